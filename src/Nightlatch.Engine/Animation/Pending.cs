@@ -1,0 +1,3 @@
+namespace Nightlatch.Engine.Animation;
+
+internal static class Pending;

@@ -1,0 +1,19 @@
+namespace Nightlatch.Engine.Graphics;
+
+/// <summary>A corner of a triangle. Texture coordinates count repeats, with v running down the picture.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
+
+/// <summary>The two bones that move a vertex; <paramref name="Share"/> is the second one's part, 0 to 1.</summary>
+public readonly record struct BoneWeight(byte First, byte Second, float Share);
+
+/// <summary>Triangles of one material. The front of a, b, c faces along Cross(b - a, c - a).</summary>
+public sealed class Mesh(Material material, Vertex[] vertices, int[] indices, BoneWeight[]? weights = null)
+{
+    public Material Material => material;
+    public Vertex[] Vertices { get; } = vertices;
+    public int[] Indices => indices;
+
+    /// <summary>One for each vertex, on meshes that bend with a <see cref="Skeleton"/>.</summary>
+    public BoneWeight[]? Weights => weights;
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
+}

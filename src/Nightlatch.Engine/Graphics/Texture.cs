@@ -1,0 +1,14 @@
+namespace Nightlatch.Engine.Graphics;
+
+/// <summary>A picture that is painted when first looked at, so a game without a window paints nothing.</summary>
+public sealed class Texture(string name, int width, int height, Func<uint[]> paint)
+{
+    private readonly Lazy<uint[]> pixels = new(paint);
+
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary><see cref="Color.Packed"/> values, the top row first. Safe to ask for from any thread.</summary>
+    public uint[] Pixels => pixels.Value;
+}

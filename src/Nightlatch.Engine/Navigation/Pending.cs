@@ -1,0 +1,3 @@
+namespace Nightlatch.Engine.Navigation;
+
+internal static class Pending;

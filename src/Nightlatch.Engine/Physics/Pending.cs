@@ -1,0 +1,3 @@
+namespace Nightlatch.Engine.Physics;
+
+internal static class Pending;

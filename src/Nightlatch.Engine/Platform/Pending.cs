@@ -1,0 +1,3 @@
+namespace Nightlatch.Engine.Platform;
+
+internal static class Pending;

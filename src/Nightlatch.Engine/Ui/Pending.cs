@@ -1,0 +1,3 @@
+namespace Nightlatch.Engine.Ui;
+
+internal static class Pending;
