@@ -78,6 +78,14 @@ public sealed class Canvas(int width, int height)
         return Shade((u, v) => Unpack(from[(int)(v * source.Height) * source.Width + (int)(u * source.Width)]));
     }
 
+    /// <summary>Copies a smaller canvas in, its top left corner at the given pixel.</summary>
+    public Canvas Paste(Canvas source, int left, int top)
+    {
+        for (var y = 0; y < source.Height; y++)
+            source.pixels.AsSpan(y * source.Width, source.Width).CopyTo(pixels.AsSpan((top + y) * width + left));
+        return this;
+    }
+
     public static Color Unpack(uint packed) =>
         new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
 
