@@ -1,0 +1,85 @@
+using System.Runtime.CompilerServices;
+using NWaves.Filters.BiQuad;
+
+namespace Nightlatch.Art.Sounds;
+
+/// <summary>Turns a recipe into a clip: placed in a room, levelled, and named after the field that holds it.</summary>
+internal static class Mastering
+{
+    private const double LowestPitch = 28;
+    private const double MomentSeconds = 0.2;
+    private const double VariantPitchSpread = 0.07;
+
+    // Peaks above the knee are bent under the ceiling. A sound that would need more than that stays quieter instead.
+    private const float Knee = 0.55f;
+    private const float Ceiling = 0.92f;
+    private const float HighestBentPeak = 1.4f;
+
+    /// <summary>A clip that is played once. Its loudest moment sets its level.</summary>
+    public static AudioClip Clip(this Sound sound, Level level, Space space, [CallerMemberName] string name = "")
+    {
+        var heard = space.Around(sound).Above(LowestPitch).Fade(0.0005, 0.08);
+        return Finish(heard, level, MomentSeconds, name);
+    }
+
+    /// <summary>Several takes at slightly different pitches, for what is heard again and again.</summary>
+    public static AudioClip[] Takes(this Sound sound, int count, Level level, Space space, [CallerMemberName] string name = "") =>
+        Enumerable.Range(0, count)
+            .Select(i => sound.Speed(1 + VariantPitchSpread * (2.0 * i / (count - 1) - 1)))
+            .ToArray()
+            .Clips(level, space, name);
+
+    public static AudioClip[] Clips(this Sound[] sounds, Level level, Space space, [CallerMemberName] string name = "") =>
+        [.. sounds.Select((sound, i) => sound.Clip(level, space, $"{name}{i + 1}"))];
+
+    /// <summary>A loop in which whatever rings on past the end is heard again at the start.</summary>
+    public static AudioClip Loop(this Sound sound, double seconds, Level level, Space space, [CallerMemberName] string name = "")
+    {
+        var heard = space.Around(sound).Above(LowestPitch).Fade(0, 0.08);
+        var wrapped = Sound.Written(seconds, (samples, random) =>
+        {
+            var whole = heard.Render(random);
+            for (var i = 0; i < whole.Length; i++)
+                samples[i % samples.Length] += whole[i];
+        });
+        return Finish(wrapped, level, seconds, name);
+    }
+
+    /// <summary>A loop of a sound that never stops. The recipe must last a little longer than the loop.</summary>
+    public static AudioClip Drone(this Sound sound, double seconds, Level level, Space space, [CallerMemberName] string name = "") =>
+        sound.Seamless(seconds).Loop(seconds, level, space, name);
+
+    private static AudioClip Finish(Sound sound, Level level, double measuredSeconds, string name) =>
+        new(name, (float)sound.Seconds, () =>
+        {
+            var samples = sound.Render(new Random(name.Aggregate(17, (seed, letter) => unchecked(seed * 31 + letter))));
+            var gain = Math.Pow(10, (int)level / 20.0) / Loudness(samples, Wave.Count(measuredSeconds));
+            samples.Scale(Math.Min(gain, HighestBentPeak / samples.Peak()));
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = Bend(samples[i]);
+            return samples;
+        });
+
+    /// <summary>The root mean square of the loudest stretch, making less of the bass as the ear does.</summary>
+    private static double Loudness(float[] samples, int stretch)
+    {
+        var ear = new HighPassFilter(Wave.Fraction(80), 0.6);
+        var heard = Array.ConvertAll(samples, ear.Process);
+        double energy = 0, most = 0;
+        for (var i = 0; i < heard.Length; i++)
+        {
+            energy += heard[i] * heard[i];
+            if (i >= stretch)
+                energy -= heard[i - stretch] * heard[i - stretch];
+            most = Math.Max(most, energy);
+        }
+        return Math.Sqrt(most / stretch);
+    }
+
+    private static float Bend(float sample)
+    {
+        const float Headroom = Ceiling - Knee;
+        var excess = Math.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
+    }
+}
