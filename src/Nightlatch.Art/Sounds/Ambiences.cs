@@ -15,30 +15,88 @@ public static class Ambiences
     /// <summary>A second longer than the loop, to blend the ends with.</summary>
     private const double Bed = Length + 1;
 
-    public static readonly AudioClip Gaol = Mix(Mix(Rumble(Bed, 110), Wind(Bed, 240).Gain(0.5), Tone(Bed, [50], 0.6, 1, 0.2, 0.3).Gain(0.07)).Seamless(Length), Clang(130, 1.4).Below(900).At(4, 0.5), Iron.Creak(230, 2.2, 18, 55, 30).Below(1500).At(10.5, 0.3), Chain(0.7).Below(1800).At(16, 0.15), Bubble(1000).Scatter(6, Length).Gain(0.12)).Loop(Length, Normal, Cavern);
+    public static readonly AudioClip Gaol = Mix(
+            Mix(Rumble(Bed, 110), Wind(Bed, 240).Gain(0.5), Tone(Bed, [50], 0.6, 1, 0.2, 0.3).Gain(0.07))
+                .Seamless(Length),
+            Clang(130, 1.4).Below(900).At(4, 0.5),
+            Iron.Creak(230, 2.2, 18, 55, 30).Below(1500).At(10.5, 0.3),
+            Chain(0.7).Below(1800).At(16, 0.15),
+            Bubble(1000).Scatter(6, Length).Gain(0.12)
+        )
+        .Loop(Length, Normal, Cavern);
 
-    public static readonly AudioClip OldHouse = Mix(Mix(Rumble(Bed, 95), Wind(Bed, 300).Below(900).Gain(0.5)).Seamless(Length), Wood.Creak(210, 1.1, 16, 60, 28).Scatter(4, Length).Below(1700).Gain(0.4), Wood.Hit(120, 0.2).Repeat(3, 0.5, 0.2).Below(600).At(12, 0.4)).Loop(Length, Normal, Hall);
+    public static readonly AudioClip OldHouse = Mix(
+            Mix(Rumble(Bed, 95), Wind(Bed, 300).Below(900).Gain(0.5)).Seamless(Length),
+            Wood.Creak(210, 1.1, 16, 60, 28).Scatter(4, Length).Below(1700).Gain(0.4),
+            Wood.Hit(120, 0.2).Repeat(3, 0.5, 0.2).Below(600).At(12, 0.4)
+        )
+        .Loop(Length, Normal, Hall);
 
-    public static readonly AudioClip Yard = Mix(Mix(Wind(Bed, 380), Hiss(Bed).Band([3200], 0.7).Uneven(0.6).Uneven(14, 0.4).Gain(0.12)).Seamless(Length), Cricket(4300, 31).Gain(0.05), Owl().At(6, 0.3)).Loop(Length, Normal, Outdoors);
+    public static readonly AudioClip Yard = Mix(
+            Mix(Wind(Bed, 380), Hiss(Bed).Band([3200], 0.7).Uneven(0.6).Uneven(14, 0.4).Gain(0.12)).Seamless(Length),
+            Cricket(4300, 31).Gain(0.05),
+            Owl().At(6, 0.3)
+        )
+        .Loop(Length, Normal, Outdoors);
 
-    public static readonly AudioClip Roof = Mix(Mix(Wind(Bed, 520), Wind(Bed, 830).Gain(0.35), Rumble(Bed, 130).Gain(0.6)).Seamless(Length), Iron.Creak(820, 0.8, 380, 640, 500).Scatter(3, Length, 0.1).Gain(0.1), Tin.Hit(140, 0.5).Bounce(0.2).At(9, 0.15)).Loop(Length, Normal, Outdoors);
+    public static readonly AudioClip Roof = Mix(
+            Mix(Wind(Bed, 520), Wind(Bed, 830).Gain(0.35), Rumble(Bed, 130).Gain(0.6)).Seamless(Length),
+            Iron.Creak(820, 0.8, 380, 640, 500).Scatter(3, Length, 0.1).Gain(0.1),
+            Tin.Hit(140, 0.5).Bounce(0.2).At(9, 0.15)
+        )
+        .Loop(Length, Normal, Outdoors);
 
-    public static readonly AudioClip Cave = Mix(Mix(Rumble(Bed, 85), Wind(Bed, 140).Gain(0.7)).Seamless(Length), Bubble(1250).Scatter(19, Length, 0.4).Gain(0.5), Rubble(1.2).Below(2000).At(11, 0.25)).Loop(Length, Normal, Cavern);
+    public static readonly AudioClip Cave = Mix(
+            Mix(Rumble(Bed, 85), Wind(Bed, 140).Gain(0.7)).Seamless(Length),
+            Bubble(1250).Scatter(19, Length, 0.4).Gain(0.5),
+            Rubble(1.2).Below(2000).At(11, 0.25)
+        )
+        .Loop(Length, Normal, Cavern);
 
-    public static readonly AudioClip Sewer = Mix(Mix(Water(Bed, 480).Below(2400).Lasting(Bed).Gain(0.6), Rumble(Bed, 120)).Seamless(Length), Bubble(1000).Scatter(14, Length, 0.35).Gain(0.5), Iron.Creak(150, 2.5, 20, 48, 25).Below(900).At(8, 0.4)).Loop(Length, Normal, Cavern);
+    public static readonly AudioClip Sewer = Mix(
+            Mix(Water(Bed, 480).Below(2400).Lasting(Bed).Gain(0.6), Rumble(Bed, 120)).Seamless(Length),
+            Bubble(1000).Scatter(14, Length, 0.35).Gain(0.5),
+            Iron.Creak(150, 2.5, 20, 48, 25).Below(900).At(8, 0.4)
+        )
+        .Loop(Length, Normal, Cavern);
 
-    public static readonly AudioClip Attic = Mix(Mix(Wind(Bed, 610).Gain(0.7), Rumble(Bed, 120).Gain(0.7)).Seamless(Length), Wood.Creak(280, 1.3, 20, 85, 35).Scatter(5, Length).Gain(0.35), Grit(0.6, 60, 2000).Scatter(3, Length).Gain(0.15)).Loop(Length, Normal, Room);
+    public static readonly AudioClip Attic = Mix(
+            Mix(Wind(Bed, 610).Gain(0.7), Rumble(Bed, 120).Gain(0.7)).Seamless(Length),
+            Wood.Creak(280, 1.3, 20, 85, 35).Scatter(5, Length).Gain(0.35),
+            Grit(0.6, 60, 2000).Scatter(3, Length).Gain(0.15)
+        )
+        .Loop(Length, Normal, Room);
 
-    public static readonly AudioClip Night = Mix(Wind(Bed, 300).Seamless(Length), Owl().At(3, 0.35), Owl().Speed(0.88).Below(600).At(13, 0.2), Cricket(3900, 23).Gain(0.04)).Loop(Length, Quiet, Outdoors);
+    public static readonly AudioClip Night = Mix(
+            Wind(Bed, 300).Seamless(Length),
+            Owl().At(3, 0.35),
+            Owl().Speed(0.88).Below(600).At(13, 0.2),
+            Cricket(3900, 23).Gain(0.04)
+        )
+        .Loop(Length, Quiet, Outdoors);
 
     /// <summary>Quiet enough to be played at full volume.</summary>
-    public static readonly AudioClip Crickets = Mix(Cricket(4300, 37), Cricket(3850, 29).At(0.2, 0.6), Cricket(4750, 43).At(0.1, 0.3)).Uneven(0.3, 0.5).Loop(Length, Faint, Outdoors);
+    public static readonly AudioClip Crickets = Mix(
+            Cricket(4300, 37),
+            Cricket(3850, 29).At(0.2, 0.6),
+            Cricket(4750, 43).At(0.1, 0.3)
+        )
+        .Uneven(0.3, 0.5)
+        .Loop(Length, Faint, Outdoors);
 
-    public static readonly AudioClip Forest = Mix(Mix(Wind(Bed, 260), Hiss(Bed).Band([2400], 0.6).Uneven(0.5).Uneven(18, 0.5).Gain(0.3)).Seamless(Length), Wood.Creak(160, 1.8, 14, 45, 22).Scatter(3, Length).Gain(0.4), Splinter(0.15).At(14, 0.3), Owl().At(8, 0.3)).Loop(Length, Normal, Outdoors);
+    public static readonly AudioClip Forest = Mix(
+            Mix(Wind(Bed, 260), Hiss(Bed).Band([2400], 0.6).Uneven(0.5).Uneven(18, 0.5).Gain(0.3)).Seamless(Length),
+            Wood.Creak(160, 1.8, 14, 45, 22).Scatter(3, Length).Gain(0.4),
+            Splinter(0.15).At(14, 0.3),
+            Owl().At(8, 0.3)
+        )
+        .Loop(Length, Normal, Outdoors);
 
-    private static Sound Cricket(double pitch, int chirps) => Tone(0.02, [pitch, pitch * 0.97], 1, 0.08).Swell().Repeat(4, 0.03).Repeat(chirps, Length / chirps, 0.15);
+    private static Sound Cricket(double pitch, int chirps) =>
+        Tone(0.02, [pitch, pitch * 0.97], 1, 0.08).Swell().Repeat(4, 0.03).Repeat(chirps, Length / chirps, 0.15);
 
     private static Sound Owl() => Mix(Hoot(0.45), Hoot(0.14).Repeat(2, 0.2).At(1.1, 0.7), Hoot(0.7).At(1.55));
 
-    private static Sound Hoot(double seconds) => Mix(Tone(seconds, [370, 410, 395, 360], 1, 0.08), Hiss(seconds).Band([400], 6).Gain(0.25)).Swell();
+    private static Sound Hoot(double seconds) =>
+        Mix(Tone(seconds, [370, 410, 395, 360], 1, 0.08), Hiss(seconds).Band([400], 6).Gain(0.25)).Swell();
 }

@@ -14,5 +14,6 @@ public static class MenuSounds
 
     public static readonly AudioClip Toggle = Mix(Click(1400), Wood.Hit(480, 0.05).At(0.02, 0.7)).Clip(Quiet, Close);
 
-    public static readonly AudioClip Start = Mix(KeyTurn(560), Drum(50, 1).At(0.4), Chime(147, 0.5).At(0.4, 0.4)).Clip(Loud, Hall);
+    public static readonly AudioClip Start = Mix(KeyTurn(560), Drum(50, 1).At(0.4), Chime(147, 0.5).At(0.4, 0.4))
+        .Clip(Loud, Hall);
 }

@@ -21,18 +21,20 @@ internal static class Effects
 
     /// <summary>Keeps a band that moves through <paramref name="centres"/>. A higher Q is narrower.</summary>
     public static Sound Band(this Sound sound, double[] centres, double q) =>
-        sound.Edited((samples, _) =>
-        {
-            var peak = samples.Peak();
-            var filter = new BandPassFilter(Wave.Fraction(centres[0]), q);
-            for (var i = 0; i < samples.Length; i++)
+        sound.Edited(
+            (samples, _) =>
             {
-                if (centres.Length > 1 && i % SamplesPerSweepStep == 0)
-                    filter.Change(Wave.Fraction(centres.Along((double)i / samples.Length)), q);
-                samples[i] = filter.Process(samples[i] + Wave.Floor(i));
+                var peak = samples.Peak();
+                var filter = new BandPassFilter(Wave.Fraction(centres[0]), q);
+                for (var i = 0; i < samples.Length; i++)
+                {
+                    if (centres.Length > 1 && i % SamplesPerSweepStep == 0)
+                        filter.Change(Wave.Fraction(centres.Along((double)i / samples.Length)), q);
+                    samples[i] = filter.Process(samples[i] + Wave.Floor(i));
+                }
+                samples.ScalePeakTo(peak);
             }
-            samples.ScalePeakTo(peak);
-        });
+        );
 
     public static Sound Overdriven(this Sound sound, float decibels) =>
         sound.Through(() => new DistortionEffect(DistortionMode.SoftClipping, decibels, 0));
@@ -49,18 +51,23 @@ internal static class Effects
         sound.Through(() => new ChorusEffect(Wave.Rate, [0.31f, 0.53f, 0.83f], [0.011f, 0.007f, 0.004f]));
 
     public static Sound Echo(this Sound sound, float delay, float feedback = 0.35f) =>
-        sound.Lasting(sound.Seconds + delay * 4).Through(() => new EchoEffect(Wave.Rate, delay, feedback)).Fade(0, delay);
+        sound
+            .Lasting(sound.Seconds + delay * 4)
+            .Through(() => new EchoEffect(Wave.Rate, delay, feedback))
+            .Fade(0, delay);
 
     /// <summary>As heard from a small, worn loudspeaker.</summary>
     public static Sound Tinny(this Sound sound) => sound.Full().Above(380).Boost(1600, 6).Overdriven(6).Below(3200);
 
     public static Sound Through(this Sound sound, Func<IOnlineFilter> newFilter) =>
-        sound.Edited((samples, _) =>
-        {
-            var peak = samples.Peak();
-            var filter = newFilter();
-            for (var i = 0; i < samples.Length; i++)
-                samples[i] = filter.Process(samples[i] + Wave.Floor(i));
-            samples.ScalePeakTo(peak);
-        });
+        sound.Edited(
+            (samples, _) =>
+            {
+                var peak = samples.Peak();
+                var filter = newFilter();
+                for (var i = 0; i < samples.Length; i++)
+                    samples[i] = filter.Process(samples[i] + Wave.Floor(i));
+                samples.ScalePeakTo(peak);
+            }
+        );
 }

@@ -23,49 +23,81 @@ internal static class Mastering
     }
 
     /// <summary>Several takes at slightly different pitches, for what is heard again and again.</summary>
-    public static AudioClip[] Takes(this Sound sound, int count, Level level, Space space, [CallerMemberName] string name = "") =>
-        Enumerable.Range(0, count)
+    public static AudioClip[] Takes(
+        this Sound sound,
+        int count,
+        Level level,
+        Space space,
+        [CallerMemberName] string name = ""
+    ) =>
+        Enumerable
+            .Range(0, count)
             .Select(i => sound.Speed(1 + VariantPitchSpread * (2.0 * i / (count - 1) - 1)))
             .ToArray()
             .Clips(level, space, name);
 
-    public static AudioClip[] Clips(this Sound[] sounds, Level level, Space space, [CallerMemberName] string name = "") =>
-        [.. sounds.Select((sound, i) => sound.Clip(level, space, $"{name}{i + 1}"))];
+    public static AudioClip[] Clips(
+        this Sound[] sounds,
+        Level level,
+        Space space,
+        [CallerMemberName] string name = ""
+    ) => [.. sounds.Select((sound, i) => sound.Clip(level, space, $"{name}{i + 1}"))];
 
     /// <summary>A loop in which whatever rings on past the end is heard again at the start.</summary>
-    public static AudioClip Loop(this Sound sound, double seconds, Level level, Space space, [CallerMemberName] string name = "")
+    public static AudioClip Loop(
+        this Sound sound,
+        double seconds,
+        Level level,
+        Space space,
+        [CallerMemberName] string name = ""
+    )
     {
         var heard = space.Around(sound).Above(LowestPitch).Fade(0, 0.08);
-        var wrapped = Sound.Written(seconds, (samples, random) =>
-        {
-            var whole = heard.Render(random);
-            for (var i = 0; i < whole.Length; i++)
-                samples[i % samples.Length] += whole[i];
-        });
+        var wrapped = Sound.Written(
+            seconds,
+            (samples, random) =>
+            {
+                var whole = heard.Render(random);
+                for (var i = 0; i < whole.Length; i++)
+                    samples[i % samples.Length] += whole[i];
+            }
+        );
         return Finish(wrapped, level, seconds, name);
     }
 
     /// <summary>A loop of a sound that never stops. The recipe must last a little longer than the loop.</summary>
-    public static AudioClip Drone(this Sound sound, double seconds, Level level, Space space, [CallerMemberName] string name = "") =>
-        sound.Seamless(seconds).Loop(seconds, level, space, name);
+    public static AudioClip Drone(
+        this Sound sound,
+        double seconds,
+        Level level,
+        Space space,
+        [CallerMemberName] string name = ""
+    ) => sound.Seamless(seconds).Loop(seconds, level, space, name);
 
     private static AudioClip Finish(Sound sound, Level level, double measuredSeconds, string name) =>
-        new(name, (float)sound.Seconds, () =>
-        {
-            var samples = sound.Render(new Random(name.Aggregate(17, (seed, letter) => unchecked(seed * 31 + letter))));
-            var gain = Math.Pow(10, (int)level / 20.0) / Loudness(samples, Wave.Count(measuredSeconds));
-            samples.Scale(Math.Min(gain, HighestBentPeak / samples.Peak()));
-            for (var i = 0; i < samples.Length; i++)
-                samples[i] = Bend(samples[i]);
-            return samples;
-        });
+        new(
+            name,
+            (float)sound.Seconds,
+            () =>
+            {
+                var samples = sound.Render(
+                    new Random(name.Aggregate(17, (seed, letter) => unchecked(seed * 31 + letter)))
+                );
+                var gain = Math.Pow(10, (int)level / 20.0) / Loudness(samples, Wave.Count(measuredSeconds));
+                samples.Scale(Math.Min(gain, HighestBentPeak / samples.Peak()));
+                for (var i = 0; i < samples.Length; i++)
+                    samples[i] = Bend(samples[i]);
+                return samples;
+            }
+        );
 
     /// <summary>The root mean square of the loudest stretch, making less of the bass as the ear does.</summary>
     private static double Loudness(float[] samples, int stretch)
     {
         var ear = new HighPassFilter(Wave.Fraction(80), 0.6);
         var heard = Array.ConvertAll(samples, ear.Process);
-        double energy = 0, most = 0;
+        double energy = 0,
+            most = 0;
         for (var i = 0; i < heard.Length; i++)
         {
             energy += heard[i] * heard[i];

@@ -4,7 +4,14 @@ namespace Nightlatch.Art.Sounds;
 /// <param name="Formants">The mouth's three lowest resonances.</param>
 /// <param name="Length">Beside an ordinary vowel.</param>
 /// <param name="Hiss">Noise made at the teeth or lips, about <paramref name="HissPitch"/>.</param>
-internal readonly record struct Phoneme(Vector3 Formants, double Length, float Voice, float Breath = 0, float Hiss = 0, float HissPitch = 3000)
+internal readonly record struct Phoneme(
+    Vector3 Formants,
+    double Length,
+    float Voice,
+    float Breath = 0,
+    float Hiss = 0,
+    float HissPitch = 3000
+)
 {
     /// <summary>
     /// Reads words spelt as they sound. The vowels are those of f<b>a</b>ther, b<b>e</b>d, s<b>ee</b> (i),

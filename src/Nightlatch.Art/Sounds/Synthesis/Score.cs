@@ -18,22 +18,25 @@ internal sealed class Score(double beatsPerMinute)
     {
         var chords = notes.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(Read).ToArray();
         var length = chords.Sum(chord => chord.Seconds) * times;
-        return Sound.Source(length + RingSeconds, (samples, random) =>
-        {
-            var played = new Dictionary<(double Pitch, double Seconds), float[]>();
-            var time = 0.0;
-            for (var i = 0; i < chords.Length * times; i++)
+        return Sound.Source(
+            length + RingSeconds,
+            (samples, random) =>
             {
-                var (pitches, seconds) = chords[i % chords.Length];
-                foreach (var pitch in pitches)
+                var played = new Dictionary<(double Pitch, double Seconds), float[]>();
+                var time = 0.0;
+                for (var i = 0; i < chords.Length * times; i++)
                 {
-                    if (!played.TryGetValue((pitch, seconds), out var note))
-                        played[(pitch, seconds)] = note = instrument(pitch, seconds).Render(random);
-                    samples.Add(note, Wave.Count(time + 0.006 * random.NextDouble()), random.Around(0.15));
+                    var (pitches, seconds) = chords[i % chords.Length];
+                    foreach (var pitch in pitches)
+                    {
+                        if (!played.TryGetValue((pitch, seconds), out var note))
+                            played[(pitch, seconds)] = note = instrument(pitch, seconds).Render(random);
+                        samples.Add(note, Wave.Count(time + 0.006 * random.NextDouble()), random.Around(0.15));
+                    }
+                    time += seconds;
                 }
-                time += seconds;
             }
-        });
+        );
     }
 
     /// <summary>One chord, held for so many seconds.</summary>
@@ -49,7 +52,12 @@ internal sealed class Score(double beatsPerMinute)
 
     private static double Pitch(string note)
     {
-        var accidental = note[1] switch { '#' => 1, 'b' => -1, _ => 0 };
+        var accidental = note[1] switch
+        {
+            '#' => 1,
+            'b' => -1,
+            _ => 0,
+        };
         var semitonesFromC0 = "C D EF G A B".IndexOf(note[0]) + accidental + 12 * (note[^1] - '0');
         return 16.3516 * Math.Pow(2, semitonesFromC0 / 12.0);
     }

@@ -13,31 +13,40 @@ internal sealed class Sound(double seconds, Func<Random, float[]> render)
 
     /// <summary>A sound that is written into silence.</summary>
     public static Sound Written(double seconds, Action<float[], Random> write) =>
-        new(seconds, random =>
-        {
-            var samples = new float[Wave.Count(seconds)];
-            write(samples, random);
-            return samples;
-        });
+        new(
+            seconds,
+            random =>
+            {
+                var samples = new float[Wave.Count(seconds)];
+                write(samples, random);
+                return samples;
+            }
+        );
 
     /// <summary>A sound that is written into silence and then brought to full scale.</summary>
     public static Sound Source(double seconds, Action<float[], Random> write) => Written(seconds, write).Full();
 
     public static Sound Mix(params Sound[] layers) =>
-        Written(layers.Max(layer => layer.Seconds), (samples, random) =>
-        {
-            foreach (var layer in layers)
-                samples.Add(layer.Render(random));
-        });
+        Written(
+            layers.Max(layer => layer.Seconds),
+            (samples, random) =>
+            {
+                foreach (var layer in layers)
+                    samples.Add(layer.Render(random));
+            }
+        );
 
     /// <summary>The same sound, changed in place.</summary>
     public Sound Edited(Action<float[], Random> edit) =>
-        new(seconds, random =>
-        {
-            var samples = render(random);
-            edit(samples, random);
-            return samples;
-        });
+        new(
+            seconds,
+            random =>
+            {
+                var samples = render(random);
+                edit(samples, random);
+                return samples;
+            }
+        );
 
     public Sound Gain(double gain) => Edited((samples, _) => samples.Scale(gain));
 

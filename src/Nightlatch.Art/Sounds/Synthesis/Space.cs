@@ -16,17 +16,22 @@ internal sealed class Space(double size, double ring, float hardness, float wet)
     private static readonly int[] PathSamples = [557, 683, 811, 947, 1103, 1277, 1429, 1607];
 
     /// <summary>The sound with its echoes, and longer by as much of them as can be heard.</summary>
-    public Sound Around(Sound sound) => sound.Lasting(sound.Seconds + ring * 0.7).Edited((samples, _) => AddEchoes(samples));
+    public Sound Around(Sound sound) =>
+        sound.Lasting(sound.Seconds + ring * 0.7).Edited((samples, _) => AddEchoes(samples));
 
     private void AddEchoes(float[] samples)
     {
         var paths = Array.ConvertAll(PathSamples, length => new float[(int)(length * size) | 1]);
-        var losses = Array.ConvertAll(paths, path => (float)Math.Exp(-Wave.DiesAway * path.Length / (ring * Wave.Rate)));
+        var losses = Array.ConvertAll(
+            paths,
+            path => (float)Math.Exp(-Wave.DiesAway * path.Length / (ring * Wave.Rate))
+        );
         var places = new int[paths.Length];
         var arriving = new float[paths.Length];
         for (var i = 0; i < samples.Length; i++)
         {
-            float sum = 0, heard = 0;
+            float sum = 0,
+                heard = 0;
             for (var p = 0; p < paths.Length; p++)
             {
                 arriving[p] += hardness * (paths[p][places[p]] * losses[p] - arriving[p]);

@@ -18,37 +18,49 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
     private static readonly double[] Bandwidths = [95, 120, 170, 260, 320];
 
     /// <summary>Speaks words spelt for <see cref="Phoneme.Read"/>, to a tune given in multiples of the pitch.</summary>
-    public Sound Say(string words, double seconds, params double[] tune) => Utter(words, seconds, tune, whispered: false);
+    public Sound Say(string words, double seconds, params double[] tune) =>
+        Utter(words, seconds, tune, whispered: false);
 
     public Sound Shout(string words, double seconds, params double[] tune) =>
-        (this with { Size = Size * 0.93, Rasp = Rasp + 0.2 }).Say(words, seconds, tune).Boost(2600 / Size, 8).Overdriven(10);
+        (this with { Size = Size * 0.93, Rasp = Rasp + 0.2 })
+            .Say(words, seconds, tune)
+            .Boost(2600 / Size, 8)
+            .Overdriven(10);
 
     public Sound Whisper(string words, double seconds) => Utter(words, seconds, [1], whispered: true).Above(350);
 
     /// <summary>Starts high and runs out of air.</summary>
     public Sound Laugh(string syllable, int times, double every, double height = 1.6) =>
         Sound.Mix([
-            .. Enumerable.Range(0, times).Select(i =>
-            {
-                var spent = (double)i / times;
-                var top = height * (1 - 0.35 * spent);
-                return Say(syllable, every * (i == times - 1 ? 1.8 : 1), top * 0.9, top * 1.1, top * 0.8).At(every * i * (1 + 0.1 * spent), 1 - 0.6 * spent);
-            }),
+            .. Enumerable
+                .Range(0, times)
+                .Select(i =>
+                {
+                    var spent = (double)i / times;
+                    var top = height * (1 - 0.35 * spent);
+                    return Say(syllable, every * (i == times - 1 ? 1.8 : 1), top * 0.9, top * 1.1, top * 0.8)
+                        .At(every * i * (1 + 0.1 * spent), 1 - 0.6 * spent);
+                }),
         ]);
 
     private Sound Utter(string words, double seconds, double[] tune, bool whispered)
     {
         var phonemes = Phoneme.Read(words);
-        return Sound.Source(seconds, (samples, random) =>
-        {
-            var spans = Spans(phonemes, samples.Length);
-            if (!whispered)
-                Vibrate(samples, tune, random);
-            Blow(samples, spans, whispered, random);
-            Articulate(samples, spans);
-            samples.ScalePeakTo(1);
-            AddHisses(samples, spans, random);
-        }).Fade(0.005, 0.03);
+        return Sound
+            .Source(
+                seconds,
+                (samples, random) =>
+                {
+                    var spans = Spans(phonemes, samples.Length);
+                    if (!whispered)
+                        Vibrate(samples, tune, random);
+                    Blow(samples, spans, whispered, random);
+                    Articulate(samples, spans);
+                    samples.ScalePeakTo(1);
+                    AddHisses(samples, spans, random);
+                }
+            )
+            .Fade(0.005, 0.03);
     }
 
     private static (Phoneme Phoneme, int Start, int End)[] Spans(Phoneme[] phonemes, int count)
@@ -68,7 +80,9 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
     private void Vibrate(float[] samples, double[] tune, Random random)
     {
         var wander = new Drift(random, 9);
-        double phase = 1, pitch = Pitch, strength = 1;
+        double phase = 1,
+            pitch = Pitch,
+            strength = 1;
         var odd = false;
         for (var i = 0; i < samples.Length; i++)
         {
@@ -87,9 +101,15 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
         }
     }
 
-    private static void Blow(float[] samples, (Phoneme Phoneme, int Start, int End)[] spans, bool whispered, Random random)
+    private static void Blow(
+        float[] samples,
+        (Phoneme Phoneme, int Start, int End)[] spans,
+        bool whispered,
+        Random random
+    )
     {
-        float voice = 0, breath = 0;
+        float voice = 0,
+            breath = 0;
         foreach (var (phoneme, start, end) in spans)
         {
             var air = phoneme.Breath + (whispered ? phoneme.Voice : 0);
@@ -127,7 +147,10 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
     {
         foreach (var (phoneme, start, end) in spans.Where(span => span.Phoneme.Hiss > 0))
         {
-            var hiss = Noises.Hiss((double)(end - start) / Wave.Rate + 0.02).Band([phoneme.HissPitch / Size], 2.5).Swell();
+            var hiss = Noises
+                .Hiss((double)(end - start) / Wave.Rate + 0.02)
+                .Band([phoneme.HissPitch / Size], 2.5)
+                .Swell();
             samples.Add(hiss.Render(random), start, phoneme.Hiss);
         }
     }
