@@ -1,3 +1,0 @@
-namespace Nightlatch.Engine.Animation;
-
-internal static class Pending;

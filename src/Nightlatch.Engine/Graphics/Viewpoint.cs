@@ -1,0 +1,10 @@
+namespace Nightlatch.Engine.Graphics;
+
+/// <summary>A place to look from, named after its object: the tour takes a picture at each.</summary>
+public sealed class Viewpoint : Component
+{
+    public float FieldOfView { get; init; } = 60;
+
+    /// <summary>Sets the stage before the picture is taken.</summary>
+    public Action? Prepare { get; init; }
+}

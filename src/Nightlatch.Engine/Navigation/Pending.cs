@@ -1,3 +1,0 @@
-namespace Nightlatch.Engine.Navigation;
-
-internal static class Pending;

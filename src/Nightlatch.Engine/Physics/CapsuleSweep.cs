@@ -1,0 +1,72 @@
+namespace Nightlatch.Engine.Physics;
+
+/// <summary>An upright capsule that feels its way among the solids near it, always keeping a skin's width away.</summary>
+internal sealed class CapsuleSweep(CharacterController character)
+{
+    /// <summary>
+    /// A surface counts as hit only when the path would sink this far into the skin. Sliding along one wall then
+    /// never catches the edge of the next one in line.
+    /// </summary>
+    private const float Tolerance = 0.005f;
+
+    private readonly List<ColliderProxy> solids = [];
+    private Convex capsule;
+
+    public IReadOnlyList<ColliderProxy> Solids => solids;
+    public float Radius => capsule.Radius;
+
+    public Vector3 Center
+    {
+        get => capsule.Center;
+        set => capsule = capsule with { Center = value };
+    }
+
+    private float Skin => character.SkinWidth;
+
+    /// <summary>Starts from the character's present place, knowing everything within <paramref name="reach"/>.</summary>
+    public void Begin(float reach)
+    {
+        capsule = character.Shape with { Rotation = Quaternion.Identity };
+        character.Scene.Physics.Gather(capsule.Bounds.Grown(reach + Skin), solids);
+        for (var i = solids.Count - 1; i >= 0; i--)
+            if (!character.IsStoppedBy(solids[i].Collider))
+                solids.RemoveAt(i);
+    }
+
+    /// <summary>The push that would take the capsule out of a solid that has come into its skin, else zero.</summary>
+    public Vector3 PushOutOf(ColliderProxy solid)
+    {
+        var depth = Skin - capsule.GapTo(solid.Shape, out var away);
+        return depth > 2 * Tolerance ? away * depth : Vector3.Zero;
+    }
+
+    /// <summary>Moves as far along <paramref name="motion"/> as it can, and leaves the rest in it.</summary>
+    public CharacterHit? Advance(ref Vector3 motion)
+    {
+        var (direction, free) = (motion.Normalized(), motion.Length());
+        CharacterHit? hit = null;
+        foreach (var solid in solids)
+            if (Reach(solid.Shape, direction, free) is var (distance, normal))
+                (free, hit) = (distance, new(solid.Collider, normal, direction));
+        Center += direction * free;
+        motion = hit is null ? Vector3.Zero : motion - direction * free;
+        return hit;
+    }
+
+    /// <summary>A convex solid is never nearer than its tangent plane, so it is safe to step that far and ask again.</summary>
+    private (float Distance, Vector3 Normal)? Reach(in Convex solid, Vector3 direction, float limit)
+    {
+        var travelled = 0f;
+        for (var tries = 0; travelled <= limit + Tolerance; tries++)
+        {
+            var gap = (capsule with { Center = Center + direction * travelled }).GapTo(solid, out var away) - Skin;
+            var approach = -Vector3.Dot(away, direction);
+            if (approach < 1e-3f)
+                return null;
+            if (gap < -0.8f * Tolerance || tries == 12)
+                return (Math.Clamp(travelled + gap / approach, 0, limit), away);
+            travelled += (gap + Tolerance) / approach;
+        }
+        return null;
+    }
+}

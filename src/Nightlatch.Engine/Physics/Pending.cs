@@ -1,3 +1,0 @@
-namespace Nightlatch.Engine.Physics;
-
-internal static class Pending;

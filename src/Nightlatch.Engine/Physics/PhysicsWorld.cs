@@ -1,0 +1,149 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Nightlatch.Engine.Physics;
+
+/// <summary>A scene's colliders: what rays meet, what overlaps, and what falls.</summary>
+public sealed class PhysicsWorld
+{
+    public static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
+    private readonly DynamicTree tree = new((_, _) => false);
+    private readonly List<ColliderProxy> stale = [];
+    private readonly List<ColliderProxy> restless = [];
+    private readonly List<ColliderProxy> nearby = [];
+    private readonly HashSet<(Collider, Collider)> ignoredPairs = [];
+    private readonly TriggerWatch triggers;
+    private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private (int Mask, bool SolidsOnly) ray;
+
+    internal PhysicsWorld()
+    {
+        triggers = new(this);
+        Dynamics = new(this);
+        rayFilter = proxy => ((ColliderProxy)proxy).Collider is var collider && InMask(collider, ray.Mask) && (!collider.IsTrigger || collider.IsRayTarget && !ray.SolidsOnly);
+    }
+
+    internal Dynamics Dynamics { get; }
+
+    /// <summary>The nearest hit. It skips a collider that it starts inside, and triggers that are not ray targets.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = float.MaxValue, int mask = Layers.DefaultRays, bool solidsOnly = false)
+    {
+        CatchUp();
+        hit = default;
+        ray = (mask, solidsOnly);
+        direction = direction.Normalized();
+        if (direction == Vector3.Zero || !tree.RayCast(origin, direction, distance, rayFilter, null, out var proxy, out var normal, out var reached))
+            return false;
+        hit = new(((ColliderProxy)proxy!).Collider, origin + direction * reached, normal, reached);
+        return true;
+    }
+
+    public bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = Layers.DefaultRays, bool solidsOnly = false) =>
+        Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, solidsOnly);
+
+    /// <summary>The solids and triggers that a ball touches, the oldest first.</summary>
+    public List<Collider> OverlapSphere(Vector3 center, float radius, int mask = Layers.All)
+    {
+        var ball = new Convex(center, Quaternion.Identity, Vector3.Zero, radius);
+        Gather(ball.Bounds, nearby);
+        return [.. nearby.Where(each => InMask(each.Collider, mask) && ball.Overlaps(each.Shape)).Select(each => each.Collider)];
+    }
+
+    /// <summary>Lets two colliders pass through each other, without trigger events either.</summary>
+    public void IgnoreCollision(Collider a, Collider b, bool ignore = true) =>
+        _ = ignore ? ignoredPairs.Add((a, b)) & ignoredPairs.Add((b, a)) : ignoredPairs.Remove((a, b)) & ignoredPairs.Remove((b, a));
+
+    internal static bool InMask(Collider collider, int mask) => (mask >> collider.Owner.Layer & 1) != 0;
+
+    internal bool Ignores(Collider a, Collider b) => ignoredPairs.Count > 0 && ignoredPairs.Contains((a, b));
+
+    /// <summary>Fills <paramref name="found"/> with whatever may touch a box, in an order that never varies.</summary>
+    internal void Gather(Bounds box, List<ColliderProxy> found)
+    {
+        CatchUp();
+        found.Clear();
+        var sink = new Sink(found);
+        tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
+        found.Sort(static (a, b) => a.Collider.Owner.Id - b.Collider.Owner.Id);
+    }
+
+    internal void Add(Collider collider)
+    {
+        var proxy = collider.Proxy = new(collider) { IsRestless = true };
+        proxy.Refresh();
+        tree.AddProxy(proxy, active: false);
+        restless.Add(proxy);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        tree.RemoveProxy(collider.Proxy!);
+        Dynamics.Remove(collider.Proxy!);
+        collider.Proxy = null;
+    }
+
+    internal void NoteMoved(Collider collider)
+    {
+        if (collider.Proxy is not { IsStale: false } proxy)
+            return;
+        proxy.IsStale = true;
+        stale.Add(proxy);
+    }
+
+    internal void Step()
+    {
+        CatchUp();
+        foreach (var proxy in restless)
+            if (!proxy.IsGone)
+                Dynamics.Follow(proxy);
+        Dynamics.Step();
+        CatchUp();
+        triggers.Review(restless);
+        foreach (var proxy in restless)
+            proxy.IsRestless = false;
+        restless.Clear();
+    }
+
+    internal void SendEvents()
+    {
+        Dynamics.SendEvents();
+        triggers.SendEvents();
+    }
+
+    /// <summary>Calls a hook on the components of a collider's object, and of its body's if that is another.</summary>
+    internal static void Notify(Collider collider, Hook hook, Collider other, float amount = 0)
+    {
+        CallAll(collider.Owner);
+        if (collider.Body is { } body && body.Owner != collider.Owner)
+            CallAll(body.Owner);
+
+        void CallAll(SceneObject listener)
+        {
+            for (var i = 0; i < listener.Components.Count; i++)
+                if (listener.Components[i] is { IsLive: true, HasStarted: true } component)
+                    component.Call(hook, other, amount);
+        }
+    }
+
+    private void CatchUp()
+    {
+        foreach (var proxy in stale)
+        {
+            if (proxy.IsGone)
+                continue;
+            proxy.Refresh();
+            tree.Update(proxy);
+            if (!proxy.IsRestless)
+                restless.Add(proxy);
+            proxy.IsRestless = true;
+        }
+        stale.Clear();
+    }
+
+    private readonly struct Sink(List<ColliderProxy> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item) => found.Add((ColliderProxy)item);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Nightlatch.Engine.Platform;
+
+/// <summary>
+/// The running game, and the one point at which the outside world enters it: time, input, the seed, the preferences
+/// and the services. It needs no window.
+/// </summary>
+/// <param name="buildScene">Fills an empty scene according to its name.</param>
+public sealed class Host(Action<Scene> buildScene, int seed = 0)
+{
+    public const float LongestFrame = 0.1f;
+
+    private readonly HashSet<(string, Type)> loggedFaults = [];
+    private Scene? scene;
+
+    public Dice Random { get; } = new(seed);
+    public Preferences Preferences { get; init; } = new();
+    public Settings Settings { get; init; } = new();
+    public IAdvertising Ads { get; init; } = new NoAdvertising();
+
+    /// <summary>Shows a web address in the system's browser.</summary>
+    public Action<Uri> OpenLink { get; init; } = _ => { };
+    public Action<string> Log { get; init; } = _ => { };
+
+    /// <summary>Whether the on-screen controls are laid out for fingers instead of keys and mouse.</summary>
+    public bool TouchLayout { get; init; }
+
+    /// <summary>Whether a component's exception is logged and played through, as in the shipped game, or thrown.</summary>
+    public bool ForgivesFaults { get; init; }
+
+    public Scene Scene => scene ?? throw new InvalidOperationException("No scene has been loaded.");
+
+    /// <summary>The scene that will be loaded when the next frame begins; the present one is drawn once more first.</summary>
+    public string? NextScene { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    /// <summary>0 stops steps, routines, clips and fades. Controls still work.</summary>
+    public float TimeScale { get; set; } = 1f;
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>0 low, 1 high.</summary>
+    public int QualityLevel { get; set; } = 1;
+    public float Volume { get; set => field = Maths.Clamp01(value); } = 1f;
+    public bool AudioPaused { get; set; }
+
+    public void LoadScene(string name) => NextScene = name;
+
+    public void LoadSceneNow(string name)
+    {
+        NextScene = null;
+        scene?.Physics.Dynamics.World.Dispose();
+        var next = scene = new Scene(this, name);
+        next.Build(() => buildScene(next));
+        next.Navigation.Prepare();
+    }
+
+    public void Quit() => HasQuit = true;
+
+    public void Frame(float seconds, in InputFrame input)
+    {
+        if (NextScene is { } name)
+            LoadSceneNow(name);
+        UnscaledDeltaTime = Math.Clamp(seconds, 0, LongestFrame);
+        Scene.Frame(UnscaledDeltaTime * TimeScale, input);
+    }
+
+    /// <summary>Tells the components that the application lost or regained the user's attention.</summary>
+    public void SetPaused(bool paused)
+    {
+        foreach (var component in Scene.All<Component>().ToArray())
+            if (component.IsLive)
+                component.Call(paused ? Hook.Pause : Hook.Resume);
+    }
+
+    internal bool Forgives(Component component, Exception fault)
+    {
+        if (ForgivesFaults && loggedFaults.Add((component.Owner.Path, component.GetType())))
+            Log($"{component.Owner.Path}: {component.GetType().Name}: {fault.Message}");
+        return ForgivesFaults;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Nightlatch.Engine.Platform;
-
-internal static class Pending;

@@ -1,3 +1,0 @@
-namespace Nightlatch.Engine.Ui;
-
-internal static class Pending;

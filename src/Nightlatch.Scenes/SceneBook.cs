@@ -1,0 +1,14 @@
+namespace Nightlatch.Scenes;
+
+/// <summary>Every scene of the game, by the name under which it is loaded.</summary>
+public static class SceneBook
+{
+    public static void Build(Scene scene)
+    {
+        switch (scene.Name)
+        {
+            default:
+                throw new ArgumentException($"There is no scene named {scene.Name}.");
+        }
+    }
+}
