@@ -48,5 +48,11 @@ public sealed class AnimationClip(string name, float seconds, bool loops = false
 
     /// <summary>The same movement under another name.</summary>
     public AnimationClip As(string otherName) =>
-        new(otherName, seconds, loops) { Positions = [.. Positions], Turns = [.. Turns], Scales = [.. Scales], Events = [.. Events] };
+        new(otherName, seconds, loops)
+        {
+            Positions = [.. Positions],
+            Turns = [.. Turns],
+            Scales = [.. Scales],
+            Events = [.. Events],
+        };
 }

@@ -22,7 +22,8 @@ public sealed class AnimationPlayer : Component
 
     private PoseMixer Mixer => field ??= new(Owner);
 
-    public ClipState this[string clip] => states.GetValueOrDefault(clip) ?? throw new InvalidOperationException($"{Owner?.Path} has no clip {clip}.");
+    public ClipState this[string clip] =>
+        states.GetValueOrDefault(clip) ?? throw new InvalidOperationException($"{Owner?.Path} has no clip {clip}.");
 
     public AnimationPlayer Add(AnimationClip clip)
     {
@@ -33,7 +34,8 @@ public sealed class AnimationPlayer : Component
     public bool Has(string clip) => states.ContainsKey(clip);
 
     /// <summary>Calls <paramref name="listener"/> whenever a clip passes an event of that name.</summary>
-    public void On(string eventName, Action listener) => listeners[eventName] = listeners.GetValueOrDefault(eventName) + listener;
+    public void On(string eventName, Action listener) =>
+        listeners[eventName] = listeners.GetValueOrDefault(eventName) + listener;
 
     /// <summary>True from the call that starts a clip until its end. False for a clip that the object lacks.</summary>
     public bool IsPlaying(string clip)

@@ -43,7 +43,12 @@ public sealed class HeadLook(SceneObject head) : Component
     {
         if (Target is null)
             return default;
-        var wanted = Rotations.Look(Quaternion.Conjugate(Owner.Rotation).Rotate(Target.Position - head.Position)).ToEuler();
-        return new(Math.Clamp(Maths.DeltaAngle(0, wanted.X), -FurthestPitch, FurthestPitch), Math.Clamp(Maths.DeltaAngle(0, wanted.Y), -FurthestYaw, FurthestYaw));
+        var wanted = Rotations
+            .Look(Quaternion.Conjugate(Owner.Rotation).Rotate(Target.Position - head.Position))
+            .ToEuler();
+        return new(
+            Math.Clamp(Maths.DeltaAngle(0, wanted.X), -FurthestPitch, FurthestPitch),
+            Math.Clamp(Maths.DeltaAngle(0, wanted.Y), -FurthestYaw, FurthestYaw)
+        );
     }
 }

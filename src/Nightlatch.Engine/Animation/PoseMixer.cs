@@ -14,7 +14,11 @@ internal sealed class PoseMixer(SceneObject root)
         foreach (var (target, curve) in binding.Positions)
             target.Position = Vector3.Lerp(target.Position, curve.At(time), weight / (target.PositionWeight += weight));
         foreach (var (target, curve) in binding.Turns)
-            target.Rotation = Quaternion.Lerp(target.Rotation, curve.At(time), weight / (target.RotationWeight += weight));
+            target.Rotation = Quaternion.Lerp(
+                target.Rotation,
+                curve.At(time),
+                weight / (target.RotationWeight += weight)
+            );
         foreach (var (target, curve) in binding.Scales)
             target.Scale = Vector3.Lerp(target.Scale, curve.At(time), weight / (target.ScaleWeight += weight));
     }
@@ -26,9 +30,17 @@ internal sealed class PoseMixer(SceneObject root)
         {
             var moved = target.Object;
             if (target.PositionWeight > 0)
-                moved.LocalPosition = Vector3.Lerp(moved.LocalPosition, target.Position, MathF.Min(target.PositionWeight, 1));
+                moved.LocalPosition = Vector3.Lerp(
+                    moved.LocalPosition,
+                    target.Position,
+                    MathF.Min(target.PositionWeight, 1)
+                );
             if (target.RotationWeight > 0)
-                moved.LocalRotation = Quaternion.Lerp(moved.LocalRotation, target.Rotation, MathF.Min(target.RotationWeight, 1));
+                moved.LocalRotation = Quaternion.Lerp(
+                    moved.LocalRotation,
+                    target.Rotation,
+                    MathF.Min(target.RotationWeight, 1)
+                );
             if (target.ScaleWeight > 0)
                 moved.LocalScale = Vector3.Lerp(moved.LocalScale, target.Scale, MathF.Min(target.ScaleWeight, 1));
             target.PositionWeight = target.RotationWeight = target.ScaleWeight = 0;
@@ -37,7 +49,8 @@ internal sealed class PoseMixer(SceneObject root)
 
     public Binding Bind(AnimationClip clip) => new(Bind(clip.Positions), Bind(clip.Turns), Bind(clip.Scales));
 
-    private (Target, Curve<T>)[] Bind<T>(List<(string Target, Curve<T> Curve)> tracks) => [.. tracks.Select(track => (Find(track.Target), track.Curve))];
+    private (Target, Curve<T>)[] Bind<T>(List<(string Target, Curve<T> Curve)> tracks) =>
+        [.. tracks.Select(track => (Find(track.Target), track.Curve))];
 
     private Target Find(string name)
     {
@@ -46,7 +59,11 @@ internal sealed class PoseMixer(SceneObject root)
         return target;
     }
 
-    internal sealed record Binding((Target, Curve<Vector3>)[] Positions, (Target, Curve<Quaternion>)[] Turns, (Target, Curve<Vector3>)[] Scales);
+    internal sealed record Binding(
+        (Target, Curve<Vector3>)[] Positions,
+        (Target, Curve<Quaternion>)[] Turns,
+        (Target, Curve<Vector3>)[] Scales
+    );
 
     internal sealed class Target(SceneObject moved)
     {

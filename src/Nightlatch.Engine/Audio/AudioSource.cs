@@ -10,7 +10,11 @@ public sealed class AudioSource : Component
 
     /// <summary>Starts the clip each time the source is switched on.</summary>
     public bool PlayOnEnable { get; set; }
-    public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
+    public float Volume
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
     public float Pitch { get; set; } = 1;
 
     /// <summary>False for music and the player's own body: heard alike in both ears, from anywhere.</summary>

@@ -20,7 +20,8 @@ public sealed class Soundscape(Scene scene)
     public IReadOnlyList<Voice> Voices => voices;
 
     /// <summary>Plays a clip once at a fixed point.</summary>
-    public void PlayAt(AudioClip clip, Vector3 position, float volume = 1) => Start(new(clip, null, volume, loops: false) { FixedPosition = position });
+    public void PlayAt(AudioClip clip, Vector3 position, float volume = 1) =>
+        Start(new(clip, null, volume, loops: false) { FixedPosition = position });
 
     public Heard Hear(Voice voice)
     {
@@ -31,9 +32,14 @@ public sealed class Soundscape(Scene scene)
         var toVoice = voice.Position - ear.Position;
         var distance = toVoice.Length();
         var range = voice.Source?.Range ?? UsualRange;
-        gain *= MathF.Pow(NearDistance / MathF.Max(distance, NearDistance), 0.8f) * (1 - Maths.SmoothStep(range / 2, range, distance));
+        gain *=
+            MathF.Pow(NearDistance / MathF.Max(distance, NearDistance), 0.8f)
+            * (1 - Maths.SmoothStep(range / 2, range, distance));
         var pan = Vector3.Dot(toVoice, ear.Right) / MathF.Max(distance, NearDistance);
-        var walled = gain > 0 && distance > OwnBulk && scene.Physics.Raycast(ear.Position, toVoice, out _, distance - OwnBulk, Layers.Opaque, solidsOnly: true);
+        var walled =
+            gain > 0
+            && distance > OwnBulk
+            && scene.Physics.Raycast(ear.Position, toVoice, out _, distance - OwnBulk, Layers.Opaque, solidsOnly: true);
         return walled ? new(gain * GainThroughWall, pan, 1) : new(gain, pan, 0);
     }
 

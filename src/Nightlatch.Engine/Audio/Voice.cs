@@ -9,7 +9,7 @@ public sealed class Voice
     {
         (Clip, Source, Loops) = (clip, source, loops);
         this.volume = Maths.Clamp01(volume);
-        source?.Sounding++;
+        source?.Sounding += 1;
     }
 
     public AudioClip Clip { get; }
@@ -37,7 +37,7 @@ public sealed class Voice
     internal void End()
     {
         if (!IsOver)
-            Source?.Sounding--;
+            Source?.Sounding -= 1;
         IsOver = true;
     }
 }

@@ -41,5 +41,6 @@ public sealed class Camera : Component
     }
 
     /// <summary>The direction of the ray through a point on the canvas.</summary>
-    public Vector3 RayThrough(Vector2 canvasPoint) => Owner.Rotation.Rotate(new Vector3(canvasPoint / Scene.Ui.Size * 2 * HalfExtent, 1).Normalized());
+    public Vector3 RayThrough(Vector2 canvasPoint) =>
+        Owner.Rotation.Rotate(new Vector3(canvasPoint / Scene.Ui.Size * 2 * HalfExtent, 1).Normalized());
 }

@@ -14,7 +14,10 @@ public sealed class Portal(Zone first, Zone second, Bounds opening) : Component
     public Zone Second => second;
     public Bounds Opening => opening;
 
-    public bool IsOpen => leaf is not { ActiveInScene: true } || Vector3.Distance(leaf.Position, shutPosition) > AjarUnits || Rotations.Angle(leaf.Rotation, shutRotation) > AjarDegrees;
+    public bool IsOpen =>
+        leaf is not { ActiveInScene: true }
+        || Vector3.Distance(leaf.Position, shutPosition) > AjarUnits
+        || Rotations.Angle(leaf.Rotation, shutRotation) > AjarDegrees;
 
     /// <summary>Nothing is seen through this portal while <paramref name="door"/> stands as it does now.</summary>
     public void ShutBy(SceneObject door) => (leaf, shutPosition, shutRotation) = (door, door.Position, door.Rotation);

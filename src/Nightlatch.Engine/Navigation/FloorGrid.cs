@@ -21,7 +21,12 @@ internal sealed class FloorGrid
     {
         Layout = layout;
         var count = rows.Sum(row => row.Count);
-        (firstCell, columnOf, heights, neighbours) = (new int[layout.Width * layout.Depth + 1], new int[count], new float[count], new int[count * 4]);
+        (firstCell, columnOf, heights, neighbours) = (
+            new int[layout.Width * layout.Depth + 1],
+            new int[count],
+            new float[count],
+            new int[count * 4]
+        );
         var cell = 0;
         for (var z = 0; z < rows.Length; z++)
             foreach (var (x, height) in rows[z])
@@ -51,7 +56,9 @@ internal sealed class FloorGrid
 
     /// <summary>The cells of a column, from the first up to but not including the end.</summary>
     public (int First, int End) Cells(int x, int z) =>
-        (uint)x < Layout.Width && (uint)z < Layout.Depth ? (firstCell[z * Layout.Width + x], firstCell[z * Layout.Width + x + 1]) : (0, 0);
+        (uint)x < Layout.Width && (uint)z < Layout.Depth
+            ? (firstCell[z * Layout.Width + x], firstCell[z * Layout.Width + x + 1])
+            : (0, 0);
 
     /// <summary>The point of a cell that lies nearest to another point, a hair inside its edges.</summary>
     public Vector3 Nearest(int cell, Vector3 point)

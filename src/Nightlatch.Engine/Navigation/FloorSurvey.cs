@@ -8,7 +8,9 @@ internal sealed class FloorSurvey(IReadOnlyList<Prism> solids, NavSettings walke
     /// <summary>Tops nearer to each other than this are one floor.</summary>
     private const float Sliver = 0.02f;
 
-    private readonly GridLayout layout = GridLayout.Covering(solids.Aggregate(default(Bounds), (all, solid) => all.With(solid.Bounds)));
+    private readonly GridLayout layout = GridLayout.Covering(
+        solids.Aggregate(default(Bounds), (all, solid) => all.With(solid.Bounds))
+    );
 
     public FloorGrid Bake()
     {
@@ -20,14 +22,21 @@ internal sealed class FloorSurvey(IReadOnlyList<Prism> solids, NavSettings walke
         var firstOfRow = new int[layout.Depth];
         for (var z = 1; z < layout.Depth; z++)
             firstOfRow[z] = firstOfRow[z - 1] + rows[z - 1].Count;
-        Parallel.For(0, layout.Depth, z => rows[z] = [.. rows[z].Where((_, i) => !cramped[z][i] && !IsNearBrink(floors, firstOfRow[z] + i))]);
+        Parallel.For(
+            0,
+            layout.Depth,
+            z => rows[z] = [.. rows[z].Where((_, i) => !cramped[z][i] && !IsNearBrink(floors, firstOfRow[z] + i))]
+        );
         return new(layout, rows);
     }
 
     private static bool IsNearBrink(FloorGrid floors, int cell)
     {
         for (var side = 0; side < 4; side++)
-            if (floors.Neighbour(cell, side) is var next && (next == FloorGrid.None || floors.Neighbour(next, (side + 1) % 4) == FloorGrid.None))
+            if (
+                floors.Neighbour(cell, side) is var next
+                && (next == FloorGrid.None || floors.Neighbour(next, (side + 1) % 4) == FloorGrid.None)
+            )
                 return true;
         return false;
     }
@@ -37,9 +46,14 @@ internal sealed class FloorSurvey(IReadOnlyList<Prism> solids, NavSettings walke
     {
         var (floors, cramped) = (new List<(int, float)>(), new List<bool>());
         var z = layout.Point(0, row + 0.5f).Z;
-        var waiting = new Queue<Prism>(solids.Where(solid => z >= solid.Bounds.Min.Z - walker.Radius && z <= solid.Bounds.Max.Z + walker.Radius).OrderBy(solid => solid.Bounds.Min.X));
+        var waiting = new Queue<Prism>(
+            solids
+                .Where(solid => z >= solid.Bounds.Min.Z - walker.Radius && z <= solid.Bounds.Max.Z + walker.Radius)
+                .OrderBy(solid => solid.Bounds.Min.X)
+        );
         List<Prism> near = [];
-        List<Span> pierced = [], widened = [];
+        List<Span> pierced = [],
+            widened = [];
         for (var column = 0; column < layout.Width; column++)
         {
             var x = layout.Point(column + 0.5f, 0).X;
@@ -54,7 +68,11 @@ internal sealed class FloorSurvey(IReadOnlyList<Prism> solids, NavSettings walke
             var lastFloor = float.MinValue;
             foreach (var floor in pierced)
             {
-                if (floor.Flatness < NavSettings.Flatness || floor.Top < lastFloor + Sliver || IsBlocked(floor, pierced, Sliver, Sliver))
+                if (
+                    floor.Flatness < NavSettings.Flatness
+                    || floor.Top < lastFloor + Sliver
+                    || IsBlocked(floor, pierced, Sliver, Sliver)
+                )
                     continue;
                 floors.Add((column, lastFloor = floor.Top));
                 // On or beside a stair, the stair itself rises within the walker's radius and must not count.
@@ -78,7 +96,10 @@ internal sealed class FloorSurvey(IReadOnlyList<Prism> solids, NavSettings walke
         foreach (var span in spans)
         {
             var sloped = floor.Flatness < LevelEnough || span.Flatness is < LevelEnough and >= NavSettings.Flatness;
-            if (span.Top > floor.Top + (sloped ? allowanceOnSlopes : allowance) && span.Bottom < floor.Top + walker.Height)
+            if (
+                span.Top > floor.Top + (sloped ? allowanceOnSlopes : allowance)
+                && span.Bottom < floor.Top + walker.Height
+            )
                 return true;
         }
         return false;

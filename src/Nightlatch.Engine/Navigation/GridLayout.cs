@@ -14,5 +14,8 @@ internal readonly record struct GridLayout(Vector3 Origin, int Width, int Depth)
     public Vector3 Point(float x, float z) => Origin + new Vector3(x, 0, z) * NavSettings.CellSize;
 
     public (int X, int Z) Column(Vector3 point) =>
-        ((int)MathF.Floor((point.X - Origin.X) / NavSettings.CellSize), (int)MathF.Floor((point.Z - Origin.Z) / NavSettings.CellSize));
+        (
+            (int)MathF.Floor((point.X - Origin.X) / NavSettings.CellSize),
+            (int)MathF.Floor((point.Z - Origin.Z) / NavSettings.CellSize)
+        );
 }

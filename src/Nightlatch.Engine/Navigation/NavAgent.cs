@@ -100,7 +100,11 @@ public sealed class NavAgent : Component
         var end = Stride(start, MathF.Min(pace * seconds, left));
         Velocity = (end.Position - start.Position).Flat() / seconds;
         if (Velocity != Vector3.Zero)
-            Owner.Rotation = Rotations.RotateTowards(Owner.Rotation, Rotations.Yaw(Velocity.Yaw()), AngularSpeed * seconds);
+            Owner.Rotation = Rotations.RotateTowards(
+                Owner.Rotation,
+                Rotations.Yaw(Velocity.Yaw()),
+                AngularSpeed * seconds
+            );
 
         footing = end = MakeWay(end, seconds);
         var height = float.Lerp(end.Position.Y, Owner.Position.Y, MathF.Exp(-HeightEagerness * seconds));
@@ -162,7 +166,8 @@ public sealed class NavAgent : Component
     /// <summary>Edges away from other agents, and to the right of one ahead. Never so hard that a doorway jams.</summary>
     private NavPoint MakeWay(NavPoint at, float seconds)
     {
-        const float Notice = 2.5f, Shuffle = 1.5f;
+        const float Notice = 2.5f,
+            Shuffle = 1.5f;
         var agents = Scene.All<NavAgent>();
         for (var i = 0; AvoidsOthers && i < agents.Count; i++)
         {
@@ -170,9 +175,17 @@ public sealed class NavAgent : Component
                 continue;
             var apart = at.Position - there.Position;
             var (distance, touching, heading) = (apart.Length(), Radius + other.Radius, Velocity.Normalized());
-            var push = distance >= touching ? Vector3.Zero : distance > 1e-3f ? apart.Flat() / distance : Vector3.UnitX * Math.Sign(Owner.Id - other.Owner.Id);
+            var push =
+                distance >= touching ? Vector3.Zero
+                : distance > 1e-3f ? apart.Flat() / distance
+                : Vector3.UnitX * Math.Sign(Owner.Id - other.Owner.Id);
             var right = Vector3.Cross(Vector3.UnitY, heading);
-            if (distance < touching * Notice && Vector3.Dot(heading, apart) < 0 && Vector3.Dot(right, apart) is var aside && MathF.Abs(aside) < touching)
+            if (
+                distance < touching * Notice
+                && Vector3.Dot(heading, apart) < 0
+                && Vector3.Dot(right, apart) is var aside
+                && MathF.Abs(aside) < touching
+            )
                 push += aside < -0.2f ? -right : right;
             if (push == Vector3.Zero)
                 continue;

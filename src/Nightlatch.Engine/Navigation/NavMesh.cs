@@ -21,7 +21,9 @@ public sealed class NavMesh
     public NavMesh(Scene scene, NavSettings walker)
     {
         this.walker = walker;
-        var solids = scene.All<Collider>().Where(collider => collider is { IsLive: true, IsTrigger: false } && walker.Includes(collider));
+        var solids = scene
+            .All<Collider>()
+            .Where(collider => collider is { IsLive: true, IsTrigger: false } && walker.Includes(collider));
         grid = new FloorSurvey([.. solids.Select(collider => new Prism(collider.Shape))], walker).Bake();
         patches = new(grid);
         finder = new(patches);
@@ -35,12 +37,18 @@ public sealed class NavMesh
     {
         var (x, z) = grid.Layout.Column(point);
         var (best, leastCost) = (FloorGrid.None, float.MaxValue);
-        for (var ring = 0; ring * NavSettings.CellSize <= within && MathF.Pow(ring * NavSettings.CellSize, 2) < leastCost; ring++)
+        for (
+            var ring = 0;
+            ring * NavSettings.CellSize <= within && MathF.Pow(ring * NavSettings.CellSize, 2) < leastCost;
+            ring++
+        )
         for (var dz = -ring; dz <= ring; dz++)
         for (var dx = -ring; dx <= ring; dx += Math.Abs(dz) == ring ? 1 : 2 * ring)
         for (var (cell, end) = grid.Cells(x + dx, z + dz); cell < end; cell++)
         {
-            var cost = (dx * dx + dz * dz) * NavSettings.CellSize * NavSettings.CellSize + HeightCost(point.Y - grid.Height(cell));
+            var cost =
+                (dx * dx + dz * dz) * NavSettings.CellSize * NavSettings.CellSize
+                + HeightCost(point.Y - grid.Height(cell));
             if (cost < leastCost && patches.IsOpen(cell))
                 (best, leastCost) = (cell, cost);
         }
@@ -60,7 +68,8 @@ public sealed class NavMesh
                 return false;
             corners.Add((start = outside).Position);
         }
-        return (patches.IsOpen(goal.Cell) ? goal : Snap(goal.Position)) is { } open && finder.Find(start, open, corners);
+        return (patches.IsOpen(goal.Cell) ? goal : Snap(goal.Position)) is { } open
+            && finder.Find(start, open, corners);
     }
 
     /// <summary>Goes straight toward a point, and slides along the edge of the walkable space where it must.</summary>
@@ -99,14 +108,20 @@ public sealed class NavMesh
         for (var z = low.Z; z <= high.Z; z++)
         for (var x = low.X; x <= high.X; x++)
         for (var (cell, end) = grid.Cells(x, z); cell < end; cell++)
-            if (grid.Center(cell) is var floor && solid.Pierce(floor.X, floor.Z, walker.Radius, out var bottom, out var top, out _) && top > floor.Y + NavSettings.Step && bottom < floor.Y + walker.Height)
+            if (
+                grid.Center(cell) is var floor
+                && solid.Pierce(floor.X, floor.Z, walker.Radius, out var bottom, out var top, out _)
+                && top > floor.Y + NavSettings.Step
+                && bottom < floor.Y + walker.Height
+            )
                 cells.Add(cell);
         cells.ForEach(cell => patches.Carve(cell, +1));
         Version++;
     }
 
     /// <summary>A point anywhere from a floor up to a tall man's eyes belongs to that floor.</summary>
-    private static float HeightCost(float above) => 0.02f * above * above + 10 * MathF.Pow(MathF.Max(above - 5, 0) + MathF.Max(-above - 1, 0), 2);
+    private static float HeightCost(float above) =>
+        0.02f * above * above + 10 * MathF.Pow(MathF.Max(above - 5, 0) + MathF.Max(-above - 1, 0), 2);
 
     /// <summary>Follows a line from cell to cell. A walker who was caught inside a carving may cross it.</summary>
     private int Trace(NavPoint from, Vector3 to, bool slides)
@@ -114,10 +129,18 @@ public sealed class NavMesh
         var (cell, target, along) = (from.Cell, grid.Layout.Column(to), to - from.Position);
         while (grid.Column(cell) is var (x, z) && (x, z) != target)
         {
-            var sideX = x == target.X ? FloorGrid.None : x < target.X ? 0 : 2;
-            var sideZ = z == target.Z ? FloorGrid.None : z < target.Z ? 1 : 3;
+            var sideX =
+                x == target.X ? FloorGrid.None
+                : x < target.X ? 0
+                : 2;
+            var sideZ =
+                z == target.Z ? FloorGrid.None
+                : z < target.Z ? 1
+                : 3;
             var corner = grid.Layout.Point(x + (sideX == 0 ? 1 : 0), z + (sideZ == 1 ? 1 : 0)) - from.Position;
-            var xFirst = sideZ == FloorGrid.None || sideX != FloorGrid.None && MathF.Abs(corner.X * along.Z) < MathF.Abs(corner.Z * along.X);
+            var xFirst =
+                sideZ == FloorGrid.None
+                || sideX != FloorGrid.None && MathF.Abs(corner.X * along.Z) < MathF.Abs(corner.Z * along.X);
             var next = Across(xFirst ? sideX : sideZ);
             if (next == FloorGrid.None && slides)
                 next = Across(xFirst ? sideZ : sideX);
@@ -127,7 +150,12 @@ public sealed class NavMesh
         }
         return cell;
 
-        int Across(int side) => side != FloorGrid.None && grid.Neighbour(cell, side) is var next && (patches.IsOpen(next) || slides && !patches.IsOpen(cell)) ? next : FloorGrid.None;
+        int Across(int side) =>
+            side != FloorGrid.None
+            && grid.Neighbour(cell, side) is var next
+            && (patches.IsOpen(next) || slides && !patches.IsOpen(cell))
+                ? next
+                : FloorGrid.None;
     }
 
     /// <summary>The nearest open cell by walking, which unlike the nearest by distance is never behind a wall.</summary>

@@ -15,10 +15,20 @@ public sealed class NavObstacle(Bounds box) : Component
     /// <summary>Whether a step takes a walker of that radius further into the box.</summary>
     internal bool Holds(Vector3 from, Vector3 to, float radius)
     {
-        const float Knee = 1f, Shoulder = 3f;
-        if (!IsLive || carved is not null || Vector3.DistanceSquared(to, shape.Center) > MathF.Pow(shape.Half.Length() + radius + Shoulder, 2))
+        const float Knee = 1f,
+            Shoulder = 3f;
+        if (
+            !IsLive
+            || carved is not null
+            || Vector3.DistanceSquared(to, shape.Center) > MathF.Pow(shape.Half.Length() + radius + Shoulder, 2)
+        )
             return false;
-        var walker = new Convex(to + Vector3.UnitY * (Knee + Shoulder) / 2, Quaternion.Identity, Vector3.UnitY * (Shoulder - Knee) / 2, radius);
+        var walker = new Convex(
+            to + Vector3.UnitY * (Knee + Shoulder) / 2,
+            Quaternion.Identity,
+            Vector3.UnitY * (Shoulder - Knee) / 2,
+            radius
+        );
         return walker.GapTo(shape, out var away) < 0 && Vector3.Dot(away, (to - from).Normalized()) < -0.2f;
     }
 
@@ -26,7 +36,10 @@ public sealed class NavObstacle(Bounds box) : Component
     {
         var moved = lastPose != Owner.Matrix && lastPose != default;
         if (lastPose != Owner.Matrix)
-            (lastPose, shape) = (Owner.Matrix, new(Owner.ToWorld(box.Center), Owner.Rotation, Vector3.Abs(box.Size * Owner.Scale) / 2));
+            (lastPose, shape) = (
+                Owner.Matrix,
+                new(Owner.ToWorld(box.Center), Owner.Rotation, Vector3.Abs(box.Size * Owner.Scale) / 2)
+            );
         if (moved || !IsLive || !Carving)
             Uncarve();
         else if (carved is null)

@@ -16,5 +16,8 @@ public sealed record NavSettings(float Radius = 0.6f, float Height = 4f)
 
     public static bool IsFixture(Collider collider) =>
         collider.ShapesPaths
-        ?? PhysicsWorld.InMask(collider, Layers.World | 1 << Layers.IgnoreRays) && collider.Carrier is null && collider.Owner.InParents<NavObstacle>() is null && collider.Owner.InParents<AnimationPlayer>() is null;
+        ?? PhysicsWorld.InMask(collider, Layers.World | 1 << Layers.IgnoreRays)
+            && collider.Carrier is null
+            && collider.Owner.InParents<NavObstacle>() is null
+            && collider.Owner.InParents<AnimationPlayer>() is null;
 }

@@ -10,7 +10,8 @@ public sealed class NavWorld(Scene scene)
     public Vector3? Sample(Vector3 point, float within = 8f) => Mesh.Snap(point, within)?.Position;
 
     /// <summary>Whether an agent could walk from one point to the other, given that shut doors open.</summary>
-    public bool CanReach(Vector3 from, Vector3 to) => Mesh.Snap(from) is { } start && Mesh.Snap(to) is { } goal && Mesh.FindPath(start, goal, []);
+    public bool CanReach(Vector3 from, Vector3 to) =>
+        Mesh.Snap(from) is { } start && Mesh.Snap(to) is { } goal && Mesh.FindPath(start, goal, []);
 
     internal void Prepare()
     {

@@ -80,7 +80,12 @@ internal sealed class PatchMap
             depth++;
 
         cells = cells[..(width * depth)];
-        var patch = new Patch(corner, width, depth, Bounds.Empty.With(grid.Center(corner)).With(grid.Center(cells[^1])));
+        var patch = new Patch(
+            corner,
+            width,
+            depth,
+            Bounds.Empty.With(grid.Center(corner)).With(grid.Center(cells[^1]))
+        );
         foreach (var cell in cells)
             patchOf[cell] = patch;
         return patch;
@@ -119,6 +124,7 @@ internal sealed class PatchMap
         }
         return gates;
 
-        static Vector3 HalfCell(int side) => new Vector3(FloorGrid.Sides[side].X, 0, FloorGrid.Sides[side].Z) * NavSettings.CellSize / 2;
+        static Vector3 HalfCell(int side) =>
+            new Vector3(FloorGrid.Sides[side].X, 0, FloorGrid.Sides[side].Z) * NavSettings.CellSize / 2;
     }
 }

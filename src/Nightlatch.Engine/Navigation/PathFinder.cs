@@ -40,7 +40,9 @@ internal sealed class PathFinder(PatchMap map)
             if (patch.Visit.Closed)
                 continue;
             patch.Visit.Closed = true;
-            var miss = ((Vector3.Clamp(goal, patch.Bounds.Min, patch.Bounds.Max) - goal) * new Vector3(1, HeightWeight, 1)).LengthSquared();
+            var miss = (
+                (Vector3.Clamp(goal, patch.Bounds.Min, patch.Bounds.Max) - goal) * new Vector3(1, HeightWeight, 1)
+            ).LengthSquared();
             if (miss < leastMiss)
                 (nearest, leastMiss) = (patch, miss);
             foreach (var gate in map.GatesOf(patch))
@@ -52,7 +54,8 @@ internal sealed class PathFinder(PatchMap map)
     private void Try(Patch from, Gate gate, Vector3 goal)
     {
         var span = gate.Right - gate.Left;
-        var entry = gate.Left + span * Maths.Clamp01(Vector3.Dot(from.Visit.Entry - gate.Left, span) / span.LengthSquared());
+        var entry =
+            gate.Left + span * Maths.Clamp01(Vector3.Dot(from.Visit.Entry - gate.Left, span) / span.LengthSquared());
         var cost = from.Visit.Cost + Vector3.Distance(from.Visit.Entry, entry);
         ref var visit = ref gate.To.Visit;
         if (visit.Search == search && (visit.Closed || visit.Cost <= cost))

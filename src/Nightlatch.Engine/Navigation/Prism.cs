@@ -3,7 +3,15 @@ namespace Nightlatch.Engine.Navigation;
 /// <summary>A convex solid as the planes that bound it, which tell at once where a plumb line passes through it.</summary>
 internal sealed class Prism
 {
-    private static readonly Vector3[] Axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+    private static readonly Vector3[] Axes =
+    [
+        Vector3.UnitX,
+        -Vector3.UnitX,
+        Vector3.UnitY,
+        -Vector3.UnitY,
+        Vector3.UnitZ,
+        -Vector3.UnitZ,
+    ];
 
     private readonly (Vector3 Normal, float Distance, float Sideways)[] planes;
 
@@ -11,12 +19,22 @@ internal sealed class Prism
     {
         Bounds = solid.Bounds;
         var unturn = Quaternion.Conjugate(solid.Rotation);
-        var faces = (solid.Points is { } points ? HullNormals(points) : Axes).Select(normal => solid.Rotation.Rotate(normal));
+        var faces = (solid.Points is { } points ? HullNormals(points) : Axes).Select(normal =>
+            solid.Rotation.Rotate(normal)
+        );
         // The world's axes bevel the sharp edges, which would otherwise shoot far out when the solid is widened.
         planes =
         [
-            .. faces.Concat(Axes).DistinctBy(normal => Vector3.Round(normal * 1000) + Vector3.Zero)
-                .Select(normal => (normal, Vector3.Dot(normal, solid.Center + solid.Rotation.Rotate(solid.Support(unturn.Rotate(normal)))), normal.Flat().Length())),
+            .. faces
+                .Concat(Axes)
+                .DistinctBy(normal => Vector3.Round(normal * 1000) + Vector3.Zero)
+                .Select(normal =>
+                    (
+                        normal,
+                        Vector3.Dot(normal, solid.Center + solid.Rotation.Rotate(solid.Support(unturn.Rotate(normal)))),
+                        normal.Flat().Length()
+                    )
+                ),
         ];
     }
 

@@ -42,7 +42,11 @@ public sealed class CharacterController : CapsuleCollider
         get
         {
             var full = base.Shape;
-            return full with { Center = full.Center - Vector3.UnitY * stoop / 2, Half = full.Half - Vector3.UnitY * stoop / 2 };
+            return full with
+            {
+                Center = full.Center - Vector3.UnitY * stoop / 2,
+                Half = full.Half - Vector3.UnitY * stoop / 2,
+            };
         }
     }
 
@@ -71,7 +75,11 @@ public sealed class CharacterController : CapsuleCollider
     }
 
     internal bool IsStoppedBy(Collider other) =>
-        !other.IsTrigger && other.Carrier != Owner && other.Owner.Layer != Layers.Debris && other.Body is not { Bulky: false } && !Scene.Physics.Ignores(this, other);
+        !other.IsTrigger
+        && other.Carrier != Owner
+        && other.Owner.Layer != Layers.Debris
+        && other.Body is not { Bulky: false }
+        && !Scene.Physics.Ignores(this, other);
 
     protected override void OnEnable()
     {
@@ -98,7 +106,8 @@ public sealed class CharacterController : CapsuleCollider
             return true;
         // The round foot meets a step's edge at a steep angle, so an edge is judged by its height instead.
         var touchHeight = Sweep.Center.Y - startHeight + (Sweep.Radius + SkinWidth) * (1 - normal.Y);
-        IsGrounded = CanStandOn(normal) || step > 0 && Sweep.Center.Y >= startHeight && touchHeight <= step && IsEdge(hits[^1]);
+        IsGrounded =
+            CanStandOn(normal) || step > 0 && Sweep.Center.Y >= startHeight && touchHeight <= step && IsEdge(hits[^1]);
         if (IsGrounded)
             return true;
         if (step > 0 && Sweep.Center.Y > startHeight)
@@ -115,7 +124,9 @@ public sealed class CharacterController : CapsuleCollider
             if (Advance(ref motion) is not { Normal: var normal })
                 return;
             var wall = normal.Flat().Normalized();
-            motion = CanStandOn(normal) ? UpSlope(motion.Flat(), normal) : motion.Flat() - wall * Vector3.Dot(motion, wall);
+            motion = CanStandOn(normal)
+                ? UpSlope(motion.Flat(), normal)
+                : motion.Flat() - wall * Vector3.Dot(motion, wall);
         }
     }
 
@@ -174,7 +185,8 @@ public sealed class CharacterController : CapsuleCollider
         return wanted - left.Length();
     }
 
-    private bool CanStandOn(Vector3 normal) => normal.Y > 0.01f && normal.Y >= MathF.Cos(SlopeLimit * Maths.DegreesToRadians);
+    private bool CanStandOn(Vector3 normal) =>
+        normal.Y > 0.01f && normal.Y >= MathF.Cos(SlopeLimit * Maths.DegreesToRadians);
 
     /// <summary>Whether there is level ground just beyond the point that the foot touches.</summary>
     private bool IsEdge(CharacterHit hit)

@@ -6,13 +6,21 @@ public abstract class Collider : Component
     private Action? onMoved;
 
     /// <summary>In the object's own space.</summary>
-    public Vector3 Center { get; set => Reshape(ref field, value); }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>
     /// Stops nothing, and reports the solids that overlap it. One of the two must be able to move: a character, or
     /// something on or under a <see cref="RigidBody"/> or <see cref="NavAgent"/>.
     /// </summary>
-    public bool IsTrigger { get; set => Reshape(ref field, value); }
+    public bool IsTrigger
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>Lets rays hit a trigger.</summary>
     public bool IsRayTarget { get; set; }

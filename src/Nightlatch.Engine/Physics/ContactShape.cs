@@ -10,7 +10,8 @@ internal sealed class ContactShape(Collider collider, Convex solid) : RigidBodyS
     public Convex Solid => solid;
 
     public override void SupportMap(in JVector direction, out JVector result) =>
-        result = solid.Center + solid.Rotation.Rotate(solid.Support(Quaternion.Conjugate(solid.Rotation).Rotate(direction)));
+        result =
+            solid.Center + solid.Rotation.Rotate(solid.Support(Quaternion.Conjugate(solid.Rotation).Rotate(direction)));
 
     public override void GetCenter(out JVector point)
     {
@@ -21,7 +22,13 @@ internal sealed class ContactShape(Collider collider, Convex solid) : RigidBodyS
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion turn = orientation;
-        var bounds = (solid with { Center = (Vector3)position + turn.Rotate(solid.Center), Rotation = turn * solid.Rotation }).Bounds;
+        var bounds = (
+            solid with
+            {
+                Center = (Vector3)position + turn.Rotate(solid.Center),
+                Rotation = turn * solid.Rotation,
+            }
+        ).Bounds;
         box = new(bounds.Min, bounds.Max);
     }
 }

@@ -7,9 +7,18 @@ namespace Nightlatch.Engine.Physics;
 /// A convex solid in the world: a core, padded all round by <see cref="Radius"/>. The core is the hull of
 /// <see cref="Points"/>, or else a box, which may be as thin as a line (a capsule) or a point (a sphere).
 /// </summary>
-internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vector3 Half, float Radius = 0, Vector3[]? Points = null) : ISupportMappable
+internal readonly record struct Convex(
+    Vector3 Center,
+    Quaternion Rotation,
+    Vector3 Half,
+    float Radius = 0,
+    Vector3[]? Points = null
+) : ISupportMappable
 {
-    public Bounds Bounds => new Bounds(-Half, Half).Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Center }).Grown(Radius);
+    public Bounds Bounds =>
+        new Bounds(-Half, Half)
+            .Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Center })
+            .Grown(Radius);
 
     private bool IsLine => Points is null && Half is { X: 0, Z: 0 };
 
@@ -44,7 +53,18 @@ internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vect
             away = between / distance;
             return distance - Radius - other.Radius;
         }
-        NarrowPhase.MprEpa(other, this, other.Rotation, Rotation, other.Center, Center, out _, out _, out var normal, out var depth);
+        NarrowPhase.MprEpa(
+            other,
+            this,
+            other.Rotation,
+            Rotation,
+            other.Center,
+            Center,
+            out _,
+            out _,
+            out var normal,
+            out var depth
+        );
         away = normal;
         return -depth;
     }
@@ -88,7 +108,21 @@ internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vect
     }
 
     private Vector3 FromHull(in Convex hull) =>
-        NarrowPhase.Distance(hull, this with { Radius = 0 }, hull.Rotation, Rotation, hull.Center, Center, out _, out _, out var normal, out var distance)
+        NarrowPhase.Distance(
+            hull,
+            this with
+            {
+                Radius = 0,
+            },
+            hull.Rotation,
+            Rotation,
+            hull.Center,
+            Center,
+            out _,
+            out _,
+            out var normal,
+            out var distance
+        )
             ? (Vector3)normal * distance
             : Vector3.Zero;
 

@@ -23,7 +23,13 @@ internal sealed class Dynamics : IBroadPhaseFilter
     public Dynamics(PhysicsWorld physics)
     {
         this.physics = physics;
-        World = new() { Gravity = PhysicsWorld.Gravity, SolveMode = SolveMode.Deterministic, SubstepCount = 2, BroadPhaseFilter = this };
+        World = new()
+        {
+            Gravity = PhysicsWorld.Gravity,
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = 2,
+            BroadPhaseFilter = this,
+        };
         World.DynamicTree.Filter = (a, b) => Of(a).Body != Of(b).Body;
     }
 

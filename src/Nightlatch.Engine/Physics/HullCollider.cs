@@ -13,7 +13,12 @@ public sealed class HullCollider(params Vector3[] points) : Collider
         {
             if (scaledBy != Owner.Scale)
                 (scaled, scaledBy) = ([.. points.Select(point => (point - box.Center) * Owner.Scale)], Owner.Scale);
-            return new(Owner.ToWorld(Center + box.Center), Owner.Rotation, Vector3.Abs(box.Size * scaledBy) / 2, Points: scaled);
+            return new(
+                Owner.ToWorld(Center + box.Center),
+                Owner.Rotation,
+                Vector3.Abs(box.Size * scaledBy) / 2,
+                Points: scaled
+            );
         }
     }
 }

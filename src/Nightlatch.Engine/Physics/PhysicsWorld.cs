@@ -22,38 +22,72 @@ public sealed class PhysicsWorld
     {
         triggers = new(this);
         Dynamics = new(this);
-        rayFilter = proxy => ((ColliderProxy)proxy).Collider is var collider && InMask(collider, ray.Mask) && (!collider.IsTrigger || collider.IsRayTarget && !ray.SolidsOnly);
+        rayFilter = proxy =>
+            ((ColliderProxy)proxy).Collider is var collider
+            && InMask(collider, ray.Mask)
+            && (!collider.IsTrigger || collider.IsRayTarget && !ray.SolidsOnly);
     }
 
     internal Dynamics Dynamics { get; }
 
     /// <summary>The nearest hit. It skips a collider that it starts inside, and triggers that are not ray targets.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = float.MaxValue, int mask = Layers.DefaultRays, bool solidsOnly = false)
+    public bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float distance = float.MaxValue,
+        int mask = Layers.DefaultRays,
+        bool solidsOnly = false
+    )
     {
         CatchUp();
         hit = default;
         ray = (mask, solidsOnly);
         direction = direction.Normalized();
-        if (direction == Vector3.Zero || !tree.RayCast(origin, direction, distance, rayFilter, null, out var proxy, out var normal, out var reached))
+        if (
+            direction == Vector3.Zero
+            || !tree.RayCast(
+                origin,
+                direction,
+                distance,
+                rayFilter,
+                null,
+                out var proxy,
+                out var normal,
+                out var reached
+            )
+        )
             return false;
         hit = new(((ColliderProxy)proxy!).Collider, origin + direction * reached, normal, reached);
         return true;
     }
 
-    public bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = Layers.DefaultRays, bool solidsOnly = false) =>
-        Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, solidsOnly);
+    public bool Linecast(
+        Vector3 from,
+        Vector3 to,
+        out RayHit hit,
+        int mask = Layers.DefaultRays,
+        bool solidsOnly = false
+    ) => Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, solidsOnly);
 
     /// <summary>The solids and triggers that a ball touches, the oldest first.</summary>
     public List<Collider> OverlapSphere(Vector3 center, float radius, int mask = Layers.All)
     {
         var ball = new Convex(center, Quaternion.Identity, Vector3.Zero, radius);
         Gather(ball.Bounds, nearby);
-        return [.. nearby.Where(each => InMask(each.Collider, mask) && ball.Overlaps(each.Shape)).Select(each => each.Collider)];
+        return
+        [
+            .. nearby
+                .Where(each => InMask(each.Collider, mask) && ball.Overlaps(each.Shape))
+                .Select(each => each.Collider),
+        ];
     }
 
     /// <summary>Lets two colliders pass through each other, without trigger events either.</summary>
     public void IgnoreCollision(Collider a, Collider b, bool ignore = true) =>
-        _ = ignore ? ignoredPairs.Add((a, b)) & ignoredPairs.Add((b, a)) : ignoredPairs.Remove((a, b)) & ignoredPairs.Remove((b, a));
+        _ = ignore
+            ? ignoredPairs.Add((a, b)) & ignoredPairs.Add((b, a))
+            : ignoredPairs.Remove((a, b)) & ignoredPairs.Remove((b, a));
 
     internal static bool InMask(Collider collider, int mask) => (mask >> collider.Owner.Layer & 1) != 0;
 

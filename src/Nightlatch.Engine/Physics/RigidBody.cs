@@ -33,10 +33,18 @@ public sealed class RigidBody : Component
         }
     }
 
-    public Vector3 Velocity { get; set => (field, pushed) = (value, true); }
+    public Vector3 Velocity
+    {
+        get;
+        set => (field, pushed) = (value, true);
+    }
 
     /// <summary>Radians a second about each world axis.</summary>
-    public Vector3 AngularVelocity { get; set => (field, pushed) = (value, true); }
+    public Vector3 AngularVelocity
+    {
+        get;
+        set => (field, pushed) = (value, true);
+    }
     public bool IsResting => !IsLoose || !pushed && Solver is { IsActive: false };
 
     internal bool IsLoose { get; private set; }
@@ -66,17 +74,31 @@ public sealed class RigidBody : Component
         Dismantle();
         var parts = Parts().Where(part => !part.IsTrigger).ToList();
         var unturn = Quaternion.Conjugate(Owner.Rotation);
-        var solids = parts.ConvertAll(part => part.Shape with { Center = unturn.Rotate(part.Shape.Center - Owner.Position), Rotation = unturn * part.Shape.Rotation });
+        var solids = parts.ConvertAll(part =>
+            part.Shape with
+            {
+                Center = unturn.Rotate(part.Shape.Center - Owner.Position),
+                Rotation = unturn * part.Shape.Rotation,
+            }
+        );
         var box = solids.Count > 0 ? solids.Aggregate(Bounds.Empty, (all, solid) => all.With(solid.Bounds)) : default;
         centerOfMass = box.Center;
 
         var solver = Solver = Dynamics.World.CreateRigidBody();
-        (solver.Friction, solver.Restitution, solver.Damping, solver.EnableCcd) = (Friction, Bounce, (0.002f, 0.04f), true);
+        (solver.Friction, solver.Restitution, solver.Damping, solver.EnableCcd) = (
+            Friction,
+            Bounce,
+            (0.002f, 0.04f),
+            true
+        );
         solver.SetMassInertia(BoxInertia(Vector3.Max(box.Size, new(2 * LeastGirth))), Mass);
         solver.BeginCollide += arbiter => Dynamics.NoteImpact(this, solver, arbiter);
         PlaceSolver(solver);
         foreach (var (part, solid) in parts.Zip(solids))
-            solver.AddShape(part.Proxy!.Contact = new(part, solid with { Center = solid.Center - centerOfMass }), MassInertiaUpdateMode.Preserve);
+            solver.AddShape(
+                part.Proxy!.Contact = new(part, solid with { Center = solid.Center - centerOfMass }),
+                MassInertiaUpdateMode.Preserve
+            );
     }
 
     /// <summary>Passes on what the game has done to the body since the last step, and tells whether it is awake.</summary>
@@ -99,7 +121,7 @@ public sealed class RigidBody : Component
     internal void EndStep()
     {
         var solver = Solver!;
-        (Velocity, AngularVelocity) = solver.IsActive ? (solver.Velocity, solver.AngularVelocity) : (Vector3.Zero, Vector3.Zero);
+        (Velocity, AngularVelocity) = solver.IsActive ? (solver.Velocity, solver.AngularVelocity) : default;
         pushed = false;
         // A sleeping limb of a body that still moves must be put back too: its object hangs from the other's.
         if (!solver.IsActive && written == (Owner.Position, Owner.Rotation))
@@ -112,7 +134,10 @@ public sealed class RigidBody : Component
     private void PlaceSolver(SolverBody solver)
     {
         written = (Owner.Position, Owner.Rotation);
-        (solver.Position, solver.Orientation) = (written.Position + written.Rotation.Rotate(centerOfMass), written.Rotation);
+        (solver.Position, solver.Orientation) = (
+            written.Position + written.Rotation.Rotate(centerOfMass),
+            written.Rotation
+        );
         pushed = true;
     }
 
@@ -147,11 +172,17 @@ public sealed class RigidBody : Component
         Solver = null;
     }
 
-    private IEnumerable<Collider> Parts() => Owner.InChildren<Collider>().Where(part => part.Proxy is not null && part.Body == this);
+    private IEnumerable<Collider> Parts() =>
+        Owner.InChildren<Collider>().Where(part => part.Proxy is not null && part.Body == this);
 
     private JSymmetricMatrix BoxInertia(Vector3 size)
     {
         var square = size * size * Mass / 12;
-        return new() { M11 = square.Y + square.Z, M22 = square.X + square.Z, M33 = square.X + square.Y };
+        return new()
+        {
+            M11 = square.Y + square.Z,
+            M22 = square.X + square.Z,
+            M33 = square.X + square.Y,
+        };
     }
 }

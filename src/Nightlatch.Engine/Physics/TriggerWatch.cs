@@ -39,7 +39,8 @@ internal sealed class TriggerWatch(PhysicsWorld world)
         visits.RemoveAll(static visit => !visit.Inside || visit.IsVoid);
     }
 
-    private bool CanMeet(Collider a, Collider b) => a.IsTrigger != b.IsTrigger && a.Carrier != b.Carrier && !world.Ignores(a, b);
+    private bool CanMeet(Collider a, Collider b) =>
+        a.IsTrigger != b.IsTrigger && a.Carrier != b.Carrier && !world.Ignores(a, b);
 
     private void Confirm((ColliderProxy Trigger, ColliderProxy Visitor) pair)
     {

@@ -39,7 +39,11 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
 
     /// <summary>0 low, 1 high.</summary>
     public int QualityLevel { get; set; } = 1;
-    public float Volume { get; set => field = Maths.Clamp01(value); } = 1f;
+    public float Volume
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1f;
     public bool AudioPaused { get; set; }
 
     public void LoadScene(string name) => NextScene = name;

@@ -4,11 +4,18 @@ namespace Nightlatch.Engine.Platform;
 public sealed class NoAdvertising : IAdvertising
 {
     public string GetAdvertiserId() => "";
+
     public void Initialise(string applicationKey) { }
+
     public void SetConsent(bool given) { }
+
     public void SetMetadata(string key, string value) { }
+
     public void LoadInterstitial() { }
+
     public bool IsInterstitialReady() => false;
+
     public void ShowInterstitial() { }
+
     public void OnApplicationPause(bool paused) { }
 }

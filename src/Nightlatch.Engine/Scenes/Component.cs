@@ -118,17 +118,40 @@ public abstract class Component
         {
             switch (hook)
             {
-                case Hook.Enable: OnEnable(); break;
-                case Hook.Disable: OnDisable(); break;
-                case Hook.Start: HasStarted = true; OnStart(); break;
-                case Hook.Step: OnStep(); break;
-                case Hook.Frame: OnFrame(); break;
-                case Hook.LateFrame: OnLateFrame(); break;
-                case Hook.TriggerEnter: OnTriggerEnter(other!); break;
-                case Hook.TriggerStay: OnTriggerStay(other!); break;
-                case Hook.TriggerExit: OnTriggerExit(other!); break;
-                case Hook.Collision: OnCollision(other!, amount); break;
-                case Hook.Pause or Hook.Resume: OnApplicationPause(hook == Hook.Pause); break;
+                case Hook.Enable:
+                    OnEnable();
+                    break;
+                case Hook.Disable:
+                    OnDisable();
+                    break;
+                case Hook.Start:
+                    HasStarted = true;
+                    OnStart();
+                    break;
+                case Hook.Step:
+                    OnStep();
+                    break;
+                case Hook.Frame:
+                    OnFrame();
+                    break;
+                case Hook.LateFrame:
+                    OnLateFrame();
+                    break;
+                case Hook.TriggerEnter:
+                    OnTriggerEnter(other!);
+                    break;
+                case Hook.TriggerStay:
+                    OnTriggerStay(other!);
+                    break;
+                case Hook.TriggerExit:
+                    OnTriggerExit(other!);
+                    break;
+                case Hook.Collision:
+                    OnCollision(other!, amount);
+                    break;
+                case Hook.Pause or Hook.Resume:
+                    OnApplicationPause(hook == Hook.Pause);
+                    break;
             }
         }
         catch (Exception fault) when (Host.Forgives(this, fault)) { }
@@ -138,5 +161,9 @@ public abstract class Component
 
     /// <summary>Whether a type has its own version of a hook, so that the scene calls only those that do.</summary>
     internal static bool Overrides(Type type, Hook hook) =>
-        type.GetMethod($"On{hook}", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        type.GetMethod(
+            $"On{hook}",
+            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic,
+            Type.EmptyTypes
+        )!.DeclaringType != typeof(Component);
 }

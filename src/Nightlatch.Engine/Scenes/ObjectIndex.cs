@@ -27,7 +27,9 @@ internal sealed class ObjectIndex
         Add(key = newKey, entry);
     }
 
-    public SceneObject? FirstActive(string key) => lists.GetValueOrDefault(key)?.Find(static entry => entry.ActiveInScene);
+    public SceneObject? FirstActive(string key) =>
+        lists.GetValueOrDefault(key)?.Find(static entry => entry.ActiveInScene);
 
-    public SceneObject[] AllActive(string key) => lists.TryGetValue(key, out var list) ? [.. list.Where(entry => entry.ActiveInScene)] : [];
+    public SceneObject[] AllActive(string key) =>
+        lists.TryGetValue(key, out var list) ? [.. list.Where(entry => entry.ActiveInScene)] : [];
 }

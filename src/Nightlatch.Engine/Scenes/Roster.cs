@@ -8,7 +8,12 @@ internal sealed class Roster
     private static readonly Hook[] RegularHooks = [Hook.Step, Hook.Frame, Hook.LateFrame];
 
     private readonly Dictionary<Type, IList> byType = new() { [typeof(Component)] = new List<Component>() };
-    private readonly List<Component>[] byHook = [[], [], []];
+    private readonly List<Component>[] byHook =
+    [
+        [],
+        [],
+        [],
+    ];
     private readonly Dictionary<Type, List<IList>> memberships = [];
 
     public List<T> Of<T>() => (List<T>)(byType.GetValueOrDefault(typeof(T)) ?? StartList<T>());
@@ -43,7 +48,8 @@ internal sealed class Roster
         return list;
     }
 
-    private List<IList> ListsOf(Type type) => memberships.GetValueOrDefault(type) ?? (memberships[type] = FindLists(type));
+    private List<IList> ListsOf(Type type) =>
+        memberships.GetValueOrDefault(type) ?? (memberships[type] = FindLists(type));
 
     private List<IList> FindLists(Type type) =>
         [

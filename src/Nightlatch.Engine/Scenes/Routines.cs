@@ -23,7 +23,11 @@ internal sealed class Routines(Scene scene)
     public void WakeDue()
     {
         for (var i = 0; i < sleeping.Count; i++)
-            if (sleeping[i] is { IsOver: false } routine && routine.WakeTime <= scene.Time && routine.LastFrame != scene.FrameCount)
+            if (
+                sleeping[i] is { IsOver: false } routine
+                && routine.WakeTime <= scene.Time
+                && routine.LastFrame != scene.FrameCount
+            )
                 Advance(routine);
         sleeping.RemoveAll(static routine => routine.IsOver);
     }

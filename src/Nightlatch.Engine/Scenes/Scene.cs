@@ -47,7 +47,10 @@ public sealed class Scene
         {
             Camera? front = null;
             foreach (var camera in roster.Of<Camera>())
-                if (camera is { IsLive: true, Role: CameraRole.Window } && (front is null || camera.Depth >= front.Depth))
+                if (
+                    camera is { IsLive: true, Role: CameraRole.Window }
+                    && (front is null || camera.Depth >= front.Depth)
+                )
                     front = camera;
             return front;
         }
@@ -60,7 +63,8 @@ public sealed class Scene
     /// <summary>How much of the next physics step has already passed, 0 to 1.</summary>
     internal float StepFraction => Maths.Clamp01((float)unstepped / StepSeconds);
 
-    public SceneObject Add(string name, Vector3 position = default, float yaw = 0) => Create(name, null, position, Rotations.Yaw(yaw));
+    public SceneObject Add(string name, Vector3 position = default, float yaw = 0) =>
+        Create(name, null, position, Rotations.Yaw(yaw));
 
     /// <summary>Makes a copy of a template, named after it with "(Clone)" appended.</summary>
     public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation)
@@ -83,7 +87,10 @@ public sealed class Scene
     public IReadOnlyList<T> All<T>() => roster.Of<T>();
 
     /// <summary>The one component of a type that the scene must have.</summary>
-    public T Only<T>() => All<T>() is [var only] ? only : throw new InvalidOperationException($"{Name} has {All<T>().Count} of {typeof(T).Name}, not one.");
+    public T Only<T>() =>
+        All<T>() is [var only]
+            ? only
+            : throw new InvalidOperationException($"{Name} has {All<T>().Count} of {typeof(T).Name}, not one.");
 
     /// <summary>Runs <paramref name="build"/>, wires the components that it added and only then lets them act.</summary>
     public void Build(Action build)

@@ -47,7 +47,10 @@ public sealed partial class SceneObject
     public Quaternion Rotation
     {
         get => Settled().rotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set =>
+            LocalRotation = Quaternion.Normalize(
+                Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value
+            );
     }
 
     public Vector3 Euler
@@ -77,7 +80,8 @@ public sealed partial class SceneObject
     internal Smoothing? Smoothing { get; set; }
     private Smoothing? NearestSmoothing => Smoothing ?? Parent?.NearestSmoothing;
 
-    public void SetPose(Vector3 worldPosition, Quaternion worldRotation) => (Position, Rotation) = (worldPosition, worldRotation);
+    public void SetPose(Vector3 worldPosition, Quaternion worldRotation) =>
+        (Position, Rotation) = (worldPosition, worldRotation);
 
     /// <summary>Takes another object's position and rotation.</summary>
     public void MoveTo(SceneObject place) => SetPose(place.Position, place.Rotation);
@@ -85,7 +89,8 @@ public sealed partial class SceneObject
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>Turns about this object's own axes.</summary>
-    public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(x, y, z));
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(x, y, z));
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 

@@ -98,7 +98,8 @@ public sealed partial class SceneObject
     public IEnumerable<T> InChildren<T>() => SelfAndDescendants().SelectMany(each => each.components.OfType<T>());
 
     /// <summary>The first object of that name at any depth below this one, which must be there.</summary>
-    public SceneObject Child(string childName) => TryChild(childName) ?? throw new InvalidOperationException($"{Path} has nothing named {childName} below it.");
+    public SceneObject Child(string childName) =>
+        TryChild(childName) ?? throw new InvalidOperationException($"{Path} has nothing named {childName} below it.");
 
     public SceneObject? TryChild(string childName)
     {
@@ -108,7 +109,8 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>Whether this is <paramref name="ancestor"/> or hangs somewhere below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;

@@ -20,10 +20,15 @@ public sealed class Smoothing : Component
         get
         {
             var position = Owner.Position;
-            if (Vector3.Distance(before, after) > LongestStride || Vector3.Distance(position, after) > LongestStride / 2)
+            if (
+                Vector3.Distance(before, after) > LongestStride
+                || Vector3.Distance(position, after) > LongestStride / 2
+            )
                 return Matrix4x4.Identity;
             var behind = 1 - Scene.StepFraction;
-            var lag = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Slerp(Quaternion.Identity, turnBack, behind));
+            var lag =
+                Matrix4x4.CreateTranslation(-position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Slerp(Quaternion.Identity, turnBack, behind));
             lag.Translation += position + (before - after) * behind;
             return lag;
         }
@@ -31,7 +36,8 @@ public sealed class Smoothing : Component
 
     internal void BeginStep() => (before, rotationBefore) = (Owner.Position, Owner.Rotation);
 
-    internal void EndStep() => (after, turnBack) = (Owner.Position, rotationBefore * Quaternion.Conjugate(Owner.Rotation));
+    internal void EndStep() =>
+        (after, turnBack) = (Owner.Position, rotationBefore * Quaternion.Conjugate(Owner.Rotation));
 
     protected override void OnEnable()
     {

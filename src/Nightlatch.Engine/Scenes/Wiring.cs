@@ -47,5 +47,6 @@ public sealed class Wiring
     }
 
     private FieldInfo[] MarkedFields(Type type) =>
-        markedFields.GetValueOrDefault(type) ?? (markedFields[type] = [.. type.GetFields().Where(field => field.IsDefined(typeof(FromSceneAttribute)))]);
+        markedFields.GetValueOrDefault(type)
+        ?? (markedFields[type] = [.. type.GetFields().Where(field => field.IsDefined(typeof(FromSceneAttribute)))]);
 }

@@ -9,7 +9,8 @@ public abstract class Graphic : Component
     private float fadeSeconds;
 
     public Color Color { get; set; } = Color.White;
-    public Frame Frame => Owner.InParents<Frame>() ?? throw new InvalidOperationException($"{Owner.Path} has no frame.");
+    public Frame Frame =>
+        Owner.InParents<Frame>() ?? throw new InvalidOperationException($"{Owner.Path} has no frame.");
 
     /// <summary>Multiplies the colour's own alpha. Setting it ends a cross-fade.</summary>
     public float Alpha
@@ -19,5 +20,6 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Runs linearly from the present alpha, in scaled time.</summary>
-    public void CrossFadeAlpha(float alpha, float seconds) => (fadeFrom, fadeTo, fadeStart, fadeSeconds) = (Alpha, Maths.Clamp01(alpha), Scene.Time, seconds);
+    public void CrossFadeAlpha(float alpha, float seconds) =>
+        (fadeFrom, fadeTo, fadeStart, fadeSeconds) = (Alpha, Maths.Clamp01(alpha), Scene.Time, seconds);
 }

@@ -6,5 +6,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Vector2 Max => Min + Size;
     public Vector2 Center => Min + Size / 2;
 
-    public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
+    public bool Contains(Vector2 point) =>
+        Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
 }

@@ -25,7 +25,8 @@ public sealed class Screen(Scene scene)
     public InputFrame Input { get; private set; }
 
     /// <summary>Whether the player needs a free pointer: by touch always, else while a control asks for one.</summary>
-    public bool WantsPointer => scene.Host.TouchLayout || shown.Exists(static control => control is { IsLive: true, NeedsPointer: true });
+    public bool WantsPointer =>
+        scene.Host.TouchLayout || shown.Exists(static control => control is { IsLive: true, NeedsPointer: true });
 
     public void Resize(int pixelsWide, int pixelsHigh)
     {
@@ -56,7 +57,11 @@ public sealed class Screen(Scene scene)
         Button? best = null;
         var buttons = scene.All<Button>();
         for (var i = 0; i < buttons.Count; i++)
-            if (buttons[i] is { IsLive: true } button && (button.Key & key) != 0 && (best is null || button.Priority > best.Priority))
+            if (
+                buttons[i] is { IsLive: true } button
+                && (button.Key & key) != 0
+                && (best is null || button.Priority > best.Priority)
+            )
                 best = button;
         return best;
     }
@@ -120,7 +125,11 @@ public sealed class Screen(Scene scene)
     {
         Control? front = null;
         foreach (var control in shown)
-            if (control.IsLive && control.Frame.Rect.Contains(point) && (front is null || control.Frame.DrawOrder >= front.Frame.DrawOrder))
+            if (
+                control.IsLive
+                && control.Frame.Rect.Contains(point)
+                && (front is null || control.Frame.DrawOrder >= front.Frame.DrawOrder)
+            )
                 front = control;
         return front;
     }

@@ -7,21 +7,22 @@ public sealed class Slider(float min, float max) : Control
 
     public float Value
     {
-        get;
+        get => Math.Clamp(field, min, max);
         set
         {
             value = Math.Clamp(value, min, max);
-            if (field == value)
+            if (Value == value)
                 return;
             field = value;
             Changed?.Invoke(value);
         }
-    } = min;
+    }
 
     /// <summary>How far along the value is, 0 to 1.</summary>
     public float Fraction => (Value - min) / (max - min);
 
     protected internal override void OnPointerDown(Vector2 point) => OnPointerDrag(point);
 
-    protected internal override void OnPointerDrag(Vector2 point) => Value = Maths.Lerp(min, max, (point.X - Frame.Rect.Min.X) / Frame.Rect.Size.X);
+    protected internal override void OnPointerDrag(Vector2 point) =>
+        Value = Maths.Lerp(min, max, (point.X - Frame.Rect.Min.X) / Frame.Rect.Size.X);
 }
