@@ -16,9 +16,9 @@ public static class Ambiences
     private const double Bed = Length + 1;
 
     public static readonly AudioClip Gaol = Mix(
-            Mix(Rumble(Bed, 110), Wind(Bed, 240).Gain(0.5), Tone(Bed, [50], 0.6, 1, 0.2, 0.3).Gain(0.07))
+            Mix(Rumble(Bed, 110).Gain(0.45), Wind(Bed, 240).Gain(0.3), Tone(Bed, [50], 0.6, 1, 0.2, 0.3).Gain(0.07))
                 .Seamless(Length),
-            Clang(130, 1.4).Below(900).At(4, 0.5),
+            Clang(190, 1.4).Below(1400).At(4, 0.7),
             Iron.Creak(230, 2.2, 18, 55, 30).Below(1500).At(10.5, 0.3),
             Chain(0.7).Below(1800).At(16, 0.15),
             Bubble(1000).Scatter(6, Length).Gain(0.12)
@@ -26,7 +26,7 @@ public static class Ambiences
         .Loop(Length, Normal, Cavern);
 
     public static readonly AudioClip OldHouse = Mix(
-            Mix(Rumble(Bed, 95), Wind(Bed, 300).Below(900).Gain(0.5)).Seamless(Length),
+            Mix(Rumble(Bed, 95).Gain(0.45), Wind(Bed, 300).Below(900).Gain(0.3)).Seamless(Length),
             Wood.Creak(210, 1.1, 16, 60, 28).Scatter(4, Length).Below(1700).Gain(0.4),
             Wood.Hit(120, 0.2).Repeat(3, 0.5, 0.2).Below(600).At(12, 0.4)
         )
@@ -47,14 +47,15 @@ public static class Ambiences
         .Loop(Length, Normal, Outdoors);
 
     public static readonly AudioClip Cave = Mix(
-            Mix(Rumble(Bed, 85), Wind(Bed, 140).Gain(0.7)).Seamless(Length),
+            Mix(Rumble(Bed, 85).Gain(0.6), Wind(Bed, 140).Gain(0.45)).Seamless(Length),
             Bubble(1250).Scatter(19, Length, 0.4).Gain(0.5),
             Rubble(1.2).Below(2000).At(11, 0.25)
         )
         .Loop(Length, Normal, Cavern);
 
     public static readonly AudioClip Sewer = Mix(
-            Mix(Water(Bed, 480).Below(2400).Lasting(Bed).Gain(0.6), Rumble(Bed, 120)).Seamless(Length),
+            Mix(Water(Bed, 480).Below(2400).Lasting(Bed).Uneven(0.8, 0.7).Gain(0.35), Rumble(Bed, 120).Gain(0.6))
+                .Seamless(Length),
             Bubble(1000).Scatter(14, Length, 0.35).Gain(0.5),
             Iron.Creak(150, 2.5, 20, 48, 25).Below(900).At(8, 0.4)
         )

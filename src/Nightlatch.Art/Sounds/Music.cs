@@ -46,7 +46,7 @@ public static class Music
 
     public static readonly AudioClip MenuNightmare = Mix(
             Crawl.Play(MusicBox, Lullaby).Speed(0.75).Warped(0.6f, 0.012f),
-            Crawl.Play(Choir, "A3+Bb3:8 G#3+D4:8", 2).Gain(0.45),
+            Crawl.Play(Choir, "A3+Bb3:8 G#3+D4:8", 2).Gain(0.25),
             Crawl.Play(Piano, "A0+Eb1:8", 4).Gain(0.7),
             Heartbeat().Repeat(24, 4 / 3.0).Gain(0.6)
         )
@@ -54,14 +54,14 @@ public static class Music
 
     /// <summary>Sparse, so that footsteps can be heard through it.</summary>
     public static readonly AudioClip House = Mix(
-            Crawl.Play(Bowed, "D2+A2:8 D2+Bb2:8 C#2+G#2:8 D2+G#2:8 Eb2+A2:8").Gain(0.5),
+            Crawl.Play(Bowed, "D2+A2:8 D2+Bb2:8 C#2+G#2:8 D2+G#2:8 Eb2+A2:8").Below(700).Gain(0.32),
             Crawl.Play(Piano, "-:2 A4:2 F4 E4:5 | Bb4:2 G#4 A4:7 | D5:2 Eb4+A4:6 | F4 E4 C#4:6 | D1+D2:4"),
             Crawl.Play(Shiver, "-:13 A5:5 -:11 Eb6+D6:6").Gain(0.1)
         )
         .Loop(40, Loud, Cavern);
 
     public static readonly AudioClip HouseNightmare = Mix(
-            Crawl.Play(Bowed, "D2+Eb2:8 C#2+G2:8", 2).Gain(0.6),
+            Crawl.Play(Bowed, "D2+Eb2:8 C#2+G2:8", 2).Below(700).Gain(0.35),
             Crawl.Play(Choir, "-:3 G#3+A3:7 -:8 D4+Eb4:8").Gain(0.4),
             Crawl.Play(MusicBox, "A5:3 F5:2 E5:6 G#5:2 Eb5:9 Bb5:2 C#5:5").Reversed().Warped(0.7f, 0.01f).Gain(0.35),
             Heartbeat().Repeat(20, 1.6).Gain(0.8),
@@ -79,7 +79,7 @@ public static class Music
         .Loop(Chase.Beats(128), Loud, Hall);
 
     public static readonly AudioClip HuntNightmare = Mix(
-            Pursuit().Full().Overdriven(12),
+            Pursuit().Full().Overdriven(7),
             Chase.Play(Choir, "D4+Eb4+A4:32 F4+F#4+B4:32", 2).Gain(0.5),
             Chase.Play(Stab, "D6+Eb6:3 D6+Eb6:3 G#6+A6:2 -:8", 8).Warped(3, 0.003f).Gain(0.45),
             Clang(190).Repeat(16, Chase.Beats(8)).At(Chase.Beats(4), 0.5)
@@ -95,13 +95,14 @@ public static class Music
 
     /// <summary>The lullaby at last in the major.</summary>
     public static readonly AudioClip Escape = Mix(
-            Slow.Play(Piano, "A5:2 F#5 | E5 D5:2 | B5:2 G5 | G#5 A5:2 | D6:2 A5 | B5 G5 E5 | F#5 E5 C#5 | D5+A5+D6:6"),
-            Slow.Play(
+            Crawl.Play(Piano, "A5:2 F#5 | E5 D5:2 | B5:2 G5 | G#5 A5:2 | D6:2 A5 | B5 G5 E5 | F#5 E5 C#5 | D5+A5+D6:6"),
+            Crawl
+                .Play(
                     Pluck,
                     "D3 A3 F#4 | B2 F#3 D4 | G2 D3 B3 | A2 E3 C#4 | F#2 D3 A3 | G2 E3 B3 | A2 E3 G3 | D2+A2+F#3:6"
                 )
                 .Gain(0.5),
-            Slow.Play(Bowed, "D2+F#3:3 B1+F#3:3 G2+B3:3 A2+C#4:3 F#2+D4:3 G2+B3:3 A2+G3:3 D2+A3+F#4:6").Gain(0.5)
+            Crawl.Play(Bowed, "D2+F#3:3 B1+F#3:3 G2+B3:3 A2+C#4:3 F#2+D4:3 G2+B3:3 A2+G3:3 D2+A3+F#4:6").Gain(0.5)
         )
         .Clip(Loud, Hall);
 

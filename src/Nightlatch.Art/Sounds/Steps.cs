@@ -25,7 +25,8 @@ public static class Steps
     /// <summary>Heavy boots, and boards that feel them.</summary>
     public static readonly AudioClip[] BobFloor = Mix(
             Shoe(88, 0.11),
-            Thud(58, 0.32).Gain(0.8),
+            Thud(62, 0.3).Gain(0.5),
+            Wood.Hit(215, 0.14).Gain(0.7),
             Wood.Creak(240, 0.16, 45, 80).At(0.1, 0.1)
         )
         .Takes(Count, Loud, Room);
@@ -95,10 +96,12 @@ public static class Steps
     private static Sound Shoe(double pitch, double roll) =>
         Mix(
                 Wood.Hit(pitch, 0.13),
+                Stone.Hit(pitch * 3.3, 0.04).Gain(0.3),
                 Thud(pitch * 0.62, 0.13).Gain(0.6),
                 Wood.Hit(pitch * 1.45, 0.08).At(roll, 0.35),
                 Grit(0.12, 900, 2600).Swell().At(0.02, 0.09)
             )
+            .Boost(pitch * 6, 7)
             .Below(5000)
             .Full();
 

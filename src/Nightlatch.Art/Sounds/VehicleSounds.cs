@@ -89,7 +89,7 @@ public static class VehicleSounds
             Tone(2.5, [2300], 1, 0.3, 0.2).Gain(0.05),
             Hiss(2.5).Band([700], 0.7).Tremolo(16).Gain(0.6)
         )
-        .Drone(2, Loud, Outdoors);
+        .Drone(2, Normal, Outdoors);
 
     public static readonly AudioClip HelicopterCrash = Mix(
             Motor(1.6, 70, 16, 13, 7).Fade(0.1, 0.1).Gain(0.5),

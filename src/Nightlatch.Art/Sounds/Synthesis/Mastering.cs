@@ -94,7 +94,7 @@ internal static class Mastering
     /// <summary>The root mean square of the loudest stretch, making less of the bass as the ear does.</summary>
     private static double Loudness(float[] samples, int stretch)
     {
-        var ear = new HighPassFilter(Wave.Fraction(80), 0.6);
+        var ear = new HighPassFilter(Wave.Fraction(120), 0.6);
         var heard = Array.ConvertAll(samples, ear.Process);
         double energy = 0,
             most = 0;

@@ -138,7 +138,7 @@ internal static class Noises
             seconds,
             (samples, random) =>
             {
-                var (turn, pressure) = (1.0, 0f);
+                var (turn, pressure) = (0.5, 0f);
                 for (var i = 0; i < samples.Length; i++)
                 {
                     turn += firingRates.Along((double)i / samples.Length) / Wave.Rate;
@@ -149,7 +149,7 @@ internal static class Noises
                 }
             }
         );
-        return Solid.Wood.Ringing(firing, pitch, 0.06).Overdriven(8).Lasting(seconds);
+        return Solid.Wood.Ringing(firing, pitch, 0.06).Boost(pitch * 6, 10).Overdriven(10).Lasting(seconds);
     }
 
     private static float[] Cycle(double[] harmonics)

@@ -30,6 +30,7 @@ internal sealed class Solid(double[] modes, double damping, double brightness, d
                 Ringing(Noises.Hiss(ContactSeconds).Decay(), pitch, ring),
                 Noises.Hiss(ClackSeconds).Decay().Band([Math.Min(pitch * 5, 5000)], 0.6).Gain(clack)
             )
+            .Fade(0.0002, 0)
             .Full();
 
     /// <summary>Dragged over something rough.</summary>

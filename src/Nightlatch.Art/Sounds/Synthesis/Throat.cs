@@ -13,9 +13,10 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
     private const int SamplesPerMove = 32;
     private const float MouthAgility = 0.035f;
     private const float LungAgility = 0.003f;
+    private const float OpenMouth = 600;
     private const double OpenShare = 0.6;
     private const double QuaverRate = 6.3;
-    private static readonly double[] Bandwidths = [95, 120, 170, 260, 320];
+    private static readonly double[] Bandwidths = [95, 120, 170, 260, 320, 500, 700];
 
     /// <summary>Speaks words spelt for <see cref="Phoneme.Read"/>, to a tune given in multiples of the pitch.</summary>
     public Sound Say(string words, double seconds, params double[] tune) =>
@@ -112,12 +113,14 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
             breath = 0;
         foreach (var (phoneme, start, end) in spans)
         {
-            var air = phoneme.Breath + (whispered ? phoneme.Voice : 0);
+            // A nearly shut mouth lets less out, and a speaker makes up for some of that.
+            var effort = phoneme.Voice * MathF.Sqrt(OpenMouth / phoneme.Formants.X);
+            var air = phoneme.Breath + (whispered ? effort : 0);
             for (var i = start; i < end; i++)
             {
-                voice += (phoneme.Voice + 1e-6f - voice) * LungAgility;
+                voice += (effort + 1e-6f - voice) * LungAgility;
                 breath += (air + 1e-6f - breath) * LungAgility;
-                samples[i] = samples[i] * voice + 0.2f * breath * random.Signed();
+                samples[i] = samples[i] * voice + 0.12f * breath * random.Signed();
             }
         }
     }
@@ -133,7 +136,7 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
                 if (i % SamplesPerMove == 0)
                 {
                     mouth = Vector3.Lerp(mouth, phoneme.Formants, MouthAgility);
-                    ReadOnlySpan<float> formants = [mouth.X, mouth.Y, mouth.Z, 3400, 4400];
+                    ReadOnlySpan<float> formants = [mouth.X, mouth.Y, mouth.Z, 3400, 4400, 5500, 6600];
                     for (var n = 0; n < resonances.Length; n++)
                         resonances[n].Change(Wave.Fraction(formants[n] / Size), formants[n] / Bandwidths[n]);
                 }
