@@ -1,0 +1,232 @@
+using static Nightlatch.Art.Figures.Brush;
+using static Nightlatch.Art.Figures.Paints;
+
+namespace Nightlatch.Art.Figures;
+
+/// <summary>The thing in the cave: a stag beetle as long as a cart. Its jaws reach 3.3 ahead of its middle.</summary>
+public static class BeetleFigure
+{
+    internal const int LegsASide = 3;
+
+    private static readonly Lazy<Model> shell = new(Sculpt);
+    private static readonly Lazy<AnimationClip[]> clips = new(() => [.. BeetleActs.All()]);
+
+    /// <summary>Every bone at rest, parents first.</summary>
+    private static readonly (string Name, string? Parent, Vector3 Joint)[] Joints =
+    [
+        ("Thorax", null, Middle),
+        ("Head", "Thorax", new(0, 1.35f, 1.3f)),
+        .. Side.Both.SelectMany(Limbs),
+    ];
+
+    internal static Vector3 Middle => new(0, 1.3f, 0);
+
+    /// <summary>Stands the beetle under an object, playing "idle". Gives the object that carries its clips.</summary>
+    public static SceneObject Spawn(SceneObject parent)
+    {
+        var root = parent.AddChild("SkalbaggeAnim");
+        foreach (var (name, above, joint) in Joints)
+            (above is null ? root : root.Child(above)).AddChild(name).Position = root.ToWorld(joint);
+        root.Add(
+            new ModelView(shell.Value) { Skeleton = new(root, [.. Joints.Select(bone => root.Child(bone.Name))]) }
+        );
+        root.Add(new AnimationPlayer(clips.Value) { PlayOnEnable = "idle" });
+        return root;
+    }
+
+    internal static string Name(Side side, string part, int? leg = null) =>
+        $"{(side == Side.Left ? "Left" : "Right")}{part}{leg}";
+
+    /// <summary>The joints of a resting leg, counted from the front.</summary>
+    internal static (Vector3 Hip, Vector3 Knee, Vector3 Foot) Leg(Side side, int leg)
+    {
+        var (hip, foot) = (new Vector3(0.6f, 1.05f, 0.85f - 0.7f * leg), new Vector3(2.1f, 0, 1.9f - 1.95f * leg));
+        var knee = Vector3.Lerp(hip, foot, 0.68f) with { Y = 1.85f };
+        return (side.Mirror(hip), side.Mirror(knee), side.Mirror(foot));
+    }
+
+    private static IEnumerable<(string, string?, Vector3)> Limbs(Side side)
+    {
+        yield return (Name(side, "Jaw"), "Head", side.Mirror(new(0.36f, 1.25f, 1.95f)));
+        yield return (Name(side, "Wing"), "Thorax", side.Mirror(new(0.2f, 1.9f, 0.3f)));
+        for (var leg = 0; leg < LegsASide; leg++)
+        {
+            yield return (Name(side, "Thigh", leg), "Thorax", Leg(side, leg).Hip);
+            yield return (Name(side, "Shin", leg), Name(side, "Thigh", leg), Leg(side, leg).Knee);
+        }
+    }
+
+    private static BoneWeight On(string name)
+    {
+        var index = (byte)Array.FindIndex(Joints, bone => bone.Name == name);
+        return new(index, index, 0);
+    }
+
+    private static Color Chitin(Spot spot) =>
+        Color
+            .Hex(0x3c2418)
+            .Mix(0x2c5044, Maths.Clamp01(spot.Normal.Y) * Cloud(spot.At * 1.3f) * 1.4f)
+            .Mix(0x8a7a58, 0.5f * Blotch(spot.At * 4, 0.25f))
+            .Shade(0.55f * Blotch(spot.At * 22, 0.35f) + 0.3f * Maths.Clamp01(-spot.Normal.Y));
+
+    private static Model Sculpt()
+    {
+        var beetle = new Sculpture("Beetle");
+        Ring At(float z, float y, float width, float height, string bone) => new(new(0, y, z), width, height, On(bone));
+        var belly = Skin(0x8a6a44).Under(Grime, spot => Band(Repeat(spot.At.Z, 0.3f), 0, 0.03f, 0.05f));
+        beetle.Barrel(
+            belly,
+            10,
+            [
+                At(-2.4f, 1.05f, 0, 0, "Thorax"),
+                At(-1.9f, 1.15f, 0.65f, 0.4f, "Thorax"),
+                At(-0.7f, 1.25f, 0.95f, 0.6f, "Thorax"),
+                At(0.6f, 1.25f, 0.65f, 0.5f, "Thorax"),
+            ]
+        );
+        beetle
+            .Barrel(
+                Chitin,
+                12,
+                [
+                    At(0.25f, 1.45f, 0.3f, 0.3f, "Thorax"),
+                    At(0.35f, 1.5f, 1, 0.66f, "Thorax"),
+                    At(0.85f, 1.5f, 1.02f, 0.68f, "Thorax"),
+                    At(1.35f, 1.42f, 0.78f, 0.48f, "Thorax"),
+                    At(1.4f, 1.4f, 0.3f, 0.2f, "Thorax"),
+                ],
+                squareness: 0.15f
+            )
+            .With(Sheen.Shiny);
+        beetle
+            .Barrel(
+                Chitin,
+                10,
+                [
+                    At(1.25f, 1.35f, 0.4f, 0.3f, "Head"),
+                    At(1.55f, 1.36f, 0.68f, 0.42f, "Head"),
+                    At(1.95f, 1.3f, 0.6f, 0.32f, "Head"),
+                    At(2.15f, 1.2f, 0.25f, 0.16f, "Head"),
+                    At(2.05f, 1.2f, 0, 0, "Head"),
+                ],
+                squareness: 0.25f
+            )
+            .With(Sheen.Shiny);
+        beetle.Cord(
+            Horn,
+            0.26f,
+            0,
+            On("Thorax"),
+            new(0, 1.95f, 0.8f),
+            new(0, 2.45f, 1.1f),
+            new(0, 2.7f, 1.6f),
+            new(0, 2.65f, 2.1f)
+        );
+        foreach (var side in Side.Both)
+        {
+            WingCase(beetle, side);
+            Face(beetle, side);
+            for (var leg = 0; leg < LegsASide; leg++)
+                SculptLeg(beetle, side, leg);
+        }
+        return beetle.Skinned();
+    }
+
+    private static Color Horn(Spot spot) => Chitin(spot).Mix(0xb08a58, spot.Along * spot.Along * 0.8f);
+
+    private static void WingCase(Sculpture beetle, Side side)
+    {
+        Ring At(float z, float y, float width, float height) =>
+            new(side.Mirror(new(width * 0.82f, y, z)), width, height, On(Name(side, "Wing")));
+        Color Ribbed(Spot spot) => Chitin(spot).Shade(0.6f * Band(Repeat(spot.Around, 20), 0, 1.5f, 3));
+        beetle
+            .Barrel(
+                Ribbed,
+                10,
+                [
+                    At(-2.65f, 1.1f, 0, 0),
+                    At(-2.3f, 1.3f, 0.4f, 0.4f),
+                    At(-1.5f, 1.55f, 0.64f, 0.66f),
+                    At(-0.5f, 1.62f, 0.68f, 0.72f),
+                    At(0.15f, 1.58f, 0.56f, 0.6f),
+                    At(0.32f, 1.55f, 0.2f, 0.2f),
+                ]
+            )
+            .With(Sheen.Shiny);
+    }
+
+    private static void Face(Sculpture beetle, Side side)
+    {
+        Vector3 At(float x, float y, float z) => side.Mirror(new(x, y, z));
+        var (head, jaw) = (On("Head"), On(Name(side, "Jaw")));
+        var blade = Paints.Under(Horn, Blood, spot => Blotch(spot.At * 6, spot.Along * 0.6f));
+        Vector3[] curve =
+        [
+            At(0.36f, 1.25f, 1.85f),
+            At(0.72f, 1.25f, 2.3f),
+            At(0.78f, 1.3f, 2.75f),
+            At(0.52f, 1.35f, 3.15f),
+            At(0.1f, 1.38f, 3.35f),
+        ];
+        beetle
+            .Tube(blade, 6, [.. curve.Select((point, i) => new Ring(point, 0.2f - 0.048f * i, jaw))], Vector3.UnitY)
+            .With(Sheen.Shiny);
+        for (var tooth = 1; tooth < 4; tooth++)
+            beetle.Cord(blade, 0.09f, 0, jaw, curve[tooth], curve[tooth] + At(-0.42f + 0.04f * tooth, 0, 0.08f));
+
+        var facets = Plain(0xff8a2a).Under(0x500a00, spot => 0.85f * Blotch(spot.At * 45, 0.6f));
+        beetle.Ball(facets, At(0.5f, 1.54f, 1.9f), new(0.15f, 0.1f, 0.16f), head).With(Sheen.Glowing);
+        beetle.Ball(facets, At(0.24f, 1.56f, 2), new(0.06f), head, 4).With(Sheen.Glowing);
+        beetle.Cord(
+            Horn,
+            0.045f,
+            0.015f,
+            head,
+            At(0.55f, 1.4f, 1.95f),
+            At(1.15f, 1.9f, 2.1f),
+            At(1.35f, 2, 2.7f),
+            At(1.3f, 1.8f, 3)
+        );
+        beetle.Cord(
+            Skin(0x9a5040),
+            0.06f,
+            0.02f,
+            jaw,
+            At(0.12f, 1.15f, 2.05f),
+            At(0.2f, 0.95f, 2.35f),
+            At(0.08f, 0.75f, 2.4f)
+        );
+    }
+
+    private static void SculptLeg(Sculpture beetle, Side side, int leg)
+    {
+        var (hip, knee, foot) = Leg(side, leg);
+        var (thigh, shin) = (On(Name(side, "Thigh", leg)), On(Name(side, "Shin", leg)));
+        beetle.Tube(
+            Chitin,
+            6,
+            [
+                new(hip, 0.13f, thigh),
+                new(Vector3.Lerp(hip, knee, 0.5f), 0.2f, thigh),
+                new(knee, 0.11f, thigh),
+                new(Vector3.Lerp(hip, knee, 1.14f), 0, thigh),
+            ]
+        );
+        var bowed = Vector3.Lerp(knee, foot, 0.5f) + (foot - hip).Flat() * 0.07f;
+        beetle.Tube(
+            Horn,
+            6,
+            [
+                new(knee, 0.09f, shin),
+                new(bowed, 0.125f, shin),
+                new(Vector3.Lerp(bowed, foot, 0.55f), 0.06f, shin),
+                new(foot, 0.01f, shin),
+            ]
+        );
+        for (var barb = 1; barb <= 3; barb++)
+        {
+            var root = Vector3.Lerp(knee, bowed, barb * 0.36f);
+            beetle.Cord(Horn, 0.05f, 0, shin, root, root + (foot - hip).Normalized() * 0.36f);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Nightlatch.Art.Figures;
+
+/// <summary>Makes a figure limp: eleven jointed bodies that crumple and come to rest.</summary>
+public static class Ragdoll
+{
+    /// <summary>The mass of the chest, which is the part to push. The whole figure has about four times as much.</summary>
+    public const float ChestMass = 6f;
+
+    /// <summary>Degrees by which the knees have given already: on straight legs a body would be slow to topple.</summary>
+    private const float KneeBend = 25f;
+
+    /// <summary>Furnishes an empty object, as a template does. The chest and pelvis bones carry the trunk's bodies.</summary>
+    public static FigureRig Build(Figure figure, SceneObject root)
+    {
+        var rig = new FigureRig(figure, root);
+        var physique = figure.Physique;
+        var (trunk, limb) = (physique.ShoulderSpan * 0.8f, physique.HipSpan * 0.65f);
+        var height = physique.ShoulderHeight - physique.HipHeight;
+
+        var pelvis = Part(rig[Bone.Pelvis], ChestMass, Vector3.UnitY * height * 0.25f, trunk);
+        var chest = Part(rig[Bone.Chest], ChestMass, Vector3.UnitY * height * 0.3f, trunk);
+        chest.Owner.Add(new Joint(pelvis) { Swing = 25, Twist = 15 });
+        var skull = physique.HeadCentre - physique.Joint(Bone.Head);
+        Part(rig[Bone.Head], 2, skull * 2, physique.HeadSize * 0.42f)
+            .Owner.Add(new Joint(chest) { Swing = 35, Twist = 45 });
+
+        foreach (var side in Side.Both)
+        {
+            var (hang, halfArm) = (Physique.Hang(side), physique.ArmLength / 2);
+            var arm = Part(rig[side.UpperArm], 1.5f, hang * halfArm, limb * 0.9f);
+            arm.Owner.Add(
+                new Joint(chest)
+                {
+                    Axis = hang,
+                    Swing = 80,
+                    Twist = 40,
+                }
+            );
+            Part(rig[side.Forearm], 1.2f, hang * (halfArm + physique.HandLength * 0.7f), limb * 0.8f)
+                .Owner.Add(
+                    new Joint(arm)
+                    {
+                        Axis = hang,
+                        Swing = 55,
+                        Twist = 15,
+                    }
+                );
+
+            var down = -Vector3.UnitY * physique.LegLength / 2;
+            var thigh = Part(rig[side.Thigh], 2.5f, down, limb * 1.15f);
+            thigh.Owner.Add(new Joint(pelvis) { Swing = 45, Twist = 20 });
+            Part(rig[side.Shin], 2, down - Vector3.UnitY * Physique.AnkleHeight * 0.6f, limb)
+                .Owner.Add(new Joint(thigh) { Axis = Vector3.UnitX, Hinge = (-KneeBend, 70) });
+
+            rig[side.Thigh].LocalEuler = new(-KneeBend * (0.6f + 0.2f * side.Sign), 0, 4 * side.Sign);
+            rig[side.Shin].LocalEuler = new(KneeBend, 0, 0);
+            rig[side.Fingers].LocalEuler = rig[side.Fingertips].LocalEuler = new(0, 0, -50 * side.Sign);
+        }
+        rig[Bone.Jaw].LocalEuler = new(14, 0, 0);
+        return rig;
+    }
+
+    private static RigidBody Part(SceneObject bone, float mass, Vector3 reach, float radius)
+    {
+        var flesh = bone.AddChild($"{bone.Name}Flesh", reach / 2);
+        flesh.LocalRotation = Rotations.Look(reach) * Rotations.Euler(90, 0, 0);
+        flesh.Layer = bone.Layer = Layers.Debris;
+        flesh.Add(new CapsuleCollider { Radius = radius, Height = reach.Length() });
+        return bone.Add(
+            new RigidBody
+            {
+                Mass = mass,
+                Friction = 0.8f,
+                Bounce = 0,
+            }
+        );
+    }
+}

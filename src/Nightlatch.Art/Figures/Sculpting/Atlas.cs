@@ -1,0 +1,144 @@
+namespace Nightlatch.Art.Figures;
+
+/// <summary>Lays patches side by side on one texture, paints them there and turns them into meshes.</summary>
+internal sealed class Atlas
+{
+    /// <summary>Texels of a patch's edge colour around it, so that neighbours do not bleed in at a distance.</summary>
+    private const int Margin = 4;
+
+    private readonly string name;
+    private readonly Cell[] cells;
+    private readonly int width;
+    private readonly int height;
+
+    public Atlas(string name, IEnumerable<Patch> patches)
+    {
+        this.name = name;
+        cells = [.. patches.Select(patch => new Cell(patch)).OrderByDescending(cell => cell.Height)];
+        var area = cells.Sum(cell => cell.Width * cell.Height);
+        var needed = Math.Max(cells.Max(cell => cell.Width), (int)Math.Sqrt(area));
+        width = (int)BitOperations.RoundUpToPowerOf2((uint)needed);
+
+        var (left, top) = (width, 0);
+        foreach (var cell in cells)
+        {
+            if (left + cell.Width > width)
+                (left, top, height) = (0, height, height + cell.Height);
+            (cell.Left, cell.Top) = (left, top);
+            left += cell.Width;
+        }
+    }
+
+    public Model Build(bool skinned)
+    {
+        var plain = new Material(name) { Texture = new Texture(name, width, height, PaintAll), TwoSided = true };
+        return new Model([
+            .. cells
+                .GroupBy(cell => cell.Patch.Sheen)
+                .Select(group => Join(group, Finished(plain, group.Key), skinned)),
+        ]);
+    }
+
+    private static Material Finished(Material plain, Sheen sheen) =>
+        sheen switch
+        {
+            Sheen.Shiny => plain with { Gloss = 0.55f },
+            Sheen.Glowing => plain with { Glow = 1 },
+            _ => plain,
+        };
+
+    private Mesh Join(IEnumerable<Cell> group, Material material, bool skinned)
+    {
+        List<Vertex> vertices = [];
+        List<BoneWeight> weights = [];
+        List<int> indices = [];
+        foreach (var cell in group)
+        {
+            var patch = cell.Patch;
+            var (across, down) = patch.InsideOut() ? (patch.Columns, 1) : (1, patch.Columns);
+            for (var row = 0; row < patch.Rows; row++)
+            for (var column = 0; column < patch.Columns; column++)
+            {
+                var corner = vertices.Count;
+                var uv = new Vector2(
+                    (cell.Left + Margin + 0.5f + (float)cell.Across * column / (patch.Columns - 1)) / width,
+                    (cell.Top + Margin + 0.5f + cell.Rows[row]) / height
+                );
+                vertices.Add(new(patch.Points[row, column], cell.Normals[row, column], uv, Color.White));
+                weights.Add(patch.Weights[row, column]);
+                if (row == patch.Rows - 1 || column == patch.Columns - 1)
+                    continue;
+
+                // The two halves are cut along opposite diagonals, so that a face comes out symmetrical.
+                var (a, b, c, d) = (corner, corner + across, corner + across + down, corner + down);
+                indices.AddRange(column < patch.Columns / 2 ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
+            }
+        }
+        return new Mesh(material, [.. vertices], [.. WithArea(indices, vertices)], skinned ? [.. weights] : null);
+    }
+
+    private static IEnumerable<int> WithArea(List<int> indices, List<Vertex> vertices) =>
+        indices
+            .Chunk(3)
+            .Where(corners =>
+            {
+                var (a, b, c) = (vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]);
+                return Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared() > 1e-14f;
+            })
+            .SelectMany(corners => corners);
+
+    private uint[] PaintAll()
+    {
+        var pixels = new uint[width * height];
+        Parallel.ForEach(
+            cells,
+            cell =>
+            {
+                for (var y = 0; y < cell.Height; y++)
+                for (var x = 0; x < cell.Width; x++)
+                {
+                    var color = cell.Patch.Paint(cell.SpotAt(x - Margin, y - Margin));
+                    pixels[(cell.Top + y) * width + cell.Left + x] = color.WithAlpha(1).Packed;
+                }
+            }
+        );
+        return pixels;
+    }
+
+    private sealed class Cell(Patch patch)
+    {
+        public Patch Patch => patch;
+        public Vector3[,] Normals { get; } = patch.Normals();
+        public int[] Rows { get; } = patch.TexelRows();
+        public int Across { get; } = patch.TexelsAcross();
+        public int Left { get; set; }
+        public int Top { get; set; }
+        public int Width => Across + 1 + 2 * Margin;
+        public int Height => Rows[^1] + 1 + 2 * Margin;
+
+        public Spot SpotAt(int x, int y)
+        {
+            var u = Maths.Clamp01((float)x / Across);
+            var column = Math.Min((int)(u * (patch.Columns - 1)), patch.Columns - 2);
+            var row = 0;
+            while (row < Rows.Length - 2 && y >= Rows[row + 1])
+                row++;
+            var s = u * (patch.Columns - 1) - column;
+            var t = Maths.Clamp01((float)(y - Rows[row]) / (Rows[row + 1] - Rows[row]));
+
+            Vector3 Between(Vector3[,] grid) =>
+                Vector3.Lerp(
+                    Vector3.Lerp(grid[row, column], grid[row, column + 1], s),
+                    Vector3.Lerp(grid[row + 1, column], grid[row + 1, column + 1], s),
+                    t
+                );
+            var around = float.Lerp(patch.Arc.From, patch.Arc.To, u);
+            return new(
+                Between(patch.Points),
+                Between(Normals).Normalized(),
+                around,
+                Maths.Clamp01((float)y / Rows[^1])
+            );
+        }
+    }
+}
