@@ -17,8 +17,8 @@ public static class Ragdoll
         var (trunk, limb) = (physique.ShoulderSpan * 0.8f, physique.HipSpan * 0.65f);
         var height = physique.ShoulderHeight - physique.HipHeight;
 
-        var pelvis = Part(rig[Bone.Pelvis], ChestMass, Vector3.UnitY * height * 0.25f, trunk);
-        var chest = Part(rig[Bone.Chest], ChestMass, Vector3.UnitY * height * 0.3f, trunk);
+        var pelvis = Part(rig[Bone.Pelvis], ChestMass, Vector3.UnitY * height * 0.5f, trunk);
+        var chest = Part(rig[Bone.Chest], ChestMass, Vector3.UnitY * height * 0.45f, trunk);
         chest.Owner.Add(new Joint(pelvis) { Swing = 25, Twist = 15 });
         var skull = physique.HeadCentre - physique.Joint(Bone.Head);
         Part(rig[Bone.Head], 2, skull * 2, physique.HeadSize * 0.42f)
@@ -56,6 +56,8 @@ public static class Ragdoll
             rig[side.Shin].LocalEuler = new(KneeBend, 0, 0);
             rig[side.Fingers].LocalEuler = rig[side.Fingertips].LocalEuler = new(0, 0, -50 * side.Sign);
         }
+        // The weapon droops in line with the arm, which keeps it out of the floor.
+        rig.Weapon?.LocalRotation *= Rotations.Euler(65, 0, 0);
         rig[Bone.Jaw].LocalEuler = new(14, 0, 0);
         return rig;
     }
@@ -65,7 +67,8 @@ public static class Ragdoll
         var flesh = bone.AddChild($"{bone.Name}Flesh", reach / 2);
         flesh.LocalRotation = Rotations.Look(reach) * Rotations.Euler(90, 0, 0);
         flesh.Layer = bone.Layer = Layers.Debris;
-        flesh.Add(new CapsuleCollider { Radius = radius, Height = reach.Length() });
+        // Boxes, because a body made of round parts rolls on and on.
+        flesh.Add(new BoxCollider { Size = new(radius * 2, reach.Length(), radius * 1.8f) });
         return bone.Add(
             new RigidBody
             {

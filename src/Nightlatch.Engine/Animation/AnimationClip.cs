@@ -12,6 +12,9 @@ public sealed class AnimationClip(string name, float seconds, bool loops = false
     public float Seconds => seconds;
     public bool Loops => loops;
 
+    /// <summary>A clip of the same length and rhythm that shows instead above a playing speed: a run for a walk.</summary>
+    public (AnimationClip Clip, float AboveSpeed)? Hurried { get; set; }
+
     internal List<(string Target, Curve<Vector3> Curve)> Positions { get; private init; } = [];
     internal List<(string Target, Curve<Quaternion> Curve)> Turns { get; private init; } = [];
     internal List<(string Target, Curve<Vector3> Curve)> Scales { get; private init; } = [];

@@ -24,6 +24,10 @@ public sealed class ClipState(AnimationClip clip)
     internal bool IsFresh { get; set; }
     internal bool HasEnded => !clip.Loops && (Speed < 0 ? Time <= 0 : Time >= clip.Seconds);
     internal PoseMixer.Binding? Binding { get; set; }
+    internal PoseMixer.Binding? HurriedBinding { get; set; }
+
+    /// <summary>How far it has changed over to <see cref="AnimationClip.Hurried"/>, 0 to 1.</summary>
+    internal float Haste { get; private set; }
 
     internal void Start(float weight)
     {
@@ -39,6 +43,7 @@ public sealed class ClipState(AnimationClip clip)
     {
         var (from, to) = (Time, Time + seconds * Speed);
         Weight = Maths.Clamp01(Weight + FadeRate * seconds);
+        Haste = Maths.MoveTowards(Haste, Speed > clip.Hurried?.AboveSpeed ? 1 : 0, seconds / AnimationPlayer.UsualFade);
         Time = clip.Loops ? to - MathF.Floor(to / clip.Seconds) * clip.Seconds : Math.Clamp(to, 0, clip.Seconds);
         if (FadeRate < 0 || to <= from)
             return;

@@ -8,7 +8,13 @@ internal sealed class PoseMixer(SceneObject root)
 
     public void Add(ClipState state)
     {
-        var (binding, time, weight) = (state.Binding ??= Bind(state.Clip), state.Time, state.Weight);
+        Add(state.Binding ??= Bind(state.Clip), state.Time, state.Weight * (1 - state.Haste));
+        if (state.Clip.Hurried is var (hurried, _))
+            Add(state.HurriedBinding ??= Bind(hurried), state.Time, state.Weight * state.Haste);
+    }
+
+    private void Add(Binding binding, float time, float weight)
+    {
         if (weight <= 0)
             return;
         foreach (var (target, curve) in binding.Positions)

@@ -31,7 +31,7 @@ internal sealed class FacePaint(Physique physique, Face face)
 
     private Color Shadows(Vector2 p, Color color) =>
         (color * (1 + 0.2f * Blob(p, 0, 0.2f, 0.25f, 0.12f) + 0.22f * Blob(p, 0.24f, -0.12f, 0.07f, 0.04f)))
-            .Mix(0x9a4038, 0.4f * Blob(p, 0, -0.17f, 0.08f, 0.07f))
+            .Mix(0x7e443c, 0.3f * Blob(p, 0, -0.17f, 0.08f, 0.07f))
             .Mix(Bruise, face.Sockets * 1.35f * Blob(p, Face.EyeSpan - 0.005f, 0, 0.115f, 0.082f))
             .Mix(Bruise, Maths.Clamp01(-face.Cheeks * 9) * Blob(p, 0.27f, -0.25f, 0.07f, 0.09f))
             .Shade(0.5f * Blob(p, 0, -0.245f, face.Nose.X * 1.2f, 0.018f))

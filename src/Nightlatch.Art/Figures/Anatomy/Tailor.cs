@@ -155,15 +155,18 @@ public sealed class Tailor(Physique physique, Sculpture sculpture)
         BoneWeight Weight(float at) =>
             at switch
             {
-                < 0.25f => trunk.To(upper, 0.7f + at * 3),
+                < 0.25f => trunk.To(upper, 0.65f + at * 5),
                 < 0.9f => upper.To(lower, Maths.SmoothStep(0.4f, 0.6f, at)),
                 _ => lower.To(end, (at - 0.94f) * 8),
             };
         var (from, to) = (physique.Joint(upper), physique.Joint(end));
+
+        // Above its joint a limb curves in, to end inside the trunk.
+        Vector3 Centre(float at) => Vector3.Lerp(from, to, at) + Vector3.UnitX * from.X * MathF.Min(at, 0) * 2.5f;
         return sculpture.Tube(
             paint,
             LimbSides,
-            [.. tapers.Select(t => new Ring(Vector3.Lerp(from, to, t.At), t.Radius, Weight(t.At)))]
+            [.. tapers.Select(t => new Ring(Centre(t.At), t.Radius, Weight(t.At)))]
         );
     }
 }

@@ -27,9 +27,10 @@ internal static class BobActs
         {
             Carriage = Stand with
             {
+                Hips = new(0, 0.01f, 0),
                 Torso = new(14, 0, 0),
                 Jaw = 0.25f,
-                Right = new Hand(0.12f, -0.66f, 0.3f, Grip: 1).Pointing(-0.1f, 0.85f, 0.7f),
+                Right = ClubShouldered,
                 LeftFoot = new(0.03f, 0, 0, Splay: 14),
                 RightFoot = new(0.03f, 0, 0, Splay: 14),
             },
@@ -40,8 +41,28 @@ internal static class BobActs
             Sway = 0.1f,
             Roll = 5,
             Twist = 6,
-            Swing = (0.36f, 0.1f),
-        }.Act("Walk");
+            Swing = (0.36f, 0.02f),
+        }.Act(
+            "Walk",
+            runsAbove: 3.2f,
+            walk =>
+                walk with
+                {
+                    Carriage = walk.Carriage with
+                    {
+                        Tilt = new(7, 0, 0),
+                        Torso = new(16, 0, 0),
+                        Gaze = new(3, 0, 0),
+                        Jaw = 0.65f,
+                        Left = new(0.22f, -0.62f, 0.3f, Grip: 0.45f),
+                        Right = new Hand(0.14f, 0.05f, 0.5f, Grip: 1).Pointing(-0.1f, 0.6f, -0.7f),
+                    },
+                    Contact = 0.45f,
+                    Lift = 0.36f,
+                    Bounce = 0.08f,
+                    Swing = (0.3f, 0.08f),
+                }
+        );
 
     private static Act Idle() =>
         new Choreography(Stand)
@@ -132,7 +153,7 @@ internal static class BobActs
                     }
             )
             .To(1.6f, pose => pose with { Torso = new(8, 8, 0), Gaze = new(2, 0, 13), Left = Throttling(0.12f, 0.66f) })
-            .To(2.3f, pose => pose with { Gaze = new(0, 0, -8), Right = ClubShouldered })
+            .To(2.3f, pose => pose with { Gaze = new(0, 0, -8), Right = ClubShouldered.Pointing(-0.05f, 1, -0.4f) })
             .To(
                 3.1f,
                 pose =>
@@ -152,7 +173,7 @@ internal static class BobActs
                     pose with
                     {
                         Torso = new(12, -12, 0),
-                        Right = new Hand(-0.2f, 0.3f, 0.55f, 1).Pointing(-0.35f, 0.4f, 1),
+                        Right = new Hand(-0.05f, 0.25f, 0.5f, 1).Pointing(-0.4f, 0.45f, 1),
                     }
             )
             .To(

@@ -28,8 +28,8 @@ public static class BobFigure
     /// <summary>For his left fist, during the coffee break.</summary>
     public static Model Mug => mug.Value;
 
-    private static Paint Flesh => Skin(0xc0a088, dirt: 0.45f);
-    private static Paint Serge => Cloth(0x3a4250, dirt: 0.55f);
+    private static Paint Flesh => Skin(0xb09c84, dirt: 0.45f);
+    private static Paint Serge => Cloth(0x46423a, dirt: 0.55f);
 
     private static void Dress(Tailor tailor)
     {
@@ -57,9 +57,9 @@ public static class BobFigure
         tailor.Arms(
             Arm(),
             rumple: 0.012f,
-            new(-0.17f, 0),
-            new(-0.12f, 0.2f),
-            new(0.04f, 0.29f),
+            new(-0.15f, 0.1f),
+            new(-0.07f, 0.24f),
+            new(0.06f, 0.29f),
             new(0.26f, 0.26f),
             new(0.43f, 0.2f),
             new(0.52f, 0.195f),
@@ -127,7 +127,10 @@ public static class BobFigure
 
     private static Paint Torso()
     {
-        var chest = Flesh.Under(0x241a14, spot => 0.55f * Blotch(spot.At * 60, 0.6f) * Band(spot.At.X, 0, 0.2f, 0.2f));
+        var chest = Flesh.Under(
+            0x241a14,
+            spot => 0.6f * Noise(spot.At * new Vector3(60, 25, 60)) * Band(spot.At.X, 0, 0.15f, 0.25f)
+        );
         var vest = Cloth(0xb0a68a, dirt: 0.6f)
             .Under(0x5a5038, spot => 0.16f * Band(Repeat(spot.At.X, 0.045f), 0, 0.008f))
             .Under(0x6a5426, spot => 0.6f * Blob(spot.At.Folded(), 0.68f, 2.95f, 0.22f, 0.35f))
@@ -135,7 +138,7 @@ public static class BobFigure
         return chest
             .Wearing(vest, spot => InsideVest(spot.At))
             .Wearing(Serge, spot => BeltLevel - spot.At.Y)
-            .Wearing(Leather(0x5a2a1c), spot => spot.At.Y < BeltLevel ? -1 : InsideBraces(spot.At));
+            .Wearing(Leather(0x452a1e), spot => spot.At.Y < BeltLevel ? -1 : InsideBraces(spot.At));
     }
 
     private static float Bloodstain(Spot spot)
@@ -163,7 +166,10 @@ public static class BobFigure
     /// <summary>The days of some long sentence are inked round his upper arms, in fives.</summary>
     private static Paint Arm() =>
         Flesh
-            .Under(0x241a14, spot => 0.45f * Blotch(spot.At * 55, 0.55f) * Band(spot.Along, 0.72f, 0.16f, 0.1f))
+            .Under(
+                0x241a14,
+                spot => 0.4f * Noise(spot.At * new Vector3(60, 25, 60)) * Band(spot.Along, 0.72f, 0.16f, 0.1f)
+            )
             .Under(
                 0x1c2a38,
                 spot =>

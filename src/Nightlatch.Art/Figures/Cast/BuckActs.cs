@@ -25,12 +25,12 @@ internal static class BuckActs
         {
             Carriage = Stand with
             {
-                Hips = new(0, -0.1f, 0),
+                Hips = new(0, -0.02f, 0),
                 Tilt = new(5, 0, 0),
                 Torso = new(19, 0, 0),
                 Gaze = new(2, 0, 13),
-                Left = Claw,
-                Right = BatonReady,
+                Left = Stand.Left,
+                Right = Stand.Right.Pointing(0, -0.9f, 1),
                 LeftFoot = new(-0.03f, 0, 0, Splay: 4),
                 RightFoot = new(-0.03f, 0, 0, Splay: 4),
             },
@@ -41,9 +41,30 @@ internal static class BuckActs
             Sway = 0.02f,
             Roll = 1,
             Twist = 8,
-            Swing = (0.14f, 0.08f),
+            Swing = (0.24f, 0.1f),
             Limp = 0.35f,
-        }.Act("Walk");
+        }.Act(
+            "Walk",
+            runsAbove: 3.2f,
+            walk =>
+                walk with
+                {
+                    Carriage = walk.Carriage with
+                    {
+                        Hips = new(0, -0.14f, 0),
+                        Tilt = new(12, 0, 0),
+                        Torso = new(20, 0, 0),
+                        Gaze = new(-3, 0, 20),
+                        Jaw = 0.5f,
+                        Left = Claw.Moved(0, 0.25f, 0.2f),
+                        Right = BatonReady.Moved(0.08f, 0.15f, -0.05f).Pointing(0, 1, 0.3f),
+                    },
+                    Contact = 0.42f,
+                    Lift = 0.55f,
+                    Swing = (0.12f, 0.08f),
+                    Limp = 0,
+                }
+        );
 
     private static Act Idle() =>
         new Choreography(Stand)
@@ -173,7 +194,7 @@ internal static class BuckActs
                         Torso = new(9, 4, 0),
                         Gaze = new(-4, 16, -6),
                         Left = Throttling(0.1f, 0.62f),
-                        Right = new Hand(0.02f, -0.48f, 0.36f, 1).Pointing(-0.06f, 1, 0.08f),
+                        Right = new Hand(0.1f, -0.42f, 0.3f, 1).Pointing(-0.05f, 1, 0.1f),
                     }
             )
             .Hold(1.7f)
@@ -184,7 +205,7 @@ internal static class BuckActs
                     pose with
                     {
                         Torso = new(4, 14, 0),
-                        Right = new Hand(0.25f, -0.2f, 0.05f, 1).Pointing(-0.3f, 0.55f, 0.9f),
+                        Right = new Hand(0.3f, 0.3f, -0.2f, 1).Pointing(-0.35f, 0.1f, 0.9f),
                     }
             )
             .Strike(
@@ -195,7 +216,7 @@ internal static class BuckActs
                         Torso = new(10, 0, 0),
                         Gaze = new(-4, 0, -8),
                         Jaw = 1,
-                        Right = new Hand(0.12f, -0.12f, 0.14f, 1).Pointing(-0.42f, 0.5f, 0.9f),
+                        Right = new Hand(0.22f, 0.28f, 0.02f, 1).Pointing(-0.56f, -0.12f, 0.9f),
                     }
             )
             .Hold(3.7f)

@@ -10,7 +10,7 @@ public static class BuckFigure
     public static readonly Vector3 BatonTip = new(0, 0, 1.28f);
 
     private const float BeltLevel = 2.46f;
-    private const int Piping = 0x6a1c18;
+    private const int Piping = 0x6a5c3a;
     private const int Arc = 0x9fd8ff;
 
     public static readonly Physique Physique = new()
@@ -29,7 +29,7 @@ public static class BuckFigure
     public static readonly Figure Figure = new("Buck", Physique, Dress, BuckActs.All) { Weapon = new(Baton) };
 
     private static Paint Flesh => Skin(0xbcbca4, dirt: 0.25f);
-    private static Paint Wool => Cloth(0x46503f, dirt: 0.5f);
+    private static Paint Wool => Cloth(0x3c4656, dirt: 0.5f);
     private static Paint Brass => Metal(0xb89a50, rust: 0.15f);
 
     private static void Dress(Tailor tailor)
@@ -40,7 +40,7 @@ public static class BuckFigure
         tailor.Arms(rubber, rumple: 0.008f, new(0.68f, 0.16f), new(0.85f, 0.11f), new(1.02f, 0.075f));
         tailor.Hands(rubber, thickness: 0.78f);
         tailor.Legs(
-            Cloth(0x2c3028),
+            Cloth(0x282c34),
             rumple: 0.015f,
             new(0, 0.16f),
             new(0.4f, 0.135f),
@@ -133,8 +133,8 @@ public static class BuckFigure
         tailor.Arms(
             Wool,
             rumple: 0.015f,
-            new(-0.09f, 0),
-            new(-0.06f, 0.15f),
+            new(-0.09f, 0.05f),
+            new(-0.02f, 0.145f),
             new(0.1f, 0.15f),
             new(0.42f, 0.115f),
             new(0.5f, 0.125f),

@@ -41,8 +41,8 @@ public static class ThiefFigure
         tailor.Arms(
             jersey,
             rumple: 0.01f,
-            new(-0.11f, 0),
-            new(-0.05f, 0.13f),
+            new(-0.1f, 0.04f),
+            new(-0.01f, 0.13f),
             new(0.15f, 0.14f),
             new(0.42f, 0.11f),
             new(0.58f, 0.11f),

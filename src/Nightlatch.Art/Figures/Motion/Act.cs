@@ -11,6 +11,9 @@ public sealed class Act(string name, float seconds, Func<float, Pose> poseAt)
     /// <summary>What someone in this figure's grip sees meanwhile. It moves <see cref="FigureRig.Victim"/>.</summary>
     public CameraMove? Victim { get; set; }
 
+    /// <summary>The act that shows instead when this one is played fast.</summary>
+    public (Act Act, float AboveSpeed)? Hurried { get; set; }
+
     public Act Event(float time, string eventName)
     {
         events.Add((time, eventName));
@@ -36,6 +39,8 @@ public sealed class Act(string name, float seconds, Func<float, Pose> poseAt)
             clip.Turn(bone.ToString(), Ease.Linear, [.. keys.Select(key => (key.Time, key.Posture.LocalTurn(bone)))]);
         foreach (var (time, eventName) in events)
             clip.Event(time, eventName);
+        if (Hurried is var (act, aboveSpeed))
+            clip.Hurried = (act.Bake(physique), aboveSpeed);
         Victim?.AddTo(clip, FigureRig.VictimName);
         return clip;
     }

@@ -81,7 +81,7 @@ public sealed class Posture
     private void Arm(Side side, Hand hand)
     {
         var wrist = Root(side.UpperArm) + side.Mirror(hand.Reach) * physique.ArmLength;
-        var elbow = side.Mirror(new(0.65f, -0.5f, -0.8f + 1.6f * MathF.Max(0, hand.Up)));
+        var elbow = side.Mirror(new(0.4f, -0.6f, -0.8f + 1.6f * MathF.Max(0, hand.Up)));
         var hang = Physique.Hang(side);
         Bend(side.UpperArm, wrist, physique.ArmLength, Turn(Bone.Chest).Rotate(elbow), hang, -Vector3.UnitZ);
 

@@ -46,6 +46,14 @@ public sealed record WalkCycle
             .Event(seconds * 0.52f, "step");
     }
 
+    /// <summary>The clip, which breaks into a run of the same stride above a ground speed.</summary>
+    public Act Act(string name, float runsAbove, Func<WalkCycle, WalkCycle> run)
+    {
+        var act = Act(name);
+        act.Hurried = (run(this).Act(name), runsAbove / Speed);
+        return act;
+    }
+
     /// <summary>The left heel lands at phase 0 and the right at a half.</summary>
     private Pose At(float phase)
     {

@@ -6,7 +6,7 @@ namespace Nightlatch.Art.Figures;
 public static class Paints
 {
     public const int Grime = 0x241b12;
-    public const int Blood = 0x47100b;
+    public const int Blood = 0x3e100c;
 
     public static Paint Plain(int rgb) => _ => Color.Hex(rgb);
 
@@ -77,9 +77,9 @@ public static class Paints
         spot =>
         {
             var depth = inside(spot);
-            return depth > 0
-                ? garment(spot) * (1 + 0.25f * Band(depth, 0, 0.012f) - 0.25f * Band(depth, 0.03f, 0.006f))
-                : paint(spot).Shade(0.65f * MathF.Exp(depth * 28));
+            var cover = Maths.SmoothStep(-0.008f, 0.008f, depth);
+            var under = cover < 1 ? paint(spot).Shade(0.65f * MathF.Exp(depth * 28)) : default;
+            return cover > 0 ? under.Mix(garment(spot).Shade(0.25f * Band(depth, 0.03f, 0.004f)), cover) : under;
         };
 
     /// <summary>Lamps hang overhead, so what faces down is painted darker: it keeps a shape readable in flat light.</summary>
