@@ -43,28 +43,31 @@ internal sealed class CapsuleSweep(CharacterController character)
     /// <summary>Moves as far along <paramref name="motion"/> as it can, and leaves the rest in it.</summary>
     public CharacterHit? Advance(ref Vector3 motion)
     {
-        var (direction, free) = (motion.Normalized(), motion.Length());
+        var (direction, free, sunk) = (motion.Normalized(), motion.Length(), motion.Length());
         CharacterHit? hit = null;
         foreach (var solid in solids)
-            if (Reach(solid.Shape, direction, free) is var (distance, normal))
-                (free, hit) = (distance, new(solid.Collider, normal, direction));
+            if (Reach(solid.Shape, direction, sunk) is var (touches, sinks, normal))
+                (free, sunk, hit) = (touches, sinks, new(solid.Collider, normal, direction));
         Center += direction * free;
         motion = hit is null ? Vector3.Zero : motion - direction * free;
         return hit;
     }
 
-    /// <summary>A convex solid is never nearer than its tangent plane, so it is safe to step that far and ask again.</summary>
-    private (float Distance, Vector3 Normal)? Reach(in Convex solid, Vector3 direction, float limit)
+    /// <summary>
+    /// How far along the path the skin touches a solid, and how far along it has sunk in. A convex solid is never
+    /// nearer than its tangent plane, so it is safe to step that far and ask again.
+    /// </summary>
+    private (float Touches, float Sinks, Vector3 Normal)? Reach(in Convex solid, Vector3 direction, float limit)
     {
         var travelled = 0f;
-        for (var tries = 0; travelled <= limit + Tolerance; tries++)
+        for (var tries = 0; travelled <= limit; tries++)
         {
             var gap = (capsule with { Center = Center + direction * travelled }).GapTo(solid, out var away) - Skin;
             var approach = -Vector3.Dot(away, direction);
             if (approach < 1e-3f)
                 return null;
             if (gap < -0.8f * Tolerance || tries == 12)
-                return (Math.Clamp(travelled + gap / approach, 0, limit), away);
+                return (MathF.Max(travelled + gap / approach, 0), travelled, away);
             travelled += (gap + Tolerance) / approach;
         }
         return null;

@@ -27,7 +27,7 @@ internal sealed class Dynamics : IBroadPhaseFilter
         {
             Gravity = PhysicsWorld.Gravity,
             SolveMode = SolveMode.Deterministic,
-            SubstepCount = 2,
+            SubstepCount = 3,
             BroadPhaseFilter = this,
         };
         World.DynamicTree.Filter = (a, b) => Of(a).Body != Of(b).Body;

@@ -1,0 +1,48 @@
+namespace Nightlatch.Tests.Engine;
+
+public sealed class ControlTests
+{
+    private readonly Sandbox box = new();
+
+    [Fact]
+    public void One_press_works_one_shown_button_even_while_time_stands_still()
+    {
+        List<string> clicks = [];
+        Button open = Add(new Button { Key = Keys.Menu }), close = Add(new Button { Key = Keys.Menu });
+        close.Owner.Active = false;
+        open.Clicked += () => Swap("open", open, close);
+        close.Clicked += () => Swap("close", close, open);
+        box.Host.TimeScale = 0;
+
+        foreach (var held in new[] { Keys.None, Keys.Menu, Keys.Menu, Keys.None, Keys.Menu })
+            box.Frame(new() { Held = held });
+        Assert.Equal(["open", "close"], clicks);
+
+        void Swap(string name, Button hidden, Button shown)
+        {
+            clicks.Add(name);
+            (hidden.Owner.Active, shown.Owner.Active) = (false, true);
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 620, 340, true)]
+    [InlineData(1024, 768, 620, 340, false)]
+    [InlineData(1024, 768, 620, 460, true)]
+    public void A_pointer_finds_a_control_in_its_corner_of_any_window(int width, int height, float x, float y, bool hits)
+    {
+        var toggle = Add(new Toggle());
+        box.Scene.Ui.Resize(width, height);
+        foreach (var down in new[] { false, true, false })
+            box.Frame(new() { Pointer = new(x, y), PointerDown = down });
+        Assert.Equal(hits, toggle.IsOn);
+    }
+
+    private T Add<T>(T control)
+        where T : Control
+    {
+        var holder = box.Scene.Add("Control");
+        holder.Add(new Frame { Anchor = Vector2.One, Size = new(50) });
+        return holder.Add(control);
+    }
+}

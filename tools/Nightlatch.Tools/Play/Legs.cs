@@ -1,0 +1,186 @@
+namespace Nightlatch.Tools.Play;
+
+/// <summary>The pilot's way of getting about: it finds paths, opens doors, ducks, and takes passages.</summary>
+public sealed class Legs(Pilot pilot)
+{
+    private const float StandingHeight = 4.05f;
+    private const float CrouchedHeight = 2.1f;
+    private const float Arrived = 0.15f;
+    private const float DoorReach = 2.8f;
+    private const int MostTries = 12;
+
+    private readonly Chart upright = new(pilot, StandingHeight);
+    private readonly Chart crouched = new(pilot, CrouchedHeight);
+
+    /// <summary>Whether a collider is a shut door that the use key opens.</summary>
+    public Func<Collider, bool> Opens { get; set; } = _ => false;
+    public List<Passage> Passages { get; } = [];
+
+    /// <summary>How far the stick is pushed: 1 runs, 0.75 walks.</summary>
+    public float Pace { get; set; } = 1;
+
+    /// <summary>Whether to look for ways that can only be crawled. Each costs a second chart.</summary>
+    public bool Crawls { get; set; } = true;
+    public bool IsCrouched => pilot.Body.Bounds.Size.Y < (StandingHeight + CrouchedHeight) / 2;
+
+    private Chart[] Charts => Crawls ? [upright, crouched] : [upright];
+
+    public bool CanReach(Vector3 point) => Charts.Any(chart => Route(chart.Current(), point) is not null);
+
+    public void WalkTo(Vector3 point)
+    {
+        var chart = Charts.FirstOrDefault(each => Route(each.Current(), point) is not null) ?? throw new StuckException($"No way leads from {pilot.Feet:F1} to {point:F1}.");
+        foreach (var passage in Route(chart.Current(), point)!)
+        {
+            Walk(chart, passage.From);
+            passage.Take();
+        }
+        Walk(chart, point);
+    }
+
+    /// <summary>Goes to where <paramref name="target"/>, or something below it, is under the crosshair and within reach.</summary>
+    public void Approach(SceneObject target, float reach = 3.5f)
+    {
+        var stand = Stands(target, reach).Take(4).Any(each =>
+        {
+            WalkTo(each.Feet);
+            Crouch(each.Crouches);
+            pilot.LookAt(each.Aim);
+            return Sees(pilot.Eye.Position, pilot.Eye.Position + pilot.Eye.Forward, target, reach);
+        });
+        if (!stand)
+            throw new StuckException($"From {pilot.Feet:F1} there is no way to get {target.Path} at {target.Position:F1} under the crosshair.");
+    }
+
+    public bool CanApproach(SceneObject target, float reach = 3.5f) => Stands(target, reach).Any();
+
+    /// <summary>Heads for a point without a path, and tells whether it got there before it was stopped.</summary>
+    public bool WalkStraight(Vector3 point) => Stride(point, last: true, watchesDoors: false);
+
+    /// <summary>Does nothing if the crouch button is not on show.</summary>
+    public void Crouch(bool down)
+    {
+        if (IsCrouched == down || !pilot.TryUntil(() => pilot.IsOffered(Keys.Crouch), 0.1f))
+            return;
+        pilot.Press(Keys.Crouch);
+        pilot.Wait(0.4f);
+    }
+
+    private void Walk(Chart chart, Vector3 point)
+    {
+        List<Vector3> corners = [];
+        for (var tries = 0; tries < MostTries; tries++)
+        {
+            var mesh = chart.Current();
+            if (mesh.Snap(pilot.Feet) is { } start && mesh.Snap(point) is { } goal && mesh.FindPath(start, goal, corners) && Follow(corners, chart == crouched))
+            {
+                pilot.Wait(0.06f);
+                return;
+            }
+            if (OpenDoorAhead(corners))
+                tries -= tries > 0 ? 1 : 0;
+            else
+                pilot.Wait(0.3f, new() { Stick = new(tries % 2 == 0 ? 0.3f : -0.3f, -0.4f) });
+        }
+        throw new StuckException($"Stuck at {pilot.Feet:F1} on the way to {point:F1}.");
+    }
+
+    /// <summary>Takes corners off the list as they are reached.</summary>
+    private bool Follow(List<Vector3> corners, bool mayCrawl)
+    {
+        for (; corners.Count > 0; corners.RemoveAt(0))
+        {
+            Crouch(mayCrawl && upright.Current() is var mesh && !(mesh.Snap(pilot.Feet, 0.5f) is { } here && mesh.IsClear(here, corners[0])));
+            if (!Stride(corners[0], last: corners.Count == 1, watchesDoors: true))
+                return false;
+        }
+        return true;
+    }
+
+    private bool Stride(Vector3 point, bool last, bool watchesDoors)
+    {
+        var (nearest, lastProgress) = (float.MaxValue, pilot.Seconds);
+        var closeEnough = MathF.Max(Arrived, last ? 0 : pilot.FrameSeconds * 4);
+        while ((point - pilot.Feet).Flat() is var way && way.Length() > closeEnough)
+        {
+            if (way.Length() < nearest - 0.05f)
+                (nearest, lastProgress) = (way.Length(), pilot.Seconds);
+            if (pilot.Seconds - lastProgress > 0.6 || watchesDoors && DoorToward(point) is not null)
+                return false;
+            var local = Quaternion.Conjugate(pilot.Body.Owner.Rotation).Rotate(way.Normalized());
+            var push = MathF.Min(Pace, MathF.Max(way.Length() / (last ? 0.8f : 0.4f), 0.3f));
+            pilot.Frame(new() { Stick = new Vector2(local.X, local.Z) * push, Look = way.Length() > 0.6f ? pilot.LookToward(way) : default });
+        }
+        return true;
+    }
+
+    private RayHit? DoorToward(Vector3 point)
+    {
+        var way = (point - pilot.Feet).Flat();
+        var reach = MathF.Min(DoorReach, way.Length() + 0.5f);
+        return pilot.Scene.Physics.Raycast(pilot.Body.Bounds.Center, way, out var hit, reach, Layers.World, solidsOnly: true) && Opens(hit.Collider) ? hit : null;
+    }
+
+    private bool OpenDoorAhead(List<Vector3> corners)
+    {
+        var door = (corners.Count > 0 ? DoorToward(corners[0])?.Collider : null) ?? pilot.Scene.Physics.OverlapSphere(pilot.Body.Bounds.Center, 0.8f).Find(solid => Opens(solid));
+        if (door is null)
+            return false;
+        var shut = door.Bounds;
+        pilot.LookAt(shut.Center);
+        pilot.Press(Keys.Use);
+        if (!pilot.TryUntil(() => door.Bounds != shut, 0.5f))
+            return false;
+        for (var (last, end) = (shut, pilot.Seconds + 6); door.Bounds != last && pilot.Seconds < end; pilot.Wait(0.1f))
+            last = door.Bounds;
+        return !Opens(door);
+    }
+
+    /// <summary>The fewest passages that lead to a point, or null if none do.</summary>
+    private List<Passage>? Route(NavMesh mesh, Vector3 point)
+    {
+        var unused = Passages.FindAll(passage => passage.IsOpen?.Invoke() != false);
+        var frontier = new Queue<(Vector3 At, List<Passage> Taken)>([(pilot.Feet, [])]);
+        while (frontier.TryDequeue(out var step))
+        {
+            if (Connects(step.At, point))
+                return step.Taken;
+            foreach (var passage in unused.FindAll(each => Connects(step.At, each.From)))
+            {
+                unused.Remove(passage);
+                frontier.Enqueue((passage.To, [.. step.Taken, passage]));
+            }
+        }
+        return null;
+
+        bool Connects(Vector3 from, Vector3 to) => mesh.Snap(from) is { } start && mesh.Snap(to, within: 2) is { } goal && mesh.FindPath(start, goal, []);
+    }
+
+    /// <summary>Reachable places from which the target can be worked, the most comfortable first.</summary>
+    private IEnumerable<(Vector3 Feet, Vector3 Aim, bool Crouches)> Stands(SceneObject target, float reach)
+    {
+        var aims = target.InChildren<Collider>().Where(each => each.IsLive && (!each.IsTrigger || each.IsRayTarget)).Select(each => each.Bounds)
+            .SelectMany(box => new[] { box.Center, box.Center + Vector3.UnitY * box.Size.Y * 0.35f }).ToList();
+        var ways = from chart in Charts from crouches in new[] { false, true } where crouches || chart == upright select (chart, crouches);
+        foreach (var (chart, crouches) in ways)
+        {
+            var mesh = chart.Current();
+            var eye = Vector3.UnitY * (crouches ? 1.1f : 3.3f);
+            var places = from aim in aims
+                from distance in new[] { 1.2f, 1.8f, 0.7f, 2.5f, 3.2f }
+                from turn in Enumerable.Range(0, 16)
+                let feet = mesh.Snap(aim + Rotations.Yaw(turn * 22.5f).Rotate(Vector3.UnitZ * distance) - Vector3.UnitY, within: 0.5f)?.Position
+                where feet is { } at && Maths.Angle(aim - at - eye, -Vector3.UnitY) is > 14 and < 166 && Sees(at + eye, aim, target, reach - 2 * Arrived)
+                select (Feet: feet.Value, Aim: aim, crouches);
+            List<Vector3> barred = [];
+            foreach (var place in places)
+                if (!barred.Exists(other => mesh.IsClear(mesh.Snap(other)!.Value, place.Feet)) && Route(mesh, place.Feet) is not null)
+                    yield return place;
+                else
+                    barred.Add(place.Feet);
+        }
+    }
+
+    private bool Sees(Vector3 eye, Vector3 aim, SceneObject target, float reach) =>
+        pilot.Scene.Physics.Raycast(eye, aim - eye, out var hit, reach, Layers.World) && hit.Object.IsWithin(target);
+}
