@@ -29,8 +29,9 @@ public sealed class Joint(RigidBody other) : Component
     protected override void OnStep()
     {
         var body = Owner.Get<RigidBody>();
-        if (tied == (body.Solver, other.Solver) || body.Solver is not { } own || other.Solver is not { } far)
+        if (!body.IsLoose || !other.IsLoose || tied == (body.Solver, other.Solver))
             return;
+        var (own, far) = (body.Solver, other.Solver);
         tied = (own, far);
         var world = Scene.Physics.Dynamics.World;
         var axis = Owner.Rotation.Rotate(Axis);

@@ -13,6 +13,7 @@ public sealed class RigidBody : Component
     private Vector3 centerOfMass;
     private (Vector3 Position, Quaternion Rotation) written;
     private bool pushed;
+    private SolverBody? built;
 
     public float Mass { get; init; } = 1;
     public float Friction { get; init; } = 0.6f;
@@ -45,10 +46,10 @@ public sealed class RigidBody : Component
         get;
         set => (field, pushed) = (value, true);
     }
-    public bool IsResting => !IsLoose || !pushed && Solver is { IsActive: false };
+    public bool IsResting => !IsLoose || !pushed && built is { IsActive: false };
 
     internal bool IsLoose { get; private set; }
-    internal SolverBody? Solver { get; private set; }
+    internal SolverBody Solver => built ?? Rebuild();
 
     private Dynamics Dynamics => Scene.Physics.Dynamics;
 
@@ -69,7 +70,7 @@ public sealed class RigidBody : Component
     protected override void OnDisable() => Reconsider();
 
     /// <summary>Gives the solver a new body, made of the colliders that are live now.</summary>
-    internal void Rebuild()
+    internal SolverBody Rebuild()
     {
         Dismantle();
         var parts = Parts().Where(part => !part.IsTrigger).ToList();
@@ -84,7 +85,7 @@ public sealed class RigidBody : Component
         var box = solids.Count > 0 ? solids.Aggregate(Bounds.Empty, (all, solid) => all.With(solid.Bounds)) : default;
         centerOfMass = box.Center;
 
-        var solver = Solver = Dynamics.World.CreateRigidBody();
+        var solver = built = Dynamics.World.CreateRigidBody();
         (solver.Friction, solver.Restitution, solver.Damping, solver.EnableCcd) = (
             Friction,
             Bounce,
@@ -99,14 +100,13 @@ public sealed class RigidBody : Component
                 part.Proxy!.Contact = new(part, solid with { Center = solid.Center - centerOfMass }),
                 MassInertiaUpdateMode.Preserve
             );
+        return solver;
     }
 
     /// <summary>Passes on what the game has done to the body since the last step, and tells whether it is awake.</summary>
     internal bool BeginStep()
     {
-        if (Solver is null)
-            Rebuild();
-        var solver = Solver!;
+        var solver = Solver;
         solver.AffectedByGravity = UseGravity;
         if (written != (Owner.Position, Owner.Rotation))
             PlaceSolver(solver);
@@ -120,7 +120,7 @@ public sealed class RigidBody : Component
 
     internal void EndStep()
     {
-        var solver = Solver!;
+        var solver = Solver;
         (Velocity, AngularVelocity) = solver.IsActive ? (solver.Velocity, solver.AngularVelocity) : default;
         pushed = false;
         // A sleeping limb of a body that still moves must be put back too: its object hangs from the other's.
@@ -167,9 +167,9 @@ public sealed class RigidBody : Component
     {
         foreach (var part in Parts())
             Dynamics.Remove(part.Proxy!);
-        if (Solver is not null)
-            Dynamics.World.Remove(Solver);
-        Solver = null;
+        if (built is not null)
+            Dynamics.World.Remove(built);
+        built = null;
     }
 
     private IEnumerable<Collider> Parts() =>

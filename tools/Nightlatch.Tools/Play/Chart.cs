@@ -44,5 +44,8 @@ internal sealed class Chart(Pilot pilot, float height)
     }
 
     private bool IsInTheWay(Collider solid) =>
-        solid.Owner.Layer is not (Layers.Player or Layers.Enemy or Layers.Debris) && solid.Body is not { Bulky: false } && solid != pilot.Body && !pilot.Legs.Opens(solid);
+        solid.Owner.Layer is not (Layers.Player or Layers.Enemy or Layers.Debris)
+        && solid.Body is not { Bulky: false }
+        && solid != pilot.Body
+        && !pilot.Legs.Opens(solid);
 }

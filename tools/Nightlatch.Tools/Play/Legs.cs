@@ -29,7 +29,9 @@ public sealed class Legs(Pilot pilot)
 
     public void WalkTo(Vector3 point)
     {
-        var chart = Charts.FirstOrDefault(each => Route(each.Current(), point) is not null) ?? throw new StuckException($"No way leads from {pilot.Feet:F1} to {point:F1}.");
+        var chart =
+            Charts.FirstOrDefault(each => Route(each.Current(), point) is not null)
+            ?? throw new StuckException($"No way leads from {pilot.Feet:F1} to {point:F1}.");
         foreach (var passage in Route(chart.Current(), point)!)
         {
             Walk(chart, passage.From);
@@ -41,15 +43,19 @@ public sealed class Legs(Pilot pilot)
     /// <summary>Goes to where <paramref name="target"/>, or something below it, is under the crosshair and within reach.</summary>
     public void Approach(SceneObject target, float reach = 3.5f)
     {
-        var stand = Stands(target, reach).Take(4).Any(each =>
-        {
-            WalkTo(each.Feet);
-            Crouch(each.Crouches);
-            pilot.LookAt(each.Aim);
-            return Sees(pilot.Eye.Position, pilot.Eye.Position + pilot.Eye.Forward, target, reach);
-        });
+        var stand = Stands(target, reach)
+            .Take(4)
+            .Any(each =>
+            {
+                WalkTo(each.Feet);
+                Crouch(each.Crouches);
+                pilot.LookAt(each.Aim);
+                return Sees(pilot.Eye.Position, pilot.Eye.Position + pilot.Eye.Forward, target, reach);
+            });
         if (!stand)
-            throw new StuckException($"From {pilot.Feet:F1} there is no way to get {target.Path} at {target.Position:F1} under the crosshair.");
+            throw new StuckException(
+                $"From {pilot.Feet:F1} there is no way to get {target.Path} at {target.Position:F1} under the crosshair."
+            );
     }
 
     public bool CanApproach(SceneObject target, float reach = 3.5f) => Stands(target, reach).Any();
@@ -72,7 +78,12 @@ public sealed class Legs(Pilot pilot)
         for (var tries = 0; tries < MostTries; tries++)
         {
             var mesh = chart.Current();
-            if (mesh.Snap(pilot.Feet) is { } start && mesh.Snap(point) is { } goal && mesh.FindPath(start, goal, corners) && Follow(corners, chart == crouched))
+            if (
+                mesh.Snap(pilot.Feet) is { } start
+                && mesh.Snap(point) is { } goal
+                && mesh.FindPath(start, goal, corners)
+                && Follow(corners, chart == crouched)
+            )
             {
                 pilot.Wait(0.06f);
                 return;
@@ -90,7 +101,11 @@ public sealed class Legs(Pilot pilot)
     {
         for (; corners.Count > 0; corners.RemoveAt(0))
         {
-            Crouch(mayCrawl && upright.Current() is var mesh && !(mesh.Snap(pilot.Feet, 0.5f) is { } here && mesh.IsClear(here, corners[0])));
+            Crouch(
+                mayCrawl
+                    && upright.Current() is var mesh
+                    && !(mesh.Snap(pilot.Feet, 0.5f) is { } here && mesh.IsClear(here, corners[0]))
+            );
             if (!Stride(corners[0], last: corners.Count == 1, watchesDoors: true))
                 return false;
         }
@@ -109,7 +124,13 @@ public sealed class Legs(Pilot pilot)
                 return false;
             var local = Quaternion.Conjugate(pilot.Body.Owner.Rotation).Rotate(way.Normalized());
             var push = MathF.Min(Pace, MathF.Max(way.Length() / (last ? 0.8f : 0.4f), 0.3f));
-            pilot.Frame(new() { Stick = new Vector2(local.X, local.Z) * push, Look = way.Length() > 0.6f ? pilot.LookToward(way) : default });
+            pilot.Frame(
+                new()
+                {
+                    Stick = new Vector2(local.X, local.Z) * push,
+                    Look = way.Length() > 0.6f ? pilot.LookToward(way) : default,
+                }
+            );
         }
         return true;
     }
@@ -118,12 +139,24 @@ public sealed class Legs(Pilot pilot)
     {
         var way = (point - pilot.Feet).Flat();
         var reach = MathF.Min(DoorReach, way.Length() + 0.5f);
-        return pilot.Scene.Physics.Raycast(pilot.Body.Bounds.Center, way, out var hit, reach, Layers.World, solidsOnly: true) && Opens(hit.Collider) ? hit : null;
+        return
+            pilot.Scene.Physics.Raycast(
+                pilot.Body.Bounds.Center,
+                way,
+                out var hit,
+                reach,
+                Layers.World,
+                solidsOnly: true
+            ) && Opens(hit.Collider)
+            ? hit
+            : null;
     }
 
     private bool OpenDoorAhead(List<Vector3> corners)
     {
-        var door = (corners.Count > 0 ? DoorToward(corners[0])?.Collider : null) ?? pilot.Scene.Physics.OverlapSphere(pilot.Body.Bounds.Center, 0.8f).Find(solid => Opens(solid));
+        var door =
+            (corners.Count > 0 ? DoorToward(corners[0])?.Collider : null)
+            ?? pilot.Scene.Physics.OverlapSphere(pilot.Body.Bounds.Center, 0.8f).Find(solid => Opens(solid));
         if (door is null)
             return false;
         var shut = door.Bounds;
@@ -153,28 +186,47 @@ public sealed class Legs(Pilot pilot)
         }
         return null;
 
-        bool Connects(Vector3 from, Vector3 to) => mesh.Snap(from) is { } start && mesh.Snap(to, within: 2) is { } goal && mesh.FindPath(start, goal, []);
+        bool Connects(Vector3 from, Vector3 to) =>
+            mesh.Snap(from) is { } start && mesh.Snap(to, within: 2) is { } goal && mesh.FindPath(start, goal, []);
     }
 
     /// <summary>Reachable places from which the target can be worked, the most comfortable first.</summary>
     private IEnumerable<(Vector3 Feet, Vector3 Aim, bool Crouches)> Stands(SceneObject target, float reach)
     {
-        var aims = target.InChildren<Collider>().Where(each => each.IsLive && (!each.IsTrigger || each.IsRayTarget)).Select(each => each.Bounds)
-            .SelectMany(box => new[] { box.Center, box.Center + Vector3.UnitY * box.Size.Y * 0.35f }).ToList();
-        var ways = from chart in Charts from crouches in new[] { false, true } where crouches || chart == upright select (chart, crouches);
+        var aims = target
+            .InChildren<Collider>()
+            .Where(each => each.IsLive && (!each.IsTrigger || each.IsRayTarget))
+            .Select(each => each.Bounds)
+            .SelectMany(box => new[] { box.Center, box.Center + Vector3.UnitY * box.Size.Y * 0.35f })
+            .ToList();
+        var ways =
+            from chart in Charts
+            from crouches in new[] { false, true }
+            where crouches || chart == upright
+            select (chart, crouches);
         foreach (var (chart, crouches) in ways)
         {
             var mesh = chart.Current();
             var eye = Vector3.UnitY * (crouches ? 1.1f : 3.3f);
-            var places = from aim in aims
+            var places =
+                from aim in aims
                 from distance in new[] { 1.2f, 1.8f, 0.7f, 2.5f, 3.2f }
                 from turn in Enumerable.Range(0, 16)
-                let feet = mesh.Snap(aim + Rotations.Yaw(turn * 22.5f).Rotate(Vector3.UnitZ * distance) - Vector3.UnitY, within: 0.5f)?.Position
-                where feet is { } at && Maths.Angle(aim - at - eye, -Vector3.UnitY) is > 14 and < 166 && Sees(at + eye, aim, target, reach - 2 * Arrived)
+                let feet = mesh.Snap(
+                    aim + Rotations.Yaw(turn * 22.5f).Rotate(Vector3.UnitZ * distance) - Vector3.UnitY,
+                    within: 0.5f
+                )?.Position
+                where
+                    feet is { } at
+                    && Maths.Angle(aim - at - eye, -Vector3.UnitY) is > 14 and < 166
+                    && Sees(at + eye, aim, target, reach - 2 * Arrived)
                 select (Feet: feet.Value, Aim: aim, crouches);
             List<Vector3> barred = [];
             foreach (var place in places)
-                if (!barred.Exists(other => mesh.IsClear(mesh.Snap(other)!.Value, place.Feet)) && Route(mesh, place.Feet) is not null)
+                if (
+                    !barred.Exists(other => mesh.IsClear(mesh.Snap(other)!.Value, place.Feet))
+                    && Route(mesh, place.Feet) is not null
+                )
                     yield return place;
                 else
                     barred.Add(place.Feet);

@@ -25,7 +25,8 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
 
     public CharacterController Body => Scene.Only<CharacterController>();
     public Vector3 Feet => Body.Owner.Position with { Y = Body.Bounds.Min.Y };
-    public SceneObject Eye => Scene.MainCamera?.Owner ?? throw new StuckException("There is no camera to look through.");
+    public SceneObject Eye =>
+        Scene.MainCamera?.Owner ?? throw new StuckException("There is no camera to look through.");
     public Legs Legs => field ??= new(this);
 
     public void Frame(InputFrame input = default)
@@ -74,7 +75,13 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
     /// <summary>Turns the view onto a point, as far as the neck allows.</summary>
     public void LookAt(Vector3 point)
     {
-        for (var end = Seconds + 1.5; Seconds < end && LookToward(point - Eye.Position) is var look && look.Length() * DegreesPerPixel > AimedDegrees; )
+        for (
+            var end = Seconds + 1.5;
+            Seconds < end
+                && LookToward(point - Eye.Position) is var look
+                && look.Length() * DegreesPerPixel > AimedDegrees;
+
+        )
             Frame(new() { Look = look });
         Frame();
     }

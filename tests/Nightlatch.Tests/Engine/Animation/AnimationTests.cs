@@ -6,9 +6,21 @@ public sealed class AnimationTests
     private readonly AnimationPlayer player;
 
     public AnimationTests() =>
-        player = box.Scene.Add("Drawer").Add(new AnimationPlayer(
-            new AnimationClip("Open", 1).Move(AnimationClip.Self, Ease.Linear, (0, Vector3.Zero), (1, Vector3.UnitX)),
-            new AnimationClip("Rattle", 0.5f, loops: true).Move(AnimationClip.Self, Ease.Linear, (0, Vector3.UnitY)).Event(0, "Knock")));
+        player = box
+            .Scene.Add("Drawer")
+            .Add(
+                new AnimationPlayer(
+                    new AnimationClip("Open", 1).Move(
+                        AnimationClip.Self,
+                        Ease.Linear,
+                        (0, Vector3.Zero),
+                        (1, Vector3.UnitX)
+                    ),
+                    new AnimationClip("Rattle", 0.5f, loops: true)
+                        .Move(AnimationClip.Self, Ease.Linear, (0, Vector3.UnitY))
+                        .Event(0, "Knock")
+                )
+            );
 
     private Vector3 Position => player.Owner.Position;
 

@@ -7,7 +7,16 @@ public sealed class SoundscapeTests
     {
         var box = new Sandbox();
         box.Scene.Add("Ear").Add<Camera>();
-        var source = box.Scene.Add("Radio", new(6, 0, 0)).Add(new AudioSource { Clip = new("Hum", 1, () => []), Loop = true, PlayOnEnable = true });
+        var source = box
+            .Scene.Add("Radio", new(6, 0, 0))
+            .Add(
+                new AudioSource
+                {
+                    Clip = new("Hum", 1, () => []),
+                    Loop = true,
+                    PlayOnEnable = true,
+                }
+            );
         box.Run(2);
         var voice = Assert.Single(box.Scene.Audio.Voices);
         var near = box.Scene.Audio.Hear(voice);

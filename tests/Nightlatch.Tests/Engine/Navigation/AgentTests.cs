@@ -34,7 +34,10 @@ public sealed class AgentTests
 
         door.Owner.Euler = new(0, 90, 0);
         door.Carving = true;
-        box.Run(16, () => Assert.Empty(box.Scene.Physics.OverlapSphere(agent.Owner.Position + Vector3.UnitY * 2, 0.4f)));
+        box.Run(
+            16,
+            () => Assert.Empty(box.Scene.Physics.OverlapSphere(agent.Owner.Position + Vector3.UnitY * 2, 0.4f))
+        );
         Assert.True(Vector3.Distance(agent.Owner.Position, Upstairs) < 0.1f, $"{agent.Owner.Position}");
         Assert.Equal((Vector3.Zero, 0, false), (agent.Velocity, agent.RemainingDistance, agent.HasPath));
     }

@@ -6,7 +6,10 @@ public sealed class BodyTests
     public void Thrown_props_land_and_rest_inside_thin_walls_the_same_way_every_time()
     {
         var first = Throw();
-        Assert.All(first, place => Assert.True(new Bounds(new(-6, -0.02f, -6), new(6, 1.5f, 6)).Contains(place), $"{place}"));
+        Assert.All(
+            first,
+            place => Assert.True(new Bounds(new(-6, -0.02f, -6), new(6, 1.5f, 6)).Contains(place), $"{place}")
+        );
         Assert.Equal(first, Throw());
 
         static Vector3[] Throw()
@@ -15,7 +18,10 @@ public sealed class BodyTests
             for (var axis = 0; axis < 3; axis++)
                 foreach (var at in axis == 1 ? new[] { -0.1f, 7 } : [-6.1f, 6])
                     box.Box(new Vector3(-8).WithElement(axis, at), new Vector3(8).WithElement(axis, at + 0.1f));
-            var props = Enumerable.Range(0, 20).Select(i => Prop(box, new(i / 2f - 5, 3, 0), new(0.15f, 0.05f, 0.4f))).ToList();
+            var props = Enumerable
+                .Range(0, 20)
+                .Select(i => Prop(box, new(i / 2f - 5, 3, 0), new(0.15f, 0.05f, 0.4f)))
+                .ToList();
             props.ForEach(prop => prop.AddForce(box.Scene.Random.InsideUnitSphere() * 2500));
             box.Run(10);
             Assert.All(props, prop => Assert.True(prop.IsResting));
@@ -55,17 +61,38 @@ public sealed class BodyTests
         List<RigidBody> limbs = [];
         for (var i = 0; i < 5; i++)
         {
-            var limb = limbs.LastOrDefault()?.Owner.AddChild("Limb", Vector3.UnitY) ?? box.Scene.Add("Root", Vector3.UnitY);
+            var limb =
+                limbs.LastOrDefault()?.Owner.AddChild("Limb", Vector3.UnitY) ?? box.Scene.Add("Root", Vector3.UnitY);
             limb.Layer = Layers.Debris;
             limbs.Add(limb.Add<RigidBody>());
-            limb.Add(new CapsuleCollider { Radius = 0.25f, Height = 1, Center = new(0, 0.5f, 0) });
+            limb.Add(
+                new CapsuleCollider
+                {
+                    Radius = 0.25f,
+                    Height = 1,
+                    Center = new(0, 0.5f, 0),
+                }
+            );
             if (i > 0)
-                limb.Add(new Joint(limbs[i - 1]) { Hinge = i == 2 ? (0, 120) : null, Axis = i == 2 ? Vector3.UnitX : Vector3.UnitY });
+                limb.Add(
+                    new Joint(limbs[i - 1])
+                    {
+                        Hinge = i == 2 ? (0, 120) : null,
+                        Axis = i == 2 ? Vector3.UnitX : Vector3.UnitY,
+                    }
+                );
         }
         limbs[^1].Velocity = new(3, 0, 1);
         box.Run(8);
         Assert.All(limbs, limb => Assert.True(limb.IsResting && limb.Owner.Position.Y is > 0 and < 1));
-        Assert.All(limbs.Skip(1), limb => Assert.True(Vector3.Distance(limb.Owner.LocalPosition, Vector3.UnitY) < 0.05f, $"{limb.Owner.LocalPosition}"));
+        Assert.All(
+            limbs.Skip(1),
+            limb =>
+                Assert.True(
+                    Vector3.Distance(limb.Owner.LocalPosition, Vector3.UnitY) < 0.05f,
+                    $"{limb.Owner.LocalPosition}"
+                )
+        );
     }
 
     [Theory]

@@ -11,8 +11,20 @@ public sealed class CharacterTests
     public CharacterTests()
     {
         box.Floor();
-        body = box.Scene.Add("Walker", new(0, 0.1f, 0)).Add(new CharacterController { Height = 4, Radius = 0.31f, StepOffset = 0.14f, Center = new(0, 2, 0) });
-        body.Owner.Add(new Probe { EachStep = () => body.Move((heading * Speed + PhysicsWorld.Gravity) * Scene.StepSeconds) });
+        body = box
+            .Scene.Add("Walker", new(0, 0.1f, 0))
+            .Add(
+                new CharacterController
+                {
+                    Height = 4,
+                    Radius = 0.31f,
+                    StepOffset = 0.14f,
+                    Center = new(0, 2, 0),
+                }
+            );
+        body.Owner.Add(
+            new Probe { EachStep = () => body.Move((heading * Speed + PhysicsWorld.Gravity) * Scene.StepSeconds) }
+        );
         box.Run(0.1f);
     }
 
@@ -26,13 +38,20 @@ public sealed class CharacterTests
         heading = new(0.6f, 0, 0.8f);
         box.Run(0.2f);
         var drawn = body.Owner.DrawMatrix.Translation;
-        box.Run(2, () =>
-        {
-            Assert.True(body.IsGrounded);
-            Assert.True(Vector3.Distance(body.Velocity, new(0, 0, Speed * 0.8f)) < 0.05f, $"{body.Velocity}");
-            Assert.Equal(Speed * 0.8f * Sandbox.FrameSeconds, body.Owner.DrawMatrix.Translation.Z - drawn.Z, 0.002f);
-            drawn = body.Owner.DrawMatrix.Translation;
-        });
+        box.Run(
+            2,
+            () =>
+            {
+                Assert.True(body.IsGrounded);
+                Assert.True(Vector3.Distance(body.Velocity, new(0, 0, Speed * 0.8f)) < 0.05f, $"{body.Velocity}");
+                Assert.Equal(
+                    Speed * 0.8f * Sandbox.FrameSeconds,
+                    body.Owner.DrawMatrix.Translation.Z - drawn.Z,
+                    0.002f
+                );
+                drawn = body.Owner.DrawMatrix.Translation;
+            }
+        );
     }
 
     [Theory]
@@ -102,7 +121,15 @@ public sealed class CharacterTests
         var zone = box.Box(new(-1), new(1));
         zone.IsTrigger = true;
         var probe = zone.Owner.Add<Probe>();
-        foreach (var change in new Action[] { () => { }, () => body.Owner.Active = false, () => body.Owner.Active = true, () => body.Owner.Position = new(9, 0.1f, 0) })
+        foreach (
+            var change in new Action[]
+            {
+                () => { },
+                () => body.Owner.Active = false,
+                () => body.Owner.Active = true,
+                () => body.Owner.Position = new(9, 0.1f, 0),
+            }
+        )
         {
             change();
             box.Run(0.1f);

@@ -93,8 +93,10 @@ public sealed class SceneTests
     public void A_fault_is_thrown_in_tests_but_logged_once_in_the_shipped_game()
     {
         List<string> log = [];
-        static void Build(Scene scene) => scene.Add("Broken").Add(new Probe { EachStep = () => throw new InvalidOperationException() });
-        Host strict = new(Build), shipped = new(Build) { ForgivesFaults = true, Log = log.Add };
+        static void Build(Scene scene) =>
+            scene.Add("Broken").Add(new Probe { EachStep = () => throw new InvalidOperationException() });
+        Host strict = new(Build),
+            shipped = new(Build) { ForgivesFaults = true, Log = log.Add };
         strict.LoadScene("Any");
         shipped.LoadScene("Any");
 

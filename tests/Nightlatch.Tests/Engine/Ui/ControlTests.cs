@@ -8,7 +8,8 @@ public sealed class ControlTests
     public void One_press_works_one_shown_button_even_while_time_stands_still()
     {
         List<string> clicks = [];
-        Button open = Add(new Button { Key = Keys.Menu }), close = Add(new Button { Key = Keys.Menu });
+        Button open = Add(new Button { Key = Keys.Menu }),
+            close = Add(new Button { Key = Keys.Menu });
         close.Owner.Active = false;
         open.Clicked += () => Swap("open", open, close);
         close.Clicked += () => Swap("close", close, open);
@@ -29,7 +30,13 @@ public sealed class ControlTests
     [InlineData(1280, 720, 620, 340, true)]
     [InlineData(1024, 768, 620, 340, false)]
     [InlineData(1024, 768, 620, 460, true)]
-    public void A_pointer_finds_a_control_in_its_corner_of_any_window(int width, int height, float x, float y, bool hits)
+    public void A_pointer_finds_a_control_in_its_corner_of_any_window(
+        int width,
+        int height,
+        float x,
+        float y,
+        bool hits
+    )
     {
         var toggle = Add(new Toggle());
         box.Scene.Ui.Resize(width, height);
