@@ -1,0 +1,8 @@
+namespace Nightlatch.Game.Common;
+
+/// <summary>The names by which scenes are loaded.</summary>
+public static class SceneNames
+{
+    public const string Menu = "Menu";
+    public const string Game = "Scene";
+}

@@ -1,0 +1,232 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Game.Flow;
+
+/// <summary>
+/// The catch state. Every way of losing a day raises a flag here; it plays one sequence for it and then asks the house
+/// to end the day.
+/// </summary>
+public sealed class playerCaught : Component
+{
+    public const float UsualFieldOfView = 60f;
+    private const float NarrowFieldOfView = 30f;
+    private const float NarrowingDegreesPerSecond = 100f;
+
+    [FromScene]
+    public FPSControllerNEW player = null!;
+
+    [FromScene]
+    public PlayerControls controls = null!;
+
+    [FromScene]
+    public soundEffects soundHolder = null!;
+
+    [FromScene]
+    public IHouse house = null!;
+    public Camera MainCam = null!;
+
+    // Each house sets the takers that it has.
+    public Captor? bob;
+    public Captor? buck;
+    public Captor? skalbagge;
+    public SceneObject? ElectricBaton;
+    public SceneObject? ElectricPlayerHead;
+
+    /// <summary>Radians a second for the view, and units a second for the lifted body.</summary>
+    public float speed = 12f;
+    public float playerLife = FPSControllerNEW.FullLife;
+
+    public bool bobTakePlayer;
+    public bool buckTakePlayer;
+    public bool skalbaggeTakePlayer;
+    public bool playerFallDead;
+    public bool explodingPlayer;
+
+    /// <summary>Raise it to narrow the view.</summary>
+    public bool startFOV;
+
+    /// <summary>Whoever has the player now.</summary>
+    private Captor? captor;
+
+    /// <summary>A sequence is running, or has ended the day.</summary>
+    public bool playerLostLife { get; private set; }
+
+    /// <summary>From the request for the day's end until the next morning's release.</summary>
+    public bool DayOver { get; private set; }
+
+    /// <summary>Ends the day without a sequence.</summary>
+    public void GiveOut()
+    {
+        Freeze();
+        ToEndDay();
+    }
+
+    /// <summary>While the screen is black: the player is whole again and sees through his own eyes, straight ahead.</summary>
+    public void PutBack()
+    {
+        StopRoutines();
+        LetGo();
+        bob?.Grip?.PlayerHeadInHand.Active = false;
+        buck?.Grip?.PlayerHeadInHand.Active = false;
+        player.PutBack();
+        player.view.Level();
+        MainCam.Owner.Active = true;
+        MainCam.FieldOfView = UsualFieldOfView;
+        startFOV = false;
+    }
+
+    /// <summary>The morning: the player has his body and his controls back, and can be caught again.</summary>
+    public void StartDay()
+    {
+        ClearTakers();
+        playerLostLife = DayOver = player.playerCaught = false;
+        player.Enabled = player.view.Enabled = true;
+        player.resetPlayerMovement();
+        player.Release();
+        controls.Show(Controls.All);
+    }
+
+    /// <summary>The captor's hand opens.</summary>
+    internal void LetGo() => captor = null;
+
+    protected override void OnFrame()
+    {
+        if (!playerLostLife && NextSequence() is { } sequence)
+        {
+            // Flags raised together would each end the day: the first has it, and the others are dropped.
+            ClearTakers();
+            Freeze();
+            Run(Play(sequence));
+        }
+        if (startFOV)
+            NarrowView();
+        if (captor is not null)
+            BeDrawnTo(captor);
+    }
+
+    private IEnumerator<Wait>? NextSequence() =>
+        bobTakePlayer ? faceBob()
+        : buckTakePlayer ? faceBuck()
+        : skalbaggeTakePlayer ? faceSkalbagge()
+        : playerFallDead || explodingPlayer ? fallingDead()
+        : null;
+
+    private IEnumerator<Wait> Play(IEnumerator<Wait> sequence)
+    {
+        yield return Wait.For(sequence);
+        ToEndDay();
+    }
+
+    private IEnumerator<Wait> faceBob()
+    {
+        if (BeSeizedBy(bob) is { } grip)
+        {
+            yield return Wait.Seconds(0.2f);
+            HangFrom(grip);
+            yield return Wait.Seconds(3.2f);
+            if (!player.playerExplode)
+                soundHolder.playerGetHit();
+            player.PlayerGetsCaught();
+        }
+        yield return Wait.Seconds(3.8f);
+    }
+
+    private IEnumerator<Wait> faceBuck()
+    {
+        if (BeSeizedBy(buck) is { } grip)
+        {
+            yield return Wait.Seconds(0.2f);
+            HangFrom(grip);
+            yield return Wait.Seconds(0.4f);
+            ElectricBaton?.Active = true;
+            yield return Wait.Seconds(2f);
+            ElectricPlayerHead?.Active = !player.playerExplode;
+            yield return Wait.Seconds(1.1f);
+            ElectricPlayerHead?.Active = false;
+            player.PlayerGetsCaught();
+        }
+        yield return Wait.Seconds(1f);
+        ElectricBaton?.Active = false;
+        yield return Wait.Seconds(2.8f);
+    }
+
+    private IEnumerator<Wait> faceSkalbagge()
+    {
+        player.crouchButtonScript.standUp();
+        // He falls facing it.
+        if (skalbagge is not null)
+            player.Owner.Rotation = Rotations.Yaw((skalbagge.Eye.Position - player.Owner.Position).Yaw());
+        player.PlayerGetsCaught();
+        yield return Wait.Seconds(3f);
+    }
+
+    /// <summary>After a deadly landing or a blast. The body has already taken its own hurt.</summary>
+    private IEnumerator<Wait> fallingDead()
+    {
+        house.CallOffHunt();
+        yield return Wait.Seconds(2.2f);
+    }
+
+    private void Freeze()
+    {
+        playerLostLife = player.playerCaught = true;
+        player.footstepScriptHolder.stopwalk();
+        player.Freeze();
+        player.view.Enabled = false;
+        house.DropHandItem();
+        house.BlockRays();
+        controls.Hide(Controls.Play);
+    }
+
+    private Grip? BeSeizedBy(Captor? taker)
+    {
+        if (Preferences.Nightmare())
+            soundHolder.playerCaughtNightmare();
+        captor = taker;
+        return taker?.Grip;
+    }
+
+    private void HangFrom(Grip grip)
+    {
+        if (player.playerExplode)
+            return;
+        MainCam.Owner.Active = false;
+        grip.PlayerHeadInHand.Active = true;
+    }
+
+    private void BeDrawnTo(Captor taker)
+    {
+        var playerEye = player.view.playerHead;
+        playerEye.Rotation = Rotations.RotateTowards(
+            playerEye.Rotation,
+            Rotations.Look(taker.Eye.Position - playerEye.Position),
+            speed * Maths.RadiansToDegrees * DeltaTime
+        );
+        if (taker.Grip is not { } grip)
+            return;
+        var hanging = grip.HoldingHand.Position with { Y = grip.Pelvis.Position.Y };
+        player.Owner.Position = Maths.MoveTowards(player.Owner.Position, hanging, speed * DeltaTime);
+    }
+
+    private void NarrowView()
+    {
+        MainCam.FieldOfView = Maths.MoveTowards(
+            MainCam.FieldOfView,
+            NarrowFieldOfView,
+            NarrowingDegreesPerSecond * DeltaTime
+        );
+        startFOV = MainCam.FieldOfView > NarrowFieldOfView;
+    }
+
+    private void ClearTakers() =>
+        bobTakePlayer = buckTakePlayer = skalbaggeTakePlayer = playerFallDead = explodingPlayer = false;
+
+    private void ToEndDay()
+    {
+        if (DayOver)
+            return;
+        DayOver = true;
+        house.EndDay();
+    }
+}

@@ -1,0 +1,30 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.Frontend;
+
+/// <summary>A toggle that stores the music option, and starts or stops the music that suits the game's mood.</summary>
+public abstract class MusicToggle : Component
+{
+    public Toggle m_Toggle = null!;
+    public SceneObject musicHolder = null!;
+
+    /// <summary>Plays in place of <see cref="musicHolder"/> in nightmare mode, where a scene has it.</summary>
+    public SceneObject? musicHolderNightmare;
+
+    protected override void OnStart()
+    {
+        m_Toggle.IsOn = Preferences.MusicOn();
+        m_Toggle.Changed += ToggleValueChanged;
+    }
+
+    private void ToggleValueChanged(bool on)
+    {
+        Preferences.SetMusicOn(on);
+        var nightmare = Preferences.Nightmare() && musicHolderNightmare is not null;
+        musicHolder.Active = on && !nightmare;
+        musicHolderNightmare?.Active = on && nightmare;
+    }
+}
+
+/// <summary>The music toggle of the in-game option menu.</summary>
+public sealed class musicOnOffInGame : MusicToggle;

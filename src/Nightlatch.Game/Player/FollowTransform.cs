@@ -1,0 +1,15 @@
+namespace Nightlatch.Game.Player;
+
+/// <summary>Keeps its object where another one is, without hanging under it.</summary>
+public sealed class FollowTransform : Component
+{
+    public SceneObject targetTransform = null!;
+    public bool faceForward;
+
+    protected override void OnLateFrame()
+    {
+        Owner.Position = targetTransform.Position;
+        if (faceForward)
+            Owner.Forward = targetTransform.Forward;
+    }
+}

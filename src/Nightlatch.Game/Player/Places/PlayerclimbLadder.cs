@@ -1,0 +1,77 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.Player;
+
+/// <summary>
+/// Offers the climb button at a ladder, carries the player up for as long as he faces it, and steps him off at the top.
+/// </summary>
+public sealed class PlayerclimbLadder : Component
+{
+    private const float Reach = 1f;
+
+    [FromScene]
+    public FPSControllerNEW player = null!;
+
+    [FromScene]
+    public playerCrawl crouchButton = null!;
+
+    /// <summary>At the ankles, so that the ladder is lost just as the feet clear its top.</summary>
+    public SceneObject eyeToLadder = null!;
+    public SceneObject climbButton = null!;
+    public SceneObject climbSound = null!;
+
+    // Seconds for each unit of the way.
+    public float climbingSpeed;
+    public float walkOffLadderSpeed;
+
+    /// <summary>The player is within a ladder's volume.</summary>
+    public bool playerclimbing;
+    public bool playerIsUp;
+    public bool seeLadder;
+
+    private bool playerStartclimbing;
+
+    public void climbButtonPressed() => playerStartclimbing = true;
+
+    protected override void OnStep()
+    {
+        // On the way down he slides with his hands on the rails, and that is no fall.
+        if (playerclimbing && player.PlayerIsFalling && player.character.Velocity.Y < 0)
+            player.resetPlayerMovement();
+    }
+
+    protected override void OnFrame()
+    {
+        LookForLadder();
+        var atLadder = playerclimbing && !player.playerCaught && !player.playerLandHard && !player.playerCrouch;
+        playerStartclimbing &= atLadder && (seeLadder || playerIsUp);
+
+        climbButton.Active = atLadder && seeLadder && !playerStartclimbing;
+        crouchButton.Withhold(this, climbButton.Active || playerStartclimbing);
+        climbSound.Active = playerStartclimbing && seeLadder;
+        player.Enabled = !playerStartclimbing;
+        if (!playerStartclimbing)
+            return;
+        player.footstepScriptHolder.stopwalk();
+        player.resetPlayerMovement();
+        var velocity = seeLadder ? Vector3.UnitY / climbingSpeed : Vector3.UnitZ / walkOffLadderSpeed;
+        player.Owner.Position += velocity * DeltaTime;
+    }
+
+    private void LookForLadder()
+    {
+        if (
+            !Scene.Physics.Raycast(
+                eyeToLadder.Position,
+                Owner.Forward,
+                out var hit,
+                Reach,
+                Layers.World,
+                solidsOnly: true
+            )
+        )
+            seeLadder = false;
+        else if (hit.Object.Tag is Tags.Ladder or Tags.NoLadder)
+            seeLadder = hit.Object.HasTag(Tags.Ladder);
+    }
+}

@@ -1,0 +1,17 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.Player;
+
+/// <summary>Puts a player who has dropped out of the world back into it, unhurt.</summary>
+public sealed class playerResetFloor : Component
+{
+    [FromScene]
+    public FPSControllerNEW player = null!;
+    public SceneObject playerResetPos = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(Tags.ResetFloor))
+            player.PlaceAt(playerResetPos);
+    }
+}
