@@ -44,6 +44,9 @@ public sealed class NavAgent : Component
 
     /// <summary>False if the path stops short, because the destination cannot be reached.</summary>
     public bool PathIsComplete { get; private set; }
+
+    /// <summary>The obstacle that last stopped it, until it gets a step further.</summary>
+    public NavObstacle? HeldBy { get; private set; }
     public IReadOnlyList<Vector3> Corners => corners;
 
     /// <summary>Along the path, to its end.</summary>
@@ -77,7 +80,7 @@ public sealed class NavAgent : Component
 
     public void ResetPath()
     {
-        (Destination, goal) = (null, null);
+        (Destination, goal, HeldBy) = (null, null, null);
         corners.Clear();
     }
 
@@ -123,7 +126,7 @@ public sealed class NavAgent : Component
 
     private void Plan()
     {
-        plannedVersion = Mesh.Version;
+        (plannedVersion, HeldBy) = (Mesh.Version, null);
         corners.Clear();
         PathIsComplete = footing is { } from && goal is { } to && Mesh.FindPath(from, to, corners);
     }
@@ -144,7 +147,7 @@ public sealed class NavAgent : Component
                 break;
             var length = MathF.Min(distance, way.Length());
             var next = Mesh.Slide(at, at.Position + way.Normalized() * length);
-            if (IsHeld(at, next))
+            if ((HeldBy = ObstacleBetween(at, next)) is not null)
                 break;
             // Shouldered off the line and into a corner: the path no longer starts from here.
             if (Vector3.Distance(next.Position.Flat(), at.Position.Flat()) < length / 4)
@@ -154,13 +157,13 @@ public sealed class NavAgent : Component
         return at;
     }
 
-    private bool IsHeld(NavPoint from, NavPoint to)
+    private NavObstacle? ObstacleBetween(NavPoint from, NavPoint to)
     {
         var obstacles = Scene.All<NavObstacle>();
         for (var i = 0; i < obstacles.Count; i++)
             if (obstacles[i].Holds(from.Position, to.Position, Radius))
-                return true;
-        return false;
+                return obstacles[i];
+        return null;
     }
 
     /// <summary>Edges away from other agents, and to the right of one ahead. Never so hard that a doorway jams.</summary>
@@ -190,7 +193,7 @@ public sealed class NavAgent : Component
             if (push == Vector3.Zero)
                 continue;
             var next = Mesh.Slide(at, at.Position + push.Normalized() * (pace > 0 ? pace * 0.6f : Shuffle) * seconds);
-            at = IsHeld(at, next) ? at : next;
+            at = ObstacleBetween(at, next) is null ? next : at;
         }
         return at;
     }

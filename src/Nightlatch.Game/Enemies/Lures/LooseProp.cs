@@ -1,0 +1,32 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.Enemies;
+
+/// <summary>A bust, bottle or picture that stands still until a blast or a careless elbow knocks it down.</summary>
+public sealed class LooseProp : Component
+{
+    private const float NudgeSpeed = 2.5f;
+
+    public RigidBody body;
+    public HandObjectFallsOnes? lure;
+
+    private Vector3 position;
+    private Quaternion rotation;
+
+    public void PutBack()
+    {
+        body.IsKinematic = true;
+        (Owner.Position, Owner.Rotation) = (position, rotation);
+        lure?.noicePlayed = false;
+    }
+
+    protected override void OnStart() => (position, rotation) = (Owner.Position, Owner.Rotation);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!body.IsKinematic || !other.HasTag(Tags.Player))
+            return;
+        body.IsKinematic = false;
+        body.Velocity = (Owner.Forward + Vector3.UnitY * 0.3f) * NudgeSpeed;
+    }
+}
