@@ -5,4 +5,12 @@ public sealed class Model(params Mesh[] meshes)
 {
     public Mesh[] Meshes { get; } = meshes;
     public Bounds Bounds { get; } = meshes.Aggregate(Bounds.Empty, (box, mesh) => box.With(mesh.Bounds));
+
+    /// <summary>The same shapes, each in the material that is chosen for it from its own and its place in the list.</summary>
+    public Model Refinished(Func<Material, int, Material> choose) =>
+        new([
+            .. Meshes.Select(
+                (mesh, i) => new Mesh(choose(mesh.Material, i), mesh.Vertices, mesh.Indices, mesh.Weights)
+            ),
+        ]);
 }

@@ -18,4 +18,8 @@ public sealed class ModelView(Model model) : Component
     /// <summary>Drawn in place of the model's own materials.</summary>
     public Material? Material { get; set; }
     public Skeleton? Skeleton { get; init; }
+
+    /// <summary>Changes the texture of one material, for this object alone.</summary>
+    public void SetTexture(Texture texture, int material = 0) =>
+        Model = Model.Refinished((own, i) => i == material ? own with { Texture = texture, Nightmare = null } : own);
 }

@@ -12,6 +12,9 @@ public static class PreferenceKeys
     /// <summary>The Old House: 0 normal, 1 easy, 2 hard, 3 extreme, 4 practice, 5 extreme again.</summary>
     public const string HouseADifficulty = "DiffData";
 
+    /// <summary>See <see cref="Common.HouseChoice"/>.</summary>
+    public const string HouseChoice = "HouseChoice";
+
     /// <summary>See <see cref="Common.EnemyMode"/>.</summary>
     public const string EnemyMode = "hagwengrampsboth";
     public const string Nightmare = "NightMareOnOff";

@@ -18,6 +18,16 @@ public static class StoredOptions
             _ => Common.Difficulty.Normal,
         };
 
+    /// <summary>Stores it for both houses, whose codings have easy and normal the other way round.</summary>
+    public static void SetDifficulty(this Preferences stored, Difficulty difficulty)
+    {
+        var code = stored[PreferenceKeys.Difficulty] = (int)difficulty;
+        stored[PreferenceKeys.HouseADifficulty] = difficulty <= Common.Difficulty.Normal ? 1 - code : code;
+    }
+
+    public static HouseChoice HouseChoice(this Preferences stored) =>
+        stored[PreferenceKeys.HouseChoice] == 1 ? Common.HouseChoice.OldHouse : Common.HouseChoice.Gaol;
+
     public static EnemyMode EnemyMode(this Preferences stored) => (EnemyMode)stored[PreferenceKeys.EnemyMode];
 
     public static bool Nightmare(this Preferences stored) => stored[PreferenceKeys.Nightmare] == 1;

@@ -28,3 +28,6 @@ public abstract class MusicToggle : Component
 
 /// <summary>The music toggle of the in-game option menu.</summary>
 public sealed class musicOnOffInGame : MusicToggle;
+
+/// <summary>The music toggle of the options page.</summary>
+public sealed class stopMusicMenu : MusicToggle;
