@@ -73,14 +73,14 @@ public static class ThiefActs
             .Loop("wave", 0.7f);
     }
 
-    /// <summary>Bent over, with his neck and wrists 2.4 above the floor and 1.1 ahead of his feet.</summary>
+    /// <summary>Bent over, with his neck and wrists 2.5 above the floor and 1.05 ahead of his feet.</summary>
     private static Act Pilloried()
     {
         var bent = Stand with
         {
             Hips = new(0, -0.05f, 0),
             Tilt = new(42, 0, 0),
-            Torso = new(26, 0, 0),
+            Torso = new(30, 0, 0),
             Gaze = new(-4, 0, 0),
             LeftFoot = new(0.15f, 0, -0.1f),
             RightFoot = new(0.15f, 0, 0.1f),
@@ -89,7 +89,7 @@ public static class ThiefActs
         {
             var posture = new Posture(ThiefFigure.Physique, pose);
             Hand Wrist(Side side) =>
-                posture.Reaching(side, side.Mirror(new(0.7f, 2.4f, 1.25f)), grip).Pointing(-1, 0, 0);
+                posture.Reaching(side, side.Mirror(new(0.95f, 2.5f, 1.15f)), grip).Pointing(-1, 0, 0);
             return pose with { Left = Wrist(Side.Left), Right = Wrist(Side.Right) };
         }
         return new Choreography(Locked(bent, 0.3f))

@@ -1,0 +1,134 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+
+namespace Nightlatch.Game.Flow;
+
+/// <summary>The Gaol's game over: the pillory in the yard and the beetle in the cave take turns from game to game.</summary>
+public sealed class playerDead : Component
+{
+    private const float BeetleWalkAnimSpeed = 3.5f;
+
+    [FromScene]
+    public Finale finale = null!;
+
+    /// <summary>The black screen of the day's end, which would hide the scene.</summary>
+    public SceneObject blackScreenDisable = null!;
+
+    /// <summary>It has a black ground of its own, so the scene is cut off as it appears.</summary>
+    public SceneObject GameOverText = null!;
+    public SceneObject GameOverMusic = null!;
+
+    public StagedScene gameOverScene1 = null!;
+    public SceneObject bobStandPointBackyard = null!;
+    public SceneObject buckStandPointBackyard = null!;
+    public AnimationPlayer grillLock = null!;
+    public SceneObject grillFire = null!;
+    public AnimationPlayer skamPole = null!;
+
+    public StagedScene gameOverScene2 = null!;
+    public SceneObject bobStandPointGrotta = null!;
+    public SceneObject buckStandPointGrotta = null!;
+    public AnimationPlayer GrottaLucka = null!;
+    public SceneObject GrottaLuckaLjud = null!;
+    public AnimationPlayer litetKugg = null!;
+    public AnimationPlayer stortKugg = null!;
+    public SceneObject SkalbaggeStandPoint = null!;
+
+    [FromScene]
+    public skalbaggeController Skalbagge = null!;
+
+    /// <summary>Developer aids: raise one to play that scene at once.</summary>
+    public bool testGameOverSceneBackyard;
+    public bool testGameOverSceneGrotta;
+
+    public void randomGameOverScene()
+    {
+        if (Preferences.Difficulty() == Difficulty.Practice)
+        {
+            Run(gameOverPractice());
+            return;
+        }
+        var inCave = Preferences[PreferenceKeys.NextGameOverScene] == 1;
+        Preferences[PreferenceKeys.NextGameOverScene] = inCave ? 0 : 1;
+        Run(inCave ? startGameOverScene2() : startGameOverScene1());
+    }
+
+    protected override void OnFrame()
+    {
+        if (finale.endSceneRunning)
+            return;
+        if (testGameOverSceneBackyard && Preferences.Difficulty() != Difficulty.Practice)
+            Run(startGameOverScene1());
+        else if (testGameOverSceneGrotta)
+            Run(startGameOverScene2());
+    }
+
+    private IEnumerator<Wait> gameOverPractice()
+    {
+        yield return Wait.Seconds(2f);
+        yield return Wait.For(Close());
+    }
+
+    private IEnumerator<Wait> startGameOverScene1()
+    {
+        Open(gameOverScene1);
+        grillLock.Play("grillLockOpen");
+        grillFire.Active = true;
+        skamPole.Play("shamePoleClose");
+        finale.FadeIn(3f);
+        yield return Wait.Seconds(2.5f);
+        finale.Buck.Owner.MoveTo(buckStandPointBackyard);
+        yield return Wait.Seconds(7f);
+        finale.Bob.Owner.MoveTo(bobStandPointBackyard);
+        finale.Bob.animationHolder.CrossFade("BobHitPlayerEndScene1");
+        yield return Wait.Seconds(9.1f);
+        grillFire.Active = false;
+        yield return Wait.For(Close());
+    }
+
+    private IEnumerator<Wait> startGameOverScene2()
+    {
+        Open(gameOverScene2);
+        GrottaLucka.CrossFade("luckaGrottaClose");
+        Skalbagge.animationHolder.CrossFade("idle");
+        Skalbagge.Owner.MoveTo(SkalbaggeStandPoint);
+        yield return Wait.Seconds(1f);
+        finale.FadeIn(3f);
+        yield return Wait.Seconds(3f);
+        finale.Buck.Owner.MoveTo(buckStandPointGrotta);
+        finale.Bob.Owner.MoveTo(bobStandPointGrotta);
+        yield return Wait.Seconds(5.5f);
+        GrottaLucka.CrossFade("luckaGrottaOpen");
+        litetKugg.CrossFade("LitetKugg");
+        stortKugg.CrossFade("StortKugg");
+        yield return Wait.Seconds(0.5f);
+        GrottaLuckaLjud.Active = true;
+        yield return Wait.Seconds(7.5f);
+        Skalbagge.Owner.Get<AnimationPlayer>().Play("skalbaggeMoveForward");
+        Skalbagge.animationHolder["walk"].Speed = BeetleWalkAnimSpeed;
+        Skalbagge.animationHolder.CrossFade("walk");
+        Skalbagge.Sound1();
+        yield return Wait.Seconds(2.4f);
+        Skalbagge.Owner.Active = false;
+        yield return Wait.For(Close());
+    }
+
+    private void Open(StagedScene scene)
+    {
+        Skalbagge.PlayerIsDead();
+        finale.Begin(scene, GameOverMusic, withMen: true);
+        blackScreenDisable.Active = false;
+    }
+
+    private IEnumerator<Wait> Close()
+    {
+        GameOverText.Active = true;
+        yield return Wait.Seconds(6f);
+        finale.BlackOut();
+        GameOverText.Active = false;
+        if (Host.Ads.IsInterstitialReady())
+            Host.Ads.ShowInterstitial();
+        yield return Wait.Seconds(2f);
+        finale.fetchAds.toMainMenu();
+    }
+}
