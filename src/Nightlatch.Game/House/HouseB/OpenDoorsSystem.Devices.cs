@@ -1,0 +1,119 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Escape;
+using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Game.House;
+
+// The cases that hand over to another rule: the safe, the cage, the chute, the ways out and the electrics.
+public sealed partial class OpenDoorsSystem
+{
+    public AudioClip safeButtonSound;
+
+    public SceneObject playerBurTrigger;
+    public AudioClip burdoorOpen;
+    public AudioClip burdoorLocked;
+    public AudioClip burkKlockaLjud;
+
+    public SceneObject speakerSound;
+    public AudioSource lightsTurningOffSound;
+    public AudioClip electricSwitchLjud;
+    public AudioClip ElectricDoorOpen;
+
+    /// <summary>Keeps the men from trying the electric door while it is shut.</summary>
+    public SceneObject FloorCarve;
+
+    [FromScene]
+    public SafeLockController safe;
+
+    [FromScene]
+    public LightControlHouse lights;
+
+    [FromScene]
+    public CheckExitDoors exits;
+
+    [FromScene]
+    public InventorySystem inventory;
+
+    [FromScene]
+    public PlayerGenomSopnedkast chute;
+
+    [FromScene]
+    public EnemyAIBob Bob;
+
+    [FromScene]
+    public EnemyAIBuck Buck;
+
+    private UseCase[] Devices() =>
+        [
+            .. Enumerable.Range(1, SafeLockController.HighestDigit).Select(SafeButton),
+            new(Match.Tag(Tags.CageDoor), TryCageDoor),
+            new(Match.Name("CanBellCellar"), bell => Play(bell, "burkKlocka", burkKlockaLjud)),
+            new(Match.Name("SopCollider"), _ => chute.playerInSopnedkast = true),
+            Exit("ColliderEntreDoor", exits.CheckEntreDoor),
+            Exit("ColliderRoofDoor", exits.CheckRoofDoor),
+            Exit("ColliderCellarDoor", exits.CheckCellarDoor),
+            new(Match.Name(LightControlHouse.SwitchReady), CutTheLights),
+            new(Match.Name("Microphone"), _ => speakerSound.Active = true),
+            new(Match.Name(LightControlHouse.DoorLocked), _ => RattleElectricDoor()),
+            new(Match.Name(LightControlHouse.DoorUnlocked), OpenElectricDoor),
+        ];
+
+    private UseCase SafeButton(int digit) =>
+        new(
+            Match.Name($"SafeButton{digit}"),
+            _ =>
+            {
+                safe.setNum(digit);
+                audio.PlayOneShot(safeButtonSound);
+            }
+        );
+
+    private UseCase Exit(string name, Action check) =>
+        new(
+            Match.Name(name),
+            _ =>
+            {
+                check();
+                audio.PlayOneShot(doorLockedLjud);
+            }
+        );
+
+    private void TryCageDoor(SceneObject door)
+    {
+        if (inventory.InHand is not (ItemKind.burkey or ItemKind.crowbar))
+        {
+            audio.PlayOneShot(burdoorLocked);
+            return;
+        }
+        PlayAndUntag(door, "burdoorOpen", burdoorOpen);
+        playerBurTrigger.Active = false;
+        Bob.playerBur = Buck.playerBur = false;
+        Buck.setBuckSpeed();
+    }
+
+    private void CutTheLights(SceneObject lightSwitch)
+    {
+        lights.lightOff();
+        Play(lightSwitch, "ElectricSwitchOff", electricSwitchLjud);
+        lightsTurningOffSound.Play();
+    }
+
+    private void RattleElectricDoor()
+    {
+        texts.newText(HintTexts.electricDoorLockText);
+        audio.PlayOneShot(doorLockedLjud);
+        texts.MaybeCutPowerText();
+    }
+
+    private void OpenElectricDoor(SceneObject door)
+    {
+        // A door left open from an earlier blackout would jump shut to open again.
+        if (!door.Get<openElectricDoor>().DoorOpen)
+            Play(door, "ElectricDoorOpen", ElectricDoorOpen);
+        door.Name = "electricDoorOpen";
+        FloorCarve.Active = false;
+        texts.showCutThePowerText = true;
+    }
+}

@@ -1,0 +1,113 @@
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Game.House;
+
+// The cases that move something elsewhere: the cell grates, the beetle's hatch and the control room's hiding hatch.
+public sealed partial class OpenDoorsSystem
+{
+    private const float LeverSeconds = 1.2f;
+    private const string LeverClip = "spakGallerDoorOpen";
+    private const string LowerLeverTag = "spak1galler";
+    private const string UpperLeverTag = "spak2galler";
+    private const string WallCogTag = "kuggwall";
+    private const string CaveLeverTag = "grottaspak";
+
+    public bool gallerdoorsNereOpen;
+    public bool gallerdoorsUppeOpen;
+
+    /// <summary>Three lower grates, then three upper ones.</summary>
+    public OpenGallerDoors[] gallerDoor;
+    public SceneObject gallerSpak1;
+    public SceneObject gallerSpak2;
+    public SceneObject kuggInWall;
+    public AudioClip draiSpakLjud;
+
+    public bool kugghjulOnPlace;
+    public bool luckaIsClosed;
+    public SceneObject luckaGrottan;
+    public AudioSource luckaGrottanLjud;
+
+    [FromScene]
+    public skalbaggeController? skalbaggen;
+
+    public bool spakControlRoomOK;
+    public bool dragitControlRoomSpak;
+    public SceneObject HideLucka;
+    public AudioSource HideLuckaLjud;
+    public AudioClip SpakLjud;
+
+    private UseCase[] Levers() =>
+        [
+            new(Match.Tag(LowerLeverTag), lever => Pull(lever, LeverClip, GallerDoorsNere())),
+            new(Match.Tag(UpperLeverTag), lever => Pull(lever, LeverClip, GallerDoorsUppe())),
+            new(Match.Tag(WallCogTag), cog => Pull(cog, "KuggInWall", GallerDoorsUppe())),
+            new(Match.Tag(CaveLeverTag), lever => Pull(lever, LeverClip, luckaGrotta(lever))),
+            new(Match.Name("SpakKontrollrum"), PullControlRoomLever),
+        ];
+
+    private void Pull(SceneObject lever, string clip, IEnumerator<Wait> effect)
+    {
+        PlayAndUntag(lever, clip, draiSpakLjud);
+        Run(effect);
+    }
+
+    private IEnumerator<Wait> GallerDoorsNere()
+    {
+        Toggle(ref gallerdoorsNereOpen, gallerDoor.AsSpan(0, 3));
+        yield return Wait.Seconds(LeverSeconds);
+        gallerSpak1.Tag = LowerLeverTag;
+    }
+
+    private IEnumerator<Wait> GallerDoorsUppe()
+    {
+        Toggle(ref gallerdoorsUppeOpen, gallerDoor.AsSpan(3, 3));
+        yield return Wait.Seconds(LeverSeconds);
+        gallerSpak2.Tag = UpperLeverTag;
+        kuggInWall.Tag = WallCogTag;
+    }
+
+    /// <summary>The men open grates too, so only those move that are not yet where the lever wants them.</summary>
+    private static void Toggle(ref bool open, ReadOnlySpan<OpenGallerDoors> grates)
+    {
+        open = !open;
+        foreach (var grate in grates)
+        {
+            if (grate.DoorOpen == open)
+                continue;
+            Play(grate.Owner, open ? "GallerDoorOpen" : "GallerDoorClose");
+            grate.Owner.Tag = open ? "gallerdooropen" : "gallerdoorclosed";
+        }
+    }
+
+    private IEnumerator<Wait> luckaGrotta(SceneObject spakGrottan)
+    {
+        if (kugghjulOnPlace)
+        {
+            luckaIsClosed = true;
+            skalbaggen?.luckaClosed = true;
+            Play(luckaGrottan, "luckaGrottaClose");
+            luckaGrottanLjud.Play();
+            yield break;
+        }
+        texts.newText2();
+        yield return Wait.Seconds(LeverSeconds);
+        spakGrottan.Tag = CaveLeverTag;
+    }
+
+    private void PullControlRoomLever(SceneObject lever)
+    {
+        if (!spakControlRoomOK)
+        {
+            texts.textTimer1();
+            texts.newText2();
+        }
+        else if (!dragitControlRoomSpak)
+        {
+            dragitControlRoomSpak = true;
+            Play(lever, "SpakHideLucka", SpakLjud);
+            Play(HideLucka, "HidingLuckaNer");
+            HideLuckaLjud.Play();
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Game.House;
+
+/// <summary>The Gaol's use ray: works the door, lever or switch in view when the open button is pressed.</summary>
+public sealed partial class OpenDoorsSystem : LookRay
+{
+    /// <summary>The request. Unlike the pick-up ray's, it lapses at once if there is nothing to act on.</summary>
+    public bool openTheDoor;
+    public SceneObject openDoorButton;
+
+    [FromScene]
+    public disableText texts;
+
+    /// <summary>What the ray knows, and what a press does to it.</summary>
+    public sealed record UseCase(Match Match, Action<SceneObject> Act) : IMatchRow;
+
+    public UseCase[] Cases => field ??= [.. Leaves(), .. Covers(), .. Levers(), .. Devices()];
+
+    protected override void OnFrame()
+    {
+        var hit = IsSuspended ? null : Aim();
+        var useCase = Match.First(Cases, hit);
+        openDoorButton.Active = useCase is not null;
+        if (Consume(ref openTheDoor))
+            useCase?.Act(hit!);
+    }
+
+    private static void Play(SceneObject thing, string clip) => thing.Get<AnimationPlayer>().Play(clip);
+
+    private void Play(SceneObject thing, string clip, AudioClip sound)
+    {
+        Play(thing, clip);
+        audio.PlayOneShot(sound);
+    }
+}

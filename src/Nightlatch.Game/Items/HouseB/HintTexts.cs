@@ -1,0 +1,52 @@
+namespace Nightlatch.Game.Items;
+
+/// <summary>What the Gaol tells the player: the names of things, and what to try when something will not work.</summary>
+public static class HintTexts
+{
+    public const string CrowbarText = "A crowbar";
+    public const string BlueKeyText = "The blue key";
+    public const string CageKeyText = "The cage key";
+    public const string DiamondText = "The diamond";
+    public const string DynamiteText = "Dynamite";
+    public const string GoldCoinText = "The gold coin";
+    public const string GreenKeyText = "The green key";
+    public const string HammerText = "A hammer";
+    public const string HandWheelText = "A hand wheel";
+    public const string IronCogText = "An iron cog";
+    public const string IronDiscText = "A heavy iron disc";
+    public const string PaintingText = "The painting";
+    public const string PlankText = "A long plank";
+    public const string RedKeyText = "The red key";
+    public const string RevolverText = "A revolver";
+    public const string RevolverAmmoText = "Revolver cartridges";
+    public const string RevolverPartText = "Part of a revolver";
+    public const string ScrewdriverText = "A screwdriver";
+    public const string SwitchboardKeyText = "The switchboard key";
+    public const string RatposionText = "Rat poison";
+    public const string aBottleOfDesinfectantText = "A bottle of disinfectant";
+    public const string dirtyfabricText = "A dirty rag";
+    public const string cleanbandageText = "A clean bandage";
+
+    public const string aRevolverBlueprintText = "A plan for a revolver. Bring its three parts here.";
+    public const string aBandageBlueprintText = "How to make bandages. Bring a rag and disinfectant here.";
+    public const string MaybeUseCrowbarText = "Boarded up. A crowbar would do it.";
+    public const string NailedFastText = "Nailed fast. Try a crowbar or a hammer.";
+    public const string NeedBlueKeyText = "This padlock takes the blue key.";
+    public const string NeedRedKeyText = "This padlock takes the red key.";
+    public const string NeedGreenKeyText = "This padlock takes the green key.";
+    public const string NeedScrewdriverText = "You need a screwdriver.";
+    public const string NeedSomethingHeavyText = "Hang something heavy here to lift the beam.";
+    public const string NeedSwitchboardKeyText = "The switchboard needs its key.";
+    public const string SomethingMissingHereText = "Too far to jump. A long plank would reach.";
+    public const string NeedCogwheelText = "A cog is missing here.";
+    public const string NeedHandwheelText = "The valve has lost its hand wheel.";
+    public const string CupOfCoffeeText = "Bob's coffee. He would not notice a little poison.";
+    public const string NeedRevolverText = "Hold the revolver to load it.";
+    public const string NeedFilledWater = "Something lies at the bottom. Fill the tank to float it up.";
+    public const string electricDoorLockText = "An electric lock holds this door.";
+
+    public const string NothingHappensText = "Nothing happens. Something is missing.";
+    public const string yourLifelineIsFullText = "You are not hurt.";
+    public const string maybeCutThePowerText = "Perhaps the power can be cut in the cellar.";
+    public const string HeIsStrongHeNeedsMore = "It is tough. One shot is not enough.";
+}

@@ -1,0 +1,152 @@
+using Nightlatch.Game.Flow;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Game.Items;
+
+/// <summary>What the thief carries: one item in the hand and one in each of two pockets.</summary>
+public sealed class InventorySystem : Component
+{
+    /// <summary>By <see cref="ItemKind"/>.</summary>
+    public ItemForms[] items;
+    public Template newdynamiteKastas;
+    public SceneObject dropPoint;
+    public SceneObject throwPoint;
+    public float dropForce;
+    public float throwForce;
+
+    public Texture emptyPlaceTexture;
+    public Image Hand;
+    public Image Place1;
+    public Image Place2;
+    public SceneObject dropObjectButton;
+    public SceneObject throwButton;
+    public SceneObject gunButton;
+    public SceneObject useBandageButton;
+
+    [FromScene]
+    public FPSControllerNEW player;
+
+    [FromScene]
+    public playerCaught catchState;
+
+    [FromScene]
+    public disableText texts;
+
+    [FromScene]
+    public PlayerGenomSopnedkast? chute;
+
+    private ItemKind? hand;
+    private ItemKind? place1;
+    private ItemKind? place2;
+
+    public ItemKind? InHand => hand;
+    public ItemKind? InPlace1 => place1;
+    public ItemKind? InPlace2 => place2;
+
+    private bool InChute => chute is { playerNonActive: true };
+    private bool HoldsBandage => hand is ItemKind.cleanbandage1 or ItemKind.cleanbandage2 or ItemKind.cleanbandage3;
+
+    public bool Carries(ItemKind kind) => hand == kind || place1 == kind || place2 == kind;
+
+    /// <summary>Takes an item into the hand, making room for it first.</summary>
+    public void Take(ItemKind kind)
+    {
+        CheckInventory();
+        hand = kind;
+        Show();
+    }
+
+    /// <summary>The item in the hand is used up, or stays where it was fitted.</summary>
+    public void ClearHand()
+    {
+        hand = null;
+        Show();
+    }
+
+    /// <summary>Frees the hand: its item goes into the first free pocket, or else to the floor.</summary>
+    public void CheckInventory()
+    {
+        if (hand is not { } held)
+            return;
+        if (place1 is null)
+            place1 = held;
+        else if (place2 is null)
+            place2 = held;
+        else
+            Drop(held);
+        ClearHand();
+    }
+
+    public void DropObject()
+    {
+        if (InChute || hand is not { } held)
+            return;
+        ClearHand();
+        Drop(held);
+    }
+
+    public void SwitchPlace1() => Switch(ref place1);
+
+    public void SwitchPlace2() => Switch(ref place2);
+
+    public void removeBurKey()
+    {
+        if (place1 == ItemKind.burkey)
+            place1 = null;
+        else if (place2 == ItemKind.burkey)
+            place2 = null;
+        Show();
+    }
+
+    public void ThrowDynamite()
+    {
+        if (hand != ItemKind.dynamite)
+            return;
+        ClearHand();
+        Launch(newdynamiteKastas, throwPoint, throwForce);
+    }
+
+    public void useBandage()
+    {
+        if (!HoldsBandage)
+            return;
+        if (catchState.playerLife == FPSControllerNEW.FullLife)
+        {
+            texts.textTimer1();
+            texts.newText3();
+            return;
+        }
+        player.playerUsingBandage();
+        ClearHand();
+    }
+
+    protected override void OnStart() => Show();
+
+    private void Switch(ref ItemKind? place)
+    {
+        if (player.playerCaught || player.playerLandHard || InChute || place is not { } wanted)
+            return;
+        place = null;
+        Take(wanted);
+    }
+
+    private void Drop(ItemKind kind) => Launch(items[(int)kind].Dropped, dropPoint, dropForce);
+
+    private void Launch(Template template, SceneObject from, float force) =>
+        Scene.Spawn(template, from).Get<RigidBody>().AddForce(from.Forward * force);
+
+    private void Show()
+    {
+        for (var kind = 0; kind < items.Length; kind++)
+            items[kind].HandModel.Active = hand == (ItemKind)kind;
+        Hand.Sprite = PictureOf(hand);
+        Place1.Sprite = PictureOf(place1);
+        Place2.Sprite = PictureOf(place2);
+        dropObjectButton.Active = hand is not null;
+        throwButton.Active = hand == ItemKind.dynamite;
+        gunButton.Active = hand == ItemKind.gun;
+        useBandageButton.Active = HoldsBandage;
+    }
+
+    private Texture PictureOf(ItemKind? kind) => kind is { } known ? items[(int)known].Picture : emptyPlaceTexture;
+}

@@ -1,0 +1,99 @@
+namespace Nightlatch.Game.Items;
+
+/// <summary>The Gaol's pick-up ray: names the item in view, takes it, or uses the item in the hand on a target.</summary>
+public sealed class PickUpSystem : LookRay
+{
+    public const string AmmoTag = "ammo";
+    private const float FullCylinder = 4;
+
+    /// <summary>The request. It waits until the ray rests on something that it can act on.</summary>
+    public bool pickUp;
+    public SceneObject pickUpButton;
+    public SceneObject mittenRing;
+    public AnimationPlayer shotgunAnim;
+
+    public AudioClip plockaUppObject;
+    public AudioClip plockaUppKey;
+    public AudioClip plockaUppKofot;
+    public AudioClip takeWeight;
+    public AudioClip ReloadPistol;
+
+    [FromScene]
+    public InventorySystem inventory;
+
+    [FromScene]
+    public disableText texts;
+
+    [FromScene]
+    public checkShotgun cartridges;
+
+    [FromScene]
+    public BeamHook? beamHook;
+
+    protected override void OnFrame()
+    {
+        if (IsSuspended)
+            return;
+        var hit = Aim();
+        if (Match.First(PickUpRow.All, hit) is { } row)
+        {
+            if (Offer(row.Text))
+                Take(hit!, row);
+        }
+        else if (hit is { Tag: AmmoTag })
+        {
+            if (Offer(HintTexts.RevolverAmmoText))
+                Reload(hit);
+        }
+        else if (hit?.TryGet<UseTarget>() is { IsOffered: true } target)
+        {
+            if (Offer(name: ""))
+                target.Work(inventory.InHand);
+        }
+        else
+        {
+            pickUpButton.Active = mittenRing.Active = false;
+            texts.closeAllObjectsTexts();
+        }
+    }
+
+    /// <summary>Shows the button and the thing's name, and tells whether the player has pressed.</summary>
+    private bool Offer(string name)
+    {
+        pickUpButton.Active = mittenRing.Active = true;
+        texts.ShowItemName(name);
+        return Consume(ref pickUp);
+    }
+
+    private void Take(SceneObject item, PickUpRow row)
+    {
+        inventory.Take(row.Kind);
+        if (row.Sound == PickUpSound.Weight)
+            beamHook?.SetWeighted(false);
+        item.Active = false;
+        if (!row.Stays)
+            item.Destroy();
+        audio.PlayOneShot(
+            row.Sound switch
+            {
+                PickUpSound.Key => plockaUppKey,
+                PickUpSound.Crowbar => plockaUppKofot,
+                PickUpSound.Weight => takeWeight,
+                _ => plockaUppObject,
+            }
+        );
+    }
+
+    private void Reload(SceneObject box)
+    {
+        if (inventory.InHand != ItemKind.gun)
+        {
+            texts.newText(HintTexts.NeedRevolverText);
+            return;
+        }
+        box.Destroy();
+        cartridges.HowMuchAmmo = FullCylinder;
+        shotgunAnim.Play("reloadGunSpin");
+        audio.PlayOneShot(ReloadPistol);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Nightlatch.Game.Items;
+
+/// <summary>A hatch that comes loose with the last of its screws.</summary>
+public abstract class ScrewedHatch : Component
+{
+    public SceneObject AllScrews;
+
+    public virtual void ScrewTakenOut(Screw screw)
+    {
+        if (AllScrews.InChildren<Screw>().All(each => each.screwOK))
+            Release();
+    }
+
+    protected abstract void Release();
+}
+
+/// <summary>The hatch in the roof, which swings aside.</summary>
+public sealed class RoofHatch : ScrewedHatch
+{
+    private const float LastScrewSeconds = 0.5f;
+
+    public AnimationPlayer screwLucka;
+
+    public override void ScrewTakenOut(Screw screw)
+    {
+        screw.Owner.Tag = "takwindow";
+        base.ScrewTakenOut(screw);
+    }
+
+    protected override void Release() => Run(ScrewLuckaBort());
+
+    private IEnumerator<Wait> ScrewLuckaBort()
+    {
+        yield return Wait.Seconds(LastScrewSeconds);
+        screwLucka.Play("ScrewLuckaBort");
+        AllScrews.Destroy();
+    }
+}
+
+/// <summary>The grille before the painting, which falls to the floor.</summary>
+public sealed class PaintingHatch : ScrewedHatch
+{
+    public RigidBody paintingLucka;
+
+    protected override void Release()
+    {
+        paintingLucka.IsKinematic = false;
+        AllScrews.Destroy();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Nightlatch.Game.Items;
+
+/// <summary>Something on which an item in the hand acts. It is offered for as long as it keeps its tag or name.</summary>
+/// <param name="needText">What the player is told who brings none of the <paramref name="needs"/>.</param>
+public abstract class UseTarget(Match match, string needText, params ItemKind[] needs) : Component
+{
+    [FromScene]
+    public PickUpSystem driver;
+
+    public IReadOnlyList<ItemKind> Needs => needs;
+    public virtual bool IsOffered => match.Fits(Owner);
+
+    public virtual void Work(ItemKind? inHand)
+    {
+        if (inHand is { } item && needs.Contains(item))
+            Use(item);
+        else
+            driver.texts.newText(needText);
+    }
+
+    protected virtual void Use(ItemKind item) { }
+
+    protected void Play(AudioClip clip) => driver.audio.PlayOneShot(clip);
+
+    /// <summary>The item leaves the hand and appears in its place.</summary>
+    protected void Fit(SceneObject inPlace, AudioClip sound)
+    {
+        driver.inventory.ClearHand();
+        inPlace.Active = true;
+        Play(sound);
+    }
+}

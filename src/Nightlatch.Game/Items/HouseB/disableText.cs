@@ -1,0 +1,91 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.Items;
+
+/// <summary>Shows the Gaol's hints and takes them away again.</summary>
+public sealed class disableText : Component
+{
+    private const float StoryHintDelay = 2.2f;
+    private const float StoryHintSeconds = 4.2f;
+
+    public Label itemNameText;
+    public Label needText;
+    public SceneObject NothingHappensText2;
+    public SceneObject yourLifelineIsFullText;
+    public SceneObject maybeCutThePowerText;
+    public SceneObject HeIsStrongHeNeedsMore;
+
+    /// <summary>A story hint is given once in a game.</summary>
+    public bool showCutThePowerText;
+    public bool showHeIsStrongText;
+
+    private readonly HintTimer texttimer1 = new();
+    private readonly HintTimer texttimer2 = new();
+    private readonly HintTimer texttimer3 = new();
+
+    public void ShowItemName(string name)
+    {
+        itemNameText.Text = name;
+        itemNameText.Owner.Active = name != "";
+    }
+
+    public void closeAllObjectsTexts() => itemNameText.Owner.Active = false;
+
+    /// <summary>Says what is needed, in place of whatever was needed before.</summary>
+    public void newText(string need)
+    {
+        needText.Text = need;
+        needText.Owner.Active = true;
+        texttimer1.Start();
+    }
+
+    /// <summary>Says that nothing happens.</summary>
+    public void newText2()
+    {
+        NothingHappensText2.Active = true;
+        texttimer2.Start();
+    }
+
+    /// <summary>Says that there is nothing to bandage.</summary>
+    public void newText3()
+    {
+        yourLifelineIsFullText.Active = true;
+        texttimer3.Start();
+    }
+
+    public void textTimer1() => needText.Owner.Active = false;
+
+    public void textTimer2() => NothingHappensText2.Active = false;
+
+    public void textTimer3() => yourLifelineIsFullText.Active = false;
+
+    public void MaybeCutPowerText() => TellOnce(ref showCutThePowerText, maybeCutThePowerText);
+
+    public void heIsStrong() => TellOnce(ref showHeIsStrongText, HeIsStrongHeNeedsMore);
+
+    protected override void OnFrame()
+    {
+        if (texttimer1.Tick(DeltaTime))
+            textTimer1();
+        if (texttimer2.Tick(DeltaTime))
+            textTimer2();
+        if (texttimer3.Tick(DeltaTime))
+            textTimer3();
+    }
+
+    private void TellOnce(ref bool told, SceneObject text)
+    {
+        if (told)
+            return;
+        told = true;
+        Run(Tell(text));
+    }
+
+    private static IEnumerator<Wait> Tell(SceneObject text)
+    {
+        yield return Wait.Seconds(StoryHintDelay);
+        text.Active = true;
+        yield return Wait.Seconds(StoryHintSeconds);
+        text.Active = false;
+    }
+}

@@ -1,0 +1,36 @@
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Game.Items;
+
+/// <summary>What the pick-up and use rays share: a short ray from the eye, which rests while the player is held.</summary>
+public abstract class LookRay : Component
+{
+    /// <summary>Walls and bars stop the hand. Enemies do not, or nobody could pick a pocket.</summary>
+    public int layerMask = Layers.World | 1 << Layers.Debris;
+    public float reach = 4.5f;
+
+    /// <summary>The ray leaves this object along its forward axis.</summary>
+    public SceneObject SeeRay;
+    public AudioSource audio;
+    public bool playerTaken;
+
+    [FromScene]
+    public FPSControllerNEW player;
+
+    protected bool IsSuspended => playerTaken || player.playerCaught;
+
+    /// <summary>The thing under the crosshair, if it is within reach.</summary>
+    public SceneObject? Aim() => AimFrom(SeeRay.Position, SeeRay.Forward);
+
+    /// <summary>What an eye at that place would be aiming at.</summary>
+    public SceneObject? AimFrom(Vector3 eye, Vector3 direction) =>
+        Scene.Physics.Raycast(eye, direction, out var hit, reach, layerMask) ? hit.Object : null;
+
+    /// <summary>Lowers a request flag and tells whether it was up.</summary>
+    protected static bool Consume(ref bool request)
+    {
+        var wasUp = request;
+        request = false;
+        return wasUp;
+    }
+}

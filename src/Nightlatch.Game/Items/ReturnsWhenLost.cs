@@ -1,0 +1,50 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.Items;
+
+/// <summary>
+/// Brings a dropped item back to where it was let go if it ends up out of reach. No fixed place would do: the player
+/// may need this very item to get there.
+/// </summary>
+public sealed class ReturnsWhenLost : Component
+{
+    /// <summary>A little more than a storey. Beyond that it has gone over a parapet, perhaps behind its own lock.</summary>
+    private const float LongestFall = 9;
+    private const float SettleSeconds = 6;
+    private const float ArmsLength = 2.5f;
+    private const float HighestShelf = 5;
+
+    private Vector3 droppedAt;
+    private float age;
+
+    protected override void OnEnable() => droppedAt = Owner.Position;
+
+    protected override void OnStep()
+    {
+        age += DeltaTime;
+        var settled = age > SettleSeconds;
+        if (droppedAt.Y - Owner.Position.Y > LongestFall || settled && !IsWithinReach())
+            Return();
+        else if (settled)
+            Enabled = false;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(Tags.ResetFloor))
+            Return();
+    }
+
+    private bool IsWithinReach() =>
+        Scene.Navigation.Sample(Owner.Position, ArmsLength) is { } floor
+        && Owner.Position.Y - floor.Y < HighestShelf
+        && Scene.Navigation.CanReach(droppedAt, floor);
+
+    /// <summary>This time it drops straight down, where the player stood.</summary>
+    private void Return()
+    {
+        Owner.Position = droppedAt;
+        Owner.Get<RigidBody>().Velocity = Vector3.Zero;
+        Enabled = false;
+    }
+}

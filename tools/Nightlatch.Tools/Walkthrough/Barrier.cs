@@ -1,0 +1,6 @@
+namespace Nightlatch.Tools.Walkthrough;
+
+/// <summary>One line of a house's table of needs: something that keeps the player from things until it is dealt with.</summary>
+/// <param name="Guards">Whether a thing, where it is now, lies behind it.</param>
+/// <param name="Open">Deals with it. Whatever that takes is asked of the planner in turn.</param>
+public sealed record Barrier(string Name, Func<SceneObject, bool> Guards, Func<bool> IsOpen, Action Open);
