@@ -7,6 +7,8 @@ public static class Tags
     public const string Player = "Player";
     public const string Bob = "bob";
     public const string Buck = "buck";
+    public const string Hagwen = "hagwen";
+    public const string Granpa = "granpa";
 
     /// <summary>Hard ground: boards, tiles and stone.</summary>
     public const string Floor = "floor";

@@ -31,7 +31,9 @@ public sealed class HandObjectFalls : NoiseLure
 /// <summary>A loose prop: the men hear it the first time it comes down.</summary>
 public sealed class HandObjectFallsOnes : NoiseLure
 {
-    public bool noicePlayed;
+    private bool noicePlayed;
+
+    internal override void Rearm() => noicePlayed = false;
 
     protected override void OnCollision(Collider other, float speed)
     {
@@ -46,7 +48,17 @@ public sealed class HandObjectFallsOnes : NoiseLure
 /// <summary>The can bell by the cage, which fetches Buck and the key on his belt.</summary>
 public sealed class burkKlockaTrigger : NoiseLure
 {
-    public void Ring() => Call<EnemyAIBuck>();
+    public AnimationPlayer bell;
+
+    private bool ringing;
+
+    protected override void OnFrame()
+    {
+        var wasRinging = ringing;
+        ringing = bell.IsPlaying("burkKlocka");
+        if (ringing && !wasRinging)
+            Call<EnemyAIBuck>();
+    }
 }
 
 /// <summary>A creaking board. It needs ten seconds before it creaks again.</summary>

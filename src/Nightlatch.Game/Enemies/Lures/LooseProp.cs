@@ -8,7 +8,7 @@ public sealed class LooseProp : Component
     private const float NudgeSpeed = 2.5f;
 
     public RigidBody body;
-    public HandObjectFallsOnes? lure;
+    public NoiseLure lure;
 
     private Vector3 position;
     private Quaternion rotation;
@@ -17,7 +17,7 @@ public sealed class LooseProp : Component
     {
         body.IsKinematic = true;
         (Owner.Position, Owner.Rotation) = (position, rotation);
-        lure?.noicePlayed = false;
+        lure.Rearm();
     }
 
     protected override void OnStart() => (position, rotation) = (Owner.Position, Owner.Rotation);

@@ -14,6 +14,9 @@ public abstract class NoiseLure : Component
     [FromScene]
     public Hunter[] hunters = [];
 
+    /// <summary>Its prop is back in its place.</summary>
+    internal virtual void Rearm() { }
+
     /// <summary>Calls every hunter of one kind to this spot.</summary>
     protected void Call<THunter>()
         where THunter : Hunter

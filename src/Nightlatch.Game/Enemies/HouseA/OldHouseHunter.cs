@@ -1,0 +1,181 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Flow;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Game.Enemies;
+
+/// <summary>What the old woman and the old man have in common: rage, looking under beds, a blow, and three ways to fall.</summary>
+public abstract class OldHouseHunter : Hunter
+{
+    private const float RedEyesLingerSeconds = 4f;
+    private const float BedWithin = 4f;
+    private const float BedSearchSeconds = 3f;
+    private const float TwitchSeconds = 3f;
+
+    /// <summary>The ragdoll that an arrow or the iron lady leaves.</summary>
+    public Template hagwenRagdoll;
+
+    [FromScene]
+    public playerCaught catchState;
+
+    [FromScene]
+    public playerInBeartrap? injuries;
+
+    [FromScene]
+    public IBedCatch? bedCatch;
+
+    /// <summary>The bed the player lies under, if he does.</summary>
+    public HidingBed? hidingUnderBed;
+
+    /// <summary>The spider has been killed, and there is no shaking them off.</summary>
+    public bool babyIsShot;
+    public bool hitByArrow;
+    public bool hitByIronLady;
+
+    private float hagwenEyeColorTimer;
+    private float timerBed;
+    private string? ownTag;
+
+    public override bool KnockedOut => hitByGun || hitByArrow || hitByIronLady;
+
+    public override bool OutOfPlay => Preferences.HouseADifficulty() == Difficulty.Practice || LeftOutByMode;
+
+    internal override bool SensesPlayer => seePlayer || Raging;
+    internal override bool Halted => AtBed;
+    protected bool Raging => babyIsShot && !OutOfPlay;
+    protected override float StoppingDistance => 2f;
+    protected override bool MayCatch => base.MayCatch && hidingUnderBed is null;
+
+    /// <summary>The enemy mode in which only the other one hunts.</summary>
+    protected abstract EnemyMode AbsentInMode { get; }
+
+    /// <summary>The walking clip's speed in a chase, from easy to extreme.</summary>
+    protected abstract float[] ChaseClipSpeeds { get; }
+    protected abstract string HitClip { get; }
+    protected abstract (string Clip, float Speed) BedClip { get; }
+
+    private static float[] ChaseSpeeds { get; } = [3f, 4.3f, 5f, 7f];
+    private bool LeftOutByMode => Preferences.EnemyMode() == AbsentInMode;
+    private bool AtBed => hidingUnderBed is not null && Pursuit.isFollow && distanceWaypoint < BedWithin;
+
+    public override void PutBack(Vector3 start)
+    {
+        base.PutBack(start);
+        hidingUnderBed?.foundBy = null;
+        hidingUnderBed = null;
+    }
+
+    protected override void OnStart()
+    {
+        var difficulty = OutOfPlay ? Difficulty.Normal : Preferences.HouseADifficulty();
+        hagwensFollowSpeed = ChaseSpeeds[(int)difficulty];
+        hagwensAnimFollowSpeed = ChaseClipSpeeds[(int)difficulty];
+        if (LeftOutByMode)
+            navComponent.AvoidsOthers = false;
+    }
+
+    protected override void OnStep()
+    {
+        hagwenEyeColorTimer = Raging ? RedEyesLingerSeconds : hagwenEyeColorTimer - DeltaTime;
+        ShowRedEyes(hagwenEyeColorTimer > 0);
+        base.OnStep();
+    }
+
+    protected abstract void ShowRedEyes(bool red);
+
+    /// <summary>The old people hunt to music only in a nightmare.</summary>
+    protected bool HuntMusic(bool hunting) => hunting && Preferences.Nightmare();
+
+    protected override void OnPlayerNear()
+    {
+        if (Activity is null)
+            target = player.Owner;
+    }
+
+    protected override void HagwenDecisions()
+    {
+        base.HagwenDecisions();
+        if (Pursuit.isFollow && hidingUnderBed is { } bed)
+            SearchBed(bed);
+        else
+        {
+            timerBed = 0;
+            if (Pursuit.isFollow)
+                target = player.Owner;
+        }
+    }
+
+    protected override IEnumerator<Wait> Playercaught()
+    {
+        ClaimPlayer();
+        player.crouchButtonScript.standUp();
+        catchState.bob = new(eye);
+        catchState.startFOV = catchState.bobTakePlayer = true;
+        if (!playerCaughtLastTime)
+            yield break;
+
+        animationHolder.CrossFade(HitClip);
+        if (Preferences.Nightmare())
+            huntMusicHolder.PlayerDown();
+        yield return Wait.Seconds(0.6f);
+        player.soundHolder.playerGetHit();
+        yield return Wait.Seconds(0.3f);
+        FollowWithHead(true);
+        injuries?.playerHit();
+    }
+
+    protected override void KnockOut()
+    {
+        babyIsShot = false;
+        if (hitByArrow && !hitByGun)
+            Run(hagwenHitByArrow());
+        else
+            Fall(hitByGun ? forceRagdoll : hagwenRagdoll);
+    }
+
+    protected override void Recover()
+    {
+        base.Recover();
+        hitByArrow = hitByIronLady = babyIsShot = false;
+        timerBed = hagwenEyeColorTimer = 0;
+        ShowRedEyes(false);
+        Owner.Tag = ownTag ?? Owner.Tag;
+    }
+
+    private IEnumerator<Wait> hagwenHitByArrow()
+    {
+        (ownTag, Owner.Tag) = (Owner.Tag, Tags.Untagged);
+        FollowWithHead(false);
+        animationHolder["arrowHit"].Speed = 0.8f;
+        animationHolder.CrossFade("arrowHit");
+        yield return Wait.Seconds(TwitchSeconds);
+        if (hitByArrow)
+            Fall(hagwenRagdoll);
+    }
+
+    private void SearchBed(HidingBed bed)
+    {
+        if (seePlayer)
+            (target, seePlayer) = (bed.bedtargetTemp, false);
+        // Whoever has watched him crawl under does not forget it on the way there.
+        if (target == bed.bedtargetTemp)
+            Pursuit.KeepScent();
+        if (!AtBed)
+            return;
+
+        FaceAtOnce(bed.Owner.Position);
+        FollowWithHead(false);
+        if ((timerBed += DeltaTime) >= BedSearchSeconds)
+            LookUnder(bed);
+    }
+
+    private void LookUnder(HidingBed bed)
+    {
+        playerGetCaught = true;
+        ClaimPlayer();
+        animationHolder[BedClip.Clip].Speed = BedClip.Speed;
+        animationHolder.CrossFade(BedClip.Clip);
+        bed.playerCaught(this);
+        bedCatch?.FoundUnderBed();
+    }
+}

@@ -1,0 +1,84 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.House;
+
+/// <summary>A room door of the Old House.</summary>
+public abstract class OldHouseDoor(DoorKind kind) : Door(kind)
+{
+    protected override bool Practice => Preferences.HouseADifficulty() == Difficulty.Practice;
+
+    protected static DoorKind Inner(float seconds) =>
+        new(
+            Giving.ToPlayer,
+            new("HouseDoorOpen", "innerdoorOpen", seconds),
+            new("HouseDoorClose", "innerdoorClosed", seconds)
+        )
+        {
+            Locked = ("HouseDoorLocked", 1f),
+        };
+}
+
+/// <summary>An ordinary inner door.</summary>
+public sealed class OpenCloseDoorVind() : OldHouseDoor(Inner(0.6f));
+
+/// <summary>The door to the back yard, which has no lock.</summary>
+public sealed class openCloseBackyardDoor() : OldHouseDoor(Inner(0.6f) with { Locked = null });
+
+/// <summary>The heavy door that locks itself until the security key has opened it, and that takes the player's door lock.</summary>
+public sealed class OpenCloseSecDoor() : OldHouseDoor(Inner(1f))
+{
+    /// <summary>The tag it takes when it has shut.</summary>
+    public string tagName = LockedTag;
+
+    /// <summary>The places for the door lock, which can be used only while the door is shut.</summary>
+    public SceneObject[] doorlockCollider = [];
+
+    protected override string ClosedTag => tagName;
+
+    protected override void OnSwing() => TagLockPlaces(Tags.Untagged);
+
+    protected override void OnShut() => TagLockPlaces("placedoorlock");
+
+    private void TagLockPlaces(string tag)
+    {
+        foreach (var place in doorlockCollider)
+            place.Tag = tag;
+    }
+}
+
+/// <summary>The shed's small door.</summary>
+public sealed class OpenCloseSmallDoors()
+    : OldHouseDoor(
+        new(Giving.ToPlayer, new("SmallDoorOpen", "smalldoorOpen", 1f), new("SmallDoorClose", "smalldoorClosed", 1f))
+        {
+            Locked = ("SmallDoorLocked", 1f),
+        }
+    );
+
+/// <summary>The shower cabin's left door.</summary>
+public sealed class openCloseDuschkabinL()
+    : Door(new(Giving.ToPlayer, new("DCdoorLopen", "cabinLopen", 1f), new("DCdoorLclose", "cabinLclose", 1f)));
+
+/// <summary>The shower cabin's right door.</summary>
+public sealed class openCloseDuschkabinR()
+    : Door(new(Giving.ToPlayer, new("DCdoorRopen", "cabinRopen", 1f), new("DCdoorRClose", "cabinRclose", 1f)));
+
+/// <summary>A cabinet's door.</summary>
+public sealed class openCloseCabinetdoor()
+    : Door(
+        new(
+            Giving.ToAll,
+            new("CabinetDoorOpen", "cabinetdooropen", 0.5f),
+            new("CabinetDoorClose", "cabinetdoorclosed", 0.5f)
+        )
+    );
+
+/// <summary>A tall cupboard's door.</summary>
+public sealed class OpenCloseKyl()
+    : Door(
+        new(Giving.ToAll, new("WardrobeOpen", "lockerdooropen", 0.5f), new("WardrobeClose", "lockerdoorclosed", 0.5f))
+    );
+
+/// <summary>A drawer.</summary>
+public sealed class OpenCloseLoda1()
+    : Door(new(Giving.Always, new("drawerOpen", "draweropen", 0.5f), new("drawerClose", "drawerclosed", 0.5f)));
