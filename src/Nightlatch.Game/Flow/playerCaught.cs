@@ -72,6 +72,7 @@ public sealed class playerCaught : Component
         player.PutBack();
         player.view.Level();
         MainCam.Owner.Active = true;
+        MainCam.Owner.LocalRotation = Quaternion.Identity;
         MainCam.FieldOfView = UsualFieldOfView;
         startFOV = false;
     }

@@ -90,6 +90,7 @@ public sealed partial class FPSControllerNEW
         if (playerExplode || (Player.bobTakePlayer && Player.buckTakePlayer))
             return;
         Collapse(Catch);
+        soundHolder.playerLandSound();
         Player.playerFallDead = true;
     }
 

@@ -1,0 +1,51 @@
+using Nightlatch.Art.Figures;
+
+namespace Nightlatch.Scenes.Rigs;
+
+/// <summary>The player struck down, seen from a point that floats up and away behind him.</summary>
+internal sealed class PlayerRagdoll : Component
+{
+    /// <summary>The template is put where the player object is, which is this far above his feet.</summary>
+    private const float HipHeight = 1.15f;
+    private const float ClearOfWalls = 0.4f;
+    private const float DriftPerSecond = 0.7f;
+
+    private static readonly Vector3 FirstPlace = new(0.4f, 2.9f, -1.4f);
+    private static readonly Vector3 LastPlace = new(1.6f, 4.6f, -2.6f);
+
+    public static readonly Template Template = new("PlayerRagdoll", Build);
+
+    private readonly FigureRig figure;
+    private readonly Camera camera;
+    private Vector3 wanted = FirstPlace;
+
+    private PlayerRagdoll(FigureRig figure, Camera camera) => (this.figure, this.camera) = (figure, camera);
+
+    protected override void OnLateFrame()
+    {
+        // From a captor's hand the player sees with his own eyes, and his body would be in the way.
+        figure.Skin.Enabled = Scene.MainCamera == camera;
+
+        wanted = Vector3.Lerp(wanted, LastPlace, DriftPerSecond * DeltaTime);
+        var away = Owner.ToWorld(wanted) - Owner.Position;
+        var distance = Scene.Physics.Raycast(
+            Owner.Position,
+            away.Normalized(),
+            out var wall,
+            away.Length() + ClearOfWalls,
+            Layers.World,
+            solidsOnly: true
+        )
+            ? wall.Distance - ClearOfWalls
+            : away.Length();
+        camera.Owner.Position = Owner.Position + away.Normalized() * distance;
+        camera.Owner.LookAt(figure[Bone.Chest].Position);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        var figure = Ragdoll.Build(ThiefFigure.Figure, root.AddChild("Body", -Vector3.UnitY * HipHeight));
+        figure[Bone.Chest].Get<RigidBody>().Velocity = root.Forward * 4;
+        root.Add(new PlayerRagdoll(figure, root.AddChild("View", FirstPlace).Add<Camera>()));
+    }
+}
