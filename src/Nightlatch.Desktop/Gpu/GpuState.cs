@@ -1,0 +1,61 @@
+using Raylib_cs;
+
+namespace Nightlatch.Desktop.Gpu;
+
+/// <summary>The few ways in which triangles are laid on the picture. Every shader gives premultiplied alpha.</summary>
+internal static class GpuState
+{
+    public static void Clear()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Hides what is behind.</summary>
+    public static void Solid()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>Is hidden by solid things, and hides nothing.</summary>
+    public static void SeeThrough()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Mix();
+    }
+
+    /// <summary>Lies over everything.</summary>
+    public static void Overlay()
+    {
+        Rlgl.DisableDepthTest();
+        ShowBothSides();
+        Mix();
+    }
+
+    /// <summary>Replaces everything.</summary>
+    public static void Cover()
+    {
+        Rlgl.DisableDepthTest();
+        ShowBothSides();
+        Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>In our left-handed space fronts run clockwise, which the card takes for backs.</summary>
+    public static void ShowFronts(bool mirrored)
+    {
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(mirrored ? 1 : 0);
+    }
+
+    public static void ShowBothSides() => Rlgl.DisableBackfaceCulling();
+
+    private static void Mix()
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+}

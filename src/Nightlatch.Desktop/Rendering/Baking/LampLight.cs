@@ -1,0 +1,80 @@
+using System.Runtime.CompilerServices;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>The light that comes straight from the fixed lamps in reach of one region, and the shadows in it.</summary>
+internal sealed class LampLight(RayTracer tracer, LightSource[] sources)
+{
+    private const float TooFaint = 0.002f;
+
+    public RayTracer Tracer => tracer;
+    public LightSource[] Sources => sources;
+
+    /// <param name="onLamp">Where on each lamp to aim, within a ball of radius one.</param>
+    /// <param name="shadows">A bit for each lamp that is hidden: where neighbours differ, a shadow's edge runs.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Light At(Vector3 point, Vector3 normal, Vector3 onLamp, out int shadows)
+    {
+        var sum = new Light();
+        shadows = 0;
+        for (var i = 0; i < sources.Length; i++)
+        {
+            ref var source = ref sources[i];
+            var toLamp = source.Position + onLamp * source.Radius - point;
+            var squared = toLamp.LengthSquared();
+            if (squared > source.Range * source.Range || Vector3.Dot(toLamp, normal) <= 0)
+                continue;
+
+            var distance = MathF.Sqrt(squared);
+            toLamp /= distance;
+            // Rough surfaces catch more of a grazing light than the cosine gives.
+            var facing = Vector3.Dot(toLamp, normal);
+            facing = float.Lerp(facing, MathF.Sqrt(facing), 0.35f);
+            var color = source.Color * (source.FalloffAt(distance) * source.BeamAlong(toLamp) * facing);
+            var brightness = Light.Brightness(color);
+            if (!(brightness > TooFaint))
+                continue;
+            if (tracer.IsBlocked(point, toLamp, distance - LightSource.Clearance))
+            {
+                shadows ^= 1 << i;
+                continue;
+            }
+
+            if (source.OnMains)
+                sum.Mains += color;
+            else
+                sum.Lasting += color;
+            sum.Towards += toLamp * brightness;
+            if (source.Flickers)
+                sum.Flickering += brightness;
+        }
+        return sum;
+    }
+
+    public bool Sees(Vector3 point, in LightSource source)
+    {
+        var toLamp = source.Position - point;
+        return !tracer.IsBlocked(point, toLamp.Normalized(), toLamp.Length() - LightSource.Clearance);
+    }
+
+    /// <summary>How open a point is to its surroundings, from 0 in a crack to 1 on a bare floor.</summary>
+    /// <param name="rays">Directions around +z, which is turned onto the normal.</param>
+    /// <param name="buried">The point sees mostly the backs of faces, so it lies inside something.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float Openness(Vector3 point, Vector3 normal, ReadOnlySpan<Vector3> rays, float reach, out bool buried)
+    {
+        var (across, along) = Spread.Tangents(normal);
+        var (open, backs) = (0f, 0);
+        foreach (var ray in rays)
+        {
+            var direction = across * ray.X + along * ray.Y + normal * ray.Z;
+            var distance = reach;
+            var hit = tracer.Nearest(point, direction, ref distance);
+            open += distance / reach;
+            if (hit >= 0 && Vector3.Dot(tracer[hit].Normal, direction) > 0)
+                backs++;
+        }
+        buried = backs * 2 > rays.Length;
+        return open / rays.Length;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using Lanes = System.Runtime.Intrinsics.Vector128<float>;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>A triangle that stops light, with the share of each colour that it throws back.</summary>
+internal readonly record struct Occluder(Vector3 A, Vector3 B, Vector3 C, Vector3 Albedo)
+{
+    public Vector3 Normal => Vector3.Cross(B - A, C - A).Normalized();
+}
+
+/// <summary>Finds what a ray meets among a house's triangles, four boxes or triangles at a time. Safe on any thread.</summary>
+internal sealed unsafe class RayTracer
+{
+    private const int StackDepth = 192;
+
+    private readonly Occluder[] occluders;
+    private readonly BoxTree tree;
+
+    public RayTracer(Occluder[] occluders)
+    {
+        this.occluders = occluders;
+        tree = new BoxTree(occluders);
+    }
+
+    public ref readonly Occluder this[int index] => ref occluders[index];
+
+    public bool IsBlocked(Vector3 from, Vector3 direction, float distance) =>
+        Trace(from, direction, ref distance, anyWillDo: true) >= 0;
+
+    /// <summary>The index of the nearest occluder, or -1. On a hit the distance is shortened to it.</summary>
+    public int Nearest(Vector3 from, Vector3 direction, ref float distance) =>
+        Trace(from, direction, ref distance, anyWillDo: false);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization), SkipLocalsInit]
+    private int Trace(Vector3 from, Vector3 direction, ref float distance, bool anyWillDo)
+    {
+        var origin = new Vector3Lanes(from);
+        var along = new Vector3Lanes(direction);
+        // The nudge keeps a ray along an axis from dividing by zero.
+        var inverse = new Vector3Lanes(Vector3.One / (direction + new Vector3(1e-12f)));
+        var reach = Vector128.Create(distance);
+        var found = -1;
+
+        var stack = stackalloc int[StackDepth];
+        var depth = 0;
+        stack[depth++] = 0;
+        while (depth > 0)
+        {
+            var entry = stack[--depth];
+            if (entry >= 0)
+            {
+                ref var node = ref tree.Nodes[entry];
+                for (var met = BoxesMet(node, origin, inverse, reach); met != 0; met &= met - 1)
+                    stack[depth++] = node.Children[BitOperations.TrailingZeroCount(met)];
+                continue;
+            }
+
+            ref var leaf = ref tree.Leaves[~entry];
+            for (var met = TrianglesMet(leaf, origin, along, reach, out var distances); met != 0; met &= met - 1)
+            {
+                var lane = BitOperations.TrailingZeroCount(met);
+                if (anyWillDo)
+                    return leaf.Occluders[lane];
+                if (distances[lane] < distance)
+                    (found, distance) = (leaf.Occluders[lane], distances[lane]);
+                reach = Vector128.Create(distance);
+            }
+        }
+        return found;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint BoxesMet(in BoxTree.Node node, in Vector3Lanes origin, in Vector3Lanes inverse, Lanes reach)
+    {
+        var (x0, x1) = ((node.Min.X - origin.X) * inverse.X, (node.Max.X - origin.X) * inverse.X);
+        var (y0, y1) = ((node.Min.Y - origin.Y) * inverse.Y, (node.Max.Y - origin.Y) * inverse.Y);
+        var (z0, z1) = ((node.Min.Z - origin.Z) * inverse.Z, (node.Max.Z - origin.Z) * inverse.Z);
+        var enter = Vector128.MaxNative(
+            Vector128.MaxNative(Vector128.MinNative(x0, x1), Vector128.MinNative(y0, y1)),
+            Vector128.MaxNative(Vector128.MinNative(z0, z1), Lanes.Zero)
+        );
+        var leave = Vector128.MinNative(
+            Vector128.MinNative(Vector128.MaxNative(x0, x1), Vector128.MaxNative(y0, y1)),
+            Vector128.MinNative(Vector128.MaxNative(z0, z1), reach)
+        );
+        return Vector128.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & node.UsedLanes;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint TrianglesMet(
+        in BoxTree.Leaf leaf,
+        in Vector3Lanes origin,
+        in Vector3Lanes along,
+        Lanes reach,
+        out Lanes distances
+    )
+    {
+        // Triangles overlap by a hair, so that no light slips between two that share an edge.
+        var slack = Vector128.Create(-1e-4f);
+        var across = Vector3Lanes.Cross(along, leaf.SecondEdge);
+        var scale = Lanes.One / Vector3Lanes.Dot(leaf.FirstEdge, across);
+        var offset = origin - leaf.Corner;
+        var turned = Vector3Lanes.Cross(offset, leaf.FirstEdge);
+        var u = Vector3Lanes.Dot(offset, across) * scale;
+        var v = Vector3Lanes.Dot(along, turned) * scale;
+        distances = Vector3Lanes.Dot(leaf.SecondEdge, turned) * scale;
+        var inside =
+            Vector128.GreaterThan(u, slack)
+            & Vector128.GreaterThan(v, slack)
+            & Vector128.GreaterThan(Lanes.One - u - v, slack);
+        var inReach = Vector128.GreaterThan(distances, Lanes.Zero) & Vector128.LessThan(distances, reach);
+        return (inside & inReach).ExtractMostSignificantBits();
+    }
+}

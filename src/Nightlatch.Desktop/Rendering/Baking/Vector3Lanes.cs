@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>Four vectors side by side, so that one instruction works on them all.</summary>
+internal struct Vector3Lanes
+{
+    public Vector128<float> X;
+    public Vector128<float> Y;
+    public Vector128<float> Z;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector3Lanes(Vector3 all)
+    {
+        X = Vector128.Create(all.X);
+        Y = Vector128.Create(all.Y);
+        Z = Vector128.Create(all.Z);
+    }
+
+    public void Set(int lane, Vector3 value)
+    {
+        X = X.WithElement(lane, value.X);
+        Y = Y.WithElement(lane, value.Y);
+        Z = Z.WithElement(lane, value.Z);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector3Lanes operator -(in Vector3Lanes a, in Vector3Lanes b) =>
+        new() { X = a.X - b.X, Y = a.Y - b.Y, Z = a.Z - b.Z };
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector128<float> Dot(in Vector3Lanes a, in Vector3Lanes b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector3Lanes Cross(in Vector3Lanes a, in Vector3Lanes b) =>
+        new() { X = a.Y * b.Z - a.Z * b.Y, Y = a.Z * b.X - a.X * b.Z, Z = a.X * b.Y - a.Y * b.X };
+}

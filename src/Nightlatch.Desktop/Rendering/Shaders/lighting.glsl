@@ -1,0 +1,66 @@
+// The lamps that are not baked, in the room being drawn. Written by LiveLamps.cs.
+uniform vec4 Room[13];
+#define liveLampCount int(Room[0].x)
+#define flickerDip Room[0].y
+
+// The material. Written by SurfacePainter.cs.
+uniform vec4 Surface[3];
+#define surfaceColor Surface[0]
+#define gloss Surface[1].x
+#define metal Surface[1].y
+#define glow Surface[1].z
+#define relief Surface[1].w
+#define uvOffset Surface[2].xy
+#define hides Surface[2].z
+
+// Baked light is stored as a root, to spend its eight bits on the dark. Alpha is the share that flickers.
+vec3 bakedLight(vec4 stored) { return stored.rgb * stored.rgb * (6.0 - 6.0 * stored.a * flickerDip); }
+
+// The same curve as LightSource.FalloffAt; reach is the squared distance over the squared range.
+float falloff(float reach) {
+    float window = max(1.0 - reach, 0.0);
+    return window * window / (1.0 + 12.0 * reach);
+}
+
+vec3 liveLight(vec3 place, vec3 normal) {
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < liveLampCount; i++) {
+        vec4 lamp = Room[1 + i * 3], color = Room[2 + i * 3], cone = Room[3 + i * 3];
+        vec3 toLamp = lamp.xyz - place;
+        float squared = dot(toLamp, toLamp) + 1e-4;
+        toLamp *= inversesqrt(squared);
+        float beam = clamp((-dot(toLamp, cone.xyz) - cone.w) * color.w, 0.0, 1.0);
+        sum += color.rgb * (falloff(squared * lamp.w) * beam * max(dot(normal, toLamp), 0.0));
+    }
+    return sum;
+}
+
+// Eyes used to the dark make out what is near, so that no corner is ever quite black.
+vec3 nearSight(float range, float facing) { return nightVision * (0.35 + 0.65 * facing) / (1.0 + range * range * 0.018); }
+
+// How much of the light is mirrored to the eye. The length of toLight says how much of it comes from that one side.
+float shine(vec3 normal, vec3 toEye, vec3 toLight) {
+    float focus = length(toLight) + 1e-4;
+    float aim = max(dot(normal, normalize(toEye + toLight / focus)), 0.0);
+    float tightness = 8.0 + 110.0 * gloss * gloss;
+    float spot = aim / (tightness - tightness * aim + aim);
+    float grazing = 1.0 - abs(dot(normal, toEye));
+    grazing *= grazing;
+    return gloss * (spot * spot * focus * (0.25 + 1.3 * gloss) + 0.12 * grazing * grazing);
+}
+
+#ifdef FRAGMENT
+uniform sampler2D Picture;
+
+// Floors are seen at a slant, where the level that the card would choose is too soft.
+const float sharpening = -0.6;
+
+vec4 premultiplied(vec3 light, float alpha) {
+#if defined(CUTOUT)
+    if (alpha < 0.5) discard;
+#elif defined(SEE_THROUGH)
+    return vec4(develop(light), hides) * alpha;
+#endif
+    return vec4(develop(light), 1.0);
+}
+#endif

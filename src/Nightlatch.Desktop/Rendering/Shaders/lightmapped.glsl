@@ -1,0 +1,53 @@
+// Walls, floors and other large faces: lit pixel by pixel from the room's lightmap.
+#include "view.glsl"
+#include "lighting.glsl"
+
+between vec4 bothUvs;
+between vec4 tint;
+between vec3 place;
+between vec3 smoothNormal;
+
+#ifdef VERTEX
+#include "vertex.glsl"
+
+void main() {
+    bothUvs = vec4(uv + uvOffset, lightmapPlace);
+    tint = vertexColor() * surfaceColor;
+    place = position;
+    smoothNormal = packedNormal.xyz * 2.0 - 1.0;
+    gl_Position = project(position);
+}
+#else
+uniform sampler2D Slopes;
+uniform sampler2D Lightmap;
+uniform sampler2D LightDirections;
+
+// Tilts the normal by the picture's slopes, finding which way the picture lies from how it runs across the screen.
+vec3 roughened(vec3 normal) {
+    vec2 slope = (texture(Slopes, bothUvs.xy).xy - 0.502) * relief;
+    vec3 across = cross(dFdy(place), normal), up = cross(normal, dFdx(place));
+    vec2 uvAcross = dFdx(bothUvs.xy), uvUp = dFdy(bothUvs.xy);
+    vec3 alongU = across * uvAcross.x + up * uvUp.x, alongV = across * uvAcross.y + up * uvUp.y;
+    float scale = inversesqrt(max(dot(alongU, alongU), dot(alongV, alongV)) + 1e-30);
+    return normalize(normal + (alongU * slope.x + alongV * slope.y) * scale);
+}
+
+void main() {
+    vec4 color = texture(Picture, bothUvs.xy, sharpening) * tint;
+    vec3 albedo = color.rgb * color.rgb;
+    vec3 baked = bakedLight(texture(Lightmap, bothUvs.zw));
+    vec3 toEye = eye - place;
+    float range = length(toEye);
+    toEye /= range;
+    vec3 normal = smoothNormal;
+    vec3 mirrored = vec3(0.0);
+#ifdef FINE
+    vec3 toLight = (texture(LightDirections, bothUvs.zw).xyz * 2.0 - 1.0) * (0.3 + 0.7 * mainsOn);
+    normal = roughened(smoothNormal);
+    baked *= clamp(1.0 + dot(normal - smoothNormal, toLight) / (0.3 + abs(dot(smoothNormal, toLight))), 0.2, 1.8);
+    mirrored = baked * mix(0.2 + 0.5 * color.ggg, color.rgb * 1.6, metal) * shine(normal, toEye, toLight);
+#endif
+    vec3 light = baked + liveLight(place, normal) + nearSight(range, abs(dot(normal, toEye)));
+    pixel = premultiplied(mix(fogColor * hides, albedo * (light + glow) + mirrored, clearness(range)), color.a);
+}
+#endif
