@@ -17,15 +17,6 @@ internal sealed class QuadBatch : IDisposable
         mesh = new GpuMesh(corners, [.. indices], rewritten: true);
     }
 
-    /// <summary>Room for the next shape's corners, to be filled in going round it.</summary>
-    public Span<GpuVertex> Next(GpuTexture texture)
-    {
-        if (texture != picture || count == MaxQuads)
-            Flush();
-        picture = texture;
-        return corners.AsSpan(count++ * 4, 4);
-    }
-
     /// <summary>Adds a parallelogram that shows the part of a picture between two of its points.</summary>
     public void Add(
         GpuTexture texture,
@@ -38,11 +29,21 @@ internal sealed class QuadBatch : IDisposable
         uint detail = 0
     )
     {
-        var quad = Next(texture);
+        if (texture != picture || count == MaxQuads)
+            Flush();
+        picture = texture;
+        var quad = corners.AsSpan(count++ * 4, 4);
         quad[0] = new(center - halfRight - halfDown, uvFrom, color) { Detail = detail };
         quad[1] = quad[0] with { Position = center + halfRight - halfDown, Uv = new(uvTo.X, uvFrom.Y) };
         quad[2] = quad[0] with { Position = center + halfRight + halfDown, Uv = uvTo };
         quad[3] = quad[0] with { Position = center - halfRight + halfDown, Uv = new(uvFrom.X, uvTo.Y) };
+    }
+
+    /// <summary>Draws one shape from -1 to 1 each way, for the shaders that fill the picture.</summary>
+    public void Cover(GpuTexture texture)
+    {
+        Add(texture, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White);
+        Flush();
     }
 
     public void Flush()

@@ -8,7 +8,6 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources)
     private const float TooFaint = 0.002f;
 
     public RayTracer Tracer => tracer;
-    public LightSource[] Sources => sources;
 
     /// <param name="onLamp">Where on each lamp to aim, within a ball of radius one.</param>
     /// <param name="shadows">A bit for each lamp that is hidden: where neighbours differ, a shadow's edge runs.</param>
@@ -30,7 +29,7 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources)
             // Rough surfaces catch more of a grazing light than the cosine gives.
             var facing = Vector3.Dot(toLamp, normal);
             facing = float.Lerp(facing, MathF.Sqrt(facing), 0.35f);
-            var color = source.Color * (source.FalloffAt(distance) * source.BeamAlong(toLamp) * facing);
+            var color = source.Color * (source.FalloffAt(distance) * facing);
             var brightness = Light.Brightness(color);
             if (!(brightness > TooFaint))
                 continue;
@@ -45,16 +44,9 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources)
             else
                 sum.Lasting += color;
             sum.Towards += toLamp * brightness;
-            if (source.Flickers)
-                sum.Flickering += brightness;
+            sum.Flickering += brightness * source.Flicker;
         }
         return sum;
-    }
-
-    public bool Sees(Vector3 point, in LightSource source)
-    {
-        var toLamp = source.Position - point;
-        return !tracer.IsBlocked(point, toLamp.Normalized(), toLamp.Length() - LightSource.Clearance);
     }
 
     /// <summary>How open a point is to its surroundings, from 0 in a crack to 1 on a bare floor.</summary>

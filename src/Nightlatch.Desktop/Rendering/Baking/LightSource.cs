@@ -8,20 +8,21 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
     /// <summary>Rays stop this far short, so that a lamp is not shadowed by its own bulb and holder.</summary>
     public const float Clearance = 0.4f;
 
+    private const float BulbStrength = 2.1f;
     private const float MoonDistance = 5000f;
 
-    public Vector3 Direction { get; init; }
-
-    /// <summary>The cosine of the angle from the middle of the beam to its edge. Below -1 it shines all round.</summary>
-    public float ConeEdge { get; init; } = -3f;
     public bool OnMains { get; init; }
-    public bool Flickers { get; init; }
+    public float Flicker { get; init; }
 
     /// <summary>The size of what glows, which sets how soft the shadows are.</summary>
     public float Radius { get; init; } = 0.3f;
 
-    /// <summary>How quickly the beam reaches full strength inside its edge.</summary>
-    public float ConeSharpness => 1.6f / (1 - ConeEdge);
+    public static LightSource Of(Lamp lamp) =>
+        new(lamp.Owner.Position, Vector3.Lerp(lamp.Color.Rgb, Light.Linear(lamp.Color), 0.6f) * (lamp.Intensity * BulbStrength), lamp.Range)
+        {
+            OnMains = lamp.OnMains,
+            Flicker = lamp.Flicker,
+        };
 
     public static LightSource Moon(Vector3 towards, Vector3 color) =>
         new(towards * MoonDistance, color, MoonDistance * 100) { Radius = MoonDistance * 0.012f };
@@ -34,10 +35,6 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
         var window = float.MaxNative(1 - reach, 0);
         return window * window / (1 + 12 * reach);
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public float BeamAlong(Vector3 toLamp) =>
-        ConeEdge < -1 ? 1 : Maths.Clamp01((-Vector3.Dot(toLamp, Direction) - ConeEdge) * ConeSharpness);
 
     public bool Reaches(Bounds box) =>
         Vector3.DistanceSquared(Position, Vector3.Clamp(Position, box.Min, box.Max)) < Range * Range;

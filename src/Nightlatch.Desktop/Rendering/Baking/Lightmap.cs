@@ -28,7 +28,8 @@ internal sealed class Lightmap
             x += chart.Width;
             rowHeight = Math.Max(rowHeight, chart.Height);
         }
-        Height = y + rowHeight;
+        // Never a power of two, for which a software renderer would stop to compile its shaders afresh.
+        Height = (y + rowHeight) | 3;
         MainsOn = new uint[Width * Height];
         MainsCut = new uint[Width * Height];
         Directions = new uint[Width * Height];

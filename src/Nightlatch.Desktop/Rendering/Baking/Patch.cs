@@ -10,7 +10,7 @@ internal sealed class Patch
     public Patch(Placement placement, List<int>? chosen)
     {
         var mesh = placement.Mesh;
-        Material = mesh.Material;
+        Material = placement.Material;
         var renumbered = new int[mesh.Vertices.Length];
         Array.Fill(renumbered, -1);
         var vertices = new List<Vertex>();

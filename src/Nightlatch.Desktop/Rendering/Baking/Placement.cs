@@ -3,12 +3,13 @@ using System.Runtime.CompilerServices;
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>A fixed mesh and where it stands: a copy of what the scene says, for other threads to work from.</summary>
-internal sealed class Placement(Mesh mesh, Matrix4x4 world, Color tint)
+internal sealed class Placement(Mesh mesh, Material material, Matrix4x4 world, Color tint)
 {
     private readonly bool mirrored = world.GetDeterminant() < 0;
     private readonly Matrix4x4 turnsNormals = Matrix4x4.Invert(world, out var back) ? Matrix4x4.Transpose(back) : world;
 
     public Mesh Mesh => mesh;
+    public Material Material => material;
     public Bounds Bounds { get; } = mesh.Bounds.Transformed(world);
     public int TriangleCount => mesh.Indices.Length / 3;
 
@@ -28,7 +29,7 @@ internal sealed class Placement(Mesh mesh, Matrix4x4 world, Color tint)
     {
         // Painting every texture just to learn its colour would hold up the first room, and most are about this light.
         const float TextureAlbedo = 0.36f;
-        var color = Light.Linear(mesh.Vertices[Index(triangle, 0)].Color * tint * mesh.Material.Color);
+        var color = Light.Linear(mesh.Vertices[Index(triangle, 0)].Color * tint * material.Color);
         return new(At(0), At(1), At(2), Vector3.Lerp(color, new(0.5f), 0.3f) * TextureAlbedo);
 
         Vector3 At(int corner) => Vector3.Transform(mesh.Vertices[Index(triangle, corner)].Position, world);

@@ -1,5 +1,5 @@
 // The lamps that are not baked, in the room being drawn. Written by LiveLamps.cs.
-uniform vec4 Room[13];
+uniform vec4 Room[9];
 #define liveLampCount int(Room[0].x)
 #define flickerDip Room[0].y
 
@@ -25,12 +25,11 @@ float falloff(float reach) {
 vec3 liveLight(vec3 place, vec3 normal) {
     vec3 sum = vec3(0.0);
     for (int i = 0; i < liveLampCount; i++) {
-        vec4 lamp = Room[1 + i * 3], color = Room[2 + i * 3], cone = Room[3 + i * 3];
+        vec4 lamp = Room[1 + i * 2], color = Room[2 + i * 2];
         vec3 toLamp = lamp.xyz - place;
         float squared = dot(toLamp, toLamp) + 1e-4;
         toLamp *= inversesqrt(squared);
-        float beam = clamp((-dot(toLamp, cone.xyz) - cone.w) * color.w, 0.0, 1.0);
-        sum += color.rgb * (falloff(squared * lamp.w) * beam * max(dot(normal, toLamp), 0.0));
+        sum += color.rgb * (falloff(squared * lamp.w) * max(dot(normal, toLamp), 0.0));
     }
     return sum;
 }

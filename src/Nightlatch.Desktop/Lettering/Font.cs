@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Nightlatch.Desktop.Lettering;
 
 /// <summary>Every letter inked by one pen, on a sheet whose alpha is the distance to the letter's outline.</summary>
-internal sealed class Typeface
+internal sealed class Font
 {
     /// <summary>Path units in one unit of a label's size, which leaves capitals 0.7 of it tall.</summary>
     public const float UnitsPerSize = 22f;
@@ -23,7 +23,7 @@ internal sealed class Typeface
 
     private readonly Dictionary<char, Glyph> glyphs = [];
 
-    public Typeface(Pen pen)
+    public Font(Pen pen)
     {
         var cells = new List<List<(Vector2 From, Vector2 To)>>();
         foreach (var (letter, path) in Glyphs.Paths)

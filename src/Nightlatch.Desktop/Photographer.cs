@@ -1,0 +1,40 @@
+using Nightlatch.Desktop.Rendering;
+using Nightlatch.Desktop.Window;
+
+namespace Nightlatch.Desktop;
+
+/// <summary>Draws with the game's own renderer at 1280x720, for tools. Use it on the thread that made it.</summary>
+public sealed class Photographer : IDisposable
+{
+    private readonly NativeWindow window = new(forPlay: false);
+    private readonly Renderer renderer = new(bakesAhead: false);
+
+    /// <summary>Writes a PNG of what the player sees, controls and all, or of the bare world from a viewpoint.</summary>
+    public void Shoot(Scene scene, string path, Viewpoint? from = null)
+    {
+        Draw(scene, from);
+        window.Save(path);
+        window.Present();
+    }
+
+    /// <summary>Draws and shows one frame, as fast as it can.</summary>
+    public void Show(Scene scene, Viewpoint? from = null)
+    {
+        Draw(scene, from);
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Draw(Scene scene, Viewpoint? from)
+    {
+        if (from is null || from.AsPlayer)
+            renderer.Draw(scene, window.Width, window.Height);
+        else
+            renderer.DrawWorld(scene, new Lens(from.Owner.Matrix, from.FieldOfView), window.Width, window.Height, withHands: false);
+    }
+}

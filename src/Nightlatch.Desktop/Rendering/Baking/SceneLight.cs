@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>
+/// The fixed part of a scene and the light in it. A region is baked when it is first asked for, on any thread, so the
+/// first picture waits only for the rooms that are in it.
+/// </summary>
+internal sealed class SceneLight
+{
+    /// <summary>Smaller triangles than this, in square units, cast no shadow that a texel could show.</summary>
+    private const float SmallestOccluder = 0.003f;
+
+    private readonly List<(Placement Placement, List<int>? Triangles)>[] contents;
+    private readonly Lazy<(LampLight Lamps, BounceLight Bounce)>[] lights;
+
+    public SceneLight(Scene scene)
+    {
+        Placement[] placements =
+        [
+            .. from view in scene.All<ModelView>()
+            where view is { Static: true, IsLive: true }
+            from mesh in view.Model.Meshes
+            where mesh.Indices.Length > 0
+            select new Placement(mesh, view.Material ?? mesh.Material, view.Owner.Matrix, view.Tint),
+        ];
+        var lamps = scene.All<Lamp>().Where(lamp => lamp is { Dynamic: false, IsLive: true }).Select(LightSource.Of);
+        Sources = [.. lamps, LightSource.Moon(scene.Atmosphere.MoonDirection.Normalized(), Mood.Moonlight)];
+        Map = new RegionMap(scene, placements.Aggregate(Bounds.Around(default, Vector3.One), (box, each) => box.With(each.Bounds)));
+
+        var shares = new Dictionary<Region, List<int>?>[placements.Length];
+        var occluders = new List<Occluder>[placements.Length];
+        Parallel.For(0, placements.Length, i => (shares[i], occluders[i]) = (Map.Divide(placements[i]), Occluders(placements[i])));
+        Tracer = new RayTracer(Join([.. occluders, [.. scene.All<Portal>().Where(portal => portal.HasDoor).SelectMany(Shutter)]]));
+
+        contents = [.. Map.All.Select(_ => new List<(Placement, List<int>?)>())];
+        for (var i = 0; i < placements.Length; i++)
+        {
+            foreach (var (region, triangles) in shares[i])
+                contents[region.Index].Add((placements[i], triangles));
+        }
+        lights = [.. Map.All.Select(region => new Lazy<(LampLight, BounceLight)>(() => LightUp(region)))];
+    }
+
+    public RegionMap Map { get; }
+    public RayTracer Tracer { get; }
+
+    /// <summary>Every fixed lamp, and last the moon.</summary>
+    public LightSource[] Sources { get; }
+
+    public BounceLight BounceIn(Region region) => lights[region.Index].Value.Bounce;
+
+    public IEnumerable<Material> MaterialsIn(Region region) => contents[region.Index].Select(each => each.Placement.Material);
+
+    public BakedRegion Bake(Region region, ParallelOptions threads)
+    {
+        var content = contents[region.Index];
+        var patches = new Patch[content.Count];
+        Parallel.For(0, patches.Length, threads, i => patches[i] = new Patch(content[i].Placement, content[i].Triangles));
+        var (lamps, bounce) = lights[region.Index].Value;
+        return new RegionBaker(lamps, bounce).Bake(patches, threads);
+    }
+
+    private (LampLight, BounceLight) LightUp(Region region)
+    {
+        var moonlit = region.Outdoors || region.Passages.Exists(passage => passage.Beyond.Outdoors);
+        var reach = region.Bounds.Grown(1);
+        var lamps = new LampLight(Tracer, [.. (moonlit ? Sources : Sources[..^1]).Where(source => source.Reaches(reach))]);
+        Func<Vector3, bool> belongs = region.Outdoors ? point => !Map.IsIndoors(point) : point => Map.At(point) == region;
+        var sky = moonlit ? Mood.Skylight : Vector3.Zero;
+        return (lamps, new BounceLight(region.Bounds, belongs, lamps, sky, region.Ambient.Rgb * Mood.AmbientGain));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static List<Occluder> Occluders(Placement placement)
+    {
+        var occluders = new List<Occluder>();
+        if (placement.Material is not { Blend: Blend.Opaque, Glow: < 0.3f })
+            return occluders;
+        for (var triangle = 0; triangle < placement.TriangleCount; triangle++)
+        {
+            var face = placement.Triangle(triangle);
+            if (Vector3.Cross(face.B - face.A, face.C - face.A).Length() > 2 * SmallestOccluder)
+                occluders.Add(face);
+        }
+        return occluders;
+    }
+
+    /// <summary>Light is baked with every door shut: a dark threshold passes, but a glow through a shut door does not.</summary>
+    private static Occluder[] Shutter(Portal portal)
+    {
+        var through = RegionMap.ThinAxis(portal.Opening);
+        var half = portal.Opening.Size / 2;
+        var (across, along) = (half * new Vector3(through.Y, through.Z, through.X), half * new Vector3(through.Z, through.X, through.Y));
+        var (middle, wood) = (portal.Opening.Center, new Vector3(0.1f));
+        return
+        [
+            new(middle - across - along, middle + across - along, middle + across + along, wood),
+            new(middle - across - along, middle + across + along, middle - across + along, wood),
+        ];
+    }
+
+    private static Occluder[] Join(List<Occluder>[] lists)
+    {
+        var all = new Occluder[lists.Sum(list => list.Count)];
+        var filled = 0;
+        foreach (var list in lists)
+        {
+            list.CopyTo(all, filled);
+            filled += list.Count;
+        }
+        return all;
+    }
+}

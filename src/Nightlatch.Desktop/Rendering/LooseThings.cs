@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using Nightlatch.Desktop.Gpu;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>Draws the models that can move or change: doors, items, figures, and what the player holds.</summary>
+internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter painter, View view) : IDisposable
+{
+    private const int MostBones = 64;
+
+    /// <summary>How far flesh and clothes reach beyond the joints.</summary>
+    private const float Flesh = 0.9f;
+    private const float FewestPixels = 2f;
+
+    private readonly MeshStore meshes = new();
+    private readonly ConditionalWeakTable<ModelView, Surroundings> surroundings = [];
+    private readonly Vector4[] bones = new Vector4[MostBones * 3];
+
+    /// <summary>What the last <see cref="Gather"/> found in sight.</summary>
+    public List<Thing> Seen { get; } = [];
+
+    public void Gather(Sight sight, bool withHands)
+    {
+        Seen.Clear();
+        var all = scene.All<ModelView>();
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is not { Static: false, IsLive: true, Tint.A: > 0, Model.Meshes.Length: > 0 } model)
+                continue;
+            var world = model.Owner.DrawMatrix;
+            var box = model.Skeleton is { } skeleton ? Around(skeleton) : model.Model.Bounds.Transformed(world);
+            if (model.InHand ? !withHands : !sight.Sees(box) || IsASpeck(box))
+                continue;
+
+            if (!surroundings.TryGetValue(model, out var around))
+                surroundings.Add(model, around = new Surroundings(light));
+            // A held thing may be inside a wall, but the eye never is.
+            var lit = model.InHand ? Bounds.Around(view.Eye, Vector3.One) : box;
+            around.Update(lit, isFigure: model.InHand || model.Skeleton is not null, view);
+            Seen.Add(new(model, world, box, around));
+        }
+    }
+
+    public void Draw(bool inHand, bool seeThrough)
+    {
+        foreach (var thing in Seen)
+        {
+            if (thing.View.InHand == inHand)
+                Draw(thing, seeThrough);
+        }
+        GpuState.ShowFronts(view.UpsideDown);
+    }
+
+    public void Dispose() => meshes.Dispose();
+
+    private void Draw(in Thing thing, bool seeThrough)
+    {
+        var model = thing.View;
+        ShaderProgram? posed = null;
+        foreach (var mesh in model.Model.Meshes)
+        {
+            var material = model.Material ?? mesh.Material;
+            if (seeThrough != (SurfacePainter.IsSeeThrough(material) || model.Tint.A < 1))
+                continue;
+            var skeleton = mesh.Weights is null ? null : model.Skeleton;
+            var lighting = skeleton is null ? Lighting.Moving : Lighting.Skinned;
+            var program = painter.Begin(lighting, material, thing.Around.Region, model.Tint, model.TextureOffset);
+            if (program != posed)
+                Pose(posed = program, thing, skeleton);
+            meshes.Draw(mesh);
+        }
+    }
+
+    private void Pose(ShaderProgram program, in Thing thing, Skeleton? skeleton)
+    {
+        GpuState.ShowFronts(view.UpsideDown != thing.World.GetDeterminant() < 0);
+        WriteRows(thing.World, thing.Around.Uniforms);
+        program.Set(Uniforms.Thing, thing.Around.Uniforms);
+        if (skeleton is null)
+            return;
+        for (var bone = 0; bone < skeleton.Bones.Length; bone++)
+            WriteRows(skeleton.DrawMatrix(bone), bones.AsSpan(bone * 3));
+        program.Set(Uniforms.Bones, bones.AsSpan(0, skeleton.Bones.Length * 3));
+    }
+
+    private bool IsASpeck(in Bounds box) =>
+        box.Size.Length() * view.PixelsPerUnit < FewestPixels * Vector3.Distance(box.Center, view.Eye);
+
+    private static void WriteRows(in Matrix4x4 matrix, Span<Vector4> rows)
+    {
+        var turned = Matrix4x4.Transpose(matrix);
+        (rows[0], rows[1], rows[2]) = (turned.X, turned.Y, turned.Z);
+    }
+
+    private static Bounds Around(Skeleton skeleton)
+    {
+        var box = Bounds.Empty;
+        foreach (var bone in skeleton.Bones)
+            box = box.With(bone.Position);
+        return box.Grown(Flesh);
+    }
+
+    public readonly record struct Thing(ModelView View, Matrix4x4 World, Bounds Box, Surroundings Around);
+}

@@ -1,0 +1,17 @@
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>A zone of the scene, or the open air around them all: the unit that is baked, culled and drawn.</summary>
+internal sealed class Region(int index, Bounds bounds, bool outdoors, Color ambient)
+{
+    public int Index => index;
+    public Bounds Bounds => bounds;
+    public bool Outdoors => outdoors;
+    public Color Ambient => ambient;
+    public List<Passage> Passages { get; } = [];
+
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, bounds.Min, bounds.Max));
+}
+
+/// <summary>A portal as seen from one of its two regions.</summary>
+/// <param name="Onwards">The way through it, or zero where that is not plain.</param>
+internal readonly record struct Passage(Portal Portal, Region Beyond, Vector3 Onwards);

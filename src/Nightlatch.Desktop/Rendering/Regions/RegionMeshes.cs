@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Nightlatch.Desktop.Gpu;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>A baked region on the graphics card.</summary>
+internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposable
+{
+    private readonly GpuTexture mainsOn = Upload(baked.Lightmap, baked.Lightmap.MainsOn);
+    private readonly GpuTexture mainsCut = Upload(baked.Lightmap, baked.Lightmap.MainsCut);
+    private readonly GpuTexture directions = Upload(baked.Lightmap, baked.Lightmap.Directions);
+    private readonly Part[] parts = [.. baked.Batches.Select(Upload)];
+
+    public void Draw(SurfacePainter painter, View view, in Frustum frustum, bool fine, bool seeThrough)
+    {
+        (view.MainsOn ? mainsOn : mainsCut).Bind(TextureSlot.Lightmap);
+        directions.Bind(TextureSlot.LightDirections);
+        foreach (var (material, lightmapped, mesh, runs) in parts)
+        {
+            if (SurfacePainter.IsSeeThrough(material) != seeThrough)
+                continue;
+            var lighting =
+                !lightmapped ? Lighting.Corners
+                : fine ? Lighting.FineLightmap
+                : Lighting.Lightmap;
+            var begun = false;
+            for (var i = 0; i < runs.Length; i++)
+            {
+                // Neighbouring runs that are all in sight go in one call.
+                var (first, count) = (runs[i].FirstIndex, 0);
+                for (; i < runs.Length && frustum.Touches(runs[i].Bounds); i++)
+                    count += runs[i].Count;
+                if (count == 0)
+                    continue;
+                if (!begun)
+                    painter.Begin(lighting, material, region, Color.White);
+                begun = true;
+                mesh.Draw(first, count);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        mainsOn.Dispose();
+        mainsCut.Dispose();
+        directions.Dispose();
+        foreach (var part in parts)
+            part.Mesh.Dispose();
+    }
+
+    private static GpuTexture Upload(Lightmap lightmap, uint[] pixels) => new(pixels, lightmap.Width, lightmap.Height);
+
+    private static Part Upload(Batch batch)
+    {
+        var mesh = new GpuMesh(CollectionsMarshal.AsSpan(batch.Vertices), CollectionsMarshal.AsSpan(batch.Indices));
+        return new(batch.Material, batch.Lightmapped, mesh, [.. batch.Runs]);
+    }
+
+    private readonly record struct Part(Material Material, bool Lightmapped, GpuMesh Mesh, Run[] Runs);
+}

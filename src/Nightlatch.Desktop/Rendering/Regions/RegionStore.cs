@@ -1,0 +1,100 @@
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>Hands out baked regions: at once those that a picture needs, and meanwhile the rest, nearest first.</summary>
+internal sealed class RegionStore : IDisposable
+{
+    private readonly Scene scene;
+    private readonly SceneLight light;
+    private readonly Lazy<BakedRegion>?[] baking;
+    private readonly RegionMeshes?[] uploaded;
+    private readonly CancellationTokenSource left = new();
+
+    /// <summary>Once play has begun, the baker leaves half the cores to the game and its pictures.</summary>
+    private readonly ParallelOptions threads = new();
+
+    public RegionStore(Scene scene, SceneLight light)
+    {
+        (this.scene, this.light) = (scene, light);
+        baking = [.. light.Map.All.Select(region => new Lazy<BakedRegion>(() => Bake(region)))];
+        uploaded = new RegionMeshes?[baking.Length];
+    }
+
+    public RegionMeshes this[Region region]
+    {
+        get
+        {
+            if (uploaded[region.Index] is { } meshes)
+                return meshes;
+            meshes = uploaded[region.Index] = new RegionMeshes(region, baking[region.Index]!.Value);
+            baking[region.Index] = null;
+            return meshes;
+        }
+    }
+
+    /// <summary>Bakes side by side those of the regions that are not ready.</summary>
+    public void Prepare(List<Region> regions)
+    {
+        foreach (var region in regions)
+        {
+            if (baking[region.Index] is not { IsValueCreated: false })
+                continue;
+            Parallel.ForEach(regions, Await);
+            return;
+        }
+    }
+
+    /// <summary>Starts on all the other regions, and then on the textures of the loose things.</summary>
+    public void BakeAhead(Vector3 from)
+    {
+        threads.MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2);
+        var nightmare = scene.Atmosphere.Nightmare;
+        var loose = scene.All<ModelView>().Where(view => !view.Static).SelectMany(view => view.Model.Meshes);
+        var textures = loose.Select(mesh => SurfacePainter.TextureOf(mesh.Material, nightmare)).ToList();
+        var order = light.Map.All.OrderBy(region => region.DistanceTo(from)).ToList();
+        var token = left.Token;
+        Task.Factory.StartNew(
+            () =>
+            {
+                TextureStore.Paint(textures, threads);
+                foreach (var region in order.TakeWhile(_ => !token.IsCancellationRequested))
+                    Await(region);
+            },
+            TaskCreationOptions.LongRunning
+        );
+    }
+
+    /// <summary>Sends one finished region and its textures to the card, so that walking into it costs nothing.</summary>
+    public void UploadOne(TextureStore textures, bool fine)
+    {
+        foreach (var region in light.Map.All)
+        {
+            if (baking[region.Index] is not { IsValueCreated: true } baked)
+                continue;
+            foreach (var batch in baked.Value.Batches)
+            {
+                var texture = SurfacePainter.TextureOf(batch.Material, scene.Atmosphere.Nightmare);
+                _ = textures[texture];
+                if (fine && batch.Lightmapped)
+                    textures.SlopesOf(texture);
+            }
+            _ = this[region];
+            return;
+        }
+    }
+
+    public void Dispose()
+    {
+        left.Cancel();
+        foreach (var meshes in uploaded)
+            meshes?.Dispose();
+    }
+
+    private void Await(Region region) => _ = baking[region.Index]?.Value;
+
+    private BakedRegion Bake(Region region)
+    {
+        var nightmare = scene.Atmosphere.Nightmare;
+        TextureStore.Paint(light.MaterialsIn(region).Select(material => SurfacePainter.TextureOf(material, nightmare)), threads);
+        return light.Bake(region, threads);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>Which regions a view can see into, found by looking from portal to portal through ever smaller apertures.</summary>
+internal sealed class Sight(RegionMap map)
+{
+    /// <summary>An eye this close to an opening is as good as in it.</summary>
+    private const float InTheOpening = 0.6f;
+    private const float NearestDepth = 0.01f;
+
+    private readonly Aperture[] apertures = new Aperture[map.All.Length];
+    private readonly Frustum[] frustums = new Frustum[map.All.Length];
+    private Matrix4x4 toClip;
+    private Vector3 eye;
+
+    /// <summary>The eye's own region first, and the rest roughly by how far off they are.</summary>
+    public List<Region> Regions { get; } = [];
+    public bool SeesSky => !apertures[map.Outside.Index].IsEmpty;
+
+    public void Look(Vector3 from, in Matrix4x4 worldToClip)
+    {
+        (eye, toClip) = (from, worldToClip);
+        Array.Fill(apertures, Aperture.None);
+        Regions.Clear();
+        var own = map.At(eye);
+        Enter(own, Aperture.Whole);
+        foreach (var region in map.All)
+        {
+            if (region.Bounds.Contains(eye) && !region.Outdoors)
+                Enter(region, Aperture.Whole);
+        }
+        if (!own.Bounds.Contains(eye) && !IsInAnOpening(own))
+            Enter(map.Outside, Aperture.Whole);
+        foreach (var region in Regions)
+            frustums[region.Index] = new Frustum(toClip, apertures[region.Index]);
+    }
+
+    public ref readonly Frustum Into(Region region) => ref frustums[region.Index];
+
+    /// <summary>Whether any of a loose thing may show.</summary>
+    public bool Sees(in Bounds box)
+    {
+        // A shut door stands in the wall, just beyond the room's own box.
+        var reach = box.Grown(InTheOpening);
+        foreach (var region in Regions)
+        {
+            var isThere = region == map.Outside ? !map.IsIndoors(box.Center) : region.Bounds.Overlaps(reach);
+            if (frustums[region.Index].Touches(box) && isThere)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsInAnOpening(Region region)
+    {
+        foreach (var passage in region.Passages)
+        {
+            if (passage.Portal.Opening.Grown(InTheOpening).Contains(eye))
+                return true;
+        }
+        return false;
+    }
+
+    private void Enter(Region region, Aperture aperture)
+    {
+        var before = apertures[region.Index];
+        if (aperture.IsEmpty || before.With(aperture) == before)
+            return;
+        if (before.IsEmpty)
+            Regions.Add(region);
+        apertures[region.Index] = before.With(aperture);
+
+        foreach (var (portal, beyond, onwards) in region.Passages)
+        {
+            var opening = portal.Opening;
+            if (!portal.IsOpen)
+                continue;
+            if (opening.Grown(InTheOpening).Contains(eye))
+                Enter(beyond, aperture);
+            else if (Vector3.Dot(opening.Center - eye, onwards) >= 0)
+                Enter(beyond, Outline(opening).Within(aperture));
+        }
+        if (!region.Outdoors)
+            return;
+        foreach (var other in map.All)
+        {
+            if (other.Outdoors)
+                Enter(other, aperture);
+        }
+    }
+
+    /// <summary>The rectangle that a box covers in the picture, counting only what lies before the eye.</summary>
+    private Aperture Outline(Bounds box)
+    {
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toClip);
+
+        var outline = Aperture.None;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (corners[i].W < NearestDepth)
+                continue;
+            Include(corners[i]);
+            for (var axis = 1; axis < corners.Length; axis <<= 1)
+            {
+                var (ahead, behind) = (corners[i], corners[i ^ axis]);
+                if (behind.W < NearestDepth)
+                    Include(Vector4.Lerp(ahead, behind, (ahead.W - NearestDepth) / (ahead.W - behind.W)));
+            }
+        }
+        return outline;
+
+        void Include(Vector4 point) => outline = outline.With(new(point.AsVector2() / point.W, point.AsVector2() / point.W));
+    }
+}

@@ -1,0 +1,111 @@
+using Nightlatch.Desktop.Gpu;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>Draws the world of one scene, and owns all that the graphics card holds for it.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly ShaderShelf shaders;
+    private readonly QuadBatch quads;
+    private readonly View view = new();
+    private readonly TextureStore textures = new(repeats: true, blendLevels: true);
+    private readonly RegionStore regions;
+    private readonly Sight sight;
+    private readonly LiveLamps lamps;
+    private readonly SurfacePainter painter;
+    private readonly LooseThings things;
+    private readonly Sprites sprites;
+    private readonly Monitors monitors;
+
+    public SceneRenderer(Scene scene, ShaderShelf shaders, QuadBatch quads)
+    {
+        (Scene, this.shaders, this.quads) = (scene, shaders, quads);
+        var light = new SceneLight(scene);
+        regions = new RegionStore(scene, light);
+        sight = new Sight(light.Map);
+        lamps = new LiveLamps(scene, light, view);
+        painter = new SurfacePainter(shaders, textures, view, lamps);
+        things = new LooseThings(scene, light, painter, view);
+        sprites = new Sprites(scene, light, textures, quads, view);
+        monitors = new Monitors(scene, textures);
+    }
+
+    public Scene Scene { get; }
+
+    private bool Fine => Scene.Host.QualityLevel > 0;
+
+    public void BakeAhead() => regions.BakeAhead(view.Eye);
+
+    /// <summary>The work between two pictures: one more room for the card, and one more security camera's picture.</summary>
+    public void CatchUp(Vector3 eye)
+    {
+        regions.UploadOne(textures, Fine);
+        while (monitors.NextDue(eye) is var (camera, target))
+        {
+            target.DrawOn();
+            view.Aim(Scene, Lens.Of(camera), target.Width, target.Height, forMonitor: true);
+            Draw(fine: false, withHands: false);
+        }
+    }
+
+    public void Draw(in Lens lens, int width, int height, bool withHands)
+    {
+        view.Aim(Scene, lens, width, height, forMonitor: false);
+        Draw(Fine, withHands);
+    }
+
+    public void Dispose()
+    {
+        regions.Dispose();
+        things.Dispose();
+        textures.Dispose();
+    }
+
+    private void Draw(bool fine, bool withHands)
+    {
+        sight.Look(view.Eye, view.ToClip);
+        regions.Prepare(sight.Regions);
+        lamps.Gather();
+        things.Gather(sight, withHands);
+
+        GpuState.Clear();
+        GpuState.Solid();
+        DrawHands(seeThrough: false);
+        things.Draw(inHand: false, seeThrough: false);
+        foreach (var region in sight.Regions)
+            regions[region].Draw(painter, view, sight.Into(region), fine, seeThrough: false);
+        GpuState.ShowBothSides();
+        if (sight.SeesSky)
+            NightSky.Draw(shaders.Sky, textures, quads, view, Scene.Atmosphere.MoonDirection);
+
+        GpuState.SeeThrough();
+        GpuState.ShowFronts(view.UpsideDown);
+        painter.Forget();
+        for (var i = sight.Regions.Count - 1; i >= 0; i--)
+            regions[sight.Regions[i]].Draw(painter, view, sight.Into(sight.Regions[i]), fine, seeThrough: true);
+        things.Draw(inHand: false, seeThrough: true);
+        DrawSprites();
+        DrawHands(seeThrough: true);
+    }
+
+    private void DrawHands(bool seeThrough)
+    {
+        view.SetInHand(true);
+        painter.Forget();
+        things.Draw(inHand: true, seeThrough);
+        view.SetInHand(false);
+        painter.Forget();
+    }
+
+    private void DrawSprites()
+    {
+        GpuState.ShowBothSides();
+        shaders.Sprite.Use();
+        shaders.Sprite.Set(Uniforms.View, view.Uniforms);
+        sprites.DrawShadows(things.Seen);
+        sprites.DrawParticles(sight);
+        sprites.DrawLines();
+        sprites.DrawHalos(sight);
+        quads.Flush();
+    }
+}

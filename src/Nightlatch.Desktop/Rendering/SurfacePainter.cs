@@ -1,0 +1,50 @@
+using Nightlatch.Desktop.Gpu;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>Sets the graphics card up for one material after another, sending only what has changed.</summary>
+internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures, View view, LiveLamps lamps)
+{
+    /// <summary>A surface that shows all of its own colour is brighter than paper under a lamp.</summary>
+    private const float GlowStrength = 2.2f;
+
+    private ShaderProgram? program;
+    private Region? room;
+
+    public static bool IsSeeThrough(Material material) => material.Blend is Blend.Translucent or Blend.Additive;
+
+    public static Texture? TextureOf(Material material, bool nightmare) => (nightmare ? material.Nightmare : null) ?? material.Texture;
+
+    /// <summary>To be called when the view has changed, or another program has been used.</summary>
+    public void Forget() => program = null;
+
+    public ShaderProgram Begin(Lighting lighting, Material material, Region region, Color tint, Vector2 offset = default)
+    {
+        var wanted = shaders.Surface(lighting, tint.A < 1 ? Blend.Translucent : material.Blend);
+        if (wanted != program)
+        {
+            (program, room) = (wanted, null);
+            program.Use();
+            program.Set(Uniforms.View, view.Uniforms);
+        }
+        if (region != room)
+            program.Set(Uniforms.Room, lamps.UniformsFor(room = region));
+
+        var texture = TextureOf(material, view.Nightmare);
+        textures[texture].Bind(TextureSlot.Picture);
+        if (lighting == Lighting.FineLightmap)
+            textures.SlopesOf(texture).Bind(TextureSlot.Slopes);
+
+        var glow = material.OnMains && !view.MainsOn ? 0 : material.Glow * material.Glow * GlowStrength;
+        var drift = material.Flow * view.Seconds;
+        program.Set(
+            Uniforms.Surface,
+            [
+                (material.Color * tint).Rgba,
+                new(material.Gloss, material.Metal, glow, material.Relief),
+                new(offset + drift - Vector2.Truncate(drift), material.Blend == Blend.Additive ? 0 : 1, 0),
+            ]
+        );
+        return program;
+    }
+}

@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Nightlatch.Desktop.Window;
+
+/// <summary>The program's one window, and with it the graphics context.</summary>
+internal sealed unsafe class NativeWindow : IDisposable
+{
+    public const int FirstWidth = 1280;
+    public const int FirstHeight = 720;
+
+    /// <exception cref="NotSupportedException">There is nothing to show a window on.</exception>
+    public NativeWindow(bool forPlay)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            if (!LinuxSystem.HasDisplay())
+                throw new NotSupportedException("there is no display to open a window on (is DISPLAY set?)");
+            LinuxSystem.KeepFreedMemory();
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(forPlay ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : 0);
+        Raylib.InitWindow(FirstWidth, FirstHeight, "Nightlatch");
+        if (!Raylib.IsWindowReady())
+            throw new NotSupportedException("the display has no OpenGL 3.3");
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public int Width => Math.Max(Raylib.GetRenderWidth(), 1);
+    public int Height => Math.Max(Raylib.GetRenderHeight(), 1);
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Writes what has been drawn, before it is shown, as a PNG.</summary>
+    public void Save(string path)
+    {
+        var picture = new Raylib_cs.Image
+        {
+            Data = Rlgl.ReadScreenPixels(Width, Height),
+            Width = Width,
+            Height = Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        bool written = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!written)
+            throw new IOException($"Cannot write {path}.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}
