@@ -35,6 +35,12 @@ public sealed class Photographer : IDisposable
         if (from is null || from.AsPlayer)
             renderer.Draw(scene, window.Width, window.Height);
         else
-            renderer.DrawWorld(scene, new Lens(from.Owner.Matrix, from.FieldOfView), window.Width, window.Height, withHands: false);
+            renderer.DrawWorld(
+                scene,
+                new Lens(from.Owner.Matrix, from.FieldOfView),
+                window.Width,
+                window.Height,
+                withHands: false
+            );
     }
 }

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Nightlatch.Tools.Sounds;
+using Nightlatch.Tools.Tour;
 
 var tools = new RootCommand("Tools for looking at, listening to and proving Nightlatch.");
 tools.Add(SoundsCommand.Create());
+tools.Add(TourCommand.Create());
 return tools.Parse(args).Invoke();

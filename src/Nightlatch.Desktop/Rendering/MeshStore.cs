@@ -37,7 +37,10 @@ internal sealed class MeshStore : IDisposable
         [
             .. Batch
                 .Merge([new Piece(mesh.Material, Lightmapped: false, packed, indices)])
-                .Select(batch => new GpuMesh(CollectionsMarshal.AsSpan(batch.Vertices), CollectionsMarshal.AsSpan(batch.Indices))),
+                .Select(batch => new GpuMesh(
+                    CollectionsMarshal.AsSpan(batch.Vertices),
+                    CollectionsMarshal.AsSpan(batch.Indices)
+                )),
         ];
     }
 }

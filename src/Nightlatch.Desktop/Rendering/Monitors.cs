@@ -52,7 +52,10 @@ internal sealed class Monitors
         {
             foreach (var screen in Screens)
             {
-                if (screen.IsLive && screen.Model.Bounds.Transformed(screen.Owner.Matrix).Grown(WatchingDistance).Contains(eye))
+                if (
+                    screen.IsLive
+                    && screen.Model.Bounds.Transformed(screen.Owner.Matrix).Grown(WatchingDistance).Contains(eye)
+                )
                     return true;
             }
             return false;

@@ -19,8 +19,8 @@ internal sealed record Mood(
 {
     public const float AmbientGain = 0.3f;
 
-    public static readonly Vector3 Moonlight = new(0.2f, 0.29f, 0.48f);
-    public static readonly Vector3 Skylight = new(0.035f, 0.052f, 0.095f);
+    public static readonly Vector3 Moonlight = new(0.3f, 0.43f, 0.78f);
+    public static readonly Vector3 Skylight = new(0.06f, 0.09f, 0.17f);
 
     public static readonly Mood Night = new(
         Gain: new(1f, 1.02f, 1f),

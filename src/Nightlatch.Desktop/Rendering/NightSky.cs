@@ -32,7 +32,11 @@ internal static class NightSky
         var chance = new Random(7);
         var lattice = Enumerable.Range(0, Size * Size).Select(_ => chance.NextSingle()).ToArray();
         var pixels = new uint[Size * Size];
-        Parallel.For(0, pixels.Length, i => pixels[i] = new Color(Billows(i, cells: 6), Billows(i, cells: 9), 0).Packed);
+        Parallel.For(
+            0,
+            pixels.Length,
+            i => pixels[i] = new Color(Billows(i, cells: 6), Billows(i, cells: 9), 0).Packed
+        );
         return pixels;
 
         float Billows(int pixel, int cells)
@@ -47,7 +51,11 @@ internal static class NightSky
         {
             var (x, y) = ((int)point.X, (int)point.Y);
             var (across, down) = (Maths.SmoothStep(x, x + 1, point.X), Maths.SmoothStep(y, y + 1, point.Y));
-            return float.Lerp(float.Lerp(At(x, y), At(x + 1, y), across), float.Lerp(At(x, y + 1), At(x + 1, y + 1), across), down);
+            return float.Lerp(
+                float.Lerp(At(x, y), At(x + 1, y), across),
+                float.Lerp(At(x, y + 1), At(x + 1, y + 1), across),
+                down
+            );
 
             float At(int column, int row) => lattice[(row % cells + cells) * Size + column % cells];
         }

@@ -46,7 +46,9 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
         var rect = image.Frame.Rect;
         var (from, to) = (ToPixels(rect.Min.X, rect.Max.Y), ToPixels(rect.Max.X, rect.Min.Y));
         var border = Vector2.Min(new(image.Sprite is null ? 0 : image.Border * scale), (to - from) / 2);
-        var uvBorder = image.Sprite is { } sprite ? new Vector2(image.Border) / new Vector2(sprite.Width, sprite.Height) : default;
+        var uvBorder = image.Sprite is { } sprite
+            ? new Vector2(image.Border) / new Vector2(sprite.Width, sprite.Height)
+            : default;
         ReadOnlySpan<Vector2> places = [from, from + border, to - border, to];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
         var filledTo = float.Lerp(from.X, to.X, image.FillAmount);
@@ -57,7 +59,14 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
             if (right <= left || places[row + 1].Y <= places[row].Y)
                 continue;
             var uvRight = float.Lerp(uvs[column].X, uvs[column + 1].X, (right - left) / (places[column + 1].X - left));
-            Add(image.Sprite, new(left, places[row].Y), new(right, places[row + 1].Y), new(uvs[column].X, uvs[row].Y), new(uvRight, uvs[row + 1].Y), color);
+            Add(
+                image.Sprite,
+                new(left, places[row].Y),
+                new(right, places[row + 1].Y),
+                new(uvs[column].X, uvs[row].Y),
+                new(uvRight, uvs[row + 1].Y),
+                color
+            );
         }
     }
 
@@ -94,9 +103,19 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
             foreach (var letter in line)
             {
                 var glyph = font[letter];
-                var corner = shift + ToPixels(x + (glyph.Bearing + Font.CellTopLeft.X) * unit, baseline + Font.CellTopLeft.Y * unit);
+                var corner =
+                    shift
+                    + ToPixels(x + (glyph.Bearing + Font.CellTopLeft.X) * unit, baseline + Font.CellTopLeft.Y * unit);
                 if (glyph.UvTo != glyph.UvFrom)
-                    Add(font.Sheet, corner, corner + Font.CellSize * unit * scale, glyph.UvFrom, glyph.UvTo, color, edge);
+                    Add(
+                        font.Sheet,
+                        corner,
+                        corner + Font.CellSize * unit * scale,
+                        glyph.UvFrom,
+                        glyph.UvTo,
+                        color,
+                        edge
+                    );
                 x += glyph.Advance * unit;
             }
         }
@@ -106,9 +125,26 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
     private static uint Edge(float sharpness, float swell) =>
         (uint)Math.Clamp(sharpness * 256, 1, ushort.MaxValue) | (uint)(Maths.Clamp01(swell) * ushort.MaxValue) << 16;
 
-    private void Add(Texture? texture, Vector2 from, Vector2 to, Vector2 uvFrom, Vector2 uvTo, Color color, uint edge = 0)
+    private void Add(
+        Texture? texture,
+        Vector2 from,
+        Vector2 to,
+        Vector2 uvFrom,
+        Vector2 uvTo,
+        Color color,
+        uint edge = 0
+    )
     {
         var half = (to - from) / 2;
-        quads.Add(textures[texture], new(from + half, 0), new(half.X, 0, 0), new(0, half.Y, 0), uvFrom, uvTo, color, edge);
+        quads.Add(
+            textures[texture],
+            new(from + half, 0),
+            new(half.X, 0, 0),
+            new(0, half.Y, 0),
+            uvFrom,
+            uvTo,
+            color,
+            edge
+        );
     }
 }

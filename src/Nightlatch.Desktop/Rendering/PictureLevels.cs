@@ -44,7 +44,8 @@ internal sealed class PictureLevels
         return new(slopes, width, height);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        uint Slope(int from, int to) => (uint)Math.Clamp(128 + Steepness * ((byte)(pixels[from] >> 8) - (byte)(pixels[to] >> 8)), 0, 255);
+        uint Slope(int from, int to) =>
+            (uint)Math.Clamp(128 + Steepness * ((byte)(pixels[from] >> 8) - (byte)(pixels[to] >> 8)), 0, 255);
     }
 
     /// <summary>Writes the half-size copy straight after the picture.</summary>
@@ -57,7 +58,11 @@ internal sealed class PictureLevels
         for (var x = 0; x < Math.Max(width / 2, 1); x++)
         {
             var at = 2 * (y * width + x);
-            var sum = Weighted(pixels[at]) + Weighted(pixels[at + right]) + Weighted(pixels[at + down]) + Weighted(pixels[at + down + right]);
+            var sum =
+                Weighted(pixels[at])
+                + Weighted(pixels[at + right])
+                + Weighted(pixels[at + down])
+                + Weighted(pixels[at + down + right]);
             pixels[next++] = GpuVertex.Pack(new Vector4(sum.AsVector3() / sum.W, sum.W / 4));
         }
     }

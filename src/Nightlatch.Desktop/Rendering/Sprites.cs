@@ -10,7 +10,10 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
     private const uint Adds = 0;
 
     private static readonly Texture Shade = Round("Shade", radius => Maths.SmoothStep(1, 0.1f, radius));
-    private static readonly Texture Halo = Round("Halo", radius => Maths.SmoothStep(1, 0, radius) / (1 + 14 * radius * radius));
+    private static readonly Texture Halo = Round(
+        "Halo",
+        radius => Maths.SmoothStep(1, 0, radius) / (1 + 14 * radius * radius)
+    );
 
     public void DrawShadows(List<LooseThings.Thing> things)
     {
@@ -46,7 +49,10 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
             var box = Bounds.Empty;
             foreach (var particle in emitter.Particles)
                 box = box.With(particle.Position);
-            if (emitter is { IsLive: true, Particles.IsEmpty: false } && sight.Sees(box.Grown(emitter.Style.Size.End / 2)))
+            if (
+                emitter is { IsLive: true, Particles.IsEmpty: false }
+                && sight.Sees(box.Grown(emitter.Style.Size.End / 2))
+            )
                 Draw(emitter, box.Center);
         }
     }
@@ -83,7 +89,14 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
             var color = Graded(lamp.Color).WithAlpha(0.6f * strength * Unhidden(source.Position));
             var radius = lamp.Halo * nearer;
             if (color.A > 0)
-                Add(Halo, Vector3.Lerp(view.Eye, source.Position, nearer), view.Right * radius, view.Up * radius, color, Adds);
+                Add(
+                    Halo,
+                    Vector3.Lerp(view.Eye, source.Position, nearer),
+                    view.Right * radius,
+                    view.Up * radius,
+                    color,
+                    Adds
+                );
         }
     }
 
@@ -93,7 +106,11 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
         return new(name, Size, Size, () => [.. Enumerable.Range(0, Size * Size).Select(Pixel)]);
 
         uint Pixel(int i) =>
-            Color.White.WithAlpha(alphaAt((new Vector2(i % Size, i / Size) * 2 / (Size - 1) - Vector2.One).Length() * 1.04f)).Packed;
+            Color
+                .White.WithAlpha(
+                    alphaAt((new Vector2(i % Size, i / Size) * 2 / (Size - 1) - Vector2.One).Length() * 1.04f)
+                )
+                .Packed;
     }
 
     /// <summary>A figure's long shadow, lying away from its lamp.</summary>
@@ -123,14 +140,24 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
                 continue;
             var (sin, cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
             var (right, down) = (view.Right * cos + view.Up * sin, view.Right * sin - view.Up * cos);
-            Add(material.Texture ?? Shade, position, right * half, down * half, color.WithAlpha(color.A * fade), shines ? Adds : Covers);
+            Add(
+                material.Texture ?? Shade,
+                position,
+                right * half,
+                down * half,
+                color.WithAlpha(color.A * fade),
+                shines ? Adds : Covers
+            );
         }
     }
 
     private Color LightAt(Vector3 point, float glow)
     {
         var bounce = light.BounceIn(light.Map.At(point)).At(point, Vector3.UnitX).Total(view.MainsOn);
-        var level = Vector3.Min(Vector3.SquareRoot(bounce * 3 + view.Mood.NightVision + new Vector3(glow)), Vector3.One);
+        var level = Vector3.Min(
+            Vector3.SquareRoot(bounce * 3 + view.Mood.NightVision + new Vector3(glow)),
+            Vector3.One
+        );
         return new(level.X, level.Y, level.Z);
     }
 

@@ -13,12 +13,19 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
 
     public static bool IsSeeThrough(Material material) => material.Blend is Blend.Translucent or Blend.Additive;
 
-    public static Texture? TextureOf(Material material, bool nightmare) => (nightmare ? material.Nightmare : null) ?? material.Texture;
+    public static Texture? TextureOf(Material material, bool nightmare) =>
+        (nightmare ? material.Nightmare : null) ?? material.Texture;
 
     /// <summary>To be called when the view has changed, or another program has been used.</summary>
     public void Forget() => program = null;
 
-    public ShaderProgram Begin(Lighting lighting, Material material, Region region, Color tint, Vector2 offset = default)
+    public ShaderProgram Begin(
+        Lighting lighting,
+        Material material,
+        Region region,
+        Color tint,
+        Vector2 offset = default
+    )
     {
         var wanted = shaders.Surface(lighting, tint.A < 1 ? Blend.Translucent : material.Blend);
         if (wanted != program)

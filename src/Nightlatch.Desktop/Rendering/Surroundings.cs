@@ -33,7 +33,11 @@ internal sealed class Surroundings(SceneLight light)
         var moved = Vector3.Distance(box.Center, center);
         if (moved > 0.01f)
             movedAt = view.Seconds;
-        if (view.Seconds - movedAt < SettleSeconds * 5 || measuredAt - movedAt < SettleSeconds * 4 || mainsWereOn != view.MainsOn)
+        if (
+            view.Seconds - movedAt < SettleSeconds * 5
+            || measuredAt - movedAt < SettleSeconds * 4
+            || mainsWereOn != view.MainsOn
+        )
         {
             var share = moved > Teleport ? 1 : Maths.Clamp01((view.Seconds - measuredAt) / SettleSeconds);
             (center, measuredAt, mainsWereOn) = (box.Center, view.Seconds, view.MainsOn);
@@ -77,7 +81,11 @@ internal sealed class Surroundings(SceneLight light)
         for (var i = 0; i < exposure.Length; i++)
         {
             ref var source = ref light.Sources[i];
-            exposure[i] = float.Lerp(exposure[i], source.Reaches(box) ? Exposure(box, isFigure, source.Position) : 0, share);
+            exposure[i] = float.Lerp(
+                exposure[i],
+                source.Reaches(box) ? Exposure(box, isFigure, source.Position) : 0,
+                share
+            );
             if (exposure[i] < 0.01f || source.OnMains && !mainsWereOn)
                 continue;
             var falloff = source.FalloffAt(Vector3.Distance(source.Position, center)) + 0.001f;

@@ -6,7 +6,12 @@ namespace Nightlatch.Desktop.Rendering;
 /// <param name="repeats">Whether pictures go on past their edges, as surfaces do and controls do not.</param>
 internal sealed class TextureStore(bool repeats, bool blendLevels) : IDisposable
 {
-    public static readonly Texture White = new("White", 2, 2, () => [uint.MaxValue, uint.MaxValue, uint.MaxValue, uint.MaxValue]);
+    public static readonly Texture White = new(
+        "White",
+        2,
+        2,
+        () => [uint.MaxValue, uint.MaxValue, uint.MaxValue, uint.MaxValue]
+    );
 
     private readonly Dictionary<Texture, GpuTexture> pictures = [];
     private readonly Dictionary<Texture, GpuTexture> slopes = [];

@@ -3,7 +3,8 @@ namespace Nightlatch.Desktop.Rendering;
 /// <summary>Where a picture is taken from, and with what lens.</summary>
 internal readonly record struct Lens(Matrix4x4 Pose, float FieldOfView, float Near = 0.1f, float Far = 400)
 {
-    public static Lens Of(Camera camera) => new(camera.Owner.DrawMatrix, camera.FieldOfView, camera.NearClip, camera.FarClip);
+    public static Lens Of(Camera camera) =>
+        new(camera.Owner.DrawMatrix, camera.FieldOfView, camera.NearClip, camera.FarClip);
 }
 
 /// <summary>All that holds for one picture, and the same as the shaders read it (Shaders/view.glsl).</summary>
@@ -56,7 +57,8 @@ internal sealed class View
 
         var toEye = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up);
         toClip = toEye * Projection(lens.Near, lens.Far);
-        handToClip = toEye * Projection(HandNear, 20) * (Matrix4x4.Identity with { M33 = HandDepth, M43 = HandDepth - 1 });
+        handToClip =
+            toEye * Projection(HandNear, 20) * (Matrix4x4.Identity with { M33 = HandDepth, M43 = HandDepth - 1 });
         SetInHand(false);
 
         var (fog, distance) = air.Fog ? (Light.Linear(air.FogColor), air.FogDistance) : (Mood.Haze, Mood.HazeDistance);

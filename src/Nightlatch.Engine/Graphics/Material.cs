@@ -28,6 +28,9 @@ public sealed record Material(string Name)
     public float Gloss { get; init; }
     public float Metal { get; init; }
 
+    /// <summary>How deep the texture's dark lines look under a slanting light: 0 for a flat print, 1 for rough stone.</summary>
+    public float Relief { get; init; } = 0.7f;
+
     /// <summary>How much of its own colour the surface shows with no lamp on it: 0 none, 1 all.</summary>
     public float Glow { get; init; }
 

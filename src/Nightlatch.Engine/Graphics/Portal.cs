@@ -13,6 +13,7 @@ public sealed class Portal(Zone first, Zone second, Bounds opening) : Component
     public Zone First => first;
     public Zone Second => second;
     public Bounds Opening => opening;
+    public bool HasDoor => leaf is not null;
 
     public bool IsOpen =>
         leaf is not { ActiveInScene: true }

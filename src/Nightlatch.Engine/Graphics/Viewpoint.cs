@@ -5,6 +5,9 @@ public sealed class Viewpoint : Component
 {
     public float FieldOfView { get; init; } = 60;
 
+    /// <summary>The picture is the main camera's instead, with the hands and the on-screen controls.</summary>
+    public bool AsPlayer { get; init; }
+
     /// <summary>Sets the stage before the picture is taken.</summary>
     public Action? Prepare { get; init; }
 }

@@ -34,7 +34,9 @@ internal sealed class Chart
         for (var corner = 0; corner < 3; corner++)
         {
             curved |= Vector3.Dot(patch.Corner(largest, corner).Normal, normal) < 0.995f;
-            LieAlongIfTighter(patch.Corner(largest, (corner + 1) % 3).Position - patch.Corner(largest, corner).Position);
+            LieAlongIfTighter(
+                patch.Corner(largest, (corner + 1) % 3).Position - patch.Corner(largest, corner).Position
+            );
         }
         if (extent.Y > extent.X)
             (alongU, alongV, low, extent) = (alongV, alongU, new(low.Y, low.X), new(extent.Y, extent.X));

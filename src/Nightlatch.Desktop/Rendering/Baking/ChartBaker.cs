@@ -119,7 +119,8 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     }
 
     /// <summary>Gives each hand of rays one from every height of the spiral, pointing different ways.</summary>
-    private static Vector3[] DealOut(Vector3[] rays) => [.. rays.Select((_, i) => rays[i % RaysEach * 9 + i / RaysEach])];
+    private static Vector3[] DealOut(Vector3[] rays) =>
+        [.. rays.Select((_, i) => rays[i % RaysEach * 9 + i / RaysEach])];
 
     private struct Texel
     {

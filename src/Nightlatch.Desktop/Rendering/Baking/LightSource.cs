@@ -18,7 +18,11 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
     public float Radius { get; init; } = 0.3f;
 
     public static LightSource Of(Lamp lamp) =>
-        new(lamp.Owner.Position, Vector3.Lerp(lamp.Color.Rgb, Light.Linear(lamp.Color), 0.6f) * (lamp.Intensity * BulbStrength), lamp.Range)
+        new(
+            lamp.Owner.Position,
+            Vector3.Lerp(lamp.Color.Rgb, Light.Linear(lamp.Color), 0.6f) * (lamp.Intensity * BulbStrength),
+            lamp.Range
+        )
         {
             OnMains = lamp.OnMains,
             Flicker = lamp.Flicker,

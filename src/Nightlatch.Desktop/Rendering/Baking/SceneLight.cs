@@ -26,12 +26,21 @@ internal sealed class SceneLight
         ];
         var lamps = scene.All<Lamp>().Where(lamp => lamp is { Dynamic: false, IsLive: true }).Select(LightSource.Of);
         Sources = [.. lamps, LightSource.Moon(scene.Atmosphere.MoonDirection.Normalized(), Mood.Moonlight)];
-        Map = new RegionMap(scene, placements.Aggregate(Bounds.Around(default, Vector3.One), (box, each) => box.With(each.Bounds)));
+        Map = new RegionMap(
+            scene,
+            placements.Aggregate(Bounds.Around(default, Vector3.One), (box, each) => box.With(each.Bounds))
+        );
 
         var shares = new Dictionary<Region, List<int>?>[placements.Length];
         var occluders = new List<Occluder>[placements.Length];
-        Parallel.For(0, placements.Length, i => (shares[i], occluders[i]) = (Map.Divide(placements[i]), Occluders(placements[i])));
-        Tracer = new RayTracer(Join([.. occluders, [.. scene.All<Portal>().Where(portal => portal.HasDoor).SelectMany(Shutter)]]));
+        Parallel.For(
+            0,
+            placements.Length,
+            i => (shares[i], occluders[i]) = (Map.Divide(placements[i]), Occluders(placements[i]))
+        );
+        Tracer = new RayTracer(
+            Join([.. occluders, [.. scene.All<Portal>().Where(portal => portal.HasDoor).SelectMany(Shutter)]])
+        );
 
         contents = [.. Map.All.Select(_ => new List<(Placement, List<int>?)>())];
         for (var i = 0; i < placements.Length; i++)
@@ -50,13 +59,19 @@ internal sealed class SceneLight
 
     public BounceLight BounceIn(Region region) => lights[region.Index].Value.Bounce;
 
-    public IEnumerable<Material> MaterialsIn(Region region) => contents[region.Index].Select(each => each.Placement.Material);
+    public IEnumerable<Material> MaterialsIn(Region region) =>
+        contents[region.Index].Select(each => each.Placement.Material);
 
     public BakedRegion Bake(Region region, ParallelOptions threads)
     {
         var content = contents[region.Index];
         var patches = new Patch[content.Count];
-        Parallel.For(0, patches.Length, threads, i => patches[i] = new Patch(content[i].Placement, content[i].Triangles));
+        Parallel.For(
+            0,
+            patches.Length,
+            threads,
+            i => patches[i] = new Patch(content[i].Placement, content[i].Triangles)
+        );
         var (lamps, bounce) = lights[region.Index].Value;
         return new RegionBaker(lamps, bounce).Bake(patches, threads);
     }
@@ -65,8 +80,13 @@ internal sealed class SceneLight
     {
         var moonlit = region.Outdoors || region.Passages.Exists(passage => passage.Beyond.Outdoors);
         var reach = region.Bounds.Grown(1);
-        var lamps = new LampLight(Tracer, [.. (moonlit ? Sources : Sources[..^1]).Where(source => source.Reaches(reach))]);
-        Func<Vector3, bool> belongs = region.Outdoors ? point => !Map.IsIndoors(point) : point => Map.At(point) == region;
+        var lamps = new LampLight(
+            Tracer,
+            [.. (moonlit ? Sources : Sources[..^1]).Where(source => source.Reaches(reach))]
+        );
+        Func<Vector3, bool> belongs = region.Outdoors
+            ? point => !Map.IsIndoors(point)
+            : point => Map.At(point) == region;
         var sky = moonlit ? Mood.Skylight : Vector3.Zero;
         return (lamps, new BounceLight(region.Bounds, belongs, lamps, sky, region.Ambient.Rgb * Mood.AmbientGain));
     }
@@ -91,7 +111,10 @@ internal sealed class SceneLight
     {
         var through = RegionMap.ThinAxis(portal.Opening);
         var half = portal.Opening.Size / 2;
-        var (across, along) = (half * new Vector3(through.Y, through.Z, through.X), half * new Vector3(through.Z, through.X, through.Y));
+        var (across, along) = (
+            half * new Vector3(through.Y, through.Z, through.X),
+            half * new Vector3(through.Z, through.X, through.Y)
+        );
         var (middle, wood) = (portal.Opening.Center, new Vector3(0.1f));
         return
         [

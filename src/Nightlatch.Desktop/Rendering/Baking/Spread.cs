@@ -13,7 +13,9 @@ internal static class Spread
     /// <summary>Two directions at right angles to each other and to a normal.</summary>
     public static (Vector3 Across, Vector3 Along) Tangents(Vector3 normal)
     {
-        var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        var across = Vector3.Normalize(
+            Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)
+        );
         return (across, Vector3.Cross(normal, across));
     }
 

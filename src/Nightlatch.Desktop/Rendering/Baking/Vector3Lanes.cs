@@ -27,12 +27,22 @@ internal struct Vector3Lanes
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3Lanes operator -(in Vector3Lanes a, in Vector3Lanes b) =>
-        new() { X = a.X - b.X, Y = a.Y - b.Y, Z = a.Z - b.Z };
+        new()
+        {
+            X = a.X - b.X,
+            Y = a.Y - b.Y,
+            Z = a.Z - b.Z,
+        };
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector128<float> Dot(in Vector3Lanes a, in Vector3Lanes b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3Lanes Cross(in Vector3Lanes a, in Vector3Lanes b) =>
-        new() { X = a.Y * b.Z - a.Z * b.Y, Y = a.Z * b.X - a.X * b.Z, Z = a.X * b.Y - a.Y * b.X };
+        new()
+        {
+            X = a.Y * b.Z - a.Z * b.Y,
+            Y = a.Z * b.X - a.X * b.Z,
+            Z = a.X * b.Y - a.Y * b.X,
+        };
 }

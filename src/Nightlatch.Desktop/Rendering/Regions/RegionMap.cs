@@ -14,7 +14,10 @@ internal sealed class RegionMap
 
     public RegionMap(Scene scene, Bounds everything)
     {
-        var sorted = scene.All<Zone>().OrderBy(zone => zone.Bounds.Size.X * zone.Bounds.Size.Y * zone.Bounds.Size.Z).ToList();
+        var sorted = scene
+            .All<Zone>()
+            .OrderBy(zone => zone.Bounds.Size.X * zone.Bounds.Size.Y * zone.Bounds.Size.Z)
+            .ToList();
         zones = [.. sorted.Select((zone, index) => new Region(index, zone.Bounds, zone.Outdoors, zone.Ambient))];
         Outside = new Region(zones.Length, everything, outdoors: true, Zone.UsualAmbient);
         All = [.. zones, Outside];
@@ -59,7 +62,12 @@ internal sealed class RegionMap
         var first = Array.Find(near, zone => zone.Bounds.Overlaps(placement.Bounds))?.Bounds.Grown(0.02f);
         if (near.Length == 0)
             return new() { [Outside] = null };
-        if (first is { } box && box.Contains(placement.Bounds.Min) && box.Contains(placement.Bounds.Max) && !IsThreshold(near, placement.Bounds))
+        if (
+            first is { } box
+            && box.Contains(placement.Bounds.Min)
+            && box.Contains(placement.Bounds.Max)
+            && !IsThreshold(near, placement.Bounds)
+        )
             return new() { [Array.Find(near, zone => zone.Bounds.Overlaps(placement.Bounds))!] = null };
 
         var shares = new Dictionary<Region, List<int>?>();
@@ -82,7 +90,9 @@ internal sealed class RegionMap
     }
 
     private static bool IsThreshold(Region[] near, Bounds box) =>
-        near.Any(zone => zone.Passages.Exists(passage => passage.Portal.Opening.Grown(ThresholdDepth).Contains(box.Center)));
+        near.Any(zone =>
+            zone.Passages.Exists(passage => passage.Portal.Opening.Grown(ThresholdDepth).Contains(box.Center))
+        );
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (Region, Region?) RegionsOf(Region[] near, Vector3 middle, Vector3 normal)

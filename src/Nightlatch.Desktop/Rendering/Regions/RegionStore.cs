@@ -94,7 +94,10 @@ internal sealed class RegionStore : IDisposable
     private BakedRegion Bake(Region region)
     {
         var nightmare = scene.Atmosphere.Nightmare;
-        TextureStore.Paint(light.MaterialsIn(region).Select(material => SurfacePainter.TextureOf(material, nightmare)), threads);
+        TextureStore.Paint(
+            light.MaterialsIn(region).Select(material => SurfacePainter.TextureOf(material, nightmare)),
+            threads
+        );
         return light.Bake(region, threads);
     }
 }

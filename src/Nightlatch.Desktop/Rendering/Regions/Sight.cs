@@ -110,6 +110,7 @@ internal sealed class Sight(RegionMap map)
         }
         return outline;
 
-        void Include(Vector4 point) => outline = outline.With(new(point.AsVector2() / point.W, point.AsVector2() / point.W));
+        void Include(Vector4 point) =>
+            outline = outline.With(new(point.AsVector2() / point.W, point.AsVector2() / point.W));
     }
 }

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Nightlatch.Desktop;
+using Nightlatch.Game.Common;
+using Nightlatch.Scenes;
+
+namespace Nightlatch.Tools.Tour;
+
+/// <summary>Visits a scene's viewpoints with the real renderer, writing a PNG named after each.</summary>
+public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
+{
+    private const float FrameSeconds = 1 / 60f;
+
+    /// <summary>Long enough for dust to rise and fires to take.</summary>
+    private const int SettlingFrames = 120;
+
+    /// <summary>Long enough for a clip that a viewpoint starts to fade in.</summary>
+    private const int PosingFrames = 25;
+    private const int TimedFrames = 25;
+
+    public bool LowQuality { get; init; }
+    public bool Nightmare { get; init; }
+    public bool LightsCut { get; init; }
+    public string[]? Only { get; init; }
+
+    /// <summary>Each is "x,y,z,yaw,pitch".</summary>
+    public string[] Places { get; init; } = [];
+    public bool Timed { get; init; }
+
+    /// <summary>Returns the exit code.</summary>
+    public int Run()
+    {
+        var host = Load();
+        var viewpoints = Choose(host.Scene);
+        if (viewpoints.Count == 0)
+        {
+            Console.Error.WriteLine(
+                $"No such viewpoint. There are: {string.Join(", ", host.Scene.All<Viewpoint>().Select(each => each.Owner.Name))}"
+            );
+            return 1;
+        }
+
+        folder.Create();
+        using var photographer = new Photographer();
+        var rates = new List<double>();
+        foreach (var viewpoint in viewpoints)
+        {
+            viewpoint.Prepare?.Invoke();
+            Advance(host, viewpoint.Prepare is null ? 0 : PosingFrames);
+            photographer.Shoot(host.Scene, Path.Combine(folder.FullName, $"{viewpoint.Owner.Name}.png"), viewpoint);
+            if (Timed)
+                rates.Add(Measure(photographer, viewpoint));
+        }
+        rates.Sort();
+        Console.WriteLine(
+            $"shots={viewpoints.Count}"
+                + (Timed ? $" fps_min={rates[0]:F0} fps_median={rates[rates.Count / 2]:F0}" : "")
+        );
+        return 0;
+    }
+
+    private Host Load()
+    {
+        var host = new Host(SceneBook.Build) { QualityLevel = LowQuality ? 0 : 1 };
+        host.Preferences[PreferenceKeys.ConsentAnswered] = 1;
+        host.Preferences[PreferenceKeys.HouseChoice] = (int)(
+            sceneName == "a" ? HouseChoice.OldHouse : HouseChoice.Gaol
+        );
+        host.Preferences[PreferenceKeys.LowGraphics] = LowQuality ? 1 : 0;
+        host.Preferences[PreferenceKeys.Nightmare] = Nightmare ? 1 : 0;
+        host.LoadSceneNow(
+            sceneName is "a" or "b" ? SceneNames.Game : char.ToUpperInvariant(sceneName[0]) + sceneName[1..]
+        );
+        Advance(host, SettlingFrames);
+        host.Scene.Atmosphere.Nightmare |= Nightmare;
+        host.Scene.Atmosphere.MainsOn &= !LightsCut;
+        return host;
+    }
+
+    private List<Viewpoint> Choose(Scene scene)
+    {
+        if (scene.All<Viewpoint>().Count == 0)
+            scene.Add(scene.Name).Add(new Viewpoint { AsPlayer = true });
+        var words = Only ?? (Places.Length > 0 ? [] : [""]);
+        var named = scene
+            .All<Viewpoint>()
+            .Where(each => words.Any(word => each.Owner.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
+        return [.. named.ToList(), .. Places.Select((place, index) => AddViewpoint(scene, $"From{index + 1}", place))];
+    }
+
+    private static Viewpoint AddViewpoint(Scene scene, string name, string place)
+    {
+        var numbers = place.Split(',').Select(float.Parse).ToArray();
+        var stand = scene.Add(name, new Vector3(numbers));
+        stand.Euler = new(numbers.ElementAtOrDefault(4), numbers.ElementAtOrDefault(3), 0);
+        return stand.Add<Viewpoint>();
+    }
+
+    private static void Advance(Host host, int frames)
+    {
+        for (var frame = 0; frame < frames && host.NextScene is null; frame++)
+            host.Frame(FrameSeconds, default);
+    }
+
+    /// <summary>The rate of the median frame. The processor time tells more than that on a busy machine.</summary>
+    private static double Measure(Photographer photographer, Viewpoint viewpoint)
+    {
+        var seconds = new double[TimedFrames];
+        var spentBefore = Environment.CpuUsage.TotalTime;
+        for (var frame = 0; frame < TimedFrames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            photographer.Show(viewpoint.Scene, viewpoint);
+            seconds[frame] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+        var spent = (Environment.CpuUsage.TotalTime - spentBefore).TotalMilliseconds / TimedFrames;
+        Array.Sort(seconds);
+        var rate = 1 / seconds[TimedFrames / 2];
+        Console.WriteLine($"{viewpoint.Owner.Name, -28} {rate, 4:F0} fps, {spent, 4:F0} ms of processor time a frame");
+        return rate;
+    }
+}
