@@ -1,0 +1,50 @@
+namespace Nightlatch.Art.Furniture;
+
+public enum LeafKind
+{
+    Locker,
+    ClosetLeft,
+    ClosetRight,
+    UpperCupboard,
+    LowerCupboard,
+    Drawer,
+}
+
+/// <summary>A door or a drawer of a piece. Its model and its solid panel are given about its pivot.</summary>
+/// <param name="Swing">Degrees about y when open.</param>
+/// <param name="Slide">Units along z when open.</param>
+public sealed record Leaf(LeafKind Kind, Model Model, Vector3 Pivot, Bounds Panel, float Swing = 0, float Slide = 0)
+{
+    /// <summary>The names by which the door components know the two movements, and how long each takes.</summary>
+    public (string Open, string Close, float Seconds) Movement =>
+        Kind switch
+        {
+            LeafKind.Locker => ("LockerDoorOpen", "LockerDoorClose", 0.3f),
+            LeafKind.ClosetLeft => ("ClosetDoorvOpen", "ClosetDoorvClose", 0.8f),
+            LeafKind.ClosetRight => ("ClosetDoorhOpen", "ClosetDoorhClose", 0.8f),
+            LeafKind.UpperCupboard => ("kitchenDoorOpen", "kitchenDoorClose", 0.45f),
+            LeafKind.LowerCupboard => ("kitchenDoorNereOpen", "kitchenDoorNereClose", 0.45f),
+            _ => ("drawerOut", "drawerIn", 0.4f),
+        };
+
+    /// <summary>The opening and the closing clip, under any names.</summary>
+    public AnimationClip[] Clips(string open, string close) => [Clip(open, 0, 1), Clip(close, 1, 0)];
+
+    private AnimationClip Clip(string name, float from, float to)
+    {
+        var seconds = Movement.Seconds;
+        return new AnimationClip(name, seconds)
+            .Move(
+                AnimationClip.Self,
+                Ease.Smooth,
+                (0, Pivot + Vector3.UnitZ * Slide * from),
+                (seconds, Pivot + Vector3.UnitZ * Slide * to)
+            )
+            .Turn(
+                AnimationClip.Self,
+                Ease.Smooth,
+                (0, Rotations.Yaw(Swing * from)),
+                (seconds, Rotations.Yaw(Swing * to))
+            );
+    }
+}

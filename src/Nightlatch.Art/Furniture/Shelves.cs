@@ -1,0 +1,144 @@
+using static Nightlatch.Art.Materials.Surfaces;
+using static Nightlatch.Art.Materials.Tints;
+
+namespace Nightlatch.Art.Furniture;
+
+/// <summary>Open shelving, stocked. Each has a gap at chest height with a spot for an item.</summary>
+public static class Shelves
+{
+    private const float Pitch = 1.05f;
+    private const float Lowest = 0.25f;
+    private const int Count = 4;
+    private const int Bare = 2;
+
+    public static Piece Books(int seed = 0) =>
+        Stocked(
+            "Bookshelf",
+            3.4f,
+            1,
+            Wood,
+            Walnut,
+            seed,
+            (m, x, variety) => m.BookRow((x, 0, 0.1f), 1.25f, variety),
+            closed: true
+        );
+
+    /// <summary>Tins, jars and bottles.</summary>
+    public static Piece Pantry(int seed = 0) =>
+        Stocked(
+            "PantryShelves",
+            3.6f,
+            1.1f,
+            Wood,
+            Pine * 0.85f,
+            seed,
+            (m, x, variety) =>
+            {
+                for (var i = 0; i < 2; i++)
+                {
+                    Point at = (x - 0.22f + i * 0.44f, 0, 0.3f * Noise.Hash(variety, i));
+                    _ = (variety % 4) switch
+                    {
+                        0 => m.Jar(at, variety + i),
+                        1 => m.Bottle(at, variety + i),
+                        _ => m.Can(at, variety, 1.2f),
+                    };
+                }
+            }
+        );
+
+    /// <summary>Steel racking with boxes and paint tins.</summary>
+    public static Piece Rack(int seed = 0) =>
+        Stocked(
+            "Rack",
+            3.8f,
+            1.4f,
+            Enamel,
+            Grey,
+            seed,
+            (m, x, variety) =>
+            {
+                if (variety % 3 == 0)
+                    m.Can((x, 0, 0.1f), variety, 2);
+                else
+                    m.Carton((x, 0, 0.05f), 0.75f + 0.25f * Noise.Hash(variety), 24 * Noise.Hash(variety, 1) - 12);
+            }
+        );
+
+    /// <summary>Folded sheets and blankets.</summary>
+    public static Piece Linen(int seed = 0) =>
+        Stocked(
+            "LinenShelves",
+            3.6f,
+            1.3f,
+            Wood,
+            Driftwood,
+            seed,
+            (m, x, variety) =>
+                m.Use(Cloth, variety % 3 == 0 ? Grey : Cream)
+                    .Repeat(
+                        1 + variety % 3,
+                        (0.03f, 0.2f, -0.02f),
+                        () => m.Cushion((x, 0.1f, 0.05f), (0.9f, 0.2f, 1), 0.09f)
+                    )
+        );
+
+    /// <summary>One board on brackets, for a wall.</summary>
+    public static Piece Wall(float width = 3, float height = 2.6f)
+    {
+        var m = new ModelBuilder(Wood, Oak).Board((0, height - 0.05f, 0.45f), (width, 0.1f, 0.9f), 0.02f);
+        m.Jar((width / 2 - 0.3f, height, 0.4f)).Bottle((0.3f - width / 2, height, 0.35f), 1);
+        m.Use(Metal, Iron)
+            .Mirrored(() =>
+                m.Tube(
+                    [
+                        (width / 2 - 0.4f, height - 0.1f, 0.75f),
+                        (width / 2 - 0.4f, height - 0.7f, 0.04f),
+                        (width / 2 - 0.4f, height - 0.1f, 0.04f),
+                    ],
+                    0.04f,
+                    4
+                )
+            );
+        return new Piece("WallShelf", m) { Top = height }
+            .Solid((-width / 2, height - 0.1f, 0), (width / 2, height, 0.9f))
+            .Spot((0, height, 0.5f));
+    }
+
+    private static Piece Stocked(
+        string name,
+        float width,
+        float depth,
+        Material material,
+        Color color,
+        int seed,
+        Action<ModelBuilder, float, int> stock,
+        bool closed = false
+    )
+    {
+        const float Height = Lowest + Count * Pitch;
+        const float Gap = Lowest + Bare * Pitch;
+        var m = new ModelBuilder(material, color);
+        var box = new Bounds(new(-width / 2, 0, -depth / 2), new(width / 2, Height, depth / 2));
+        if (closed)
+            m.Carcass(box).Taper((0, Height, 0), (width, depth), (width + 0.25f, depth + 0.1f), 0.18f);
+        else
+            m.Corners(() =>
+                m.Board((width / 2 - 0.06f, Height / 2 - 0.1f, depth / 2 - 0.06f), (0.12f, Height - 0.2f, 0.12f))
+            );
+        for (var shelf = 0; shelf < Count; shelf++)
+        {
+            using var raised = m.At((0, Lowest + shelf * Pitch, 0));
+            m.Board((0, -0.05f, 0), (width - 0.05f, 0.1f, depth - 0.05f));
+            for (var bay = -1; bay <= 1; bay++)
+            {
+                if (shelf != Bare || bay != 0)
+                    stock(m, bay * (width - 0.5f) / 3, (int)(1000 * Noise.Hash(shelf, bay, seed)));
+            }
+        }
+        return new Piece(name, m)
+            .Solid(width, Gap, depth)
+            .Solid((-width / 2, Gap + Pitch - 0.1f, -depth / 2), box.Max)
+            .Spot((0, Gap, depth / 6));
+    }
+}
