@@ -1,3 +1,6 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Scenes.HouseB;
+
 namespace Nightlatch.Scenes;
 
 /// <summary>Every scene of the game, by the name under which it is loaded.</summary>
@@ -7,6 +10,9 @@ public static class SceneBook
     {
         switch (scene.Name)
         {
+            case SceneNames.Game:
+                HouseBScene.Build(scene);
+                break;
             default:
                 throw new ArgumentException($"There is no scene named {scene.Name}.");
         }

@@ -1,0 +1,144 @@
+using Nightlatch.Art.Furniture;
+using static Nightlatch.Art.Materials.Surfaces;
+using static Nightlatch.Art.Materials.Tints;
+
+namespace Nightlatch.Art.Building;
+
+public enum Glazing
+{
+    /// <summary>Tall, with six panes.</summary>
+    Sash,
+
+    /// <summary>The same behind iron bars.</summary>
+    Barred,
+
+    /// <summary>The same behind nailed boards.</summary>
+    Boarded,
+
+    /// <summary>Small, high up and barred: for a cell or a cellar.</summary>
+    Slit,
+
+    /// <summary>Coloured glass.</summary>
+    Stained,
+}
+
+/// <summary>Windows that do not open. The night glows in them, and lets in a light that no switch can cut.</summary>
+public static class Windows
+{
+    private static readonly Color Moonlight = Color.Hex(0x8CAAF0);
+    private static readonly Material NightPane = Pane("NightPane", PaintNight);
+    private static readonly Material StainedPane = Pane("StainedPane", PaintLeadedGlass);
+
+    public static void Window(this Wall wall, float at, Glazing glazing = Glazing.Barred, float lift = 0)
+    {
+        var (width, height, sill) = glazing == Glazing.Slit ? (2.2f, 1.3f, 4.3f + lift) : (2.4f, 3.2f, 2.45f + lift);
+        wall.Niches.Add(wall.Part(at, width, height, sill));
+
+        var (trim, middle) = (wall.Room.Finish.Trim, sill + height / 2);
+        var m = new ModelBuilder(glazing == Glazing.Stained ? StainedPane : NightPane).Picture(
+            (0, middle, -0.22f),
+            width,
+            height
+        );
+        using (m.At((0, middle, -0.16f)))
+            DrawBarsAndSash(m.Coated(trim), glazing, width, height);
+        m.Coated(trim).Board((0, sill - 0.04f, 0), (width + 0.4f, 0.14f, 0.4f));
+        if (glazing == Glazing.Boarded)
+            DrawBoards(m, middle, width);
+
+        var color = glazing == Glazing.Stained ? Color.Hex(0xB478C8) : Moonlight;
+        var light = new Light(
+            new(0, middle, 1.3f),
+            color,
+            glazing == Glazing.Boarded ? 0.25f : 0.4f,
+            13,
+            Halo: 0,
+            OnMains: false
+        );
+        var place = wall.Local(at);
+        wall.Room.Place(new Piece("Window", m).With(light), place.X, place.Z, wall.Yaw);
+        if (wall.At(at, sill).Y > 0)
+            DrawOutside(wall, at, middle, glazing, width, height);
+    }
+
+    private static void DrawOutside(Wall wall, float at, float middle, Glazing glazing, float width, float height)
+    {
+        var m = wall.Room.Site.Exterior;
+        var center = wall.At(at, middle, -2 * Site.Skin - 0.03f);
+        var lit = Noise.Hash((int)center.X, (int)center.Y, (int)center.Z) < 0.35f;
+        using (m.At(center, wall.Yaw + 180))
+        {
+            m.Coated(lit ? (Bulb, Flame * 0.5f) : (Porcelain, Soot)).Picture(default, width, height);
+            DrawBarsAndSash(m.Use(Wood, Soot * 2), glazing, width, height);
+            m.Use(Concrete, Grey * 1.3f)
+                .Repeat(
+                    2,
+                    (0, height + 0.3f, 0),
+                    () => m.Box((0, -height / 2 - 0.15f, 0.05f), (width + 0.5f, 0.3f, 0.3f))
+                );
+        }
+    }
+
+    private static void DrawBarsAndSash(ModelBuilder m, Glazing glazing, float width, float height)
+    {
+        m.Surround(default, width, height, 0.14f, 0.1f);
+        if (glazing is not (Glazing.Slit or Glazing.Stained))
+        {
+            m.Board(default, (0.08f, height - 0.2f, 0.08f));
+            m.Repeat(2, (0, height / 3, 0), () => m.Board((0, -height / 6, 0), (width - 0.2f, 0.08f, 0.06f)));
+        }
+        if (glazing is Glazing.Barred or Glazing.Slit)
+        {
+            m.Use(Metal, Iron)
+                .Repeat(
+                    4,
+                    (width / 5, 0, 0),
+                    () =>
+                        m.Cylinder(
+                            (-0.3f * width, -height / 2, 0.12f),
+                            (-0.3f * width, height / 2, 0.12f),
+                            0.05f,
+                            4,
+                            caps: false
+                        )
+                );
+        }
+    }
+
+    private static void DrawBoards(ModelBuilder m, float middle, float width)
+    {
+        foreach (var (y, roll) in new[] { (-1.05f, 5f), (-0.25f, -7f), (0.5f, 3f), (1.2f, -4f) })
+        {
+            using (m.At((0, middle + y, 0.05f), roll: roll))
+                m.Use(Wood, Driftwood).Board(default, (width + 0.7f, 0.5f, 0.09f));
+        }
+    }
+
+    private static Material Pane(string name, Action<Canvas> paint) => Painted(name, 1, paint, 128) with { Glow = 1 };
+
+    /// <summary>Moonlit cloud and bare twigs behind dirty glass.</summary>
+    private static void PaintNight(Canvas c)
+    {
+        var twig = Color.Hex(0x0A101C);
+        c.Tiles = false;
+        c.Shade(
+            (u, v) => Color.Lerp(Color.Hex(0x16233E), Color.Hex(0x6480AE), Noise.Fbm(u, v, 2, 4, 7) * 1.3f - 0.55f * v)
+        );
+        c.Stroke(twig, 0.025f, (1, 0.95f), (0.72f, 0.7f), (0.55f, 0.42f), (0.5f, 0.18f));
+        c.Stroke(twig, 0.014f, (0.72f, 0.7f), (0.42f, 0.64f), (0.2f, 0.48f))
+            .Stroke(twig, 0.012f, (0.62f, 0.54f), (0.8f, 0.3f));
+        c.Wash(twig, (u, v) => 0.6f * Maths.SmoothStep(0.45f, 0.8f, Noise.Fbm(u, v, 9, 3, 8)));
+    }
+
+    private static void PaintLeadedGlass(Canvas c)
+    {
+        Color[] glass = [Color.Hex(0x8C1C24), Color.Hex(0x24408C), Color.Hex(0x5A2C78), Color.Hex(0x1E5A54)];
+        var lead = Soot * 0.4f;
+        c.Shade((u, v) => Noise.Cells(u, v, 7, 3) is { Edge: > 0.08f } pane ? glass[(int)(pane.Id * 3.99f)] : lead);
+        foreach (var (color, margin) in new[] { (lead, 0.025f), (Color.Hex(0xD8A83C), 0) })
+        {
+            c.Rect(0.44f - margin, 0.14f - margin, 0.56f + margin, 0.86f + margin, color);
+            c.Rect(0.22f - margin, 0.33f - margin, 0.78f + margin, 0.42f + margin, color);
+        }
+    }
+}
