@@ -14,17 +14,17 @@ public sealed class playerCaught : Component
     private const float NarrowingDegreesPerSecond = 100f;
 
     [FromScene]
-    public FPSControllerNEW player = null!;
+    public FPSControllerNEW player;
 
     [FromScene]
-    public PlayerControls controls = null!;
+    public PlayerControls controls;
 
     [FromScene]
-    public soundEffects soundHolder = null!;
+    public soundEffects soundHolder;
 
     [FromScene]
-    public IHouse house = null!;
-    public Camera MainCam = null!;
+    public IHouse house;
+    public Camera MainCam;
 
     // Each house sets the takers that it has.
     public Captor? bob;

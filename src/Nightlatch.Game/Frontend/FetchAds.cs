@@ -5,8 +5,8 @@ namespace Nightlatch.Game.Frontend;
 /// <summary>The one way from a game back to the menu.</summary>
 public sealed class FetchAds : Component
 {
-    public SceneObject blackScreen = null!;
-    public SceneObject optionMenu = null!;
+    public SceneObject blackScreen;
+    public SceneObject optionMenu;
 
     public void toMainMenu()
     {

@@ -6,8 +6,8 @@ namespace Nightlatch.Game.House;
 public sealed class MovingPlatform : SpinningPlatform
 {
     /// <summary>The stops in the world, in the order of travel.</summary>
-    public Vector3[] points = null!;
-    public SceneObject soundHolder = null!;
+    public Vector3[] points;
+    public SceneObject soundHolder;
 
     /// <summary>Units a second.</summary>
     public float speed;

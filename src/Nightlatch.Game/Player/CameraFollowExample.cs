@@ -9,12 +9,12 @@ public sealed class CameraFollowExample : Component
     private const float PitchLimit = 80f;
 
     [FromScene]
-    public TouchPad RotateJoystick = null!;
+    public TouchPad RotateJoystick;
 
     [FromScene]
-    public saveSensitivityData SensData = null!;
-    public SceneObject player = null!;
-    public SceneObject playerHead = null!;
+    public saveSensitivityData SensData;
+    public SceneObject player;
+    public SceneObject playerHead;
 
     /// <summary>While this object is off, the view turns but does not pitch.</summary>
     public SceneObject? playerActive;

@@ -15,16 +15,16 @@ public sealed partial class FPSControllerNEW
     private static readonly LifeChange Bandage = new(Easy: 50, Normal: 30, Hard: 20, Extreme: 20);
 
     [FromScene]
-    public Flow.playerCaught Player = null!;
+    public Flow.playerCaught Player;
 
     [FromScene]
-    public IHouse house = null!;
+    public IHouse house;
 
     [FromScene]
-    public LifeBar Lifeline = null!;
+    public LifeBar Lifeline;
 
     /// <summary>What is left lying when the player is struck down. It carries the view from then on.</summary>
-    public Template playerRagdoll = null!;
+    public Template playerRagdoll;
 
     // Seconds of timeInAir beyond which a landing hurts a little, or ends the day.
     public float fallHurtLittle;

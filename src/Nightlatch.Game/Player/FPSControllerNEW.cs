@@ -19,28 +19,28 @@ public sealed partial class FPSControllerNEW : Component
     private const float RoomToStand = 3.3f;
 
     [FromScene]
-    public NewJoystickScript joystick = null!;
+    public NewJoystickScript joystick;
 
     [FromScene]
-    public PlayerControls controls = null!;
+    public PlayerControls controls;
 
     [FromScene]
-    public playerCrawl crouchButtonScript = null!;
+    public playerCrawl crouchButtonScript;
 
     [FromScene]
-    public Footsteps footstepScriptHolder = null!;
+    public Footsteps footstepScriptHolder;
 
     [FromScene]
-    public soundEffects soundHolder = null!;
+    public soundEffects soundHolder;
 
     [FromScene]
-    public playerFallingSound FallsoundHolder = null!;
-    public CharacterController character = null!;
-    public CameraFollowExample view = null!;
-    public AnimationPlayer headBobAnimHolder = null!;
-    public AnimationPlayer playerJumAnim = null!;
-    public SceneObject checkGround = null!;
-    public SceneObject jumpButton = null!;
+    public playerFallingSound FallsoundHolder;
+    public CharacterController character;
+    public CameraFollowExample view;
+    public AnimationPlayer headBobAnimHolder;
+    public AnimationPlayer playerJumAnim;
+    public SceneObject checkGround;
+    public SceneObject jumpButton;
 
     public float forwardSpeed = Posture.Standing.Forward;
     public float backwardSpeed = Posture.Standing.Backward;

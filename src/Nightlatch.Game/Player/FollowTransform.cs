@@ -3,7 +3,7 @@ namespace Nightlatch.Game.Player;
 /// <summary>Keeps its object where another one is, without hanging under it.</summary>
 public sealed class FollowTransform : Component
 {
-    public SceneObject targetTransform = null!;
+    public SceneObject targetTransform;
     public bool faceForward;
 
     protected override void OnLateFrame()

@@ -15,12 +15,12 @@ public sealed class Footsteps : Component
     /// <summary>The share of its way back to rest that a head stopped in mid-stride makes each second.</summary>
     private const float Settling = 12f;
 
-    public AudioClip[] footstepConcrete = null!;
-    public AudioClip[] footstepConcreteSticky = null!;
-    public AudioClip[] footstepGrus = null!;
-    public AudioClip[] footstepWater = null!;
-    public AudioSource source = null!;
-    public AnimationPlayer headBob = null!;
+    public AudioClip[] footstepConcrete;
+    public AudioClip[] footstepConcreteSticky;
+    public AudioClip[] footstepGrus;
+    public AudioClip[] footstepWater;
+    public AudioSource source;
+    public AnimationPlayer headBob;
 
     public Underfoot underfoot;
     public bool isWalking;

@@ -9,9 +9,9 @@ public sealed class LifeBar : Component
     private const float BlinkSeconds = 0.4f;
 
     [FromScene]
-    public playerCaught Player = null!;
-    public Image LifelineBar = null!;
-    public SceneObject Lifeline = null!;
+    public playerCaught Player;
+    public Image LifelineBar;
+    public SceneObject Lifeline;
 
     private double hurtAt = double.NegativeInfinity;
 

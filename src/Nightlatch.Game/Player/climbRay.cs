@@ -12,10 +12,10 @@ public sealed class climbRay : Component
     private const float Reach = 0.6f;
 
     [FromScene]
-    public FPSControllerNEW player = null!;
+    public FPSControllerNEW player;
 
     [FromScene]
-    public playerCrawl crouchButton = null!;
+    public playerCrawl crouchButton;
 
     protected override void OnFrame()
     {

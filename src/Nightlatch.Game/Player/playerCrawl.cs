@@ -9,15 +9,15 @@ public sealed class playerCrawl : Component
     private readonly HashSet<Component> objectors = [];
 
     [FromScene]
-    public FPSControllerNEW player = null!;
+    public FPSControllerNEW player;
 
     [FromScene]
-    public soundEffects soundHolder = null!;
-    public SceneObject playerHead = null!;
-    public Button btn1 = null!;
-    public Image button = null!;
-    public Texture standTexture = null!;
-    public Texture crouchTexture = null!;
+    public soundEffects soundHolder;
+    public SceneObject playerHead;
+    public Button btn1;
+    public Image button;
+    public Texture standTexture;
+    public Texture crouchTexture;
 
     /// <summary>The player crouches.</summary>
     public bool PlayerHukarSig => player.playerCrouch;

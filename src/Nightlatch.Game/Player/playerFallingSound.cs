@@ -9,8 +9,8 @@ public sealed class playerFallingSound : Component
     private const float Rise = 2.2f;
     private const float Ebb = 2f;
 
-    public AudioSource source = null!;
-    public AudioClip fallWindSound = null!;
+    public AudioSource source;
+    public AudioClip fallWindSound;
 
     private bool soundPlaying;
 

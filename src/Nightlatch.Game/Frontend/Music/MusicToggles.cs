@@ -5,8 +5,8 @@ namespace Nightlatch.Game.Frontend;
 /// <summary>A toggle that stores the music option, and starts or stops the music that suits the game's mood.</summary>
 public abstract class MusicToggle : Component
 {
-    public Toggle m_Toggle = null!;
-    public SceneObject musicHolder = null!;
+    public Toggle m_Toggle;
+    public SceneObject musicHolder;
 
     /// <summary>Plays in place of <see cref="musicHolder"/> in nightmare mode, where a scene has it.</summary>
     public SceneObject? musicHolderNightmare;
@@ -30,4 +30,7 @@ public abstract class MusicToggle : Component
 public sealed class musicOnOffInGame : MusicToggle;
 
 /// <summary>The music toggle of the options page.</summary>
+public sealed class stopMusicMenu : MusicToggle;
+
+/// <summary>The music toggle of the main menu.</summary>
 public sealed class stopMusicMenu : MusicToggle;

@@ -6,7 +6,7 @@ public sealed class backgroundSound : Component
     public const float Level = 0.2f;
     private const float VolumePerSecond = 0.3f;
 
-    public AudioSource source = null!;
+    public AudioSource source;
     public bool fadeUp;
     public bool fadeDown;
 

@@ -6,7 +6,7 @@ namespace Nightlatch.Game.Frontend;
 public abstract class OptionButton : ButtonAction
 {
     [FromScene]
-    public OptionMenu menu = null!;
+    public OptionMenu menu;
 
     public sealed override void TaskOnClick()
     {
@@ -53,7 +53,7 @@ public sealed class AreYouSureNo : OptionButton
 public sealed class AreYouSureYes : OptionButton
 {
     [FromScene]
-    public FetchAds gameController = null!;
+    public FetchAds gameController;
 
     protected override void Act()
     {

@@ -6,16 +6,16 @@ namespace Nightlatch.Game.Frontend;
 public sealed class OptionMenu : Component
 {
     [FromScene]
-    public saveSensitivityData savedValue = null!;
+    public saveSensitivityData savedValue;
 
     /// <summary>Holds every control, so that each comes back just as it was.</summary>
-    public SceneObject allControls = null!;
-    public SceneObject optionButton = null!;
-    public SceneObject optionMenu = null!;
-    public SceneObject options = null!;
-    public SceneObject AreYouSureText = null!;
-    public AudioSource source = null!;
-    public AudioClip knappLjud = null!;
+    public SceneObject allControls;
+    public SceneObject optionButton;
+    public SceneObject optionMenu;
+    public SceneObject options;
+    public SceneObject AreYouSureText;
+    public AudioSource source;
+    public AudioClip knappLjud;
 
     public void SetOpen(bool open)
     {

@@ -7,8 +7,8 @@ namespace Nightlatch.Game.Frontend;
 public sealed class SensitivitySlider : Component
 {
     [FromScene]
-    public saveSensitivityData savedValue = null!;
-    public Slider slider = null!;
+    public saveSensitivityData savedValue;
+    public Slider slider;
 
     public void DragSlider(float value) => savedValue.sliderValue = value;
 

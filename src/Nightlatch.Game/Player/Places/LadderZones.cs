@@ -6,7 +6,7 @@ namespace Nightlatch.Game.Player;
 public abstract class LadderZone : PlayerZone
 {
     [FromScene]
-    public PlayerclimbLadder player = null!;
+    public PlayerclimbLadder player;
 }
 
 /// <summary>The whole way up a ladder, and off its top.</summary>
@@ -28,7 +28,7 @@ public sealed class UpFromLadder : LadderZone
 /// <summary>Close to the rungs: it arms the ladder's own volume.</summary>
 public sealed class DownFromLadder : LadderZone
 {
-    public SceneObject ladderTrigger1 = null!;
+    public SceneObject ladderTrigger1;
 
     protected override void OnPlayerStay() => player.playerclimbing = ladderTrigger1.Active = true;
 
@@ -38,7 +38,7 @@ public sealed class DownFromLadder : LadderZone
 /// <summary>All around a ladder: leaving it disarms the ladder's own volume.</summary>
 public sealed class LeaveLadder : LadderZone
 {
-    public SceneObject ladderTrigger1 = null!;
+    public SceneObject ladderTrigger1;
 
     // A volume that is switched off reports no exit, so its news is passed on from here.
     protected override void OnPlayerExit() => player.playerclimbing = ladderTrigger1.Active = false;

@@ -5,8 +5,8 @@ namespace Nightlatch.Game.Player;
 /// <summary>Lets the bats out when the player first comes by.</summary>
 public sealed class resetFloorTrigger : PlayerZone
 {
-    public SceneObject bats = null!;
-    public SceneObject triggerHolder = null!;
+    public SceneObject bats;
+    public SceneObject triggerHolder;
 
     protected override void OnPlayerEnter()
     {
@@ -19,7 +19,7 @@ public sealed class resetFloorTrigger : PlayerZone
 public sealed class playerLandBR : PlayerZone
 {
     [FromScene]
-    public soundEffects soundHolder = null!;
+    public soundEffects soundHolder;
 
     protected override void OnPlayerEnter()
     {

@@ -6,13 +6,13 @@ public sealed class PlayerGenomSopnedkast : Component
     public const float RideSeconds = 5.3f;
 
     [FromScene]
-    public FPSControllerNEW player = null!;
+    public FPSControllerNEW player;
 
     [FromScene]
-    public PlayerControls controls = null!;
-    public SceneObject PlayerCamSopnedkast = null!;
-    public SceneObject PlayerSpawnAfterSopor = null!;
-    public AudioSource playerSopnedkastLjud = null!;
+    public PlayerControls controls;
+    public SceneObject PlayerCamSopnedkast;
+    public SceneObject PlayerSpawnAfterSopor;
+    public AudioSource playerSopnedkastLjud;
 
     /// <summary>Raise it to start the ride.</summary>
     public bool playerInSopnedkast;

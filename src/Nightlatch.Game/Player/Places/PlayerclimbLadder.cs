@@ -10,15 +10,15 @@ public sealed class PlayerclimbLadder : Component
     private const float Reach = 1f;
 
     [FromScene]
-    public FPSControllerNEW player = null!;
+    public FPSControllerNEW player;
 
     [FromScene]
-    public playerCrawl crouchButton = null!;
+    public playerCrawl crouchButton;
 
     /// <summary>At the ankles, so that the ladder is lost just as the feet clear its top.</summary>
-    public SceneObject eyeToLadder = null!;
-    public SceneObject climbButton = null!;
-    public SceneObject climbSound = null!;
+    public SceneObject eyeToLadder;
+    public SceneObject climbButton;
+    public SceneObject climbSound;
 
     // Seconds for each unit of the way.
     public float climbingSpeed;

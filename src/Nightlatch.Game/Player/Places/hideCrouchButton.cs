@@ -6,7 +6,7 @@ namespace Nightlatch.Game.Player;
 public class hideCrouchButton : PlayerZone
 {
     [FromScene]
-    public playerCrawl crouchButton = null!;
+    public playerCrawl crouchButton;
 
     protected override void OnPlayerStay() => crouchButton.Withhold(this, true);
 

@@ -6,8 +6,8 @@ namespace Nightlatch.Game.Player;
 public sealed class playerResetFloor : Component
 {
     [FromScene]
-    public FPSControllerNEW player = null!;
-    public SceneObject playerResetPos = null!;
+    public FPSControllerNEW player;
+    public SceneObject playerResetPos;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -1,0 +1,50 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Game.Flow;
+
+/// <summary>The cage that the player sometimes wakes in. Its key hangs on Buck's belt, or in practice lies within reach.</summary>
+public sealed class Cage : Component
+{
+    private static readonly string[] LooseKeys = ["BurKey(Clone)", "BurKeySpawnCellar(Clone)"];
+
+    public AnimationPlayer burDoor;
+
+    /// <summary>The can bell that calls Buck to the bars.</summary>
+    public SceneObject BurkKlockaCellar;
+    public Template cageKeySpawn;
+    public SceneObject cageKeySpawnPos;
+
+    [FromScene]
+    public EnemyAIBuck Buck;
+
+    [FromScene]
+    public InventorySystem inventory;
+
+    [FromScene]
+    public OpenDoorsSystem DoorHolder;
+
+    public void TakeKeysAway()
+    {
+        foreach (var name in LooseKeys)
+            Scene.Find(name)?.Destroy();
+        inventory.removeBurKey();
+        Buck.burKey.Active = false;
+    }
+
+    public void LockPlayerIn()
+    {
+        if (Preferences.Difficulty() == Difficulty.Practice)
+        {
+            BurkKlockaCellar.Active = false;
+            Scene.Spawn(cageKeySpawn, cageKeySpawnPos);
+        }
+        else
+            Buck.burKey.Active = true;
+        burDoor.Play("burdoorClose");
+        burDoor.Owner.Tag = Tags.CageDoor;
+        DoorHolder.playerBurTrigger.Active = true;
+    }
+}

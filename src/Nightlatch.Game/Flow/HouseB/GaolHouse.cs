@@ -1,0 +1,55 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Game.Flow;
+
+/// <summary>The Gaol, as the body and the catch state know it.</summary>
+public sealed class GaolHouse : Component, IHouse
+{
+    [FromScene]
+    public InventorySystem inventory;
+
+    [FromScene]
+    public disableText texts;
+
+    [FromScene]
+    public LookRay[] rays;
+
+    [FromScene]
+    public Hunter[] men;
+
+    [FromScene]
+    public fadeUpDownHagwenHunt huntMusic;
+
+    [FromScene]
+    public EndDay dayEnd;
+
+    public void DropHandItem() => inventory.DropObject();
+
+    public void BlockRays()
+    {
+        foreach (var ray in rays)
+            ray.playerTaken = true;
+        texts.closeAllObjectsTexts();
+    }
+
+    public void HearLanding(Vector3 position)
+    {
+        foreach (var man in men)
+            man.HearPlayer(position);
+    }
+
+    public void CallOffHunt()
+    {
+        huntMusic.PlayerDown();
+        foreach (var man in men)
+        {
+            man.dontHitPlayer = true;
+            man.playerFallDead();
+        }
+    }
+
+    public void EndDay() => dayEnd.Run(dayEnd.endDay());
+}
