@@ -31,6 +31,3 @@ public sealed class musicOnOffInGame : MusicToggle;
 
 /// <summary>The music toggle of the options page.</summary>
 public sealed class stopMusicMenu : MusicToggle;
-
-/// <summary>The music toggle of the main menu.</summary>
-public sealed class stopMusicMenu : MusicToggle;
