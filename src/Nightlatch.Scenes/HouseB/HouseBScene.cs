@@ -5,6 +5,7 @@ public static class HouseBScene
 {
     public static void Build(Scene scene)
     {
-        _ = new Gaol(scene);
+        var gaol = new Gaol(scene);
+        GaolDoors.Fit(gaol);
     }
 }

@@ -139,6 +139,8 @@ public sealed class skalbaggeController : Component
 
     private void Settle()
     {
+        if (luckaClosed && !inGrotta && target == SkalbaggeNavGrotta)
+            navComponent.SetDestination((target = SkalbaggeNavOut).Position);
         inGrotta |= target == SkalbaggeNavGrotta && Vector3.Distance(Owner.Position, target.Position) < HomeWithin;
         if (inGrotta && navComponent.Velocity == Vector3.Zero)
             TurnTo(HomeYaw);

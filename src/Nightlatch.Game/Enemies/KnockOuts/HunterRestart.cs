@@ -2,7 +2,7 @@ using Nightlatch.Game.Common;
 
 namespace Nightlatch.Game.Enemies;
 
-public enum Storey
+public enum HouseFloor
 {
     Cellar,
     First,
@@ -14,7 +14,7 @@ public enum Storey
 /// <summary>Brings a knocked-out hunter back when his time is up, on some other floor than the player's.</summary>
 public abstract class HunterRestart : Component
 {
-    private const int Storeys = 5;
+    private const int Floors = 5;
 
     // From easy to extreme.
     private static readonly float[] ShortSeconds = [90, 30, 0, 0];
@@ -22,7 +22,7 @@ public abstract class HunterRestart : Component
 
     public Hunter hunter;
     public SceneObject[] startPos = [];
-    public Storey playerFloor = Storey.First;
+    public HouseFloor playerFloor = HouseFloor.First;
 
     /// <summary>The player is down: the hunter comes back at once.</summary>
     public bool playerDead;
@@ -34,7 +34,7 @@ public abstract class HunterRestart : Component
     private float timerCount;
 
     /// <summary>The floors he may be drawn to.</summary>
-    protected abstract Storey[] Draws { get; }
+    protected abstract HouseFloor[] Draws { get; }
 
     /// <summary>For each floor from the cellar up, the number of its start place, counted from 1.</summary>
     protected abstract int[] StartOfFloor { get; }
@@ -68,8 +68,9 @@ public abstract class HunterRestart : Component
         if (hunter.PlayerEscaped)
             return;
         var floor = Random.Pick(Draws);
-        if (floor == playerFloor)
-            floor = (Storey)(((int)floor + 1) % Storeys);
+        // Some floors share a start place, so it is the place that must differ from the player's.
+        while (StartOfFloor[(int)floor] == StartOfFloor[(int)playerFloor])
+            floor = (HouseFloor)(((int)floor + 1) % Floors);
         hunter.ComeBack(startPos[StartOfFloor[(int)floor] - 1].Position);
     }
 }
@@ -77,13 +78,15 @@ public abstract class HunterRestart : Component
 /// <summary>Brings back Bob, or the old woman.</summary>
 public sealed class hagwenRestart : HunterRestart
 {
-    protected override Storey[] Draws { get; } = [Storey.Cellar, Storey.Fourth, Storey.Third, Storey.Second];
+    protected override HouseFloor[] Draws { get; } =
+    [HouseFloor.Cellar, HouseFloor.Fourth, HouseFloor.Third, HouseFloor.Second];
     protected override int[] StartOfFloor { get; } = [2, 4, 3, 4, 1];
 }
 
 /// <summary>Brings back Buck, or the old man.</summary>
 public sealed class granpaRestart : HunterRestart
 {
-    protected override Storey[] Draws { get; } = [Storey.Fourth, Storey.Third, Storey.Second, Storey.First];
+    protected override HouseFloor[] Draws { get; } =
+    [HouseFloor.Fourth, HouseFloor.Third, HouseFloor.Second, HouseFloor.First];
     protected override int[] StartOfFloor { get; } = [2, 3, 1, 4, 1];
 }

@@ -5,7 +5,7 @@ namespace Nightlatch.Game.Enemies;
 /// <summary>Covers one floor of the house, and tells those who bring hunters back that the player is on it.</summary>
 public sealed class PlayerIsOnFloor : PlayerZone
 {
-    public Storey floor;
+    public HouseFloor floor;
 
     [FromScene]
     public HunterRestart[] restarts = [];

@@ -39,3 +39,12 @@ public sealed class HagwenFootstep : HunterFootsteps
 
 /// <summary>The old man's steps.</summary>
 public sealed class GranpaFootstep : HunterFootsteps;
+
+/// <summary>A creature's steps, the same on any ground.</summary>
+public sealed class monsterFootstep : Component
+{
+    public AudioSource source;
+    public AudioClip[] footstepMonster = [];
+
+    public void step() => source.PlayOneShot(Random.Pick(footstepMonster));
+}

@@ -1,0 +1,188 @@
+using Nightlatch.Art.Figures;
+using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Flow;
+using Nightlatch.Scenes.Rigs;
+
+namespace Nightlatch.Scenes.HouseB;
+
+/// <summary>Bob and Buck: who they are, and where in the Gaol they go.</summary>
+public sealed class GaolMen
+{
+    private const float HangingFieldOfView = 70f;
+
+    private readonly Gaol gaol;
+
+    public GaolMen(Scene scene, Gaol gaol, PlayerRig player)
+    {
+        this.gaol = gaol;
+        Music = MusicRig.Add(scene);
+        Bob = new(
+            new() { playerCaptureSound = BobVoice.Capture },
+            scene.Add("BobParent"),
+            Tags.Bob,
+            BobFigure.Figure,
+            player.Hud
+        );
+        Buck = new(
+            new() { playerCaptureSound = BuckVoice.Capture },
+            scene.Add("BuckParent"),
+            Tags.Buck,
+            BuckFigure.Figure,
+            player.Hud
+        );
+        DressBob();
+        DressBuck();
+        RouteBob();
+        RouteBuck();
+        player.Catch.bob = Captor(Bob.Figure, "PlayerHeadInBobHand");
+        player.Catch.buck = Captor(Buck.Figure, "PlayerHeadInBuckHand");
+    }
+
+    public HunterRig<EnemyAIBob> Bob { get; }
+    public HunterRig<EnemyAIBuck> Buck { get; }
+    public fadeUpDownHagwenHunt Music { get; }
+
+    /// <summary>Lets Bob take his break with the mug that stands on the kitchen table.</summary>
+    public void ServeCoffee(SceneObject mug)
+    {
+        var inHand = Bob.Figure.Hold(Side.Left, "KaffekoppBobHand", BobFigure.Mug);
+        inHand.Active = false;
+        Bob.Does(new CoffeeBreak { Kaffekopp = mug, KaffekoppBobHand = inHand });
+    }
+
+    private void DressBob()
+    {
+        var bob = Bob.Hunter;
+        bob.sight = bob.eye.Add(new BobEye { hunter = bob });
+        bob.forceRagdoll = Bob.Ragdoll<bobRestart>("BobParentRagdoll", BobVoice.Groan, thrown: true);
+        bob.Ragdoll = Bob.Ragdoll<bobRestart>("BobParentRagdoll", BobVoice.Groan, thrown: false);
+        Bob.Speaks(new() { Talk = BobVoice.Talk, See = BobVoice.See });
+        var sounds = Bob.Treads(
+            new HagwenFootstep
+            {
+                footstep = Steps.BobFloor,
+                footstepGrus = Steps.BobGravel,
+                footstepWater = Steps.BobWater,
+                kaffeLjud = BobVoice.DrinkCoffee,
+                klubbaHit = BodySounds.Struck,
+            }
+        );
+        bob.animationHolder.On("drickKaffe", sounds.drickKaffe);
+        bob.animationHolder.On("bobHitBuck", sounds.bobHitBuck);
+    }
+
+    private void DressBuck()
+    {
+        var buck = Buck.Hunter;
+        buck.sight = buck.eye.Add(new BuckEye { hunter = buck });
+        buck.forceRagdoll = Buck.Ragdoll<buckRestart>("BuckParentRagdoll", BuckVoice.Groan, thrown: true);
+        buck.burKey = CageKey(Buck.Figure);
+        Buck.Speaks(
+            new BuckSounds
+            {
+                Talk = BuckVoice.Talk,
+                See = BuckVoice.See,
+                playerBur = BuckVoice.Caged,
+            }
+        );
+        var sounds = Buck.Treads(
+            new HagwenFootstep
+            {
+                footstep = Steps.BuckFloor,
+                footstepGrus = Steps.BuckGravel,
+                footstepWater = Steps.BuckWater,
+                PoopingLjud = BuckVoice.OnTheToilet,
+                headSmack = BodySounds.Struck,
+            }
+        );
+        buck.animationHolder.On("buckShit", sounds.buckShit);
+        buck.animationHolder.On("buckHitBob", sounds.buckHitBob);
+    }
+
+    private void RouteBob()
+    {
+        Bob.Patrols(
+            number => $"Nav{number}",
+            gaol.EntranceHall.At(9, 6),
+            gaol.Guardroom.At(6, 7),
+            gaol.LockerRoom.At(5, 9),
+            gaol.Cells[1].At(4, 2.5f),
+            gaol.Kitchen.At(8, 8.2f), // His coffee.
+            gaol.GarbageRoom.At(4, 8),
+            gaol.BoilerRoom.At(9, 8),
+            gaol.Workshop.At(9, 7),
+            gaol.CellarPassage.At(46, 3),
+            gaol.Infirmary.At(13, 7),
+            gaol.Chapel.At(9, 8),
+            gaol.Laundry.At(5, 8),
+            gaol.BobsRoom.At(10, 7),
+            gaol.Office.At(10, 8),
+            gaol.Gallery.At(12, 6),
+            gaol.Loft.At(7, 6)
+        );
+        Bob.StartsAt(
+            new hagwenRestart(),
+            gaol.WestStair[4].At(4, 2.5f),
+            gaol.CoalCellar.At(4, 9),
+            gaol.Bathroom.At(6, 7),
+            gaol.Parlour.At(12, 8)
+        );
+    }
+
+    private void RouteBuck()
+    {
+        Buck.Patrols(
+            number => $"BuckNav{number}",
+            gaol.UpperCells.At(12, 12.5f),
+            gaol.WetRoom.At(5, 9),
+            gaol.Bathroom.At(6, 7),
+            gaol.Latrine.At(2, 3), // His toilet.
+            gaol.Cells[3].At(4, 2.5f),
+            gaol.BucksRoom.At(5, 8),
+            gaol.ControlRoom.At(7, 5),
+            gaol.Parlour.At(9, 8),
+            gaol.LowerCells.At(12, 8),
+            gaol.Archive.At(5, 3),
+            gaol.Dovecote.At(5, 6),
+            gaol.Kitchen.At(12, 8),
+            gaol.FirstEast.At(10, 3),
+            gaol.CageRoom.At(8, 5),
+            gaol.FloodedRoom.At(9, 8),
+            gaol.CoalCellar.At(4, 9)
+        );
+        Buck.Does(new ToiletBreak { pose = gaol.Latrine.Pose("buckShitPosition", 2, 1.95f) });
+        Buck.StartsAt(
+            new granpaRestart(),
+            gaol.Laundry.At(5, 8),
+            gaol.Workshop.At(9, 7),
+            gaol.Guardroom.At(6, 7),
+            gaol.BucksRoom.At(5, 8)
+        );
+    }
+
+    private static SceneObject CageKey(FigureRig buck)
+    {
+        var key = buck[Bone.Pelvis].AddChild("burKeyBuck", new(-0.3f, 0, 0.34f));
+        (key.Tag, key.Active) = ("burkeybob", false);
+        // Much larger than the key, which is hard to aim at on a man who will not keep still.
+        key.Add(
+            new SphereCollider
+            {
+                Radius = 0.75f,
+                IsTrigger = true,
+                IsRayTarget = true,
+            }
+        );
+        return key;
+    }
+
+    private static Captor Captor(FigureRig man, string view)
+    {
+        var inHand = man.Victim.AddChild(view);
+        inHand.Active = false;
+        inHand.Add(new Camera { FieldOfView = HangingFieldOfView });
+        return new(man.Eyes, new(man.Victim, man[Bone.Pelvis], inHand));
+    }
+}
