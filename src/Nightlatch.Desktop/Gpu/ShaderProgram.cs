@@ -19,7 +19,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             "#version 330\n#define FRAGMENT\n#define between in\n" + source
         );
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new NotSupportedException($"the graphics driver cannot compile the shader {file}");
+            throw new Window.DisplayException($"the graphics driver cannot compile the shader {file}");
 
         locations = [.. Enum.GetNames<Uniforms>().Select(name => Raylib.GetShaderLocation(shader, name))];
         foreach (var slot in Enum.GetValues<TextureSlot>())

@@ -5,29 +5,42 @@ namespace Nightlatch.Desktop.Window;
 /// <summary>The program's one window, and with it the graphics context.</summary>
 internal sealed unsafe class NativeWindow : IDisposable
 {
-    public const int FirstWidth = 1280;
-    public const int FirstHeight = 720;
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
 
-    /// <exception cref="NotSupportedException">There is nothing to show a window on.</exception>
+    private bool hasHadFocus;
+
+    /// <exception cref="DisplayException">There is nothing to show a window on.</exception>
     public NativeWindow(bool forPlay)
     {
         if (OperatingSystem.IsLinux())
         {
             if (!LinuxSystem.HasDisplay())
-                throw new NotSupportedException("there is no display to open a window on (is DISPLAY set?)");
+                throw new DisplayException("there is no display to open a window on (is DISPLAY set?)");
             LinuxSystem.KeepFreedMemory();
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(forPlay ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : 0);
         Raylib.InitWindow(FirstWidth, FirstHeight, "Nightlatch");
         if (!Raylib.IsWindowReady())
-            throw new NotSupportedException("the display has no OpenGL 3.3");
+            throw new DisplayException("the display has no OpenGL 3.3");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
     public int Width => Math.Max(Raylib.GetRenderWidth(), 1);
     public int Height => Math.Max(Raylib.GetRenderHeight(), 1);
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Without a window manager a window may never be given the focus, and that is no reason to pause.</summary>
+    public bool HasLostFocus()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        hasHadFocus |= focused;
+        return hasHadFocus && !focused;
+    }
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();

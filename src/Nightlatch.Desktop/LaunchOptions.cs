@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, string PreferencesPath)
+{
+    /// <param name="play">Runs the game, and gives the exit code.</param>
+    public static Command Command(Func<LaunchOptions, int> play)
+    {
+        var touch = new Option<bool>("--touch") { Description = "Show the phone layout, worked by the pointer." };
+        var house = new Option<string>("--house") { Description = "Start in the Old House (a) or the Gaol (b)." };
+        var seed = new Option<int?>("--seed") { Description = "Fix the random draws.", HelpName = "number" };
+        var preferences = new Option<string>("--prefs") { Description = "Keep the preferences in this file.", HelpName = "file" };
+        house.AcceptOnlyFromAmong("a", "b");
+        preferences.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }])
+                result.AddError("Option '--prefs' needs the name of a file.");
+        });
+
+        var command = new RootCommand("Nightlatch: get out before they find you.") { touch, house, seed, preferences };
+        command.SetAction(arguments =>
+            play(
+                new LaunchOptions(
+                    arguments.GetValue(touch),
+                    arguments.GetValue(house) switch
+                    {
+                        "a" => HouseChoice.OldHouse,
+                        "b" => HouseChoice.Gaol,
+                        _ => null,
+                    },
+                    arguments.GetValue(seed) ?? Random.Shared.Next(),
+                    arguments.GetValue(preferences) ?? UsualPreferencesPath()
+                )
+            )
+        );
+        return command;
+    }
+
+    private static string UsualPreferencesPath() =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Nightlatch",
+            "preferences.json"
+        );
+}

@@ -1,0 +1,55 @@
+using Nightlatch.Desktop.Sound;
+using Nightlatch.Desktop.Storage;
+using Nightlatch.Desktop.Window;
+using Nightlatch.Game.Common;
+using Nightlatch.Scenes;
+
+namespace Nightlatch.Desktop;
+
+/// <summary>Joins the game to this machine's window, speakers, files and browser, and runs it.</summary>
+internal static class Launcher
+{
+    private const int CannotRun = 1;
+
+    public static void Report(string message) => Console.Error.WriteLine($"nightlatch: {message}");
+
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var window = new NativeWindow(forPlay: true);
+            using var speakers = new Speakers(Report);
+            var host = NewHost(options);
+            if (options.House is { } house)
+                host.Preferences[PreferenceKeys.HouseChoice] = (int)house;
+            host.LoadScene(options.House is null ? SceneNames.Splash : SceneNames.Game);
+            using var loop = new GameLoop(host, window, speakers);
+            loop.Run();
+            return 0;
+        }
+        catch (DisplayException unfit)
+        {
+            Report(unfit.Message);
+            return CannotRun;
+        }
+    }
+
+    private static Host NewHost(LaunchOptions options) =>
+        new(SceneBook.Build, options.Seed)
+        {
+            Preferences = new PreferenceFile(options.PreferencesPath, Report).Open(),
+            Settings = new Settings
+            {
+                AdvertisingKey = Setting("ADVERTISING_KEY"),
+                StoreAddress = Setting("STORE_ADDRESS"),
+                PrivacyAddress = Setting("PRIVACY_ADDRESS"),
+                VideoAddress = Setting("VIDEO_ADDRESS"),
+            },
+            OpenLink = link => Browser.Open(link, Report),
+            Log = Report,
+            TouchLayout = options.Touch,
+            ForgivesFaults = true,
+        };
+
+    private static string Setting(string name) => Environment.GetEnvironmentVariable($"NIGHTLATCH_{name}") ?? "";
+}
