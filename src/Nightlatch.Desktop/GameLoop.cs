@@ -85,7 +85,15 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         {
             var words = scene.Add("Loading");
             words.Add(new Frame { Stretch = Vector2.One });
-            words.Add(new Label { Text = "Loading…", Face = Typeface.Display, Size = 40, Color = Color.Grey(0.7f) });
+            words.Add(
+                new Label
+                {
+                    Text = "Loading…",
+                    Face = Typeface.Display,
+                    Size = 40,
+                    Color = Color.Grey(0.7f),
+                }
+            );
         });
         card.LoadSceneNow("Loading");
         renderer.Draw(card.Scene, window.Width, window.Height);

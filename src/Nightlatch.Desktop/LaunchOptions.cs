@@ -12,7 +12,11 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
         var touch = new Option<bool>("--touch") { Description = "Show the phone layout, worked by the pointer." };
         var house = new Option<string>("--house") { Description = "Start in the Old House (a) or the Gaol (b)." };
         var seed = new Option<int?>("--seed") { Description = "Fix the random draws.", HelpName = "number" };
-        var preferences = new Option<string>("--prefs") { Description = "Keep the preferences in this file.", HelpName = "file" };
+        var preferences = new Option<string>("--prefs")
+        {
+            Description = "Keep the preferences in this file.",
+            HelpName = "file",
+        };
         house.AcceptOnlyFromAmong("a", "b");
         preferences.Validators.Add(result =>
         {
@@ -41,7 +45,10 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
 
     private static string UsualPreferencesPath() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Nightlatch",
             "preferences.json"
         );

@@ -98,5 +98,6 @@ internal sealed class Mixer
     }
 
     /// <summary>On a thread of its own, since the shared ones may all be busy baking light.</summary>
-    private static void Synthesise(AudioClip clip) => Task.Factory.StartNew(() => clip.Samples, TaskCreationOptions.LongRunning);
+    private static void Synthesise(AudioClip clip) =>
+        Task.Factory.StartNew(() => clip.Samples, TaskCreationOptions.LongRunning);
 }

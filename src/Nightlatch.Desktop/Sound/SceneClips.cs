@@ -21,7 +21,12 @@ internal static class SceneClips
     private static IEnumerable<FieldInfo> ClipFields(Type? type) =>
         type is null
             ? []
-            : type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                .Where(field => field.FieldType == typeof(AudioClip) || field.FieldType.IsAssignableTo(typeof(IEnumerable<AudioClip>)))
+            : type.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+                .Where(field =>
+                    field.FieldType == typeof(AudioClip)
+                    || field.FieldType.IsAssignableTo(typeof(IEnumerable<AudioClip>))
+                )
                 .Concat(ClipFields(type.BaseType));
 }

@@ -23,7 +23,10 @@ internal sealed unsafe class Speakers : IDisposable
         mixer = new Mixer();
         feed = (buffer, frames) => mixer.Mix(new Span<Vector2>(buffer, (int)frames));
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed));
+        Raylib.SetAudioStreamCallback(
+            stream,
+            (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed)
+        );
         Raylib.PlayAudioStream(stream);
     }
 

@@ -24,7 +24,6 @@ internal sealed class KeysAndMouse
         (KeyboardKey.Escape, Keys.Menu),
     ];
 
-    private readonly ClickCatcher clicks = new();
     private readonly List<KeyboardKey> struck = [];
     private bool captured;
     private int unsettledFrames;
@@ -44,13 +43,14 @@ internal sealed class KeysAndMouse
     /// <summary>Takes in all that has happened since the last call.</summary>
     public InputFrame Read(Screen screen, bool hasFocus)
     {
+        var clicked = QuickClicks.IsWaiting();
         Raylib.PollInputEvents();
         // A key that went down and up within one slow frame is no longer down, but it is in this queue.
         struck.Clear();
         while (Raylib.GetKeyPressed() is not 0 and var key)
             struck.Add((KeyboardKey)key);
 
-        var button = clicks.TakeButton();
+        var button = clicked || Raylib.IsMouseButtonDown(MouseButton.Left);
         var moved = Raylib.GetMouseDelta();
         Capture(hasFocus && !screen.WantsPointer);
         buttonIsLeftOver &= button;

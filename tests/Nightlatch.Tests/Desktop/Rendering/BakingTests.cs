@@ -1,0 +1,104 @@
+using Nightlatch.Desktop.Gpu;
+using Nightlatch.Desktop.Rendering;
+
+namespace Nightlatch.Tests.Desktop;
+
+public sealed class BakingTests
+{
+    private readonly TwoRooms house = new();
+
+    [Fact]
+    public void A_lamp_casts_shadows_goes_out_with_the_mains_and_never_shines_through_a_wall_or_a_shut_door()
+    {
+        var (lit, dark) = (Bake(TwoRooms.InLitRoom), Bake(TwoRooms.InDarkRoom));
+        var open = FloorLight(lit, lit.Lightmap.MainsOn, x: -3.5f);
+        var cut = FloorLight(lit, lit.Lightmap.MainsCut, x: -3.5f);
+
+        Assert.InRange(FloorLight(lit, lit.Lightmap.MainsOn, x: -8.5f), cut, open * 0.6f);
+        Assert.InRange(cut, 0.01f, open * 0.3f);
+        Assert.Equal(
+            FloorLight(dark, dark.Lightmap.MainsCut, x: 0.5f),
+            FloorLight(dark, dark.Lightmap.MainsOn, x: 0.5f)
+        );
+    }
+
+    [Fact]
+    public void A_figure_is_lit_by_the_room_it_stands_in()
+    {
+        Assert.True(LightOnFigure(TwoRooms.InLitRoom) > 20 * LightOnFigure(new(1, 3, 3)));
+
+        float LightOnFigure(Vector3 place)
+        {
+            var around = new Surroundings(house.Light);
+            around.Update(Bounds.Around(place, new(3, 5, 3)), isFigure: true, house.ViewFrom(place, 0));
+            return around.Uniforms[3].Y + around.Uniforms[10].Y;
+        }
+    }
+
+    [Fact]
+    public void The_tree_finds_the_same_hits_as_trying_every_triangle()
+    {
+        var dice = new Dice(1);
+        var triangles = Enumerable
+            .Range(0, 5000)
+            .Select(_ => dice.InsideUnitSphere() * 20)
+            .Select(at => new Occluder(at, at + dice.InsideUnitSphere() * 2, at + dice.InsideUnitSphere() * 2, default))
+            .ToArray();
+        var (all, each) = (new RayTracer(triangles), triangles.Select(one => new RayTracer([one])).ToArray());
+
+        for (var ray = 0; ray < 200; ray++)
+        {
+            var (from, direction) = (
+                dice.InsideUnitSphere() * 20,
+                ray == 0 ? Vector3.UnitY : dice.InsideUnitSphere().Normalized()
+            );
+            var (expected, found) = (15f, 15f);
+            foreach (var single in each)
+                single.Nearest(from, direction, ref expected);
+            all.Nearest(from, direction, ref found);
+            Assert.Equal(expected, found);
+            Assert.Equal(expected < 15, all.IsBlocked(from, direction, 15));
+        }
+    }
+
+    [Fact]
+    public void A_mesh_too_large_for_short_indices_is_split_without_losing_a_corner()
+    {
+        var vertices = Enumerable.Range(0, 90_000).Select(i => new GpuVertex { Position = new(i) }).ToList();
+        var batches = Batch.Merge([
+            new Piece(TwoRooms.Floor, Lightmapped: false, vertices, [.. Enumerable.Range(0, 90_000)]),
+        ]);
+        Assert.Equal(
+            vertices.Select(vertex => vertex.Position),
+            batches.SelectMany(batch => batch.Indices.Select(index => batch.Vertices[index].Position))
+        );
+    }
+
+    private BakedRegion Bake(Vector3 inside) => house.Light.Bake(house.Light.Map.At(inside), new ParallelOptions());
+
+    /// <summary>Reads the lightmap as the shader would, on the floor's middle line.</summary>
+    private static float FloorLight(BakedRegion room, uint[] pixels, float x)
+    {
+        var corners = room
+            .Batches.Single(batch => batch.Material == TwoRooms.Floor)
+            .Vertices.Where(vertex => vertex.Position.Y == 0 && GpuVertex.Unpack(vertex.Normal).Y > 0.9f)
+            .OrderBy(vertex => vertex.Position.X)
+            .ToArray();
+        var (west, east) = ((Place(corners[0]) + Place(corners[1])) / 2, (Place(corners[^1]) + Place(corners[^2])) / 2);
+        var place = Vector2.Lerp(
+            west,
+            east,
+            (x - corners[0].Position.X) / (corners[^1].Position.X - corners[0].Position.X)
+        );
+        return GpuVertex
+            .Unpack(
+                pixels[
+                    (int)(place.Y * room.Lightmap.Height) * room.Lightmap.Width + (int)(place.X * room.Lightmap.Width)
+                ]
+            )
+            .Y;
+
+        static Vector2 Place(GpuVertex vertex) =>
+            new Vector2(vertex.Detail & 0xFFFF, vertex.Detail >> 16) / ushort.MaxValue;
+    }
+}
