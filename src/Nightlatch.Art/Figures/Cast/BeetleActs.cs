@@ -11,11 +11,13 @@ public static class BeetleActs
     internal static IEnumerable<AnimationClip> All() =>
         [
             Bake(
-                "walk",
-                1,
-                loops: true,
-                time => new(Jaws: 18 + 10 * float.SinPi(2 * time), Roll: 2 * float.SinPi(2 * time), Stride: time)
-            ),
+                    "walk",
+                    1,
+                    loops: true,
+                    time => new(Jaws: 18 + 10 * float.SinPi(2 * time), Roll: 2 * float.SinPi(2 * time), Stride: time)
+                )
+                .Event(0.01f, "step")
+                .Event(0.51f, "step"),
             Bake(
                 "idle",
                 12,

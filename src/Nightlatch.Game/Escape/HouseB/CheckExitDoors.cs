@@ -39,6 +39,8 @@ public sealed partial class CheckExitDoors : Component
     {
         if (texttimer.Tick(DeltaTime))
             textTimer();
+        if (testEscape is { } way && !playerWon)
+            Escape(way);
     }
 
     private void Check(WayOut way, bool unlocked)
@@ -50,10 +52,7 @@ public sealed partial class CheckExitDoors : Component
         else if (!inventory.Carries(ItemKind.painting))
             Tell(YouCantLeaveYetText);
         else if (Treasures.All(inventory.Carries))
-        {
-            playerWon = true;
             Escape(way);
-        }
     }
 
     private void Tell(SceneObject hint)
@@ -64,6 +63,4 @@ public sealed partial class CheckExitDoors : Component
     }
 
     private void textTimer() => doorIsLockedText.Active = YouCantLeaveYetText.Active = false;
-
-    partial void Escape(WayOut way);
 }

@@ -7,31 +7,31 @@ namespace Nightlatch.Game.Flow;
 /// <summary>What the Gaol's escapes and game overs share: the player leaves the stage, and a scene takes his place.</summary>
 public sealed class Finale : Component
 {
-    public Image blackScreen = null!;
+    public Image blackScreen;
 
     [FromScene]
-    public FPSControllerNEW player = null!;
+    public FPSControllerNEW player;
 
     [FromScene]
-    public PlayerControls controls = null!;
+    public PlayerControls controls;
 
     [FromScene]
-    public EnemyAIBob Bob = null!;
+    public EnemyAIBob Bob;
 
     [FromScene]
-    public EnemyAIBuck Buck = null!;
+    public EnemyAIBuck Buck;
 
     [FromScene]
     public HunterRestart[] restarts = [];
 
     [FromScene]
-    public fadeUpDownHagwenHunt MusicHolder = null!;
+    public fadeUpDownHagwenHunt MusicHolder;
 
     [FromScene]
     public backgroundSound[] ambiences = [];
 
     [FromScene]
-    public FetchAds fetchAds = null!;
+    public FetchAds fetchAds;
 
     /// <summary>A staged scene has begun. It only ends with the return to the menu.</summary>
     public bool endSceneRunning { get; private set; }

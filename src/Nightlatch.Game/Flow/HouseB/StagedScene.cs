@@ -13,9 +13,9 @@ public sealed class StagedScene : Component
     /// <summary>For an escape from a practice game, in which there are no men to look at.</summary>
     public const string AloneClip = "SceneAlone";
 
-    public AnimationPlayer director = null!;
-    public SceneObject bobStandPoint = null!;
-    public SceneObject buckStandPoint = null!;
+    public AnimationPlayer director;
+    public SceneObject bobStandPoint;
+    public SceneObject buckStandPoint;
 
     /// <summary>Takes over from the other ambiences. With none, they go on as they are.</summary>
     public backgroundSound? FadeInSound;

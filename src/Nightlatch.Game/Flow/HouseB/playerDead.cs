@@ -9,33 +9,30 @@ public sealed class playerDead : Component
     private const float BeetleWalkAnimSpeed = 3.5f;
 
     [FromScene]
-    public Finale finale = null!;
-
-    /// <summary>The black screen of the day's end, which would hide the scene.</summary>
-    public SceneObject blackScreenDisable = null!;
+    public Finale finale;
 
     /// <summary>It has a black ground of its own, so the scene is cut off as it appears.</summary>
-    public SceneObject GameOverText = null!;
-    public SceneObject GameOverMusic = null!;
+    public SceneObject GameOverText;
+    public SceneObject GameOverMusic;
 
-    public StagedScene gameOverScene1 = null!;
-    public SceneObject bobStandPointBackyard = null!;
-    public SceneObject buckStandPointBackyard = null!;
-    public AnimationPlayer grillLock = null!;
-    public SceneObject grillFire = null!;
-    public AnimationPlayer skamPole = null!;
+    public StagedScene gameOverScene1;
+    public SceneObject bobStandPointBackyard;
+    public SceneObject buckStandPointBackyard;
+    public AnimationPlayer grillLock;
+    public SceneObject grillFire;
+    public AnimationPlayer skamPole;
 
-    public StagedScene gameOverScene2 = null!;
-    public SceneObject bobStandPointGrotta = null!;
-    public SceneObject buckStandPointGrotta = null!;
-    public AnimationPlayer GrottaLucka = null!;
-    public SceneObject GrottaLuckaLjud = null!;
-    public AnimationPlayer litetKugg = null!;
-    public AnimationPlayer stortKugg = null!;
-    public SceneObject SkalbaggeStandPoint = null!;
+    public StagedScene gameOverScene2;
+    public SceneObject bobStandPointGrotta;
+    public SceneObject buckStandPointGrotta;
+    public AnimationPlayer GrottaLucka;
+    public SceneObject GrottaLuckaLjud;
+    public AnimationPlayer litetKugg;
+    public AnimationPlayer stortKugg;
+    public SceneObject SkalbaggeStandPoint;
 
     [FromScene]
-    public skalbaggeController Skalbagge = null!;
+    public skalbaggeController Skalbagge;
 
     /// <summary>Developer aids: raise one to play that scene at once.</summary>
     public bool testGameOverSceneBackyard;
@@ -117,7 +114,6 @@ public sealed class playerDead : Component
     {
         Skalbagge.PlayerIsDead();
         finale.Begin(scene, GameOverMusic, withMen: true);
-        blackScreenDisable.Active = false;
     }
 
     private IEnumerator<Wait> Close()

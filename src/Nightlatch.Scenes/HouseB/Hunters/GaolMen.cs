@@ -1,3 +1,4 @@
+using Nightlatch.Art.Effects;
 using Nightlatch.Art.Figures;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Common;
@@ -38,6 +39,13 @@ public sealed class GaolMen
         RouteBuck();
         player.Catch.bob = Captor(Bob.Figure, "PlayerHeadInBobHand");
         player.Catch.buck = Captor(Buck.Figure, "PlayerHeadInBuckHand");
+        player.Catch.ElectricBaton = Discharge.Add(Buck.Figure.Weapon!, "ElectricBaton", BuckFigure.BatonTip, 0.3f);
+        player.Catch.ElectricPlayerHead = Discharge.Add(
+            Buck.Figure.Victim,
+            "ElectricPlayerHead",
+            new(0, -0.15f, 0.55f),
+            0.7f
+        );
     }
 
     public HunterRig<EnemyAIBob> Bob { get; }
@@ -66,7 +74,7 @@ public sealed class GaolMen
                 footstepGrus = Steps.BobGravel,
                 footstepWater = Steps.BobWater,
                 kaffeLjud = BobVoice.DrinkCoffee,
-                klubbaHit = BodySounds.Struck,
+                klubbaHit = WeaponSounds.ClubHit,
             }
         );
         bob.animationHolder.On("drickKaffe", sounds.drickKaffe);
@@ -94,7 +102,7 @@ public sealed class GaolMen
                 footstepGrus = Steps.BuckGravel,
                 footstepWater = Steps.BuckWater,
                 PoopingLjud = BuckVoice.OnTheToilet,
-                headSmack = BodySounds.Struck,
+                headSmack = WeaponSounds.HeadSmack,
             }
         );
         buck.animationHolder.On("buckShit", sounds.buckShit);

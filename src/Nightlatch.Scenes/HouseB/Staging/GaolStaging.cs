@@ -1,0 +1,143 @@
+using Nightlatch.Art.Effects;
+using Nightlatch.Art.Figures;
+using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Escape;
+using Nightlatch.Game.Flow;
+using Nightlatch.Game.Frontend;
+using Nightlatch.Scenes.Hud;
+using Nightlatch.Scenes.Staging;
+
+namespace Nightlatch.Scenes.HouseB;
+
+/// <summary>Sets up the Gaol's three escapes and two game overs, once the house, its locks and its men are there.</summary>
+internal static class GaolStaging
+{
+    public static readonly Color Lamplight = Color.Hex(0xffd2a0);
+    public static readonly Color Moonlight = Color.Hex(0xa8c0ff);
+
+    public static void Build(Scene scene, Gaol gaol, GameHud hud, GaolLures lures)
+    {
+        var stage = scene.Add("Finale");
+        stage.Add(new Finale { blackScreen = hud.BlackScreen });
+
+        var exits = scene.Only<CheckExitDoors>();
+        (exits.KnarrGolv, exits.KnarrGolvExtreme) = (lures.KnarrGolv, lures.KnarrGolvExtreme);
+        exits.EntreEscapeScene = EntranceEscape.Build(scene, gaol);
+        exits.CellarEscapeScene = CellarEscape.Build(scene, gaol);
+        exits.RoofEscapeScene = RoofEscape.Build(scene, gaol);
+        exits.ExitDoorHall = scene.Piece("ExitDoorHall").Get<AnimationPlayer>();
+        exits.ExitDoorCellar = scene.Piece("ExitDoorCellar").Get<AnimationPlayer>();
+        exits.electricSparkle = Discharge.Add(exits.RoofEscapeScene.Owner, "ElectricSparkle", RoofEscape.Contact, 1.5f);
+        exits.bobRagdoll = Felled(BobFigure.Figure);
+        exits.buckRagdoll = Felled(BuckFigure.Figure);
+        exits.EscapeMusic = Tune(stage, "EscapeMusic", Music.Escape);
+        exits.CongratulationsText =
+        [
+            hud.Overlay("EscapeShade", Color.Black.WithAlpha(0.4f), tier: GameHud.Tier.Texts),
+            Under(hud.Title("Congratulations", Theme.Brass)),
+            Under(hud.Subtitle("You are over the wall, with the painting, the diamond and the coin.")),
+        ];
+
+        var gameOver = stage.Add(
+            new playerDead
+            {
+                GameOverText = GameOverCard(hud),
+                GameOverMusic = Tune(stage, "GameOverMusic", Music.GameOver),
+            }
+        );
+        PilloryGameOver.Build(scene, gameOver);
+        CaveGameOver.Build(scene, gaol, gameOver, scene.Only<skalbaggeController>().Owner);
+    }
+
+    /// <summary>Gives the thief his sack, and a ground to be heard on.</summary>
+    public static FilmSet WithSwag(this FilmSet set, IReadOnlyList<AudioClip> steps)
+    {
+        set.Thief[Bone.Chest].Add(new ModelView(ThiefFigure.Swag));
+        set.HearStepsOf(set.Thief, steps);
+        return set;
+    }
+
+    /// <summary>Hands a set over to the rules, with the places at which the men first stand.</summary>
+    public static StagedScene Staged(
+        this FilmSet set,
+        (float X, float Z, float Yaw) bob,
+        (float X, float Z, float Yaw) buck,
+        AudioClip? ambience
+    )
+    {
+        var staged = new StagedScene
+        {
+            director = set.Director,
+            bobStandPoint = set.Mark("BobStandPoint", bob.X, bob.Z, bob.Yaw),
+            buckStandPoint = set.Mark("BuckStandPoint", buck.X, buck.Z, buck.Yaw),
+        };
+        if (ambience is not null)
+        {
+            var source = new AudioSource
+            {
+                Clip = ambience,
+                Loop = true,
+                PlayOnEnable = true,
+                Positional = false,
+                Volume = 0,
+            };
+            staged.FadeInSound = set.Root.Add(new backgroundSound { source = set.Root.Add(source) });
+        }
+        return set.Root.Add(staged);
+    }
+
+    /// <summary>A part of the house that a scene borrows.</summary>
+    public static SceneObject Piece(this Scene scene, string name) =>
+        scene.Find(name) ?? throw new InvalidOperationException($"The Gaol has no {name}.");
+
+    /// <summary>The one thing in the house that has a clip of this name.</summary>
+    public static AnimationPlayer Playing(this Scene scene, string clip) =>
+        scene.All<AnimationPlayer>().Single(player => player.Has(clip));
+
+    /// <summary>A man who topples backward and, unlike one shot in play, never fades.</summary>
+    private static Template Felled(Figure man) =>
+        new(
+            $"{man.Name}Felled",
+            root => Ragdoll.Build(man, root)[Bone.Chest].Get<RigidBody>().Velocity = root.Forward * -6
+        );
+
+    private static SceneObject Tune(SceneObject parent, string name, AudioClip music)
+    {
+        var holder = parent.AddChild(name);
+        holder.Active = false;
+        holder.Add(
+            new AudioSource
+            {
+                Clip = music,
+                PlayOnEnable = true,
+                Positional = false,
+                Volume = 0.6f,
+            }
+        );
+        return holder;
+    }
+
+    /// <summary>Puts a title under the black screen, so that it fades out with the picture.</summary>
+    private static Label Under(Label title)
+    {
+        title.Frame.Order += GameHud.Tier.Texts - GameHud.Tier.Titles;
+        return title;
+    }
+
+    private static SceneObject GameOverCard(GameHud hud)
+    {
+        var card = hud.Overlay("GameOverText", Color.Black, tier: GameHud.Tier.Titles).Owner;
+        card.Sheet("Title").Heading("Game Over", Theme.TitleSize, Theme.Blood);
+        card.Box("Line", 1000, 80, y: -90).Text("Nobody comes looking for a thief.", color: Theme.Ash);
+        card.Add(
+            new AudioSource
+            {
+                Clip = Stingers.TheEnd,
+                PlayOnEnable = true,
+                Positional = false,
+            }
+        );
+        return card;
+    }
+}
