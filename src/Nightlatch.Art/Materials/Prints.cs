@@ -26,7 +26,10 @@ public static class Printing
     private const int PerRow = 4;
     private const int Size = 128;
 
-    private static readonly Material Sheet = Surfaces.Painted("Prints", 1, PaintSheet, PerRow * Size, 0.1f);
+    private static readonly Material Sheet = Surfaces.Painted("Prints", 1, PaintSheet, PerRow * Size, 0.1f) with
+    {
+        Relief = 0,
+    };
 
     /// <summary>An upright print that faces +z.</summary>
     public static ModelBuilder Print(this ModelBuilder m, Prints print, Point center, float width, float height)

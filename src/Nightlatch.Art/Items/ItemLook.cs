@@ -1,0 +1,62 @@
+namespace Nightlatch.Art.Items;
+
+/// <summary>
+/// How a thing that can be carried looks: lying about, in the hand, and in the inventory. It is modelled once, upright
+/// with its best side towards +z and the place where it is gripped at the origin.
+/// </summary>
+public sealed class ItemLook(string name, Func<ModelBuilder> draw)
+{
+    private const int PictureSize = 128;
+
+    /// <summary>Just enough light of its own that an item is never lost in a shadow.</summary>
+    private const float Sheen = 0.08f;
+
+    private readonly Lazy<Model> upright = new(() => WithSheen(draw().Build()));
+
+    public string Name => name;
+
+    /// <summary>It is put down on its base, as a bottle is, and not on its back.</summary>
+    public bool Stands { get; init; }
+
+    /// <summary>The angles by which it is turned in a hand whose +z is the line of sight.</summary>
+    public Point Hold { get; init; } = (-20, 200, 0);
+
+    /// <summary>Items are oversized so that they read from a doorway; at arm's length they are scaled back.</summary>
+    public float HeldScale { get; init; } = 0.6f;
+
+    /// <summary>Degrees by which it leans in its picture, so that a long thing fills the square.</summary>
+    public float Lean { get; init; }
+
+    /// <summary>As modelled.</summary>
+    public Model Upright => upright.Value;
+
+    /// <summary>At rest on a surface at y = 0, centred on the origin. A long thing lies along z.</summary>
+    public Model Lying => field ??= Settled(Posed(Rotations.Euler(Stands ? 0 : -90, 0, 0), 1));
+
+    /// <summary>As it is held, with its grip at the origin.</summary>
+    public Model InHand => field ??= Posed(Rotations.Euler(Hold), HeldScale);
+
+    public Texture Picture => field ??= Portrait.Of(name, () => Posed(Rotations.Euler(0, 0, Lean), 1), PictureSize);
+
+    private Model Posed(Quaternion rotation, float scale)
+    {
+        var m = new ModelBuilder();
+        using (m.At(default, rotation, scale))
+            return m.Append(Upright).Build();
+    }
+
+    private static Model Settled(Model model) =>
+        new ModelBuilder().Append(model, -(model.Bounds.Center with { Y = model.Bounds.Min.Y })).Build();
+
+    private static Model WithSheen(Model model) =>
+        new([
+            .. model.Meshes.Select(mesh => new Mesh(
+                mesh.Material with
+                {
+                    Glow = MathF.Max(mesh.Material.Glow, Sheen),
+                },
+                mesh.Vertices,
+                mesh.Indices
+            )),
+        ]);
+}
