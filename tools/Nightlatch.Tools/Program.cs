@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Nightlatch.Tools.Film;
 using Nightlatch.Tools.Sounds;
 using Nightlatch.Tools.Tour;
 
 var tools = new RootCommand("Tools for looking at, listening to and proving Nightlatch.");
 tools.Add(SoundsCommand.Create());
 tools.Add(TourCommand.Create());
+tools.Add(FilmCommand.Create());
 return tools.Parse(args).Invoke();

@@ -1,0 +1,83 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Escape;
+using Nightlatch.Game.Flow;
+using Nightlatch.Game.Player;
+using Nightlatch.Scenes;
+
+namespace Nightlatch.Tools.Film;
+
+/// <summary>The Gaol's escapes, game overs and catches.</summary>
+public enum SetPiece
+{
+    Entrance,
+    Cellar,
+    Roof,
+    Pillory,
+    Cave,
+    Bob,
+    Buck,
+    Beetle,
+}
+
+/// <summary>A game in the Gaol that goes straight to one of its set pieces.</summary>
+public sealed class Rehearsal
+{
+    private const float FrameSeconds = 1f / 60;
+    private const float LongestOpening = 60;
+
+    private static readonly Vector3 InHall = new(30, 0, 5);
+    private static readonly Vector3 InCave = new(34, -7, 53);
+
+    private readonly double start;
+
+    public Rehearsal(SetPiece piece, Difficulty difficulty)
+    {
+        Host.Preferences.SetDifficulty(difficulty);
+        Host.Preferences[PreferenceKeys.HouseChoice] = (int)HouseChoice.Gaol;
+        Host.LoadSceneNow(SceneNames.Game);
+        do Step();
+        while (!Scene.Only<PlayerControls>().AreShown(Controls.Stick) && Scene.Time < LongestOpening);
+        Call(piece);
+        start = Scene.Time;
+    }
+
+    public Host Host { get; } = new(SceneBook.Build);
+    public Scene Scene => Host.Scene;
+
+    /// <summary>Since the set piece was called for.</summary>
+    public float Seconds => (float)(Scene.Time - start);
+
+    /// <summary>Stops early if the scene is left.</summary>
+    public void PlayTo(float seconds)
+    {
+        while (Seconds < seconds && Host.NextScene is null)
+            Step();
+    }
+
+    private void Step() => Host.Frame(FrameSeconds, default);
+
+    private void Call(SetPiece piece)
+    {
+        switch (piece)
+        {
+            case SetPiece.Entrance or SetPiece.Cellar or SetPiece.Roof:
+                Scene.Only<CheckExitDoors>().testEscape = Enum.Parse<WayOut>(piece.ToString());
+                break;
+            case SetPiece.Pillory or SetPiece.Cave:
+                Host.Preferences[PreferenceKeys.NextGameOverScene] = piece == SetPiece.Cave ? 1 : 0;
+                Scene.Only<playerDead>().randomGameOverScene();
+                break;
+            case SetPiece.Beetle:
+                Scene.Only<FPSControllerNEW>().PlaceAt(Scene.Add("Mark", InCave, yaw: 90));
+                break;
+            default:
+                Scene.Only<FPSControllerNEW>().PlaceAt(Scene.Add("Mark", InHall));
+                Hunter man = piece == SetPiece.Bob ? Scene.Only<EnemyAIBob>() : Scene.Only<EnemyAIBuck>();
+                man.PlaceAt(InHall + Vector3.UnitZ * 9);
+                man.Owner.Rotation = Rotations.Yaw(180);
+                man.StartHunting();
+                break;
+        }
+    }
+}
