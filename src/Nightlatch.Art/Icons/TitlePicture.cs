@@ -18,27 +18,28 @@ public static class TitlePicture
     private static readonly Color Bone = Color.Hex(0xEDE4CF);
     private static readonly Color Blood = Color.Hex(0x8E1712);
 
-    public static readonly Texture Texture = Draw();
+    public static readonly Texture Texture = Draw("Title", Bone);
+    public static readonly Texture Nightmare = Draw("NightmareTitle", Color.Hex(0xD22A1E));
 
-    private static Texture Draw()
+    private static Texture Draw(string name, Color letters)
     {
         var word = Word("NIGHTLATCH", out var length);
         var shape = word + Bolt(length);
         return Paint.Picture(
-            "Title",
+            name,
             Width,
             Height,
-            p => Ink(shape, p * new Vector2(Width, Height) / PixelsPerUnit - Origin)
+            p => Ink(shape, p * new Vector2(Width, Height) / PixelsPerUnit - Origin, letters)
         );
     }
 
-    private static Color Ink(Shape shape, Vector2 p)
+    private static Color Ink(Shape shape, Vector2 p, Color letters)
     {
         var distance = shape.Distance(p) + 0.9f * (Grain(p * 0.45f) - 0.5f) + 0.8f * (Grain(p * 0.13f) - 0.5f);
         var soaked = Maths.SmoothStep(62, 118, p.Y + 46 * (Grain(new(p.X * 0.22f, p.Y * 0.02f)) - 0.5f));
         var scuffs = Maths.SmoothStep(0.62f, 0.9f, Grain(p * 0.8f) * 0.5f + Grain(p * 0.09f) * 0.55f);
         var bevel = Maths.Clamp01(1 + distance / 2.5f) * (shape.Distance(p + new Vector2(0.7f)) - shape.Distance(p));
-        var ink = Color.Lerp(Bone, Blood, soaked) * (1 - 0.45f * scuffs - 0.3f * bevel);
+        var ink = Color.Lerp(letters, Blood, soaked) * (1 - 0.45f * scuffs - 0.3f * bevel);
 
         var cover = Paint.Coverage(distance * PixelsPerUnit);
         var shadow = 0.7f * (1 - Maths.SmoothStep(0, ShadowUnits, distance));

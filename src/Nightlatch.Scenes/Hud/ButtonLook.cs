@@ -16,7 +16,8 @@ public sealed class ButtonLook : Component
     protected override void OnLateFrame()
     {
         glow = Maths.MoveTowards(glow, control.IsHovered ? 1 : 0, GlowPerSecond * Host.UnscaledDeltaTime);
-        plate.Color = control.IsDown ? Theme.Blood : Color.Lerp(Theme.Plate, Theme.Clot, glow);
-        rim.Color = Color.Lerp(Theme.Edge, Theme.Bone, glow);
+        var chosen = control is Toggle { IsOn: true, Group.Count: > 0 };
+        plate.Color = control.IsDown ? Theme.Blood : Color.Lerp(Theme.Plate, Theme.Clot, chosen ? 1 : glow * 0.7f);
+        rim.Color = Color.Lerp(chosen ? Theme.Brass : Theme.Edge, Theme.Bone, glow);
     }
 }

@@ -19,9 +19,15 @@ public static class Widgets
         return box;
     }
 
-    public static Button TextButton(this SceneObject box, string text, Keys key = Keys.None)
+    public static Button TextButton(this SceneObject box, string text, Keys key = Keys.None) => Labelled(box, new Button { Key = key }, text);
+
+    /// <summary>One of a row of buttons, which stays lit while it is the chosen one.</summary>
+    public static Toggle Choice(this SceneObject box, string text) => Labelled(box, new Toggle(), text);
+
+    private static T Labelled<T>(SceneObject box, T button, string text)
+        where T : Button
     {
-        var button = box.Add(new Button { Key = key });
+        box.Add(button);
         box.Add(
             new ButtonLook
             {

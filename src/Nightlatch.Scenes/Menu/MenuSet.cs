@@ -1,0 +1,77 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Devices;
+using Nightlatch.Art.Figures;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Frontend;
+
+namespace Nightlatch.Scenes.Menu;
+
+/// <summary>The room behind the menu: a guard's table, a wall of bars, and who stands behind them.</summary>
+internal sealed class MenuSet
+{
+    public MenuSet(Scene scene)
+    {
+        var site = new Site(scene, "MenuSet");
+        var finish = new Finish(Surfaces.Flagstones, Surfaces.Stone) { Ceiling = (Surfaces.Brick, Tints.Grey), Skirting = false };
+        var room = site.Storey(0).Room("Guardroom", x: (0, 16), z: (0, 26), finish);
+        Furnish(room);
+        site.Raise();
+
+        Camera = AddCamera(scene);
+        Watch(BobFigure.Figure.Spawn(room.Pose("Bob", 9.6f, 13.6f, yaw: 195)));
+        Watch(BuckFigure.Figure.Spawn(room.Pose("Buck", 13.4f, 17, yaw: 205)));
+
+        Trap = room.Pose("BearTrap", 9.2f, 10.2f, yaw: 15);
+        OpenTrap = Trap.AddChild("Open");
+        OpenTrap.Add(new ModelView(BearTrapModel.Open()));
+        ShutTrap = Trap.AddChild("Shut");
+        ShutTrap.Add(new ModelView(BearTrapModel.Shut()));
+        ShutTrap.Add(new AudioSource { Clip = WeaponSounds.BearTrapSnaps, PlayOnEnable = true });
+        ShutTrap.Active = false;
+    }
+
+    public AnimationPlayer Camera { get; }
+    public SceneObject Trap { get; }
+    public SceneObject OpenTrap { get; }
+    public SceneObject ShutTrap { get; }
+
+    private static void Furnish(Room room)
+    {
+        room.Bars((0.25f, 0, 12), (15.75f, 0, 12), room.Height);
+        room.Hang(Lamps.EnamelShade().Flickering(0.35f), 10.6f, 10.6f);
+        room.North.Place(Lamps.Bulkhead(red: true), 12);
+        room.East.Window(20, Glazing.Slit);
+
+        var table = Tables.Farmhouse(width: 4).Carrying(Clutter.Radio(), -0.9f, 0.2f, yaw: -20).Carrying(Lamps.Candles(), 1.2f).Carrying(Clutter.Papers(), 0.2f, 0.4f);
+        room.Place(table, 13.6f, 9.2f, yaw: 250);
+        room.Place(Seats.FallenChair(), 6, 10.4f, yaw: 40);
+        room.East.Place(Decor.Poster(Prints.Wanted), 10.6f);
+        room.East.Place(Decor.Shackles(), 15);
+        room.East.Stain(Mark.TheyHearYou, Tints.Blood, 7, 4, size: 3.4f);
+        room.North.Stain(Mark.Tally, Tints.Ivory, 14, 3, size: 2.4f);
+        room.West.Place(Beds.Bunk(), 18);
+        room.Place(Stores.Barrel(), 1.8f, 10.4f);
+        room.Place(Clutter.Bones(), 7, 14);
+        room.Hang(Clutter.HangingChain(2.5f), 6.5f, 15);
+        room.Hang(Clutter.HangingChain(), 11.8f, 19);
+        room.Stain(Mark.Splatter, Tints.Blood, 9.4f, 10.4f, size: 3);
+    }
+
+    private static AnimationPlayer AddCamera(Scene scene)
+    {
+        Vector3 far = new(6.4f, 3.6f, 1), home = new(7.4f, 3, 3.6f), ahead = new(7.4f, 2.4f, 14);
+        var opening = new CameraMove(far, ahead).To(1.5f, home, ahead);
+        var onward = new CameraMove(home, ahead).To(1.1f, (9.2f, 3.3f, 8.4f), (12.6f, 3.2f, 14));
+
+        var camera = scene.Add("Main Camera", far);
+        camera.LookAt(ahead);
+        camera.Add(new Camera { FieldOfView = 55 });
+        return camera.Add(new AnimationPlayer(
+            opening.AddTo(new(StartTheApp.OpeningClip, opening.Seconds), AnimationClip.Self),
+            onward.AddTo(new(ClickPlayButton.MoveClip, onward.Seconds), AnimationClip.Self)));
+    }
+
+    private void Watch(FigureRig man) => (man.Root.TryGet<HeadLook>() ?? man.Root.Add(new HeadLook(man[Bone.Head]))).Target = Camera.Owner;
+}
