@@ -1,5 +1,7 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Scenes.HouseB;
+using Nightlatch.Scenes.Menu;
+using Nightlatch.Scenes.Splash;
 
 namespace Nightlatch.Scenes;
 
@@ -10,6 +12,12 @@ public static class SceneBook
     {
         switch (scene.Name)
         {
+            case SceneNames.Splash:
+                SplashScene.Build(scene);
+                break;
+            case SceneNames.Menu:
+                MenuScene.Build(scene);
+                break;
             case SceneNames.Game:
                 HouseBScene.Build(scene);
                 break;

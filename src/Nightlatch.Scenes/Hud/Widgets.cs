@@ -19,7 +19,8 @@ public static class Widgets
         return box;
     }
 
-    public static Button TextButton(this SceneObject box, string text, Keys key = Keys.None) => Labelled(box, new Button { Key = key }, text);
+    public static Button TextButton(this SceneObject box, string text, Keys key = Keys.None) =>
+        Labelled(box, new Button { Key = key }, text);
 
     /// <summary>One of a row of buttons, which stays lit while it is the chosen one.</summary>
     public static Toggle Choice(this SceneObject box, string text) => Labelled(box, new Toggle(), text);

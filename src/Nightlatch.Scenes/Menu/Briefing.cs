@@ -25,8 +25,16 @@ internal sealed class Briefing
 
     private static readonly (string Cap, string Use)[] KeyUses =
     [
-        ("W A S D", "Walk"), ("Shift", "Run"), ("Mouse", "Look"), ("C", "Crouch"), ("Space", "Jump"),
-        ("E", "Take, open, use, hide"), ("Left click", "Fire, throw, bandage"), ("G", "Drop"), ("1  2", "Swap with a pocket"), ("Esc", "Pause"),
+        ("W A S D", "Walk"),
+        ("Shift", "Run"),
+        ("Mouse", "Look"),
+        ("C", "Crouch"),
+        ("Space", "Jump"),
+        ("E", "Take, open, use, hide"),
+        ("Left click", "Fire, throw, bandage"),
+        ("G", "Drop"),
+        ("1  2", "Swap with a pocket"),
+        ("Esc", "Pause"),
     ];
 
     public Briefing(SceneObject root)
@@ -37,7 +45,11 @@ internal sealed class Briefing
         Tips = root.Box("Tips", 920, 600).Panel("Stay alive");
         foreach (var (i, (cap, use)) in KeyUses.Index())
             AddKey(Tips.Box(use, 400, 34, Layout.TopLeft, x: 70 + i / 5 * 380, y: -118 - i % 5 * 46), cap, use);
-        Tips.Box("Advice", 780, 100, y: -120).Text("They hear what you drop and the boards that creak, and they see you best when you run. Listen for their steps, and know where the nearest hiding place is.", color: Theme.Ash);
+        Tips.Box("Advice", 780, 100, y: -120)
+            .Text(
+                "They hear what you drop and the boards that creak, and they see you best when you run. Listen for their steps, and always know where to hide.",
+                color: Theme.Ash
+            );
 
         Loading = root.Sheet("Loading");
         Loading.Picture(null, Color.Black);
@@ -52,7 +64,8 @@ internal sealed class Briefing
     public SceneObject Tips { get; }
     public SceneObject Loading { get; }
 
-    private static SceneObject Continue(SceneObject panel, string text) => panel.Box(text, 300, 54, Layout.Bottom, y: 42).TextButton(text).Owner;
+    private static SceneObject Continue(SceneObject panel, string text) =>
+        panel.Box(text, 300, 54, Layout.Bottom, y: 42).TextButton(text).Owner;
 
     private static void AddKey(SceneObject row, string name, string use)
     {

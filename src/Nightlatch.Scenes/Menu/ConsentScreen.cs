@@ -6,8 +6,10 @@ namespace Nightlatch.Scenes.Menu;
 /// <summary>The question about advertising.</summary>
 internal static class ConsentScreen
 {
-    private const string Facts = "This build of Nightlatch shows no advertisements, uses no network and sends nothing anywhere. Your options are kept in one file on this computer.";
-    private const string Question = "If a build did show advertisements, could they be chosen for you? The game is the same either way.";
+    private const string Facts =
+        "This build of Nightlatch shows no advertisements, uses no network and sends nothing anywhere. Your options are kept in one file on this computer.";
+    private const string Question =
+        "If a build did show advertisements, could they be chosen for you? The game is the same either way.";
 
     public static SceneObject Add(SceneObject root, string name, ConsentQuestion answers, clickMoreInfo moreInfo)
     {

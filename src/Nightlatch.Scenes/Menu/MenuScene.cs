@@ -23,27 +23,61 @@ public static class MenuScene
         var root = scene.Add("Menu").Sheet("Screens");
         root.Picture(Plates.Vignette, Color.Black.WithAlpha(0.85f));
         var start = new StartScreen(root, set);
-        var options = new OptionsPage(root, AddMusic(scene, Music.Menu, nightmare: false), AddMusic(scene, Music.MenuNightmare, nightmare: true));
+        var options = new OptionsPage(
+            root,
+            AddMusic(scene, Music.Menu, nightmare: false),
+            AddMusic(scene, Music.MenuNightmare, nightmare: true)
+        );
         var briefing = new Briefing(root);
         var firstConsent = ConsentScreen.Add(root, "Consent", new CheckingGDPR(), new clickMoreInfo());
-        var laterConsent = ConsentScreen.Add(root, "ConsentAgain", new CheckingGDPRoption { menuButtons = options.Page }, new clickMoreInfo2());
+        var laterConsent = ConsentScreen.Add(
+            root,
+            "ConsentAgain",
+            new CheckingGDPRoption { menuButtons = options.Page },
+            new clickMoreInfo2()
+        );
 
-        var play = root.Add(new ClickPlayButton { Camera = set.Camera, StartButtons = start.Buttons, OptionButtons = options.Page });
+        var play = root.Add(
+            new ClickPlayButton
+            {
+                Camera = set.Camera,
+                StartButtons = start.Buttons,
+                OptionButtons = options.Page,
+            }
+        );
         start.Play.Clicked += play.ClickYesButton;
         options.Privacy.Add(new clickPrivacyOption { GDPRmenu = laterConsent, menuButtons = options.Page });
         options.Continue.Add(new ClickContinueButton2 { thisScreen = options.Page, nextScreen = briefing.Mission });
 
-        root.Add(new StartTheApp { GDPRmenu = firstConsent, Camera = set.Camera, menuButtons = start.Buttons });
+        root.Add(
+            new StartTheApp
+            {
+                GDPRmenu = firstConsent,
+                Camera = set.Camera,
+                menuButtons = start.Buttons,
+            }
+        );
         root.Add<MyAppStart>();
         root.Add<setGameQuality>();
         root.Add<backToMenu>();
         root.Add<LoadVideos>();
 
-        SceneObject[] screens = [firstConsent, start.Buttons, start.PrisonBars, options.Page, laterConsent, briefing.Mission, briefing.Tips, briefing.Loading];
+        SceneObject[] screens =
+        [
+            firstConsent,
+            start.Buttons,
+            start.PrisonBars,
+            options.Page,
+            laterConsent,
+            briefing.Mission,
+            briefing.Tips,
+            briefing.Loading,
+        ];
         foreach (var (place, screen) in screens.Index())
         {
             screen.Active = false;
-            var shot = place < Array.IndexOf(screens, options.Page) ? StartTheApp.OpeningClip : ClickPlayButton.MoveClip;
+            var shot =
+                place < Array.IndexOf(screens, options.Page) ? StartTheApp.OpeningClip : ClickPlayButton.MoveClip;
             scene.Add(screen.Name).Add(new Viewpoint { AsPlayer = true, Prepare = () => ShowOnly(screen, shot) });
         }
 
@@ -58,7 +92,16 @@ public static class MenuScene
     private static SceneObject AddMusic(Scene scene, AudioClip clip, bool nightmare)
     {
         var holder = scene.Add(clip.Name);
-        holder.Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Positional = false, Volume = MusicVolume });
+        holder.Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = true,
+                PlayOnEnable = true,
+                Positional = false,
+                Volume = MusicVolume,
+            }
+        );
         holder.Active = scene.Host.Preferences.MusicOn() && scene.Host.Preferences.Nightmare() == nightmare;
         return holder;
     }

@@ -14,7 +14,11 @@ internal sealed class MenuSet
     public MenuSet(Scene scene)
     {
         var site = new Site(scene, "MenuSet");
-        var finish = new Finish(Surfaces.Flagstones, Surfaces.Stone) { Ceiling = (Surfaces.Brick, Tints.Grey), Skirting = false };
+        var finish = new Finish(Surfaces.Flagstones, Surfaces.Stone)
+        {
+            Ceiling = (Surfaces.Brick, Tints.Grey),
+            Skirting = false,
+        };
         var room = site.Storey(0).Room("Guardroom", x: (0, 16), z: (0, 26), finish);
         Furnish(room);
         site.Raise();
@@ -44,7 +48,11 @@ internal sealed class MenuSet
         room.North.Place(Lamps.Bulkhead(red: true), 12);
         room.East.Window(20, Glazing.Slit);
 
-        var table = Tables.Farmhouse(width: 4).Carrying(Clutter.Radio(), -0.9f, 0.2f, yaw: -20).Carrying(Lamps.Candles(), 1.2f).Carrying(Clutter.Papers(), 0.2f, 0.4f);
+        var table = Tables
+            .Farmhouse(width: 4)
+            .Carrying(Clutter.Radio(), -0.9f, 0.2f, yaw: -20)
+            .Carrying(Lamps.Candles(), 1.2f)
+            .Carrying(Clutter.Papers(), 0.2f, 0.4f);
         room.Place(table, 13.6f, 9.2f, yaw: 250);
         room.Place(Seats.FallenChair(), 6, 10.4f, yaw: 40);
         room.East.Place(Decor.Poster(Prints.Wanted), 10.6f);
@@ -61,17 +69,23 @@ internal sealed class MenuSet
 
     private static AnimationPlayer AddCamera(Scene scene)
     {
-        Vector3 far = new(6.4f, 3.6f, 1), home = new(7.4f, 3, 3.6f), ahead = new(7.4f, 2.4f, 14);
+        Vector3 far = new(6.4f, 3.6f, 1),
+            home = new(7.4f, 3, 3.6f),
+            ahead = new(7.4f, 2.4f, 14);
         var opening = new CameraMove(far, ahead).To(1.5f, home, ahead);
         var onward = new CameraMove(home, ahead).To(1.1f, (9.2f, 3.3f, 8.4f), (12.6f, 3.2f, 14));
 
         var camera = scene.Add("Main Camera", far);
         camera.LookAt(ahead);
         camera.Add(new Camera { FieldOfView = 55 });
-        return camera.Add(new AnimationPlayer(
-            opening.AddTo(new(StartTheApp.OpeningClip, opening.Seconds), AnimationClip.Self),
-            onward.AddTo(new(ClickPlayButton.MoveClip, onward.Seconds), AnimationClip.Self)));
+        return camera.Add(
+            new AnimationPlayer(
+                opening.AddTo(new(StartTheApp.OpeningClip, opening.Seconds), AnimationClip.Self),
+                onward.AddTo(new(ClickPlayButton.MoveClip, onward.Seconds), AnimationClip.Self)
+            )
+        );
     }
 
-    private void Watch(FigureRig man) => (man.Root.TryGet<HeadLook>() ?? man.Root.Add(new HeadLook(man[Bone.Head]))).Target = Camera.Owner;
+    private void Watch(FigureRig man) =>
+        (man.Root.TryGet<HeadLook>() ?? man.Root.Add(new HeadLook(man[Bone.Head]))).Target = Camera.Owner;
 }

@@ -33,20 +33,35 @@ internal sealed class OptionsPage
         var left = Page.Box("Left", LeftWidth, 0, Layout.TopLeft, x: Margin, y: -112);
         Page.Add(new HouseOptions { toggles = Choices(left, "House", y: 0, [.. Houses.Select(house => house.Name)]) });
         Page.Add(new HouseText { texts = Meanings(left, y: -96, Houses) });
-        Page.Add(new dropDownOptions { toggles = Choices(left, "Difficulty", y: -180, [.. Difficulties.Select(level => level.Name)]) });
+        Page.Add(
+            new dropDownOptions
+            {
+                toggles = Choices(left, "Difficulty", y: -180, [.. Difficulties.Select(level => level.Name)]),
+            }
+        );
         Page.Add(new DiffEasyTextCheck { texts = Meanings(left, y: -276, Difficulties) });
 
         var right = Page.Box("Right", RightWidth, 0, Layout.TopRight, x: -Margin, y: -112);
         Page.Add(new graphicsSettings { toggles = Choices(right, "Graphics", y: 0, "High", "Low") });
         var musicSwitch = Switch(right, "Music", y: -108);
-        musicSwitch.Owner.Add(new stopMusicMenu { m_Toggle = musicSwitch, musicHolder = music, musicHolderNightmare = nightmareMusic });
-        Switch(right, "Nightmare", y: -154).Owner.Add(new nightmareOnOff { musicHolder = music, NightmareMusicHolder = nightmareMusic });
+        musicSwitch.Owner.Add(
+            new stopMusicMenu
+            {
+                m_Toggle = musicSwitch,
+                musicHolder = music,
+                musicHolderNightmare = nightmareMusic,
+            }
+        );
+        Switch(right, "Nightmare", y: -154)
+            .Owner.Add(new nightmareOnOff { musicHolder = music, NightmareMusicHolder = nightmareMusic });
         Caption(right, "In the Old House only", y: -218);
         Switch(right, "Fog", y: -252).Owner.Add<FogOnOff>();
         Switch(right, "Two extra locks", y: -298).Owner.Add<LocksOnOff>();
 
         Privacy = Page.Box("Privacy", 180, 54, Layout.BottomLeft, x: Margin, y: 42).TextButton("Privacy").Owner;
-        Continue = Page.Box("Continue", RightWidth, 54, Layout.BottomRight, x: -Margin, y: 42).TextButton("Continue").Owner;
+        Continue = Page.Box("Continue", RightWidth, 54, Layout.BottomRight, x: -Margin, y: 42)
+            .TextButton("Continue")
+            .Owner;
         foreach (var toggle in Page.InChildren<Toggle>())
             toggle.Clicked += root.Scene.Only<soundEffectsMenu>().buttonClick;
     }
@@ -57,22 +72,37 @@ internal sealed class OptionsPage
 
     private static float WidthOf(SceneObject column) => column.Get<Frame>().Size.X;
 
-    private static void Caption(SceneObject column, string text, float y) => column.Box("Caption", WidthOf(column), 30, Layout.Top, y: y).Text(text, color: Theme.Brass, alignment: Layout.Left);
+    private static void Caption(SceneObject column, string text, float y) =>
+        column
+            .Box("Caption", WidthOf(column), 30, Layout.Top, y: y)
+            .Text(text, color: Theme.Brass, alignment: Layout.Left);
 
-    private static Toggle Switch(SceneObject column, string text, float y) => column.Box(text, WidthOf(column), 42, Layout.Top, y: y).TickBox(text);
+    private static Toggle Switch(SceneObject column, string text, float y) =>
+        column.Box(text, WidthOf(column), 42, Layout.Top, y: y).TickBox(text);
 
     private static Toggle[] Choices(SceneObject column, string caption, float y, params string[] names)
     {
         Caption(column, caption, y);
         var stride = (WidthOf(column) + ChoiceGap) / names.Length;
-        return [.. names.Select((name, i) => column.Box(name, stride - ChoiceGap, ChoiceHeight, Layout.TopLeft, i * stride, y - 38).Choice(name))];
+        return
+        [
+            .. names.Select(
+                (name, i) =>
+                    column.Box(name, stride - ChoiceGap, ChoiceHeight, Layout.TopLeft, i * stride, y - 38).Choice(name)
+            ),
+        ];
     }
 
     private static SceneObject[] Meanings(SceneObject column, float y, (string Name, string Meaning)[] choices) =>
-        [.. choices.Select(choice =>
-        {
-            var line = column.Box("Meaning", WidthOf(column), 56, Layout.Top, y: y).Text(choice.Meaning, 20, Theme.Ash, Layout.TopLeft).Owner;
-            line.Active = false;
-            return line;
-        })];
+        [
+            .. choices.Select(choice =>
+            {
+                var line = column
+                    .Box("Meaning", WidthOf(column), 56, Layout.Top, y: y)
+                    .Text(choice.Meaning, 20, Theme.Ash, Layout.TopLeft)
+                    .Owner;
+                line.Active = false;
+                return line;
+            }),
+        ];
 }

@@ -18,7 +18,9 @@ internal sealed class StartScreen
         Buttons = root.Sheet("Start");
         var title = Buttons.Box("Title", 600, 150, Layout.Left, x: 56, y: 170);
         title.Picture(TitlePicture.Texture);
-        title.Add(new ChangeTextureNightmareMenu1 { Original = TitlePicture.Texture, Nightmare = TitlePicture.Nightmare });
+        title.Add(
+            new ChangeTextureNightmareMenu1 { Original = TitlePicture.Texture, Nightmare = TitlePicture.Nightmare }
+        );
 
         column = Buttons.Box("Buttons", ButtonWidth, ButtonHeight, Layout.Left, x: 72, y: 10);
         column.Add(new Stack(new(0, -ButtonHeight - 14)));
@@ -26,7 +28,9 @@ internal sealed class StartScreen
         AddButton("More games").Owner.Add<ClickMoregamesButton>();
         AddButton("Radio").Owner.Add<ClickRadioButton>();
         PrisonBars = AddBars(root);
-        AddButton("Quit").Clicked += root.Add(new clickQuitButton { menuButtons = Buttons, prisonBars = PrisonBars }).QuitTheGame;
+        AddButton("Quit").Clicked += root.Add(
+            new clickQuitButton { menuButtons = Buttons, prisonBars = PrisonBars }
+        ).QuitTheGame;
 
         var trap = Buttons.Box("BearTrap", 200, 100);
         trap.Add<Button>();
@@ -47,7 +51,15 @@ internal sealed class StartScreen
         var holder = root.Scene.Only<Camera>().Owner.AddChild("Quitting", new(0, -3, 2.4f));
         var bars = holder.AddChild("Bars", Vector3.UnitY * 6);
         bars.Add(new ModelView(Art.Building.Railings.DrawBars(new(), (-5, 0, 0), (5, 0, 0), height: 6).Build()));
-        var fall = new AnimationClip(Drop, 0.4f).Move(AnimationClip.Self, Ease.Linear, (0, new(0, 5, 0)), (0.15f, new(0, 3.5f, 0)), (0.3f, default), (0.35f, new(0, 0.12f, 0)), (0.4f, default));
+        var fall = new AnimationClip(Drop, 0.4f).Move(
+            AnimationClip.Self,
+            Ease.Linear,
+            (0, new(0, 5, 0)),
+            (0.15f, new(0, 3.5f, 0)),
+            (0.3f, default),
+            (0.35f, new(0, 0.12f, 0)),
+            (0.4f, default)
+        );
         bars.Add(new AnimationPlayer(fall) { PlayOnEnable = Drop });
         bars.Add(new AudioSource { Clip = DoorSounds.GrateShut, PlayOnEnable = true });
         return holder;

@@ -21,15 +21,27 @@ public static class SplashScene
         var camera = scene.Add("Main Camera");
         camera.Add(new Camera { FieldOfView = 55 });
         var walk = new CameraMove((18, 2.2f, 4), (20, 7.5f, 40)).To(15, (20, 3.2f, 15), (20, 6.5f, 40));
-        camera.Add(new AnimationPlayer(walk.AddTo(new(Approach, walk.Seconds), AnimationClip.Self)) { PlayOnEnable = Approach });
-        camera.Add(new AudioSource { Clip = Ambiences.Yard, Loop = true, PlayOnEnable = true, Positional = false, Volume = 0.3f });
+        camera.Add(
+            new AnimationPlayer(walk.AddTo(new(Approach, walk.Seconds), AnimationClip.Self)) { PlayOnEnable = Approach }
+        );
+        camera.Add(
+            new AudioSource
+            {
+                Clip = Ambiences.Yard,
+                Loop = true,
+                PlayOnEnable = true,
+                Positional = false,
+                Volume = 0.3f,
+            }
+        );
 
         var screen = scene.Add("Screen").Sheet("Splash");
         screen.Picture(Plates.Vignette, Color.Black);
         screen.Picture(null, Color.Black).CrossFadeAlpha(0, seconds: 1.2f);
         var splash = screen.Add(new splashScreenStart { text = Caption(screen) });
         screen.Add<Button>().Clicked += splash.OpenMenu;
-        screen.Box("SkipKey", 0, 0).Add(new Button { Key = Keys.Use | Keys.Jump | Keys.Menu }).Clicked += splash.OpenMenu;
+        screen.Box("SkipKey", 0, 0).Add(new Button { Key = Keys.Use | Keys.Jump | Keys.Menu }).Clicked +=
+            splash.OpenMenu;
         screen.Add<setGameQuality>();
         screen.Add<PlayVideoAds>();
     }
@@ -38,7 +50,9 @@ public static class SplashScene
     {
         var caption = screen.Sheet("Caption");
         caption.Box("Title", 760, 190, Layout.Top, y: -50).Picture(TitlePicture.Texture);
-        caption.Box("Advice", 900, 34, Layout.Bottom, y: 72).Text("They can hear you. Play in the dark, with headphones.", 26);
+        caption
+            .Box("Advice", 900, 34, Layout.Bottom, y: 72)
+            .Text("They can hear you. Play in the dark, with headphones.", 26);
         caption.Box("Skip", 900, 26, Layout.Bottom, y: 38).Text("Click to go on", 18, Theme.Ash);
         foreach (var graphic in caption.InChildren<Graphic>())
         {

@@ -1,0 +1,108 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Scenes;
+using Nightlatch.Tools.Play;
+
+namespace Nightlatch.Tests.Scenes;
+
+public sealed class MenuTests
+{
+    private readonly Preferences stored = new();
+    private readonly List<Uri> opened = [];
+    private Pilot user = null!;
+
+    [Fact]
+    public void A_new_user_gets_from_the_splash_to_the_game_and_is_asked_for_consent_only_once()
+    {
+        Launch(SceneNames.Splash);
+        user.WaitUntil(() => user.Scene.Name == SceneNames.Menu, 15, "the menu");
+        Assert.InRange(user.Seconds, 14.4, 14.7);
+        Assert.Empty(Wiring.Faults(user.Scene));
+        user.Wait(3);
+        Assert.Equal(["Accept", "Reject"], Shown());
+
+        Click("Reject", "Play", "Continue", "Continue", "Begin");
+        Assert.NotNull(user.Scene.Find("Loading"));
+        Assert.Equal(SceneNames.Game, user.Host.NextScene);
+
+        Launch(SceneNames.Menu);
+        Click("Play", "Privacy", "Accept");
+        Assert.Contains("Continue", Shown());
+    }
+
+    [Theory]
+    [InlineData("Easy", "DifficultyData", 0)]
+    [InlineData("Easy", "DiffData", 1)]
+    [InlineData("Normal", "DiffData", 0)]
+    [InlineData("Practice", "DiffData", 4)]
+    [InlineData("The Old House", "HouseChoice", 1)]
+    [InlineData("Low", "graphSettings", 1)]
+    [InlineData("Music", "musikOnOff", 1)]
+    [InlineData("Nightmare", "NightMareOnOff", 1)]
+    [InlineData("Fog", "fogOnOff", 1)]
+    [InlineData("Two extra locks", "twoLocksOnOff", 1)]
+    public void An_option_is_stored_and_shown_again_after_a_restart(string control, string key, int value)
+    {
+        stored[PreferenceKeys.Difficulty] = 2;
+        Launch(SceneNames.Menu);
+        Click("Accept", "Play", control);
+        var before = Looks();
+
+        Launch(SceneNames.Menu);
+        Click("Play");
+        user.Wait(2);
+        Assert.Equal(value, stored[key]);
+        Assert.Equal(before, Looks());
+
+        string Looks()
+        {
+            user.Wait(0.1f);
+            var lit = user.Scene.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Owner.Name);
+            var music = user.Scene.Audio.Voices.Where(voice => voice.Loops).Select(voice => voice.Clip.Name);
+            return $"{string.Join(' ', lit.Concat(music))} {user.Host.QualityLevel} {user.Scene.Atmosphere.Nightmare}";
+        }
+    }
+
+    [Fact]
+    public void Only_web_addresses_get_a_button_and_quitting_takes_its_two_seconds()
+    {
+        Launch(
+            SceneNames.Menu,
+            new() { StoreAddress = "https://example.org/games", VideoAddress = "file:///etc/passwd" }
+        );
+        Click("Accept", "More games");
+        Assert.Equal(["Play", "More games", "Quit", "BearTrap"], Shown());
+        Assert.Equal([new("https://example.org/games")], opened);
+
+        Click("BearTrap", "Quit");
+        Assert.NotNull(user.Scene.Find("Shut"));
+        Assert.False(user.TryUntil(() => user.Host.HasQuit, 1.9f));
+        Assert.True(user.TryUntil(() => user.Host.HasQuit, 0.2f));
+    }
+
+    private void Launch(string scene, Settings? settings = null)
+    {
+        user = new(
+            new(SceneBook.Build)
+            {
+                Preferences = stored,
+                Settings = settings ?? new(),
+                OpenLink = opened.Add,
+            }
+        );
+        user.Host.LoadSceneNow(scene);
+    }
+
+    private string[] Shown() =>
+        [.. user.Scene.All<Button>().Where(button => button.IsLive).Select(button => button.Owner.Name)];
+
+    private void Click(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            user.Frame();
+            user.WaitUntil(() => Shown().Contains(name), 2, name);
+            user.Frame();
+            user.Click(user.Scene.All<Button>().Single(button => button.IsLive && button.Owner.Name == name));
+        }
+    }
+}
