@@ -19,16 +19,16 @@ internal sealed record Mood(
 {
     public const float AmbientGain = 0.3f;
 
-    public static readonly Vector3 Moonlight = new(0.3f, 0.43f, 0.78f);
-    public static readonly Vector3 Skylight = new(0.06f, 0.09f, 0.17f);
+    public static readonly Vector3 Moonlight = new(0.46f, 0.66f, 1.08f);
+    public static readonly Vector3 Skylight = new(0.075f, 0.115f, 0.19f);
 
     public static readonly Mood Night = new(
         Gain: new(1f, 1.02f, 1f),
         Lift: new(0.0001f, 0.0003f, 0.0005f),
         Saturation: 0.9f,
         Vignette: 0.75f,
-        NightVision: new(0.04f, 0.05f, 0.066f),
-        Haze: new(0.0045f, 0.007f, 0.012f),
+        NightVision: new(0.03f, 0.042f, 0.058f),
+        Haze: new(0.006f, 0.0105f, 0.017f),
         HazeDistance: 280,
         Moon: new(0.62f, 0.72f, 0.9f),
         Sky: new(0.006f, 0.011f, 0.026f)

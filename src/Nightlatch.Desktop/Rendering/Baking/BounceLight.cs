@@ -13,8 +13,8 @@ internal sealed class BounceLight
     private const int MostProbes = 2500;
     private const float RayLength = 120f;
 
-    /// <summary>Stands in for the second and later bounces.</summary>
-    private const float Gain = 1.9f;
+    /// <summary>Stands in for the second and later bounces. It leans to blue, so that shade is colder than lamplight.</summary>
+    private static readonly Vector3 Gain = new(0.85f, 1.15f, 1.4f);
 
     /// <summary>The hot spot beside a lamp would make blotches, so no one ray may bring more than this.</summary>
     private const float BrightestRay = 0.7f;

@@ -28,8 +28,8 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources)
             toLamp /= distance;
             // Rough surfaces catch more of a grazing light than the cosine gives.
             var facing = Vector3.Dot(toLamp, normal);
-            facing = float.Lerp(facing, MathF.Sqrt(facing), 0.35f);
-            var color = source.Color * (source.FalloffAt(distance) * facing);
+            facing = float.Lerp(facing, MathF.Sqrt(facing), 0.2f);
+            var color = source.Color * (source.FalloffAt(distance) * LightSource.ShareTowards(toLamp) * facing);
             var brightness = Light.Brightness(color);
             if (!(brightness > TooFaint))
                 continue;

@@ -8,7 +8,7 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
     /// <summary>Rays stop this far short, so that a lamp is not shadowed by its own bulb and holder.</summary>
     public const float Clearance = 0.4f;
 
-    private const float BulbStrength = 2.1f;
+    private const float BulbStrength = 4.2f;
     private const float MoonDistance = 5000f;
 
     public bool OnMains { get; init; }
@@ -37,7 +37,15 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
     {
         var reach = distance * distance / (Range * Range);
         var window = float.MaxNative(1 - reach, 0);
-        return window * window / (1 + 12 * reach);
+        return window * window / (1 + 24 * reach);
+    }
+
+    /// <summary>Lamps throw most of their light downwards, which gathers it into pools and leaves the ceilings dim.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float ShareTowards(Vector3 toLamp)
+    {
+        var below = 0.5f + 0.5f * toLamp.Y;
+        return 0.2f + 0.8f * below * below;
     }
 
     public bool Reaches(Bounds box) =>

@@ -16,10 +16,10 @@ uniform vec4 Surface[3];
 // Baked light is stored as a root, to spend its eight bits on the dark. Alpha is the share that flickers.
 vec3 bakedLight(vec4 stored) { return stored.rgb * stored.rgb * (6.0 - 6.0 * stored.a * flickerDip); }
 
-// The same curve as LightSource.FalloffAt; reach is the squared distance over the squared range.
-float falloff(float reach) {
-    float window = max(1.0 - reach, 0.0);
-    return window * window / (1.0 + 12.0 * reach);
+// The same curve as LightSource gives; reach is the squared distance over the squared range.
+float falloff(float reach, vec3 toLamp) {
+    float window = max(1.0 - reach, 0.0), below = 0.5 + 0.5 * toLamp.y;
+    return window * window / (1.0 + 24.0 * reach) * (0.2 + 0.8 * below * below);
 }
 
 vec3 liveLight(vec3 place, vec3 normal) {
@@ -29,7 +29,7 @@ vec3 liveLight(vec3 place, vec3 normal) {
         vec3 toLamp = lamp.xyz - place;
         float squared = dot(toLamp, toLamp) + 1e-4;
         toLamp *= inversesqrt(squared);
-        sum += color.rgb * (falloff(squared * lamp.w) * max(dot(normal, toLamp), 0.0));
+        sum += color.rgb * (falloff(squared * lamp.w, toLamp) * max(dot(normal, toLamp), 0.0));
     }
     return sum;
 }

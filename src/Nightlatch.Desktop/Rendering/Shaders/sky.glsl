@@ -44,8 +44,8 @@ void main() {
 
     vec3 clear = skyColor * (1.0 - 0.6 * direction.y) + moonColor * (aura * 0.13 + disc * (0.3 + 3.2 * fine * fine));
     clear += stars(direction) * (1.0 - disc) * vec3(0.7, 0.8, 1.0);
-    vec3 clouded = skyColor * 0.55 + moonColor * (0.035 + aura * 0.5) * (1.06 - cloud);
+    vec3 clouded = skyColor * 0.55 + moonColor * (0.07 + aura * 0.6) * (1.06 - cloud);
     vec3 light = mix(clear, clouded, cloud * (1.0 - 0.25 * disc));
-    pixel = vec4(develop(mix(fogColor, light, smoothstep(-0.02, 0.22, direction.y))), 1.0);
+    pixel = vec4(develop(mix(fogColor, light, smoothstep(-0.02, 0.1, direction.y))), 1.0);
 }
 #endif

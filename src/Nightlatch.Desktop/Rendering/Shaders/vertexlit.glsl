@@ -25,7 +25,7 @@ vec3 surroundingLight(vec3 place, vec3 normal, out vec3 toLight) {
         float squared = dot(toLamp, toLamp) + 1e-4;
         toLamp *= inversesqrt(squared);
         float facing = max(dot(normal, toLamp) * 0.88 + 0.12, 0.0);
-        vec3 light = Thing[10 + i * 2].rgb * (falloff(squared * Thing[9 + i * 2].w) * facing);
+        vec3 light = Thing[10 + i * 2].rgb * (falloff(squared * Thing[9 + i * 2].w, toLamp) * facing);
         sum += light;
         toLight += toLamp * light.g;
     }
