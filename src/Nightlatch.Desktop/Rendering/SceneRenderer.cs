@@ -8,7 +8,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ShaderShelf shaders;
     private readonly QuadBatch quads;
     private readonly View view = new();
-    private readonly TextureStore textures = new(repeats: true, blendLevels: true);
+    private readonly TextureStore textures;
     private readonly RegionStore regions;
     private readonly Sight sight;
     private readonly LiveLamps lamps;
@@ -20,6 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(Scene scene, ShaderShelf shaders, QuadBatch quads)
     {
         (Scene, this.shaders, this.quads) = (scene, shaders, quads);
+        textures = new TextureStore(repeats: true, blendLevels: Fine);
         var light = new SceneLight(scene);
         regions = new RegionStore(scene, light);
         sight = new Sight(light.Map);
