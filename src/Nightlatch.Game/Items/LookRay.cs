@@ -6,7 +6,7 @@ namespace Nightlatch.Game.Items;
 public abstract class LookRay : Component
 {
     /// <summary>Walls and bars stop the hand. Enemies do not, or nobody could pick a pocket.</summary>
-    public int layerMask = Layers.World | 1 << Layers.Debris;
+    public int layerMask = Layers.World;
     public float reach = 4.5f;
 
     /// <summary>The ray leaves this object along its forward axis.</summary>

@@ -17,6 +17,7 @@ public sealed partial class OpenDoorsSystem
     public bool gallerdoorsUppeOpen;
 
     /// <summary>Three lower grates, then three upper ones.</summary>
+    [FromScene]
     public OpenGallerDoors[] gallerDoor;
     public SceneObject gallerSpak1;
     public SceneObject gallerSpak2;

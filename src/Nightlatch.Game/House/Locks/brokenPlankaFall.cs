@@ -16,6 +16,7 @@ public sealed class brokenPlankaFall : Component
             return;
         Owner.Get<RigidBody>().IsKinematic = otherFall.IsKinematic = false;
         Owner.Name = otherFall.Owner.Name = Fallen;
+        Owner.Layer = otherFall.Owner.Layer = Layers.Debris;
         Owner.Destroy(LyingSeconds);
     }
 

@@ -1,0 +1,41 @@
+using Nightlatch.Art.Devices;
+using Nightlatch.Art.Sounds;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Scenes.HouseB;
+
+// The yard, and the nailed door that leads to it.
+public sealed partial class GaolLocks
+{
+    private void Yard()
+    {
+        var door = gaol.Openings.YardDoor;
+        door.Leaf.Tag = Door.LockedTag;
+        var nails = door.Opening.Pose.AddChild("Nails", new(0, 2.7f, 0.2f));
+        nails.LocalRotation = Rotations.Euler(0, 0, 28) * Rotations.Euler(0, 90, 0) * Rotations.Euler(0, 0, 90);
+        var plank = WorldItems.Fitted(ItemKind.planka, nails, "PlankaOnDoor").Solid().Grippable();
+        plank.Tag = "PlankaOnDoor";
+        plank.Add(new NailedPlank { DoorOutside = door.Leaf, BrakePlankaDoor = Impacts.PlankPriedOff });
+        Held(plank, Impacts.PlankFalls);
+
+        Keeps(Hideaway.Grill, Install(YardThings.Grill(), gaol.Yard, 24, 18, yaw: 200));
+        Keeps(Hideaway.Pillory, Install(YardThings.Pillory(), gaol.Yard, 18, 14, yaw: 180));
+        Tagged(
+            Keeps(Hideaway.Outhouse, Install(YardThings.Outhouse(), gaol.Yard, 38, 28, yaw: 180)),
+            "OutHouseGaller",
+            "outhousegaller"
+        );
+        Tagged(
+            Keeps(Hideaway.UnderSlab, Install(YardThings.Slab(), gaol.Yard, 30, 26)),
+            "PlattaOutside",
+            "plattaoutside"
+        );
+        var hole = gaol.Openings.MonsterHatch;
+        Tagged(Install(YardThings.MonsterHatch(hole.Box.Size.X), hole), "LuckaMonster", "luckamonster");
+        use.carveLucka = Hidden(hole.Pose.AddChild("CarveLucka"));
+        use.carveLucka.Add(
+            new NavObstacle(Bounds.Around(Vector3.UnitY, hole.Box.Size with { Y = 2 })) { Carving = true }
+        );
+    }
+}
