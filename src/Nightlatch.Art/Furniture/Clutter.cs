@@ -134,7 +134,12 @@ public static class Clutter
             .Tube([(-0.33f, 0.32f, 0), (-0.2f, 0.41f, 0), (0.2f, 0.41f, 0), (0.33f, 0.32f, 0)], 0.05f, 5);
         m.Mirrored(() => m.Lathe([(0, 0.22f), (0.12f, 0.22f), (0.08f, 0.33f), (0, 0.36f)], 6, (0.34f, 0, 0)));
         using (m.At((0, 0.14f, 0.22f), pitch: -32))
-            return new("Telephone", m.RoundPrint(Prints.ClockFace, (0, 0, 0.01f), 0.14f));
+        {
+            m.Tint(Cream).Cylinder(default, (0, 0, 0.02f), 0.14f, 10);
+            foreach (var (x, y) in Outline.Arc(0, 0, 0.095f, -60, 200, 7))
+                m.Recess((x, y, 0.015f), 0.04f, 0.04f);
+        }
+        return new("Telephone", m);
     }
 
     public static Piece Typewriter()

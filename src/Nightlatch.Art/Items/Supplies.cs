@@ -63,7 +63,9 @@ public static class Supplies
                 .Tint(Grey * 0.7f)
                 .Cylinder((0, -0.265f, 0), (0, 0.265f, 0), 0.06f, 7);
         using (m.At(default, pitch: -30))
-            return m.Tint(Red * 1.2f).Box((0, 0, 0.2f), (0.06f, 0.19f, 0.03f)).Box((0, 0, 0.2f), (0.2f, 0.06f, 0.035f));
+            return m.Tint(Color.Hex(0x209848))
+                .Box((0, 0, 0.2f), (0.06f, 0.19f, 0.03f))
+                .Box((0, 0, 0.2f), (0.2f, 0.06f, 0.035f));
     }
 
     public static ModelBuilder Note(string text)

@@ -82,11 +82,9 @@ public static class Decay
                         (u, v, under) =>
                         {
                             var level = Vector3.Dot(under.Rgb, new(0.3f, 0.55f, 0.15f));
-                            var drained =
-                                Color.Lerp(under, new(level, level * 0.76f, level * 0.66f), 0.7f)
-                                * (0.6f + 0.4f * level);
+                            var drained = Color.Lerp(under, new(level, level * 0.84f, level * 0.68f), 0.65f) * 0.78f;
                             var stain = Canvas.Unpack(rot[(int)(v * Rot.Height) * Rot.Width + (int)(u * Rot.Width)]);
-                            return Color.Lerp(drained, stain * (0.6f + level), stain.A).WithAlpha(under.A);
+                            return Color.Lerp(drained, stain * (0.5f + 0.5f * level), stain.A).WithAlpha(under.A);
                         }
                     );
             }

@@ -41,10 +41,10 @@ internal static class Marks
                 c.Wash(
                     Ink,
                     (u, v) =>
-                        0.8f
-                        * Maths.SmoothStep(0, 0.5f, Noise.Fbm(u, 0, 14, 1, 82, 2) * 1.3f - v - 0.1f)
+                        0.7f
+                        * Maths.SmoothStep(0, 0.7f, Noise.Fbm(u, v, 18, 1, 82, 3) * 1.4f - v - 0.05f)
                         * Maths.SmoothStep(0.48f, 0.25f, MathF.Abs(u - 0.5f))
-                        * Maths.SmoothStep(0.02f, 0.08f, v)
+                        * Maths.SmoothStep(0.02f, 0.08f + 0.3f * MathF.Abs(u - 0.5f), v)
                 );
                 break;
             case Mark.Tally:
@@ -103,7 +103,12 @@ internal static class Marks
                 c.Wash(Ink, (u, v) => Blot(u, v, 4) * 4 * Maths.SmoothStep(0.3f, 0.7f, Noise.Fbm(u, v, 24, 24, 84, 2)));
                 break;
             case Mark.Smear:
-                c.Wash(Ink, (u, v) => Blot(u, v, 2) * 8 * Maths.SmoothStep(0.3f, 0.6f, Noise.Fbm(u, v, 18, 1, 85, 2)));
+                c.Wash(
+                    Ink,
+                    (u, v) =>
+                        Maths.SmoothStep(0, 0.15f, Blot(u, v, 2))
+                        * Maths.SmoothStep(0.15f, 0.7f, Noise.Fbm(u + 0.3f * v * v, v, 30, 2, 85, 3))
+                );
                 break;
             case Mark.NoWayOut:
                 Scrawl(c, "NO", "WAY", "OUT");

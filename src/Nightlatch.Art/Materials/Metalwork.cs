@@ -11,20 +11,20 @@ internal static class Metalwork
     public static void Enamel(Canvas c) =>
         c.Fill(Color.Grey(0.92f))
             .Runs(Color.Hex(0x8A5228).WithAlpha(0.5f), 32)
-            .Peel(Color.Hex(0x86583C), 0.71f, 11, 9, 32)
+            .Peel(Color.Hex(0xA08670), 0.72f, 14, 12, 32)
             .Grime(0.22f, 32);
 
     public static void Rust(Canvas c) =>
         c.Shade(
                 (u, v) =>
                     Color.Lerp(
-                        Color.Hex(0x4A3C36),
-                        Color.Hex(0x925630),
+                        Color.Hex(0x4A403C),
+                        Color.Hex(0x7C5238),
                         Maths.SmoothStep(0.25f, 0.75f, Noise.Fbm(u, v, 6, 5, 33, 5))
                     )
             )
             .Emboss(0.6f, (u, v) => Noise.Fbm(u, v, 36, 36, 34, 2))
-            .Runs(Color.Hex(0xB06C30).WithAlpha(0.6f), 33);
+            .Runs(Color.Hex(0x9C6434).WithAlpha(0.5f), 33);
 
     public static void Glaze(Canvas c) =>
         c.Fill(Color.Grey(0.96f)).Runs(Color.Hex(0x8A642C).WithAlpha(0.4f), 35).Grime(0.16f, 35);

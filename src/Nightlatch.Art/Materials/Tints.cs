@@ -6,7 +6,7 @@ public static class Tints
     public static readonly Color Pine = Color.Hex(0xD2AC76);
     public static readonly Color Oak = Color.Hex(0xA87A4A);
     public static readonly Color Walnut = Color.Hex(0x74503A);
-    public static readonly Color Mahogany = Color.Hex(0x844230);
+    public static readonly Color Mahogany = Color.Hex(0x7A4434);
     public static readonly Color Driftwood = Color.Hex(0x968A78);
 
     public static readonly Color Iron = Color.Hex(0x5C5B5E);

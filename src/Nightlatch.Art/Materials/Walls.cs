@@ -23,7 +23,8 @@ internal static class Walls
                 .Rect(0, Dado, 1, 1, Color.Hex(0x40634E).WithAlpha(0.92f))
                 .Rect(0, Dado - 0.014f, 1, Dado, Color.Hex(0x2C2E26)),
             22,
-            down: 6
+            down: 6,
+            beyond: 0.69f
         );
     }
 
@@ -112,8 +113,8 @@ internal static class Walls
         return c;
     }
 
-    private static void Neglect(Canvas c, int seed, int down) =>
-        c.Peel(BarePlaster, 0.69f, 7, down, seed).Runs(Seepage.WithAlpha(0.55f), seed).Grime(0.25f, seed);
+    private static void Neglect(Canvas c, int seed, int down, float beyond = 0.665f) =>
+        c.Peel(BarePlaster, beyond, 7, down, seed).Runs(Seepage.WithAlpha(0.55f), seed).Grime(0.25f, seed);
 
     /// <summary>A half-drop repeat, as wallpaper is printed.</summary>
     private static void Repeat(int across, int down, Action<float, float> motif)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Nightlatch.Desktop;
 using Nightlatch.Game.Common;
 using Nightlatch.Scenes;
+using Nightlatch.Tools.Gallery;
 
 namespace Nightlatch.Tools.Tour;
 
@@ -60,7 +61,10 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
 
     private Host Load()
     {
-        var host = new Host(SceneBook.Build) { QualityLevel = LowQuality ? 0 : 1 };
+        var host = new Host(sceneName == "gallery" ? GalleryScene.Build : SceneBook.Build)
+        {
+            QualityLevel = LowQuality ? 0 : 1,
+        };
         host.Preferences[PreferenceKeys.ConsentAnswered] = 1;
         host.Preferences[PreferenceKeys.HouseChoice] = (int)(
             sceneName == "a" ? HouseChoice.OldHouse : HouseChoice.Gaol
