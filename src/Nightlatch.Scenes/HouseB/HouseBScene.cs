@@ -7,5 +7,11 @@ public static class HouseBScene
     {
         var gaol = new Gaol(scene);
         GaolDoors.Fit(gaol);
+        var player = GaolDays.AddPlayer(gaol);
+        GaolWays.Add(gaol, player);
+        var men = new GaolMen(scene, gaol, player);
+        GaolBeetle.Add(scene, gaol, player);
+        var lures = new GaolLures(scene, gaol);
+        GaolDays.Add(gaol, player);
     }
 }

@@ -55,7 +55,8 @@ public sealed class PlayerclimbLadder : Component
         player.footstepScriptHolder.stopwalk();
         player.resetPlayerMovement();
         var velocity = seeLadder ? Vector3.UnitY / climbingSpeed : Vector3.UnitZ / walkOffLadderSpeed;
-        player.Owner.Position += velocity * DeltaTime;
+        // A shut hatch stops him.
+        player.character.Move(velocity * DeltaTime);
     }
 
     private void LookForLadder()
