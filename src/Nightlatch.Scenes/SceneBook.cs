@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Scenes.HouseA;
 using Nightlatch.Scenes.HouseB;
 using Nightlatch.Scenes.Menu;
 using Nightlatch.Scenes.Splash;
@@ -17,6 +18,9 @@ public static class SceneBook
                 break;
             case SceneNames.Menu:
                 MenuScene.Build(scene);
+                break;
+            case SceneNames.Game when scene.Host.Preferences.HouseChoice() == HouseChoice.OldHouse:
+                HouseAScene.Build(scene);
                 break;
             case SceneNames.Game:
                 HouseBScene.Build(scene);

@@ -15,16 +15,19 @@ public static class Structure
     }
 
     /// <summary>Arched ribs on shallow piers, from one wall to the wall opposite.</summary>
-    public static void Ribs(this Wall wall, Coat coat, params ReadOnlySpan<float> places)
+    public static void Ribs(this Wall wall, Coat coat, params ReadOnlySpan<float> places) =>
+        wall.RibsFrom(4.2f, coat, places);
+
+    /// <summary>The same, curving in from the height <paramref name="spring"/>.</summary>
+    public static void RibsFrom(this Wall wall, float spring, Coat coat, params ReadOnlySpan<float> places)
     {
         const float Pier = 0.28f,
-            Spring = 4.2f,
             Crown = 0.4f;
         var room = wall.Room;
         var half = (wall.Side.X == 0 ? room.Depth : room.Width) / 2 - Site.Skin;
         var curve = Outline
             .Arc(0, 0, 1, 0, 90, 5)
-            .Select(p => (p.X * (half - Pier), Spring + p.Y * (room.Height - Crown - Spring)));
+            .Select(p => (p.X * (half - Pier), spring + p.Y * (room.Height - Crown - spring)));
         (float, float)[] outline = [(half - Pier, 0), .. curve, (0, room.Height), (half, room.Height), (half, 0)];
         foreach (var at in places)
         {
@@ -35,7 +38,7 @@ public static class Structure
                     new BoxCollider(
                         Bounds
                             .Empty.With(wall.Local(at - 0.4f, 0, proud))
-                            .With(wall.Local(at + 0.4f, Spring, proud + Pier))
+                            .With(wall.Local(at + 0.4f, spring, proud + Pier))
                     )
                 );
         }

@@ -100,6 +100,13 @@ public sealed record Piece(string Name, Model Model)
             Lights = [.. Lights.Select(light => light with { Flicker = amount })],
         };
 
+    /// <summary>The same lamp, giving light of another colour.</summary>
+    public Piece Glowing(Color color) =>
+        this with
+        {
+            Lights = [.. Lights.Select(light => light with { Color = color })],
+        };
+
     /// <summary>The same lamp, so many times as bright.</summary>
     public Piece Brightened(float gain) =>
         this with

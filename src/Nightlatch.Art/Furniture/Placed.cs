@@ -66,7 +66,7 @@ public static class Placing
     {
         var place = root.AddChild("ItemSpot", spot.At);
         var leaf = spot.Leaf is { } number ? leaves[number] : null;
-        if (leaf?.Kind == LeafKind.Drawer)
+        if (leaf?.Kind is LeafKind.Drawer or LeafKind.ChestDrawer)
             place.SetParent(leaf.Object);
         return new(place, leaf?.Object);
     }

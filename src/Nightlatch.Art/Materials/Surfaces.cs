@@ -40,6 +40,23 @@ public static class Surfaces
     /// <summary>Pale: glazed, with dirty joints.</summary>
     public static readonly Material WallTile = Painted("WallTile", 3.5f, Masonry.GlazedTiles, gloss: 0.5f);
 
+    // The rooms of a family house.
+    public static readonly Material Parquet = Painted("Parquet", 6, Interiors.Parquet, gloss: 0.3f);
+
+    /// <summary>Pale.</summary>
+    public static readonly Material Carpet = Painted("Carpet", 6, Interiors.Carpet);
+
+    /// <summary>Pale: two repeats to a storey. As a dado it ends 2.4 up.</summary>
+    public static readonly Material Panelling = Painted("Panelling", 3.5f, Interiors.Panelling, gloss: 0.25f);
+
+    /// <summary>Pale, as are the next two.</summary>
+    public static readonly Material WallpaperTrellis = Painted("WallpaperTrellis", 7, Interiors.Trellis, size: 512);
+    public static readonly Material WallpaperFerns = Painted("WallpaperFerns", 7, Interiors.Ferns, size: 512);
+    public static readonly Material WallpaperMoons = Painted("WallpaperMoons", 7, Interiors.Moons, size: 512);
+
+    /// <summary>Pale.</summary>
+    public static readonly Material Lath = Painted("Lath", 9, Interiors.Lath);
+
     // Furniture, fittings and items.
     /// <summary>Pale.</summary>
     public static readonly Material Wood = Painted("Wood", 3, Timber.Grain, gloss: 0.15f);

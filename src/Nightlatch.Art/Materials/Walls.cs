@@ -106,18 +106,18 @@ internal static class Walls
     private static Canvas Skim(Canvas c, Color color) =>
         c.Fill(color).Emboss(0.4f, (u, v) => Noise.Fbm(u, v, 14, 14, 26, 3));
 
-    private static Canvas Seams(Canvas c)
+    public static Canvas Seams(Canvas c)
     {
         for (var strip = 0f; strip < 4; strip++)
             c.Rect(strip / 4, 0, strip / 4 + 0.002f, 1, Seepage.WithAlpha(0.45f));
         return c;
     }
 
-    private static void Neglect(Canvas c, int seed, int down, float beyond = 0.665f) =>
+    public static void Neglect(Canvas c, int seed, int down, float beyond = 0.665f) =>
         c.Peel(BarePlaster, beyond, 7, down, seed).Runs(Seepage.WithAlpha(0.55f), seed).Grime(0.25f, seed);
 
     /// <summary>A half-drop repeat, as wallpaper is printed.</summary>
-    private static void Repeat(int across, int down, Action<float, float> motif)
+    public static void Repeat(int across, int down, Action<float, float> motif)
     {
         for (var row = 0; row < down * 2; row++)
         {

@@ -1,0 +1,19 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+
+namespace Nightlatch.Scenes.HouseA;
+
+internal static partial class Furnish
+{
+    /// <summary>What the three targets guard.</summary>
+    private static void Armoury(Room room)
+    {
+        room.East.Window(3.5f, Glazing.Barred);
+        room.South.Line(4, Shelves.Rack(7), Shelves.Rack(8));
+        room.North.Place(Tables.Workbench(), 9.5f);
+        room.Place(Heirlooms.Armour(), 14.4f, 1.4f, 300);
+        room.West.Place(Stores.Crate(), 1.6f);
+        room.Hang(Lamps.Caged(), 8, 3.5f);
+        room.View((1.6f, 4), (16, 3.4f));
+    }
+}

@@ -1,0 +1,27 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+using static Nightlatch.Art.Materials.Surfaces;
+using static Nightlatch.Art.Materials.Tints;
+
+namespace Nightlatch.Scenes.HouseA;
+
+internal static partial class Furnish
+{
+    /// <summary>A chair faces the cell, which is built into the north-east corner.</summary>
+    private static void CellRoom(Room room)
+    {
+        room.East.Window(7.5f, Glazing.Slit);
+        room.Place(Beds.Mattress(), 14.4f, 8.2f);
+        room.Place(Clutter.Bucket(), 10.4f, 10);
+        room.North.Place(Decor.Shackles(), 12.4f);
+        room.East.Place(Stains.Wall(Mark.Tally, 2.2f), 7);
+        room.Place(Stains.Floor(Mark.Straw, 4.5f), 12.4f, 7.4f);
+        room.South.Place(Tables.Side(), 8).Put(Clutter.Meal(), 0.7f);
+        room.Place(Seats.RockingChair(), 14.2f, 1.8f, 320);
+        room.North.Place(Stores.Trunk(), 4.6f);
+        room.Beams((Wood, Walnut));
+        room.Hang(Lamps.Caged(1.2f), 6.6f, 5.5f);
+        room.View((1.6f, 4), (14, 7));
+    }
+}

@@ -1,0 +1,19 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using static Nightlatch.Art.Materials.Surfaces;
+
+namespace Nightlatch.Scenes.HouseA;
+
+internal static partial class Furnish
+{
+    /// <summary>Coats that nobody came back for. Its north and east walls are left to the front door's works.</summary>
+    private static void Cloakroom(Room room)
+    {
+        room.West.Place(Decor.CoatHooks(), 6.5f);
+        room.West.Place(Clutter.Boots(), 5.6f);
+        room.South.Place(Shelves.Wall(), 2.8f);
+        room.East.Pipe(Rust);
+        room.Hang(Lamps.BareBulb().Flickering(0.3f), 2.5f, 5.5f);
+        room.View((3.6f, 1.6f), (1.5f, 10));
+    }
+}

@@ -1,0 +1,26 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+
+namespace Nightlatch.Scenes.HouseA;
+
+internal static partial class Furnish
+{
+    /// <summary>It runs all round the hall, under the chandelier.</summary>
+    private static void Gallery(Room room)
+    {
+        room.Hang(Heirlooms.GreatChandelier(), 11, 10);
+        room.South.Place(Decor.Picture(Prints.Widow, 2.8f, 3.2f, middle: 4.2f), 11);
+        room.South.Place(Lamps.Sconce(), 7.8f);
+        room.South.Place(Lamps.Sconce(), 14.2f);
+        room.South.Place(Decor.Picture(Prints.Warden, tilt: 3), 17.5f);
+        room.North.Place(Cabinets.Chest(), 12).Put(Heirlooms.Bouquet(), 0.9f);
+        room.North.Place(Decor.Picture(Prints.Ship, 3, 1.9f, middle: 4.4f), 12);
+        room.North.Place(Lamps.Sconce().Flickering(), 16.5f);
+        room.East.Place(Decor.Picture(Prints.Child), 14.5f);
+        room.East.Place(Stains.Wall(Mark.Drips, 3, 4.6f), 3);
+        room.West.Place(Decor.Picture(Prints.Moor, 2.4f, 1.7f), 7);
+        room.Place(Garden.Palm(6), 20.4f, 16.4f);
+        room.View((2.4f, 16), (14, 4), aim: 1.6f);
+    }
+}

@@ -1,0 +1,21 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+using static Nightlatch.Art.Materials.Tints;
+
+namespace Nightlatch.Scenes.HouseA;
+
+internal static partial class Furnish
+{
+    /// <summary>It leads to his door.</summary>
+    private static void UpperPassage(Room room)
+    {
+        room.Place(Heirlooms.Runner(14, Wine), 2.5f, 8);
+        room.West.Place(Decor.Picture(Prints.Ship, 2, 1.4f), 3.6f);
+        room.West.Place(Shelves.Wall(2.6f), 13.2f);
+        room.East.Place(Decor.Picture(Prints.Child, 1.2f, 1.5f, tilt: -9), 10.8f);
+        room.East.Place(Stains.Wall(Mark.Handprint, 0.9f, 3.1f), 13.4f);
+        room.Hang(Gadgets.Pendant(Flame, 0.7f), 2.5f, 9);
+        room.View((2, 1), (3, 16));
+    }
+}

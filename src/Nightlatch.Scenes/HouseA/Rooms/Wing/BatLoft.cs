@@ -1,0 +1,25 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+using static Nightlatch.Art.Materials.Surfaces;
+using static Nightlatch.Art.Materials.Tints;
+
+namespace Nightlatch.Scenes.HouseA;
+
+internal static partial class Furnish
+{
+    /// <summary>Bare rafters, and the floor white with droppings.</summary>
+    private static void BatLoft(Room room)
+    {
+        room.South.Eaves((Planks, Grey * 0.7f), 0.25f, 13.75f);
+        room.West.Window(9, Glazing.Sash);
+        room.RoofPost(5, 7);
+        room.Beams(room.Finish.Trim, 3.5f);
+        room.North.Place(Stores.Crates(), 2.6f);
+        room.Place(Stores.Trunk(), 9, 3, 10).Put(Lamps.Candles(), 0.9f, -0.2f);
+        room.Place(Stores.Shrouded(3), 12.4f, 12.4f, 220);
+        room.Place(Stains.Floor(Mark.Splatter, 5, Ivory), 7, 7);
+        room.Place(Cellarage.Wreckage(5), 3, 5);
+        room.View((11, 11.4f), (2, 4));
+    }
+}
