@@ -174,7 +174,7 @@ public static class Lamps
             .Sphere((0, 6.98f, 1.55f), 0.18f, 6);
         return new Piece("YardLamp", m)
             .Solid(0.5f, 7, 0.5f)
-            .With(new Light(new(0, 6.6f, 1.55f), WarmLight, 1.4f, 24, 1.8f, OnMains: false));
+            .With(new Light(new(0, 6.6f, 1.55f), Color.Hex(0xFFC478), 2, 24, 1.8f, OnMains: false));
     }
 
     private static Light Warm(Point at, float intensity = 1) => new(at, WarmLight, intensity, 18, 1.1f);

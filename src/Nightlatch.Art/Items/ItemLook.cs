@@ -11,6 +11,9 @@ public sealed class ItemLook(string name, Func<ModelBuilder> draw)
     /// <summary>Just enough light of its own that an item is never lost in a shadow.</summary>
     private const float Sheen = 0.08f;
 
+    /// <summary>Keeps a sheet of paper from flickering against the table under it.</summary>
+    private const float Clearance = 0.015f;
+
     private readonly Lazy<Model> upright = new(() => WithSheen(draw().Build()));
 
     public string Name => name;
@@ -46,7 +49,7 @@ public sealed class ItemLook(string name, Func<ModelBuilder> draw)
     }
 
     private static Model Settled(Model model) =>
-        new ModelBuilder().Append(model, -(model.Bounds.Center with { Y = model.Bounds.Min.Y })).Build();
+        new ModelBuilder().Append(model, -(model.Bounds.Center with { Y = model.Bounds.Min.Y - Clearance })).Build();
 
     private static Model WithSheen(Model model) =>
         new([

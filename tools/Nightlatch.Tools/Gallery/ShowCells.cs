@@ -54,7 +54,7 @@ internal static class ShowCells
         corridor.View(from: (1.2f, 2.2f), to: (14, 5.2f), aim: 2.9f);
 
         Stand(corridor, BobFigure.Figure, 14.5f, 4.6f);
-        Stand(corridor, BuckFigure.Figure, 22, 4.6f);
+        Stand(corridor, BuckFigure.Figure, 20, 3.4f);
     }
 
     private static void Furnish(Room cell, int number)
@@ -70,7 +70,7 @@ internal static class ShowCells
     private static void Stand(Room room, Figure figure, float x, float z)
     {
         var rig = figure.Spawn(room.Pose(figure.Name + "Place", x, z, yaw: -90));
-        var camera = room.Pose(figure.Name, x - 4.4f, z - 0.9f, y: 3.3f);
+        var camera = room.Pose(figure.Name, x - 4.2f, 3.7f, y: 3.3f);
         camera.LookAt(rig.Root.Position + Vector3.UnitY * 2.7f);
         camera.Add(new Viewpoint());
     }

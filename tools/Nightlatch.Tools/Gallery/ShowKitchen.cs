@@ -41,7 +41,7 @@ internal static class ShowKitchen
         room.Place(Tables.Farmhouse(), 8, 7, yaw: 4)
             .Put(Clutter.Meal(), 1.4f, -0.5f)
             .Put(Clutter.Bottles(1), -1.6f, 0.5f)
-            .Put(Lamps.Candle(), 0.2f, 0.6f);
+            .Put(Lamps.Candle(), -0.9f, 0.8f);
         room.Place(Seats.Chair(), 7, 8.7f, yaw: 170);
         room.Place(Seats.Chair(), 11.2f, 6.6f, yaw: -70);
         room.Place(Seats.FallenChair(), 4.2f, 8.2f, yaw: 60);

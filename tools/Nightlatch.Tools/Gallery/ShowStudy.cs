@@ -77,7 +77,7 @@ internal static class ShowStudy
     {
         const int PerRow = 6;
         const float Z = 2;
-        room.Place(Tables.Dining(PerRow * spacing + 0.4f, 3.2f), x, Z);
+        room.Place(Tables.Dining(PerRow * spacing + 0.9f, 3.2f), x, Z);
         room.Hang(Lamps.EnamelShade().Brightened(0.6f), x, Z + 1.5f);
         for (var i = 0; i < items.Length; i++)
         {

@@ -1,0 +1,34 @@
+using Nightlatch.Art.Materials;
+
+namespace Nightlatch.Tests.Art.Materials;
+
+public sealed class CanvasTests
+{
+    [Fact]
+    public void Noise_and_shapes_run_on_across_the_edges_of_a_tiling_picture()
+    {
+        const float Hair = 1e-4f;
+        for (var along = 0.05f; along < 1; along += 0.1f)
+        {
+            Assert.Equal(Noise.Fbm(Hair, along, 3, 5), Noise.Fbm(1 - Hair, along, 3, 5), 0.01f);
+            Assert.Equal(Noise.Fbm(along, Hair, 3, 5), Noise.Fbm(along, 1 - Hair, 3, 5), 0.01f);
+            Assert.Equal(Noise.Cells(Hair, along, 4).Distance, Noise.Cells(1 - Hair, along, 4).Distance, 0.01f);
+        }
+        Assert.Equal(Color.White, new Canvas(16, 16) { Tiles = true }.Disc(0, 0, 0.25f, Color.White)[15, 15]);
+        Assert.Equal(Color.Clear, new Canvas(16, 16).Disc(0, 0, 0.25f, Color.White)[15, 15]);
+    }
+
+    [Fact]
+    public void Every_surface_paints_and_changes_in_a_nightmare_without_changing_its_holes()
+    {
+        var surfaces = typeof(Surfaces).GetFields().Select(field => (Material)field.GetValue(null)!).Where(surface => surface.Nightmare is not null).ToList();
+        Assert.NotEmpty(surfaces);
+        Parallel.ForEach(surfaces, surface =>
+        {
+            var (awake, dreamt) = (surface.Texture!.Pixels, surface.Nightmare!.Pixels);
+            Assert.False(awake.SequenceEqual(dreamt), surface.Name);
+            Assert.True(awake.Select(pixel => pixel >> 24).SequenceEqual(dreamt.Select(pixel => pixel >> 24)), surface.Name);
+            Assert.True(surface.Blend != Blend.Opaque || awake.All(pixel => pixel >> 24 == 255), surface.Name);
+        });
+    }
+}

@@ -1,0 +1,56 @@
+using Nightlatch.Art.Modelling;
+
+namespace Nightlatch.Tests.Art.Modelling;
+
+public sealed class ModelBuilderTests
+{
+    private static readonly (float, float)[] Notched = [(0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2)];
+
+    private static readonly Dictionary<string, (Action<ModelBuilder> Draw, float Volume)> Solids = new()
+    {
+        ["box"] = (m => m.Box((1, 2, 3), (1, 2, 3)), 6),
+        ["bevelled"] = (m => m.Board((1, 2, 3), (3, 2, 1), 0.05f), 6),
+        ["cushion"] = (m => m.Cushion((1, 2, 3), (3, 2, 1), 0.05f), 6),
+        ["beam"] = (m => m.Beam((1, 1, 1), (1, 4, 5), 1, 0.5f), 2.5f),
+        ["taper"] = (m => m.Taper((1, 1, 1), (2, 1), (1, 1), 2), 3),
+        ["concave"] = (m => m.Extrude(Notched, 2, (1, 1, 1)), 10),
+        ["concave, the other way round"] = (m => m.Extrude([.. Enumerable.Reverse(Notched)], 2, (1, 1, 1)), 10),
+        ["cylinder"] = (m => m.Cylinder((1, 5, 1), (1, 3, 1), 1, 48), MathF.Tau),
+        ["ellipsoid"] = (m => m.Ellipsoid((1, 1, 1), (1, 2, 3), 48), 8 * MathF.PI),
+        ["torus"] = (m => m.Torus((1, 1, 1), 2, 0.5f, 48, 48), MathF.PI * MathF.PI),
+        ["tube"] = (m => m.Tube([(1, 1, 1), (3, 1, 1), (5, 1, 1.2f)], 1, 48, caps: true), 4 * MathF.PI),
+    };
+
+    public static TheoryData<string> Shapes => [.. Solids.Keys];
+
+    /// <summary>A face that is missing or inside out changes the volume, since no shape here sits on the origin.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_solid_is_closed_and_faces_outwards_even_when_mirrored(string shape)
+    {
+        var m = new ModelBuilder();
+        m.Mirrored(() => Solids[shape].Draw(m));
+        var mesh = Assert.Single(m.Build().Meshes);
+
+        var volume = 0f;
+        foreach (var corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
+        {
+            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+            var front = Vector3.Cross(b - a, c - a);
+            volume += Vector3.Dot(a, front) / 6;
+            Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, front) > 0));
+        }
+        Assert.InRange(volume / 2 / Solids[shape].Volume, 0.98f, 1.02f);
+    }
+
+    [Fact]
+    public void A_texture_keeps_its_true_scale_in_a_scaled_frame_and_stands_upright()
+    {
+        var m = new ModelBuilder(new("Brick") { TileSize = 4 });
+        using (m.At(default, scale: 2))
+            m.Quad((0, 1, 0), (4, 1, 0), (4, 0, 0), (0, 0, 0));
+
+        var corners = m.Build().Meshes[0].Vertices;
+        Assert.Equal(0, Vector2.Distance(new(2, 0.5f), corners[2].Uv - corners[0].Uv), 3);
+    }
+}
