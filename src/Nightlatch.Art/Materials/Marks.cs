@@ -100,7 +100,10 @@ internal static class Marks
                 );
                 break;
             case Mark.Mould:
-                c.Wash(Ink, (u, v) => Maths.SmoothStep(-0.02f, 0.4f, Blot(u, v, 4)) * (0.2f + Noise.Fbm(u, v, 32, 32, 84, 2)));
+                c.Wash(
+                    Ink,
+                    (u, v) => Maths.SmoothStep(-0.02f, 0.4f, Blot(u, v, 4)) * (0.2f + Noise.Fbm(u, v, 32, 32, 84, 2))
+                );
                 break;
             case Mark.Smear:
                 c.Wash(

@@ -39,7 +39,10 @@ public sealed class PieceTests
             Assert.Equal(spot.Door is null, InReach(spot));
             if (spot.Door is null)
                 continue;
-            var movement = placed.Piece.Leaves[Array.FindIndex(placed.Leaves, leaf => leaf.Object == spot.Door)].Movement;
+            var movement = placed
+                .Piece
+                .Leaves[Array.FindIndex(placed.Leaves, leaf => leaf.Object == spot.Door)]
+                .Movement;
             Play(spot.Door, movement.Open);
             Assert.True(InReach(spot));
             Play(spot.Door, movement.Close);
@@ -50,7 +53,9 @@ public sealed class PieceTests
         {
             var item = spot.Object.Position + Vector3.UnitY * 0.1f;
             var front = placed.Root.Position.X + placed.Piece.Model.Bounds.Max.Z;
-            return new[] { 0.6f, 1.5f, 2.5f }.Any(step => !sandbox.Scene.Physics.Linecast(new(front + step, EyeHeight, item.Z), item, out _));
+            return new[] { 0.6f, 1.5f, 2.5f }.Any(step =>
+                !sandbox.Scene.Physics.Linecast(new(front + step, EyeHeight, item.Z), item, out _)
+            );
         }
     }
 
@@ -61,7 +66,9 @@ public sealed class PieceTests
     {
         sandbox.Floor();
         var placed = Holders[holder]().Place(sandbox.Scene.Add("Room"));
-        var player = sandbox.Scene.Add("Player", new(0, 2.05f, 4)).Add(new CharacterController { Height = 3.95f, Radius = 0.31f });
+        var player = sandbox
+            .Scene.Add("Player", new(0, 2.05f, 4))
+            .Add(new CharacterController { Height = 3.95f, Radius = 0.31f });
 
         Swing(leaf => leaf.Movement.Open);
         Walk(-Vector3.UnitZ);

@@ -21,14 +21,24 @@ public sealed class CanvasTests
     [Fact]
     public void Every_surface_paints_and_changes_in_a_nightmare_without_changing_its_holes()
     {
-        var surfaces = typeof(Surfaces).GetFields().Select(field => (Material)field.GetValue(null)!).Where(surface => surface.Nightmare is not null).ToList();
+        var surfaces = typeof(Surfaces)
+            .GetFields()
+            .Select(field => (Material)field.GetValue(null)!)
+            .Where(surface => surface.Nightmare is not null)
+            .ToList();
         Assert.NotEmpty(surfaces);
-        Parallel.ForEach(surfaces, surface =>
-        {
-            var (awake, dreamt) = (surface.Texture!.Pixels, surface.Nightmare!.Pixels);
-            Assert.False(awake.SequenceEqual(dreamt), surface.Name);
-            Assert.True(awake.Select(pixel => pixel >> 24).SequenceEqual(dreamt.Select(pixel => pixel >> 24)), surface.Name);
-            Assert.True(surface.Blend != Blend.Opaque || awake.All(pixel => pixel >> 24 == 255), surface.Name);
-        });
+        Parallel.ForEach(
+            surfaces,
+            surface =>
+            {
+                var (awake, dreamt) = (surface.Texture!.Pixels, surface.Nightmare!.Pixels);
+                Assert.False(awake.SequenceEqual(dreamt), surface.Name);
+                Assert.True(
+                    awake.Select(pixel => pixel >> 24).SequenceEqual(dreamt.Select(pixel => pixel >> 24)),
+                    surface.Name
+                );
+                Assert.True(surface.Blend != Blend.Opaque || awake.All(pixel => pixel >> 24 == 255), surface.Name);
+            }
+        );
     }
 }
