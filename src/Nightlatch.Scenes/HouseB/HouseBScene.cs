@@ -12,6 +12,8 @@ public static class HouseBScene
         var men = new GaolMen(scene, gaol, player);
         GaolBeetle.Add(scene, gaol, player);
         var lures = new GaolLures(scene, gaol);
+        GaolLocks.Add(gaol, player, men);
+        GaolStaging.Build(scene, gaol, player.Hud, lures);
         GaolDays.Add(gaol, player);
     }
 }
