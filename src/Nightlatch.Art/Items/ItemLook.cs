@@ -41,6 +41,9 @@ public sealed class ItemLook(string name, Func<ModelBuilder> draw)
 
     public Texture Picture => field ??= Portrait.Of(name, () => Posed(Rotations.Euler(0, 0, Lean), 1), PictureSize);
 
+    /// <summary>Where a point of the upright model is when it is <see cref="InHand"/>.</summary>
+    public Vector3 Held(Vector3 point) => Rotations.Euler(Hold).Rotate(point) * HeldScale;
+
     private Model Posed(Quaternion rotation, float scale)
     {
         var m = new ModelBuilder();

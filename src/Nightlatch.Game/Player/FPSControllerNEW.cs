@@ -3,7 +3,7 @@ using Nightlatch.Game.Common;
 namespace Nightlatch.Game.Player;
 
 /// <summary>The player's body: walks where the stick points, jumps, falls, and feels the ground and the roof.</summary>
-public sealed partial class FPSControllerNEW : Component
+public sealed partial class FPSControllerNEW : Component, IVulnerable
 {
     // Where the stick's bands begin, along its forward axis.
     private const float BackwardBand = -0.3f;
@@ -108,6 +108,12 @@ public sealed partial class FPSControllerNEW : Component
         secondsOffGround = 0;
         velocity = Vector3.Zero;
         playerJump = canNotJump = false;
+    }
+
+    public void Suffer(Harm harm)
+    {
+        if (harm == Harm.Blast)
+            PlayerExplode();
     }
 
     protected override void OnStart()

@@ -1,10 +1,11 @@
+using Nightlatch.Game.Common;
 using Nightlatch.Game.Flow;
 using Nightlatch.Game.Player;
 
 namespace Nightlatch.Game.Enemies;
 
 /// <summary>The beetle: it rushes out of its den at whoever walks into the cave, and takes three shots to kill.</summary>
-public sealed class skalbaggeController : Component
+public sealed class skalbaggeController : Component, IVulnerable
 {
     private const float HuntSpeed = 8.5f;
     private const float ReturnSpeed = 5.5f;
@@ -73,6 +74,13 @@ public sealed class skalbaggeController : Component
     {
         playerDead = true;
         navComponent.Enabled = false;
+    }
+
+    /// <summary>A shot staggers it. A blast is worth five.</summary>
+    public void Suffer(Harm harm)
+    {
+        getShot |= harm == Harm.Shot;
+        getShotCounter += harm == Harm.Blast ? 5 : 1;
     }
 
     protected override void OnFrame()

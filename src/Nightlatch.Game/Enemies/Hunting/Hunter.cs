@@ -8,7 +8,7 @@ namespace Nightlatch.Game.Enemies;
 /// lets his <see cref="Patrol"/>, <see cref="Pursuit"/>, <see cref="Hearing"/> and <see cref="DoorHandling"/> decide
 /// where he goes; his <see cref="Gait"/> then turns that into a speed and a clip.
 /// </summary>
-public abstract class Hunter : Component
+public abstract class Hunter : Component, IVulnerable
 {
     private const float NearRadius = 3.2f;
     private const float FacingDistance = 4f;
@@ -114,6 +114,8 @@ public abstract class Hunter : Component
     internal virtual bool Staggering => false;
     protected bool Frozen => playerGetCaught || otherGetPlayer || PlayerEscaped;
     protected abstract float StoppingDistance { get; }
+
+    public virtual void Suffer(Harm harm) => hitByGun = true;
 
     protected override void OnStep()
     {

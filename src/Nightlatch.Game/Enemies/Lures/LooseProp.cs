@@ -3,7 +3,7 @@ using Nightlatch.Game.Common;
 namespace Nightlatch.Game.Enemies;
 
 /// <summary>A bust, bottle or picture that stands still until a blast or a careless elbow knocks it down.</summary>
-public sealed class LooseProp : Component
+public sealed class LooseProp : Component, IVulnerable
 {
     private const float NudgeSpeed = 2.5f;
 
@@ -19,6 +19,8 @@ public sealed class LooseProp : Component
         (Owner.Position, Owner.Rotation) = (position, rotation);
         lure.Rearm();
     }
+
+    public void Suffer(Harm harm) => body.IsKinematic = false;
 
     protected override void OnStart() => (position, rotation) = (Owner.Position, Owner.Rotation);
 

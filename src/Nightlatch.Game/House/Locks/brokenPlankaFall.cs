@@ -3,7 +3,7 @@ using Nightlatch.Game.Common;
 namespace Nightlatch.Game.House;
 
 /// <summary>Half of a rotten board. Struck, shot or walked into by one of the men, it falls with its other half.</summary>
-public sealed class brokenPlankaFall : Component
+public sealed class brokenPlankaFall : Component, IVulnerable
 {
     private const string Fallen = "brokenPlankaOK";
     private const float LyingSeconds = 10;
@@ -19,6 +19,8 @@ public sealed class brokenPlankaFall : Component
         Owner.Layer = otherFall.Owner.Layer = Layers.Debris;
         Owner.Destroy(LyingSeconds);
     }
+
+    public void Suffer(Harm harm) => activateGravity();
 
     protected override void OnTriggerEnter(Collider other)
     {

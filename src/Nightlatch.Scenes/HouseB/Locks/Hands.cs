@@ -1,4 +1,5 @@
 using Nightlatch.Art.Icons;
+using Nightlatch.Art.Items;
 using Nightlatch.Art.Materials;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.House;
@@ -82,7 +83,7 @@ internal static class Hands
             new InventorySystem
             {
                 items = [.. Enum.GetValues<ItemKind>().Select(kind => WorldItems.Forms(kind, player.Hand))],
-                newdynamiteKastas = WorldItems.Dropped(ItemKind.dynamite),
+                newdynamiteKastas = GaolWeapons.LitDynamite(hud),
                 // Both inside the body, which is never inside a wall.
                 dropPoint = eye.AddChild("DropPoint", new(0, -0.25f, 0)),
                 throwPoint = eye.AddChild("ThrowPoint"),
@@ -113,7 +114,8 @@ internal static class Hands
             inventory.useBandage
         );
         var shoot = hud.ItemAction("GunButton", Pictograms.Shoot, "Shoot", Keys.Fire);
-        inventory.gunButton = shoot.Owner;
+        inventory.gunButton = shoot.Owner.Add<shootGunButton>().Owner;
+        Weapons.ArmFirearm(player, inventory.items[(int)ItemKind.gun].HandModel, GaolItems.Revolver.Held(Arms.Muzzle));
 
         var bar = hud.Items.Box("InventoryBar", HandSize + 2 * (SlotSize + 10), HandSize, Layout.Bottom, y: 18);
         inventory.Hand = Slot(bar.Box("Hand", HandSize, HandSize, Layout.BottomLeft), Theme.Brass);

@@ -1,0 +1,13 @@
+namespace Nightlatch.Game.Common;
+
+public enum Harm
+{
+    Shot,
+    Blast,
+}
+
+/// <summary>Something that a weapon has an effect on. It sits on the object of the collider that is hit, or above.</summary>
+public interface IVulnerable
+{
+    void Suffer(Harm harm);
+}
