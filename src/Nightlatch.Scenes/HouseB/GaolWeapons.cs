@@ -37,24 +37,46 @@ internal static class GaolWeapons
 
     public static Template LitDynamite(GameHud hud)
     {
-        var number = hud.Items.Box("DynamiteCountdown", 120, 90, Layout.Top, y: -90).Heading("", Theme.TitleSize, Theme.Blood);
+        var number = hud
+            .Items.Box("DynamiteCountdown", 120, 90, Layout.Top, y: -90)
+            .Heading("", Theme.TitleSize, Theme.Blood);
         number.Owner.Active = false;
-        return new("DynamiteKastas", thrown =>
-        {
-            var model = GaolItems.Dynamite.Lying;
-            var sticks = thrown.AddChild("Dynamite");
-            sticks.Add(new ModelView(model));
-            var fuse = sticks.AddChild("Fuse", model.Bounds.Center with { Z = model.Bounds.Min.Z });
-            fuse.Add(new ParticleEmitter(Particles.Sparks with { Burst = 0, Rate = 50, Scatter = 3, Seconds = 0.35f }));
-            fuse.Add(new AudioSource { Clip = WeaponSounds.FuseLoop, Loop = true, PlayOnEnable = true });
+        return new(
+            "DynamiteKastas",
+            thrown =>
+            {
+                var model = GaolItems.Dynamite.Lying;
+                var sticks = thrown.AddChild("Dynamite");
+                sticks.Add(new ModelView(model));
+                var fuse = sticks.AddChild("Fuse", model.Bounds.Center with { Z = model.Bounds.Min.Z });
+                fuse.Add(
+                    new ParticleEmitter(Particles.Sparks with { Burst = 0, Rate = 50, Scatter = 3, Seconds = 0.35f })
+                );
+                fuse.Add(
+                    new AudioSource
+                    {
+                        Clip = WeaponSounds.FuseLoop,
+                        Loop = true,
+                        PlayOnEnable = true,
+                    }
+                );
 
-            var explosion = thrown.Explosion(model.Bounds.Center);
-            explosion.Add(new destroyDynamite { dynamite = thrown, timer = SmokeSeconds });
-            thrown.Add(new BoxCollider(model.Bounds));
-            thrown.Add(new RigidBody { Friction = 1 });
-            thrown.Add<AudioSource>();
-            thrown.Add(new dynamiteTimer { countdownText = number, Dynamite = sticks, Explosion = explosion, pipLjud = MachineSounds.WarningPip });
-        });
+                var explosion = thrown.Explosion(model.Bounds.Center);
+                explosion.Add(new destroyDynamite { dynamite = thrown, timer = SmokeSeconds });
+                thrown.Add(new BoxCollider(model.Bounds));
+                thrown.Add(new RigidBody { Friction = 1 });
+                thrown.Add<AudioSource>();
+                thrown.Add(
+                    new dynamiteTimer
+                    {
+                        countdownText = number,
+                        Dynamite = sticks,
+                        Explosion = explosion,
+                        pipLjud = MachineSounds.WarningPip,
+                    }
+                );
+            }
+        );
     }
 
     private static SceneObject LaserTrap(Wall wall, float at)
@@ -64,18 +86,28 @@ internal static class GaolWeapons
         var armed = trap.AddChild("Laser");
         var model = armed.Add(new ModelView(LaserModel.Trap())).Model;
         armed.Add(new BoxCollider(model.Bounds) { IsTrigger = true, IsRayTarget = true });
-        armed.Add(new AudioSource { Clip = WeaponSounds.LaserLoop, Loop = true, PlayOnEnable = true, Range = 16 });
+        armed.Add(
+            new AudioSource
+            {
+                Clip = WeaponSounds.LaserLoop,
+                Loop = true,
+                PlayOnEnable = true,
+                Range = 16,
+            }
+        );
 
         var explosion = trap.Explosion(Vector3.UnitZ);
         explosion.AddChild("Scorch", -Vector3.UnitZ).Add(new ModelView(LaserModel.Scorch()));
         explosion.Add(new AudioSource { Clip = WeaponSounds.LaserTripped, PlayOnEnable = true });
 
         var lens = armed.AddChild("Lens", Vector3.UnitZ * LaserModel.LensDistance);
-        lens.Add(new laser
-        {
-            lr = lens.Add(new Line { Color = new(1, 0.08f, 0.05f), Width = 0.07f }),
-            trap = trap.Add(new LaserShot { Laser = armed, Explosion = explosion }),
-        });
+        lens.Add(
+            new laser
+            {
+                lr = lens.Add(new Line { Color = new(1, 0.08f, 0.05f), Width = 0.07f }),
+                trap = trap.Add(new LaserShot { Laser = armed, Explosion = explosion }),
+            }
+        );
         return trap;
     }
 }

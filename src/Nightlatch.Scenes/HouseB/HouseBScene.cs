@@ -14,6 +14,7 @@ public static class HouseBScene
         var lures = new GaolLures(scene, gaol);
         GaolLocks.Add(gaol, player, men);
         GaolStaging.Build(scene, gaol, player.Hud, lures);
+        GaolWeapons.Add(gaol);
         GaolDays.Add(gaol, player);
     }
 }

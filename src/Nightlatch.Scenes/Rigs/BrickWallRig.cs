@@ -17,8 +17,18 @@ public static class BrickWallRig
     /// <summary>Bricks an opening up, none too neatly, with a wall that can be brought down.</summary>
     public static BrickWall BrickUp(this Opening opening)
     {
-        var wall = opening.Pose.Scene.Add(TriggerDust.WallName, opening.Box.Center with { Y = opening.Box.Min.Y }, opening.Pose.Euler.Y);
-        var box = Bounds.Around(Vector3.UnitY * opening.Height / 2, new(opening.Width, opening.Height, Thickness + 0.2f));
+        var wall = opening.Pose.Scene.Add(
+            TriggerDust.WallName,
+            opening.Box.Center with
+            {
+                Y = opening.Box.Min.Y,
+            },
+            opening.Pose.Euler.Y
+        );
+        var box = Bounds.Around(
+            Vector3.UnitY * opening.Height / 2,
+            new(opening.Width, opening.Height, Thickness + 0.2f)
+        );
         var barrier = wall.AddChild("Barrier");
         barrier.Add(new BoxCollider(box));
         barrier.Add(new NavObstacle(box) { Carving = true });
@@ -29,7 +39,14 @@ public static class BrickWallRig
         collapse.Add(new ParticleEmitter(Particles.Dust with { Burst = 30, Volume = box.Size }));
         collapse.Add(new AudioSource { Clip = Impacts.WallCollapses, PlayOnEnable = true });
 
-        return wall.Add(new BrickWall { barrier = barrier, collapse = collapse, pieces = [.. Pieces(box).Select(piece => Lay(wall, piece))] });
+        return wall.Add(
+            new BrickWall
+            {
+                barrier = barrier,
+                collapse = collapse,
+                pieces = [.. Pieces(box).Select(piece => Lay(wall, piece))],
+            }
+        );
     }
 
     /// <summary>Courses of a few bricks each, with the joints staggered and no two pieces quite flush.</summary>
@@ -43,7 +60,12 @@ public static class BrickWallRig
             var proud = dice.Range(-0.04f, 0.04f);
             yield return new(
                 new(MathF.Max(left, wall.Min.X), wall.Size.Y * course / courses, proud - Thickness / 2),
-                new(MathF.Min(left + PieceWidth, wall.Max.X), wall.Size.Y * (course + 1) / courses, proud + Thickness / 2));
+                new(
+                    MathF.Min(left + PieceWidth, wall.Max.X),
+                    wall.Size.Y * (course + 1) / courses,
+                    proud + Thickness / 2
+                )
+            );
         }
     }
 
@@ -51,8 +73,19 @@ public static class BrickWallRig
     {
         var piece = wall.AddChild("Bricks");
         piece.Layer = Layers.Debris;
-        piece.Add(new ModelView(new ModelBuilder(Surfaces.Brick, new Color(1, 0.82f, 0.66f)).Block(place.Min, place.Max).Build()));
+        piece.Add(
+            new ModelView(
+                new ModelBuilder(Surfaces.Brick, new Color(1, 0.82f, 0.66f)).Block(place.Min, place.Max).Build()
+            )
+        );
         piece.Add(new BoxCollider(place.Grown(-0.04f)));
-        return piece.Add(new RigidBody { IsKinematic = true, Mass = 8, Friction = 0.9f });
+        return piece.Add(
+            new RigidBody
+            {
+                IsKinematic = true,
+                Mass = 8,
+                Friction = 0.9f,
+            }
+        );
     }
 }

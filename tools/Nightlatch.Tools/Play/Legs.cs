@@ -1,3 +1,5 @@
+using Nightlatch.Game.House;
+
 namespace Nightlatch.Tools.Play;
 
 /// <summary>The pilot's way of getting about: it finds paths, opens doors, ducks, and takes passages.</summary>
@@ -7,6 +9,7 @@ public sealed class Legs(Pilot pilot)
     private const float CrouchedHeight = 2.1f;
     private const float Arrived = 0.15f;
     private const float DoorReach = 2.8f;
+    private const float BeamMargin = 1.3f;
     private const int MostTries = 12;
 
     private readonly Chart upright = new(pilot, StandingHeight);
@@ -66,6 +69,7 @@ public sealed class Legs(Pilot pilot)
     /// <summary>Does nothing if the crouch button is not on show.</summary>
     public void Crouch(bool down)
     {
+        down |= IsNearBeam();
         if (IsCrouched == down || !pilot.TryUntil(() => pilot.IsOffered(Keys.Crouch), 0.1f))
             return;
         pilot.Press(Keys.Crouch);
@@ -115,6 +119,7 @@ public sealed class Legs(Pilot pilot)
     private bool Stride(Vector3 point, bool last, bool watchesDoors)
     {
         var (nearest, lastProgress) = (float.MaxValue, pilot.Seconds);
+        var ducking = IsCrouched && IsNearBeam();
         var closeEnough = MathF.Max(Arrived, last ? 0 : pilot.FrameSeconds * 4);
         while ((point - pilot.Feet).Flat() is var way && way.Length() > closeEnough)
         {
@@ -122,6 +127,11 @@ public sealed class Legs(Pilot pilot)
                 (nearest, lastProgress) = (way.Length(), pilot.Seconds);
             if (pilot.Seconds - lastProgress > 0.6 || watchesDoors && DoorToward(point) is not null)
                 return false;
+            if (ducking != IsNearBeam() && (ducking || !IsCrouched))
+            {
+                Crouch(ducking = !ducking);
+                lastProgress = pilot.Seconds;
+            }
             var local = Quaternion.Conjugate(pilot.Body.Owner.Rotation).Rotate(way.Normalized());
             var push = MathF.Min(Pace, MathF.Max(way.Length() / (last ? 0.8f : 0.4f), 0.3f));
             pilot.Frame(
@@ -133,6 +143,15 @@ public sealed class Legs(Pilot pilot)
             );
         }
         return true;
+    }
+
+    private bool IsNearBeam()
+    {
+        var (beams, body) = (pilot.Scene.All<laser>(), pilot.Body.Bounds.Grown(BeamMargin));
+        for (var i = 0; i < beams.Count; i++)
+            if (beams[i] is { IsLive: true, lr: var line } && Bounds.Empty.With(line.From).With(line.To).Overlaps(body))
+                return true;
+        return false;
     }
 
     private RayHit? DoorToward(Vector3 point)

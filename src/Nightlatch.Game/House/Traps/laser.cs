@@ -16,7 +16,13 @@ public sealed class laser : Component
     {
         var met = Scene.Physics.Raycast(Owner.Position, Owner.Forward, out var hit, solidsOnly: true);
         (lr.From, lr.To) = (Owner.Position, met ? hit.Point : Owner.Position + Owner.Forward * OpenLength);
-        if (met && (hit.Object.Layer is Layers.Player or Layers.Enemy || hit.Object.Layer == Layers.Debris && hit.Object.InParents<Joint>() is not null))
+        if (
+            met
+            && (
+                hit.Object.Layer is Layers.Player or Layers.Enemy
+                || hit.Object.Layer == Layers.Debris && hit.Object.InParents<Joint>() is not null
+            )
+        )
             trap.laserGetShot();
     }
 }

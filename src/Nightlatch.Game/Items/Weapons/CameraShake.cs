@@ -8,5 +8,6 @@ public sealed class CameraShake : Component
 
     public AnimationPlayer clips;
 
-    public void Shake(Vector3 blast) => clips.Play(Vector3.Distance(blast, Owner.Position) < NearDistance ? NearClip : shootGun.KickClip);
+    public void Shake(Vector3 blast) =>
+        clips.Play(Vector3.Distance(blast, Owner.Position) < NearDistance ? NearClip : shootGun.KickClip);
 }

@@ -42,7 +42,9 @@ public sealed class explodeTrigger : Component
     }
 
     private bool IsSheltered(Collider other) =>
-        Scene.Physics.Linecast(Owner.Position, other.Bounds.Center, out var hit, Layers.Opaque, solidsOnly: true) && hit.Collider != other && hit.Collider.Body is null;
+        Scene.Physics.Linecast(Owner.Position, other.Bounds.Center, out var hit, Layers.Opaque, solidsOnly: true)
+        && hit.Collider != other
+        && hit.Collider.Body is null;
 
     private void Throw(RigidBody body, Vector3 away)
     {
