@@ -94,7 +94,7 @@ public static class Cupboards
                         .Panel((Half / 2, 1.3f, 0), Half - 0.02f, 2.6f, color)
                         .Tint(color)
                         .Surround((Half / 2, 3.57f, 0), Half - 0.02f, 1.94f, 0.17f, 0.1f);
-                    leaf.Repeat(8, (0, 0.2f, 0), () => leaf.Board((Half / 2, 2.87f, 0), (Half - 0.3f, 0.11f, 0.03f)))
+                    leaf.Repeat(8, (0, 0.2f, 0), () => leaf.Board((Half / 2, 2.87f, 0), (Half - 0.3f, 0.08f, 0.03f)))
                         .Knob((Half - 0.12f, 2.3f, 0.05f));
                 }
             );
@@ -183,7 +183,7 @@ public static class Cupboards
         const float High = 3.75f;
         m.Block((0, 0, -0.03f), (width, Low, 0.03f)).Block((0, High, -0.03f), (width, height, 0.03f));
         m.Repeat(2, (width - 0.3f, 0, 0), () => m.Block((0, Low, -0.03f), (0.3f, High, 0.03f)));
-        m.Repeat(4, (0, 0.19f, 0), () => m.Box((width / 2, Low + 0.14f, 0.02f), (width - 0.6f, 0.09f, 0.03f)));
+        m.Repeat(4, (0, 0.19f, 0), () => m.Box((width / 2, Low + 0.14f, 0.02f), (width - 0.6f, 0.06f, 0.03f)));
     }
 
     /// <summary>Units side by side, each as high and as deep as <paramref name="section"/>.</summary>

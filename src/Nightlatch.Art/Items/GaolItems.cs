@@ -6,7 +6,7 @@ public static class GaolItems
     private const float Diagonal = 42;
 
     /// <summary>A tool raised ready, its working end forward.</summary>
-    private static readonly Point Brandished = (-25, 235, -10);
+    private static readonly Point Brandished = (0, 50, 22);
 
     public static readonly ItemLook Crowbar = new("Crowbar", Hardware.Crowbar) { Lean = Diagonal, Hold = Brandished };
     public static readonly ItemLook Hammer = new("Hammer", Hardware.Hammer) { Lean = Diagonal, Hold = Brandished };
@@ -39,7 +39,12 @@ public static class GaolItems
     public static readonly ItemLook Dynamite = new("Dynamite", Arms.Dynamite) { Lean = 30 };
 
     public static readonly ItemLook Painting = new("Painting", Treasures.Painting) { HeldScale = 0.4f };
-    public static readonly ItemLook Diamond = new("Diamond", Treasures.Diamond) { Stands = true, Hold = (15, 180, 0) };
+    public static readonly ItemLook Diamond = new("Diamond", Treasures.Diamond)
+    {
+        Stands = true,
+        Hold = (20, 0, 0),
+        HeldScale = 0.45f,
+    };
     public static readonly ItemLook GoldCoin = new("GoldCoin", Treasures.Coin) { HeldScale = 0.5f };
 
     public static readonly ItemLook RatPoison = new("RatPoison", Supplies.RatPoison)
@@ -59,5 +64,10 @@ public static class GaolItems
     public static ItemLook Note(string text) => new("Note", () => Supplies.Note(text));
 
     private static ItemLook Key(string name, Func<ModelBuilder> draw) =>
-        new(name, draw) { Lean = Diagonal, Hold = Brandished };
+        new(name, draw)
+        {
+            Lean = Diagonal,
+            Hold = Brandished,
+            HeldScale = 0.5f,
+        };
 }
