@@ -16,6 +16,9 @@ public sealed class Gaol
     /// <summary>How far the flooded room's floor lies below the rest of the cellar.</summary>
     public const float FloodDepth = 1.2f;
 
+    public const float ParapetHeight = 2;
+    public const float YardWallHeight = 8;
+
     public Gaol(Scene scene)
     {
         Site = new(scene, "Gaol");
@@ -97,7 +100,11 @@ public sealed class Gaol
         EastStair = Stairwell("EastStair", x: (52, 60), cellar, first, second, third);
 
         Openings = new(this);
-        Furnish.House(this);
+        RevolverBench = Furnish.Workshop(Workshop);
+        CoffeeTable = Furnish.Kitchen(Kitchen);
+        BandageTable = Furnish.Infirmary(Infirmary);
+        BucksToilet = Furnish.Latrine(Latrine);
+        Furnish.OtherRooms(this);
         Site.Raise();
     }
 
@@ -171,6 +178,12 @@ public sealed class Gaol
     public Room BrokenLoft { get; }
     public Room Leads { get; }
     public Room Roof { get; }
+
+    // Furniture that the game makes use of.
+    public Placed RevolverBench { get; }
+    public Placed CoffeeTable { get; }
+    public Placed BandageTable { get; }
+    public Placed BucksToilet { get; }
 
     /// <summary>Everything that stands in the house.</summary>
     public IEnumerable<Placed> Furniture => Site.Rooms.SelectMany(room => room.Furniture);

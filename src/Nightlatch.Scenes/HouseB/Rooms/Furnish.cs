@@ -1,23 +1,111 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Art.Modelling;
 
 namespace Nightlatch.Scenes.HouseB;
 
-/// <summary>What stands in each room of the Gaol.</summary>
+/// <summary>What stands in each room of the Gaol: one file for a room, and here what they have in common.</summary>
 internal static partial class Furnish
 {
-    public static void House(Gaol gaol)
+    private static readonly Coat Joists = (Surfaces.Wood, Tints.Walnut * 0.9f);
+    private static readonly Coat CastIron = (Surfaces.Enamel, Tints.Iron);
+    private static readonly Coat CopperPipe = (Surfaces.Metal, Tints.Copper * 0.7f);
+
+    /// <summary>Furnishes every room of which the game needs to know nothing in particular.</summary>
+    public static void OtherRooms(Gaol gaol)
     {
         Shell(gaol);
-        gaol.Loft.Flight((2, 0, 10.4f), (2, 7, 19), 3.5f, StairStyle.Timber);
-        gaol.FloodedRoom.Flight((6, 0, 3.25f), (6, Gaol.FloodDepth, 0.25f), 3.6f, StairStyle.Stone);
-        gaol.FloodedRoom.Flight((14.75f, 0, 2.6f), (17.75f, Gaol.FloodDepth, 2.6f), 3, StairStyle.Stone);
-        foreach (var room in gaol.Site.Rooms)
-        {
-            if (!room.Zone.Outdoors)
-                room.Hang(Lamps.BareBulb(), room.Width / 2, 3);
-            room.View((1.5f, 1.5f), (room.Width, room.Depth));
-        }
+        Stairwell(gaol.WestStair, room => room.West);
+        Stairwell(gaol.EastStair, room => room.East);
+        Cells(gaol.Cells);
+        CellarPassage(gaol.CellarPassage);
+        BoilerRoom(gaol.BoilerRoom);
+        CoalCellar(gaol.CoalCellar);
+        Crypt(gaol.Crypt);
+        CageRoom(gaol.CageRoom);
+        Tunnel(gaol.Tunnel);
+        FloodedRoom(gaol.FloodedRoom);
+        CaveMouth(gaol.CaveMouth);
+        Cave(gaol.Cave);
+        Den(gaol.Den);
+        Lane(gaol.Lane);
+        Pantry(gaol.Pantry);
+        EntranceHall(gaol.EntranceHall);
+        Guardroom(gaol.Guardroom);
+        Strongroom(gaol.Strongroom);
+        FirstWest(gaol.FirstWest);
+        FirstEast(gaol.FirstEast);
+        LowerCells(gaol.LowerCells);
+        LockerRoom(gaol.LockerRoom);
+        GarbageRoom(gaol.GarbageRoom);
+        Yard(gaol.Yard);
+        Forecourt(gaol.Forecourt);
+        Chapel(gaol.Chapel);
+        Bathroom(gaol.Bathroom);
+        SecondWest(gaol.SecondWest);
+        SecondEast(gaol.SecondEast);
+        UpperCells(gaol.UpperCells);
+        WetRoom(gaol.WetRoom);
+        Laundry(gaol.Laundry);
+        BobsRoom(gaol.BobsRoom);
+        Office(gaol.Office);
+        Parlour(gaol.Parlour);
+        ThirdWest(gaol.ThirdWest);
+        ThirdEast(gaol.ThirdEast);
+        Gallery(gaol.Gallery);
+        Shelter(gaol.Shelter);
+        ControlRoom(gaol.ControlRoom);
+        Archive(gaol.Archive);
+        BucksRoom(gaol.BucksRoom);
+        AtticLanding(gaol.AtticLanding);
+        Dovecote(gaol.Dovecote);
+        Loft(gaol.Loft);
+        BrokenLoft(gaol.BrokenLoft);
+        Leads(gaol.Leads);
+        Roof(gaol.Roof);
+    }
+
+    /// <summary>The same piece with no place for an item, because its top is wanted for something else.</summary>
+    private static Piece Bare(Piece piece) => piece with { Spots = [] };
+
+    private static void Soil(Room room, Mark mark, params ReadOnlySpan<(float X, float Z)> places)
+    {
+        foreach (var (x, z) in places)
+            room.Place(Stains.Floor(mark), x, z, yaw: 47 * (x + z));
+    }
+
+    private static void Cobwebs(Room room)
+    {
+        foreach (var (i, wall) in room.Walls.Index())
+            wall.Place(Stains.Cobweb(room.Height), i % 2 == 0 ? 0.9f : wall.Length - 0.9f);
+    }
+
+    private static void Weeds(Room room, params ReadOnlySpan<(float X, float Z)> places)
+    {
+        foreach (var (x, z) in places)
+            room.Place(Outdoors.Weeds((int)(x + z)), x, z);
+    }
+
+    /// <summary>A coil along the top of a yard's wall.</summary>
+    private static void BarbedWire(Wall wall, float height)
+    {
+        const float Radius = 0.55f,
+            Pitch = 0.18f,
+            Turn = MathF.Tau / 6;
+        Point[] coil =
+        [
+            .. Enumerable
+                .Range(0, (int)(wall.Length / Pitch))
+                .Select(i =>
+                    (Point)
+                        wall.Local(
+                            i * Pitch,
+                            height + Radius * (1.3f + MathF.Sin(i * Turn)),
+                            Radius * MathF.Cos(i * Turn) - Site.Skin
+                        )
+                ),
+        ];
+        wall.Room.Model.Use(Surfaces.Metal, Tints.Zinc).Tube(coil, 0.03f, 3);
     }
 }

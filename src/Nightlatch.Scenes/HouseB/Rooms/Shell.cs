@@ -8,7 +8,6 @@ internal static partial class Furnish
     /// <summary>The outside of the house: its brickwork, its slates and the walls about its yards.</summary>
     private static void Shell(Gaol gaol)
     {
-        const float Parapet = 2;
         var site = gaol.Site;
         site.Clad(x: (50, 60), y: (Gaol.CellarLevel, Gaol.FirstLevel), z: (6, 24), Surfaces.Stone);
         site.Clad(x: (0, 60), y: (Gaol.FirstLevel, Gaol.FourthLevel), z: (0, 34), Surfaces.Brick);
@@ -18,9 +17,9 @@ internal static partial class Furnish
             .PitchedRoof((52.3f, 21.2f, 11.7f), (60.8f, 24, 34.8f), hip: 4, Surfaces.Slates)
             .PitchedRoof((32.3f, 28.2f, 23.2f), (52.8f, 32.5f, 34.8f), hip: 0, Surfaces.Brick);
 
-        Enclose(Parapet, gaol.Roof.Walls);
-        Enclose(Parapet, gaol.Leads.South, gaol.Leads.East);
-        Enclose(8, gaol.Yard.West, gaol.Yard.North, gaol.Yard.East);
+        Enclose(Gaol.ParapetHeight, gaol.Roof.Walls);
+        Enclose(Gaol.ParapetHeight, gaol.Leads.South, gaol.Leads.East);
+        Enclose(Gaol.YardWallHeight, gaol.Yard.West, gaol.Yard.North, gaol.Yard.East);
         Enclose(6, gaol.Forecourt.West, gaol.Forecourt.South, gaol.Forecourt.East);
         Enclose(7.5f, gaol.Lane.South, gaol.Lane.East, gaol.Lane.North);
     }

@@ -1,0 +1,24 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+
+namespace Nightlatch.Scenes.HouseB;
+
+internal static partial class Furnish
+{
+    /// <summary>The floor above has come down on the files. Whoever falls through lands in the middle.</summary>
+    private static void Archive(Room room)
+    {
+        room.North.Window(5, Glazing.Boarded);
+        room.West.Place(Lamps.Bulkhead(), 7.4f);
+        room.East.Line(1, Shelves.Books(3), Shelves.Books(4));
+        room.North.Line(0.5f, Cupboards.FilingCabinet(), Cupboards.FilingCabinet(working: 1));
+        room.Place(Stores.Rubble(1.5f), 7.6f, 8.6f);
+        room.Place(Clutter.Cartons(), 1.3f, 1.1f);
+        room.Place(Clutter.Papers(14, 2.6f), 5, 5);
+        room.Place(Clutter.Books(4), 6.4f, 3);
+        room.Model.Coated(Joists)
+            .Beam((8.2f, 0.3f, 8.4f), (4.4f, 6.4f, 9.4f), 0.5f, 0.4f)
+            .Beam((3.6f, 0.05f, 6), (6.8f, 0.05f, 7.2f), 0.5f, 0.1f);
+        room.View((3.6f, 0.8f), (6.5f, 10), aim: 3.8f);
+    }
+}

@@ -1,0 +1,33 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+
+namespace Nightlatch.Scenes.HouseB;
+
+internal static partial class Furnish
+{
+    /// <summary>The furnace, and the switch for every light in the house.</summary>
+    private static void BoilerRoom(Room room)
+    {
+        room.South.Pipe(Surfaces.Rust, radius: 0.24f);
+        room.South.Pipe(CopperPipe, y: 5.1f);
+        room.North.Pipe(Surfaces.Rust, y: 6.1f);
+        room.South.Downpipe(Surfaces.Rust, 7.2f, radius: 0.2f);
+        room.North.Downpipe(CopperPipe, 12.4f);
+        room.Hang(Lamps.Caged().Brightened(0.8f), 4, 3.5f);
+        room.North.Place(Lamps.Bulkhead().Brightened(0.7f), 14.5f);
+
+        room.Place(Machines.Boiler(), 10.2f, 2.7f);
+        room.Place(Machines.Boiler(), 14.8f, 2.7f);
+        room.South.Place(Machines.FuseBox(), 1.5f);
+        room.South.Place(Decor.Sign("MAINS", 4.5f, Tints.Yellow), 4);
+        room.North.Place(Shelves.Rack(3), 3);
+        room.North.Place(Tables.Side(), 14).Put(Clutter.Bottles(3), 0.8f);
+        room.Place(Clutter.Bucket(), 7.6f, 4.4f);
+        room.Place(Seats.Stool(), 12.4f, 9.8f);
+        Soil(room, Mark.Footprints, (13, 6.8f), (16, 8));
+        Soil(room, Mark.Stain, (10, 5.5f));
+        Cobwebs(room);
+        room.View((4, 9.5f), (12, 2));
+    }
+}

@@ -1,0 +1,19 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+
+namespace Nightlatch.Scenes.HouseB;
+
+internal static partial class Furnish
+{
+    /// <summary>The sunken lane outside the cellar door.</summary>
+    private static void Lane(Room room)
+    {
+        room.West.Place(Institution.Porch(), 9);
+        room.Place(Lamps.Yard(), 13.5f, 16, yaw: 200);
+        room.North.Line(2, Stores.Barrel(), Stores.Barrel(), Stores.Crates());
+        room.South.Place(Stores.Coal(), 4);
+        room.Place(Outdoors.Wheelbarrow(), 9, 2.2f, yaw: 70);
+        Weeds(room, (1.5f, 15), (14, 2), (10, 16.5f));
+        room.View((14.5f, 6), (0, 10.5f), aim: 4);
+    }
+}

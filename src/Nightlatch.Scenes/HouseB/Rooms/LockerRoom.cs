@@ -1,0 +1,30 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+
+namespace Nightlatch.Scenes.HouseB;
+
+internal static partial class Furnish
+{
+    /// <summary>Three lockers still have their doors.</summary>
+    private static void LockerRoom(Room room)
+    {
+        room.North.Window(5);
+        room.West.Pipe(CopperPipe);
+        room.Hang(Lamps.Tube(), 5, 9, yaw: 90);
+
+        var locker = Cupboards.Locker();
+        var doorless = Bare(Cupboards.Locker(Tints.Blue * 0.8f)) with { Leaves = [], Inside = null };
+        room.West.Line(4, locker, doorless, locker, doorless, locker);
+        room.Place(Seats.Bench(), 5.6f, 10, yaw: 90);
+        room.Place(Clutter.Boots(), 4.6f, 8.4f, yaw: 60);
+        room.East.Place(Plumbing.Basin(), 13.6f);
+        room.East.Place(Decor.CoatHooks(), 9.6f);
+        room.North.Place(Plumbing.Radiator(), 5);
+        room.North.Place(Institution.Hamper(), 1.8f);
+        room.South.Place(Shelves.Wall(2.4f), 8.3f);
+        room.West.Place(Decor.Poster(Prints.Calendar), 2.2f);
+        Soil(room, Mark.Footprints, (7, 6), (7.6f, 12));
+        room.View((7.6f, 1.2f), (2.5f, 13));
+    }
+}

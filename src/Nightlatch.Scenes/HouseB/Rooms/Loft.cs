@@ -1,0 +1,36 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+
+namespace Nightlatch.Scenes.HouseB;
+
+internal static partial class Furnish
+{
+    /// <summary>The steps come down from the skylight into the lumber of a hundred years.</summary>
+    private static void Loft(Room room)
+    {
+        room.Flight((2, 0, 10.4f), (2, 7, 19), 3.5f, StairStyle.Timber);
+        room.Railing((3.65f, 0, 10.4f), (3.65f, 3.5f, 14.7f), RailStyle.Timber);
+        foreach (var z in (float[])[5.6f, 11, 20.2f])
+            room.Place(Underground.Shoring(z < 10 || z > 20 ? 13.5f : 9.6f), z < 10 || z > 20 ? 7 : 8.95f, z);
+        room.South.Window(4.5f, Glazing.Sash);
+        room.North.Window(8.5f, Glazing.Sash);
+        room.East.Window(8.2f, Glazing.Boarded);
+        room.Hang(Lamps.BareBulb(), 8.4f, 14.6f);
+        room.Hang(Lamps.BareBulb(1.8f).Brightened(0.6f), 7, 3.6f);
+
+        room.South.Place(Cupboards.Closet(Tints.Driftwood), 8.8f);
+        room.Place(Stores.Shrouded(2), 12.4f, 1.6f, yaw: -40);
+        room.Place(Stores.Shrouded(3), 12.8f, 3.8f, yaw: -80);
+        room.Place(Seats.RockingChair(), 4.4f, 1.9f, yaw: 170);
+        room.East.Place(Stores.Crates(), 8.2f);
+        room.East.Place(Stores.Trunk(), 13.2f);
+        room.North.Place(Tables.Farmhouse(4, 2), 8.5f).Put(Lamps.Lantern(), 1.4f).Put(Clutter.Books(5), -1.3f);
+        room.Place(Institution.Dummy(), 5, 19, yaw: 150);
+        room.Place(Stores.Crate(), 4.9f, 16.4f);
+        room.Place(Clutter.Cartons(), 12.2f, 21);
+        room.Place(Decor.Rug(6, 4, Tints.Grey), 8.4f, 8.6f, yaw: 70);
+        Cobwebs(room);
+        room.View((9.6f, 4.4f), (5, 20), aim: 3);
+    }
+}

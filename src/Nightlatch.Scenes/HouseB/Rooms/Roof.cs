@@ -1,0 +1,30 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
+
+namespace Nightlatch.Scenes.HouseB;
+
+internal static partial class Furnish
+{
+    /// <summary>Where the thief climbs up, with the skylight and the hatch ahead of him.</summary>
+    private static void Roof(Room room)
+    {
+        room.West.Place(Rooftop.Grapnel(Gaol.ParapetHeight), 6.5f);
+        room.Place(Rooftop.WaterTower(), 27.6f, 17.6f);
+        room.Place(Rooftop.Mast(), 29, 3);
+        room.Place(Outdoors.Chimney(6), 13, 1.6f);
+        room.Place(Outdoors.Chimney(), 2.2f, 20.2f);
+        room.Place(Rooftop.Vent(), 9, 10.5f);
+        room.Place(Rooftop.Vent(), 25, 8.5f);
+        room.Place(Lamps.Yard(), 16.4f, 20.8f, yaw: 180);
+
+        room.Place(Stores.Crate(1.5f), 8.6f, 2, yaw: 10).Put(Lamps.Lantern(), -0.45f, -0.4f);
+        room.South.Place(Tables.Farmhouse(4, 2), 20).Put(Lamps.Lantern(), 1.5f).Put(Clutter.Cans(6), -1.4f);
+        room.North.Place(Stores.Barrel(), 8);
+        room.North.Place(Stores.Sacks(), 5.6f);
+        room.Place(Rooftop.PigeonHoles(3, seed: 4), 30.9f, 9.6f, yaw: -90);
+        room.Place(Clutter.Bucket(), 22.8f, 2.2f);
+        Soil(room, Mark.Stain, (12, 7), (24, 13), (5, 14));
+        room.View((3, 3), (22, 15), aim: 3.4f);
+    }
+}
