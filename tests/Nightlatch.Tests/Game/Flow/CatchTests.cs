@@ -14,7 +14,12 @@ public class CatchTests
     [InlineData("blast", true, 2.2f, 80)]
     [InlineData("bob buck beetle", true, 7.2f, 90)]
     [InlineData("buck blast", true, 7.5f, 80)]
-    public void Whoever_takes_the_player_the_day_ends_once_and_the_morning_gives_everything_back(string takers, bool lifts, float seconds, float life)
+    public void Whoever_takes_the_player_the_day_ends_once_and_the_morning_gives_everything_back(
+        string takers,
+        bool lifts,
+        float seconds,
+        float life
+    )
     {
         var game = WithCaptors(lifts);
         var state = game.Rig.Catch;

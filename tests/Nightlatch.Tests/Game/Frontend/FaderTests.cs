@@ -10,12 +10,28 @@ public class FaderTests
     private readonly AudioSource source;
 
     public FaderTests() =>
-        source = game.Scene.Add("Sound").Add(new AudioSource { Clip = MenuSounds.Press, Loop = true, Volume = 0 });
+        source = game
+            .Scene.Add("Sound")
+            .Add(
+                new AudioSource
+                {
+                    Clip = MenuSounds.Press,
+                    Loop = true,
+                    Volume = 0,
+                }
+            );
 
     [Fact]
     public void An_ambience_asked_both_ways_at_once_comes_up()
     {
-        var fader = source.Owner.Add(new backgroundSound { source = source, fadeUp = true, fadeDown = true });
+        var fader = source.Owner.Add(
+            new backgroundSound
+            {
+                source = source,
+                fadeUp = true,
+                fadeDown = true,
+            }
+        );
         Assert.Equal(0.2f, After(2));
         fader.fadeDown = true;
         Assert.Equal(0, After(0.7f));
@@ -25,7 +41,14 @@ public class FaderTests
     public void Music_stops_for_a_hunt_and_starts_again_after_it()
     {
         source.Volume = 0.3f;
-        var fader = source.Owner.Add(new fadeMusic { source = source, playMusic = true, momHunting = true });
+        var fader = source.Owner.Add(
+            new fadeMusic
+            {
+                source = source,
+                playMusic = true,
+                momHunting = true,
+            }
+        );
         Assert.Equal((0f, false), (After(2), source.IsPlaying));
         fader.momHunting = false;
         Assert.Equal((0.3f, true), (After(2), source.IsPlaying));

@@ -181,7 +181,9 @@ public class MovementTests
         var heard = new List<int>();
         game.Pilot.AfterFrame += () =>
         {
-            var latest = game.Scene.Audio.Voices.Select(voice => Array.FindIndex(grounds, set => set.Contains(voice.Clip))).LastOrDefault(ground => ground >= 0, -1);
+            var latest = game
+                .Scene.Audio.Voices.Select(voice => Array.FindIndex(grounds, set => set.Contains(voice.Clip)))
+                .LastOrDefault(ground => ground >= 0, -1);
             if (latest >= 0 && heard.LastOrDefault(-1) != latest)
                 heard.Add(latest);
         };

@@ -44,7 +44,16 @@ public class PlaceTests
         var deck = game.Block(new(-2, 0, -2), new(2, 1, 2));
         deck.Add(new BoxCollider(new(new(-2, 1, -2), new(2, 2, 2))) { IsTrigger = true });
         var motor = deck.AddChild("Motor");
-        deck.Add(new MovingPlatform { points = [default, new(10, 3, 0)], speed = 4, delay_time = 2, automatic = true, soundHolder = motor });
+        deck.Add(
+            new MovingPlatform
+            {
+                points = [default, new(10, 3, 0)],
+                speed = 4,
+                delay_time = 2,
+                automatic = true,
+                soundHolder = motor,
+            }
+        );
         game.StandAt(Vector3.UnitY);
 
         game.Pilot.WaitUntil(() => motor.Active, 2, "the departure");

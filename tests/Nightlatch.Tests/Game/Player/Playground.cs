@@ -42,7 +42,15 @@ internal sealed class Playground
         StandAt(Vector3.UnitY * height);
         var running = new InputFrame { Stick = Vector2.UnitY };
         Pilot.WaitUntil(() => Feet.Z > 0.6f, 1, "the edge", running);
-        Pilot.WaitUntil(() => Feet.Y < 0.2f && Body.PlayerIsGrounded, 3, "the landing", running with { Held = jumping ? Keys.Jump : Keys.None });
+        Pilot.WaitUntil(
+            () => Feet.Y < 0.2f && Body.PlayerIsGrounded,
+            3,
+            "the landing",
+            running with
+            {
+                Held = jumping ? Keys.Jump : Keys.None,
+            }
+        );
         Pilot.Frame();
     }
 

@@ -1,0 +1,130 @@
+using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Flow;
+using Nightlatch.Game.Frontend;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Tests.Scenes.HouseB;
+
+public class DayTests
+{
+    [Fact]
+    public void The_game_starts_on_the_roof_and_the_men_wait_until_the_thief_comes_in()
+    {
+        var game = new Visit(Difficulty.Easy);
+        var men = game.Scene.All<Hunter>();
+        Assert.InRange(game.Pilot.Seconds, 7.9, 8.2);
+        game.Walk(1);
+        Assert.Equal(28, game.Feet.Y, 0.1f);
+        Assert.Equal([Ambiences.Roof], Airs(game));
+        Assert.DoesNotContain(men, man => man.Enabled);
+
+        game.StandAt(9, 21, 15);
+        game.Pilot.Wait(1.5f);
+        Assert.Equal([Ambiences.Gaol], Airs(game));
+        Assert.All(men, man => Assert.True(man.Moving));
+    }
+
+    [Fact]
+    public void The_player_wakes_at_each_place_with_working_controls_and_the_house_shut()
+    {
+        var ads = new ReadyAds();
+        var game = new Visit(ads: ads);
+        var (dayEnd, mornings) = (game.Scene.Only<EndDay>(), game.Scene.Only<StartNewDay>());
+        var door = game.Scene.Find("KitchenDoor")!.Get<Door>();
+        var wokeAt = new HashSet<int>();
+        while (wokeAt.Count < 3 || mornings.KillCounter < 4)
+        {
+            game.Catch.playerLife = 100;
+            door.Open();
+            game.Scene.Only<LightControlHouse>().lightOff();
+            FallTwoStoreys(game);
+            game.AwaitControls(13);
+
+            wokeAt.Add(dayEnd.playerRandomSpawn);
+            var bed = dayEnd.PlayerSpawnPosition[dayEnd.playerRandomSpawn - 1].Position;
+            Assert.InRange(Vector3.Distance(bed, game.Feet), 0, 0.1f);
+            Assert.Equal((80f, false, true), (game.Catch.playerLife, door.DoorOpen, game.Scene.Atmosphere.MainsOn));
+            Assert.Equal(
+                (0f, 3.3f),
+                (dayEnd.blackScreenTexture.Alpha, MathF.Round(game.Pilot.Eye.Position.Y - bed.Y, 1))
+            );
+            Assert.Equal([Ambiences.Gaol], Airs(game));
+
+            game.Walk(0.4f);
+            Assert.True(
+                Vector3.Distance(bed, game.Feet) > 1.5f,
+                $"Place {dayEnd.playerRandomSpawn} faces something solid."
+            );
+            Assert.Equal(dayEnd.playerRandomSpawn == EndDay.CagePlace, game.Scene.Only<EnemyAIBob>().playerBur);
+            game.Pilot.LookAt(game.Feet + new Vector3(5, 0, 0));
+            Assert.Equal(90, game.Pilot.Eye.Forward.Yaw(), 1f);
+            game.Pilot.Press(Keys.Crouch);
+            Assert.True(game.Body.playerCrouch);
+        }
+        Assert.Equal(((int[])[2, 4, 6, 9, 12]).Count(morning => morning <= mornings.KillCounter), ads.Shown);
+    }
+
+    [Fact]
+    public void The_last_life_lost_leads_to_the_menu_and_not_to_a_morning()
+    {
+        var game = new Visit();
+        game.Catch.playerLife = 20;
+        FallTwoStoreys(game);
+        var mornings = game.Scene.Only<StartNewDay>();
+        game.Pilot.WaitUntil(() => game.Scene.Name == SceneNames.Menu, 19, "the menu");
+        Assert.Equal(0, mornings.KillCounter);
+    }
+
+    [Fact]
+    public void The_next_game_has_the_stored_sensitivity_and_the_next_layout()
+    {
+        var stored = new Preferences { [PreferenceKeys.NextLayout] = 5 };
+        var game = new Visit(stored: stored);
+        Assert.Equal(6, game.Scene.Only<ItemLayouts>().Layout);
+        game.Pilot.Press(Keys.Menu);
+        game.Pilot.Click(game.Scene.Only<SensitivitySlider>().slider, across: 0.151f);
+        game.Pilot.Press(Keys.Menu);
+
+        game = new Visit(stored: stored);
+        Assert.Equal(1, game.Scene.Only<ItemLayouts>().Layout);
+        Assert.Equal(77, game.Scene.Only<saveSensitivityData>().sliderValue);
+    }
+
+    private static void FallTwoStoreys(Visit game)
+    {
+        game.StandAt(24, 14, 42);
+        game.Pilot.WaitUntil(() => game.Catch.playerLostLife, 2, "the landing");
+    }
+
+    private static IEnumerable<AudioClip?> Airs(Visit game) =>
+        game
+            .Scene.All<backgroundSound>()
+            .Where(air => air.IsLive && air.source.Volume > 0)
+            .Select(air => air.source.Clip);
+
+    private sealed class ReadyAds : IAdvertising
+    {
+        private bool loaded;
+
+        public int Shown { get; private set; }
+
+        public void LoadInterstitial() => loaded = true;
+
+        public bool IsInterstitialReady() => loaded;
+
+        public void ShowInterstitial() => (Shown, loaded) = (Shown + 1, false);
+
+        public string GetAdvertiserId() => "";
+
+        public void Initialise(string applicationKey) { }
+
+        public void SetConsent(bool given) { }
+
+        public void SetMetadata(string key, string value) { }
+
+        public void OnApplicationPause(bool paused) { }
+    }
+}

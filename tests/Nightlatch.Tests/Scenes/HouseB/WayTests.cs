@@ -1,0 +1,106 @@
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Tests.Scenes.HouseB;
+
+public class WayTests
+{
+    private readonly Visit game = new();
+
+    [Theory]
+    [InlineData(13, 21, 30)]
+    [InlineData(19.5f, -7, 59)]
+    public void Each_ladder_leads_up_through_its_hatch_and_down_again(float x, float y, float edge)
+    {
+        // The hatches' own locks are tried elsewhere.
+        foreach (
+            var cover in game
+                .Scene.Physics.OverlapSphere(new(x, y + 7, edge - 1.5f), 0.9f)
+                .Where(solid => !solid.IsTrigger)
+        )
+            cover.Enabled = false;
+        game.StandAt(x, y, edge - 3);
+        game.Walk(1);
+        game.Pilot.Press(Keys.Use);
+        game.Pilot.Wait(3.5f);
+        Assert.Equal(y + 7, game.Feet.Y, 0.3f);
+        Assert.True(game.Feet.Z > edge && game.Body.Enabled);
+
+        game.Walk(2, forward: -0.75f);
+        Assert.Equal((y, 100f), (MathF.Round(game.Feet.Y), game.Catch.playerLife));
+    }
+
+    [Fact]
+    public void The_chute_is_opened_and_ridden_to_the_garbage_room()
+    {
+        game.StandAt(48, 7, 30, yaw: 90);
+        var mouth = game.Scene.Find("SopCollider")!.Position;
+        game.Use(mouth);
+        game.Pilot.Wait(1);
+        Assert.False(game.Body.playerSopor);
+        game.Use(mouth);
+        game.Walk(5);
+        Assert.Equal("PlayerCamSopnedkast", game.Pilot.Eye.Name);
+
+        game.AwaitControls(0.5f);
+        game.Walk(0.5f);
+        Assert.Equal((0f, 100f), (MathF.Round(game.Feet.Y), game.Catch.playerLife));
+        Assert.True(game.Feet.X < 47);
+    }
+
+    [Fact]
+    public void The_cradle_ferries_him_over_the_well_and_missing_it_is_a_storey_s_fall()
+    {
+        var cradle = game.Scene.Only<MovingPlatform>();
+        game.StandAt(22, 7, 19.5f, yaw: 90);
+        AwaitStop(1);
+        AwaitStop(0);
+        game.Walk(0.7f);
+        AwaitStop(1);
+        game.Walk(0.7f);
+        Assert.Equal(7, game.Feet.Y, 0.1f);
+        Assert.True(game.Feet.X > 36.5f);
+
+        AwaitStop(0);
+        game.Walk(2, forward: -0.75f);
+        Assert.Equal((0f, 90f), (MathF.Round(game.Feet.Y), game.Catch.playerLife));
+        game.AwaitControls(6);
+
+        void AwaitStop(int stop) =>
+            game.Pilot.WaitUntil(
+                () => Vector3.Distance(cradle.Owner.Position, cradle.points[stop]) < 0.01f,
+                16,
+                "the cradle"
+            );
+    }
+
+    [Fact]
+    public void The_turntable_carries_him_round()
+    {
+        game.StandAt(43, -7, 7.5f);
+        game.Pilot.Wait(5.8f);
+        Assert.InRange(Vector3.Distance(game.Feet, new(43, -7, 4.5f)), 0, 0.2f);
+        game.Walk(0.5f);
+        Assert.Null(game.Body.Owner.Parent);
+    }
+
+    [Fact]
+    public void The_flood_is_waded_the_duct_hides_and_the_world_has_a_net_under_it()
+    {
+        game.StandAt(40, -7, 15);
+        game.Walk(1.6f);
+        Assert.Equal(Underfoot.Water, game.Body.footstepScriptHolder.underfoot);
+
+        game.StandAt(15, 0, 42);
+        game.Pilot.Press(Keys.Crouch);
+        game.Walk(2);
+        Assert.All(game.Scene.All<Hunter>(), man => Assert.True(man.playerHidingNotTouch));
+        game.Walk(2.5f);
+        Assert.All(game.Scene.All<Hunter>(), man => Assert.False(man.playerHiding));
+
+        game.StandAt(-30, 28, 0);
+        game.Pilot.Wait(4);
+        Assert.Equal((0f, 100f), (MathF.Round(game.Feet.Y), game.Catch.playerLife));
+    }
+}
