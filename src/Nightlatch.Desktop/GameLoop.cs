@@ -14,18 +14,18 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
     private static readonly TimeSpan PausedFrame = TimeSpan.FromSeconds(0.1);
 
-    private readonly Renderer renderer = new(bakesAhead: true);
+    private readonly Renderer renderer = new();
     private readonly KeysAndMouse hands = new();
     private readonly Stopwatch clock = new();
     private bool paused;
 
     public void Run()
     {
-        ShowLoadingCard();
+        Load(host.NextScene!, isFirst: true);
         while (!host.HasQuit && !window.IsClosing)
         {
             if (host.NextScene is { } next)
-                Load(next);
+                Load(next, isFirst: false);
             else
                 Frame();
         }
@@ -52,21 +52,41 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
             Thread.Sleep(spare);
     }
 
-    /// <summary>The last frame of the old scene, which says that something is loading, stays on show meanwhile.</summary>
-    private void Load(string name)
+    /// <summary>
+    /// Builds the scene on another thread while this one readies shaders and keeps the window alive. The old scene's
+    /// last frame, which says that something is loading, stays on show meanwhile.
+    /// </summary>
+    private void Load(string name, bool isFirst)
     {
         speakers.Silence();
         renderer.LeaveScene();
-        host.LoadSceneNow(name);
-        host.Scene.Ui.Resize(window.Width, window.Height);
-        host.Frame(FirstFrameSeconds, default);
-        Present();
-        speakers.Prefetch(host.Scene);
+        var (width, height) = (window.Width, window.Height);
+        var loading = Task.Factory.StartNew(() => Build(name, width, height), TaskCreationOptions.LongRunning);
+        if (isFirst)
+            ShowLoadingCard();
+        while (!loading.IsCompleted)
+        {
+            window.TakeEvents();
+            if (!renderer.WarmUp(fine: host.QualityLevel > 0, width, height))
+                Task.WaitAny([loading], ShortestFrame);
+        }
+        loading.GetAwaiter().GetResult();
 
         // The old scene is garbage now, and this is the one moment at which nobody minds the wait.
         GC.Collect();
+        Present();
+        renderer.BakeAhead();
+        speakers.Prefetch(host.Scene);
         hands.Read(host.Scene.Ui, hasFocus: !paused);
         clock.Restart();
+    }
+
+    private void Build(string name, int width, int height)
+    {
+        host.LoadSceneNow(name);
+        host.Scene.Ui.Resize(width, height);
+        host.Frame(FirstFrameSeconds, default);
+        renderer.Prepare(host.Scene, width, height);
     }
 
     private void Present()
@@ -76,11 +96,9 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         window.Present();
     }
 
-    /// <summary>For a start straight into a house, where there is no earlier scene to say so.</summary>
+    /// <summary>Before the first scene there is no earlier one to say so.</summary>
     private void ShowLoadingCard()
     {
-        if (host.NextScene != Game.Common.SceneNames.Game)
-            return;
         var card = new Host(scene =>
         {
             var words = scene.Add("Loading");

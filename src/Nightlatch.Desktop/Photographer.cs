@@ -7,7 +7,7 @@ namespace Nightlatch.Desktop;
 public sealed class Photographer : IDisposable
 {
     private readonly NativeWindow window = new(forPlay: false);
-    private readonly Renderer renderer = new(bakesAhead: false);
+    private readonly Renderer renderer = new();
 
     /// <summary>Writes a PNG of what the player sees, controls and all, or of the bare world from a viewpoint.</summary>
     public void Shoot(Scene scene, string path, Viewpoint? from = null)

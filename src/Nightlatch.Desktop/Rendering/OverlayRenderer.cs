@@ -4,7 +4,7 @@ using Nightlatch.Desktop.Lettering;
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Draws a scene's images and labels over the picture.</summary>
-internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : IDisposable
+internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads)
 {
     private const float LineSpacing = 1.2f;
 
@@ -14,6 +14,10 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
     private readonly TextureStore textures = new(repeats: false, blendLevels: true);
     private Vector2 halfWindow;
     private float scale;
+
+    /// <summary>Inks the letters and paints a scene's images before they are shown. May run on any thread.</summary>
+    public void Prepare(Scene scene) =>
+        TextureStore.Paint([body.Sheet, display.Sheet, .. scene.All<Image>().Select(image => image.Sprite)], new());
 
     public void Draw(Screen screen, int width, int height)
     {
@@ -36,7 +40,8 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
         graphics.Clear();
     }
 
-    public void Dispose() => textures.Dispose();
+    /// <summary>Takes its pictures off the graphics card.</summary>
+    public void Clear() => textures.Dispose();
 
     /// <summary>From the canvas to pixels, which run down from the upper left.</summary>
     private Vector2 ToPixels(float x, float y) => halfWindow + new Vector2(x, -y) * scale;

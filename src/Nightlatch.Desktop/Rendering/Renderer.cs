@@ -3,15 +3,40 @@ using Nightlatch.Desktop.Gpu;
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Draws whole frames on the window: the world of whichever scene is loaded, and the controls over it.</summary>
-/// <param name="bakesAhead">Whether rooms out of sight are made ready in the background, as play needs.</param>
-internal sealed class Renderer(bool bakesAhead) : IDisposable
+internal sealed class Renderer : IDisposable
 {
     private readonly ShaderShelf shaders = new();
     private readonly QuadBatch quads = new();
+    private readonly OverlayRenderer overlay;
+    private ShaderWarmer? warmer;
     private SceneRenderer? world;
     private RenderTarget? unsmoothed;
 
-    private OverlayRenderer Overlay => field ??= new(shaders, quads);
+    public Renderer() => overlay = new(shaders, quads);
+
+    /// <summary>Does on any thread all that can be done before a new scene's first picture.</summary>
+    public void Prepare(Scene scene, int width, int height)
+    {
+        var controls = Task.Run(() => overlay.Prepare(scene));
+        if (scene.MainCamera is { } camera)
+        {
+            world = new SceneRenderer(scene, shaders, quads);
+            world.Prepare(Lens.Of(camera), width, height);
+        }
+        controls.Wait();
+    }
+
+    /// <summary>Readies one more shader while there is nothing to draw, and says whether there was one.</summary>
+    public bool WarmUp(bool fine, int width, int height)
+    {
+        if (warmer?.Fine != fine)
+            warmer = new ShaderWarmer(shaders, quads, fine);
+        ChooseCanvas(fine, width, height);
+        return warmer.WarmNext();
+    }
+
+    /// <summary>Starts baking the rooms that are out of sight, in the background.</summary>
+    public void BakeAhead() => world?.BakeAhead();
 
     /// <summary>The scene as its player sees it.</summary>
     public void Draw(Scene scene, int width, int height)
@@ -23,39 +48,25 @@ internal sealed class Renderer(bool bakesAhead) : IDisposable
             RenderTarget.DrawOnWindow(width, height);
             GpuState.Clear();
         }
-        DrawControls(scene, width, height);
+        scene.Ui.Resize(width, height);
+        overlay.Draw(scene.Ui, width, height);
     }
 
     public void DrawWorld(Scene scene, in Lens lens, int width, int height, bool withHands)
     {
-        var isNew = world?.Scene != scene;
-        if (isNew)
+        if (world?.Scene != scene)
             LeaveScene();
         world ??= new SceneRenderer(scene, shaders, quads);
         world.CatchUp(lens.Pose.Translation);
 
-        var smooth = scene.Host.QualityLevel > 0;
-        if (smooth)
-            TargetOfSize(width, height).DrawOn();
-        else
-            RenderTarget.DrawOnWindow(width, height);
+        ChooseCanvas(world.Fine, width, height);
         world.Draw(lens, width, height, withHands);
-        if (smooth)
-        {
-            RenderTarget.DrawOnWindow(width, height);
-            GpuState.Cover();
-            shaders.Smoothing.Use();
-            quads.Cover(unsmoothed!.Picture);
-        }
-
-        if (isNew && bakesAhead)
-            world.BakeAhead();
-    }
-
-    public void DrawControls(Scene scene, int width, int height)
-    {
-        scene.Ui.Resize(width, height);
-        Overlay.Draw(scene.Ui, width, height);
+        if (!world.Fine)
+            return;
+        RenderTarget.DrawOnWindow(width, height);
+        GpuState.Cover();
+        shaders.Smoothing.Use();
+        quads.Cover(unsmoothed!.Picture);
     }
 
     /// <summary>Lets go of the last scene, so that two houses are never in memory at once.</summary>
@@ -63,22 +74,30 @@ internal sealed class Renderer(bool bakesAhead) : IDisposable
     {
         world?.Dispose();
         world = null;
+        overlay.Clear();
     }
 
     public void Dispose()
     {
         LeaveScene();
         unsmoothed?.Dispose();
-        Overlay.Dispose();
         quads.Dispose();
         shaders.Dispose();
     }
 
-    private RenderTarget TargetOfSize(int width, int height)
+    /// <summary>A fine picture is drawn aside first, to have its edges smoothed on the way to the window.</summary>
+    private void ChooseCanvas(bool fine, int width, int height)
     {
-        if (unsmoothed is not null && (unsmoothed.Width, unsmoothed.Height) == (width, height))
-            return unsmoothed;
-        unsmoothed?.Dispose();
-        return unsmoothed = new RenderTarget(width, height);
+        if (!fine)
+        {
+            RenderTarget.DrawOnWindow(width, height);
+            return;
+        }
+        if (unsmoothed is null || (unsmoothed.Width, unsmoothed.Height) != (width, height))
+        {
+            unsmoothed?.Dispose();
+            unsmoothed = new RenderTarget(width, height);
+        }
+        unsmoothed.DrawOn();
     }
 }

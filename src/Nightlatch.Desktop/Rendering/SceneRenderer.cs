@@ -15,8 +15,10 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SurfacePainter painter;
     private readonly LooseThings things;
     private readonly Sprites sprites;
-    private readonly Monitors monitors;
+    private readonly Moonbeams moonbeams;
+    private Monitors? monitors;
 
+    /// <summary>Touches nothing of the graphics card, so it may be made on any thread.</summary>
     public SceneRenderer(Scene scene, ShaderShelf shaders, QuadBatch quads)
     {
         (Scene, this.shaders, this.quads) = (scene, shaders, quads);
@@ -28,18 +30,30 @@ internal sealed class SceneRenderer : IDisposable
         painter = new SurfacePainter(shaders, textures, view, lamps);
         things = new LooseThings(scene, light, painter, view);
         sprites = new Sprites(scene, light, textures, quads, view);
-        monitors = new Monitors(scene, textures);
+        moonbeams = new Moonbeams(light, scene.Atmosphere.MoonDirection);
     }
 
     public Scene Scene { get; }
 
-    private bool Fine => Scene.Host.QualityLevel > 0;
+    public bool Fine => Scene.Host.QualityLevel > 0;
+
+    /// <summary>Bakes and paints what a first picture will need. Like the constructor, it may run on any thread.</summary>
+    public void Prepare(in Lens lens, int width, int height)
+    {
+        view.Aim(Scene, lens, width, height, forMonitor: false);
+        sight.Look(view.Eye, view.ToClip);
+        regions.Prepare(sight.Regions);
+        things.Gather(sight, withHands: true);
+        var materials = things.Seen.SelectMany(thing => thing.View.Model.Meshes).Select(mesh => mesh.Material);
+        TextureStore.Paint(materials.Select(material => SurfacePainter.TextureOf(material, view.Nightmare)), new());
+    }
 
     public void BakeAhead() => regions.BakeAhead(view.Eye);
 
     /// <summary>The work between two pictures: one more room for the card, and one more security camera's picture.</summary>
     public void CatchUp(Vector3 eye)
     {
+        monitors ??= new Monitors(Scene, textures);
         regions.UploadOne(textures, Fine);
         while (monitors.NextDue(eye) is var (camera, target))
         {
@@ -85,7 +99,7 @@ internal sealed class SceneRenderer : IDisposable
         for (var i = sight.Regions.Count - 1; i >= 0; i--)
             regions[sight.Regions[i]].Draw(painter, view, sight.Into(sight.Regions[i]), fine, seeThrough: true);
         things.Draw(inHand: false, seeThrough: true);
-        DrawSprites();
+        DrawSprites(fine);
         DrawHands(seeThrough: true);
     }
 
@@ -98,7 +112,7 @@ internal sealed class SceneRenderer : IDisposable
         painter.Forget();
     }
 
-    private void DrawSprites()
+    private void DrawSprites(bool fine)
     {
         GpuState.ShowBothSides();
         shaders.Sprite.Use();
@@ -106,6 +120,8 @@ internal sealed class SceneRenderer : IDisposable
         sprites.DrawShadows(things.Seen);
         sprites.DrawParticles(sight);
         sprites.DrawLines();
+        if (fine)
+            moonbeams.Draw(sight, view, textures, quads);
         sprites.DrawHalos(sight);
         quads.Flush();
     }

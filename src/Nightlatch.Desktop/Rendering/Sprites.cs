@@ -9,11 +9,17 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
     private const uint Covers = 255;
     private const uint Adds = 0;
 
-    private static readonly Texture Shade = Round("Shade", radius => Maths.SmoothStep(1, 0.1f, radius));
-    private static readonly Texture Halo = Round(
-        "Halo",
-        radius => Maths.SmoothStep(1, 0, radius) / (1 + 14 * radius * radius)
-    );
+    private static readonly Texture Shade = Picture("Shade", at => Maths.SmoothStep(1, 0.1f, at.Length()));
+    private static readonly Texture Halo = Picture("Halo", at => Maths.SmoothStep(1, 0, at.Length()) / (1 + 14 * at.LengthSquared()));
+
+    /// <summary>A white picture whose alpha is given for each point from -1 to 1, across and down.</summary>
+    public static Texture Picture(string name, Func<Vector2, float> alphaAt)
+    {
+        const int Size = 64;
+        return new(name, Size, Size, () => [.. Enumerable.Range(0, Size * Size).Select(Pixel)]);
+
+        uint Pixel(int i) => Color.White.WithAlpha(alphaAt((new Vector2(i % Size, i / Size) * 2 / (Size - 1) - Vector2.One) * 1.04f)).Packed;
+    }
 
     public void DrawShadows(List<LooseThings.Thing> things)
     {
@@ -98,19 +104,6 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
                     Adds
                 );
         }
-    }
-
-    private static Texture Round(string name, Func<float, float> alphaAt)
-    {
-        const int Size = 64;
-        return new(name, Size, Size, () => [.. Enumerable.Range(0, Size * Size).Select(Pixel)]);
-
-        uint Pixel(int i) =>
-            Color
-                .White.WithAlpha(
-                    alphaAt((new Vector2(i % Size, i / Size) * 2 / (Size - 1) - Vector2.One).Length() * 1.04f)
-                )
-                .Packed;
     }
 
     /// <summary>A figure's long shadow, lying away from its lamp.</summary>

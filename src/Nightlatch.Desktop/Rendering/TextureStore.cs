@@ -50,6 +50,9 @@ internal sealed class TextureStore(bool repeats, bool blendLevels) : IDisposable
             picture.Dispose();
         foreach (var monitor in Monitors.Values)
             monitor.Dispose();
+        pictures.Clear();
+        slopes.Clear();
+        Monitors.Clear();
     }
 
     private GpuTexture Upload(Texture texture, PictureLevels levels, bool blend) =>

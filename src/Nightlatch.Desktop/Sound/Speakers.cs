@@ -14,7 +14,10 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers(Action<string> report)
     {
-        Raylib.InitAudioDevice();
+        if (OperatingSystem.IsLinux())
+            Window.LinuxSystem.Quietly(Raylib.InitAudioDevice);
+        else
+            Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
             report("there is no audio device, so the game is silent");

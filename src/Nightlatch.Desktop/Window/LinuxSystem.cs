@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Nightlatch.Desktop.Window;
 
-/// <summary>Two things that must be seen to on Linux before a window is opened.</summary>
+/// <summary>What must be seen to on Linux around opening the window and the audio device.</summary>
 internal static partial class LinuxSystem
 {
     /// <summary>Opening a window with no display crashes the process, so the display is tried first.</summary>
@@ -39,9 +39,30 @@ internal static partial class LinuxSystem
         }
     }
 
+    /// <summary>The sound libraries print pages about every device that they try. The player needs one line.</summary>
+    public static void Quietly(Action action)
+    {
+        const int StandardError = 2;
+        using var nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
+        var kept = Duplicate(StandardError);
+        _ = Replace((int)nowhere.DangerousGetHandle(), StandardError);
+        action();
+        _ = Replace(kept, StandardError);
+        _ = Close(kept);
+    }
+
+    [LibraryImport("libc", EntryPoint = "dup")]
+    private static partial int Duplicate(int file);
+
+    [LibraryImport("libc", EntryPoint = "dup2")]
+    private static partial int Replace(int with, int file);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int file);
+
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
 
-    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetAllocatorOption(int option, int value);
 }

@@ -40,6 +40,9 @@ internal sealed unsafe class NativeWindow : IDisposable
         return hasHadFocus && !focused;
     }
 
+    /// <summary>Tells the system that the program is alive, while no input is wanted.</summary>
+    public void TakeEvents() => Raylib.PollInputEvents();
+
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Shows what has been drawn.</summary>

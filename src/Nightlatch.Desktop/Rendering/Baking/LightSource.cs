@@ -31,6 +31,15 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
     public static LightSource Moon(Vector3 towards, Vector3 color) =>
         new(towards * MoonDistance, color, MoonDistance * 100) { Radius = MoonDistance * 0.012f };
 
+    /// <summary>The night sky's glow through a window, which a room has whether or not it faces the moon.</summary>
+    public static LightSource SkyAt(Passage window)
+    {
+        var opening = window.Portal.Opening;
+        var breadth = MathF.Min(opening.Size.Length() / 4, 1.2f);
+        var place = opening.Center + (window.Onwards * 1.5f + Vector3.UnitY * 0.8f) * breadth;
+        return new(place, Mood.Moonlight * 1.7f * breadth, Range: 20) { Radius = breadth * 0.6f };
+    }
+
     /// <summary>The share of the lamp's light that is left at a point, were nothing in the way.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float FalloffAt(float distance)

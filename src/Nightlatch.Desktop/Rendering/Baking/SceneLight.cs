@@ -80,10 +80,8 @@ internal sealed class SceneLight
     {
         var moonlit = region.Outdoors || region.Passages.Exists(passage => passage.Beyond.Outdoors);
         var reach = region.Bounds.Grown(1);
-        var lamps = new LampLight(
-            Tracer,
-            [.. (moonlit ? Sources : Sources[..^1]).Where(source => source.Reaches(reach))]
-        );
+        var near = (moonlit ? Sources : Sources[..^1]).Where(source => source.Reaches(reach));
+        var lamps = new LampLight(Tracer, [.. near, .. region.Windows.Select(LightSource.SkyAt)]);
         Func<Vector3, bool> belongs = region.Outdoors
             ? point => !Map.IsIndoors(point)
             : point => Map.At(point) == region;

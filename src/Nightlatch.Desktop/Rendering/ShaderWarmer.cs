@@ -1,0 +1,48 @@
+using Nightlatch.Desktop.Gpu;
+
+namespace Nightlatch.Desktop.Rendering;
+
+/// <summary>
+/// Drivers finish compiling a shader only when it first draws, which takes long enough to be felt. So while a scene
+/// loads, each one draws a speck of nothing, set up just as it will be in play.
+/// </summary>
+internal sealed class ShaderWarmer(ShaderShelf shaders, QuadBatch quads, bool fine)
+{
+    /// <summary>The commonest first, since the scene may be ready before they are all done.</summary>
+    private readonly Queue<(Func<ShaderProgram> Program, bool SeeThrough)> waiting = new([
+        .. Surfaces(shaders, fine, Blend.Opaque),
+        (() => shaders.Sky, false),
+        (() => shaders.Sprite, true),
+        .. Surfaces(shaders, fine, Blend.Translucent),
+        .. Surfaces(shaders, fine, Blend.Cutout),
+    ]);
+
+    public bool Fine => fine;
+
+    /// <summary>Warms one more, and says whether there was one.</summary>
+    public bool WarmNext()
+    {
+        if (!waiting.TryDequeue(out var next))
+            return false;
+        using var textures = new TextureStore(repeats: true, blendLevels: fine);
+        using var lightmap = new GpuTexture([], Chart.MostTexelsAcross, 3);
+        textures.SlopesOf(null).Bind(TextureSlot.Slopes);
+        lightmap.Bind(TextureSlot.Lightmap);
+        lightmap.Bind(TextureSlot.LightDirections);
+        if (next.SeeThrough)
+            GpuState.SeeThrough();
+        else
+            GpuState.Solid();
+        next.Program().Use();
+        quads.Add(textures[null], default, default, default, default, default, Color.Clear);
+        quads.Flush();
+        return true;
+    }
+
+    private static IEnumerable<(Func<ShaderProgram>, bool)> Surfaces(ShaderShelf shaders, bool fine, Blend blend)
+    {
+        Lighting[] lightings = [fine ? Lighting.FineLightmap : Lighting.Lightmap, Lighting.Corners, Lighting.Moving, Lighting.Skinned];
+        foreach (var lighting in lightings)
+            yield return (() => shaders.Surface(lighting, blend), blend == Blend.Translucent);
+    }
+}
