@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Nightlatch.Desktop.Lettering;
 
@@ -44,7 +43,6 @@ internal sealed record Pen(Vector2 Nib, float Serif, float Wear, float Gap)
     }
 
     /// <summary>How far inside the ink a point lies; negative outside.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Depth(ReadOnlySpan<(Vector2 From, Vector2 To)> lines, Vector2 point)
     {
         // Measured in a space squeezed until the nib is round, then scaled back along the way to the ink.

@@ -11,7 +11,10 @@ internal sealed class Moonbeams
 
     private static readonly Texture Streak = Sprites.Picture(
         "Moonbeam",
-        at => Maths.SmoothStep(1, 0, MathF.Abs(at.X)) * Maths.SmoothStep(-1, -0.8f, at.Y) * Maths.SmoothStep(1, -0.9f, at.Y)
+        at =>
+            Maths.SmoothStep(1, 0, MathF.Abs(at.X))
+            * Maths.SmoothStep(-1, -0.8f, at.Y)
+            * Maths.SmoothStep(1, -0.9f, at.Y)
     );
 
     private readonly Vector3 fall;
@@ -20,7 +23,12 @@ internal sealed class Moonbeams
     public Moonbeams(SceneLight light, Vector3 toMoon)
     {
         fall = -toMoon.Normalized();
-        beams = [.. light.Map.All.Select(region => region.Windows.SelectMany(window => Through(window, light.Tracer)).ToArray())];
+        beams =
+        [
+            .. light.Map.All.Select(region =>
+                region.Windows.SelectMany(window => Through(window, light.Tracer)).ToArray()
+            ),
+        ];
     }
 
     public void Draw(Sight sight, View view, TextureStore textures, QuadBatch quads)
@@ -36,7 +44,15 @@ internal sealed class Moonbeams
             if (alpha <= 0)
                 continue;
             var color = new Color(tint.X, tint.Y, tint.Z, alpha);
-            quads.Add(textures[Streak], middle, aside.Normalized() * width, fall * length / 2, Vector2.Zero, Vector2.One, color);
+            quads.Add(
+                textures[Streak],
+                middle,
+                aside.Normalized() * width,
+                fall * length / 2,
+                Vector2.Zero,
+                Vector2.One,
+                color
+            );
         }
     }
 

@@ -26,7 +26,6 @@ internal sealed class PictureLevels
     public static PictureLevels Of(Texture texture) => new(texture.Pixels, texture.Width, texture.Height);
 
     /// <summary>The slopes of a picture, across in red and down in green, taking its dark lines for grooves.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PictureLevels SlopesOf(Texture texture)
     {
         const int Steepness = 2;
@@ -49,7 +48,6 @@ internal sealed class PictureLevels
     }
 
     /// <summary>Writes the half-size copy straight after the picture.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Halve(Span<uint> pixels, int width, int height)
     {
         var next = width * height;

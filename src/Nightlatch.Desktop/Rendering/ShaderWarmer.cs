@@ -41,7 +41,13 @@ internal sealed class ShaderWarmer(ShaderShelf shaders, QuadBatch quads, bool fi
 
     private static IEnumerable<(Func<ShaderProgram>, bool)> Surfaces(ShaderShelf shaders, bool fine, Blend blend)
     {
-        Lighting[] lightings = [fine ? Lighting.FineLightmap : Lighting.Lightmap, Lighting.Corners, Lighting.Moving, Lighting.Skinned];
+        Lighting[] lightings =
+        [
+            fine ? Lighting.FineLightmap : Lighting.Lightmap,
+            Lighting.Corners,
+            Lighting.Moving,
+            Lighting.Skinned,
+        ];
         foreach (var lighting in lightings)
             yield return (() => shaders.Surface(lighting, blend), blend == Blend.Translucent);
     }

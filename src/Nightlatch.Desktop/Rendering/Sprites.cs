@@ -10,7 +10,10 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
     private const uint Adds = 0;
 
     private static readonly Texture Shade = Picture("Shade", at => Maths.SmoothStep(1, 0.1f, at.Length()));
-    private static readonly Texture Halo = Picture("Halo", at => Maths.SmoothStep(1, 0, at.Length()) / (1 + 14 * at.LengthSquared()));
+    private static readonly Texture Halo = Picture(
+        "Halo",
+        at => Maths.SmoothStep(1, 0, at.Length()) / (1 + 14 * at.LengthSquared())
+    );
 
     /// <summary>A white picture whose alpha is given for each point from -1 to 1, across and down.</summary>
     public static Texture Picture(string name, Func<Vector2, float> alphaAt)
@@ -18,7 +21,10 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
         const int Size = 64;
         return new(name, Size, Size, () => [.. Enumerable.Range(0, Size * Size).Select(Pixel)]);
 
-        uint Pixel(int i) => Color.White.WithAlpha(alphaAt((new Vector2(i % Size, i / Size) * 2 / (Size - 1) - Vector2.One) * 1.04f)).Packed;
+        uint Pixel(int i) =>
+            Color
+                .White.WithAlpha(alphaAt((new Vector2(i % Size, i / Size) * 2 / (Size - 1) - Vector2.One) * 1.04f))
+                .Packed;
     }
 
     public void DrawShadows(List<LooseThings.Thing> things)

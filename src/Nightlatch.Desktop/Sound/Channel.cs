@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nightlatch.Desktop.Sound;
 
 /// <summary>One voice on its way to the speakers: its place in the clip, and levels that glide so as never to click.</summary>
@@ -39,7 +37,6 @@ internal sealed class Channel(float[] samples, bool loops, double position)
 
     public void Stop() => (wanted, stopping) = (Vector2.Zero, true);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTo(Span<Vector2> frames)
     {
         IsOver |= samples.Length == 0;

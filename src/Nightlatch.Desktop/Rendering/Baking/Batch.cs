@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Nightlatch.Desktop.Gpu;
 
 namespace Nightlatch.Desktop.Rendering;
@@ -34,7 +33,6 @@ internal sealed class Batch(Material material, bool lightmapped)
         return [.. batches.OrderBy(batch => batch.Lightmapped)];
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Append(Piece piece, List<Batch> batches)
     {
         var renumbered = new int[piece.Vertices.Count];

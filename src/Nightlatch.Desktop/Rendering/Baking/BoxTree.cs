@@ -39,7 +39,6 @@ internal sealed class BoxTree
     public Node[] Nodes { get; }
     public Leaf[] Leaves { get; }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int AddNode(Group whole)
     {
         var index = Interlocked.Increment(ref nodeCount) - 1;
@@ -71,7 +70,6 @@ internal sealed class BoxTree
     private void AddChild(int parent, int lane, Group group) =>
         Nodes[parent].Children[lane] = group.Count > Width ? AddNode(group) : ~AddLeaf(group);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int AddLeaf(Group group)
     {
         var leaf = new Leaf();
@@ -99,7 +97,6 @@ internal sealed class BoxTree
         return largest;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (Group, Group) Split(Group group)
     {
         var members = items.AsSpan(group.Start, group.Count);
@@ -134,7 +131,6 @@ internal sealed class BoxTree
         return group.Cut(kept, before, after);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (int LastBin, Box Before, Box After) CheapestCut(Span<Box> boxes, Span<int> counts, int total)
     {
         Span<Box> from = stackalloc Box[Bins];

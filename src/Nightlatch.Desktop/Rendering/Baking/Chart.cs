@@ -20,7 +20,6 @@ internal sealed class Chart
     private Vector2 low;
     private Vector2 extent = new(float.MaxValue, 1);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Chart(Patch patch, ArraySegment<int> triangles)
     {
         (Patch, Triangles) = (patch, triangles);
@@ -57,7 +56,6 @@ internal sealed class Chart
     private Vector2 Pitch => extent / new Vector2(Math.Max(Width - 1, 1), Math.Max(Height - 1, 1));
 
     /// <summary>A chart for a face that is large enough to need one.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Chart? For(Patch patch, ArraySegment<int> triangles)
     {
         var (box, doubleArea) = (Bounds.Empty, 0f);
@@ -83,7 +81,6 @@ internal sealed class Chart
     public Vector2 TexelAt(Vector3 point) => (Flatten(point) - low) / extent * new Vector2(Width - 1, Height - 1);
 
     /// <summary>For each texel, the nearest point of the face. Those far from every triangle stay unused.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FindSpots(Span<Spot> spots)
     {
         var pitch = Pitch;
@@ -117,7 +114,6 @@ internal sealed class Chart
     }
 
     /// <summary>The shares of a triangle's corners that give its nearest point, and the squared distance to that.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 NearestIn(Vector2 a, Vector2 b, Vector2 c, Vector2 point, out float miss)
     {
         var whole = Vector2.Cross(b - a, c - a);
@@ -144,7 +140,6 @@ internal sealed class Chart
 
     private Vector2 Flatten(Vector3 point) => new(Vector3.Dot(point, alongU), Vector3.Dot(point, alongV));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LieAlongIfTighter(Vector3 edge)
     {
         var u = Vector3.Normalize(edge);

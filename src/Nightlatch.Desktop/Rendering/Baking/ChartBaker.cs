@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
 
 namespace Nightlatch.Desktop.Rendering;
 
@@ -35,7 +34,6 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
         ArrayPool<Texel>.Shared.Return(texels);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Measure(Chart chart, Chart.Spot[] spots, Texel[] texels)
     {
         for (var y = 0; y < chart.Height; y++)
@@ -54,7 +52,6 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     }
 
     /// <summary>Where a texel and its neighbour see different lamps, looks again across the texel and the lamp.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SoftenShadowEdges(Chart chart, Chart.Spot[] spots, Texel[] texels)
     {
         var (stepU, stepV) = chart.Steps;
@@ -76,7 +73,6 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsAtShadowEdge(Chart chart, Texel[] texels, int x, int y)
     {
         var shadows = texels[y * chart.Width + x].Shadows;
@@ -91,7 +87,6 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     }
 
     /// <summary>Averages each texel with its neighbours. One that is buried takes their light in place of its own.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blend(Chart chart, Chart.Spot[] spots, Texel[] texels)
     {
         ReadOnlySpan<float> weightAtSteps = [4, 1, 0.4f];

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>A fixed mesh and where it stands: a copy of what the scene says, for other threads to work from.</summary>
@@ -16,7 +14,6 @@ internal sealed class Placement(Mesh mesh, Material material, Matrix4x4 world, C
     /// <summary>A mirrored mesh would be inside out, so its corners are read the other way round.</summary>
     public int Index(int triangle, int corner) => mesh.Indices[triangle * 3 + (mirrored ? 2 - corner : corner)];
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vertex Vertex(int index)
     {
         ref var vertex = ref mesh.Vertices[index];
@@ -24,7 +21,6 @@ internal sealed class Placement(Mesh mesh, Material material, Matrix4x4 world, C
         return new(Vector3.Transform(vertex.Position, world), normal, vertex.Uv, vertex.Color * tint);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Occluder Triangle(int triangle)
     {
         // Painting every texture just to learn its colour would hold up the first room, and most are about this light.

@@ -33,7 +33,7 @@ internal sealed unsafe class RayTracer
     public int Nearest(Vector3 from, Vector3 direction, ref float distance) =>
         Trace(from, direction, ref distance, anyWillDo: false);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization), SkipLocalsInit]
+    [SkipLocalsInit]
     private int Trace(Vector3 from, Vector3 direction, ref float distance, bool anyWillDo)
     {
         var origin = new Vector3Lanes(from);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Nightlatch.Desktop.Gpu;
 
 namespace Nightlatch.Desktop.Rendering;
@@ -34,7 +33,6 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
         return new(lightmap, Batch.Merge(pieces));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Cut CutUp(Patch patch)
     {
         var cut = new Cut(patch, [], []);
@@ -53,7 +51,6 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
         return cut;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Piece LargeFaces(Cut cut, Lightmap lightmap)
     {
         var piece = new Piece(cut.Patch.Material, Lightmapped: true, [], []);
@@ -78,7 +75,6 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
         return piece;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Piece SmallFaces(Cut cut)
     {
         var piece = new Piece(cut.Patch.Material, Lightmapped: false, [], []);
@@ -97,7 +93,6 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
         return piece;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private GpuVertex Lit(in Vertex vertex, Vector3 middleOfTriangle)
     {
         var normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : vertex.Normal;

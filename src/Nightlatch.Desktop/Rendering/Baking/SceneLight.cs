@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>
@@ -89,7 +87,6 @@ internal sealed class SceneLight
         return (lamps, new BounceLight(region.Bounds, belongs, lamps, sky, region.Ambient.Rgb * Mood.AmbientGain));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<Occluder> Occluders(Placement placement)
     {
         var occluders = new List<Occluder>();

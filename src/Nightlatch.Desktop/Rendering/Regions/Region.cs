@@ -10,7 +10,10 @@ internal sealed class Region(int index, Bounds bounds, bool outdoors, Color ambi
     public List<Passage> Passages { get; } = [];
 
     /// <summary>The openings of a room that lead outdoors and have no door.</summary>
-    public IEnumerable<Passage> Windows => Passages.Where(passage => !outdoors && passage is { Beyond.Outdoors: true, Portal.HasDoor: false } && passage.Onwards != default);
+    public IEnumerable<Passage> Windows =>
+        Passages.Where(passage =>
+            !outdoors && passage is { Beyond.Outdoors: true, Portal.HasDoor: false } && passage.Onwards != default
+        );
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, bounds.Min, bounds.Max));
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>A scene's regions, how they open into each other, and which of them a point or a triangle belongs to.</summary>
@@ -54,7 +52,6 @@ internal sealed class RegionMap
     public bool IsIndoors(Vector3 point) => At(point) is { Outdoors: false } room && room.Bounds.Contains(point);
 
     /// <summary>Shares a mesh's triangles out among the regions. Null in place of a list stands for them all.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Dictionary<Region, List<int>?> Divide(Placement placement)
     {
         var reach = placement.Bounds.Grown(WallDepth);
@@ -94,7 +91,6 @@ internal sealed class RegionMap
             zone.Passages.Exists(passage => passage.Portal.Opening.Grown(ThresholdDepth).Contains(box.Center))
         );
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (Region, Region?) RegionsOf(Region[] near, Vector3 middle, Vector3 normal)
     {
         var point = middle + normal * 0.05f;
@@ -121,7 +117,6 @@ internal sealed class RegionMap
     }
 
     /// <summary>The lining of a doorway is seen from both sides, even while the door is shut. Gives the other side.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Region? Threshold(Region zone, Vector3 point, Vector3 normal)
     {
         foreach (var (portal, beyond, onwards) in zone.Passages)
