@@ -146,15 +146,27 @@ public sealed class NavAgent : Component
             if (distance <= 1e-5f)
                 break;
             var length = MathF.Min(distance, way.Length());
-            var next = Mesh.Slide(at, at.Position + way.Normalized() * length);
+            var next = StepAlong(at, way.Normalized(), length);
             if ((HeldBy = ObstacleBetween(at, next)) is not null)
                 break;
-            // Shouldered off the line and into a corner: the path no longer starts from here.
-            if (Vector3.Distance(next.Position.Flat(), at.Position.Flat()) < length / 4)
-                plannedVersion = -1;
             (at, distance) = (next, distance - length);
         }
         return at;
+    }
+
+    /// <summary>A path may run along the very edge of the walkable space: a hair to one side, the way is open.</summary>
+    private NavPoint StepAlong(NavPoint at, Vector3 direction, float length)
+    {
+        var (ahead, aside) = (at.Position + direction * length, Vector3.Cross(Vector3.UnitY, direction));
+        foreach (var offset in (ReadOnlySpan<float>)[0, CloseEnough, -CloseEnough])
+        {
+            var next = Mesh.Slide(at, ahead + aside * offset);
+            if (Vector3.Dot(next.Position - at.Position, direction) >= length / 4)
+                return next;
+        }
+        // Shouldered off the line and into a corner: the path no longer starts from here.
+        plannedVersion = -1;
+        return Mesh.Slide(at, ahead);
     }
 
     private NavObstacle? ObstacleBetween(NavPoint from, NavPoint to)
