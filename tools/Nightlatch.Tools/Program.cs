@@ -2,9 +2,11 @@ using System.CommandLine;
 using Nightlatch.Tools.Film;
 using Nightlatch.Tools.Sounds;
 using Nightlatch.Tools.Tour;
+using Nightlatch.Tools.Walkthrough;
 
 var tools = new RootCommand("Tools for looking at, listening to and proving Nightlatch.");
 tools.Add(SoundsCommand.Create());
 tools.Add(TourCommand.Create());
 tools.Add(FilmCommand.Create());
+tools.Add(WalkthroughCommand.Create());
 return tools.Parse(args).Invoke();

@@ -82,11 +82,17 @@ public static class Strongboxes
         );
         var m = new ModelBuilder(new Material("CodeNote") { Texture = paper }).Picture((0, 0, 0.02f), 1.25f, 0.95f);
         m.Use(Metal, Red).Sphere((0, 0.41f, 0.04f), 0.04f, 6);
-        return new Part("SafeCode", m).With(
-            Enumerable
-                .Range(1, 4)
-                .Select(place => new Part($"Num{place}Paper", NoteDigits[0], new((2.5f - place) * 0.27f, -0.2f, 0.03f)))
-        );
+        return new Part("SafeCode", m)
+            .Gripped(0.02f)
+            .With(
+                Enumerable
+                    .Range(1, 4)
+                    .Select(place => new Part(
+                        $"Num{place}Paper",
+                        NoteDigits[0],
+                        new((2.5f - place) * 0.27f, -0.2f, 0.03f)
+                    ))
+            );
     }
 
     /// <summary>A shallow case on a wall, shut with a screwed grille.</summary>
@@ -116,7 +122,7 @@ public static class Strongboxes
         return Part.Body("PaintingCase", m)
             .Niche((-1.6f, Middle - 1.4f, 0), (1.6f, Middle + 1.4f, Depth))
             .With(
-                new Part("PaintingLucka", grille, (0, Middle, Depth + 0.07f)) { Angles = new(0.8f, 0, 0) }.Solid(),
+                new Part("PaintingLucka", grille, (0, Middle, Depth + 0.07f)).Solid(),
                 new Part("AllScrewsPainting").With(screws),
                 Part.Spot((0, Middle, 0.16f), (90, 0, 0))
             );
@@ -136,7 +142,7 @@ public static class Strongboxes
         shutter
             .Repeat(6, (0, 0.26f, 0), () => shutter.Box((0, -0.65f, 0), (1.84f, 0.26f, 0.1f), 0.04f))
             .Plaque((0, 0, 0.05f), "EVIDENCE", 0.3f);
-        return Part.Body("HidingPlace", m)
+        return Part.Body("EvidenceBox", m)
             .Solid((-1, 0, 0), (1, 2, 1.2f))
             .Niche((-1, 2, 0), (1, 3.6f, 1.2f))
             .With(

@@ -128,17 +128,19 @@ public static class YardThings
     /// <summary>A stone with a ring in it, over the kerb of an old drain.</summary>
     public static Part Slab()
     {
-        const float Kerb = 0.6f;
+        const float Kerb = 0.7f;
+        const float Silt = 0.3f;
         var m = new ModelBuilder(Brick);
         m.Around(4, () => m.Block((-1, 0, 0.75f), (0.75f, Kerb, 1)))
-            .Use(Matt, Soot)
-            .Box((0, 0.02f, 0), (1.6f, 0.04f, 1.6f));
+            .Use(Earth, Damp * 2)
+            .Box((0, Silt / 2, 0), (1.6f, Silt, 1.6f));
         var stone = new ModelBuilder(Concrete)
             .Box((0, 0.11f, 0), (2.2f, 0.22f, 2.2f), 0.06f)
             .Use(Metal, Iron)
             .Torus((0, 0.26f, 0.1f), 0.24f, 0.045f)
             .Box((0, 0.26f, -0.14f), (0.14f, 0.12f, 0.14f));
         return Part.Body("Drain", m)
+            .Solid((-1, 0, -1), (1, Silt, 1))
             .Solid((-1, 0, -1), (-0.75f, Kerb, 1))
             .Solid((0.75f, 0, -1), (1, Kerb, 1))
             .Solid((-1, 0, -1), (1, Kerb, -0.75f))
@@ -147,7 +149,7 @@ public static class YardThings
                 new Part("PlattaOutside", stone, (0, Kerb, 0))
                     .Solid()
                     .Slides("PlattaOutside", 1.3f, (1.85f, -0.15f, 0), (0, 8, -24)),
-                Part.Spot((0, 0.04f, 0))
+                Part.Spot((0, Silt, 0))
             );
     }
 

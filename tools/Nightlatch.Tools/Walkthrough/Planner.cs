@@ -9,12 +9,16 @@ namespace Nightlatch.Tools.Walkthrough;
 public sealed class Planner(Pilot pilot)
 {
     private const float OpeningSeconds = 12;
+    private const float Nearby = 15;
     private const int MostTries = 3;
 
     private readonly List<string> errands = [];
 
     /// <summary>Raised with the name of each errand as it is done.</summary>
     public event Action<string>? Done;
+
+    /// <summary>Raised just before the use key is pressed on a thing.</summary>
+    public event Action<SceneObject>? Aimed;
 
     /// <summary>Outer ones first: the room before the cupboard in it.</summary>
     public List<Barrier> Barriers { get; } = [];
@@ -40,6 +44,12 @@ public sealed class Planner(Pilot pilot)
         }
     }
 
+    /// <summary>How many barriers still guard a thing; very many if one of them is waiting for it.</summary>
+    public int Trouble(SceneObject thing) =>
+        Barriers
+            .Where(each => each.Guards(thing) && !each.IsOpen())
+            .Sum(each => errands.Contains(Opening(each)) ? 100 : 1);
+
     public void Unbar(SceneObject thing)
     {
         while (Barriers.Find(each => each.Guards(thing) && !each.IsOpen()) is { } barrier)
@@ -51,11 +61,12 @@ public sealed class Planner(Pilot pilot)
         if (barrier.IsOpen())
             return;
         Errand(
-            $"open {barrier.Name}",
+            Opening(barrier),
             () =>
             {
                 barrier.Open();
                 pilot.WaitUntil(barrier.IsOpen, OpeningSeconds, "it to open");
+                pilot.TryUntil(() => !pilot.Scene.All<AnimationPlayer>().Any(IsOpening), OpeningSeconds);
             }
         );
     }
@@ -71,9 +82,19 @@ public sealed class Planner(Pilot pilot)
             pilot.Legs.Approach(thing);
             if (!pilot.TryUntil(() => pilot.IsOffered(Keys.Use), 1.5f))
                 continue;
+            Aimed?.Invoke(thing);
             pilot.Press(Keys.Use);
             return;
         }
         throw new StuckException($"{thing.Path} offers nothing.");
     }
+
+    private static string Opening(Barrier barrier) => $"open {barrier.Name}";
+
+    /// <summary>A door, lid or float that still moves near the player. Figures and turntables never rest.</summary>
+    private bool IsOpening(AnimationPlayer mover) =>
+        mover is { IsPlayingAny: true, PlayOnEnable: null }
+        && Vector3.Distance(mover.Owner.Position, pilot.Feet) < Nearby
+        && mover.Owner.InParents<NavAgent>() is null
+        && !mover.Owner.IsWithin(pilot.Body.Owner);
 }

@@ -1,5 +1,5 @@
-using Nightlatch.Art.Building;
 using Nightlatch.Art.Devices;
+using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
@@ -52,7 +52,7 @@ public sealed partial class GaolLocks
     {
         Tagged(Keeps(Hideaway.Oven, Install(Household.Oven(), gaol.Kitchen.South, 8)), "UgnsLucka", "ugnslucka");
         BarsTheMen(Tagged(Install(Doorways.Pantry(), gaol.Openings.PantryDoorway), "SkafferiDoor", "skafferidoor"));
-        var mug = OnTable(Household.CoffeeMug(), gaol.Kitchen, 8, 6);
+        var mug = On(gaol.CoffeeTable, Household.CoffeeMug());
         mug.Add(new CoffeeMug { Kaffe = mug.Child("Kaffe").Get<ModelView>(), PoisonInKaffe = ItemSounds.PourPoison });
         men.ServeCoffee(mug);
 
@@ -65,7 +65,7 @@ public sealed partial class GaolLocks
             )
         );
 
-        var revolver = OnTable(Blueprints.Revolver(), gaol.Workshop, 9, 1.5f);
+        var revolver = On(gaol.RevolverBench, Blueprints.Revolver());
         Draw(
             revolver,
             "gunblueprint",
@@ -74,7 +74,7 @@ public sealed partial class GaolLocks
             "Middle",
             "Right"
         );
-        var bandages = OnTable(Blueprints.Bandages(), gaol.Infirmary, 10, 1.5f);
+        var bandages = On(gaol.BandageTable, Blueprints.Bandages());
         SceneObject[] rolls =
         [
             .. ((string[])["Left", "Middle", "Right"]).Select(
@@ -84,8 +84,12 @@ public sealed partial class GaolLocks
         Draw(bandages, "bandageblueprint", new BandageBlueprint { CompleteBandage = rolls }, "Left", "Right");
     }
 
-    private static SceneObject OnTable(Part device, Room room, float x, float z) =>
-        device.Install(room.Root, (x, 1.6f, z));
+    /// <summary>The device takes the table's top, and with it any spot for an item there.</summary>
+    private SceneObject On(Placed table, Part device)
+    {
+        spots.Reserve(table.Spots.Where(spot => spot.Door is null));
+        return device.Install(table.Root, (0, table.Piece.Top, 0.15f));
+    }
 
     private static void Draw(SceneObject sheet, string tag, Blueprint blueprint, params string[] places)
     {

@@ -16,9 +16,7 @@ public sealed partial class GaolLocks
     private readonly SceneObject controller;
     private readonly OpenDoorsSystem use;
     private readonly ItemLayouts layouts;
-
-    /// <summary>The place in each device where it keeps an item.</summary>
-    private readonly Dictionary<Hideaway, SceneObject> hideaways = [];
+    private readonly ItemSpots spots = new();
 
     private GaolLocks(Gaol gaol, PlayerRig player, GaolMen men)
     {
@@ -36,7 +34,7 @@ public sealed partial class GaolLocks
         Cellar();
         Cave();
         Yard();
-        (layouts.objectsPlace, layouts.ammoPlace) = LayoutTable.Lay(gaol, hideaways);
+        (layouts.objectsPlace, layouts.ammoPlace) = LayoutTable.Lay(gaol, spots);
     }
 
     /// <summary>Needs the doors to have been fitted, and the men and the beetle to be there.</summary>
@@ -103,7 +101,7 @@ public sealed partial class GaolLocks
 
     private SceneObject Keeps(Hideaway hideaway, SceneObject device)
     {
-        hideaways[hideaway] = device.Child("Spot");
+        spots.Hideaways[hideaway] = device.Child("Spot");
         return device;
     }
 

@@ -1,4 +1,5 @@
 using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
 using Nightlatch.Game.Items;
 
 namespace Nightlatch.Scenes.HouseB;
@@ -18,9 +19,14 @@ internal readonly record struct Whereabouts(
 }
 
 /// <summary>Shares out the spots that the furniture offers, so that a layout need only name rooms.</summary>
-internal sealed class ItemSpots(Dictionary<Hideaway, SceneObject> hideaways)
+internal sealed class ItemSpots
 {
     private readonly HashSet<SceneObject> reserved = [];
+
+    /// <summary>The place in each device where it keeps an item.</summary>
+    public Dictionary<Hideaway, SceneObject> Hideaways { get; } = [];
+
+    public void Reserve(IEnumerable<PlacedSpot> spots) => reserved.UnionWith(spots.Select(spot => spot.Object));
 
     /// <summary>A spot that no layout will use.</summary>
     public SceneObject Reserve(Room room)
@@ -40,10 +46,9 @@ internal sealed class ItemSpots(Dictionary<Hideaway, SceneObject> hideaways)
     private SceneObject Find(Whereabouts place, int turn, HashSet<SceneObject> taken)
     {
         if (place.Room is not { } room)
-            return hideaways[place.Device!.Value];
+            return Hideaways[place.Device!.Value];
         var free = room
-            .Furniture.SelectMany(piece => piece.Spots)
-            .Where(spot =>
+            .Spots.Where(spot =>
                 spot.Object.Position.X > place.EastOf && !reserved.Contains(spot.Object) && !taken.Contains(spot.Object)
             )
             .ToList();

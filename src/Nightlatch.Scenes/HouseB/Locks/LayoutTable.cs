@@ -28,12 +28,8 @@ internal static class LayoutTable
 {
     private const int Count = 6;
 
-    public static (SceneObject[][] Layouts, SceneObject[] Ammunition) Lay(
-        Gaol gaol,
-        Dictionary<Hideaway, SceneObject> hideaways
-    )
+    public static (SceneObject[][] Layouts, SceneObject[] Ammunition) Lay(Gaol gaol, ItemSpots spots)
     {
-        var spots = new ItemSpots(hideaways);
         SceneObject[] ammunition =
         [
             .. ((Room[])[gaol.Guardroom, gaol.Shelter, gaol.CoalCellar]).Select(room =>

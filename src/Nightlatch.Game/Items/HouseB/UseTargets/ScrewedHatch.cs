@@ -40,11 +40,17 @@ public sealed class RoofHatch : ScrewedHatch
 /// <summary>The grille before the painting, which falls to the floor.</summary>
 public sealed class PaintingHatch : ScrewedHatch
 {
+    private const float ToppleSpeed = 1.5f;
+
     public RigidBody paintingLucka;
 
     protected override void Release()
     {
         paintingLucka.IsKinematic = false;
+        // However it lands, it must not hide the painting.
+        paintingLucka.Owner.Layer = Layers.Debris;
+        paintingLucka.Velocity = paintingLucka.Owner.Forward * ToppleSpeed;
+        paintingLucka.AngularVelocity = paintingLucka.Owner.Right * ToppleSpeed;
         AllScrews.Destroy();
     }
 }

@@ -1,0 +1,95 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Escape;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+using Nightlatch.Tools.Play;
+
+namespace Nightlatch.Tools.Walkthrough;
+
+/// <summary>Plays the Gaol: unlocks one way out, collects the three treasures and leaves.</summary>
+public sealed class GaolPlaythrough : Playthrough
+{
+    public static readonly string[] Routes = ["entrance", "roof", "cellar"];
+
+    private const float SecondsForBuck = 40;
+
+    private readonly CheckExitDoors exits;
+
+    public GaolPlaythrough(GameSetup setup)
+        : base(setup, HouseChoice.Gaol, storedLayout: setup.Layout - 1)
+    {
+        exits = Scene.Only<CheckExitDoors>();
+        Pockets = new(Pilot, Planner);
+        Planner.Barriers.AddRange(new GaolBarriers(Pilot, Planner, Pockets).All());
+        Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorclosed" or "soprumclosed";
+        Pilot.Legs.Crawls = false;
+        var (screws, plate) = (Scene.Find("AllScrews")!, Scene.Find("ScrewLucka")!);
+        Pilot.Legs.Passages.AddRange(Ladders.Under(Pilot, plate.Position, hole: 3, () => screws.IsDestroyed));
+    }
+
+    public Pockets Pockets { get; }
+
+    protected override bool HasEscaped => exits.playerWon;
+
+    private bool IsCaged => Scene.Only<OpenDoorsSystem>().playerBurTrigger.Active;
+
+    protected override void GetUp()
+    {
+        if (IsCaged)
+            Planner.Errand("leave the cage", LeaveCage);
+    }
+
+    protected override void Escape(string route)
+    {
+        var (padlock, door) = route switch
+        {
+            "entrance" => ("RedPadlock", "ColliderEntreDoor"),
+            "roof" => ("BluePadlock", "ColliderRoofDoor"),
+            _ => ("GreenPadlock", "ColliderCellarDoor"),
+        };
+        if (Scene.Find(padlock) is { } locked)
+            Planner.Errand($"unlock {padlock}", () => Pockets.UseOn(locked));
+        if (route == "entrance" && !exits.balkLockEntre)
+            Planner.Errand(
+                "weigh down the beam",
+                () => Pockets.UseOn(Scene.Only<BeamHook>().Owner, ItemKind.ironplate)
+            );
+        foreach (var treasure in CheckExitDoors.Treasures)
+            Pockets.Fetch(treasure);
+        Planner.Errand(
+            $"leave by the {route}",
+            () =>
+            {
+                Planner.Work(Scene.Find(door)!);
+                Pilot.WaitUntil(() => HasEscaped, 1, "the door to open");
+            }
+        );
+    }
+
+    private void LeaveCage()
+    {
+        var door = Scene.FindWithTag(Tags.CageDoor)!;
+        var tool = Pockets.Carries(ItemKind.crowbar) ? ItemKind.crowbar : ItemKind.burkey;
+        var key = Scene.Only<EnemyAIBuck>().burKey;
+        for (var end = Pilot.Seconds + 10 * SecondsForBuck; !Pockets.Carries(tool) && key.Active; PickPocket(key))
+            if (Pilot.Seconds > end)
+                throw new StuckException("Buck does not come within reach.");
+        Pockets.UseOn(door, tool);
+        Pilot.Wait(1);
+    }
+
+    /// <summary>Rings the bell, and keeps an eye on the key until it can be snatched.</summary>
+    private void PickPocket(SceneObject key)
+    {
+        Planner.Work(Scene.Find("CanBellCellar")!, Pockets.MakeRoom);
+        var hands = Scene.Only<PickUpSystem>();
+        for (var end = Pilot.Seconds + SecondsForBuck; key.Active && Pilot.Seconds < end; )
+        {
+            if (hands.Aim() == key && Pilot.IsOffered(Keys.Use))
+                Pilot.Press(Keys.Use);
+            else
+                Pilot.Frame(new() { Look = Pilot.LookToward(key.Get<Collider>().Bounds.Center - Pilot.Eye.Position) });
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Player;
+using Nightlatch.Scenes;
+using Nightlatch.Tools.Play;
+
+namespace Nightlatch.Tools.Walkthrough;
+
+/// <summary>Which game is played.</summary>
+/// <param name="Layout">Counted from 1.</param>
+public sealed record GameSetup(int Layout = 1, Difficulty Difficulty = Difficulty.Practice, int Seed = 1);
+
+/// <param name="Trouble">Where it stuck or how it lost; null if it won.</param>
+/// <param name="State">A hash of the house as it was left.</param>
+public sealed record Outcome(string? Trouble, double Seconds, int Catches, string State)
+{
+    public bool Won => Trouble is null;
+}
+
+/// <summary>One game of a house, played from its first frame to the menu with nothing but the player's controls.</summary>
+public abstract class Playthrough
+{
+    /// <summary>Longer than any catch, night and waking, and than any ending.</summary>
+    private const float LongestSequence = 90;
+    private const float LongestGame = 3600;
+
+    protected Playthrough(GameSetup setup, HouseChoice house, int storedLayout)
+    {
+        var host = new Host(SceneBook.Build, setup.Seed);
+        host.Preferences.SetDifficulty(setup.Difficulty);
+        host.Preferences[PreferenceKeys.HouseChoice] = (int)house;
+        host.Preferences[PreferenceKeys.NextLayout] = storedLayout;
+        host.LoadSceneNow(SceneNames.Game);
+        Scene = host.Scene;
+        Player = Scene.Only<FPSControllerNEW>();
+        Pilot = new(host, Scene.StepSeconds);
+        Planner = new(Pilot);
+        Pilot.Frame();
+    }
+
+    public Scene Scene { get; }
+    public Pilot Pilot { get; }
+    public Planner Planner { get; }
+    public FPSControllerNEW Player { get; }
+
+    /// <summary>How often the game has taken the controls away in the middle of something.</summary>
+    public int Catches { get; private set; }
+
+    /// <summary>The ending has begun.</summary>
+    protected abstract bool HasEscaped { get; }
+
+    private bool HasControls =>
+        !Player.playerCaught && !Player.playerLandHard && Player.controls.AreShown(Controls.Look);
+    private bool IsOver => Pilot.Host.NextScene is not null;
+
+    /// <summary>Plays for one way out, and on until the game returns to the menu.</summary>
+    public Outcome Win(string route)
+    {
+        string? trouble = null;
+        try
+        {
+            Persist(() => Escape(route));
+            Pilot.WaitUntil(() => IsOver, LongestSequence, "the ending to finish");
+        }
+        catch (StuckException stuck)
+        {
+            trouble = stuck.Message;
+        }
+        var state = Fingerprint();
+        if (trouble is null)
+        {
+            Pilot.Frame();
+            trouble =
+                HasEscaped && Pilot.Scene.Name == SceneNames.Menu
+                    ? null
+                    : $"The game ended in {Pilot.Scene.Name} without an escape.";
+        }
+        return new(trouble, Pilot.Seconds, Catches, state);
+    }
+
+    /// <summary>Runs a plan, and again from its start each time the player has been caught and has woken.</summary>
+    public void Persist(Action plan)
+    {
+        while (!HasEscaped)
+        {
+            Pilot.WaitUntil(() => HasControls || IsOver, LongestSequence, "the controls");
+            if (IsOver || Pilot.Seconds > LongestGame)
+                throw new StuckException($"The game was lost after {Catches} catches.");
+            Pilot.Interrupts = () => !HasControls;
+            try
+            {
+                GetUp();
+                plan();
+                return;
+            }
+            catch (InterruptedException)
+            {
+                Catches += HasEscaped ? 0 : 1;
+            }
+            finally
+            {
+                Pilot.Interrupts = null;
+            }
+        }
+    }
+
+    /// <summary>Whatever must be done first on waking.</summary>
+    protected virtual void GetUp() { }
+
+    /// <summary>Does all that remains to be done, however the house stands.</summary>
+    protected abstract void Escape(string route);
+
+    private string Fingerprint()
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var thing in Scene.All<Collider>().Select(collider => collider.Owner))
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes($"{thing.Name}/{thing.Tag}/{thing.ActiveInScene}"));
+            hash.AppendData(MemoryMarshal.AsBytes([thing.Position]));
+        }
+        return Convert.ToHexStringLower(hash.GetHashAndReset())[..16];
+    }
+}

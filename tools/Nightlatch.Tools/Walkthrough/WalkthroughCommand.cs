@@ -1,0 +1,83 @@
+using System.CommandLine;
+using Nightlatch.Desktop;
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Tools.Walkthrough;
+
+/// <summary>The command line of a <see cref="Playthrough"/>.</summary>
+public static class WalkthroughCommand
+{
+    private sealed record House(int Layouts, string[] Routes, Func<GameSetup, Playthrough> Start);
+
+    private static readonly Dictionary<string, House> Houses = new()
+    {
+        ["b"] = new(Layouts: 6, GaolPlaythrough.Routes, setup => new GaolPlaythrough(setup)),
+    };
+
+    public static Command Create()
+    {
+        var house = new Option<string>("--house") { Required = true }.AcceptOnlyFromAmong([.. Houses.Keys]);
+        var route = new Option<string>("--route")
+        {
+            Description = string.Join(
+                "; ",
+                Houses.Select(each => $"{each.Key}: {string.Join(", ", each.Value.Routes)}")
+            ),
+            Required = true,
+        };
+        var layout = new Option<int>("--layout") { DefaultValueFactory = _ => 1 };
+        var difficulty = new Option<Difficulty>("--difficulty") { DefaultValueFactory = _ => Difficulty.Practice };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var shots = new Option<DirectoryInfo>("--shots") { Description = "Where to put a picture of each step." };
+        var command = new Command("walkthrough", "Win a game with nothing but the player's controls.")
+        {
+            house,
+            route,
+            layout,
+            difficulty,
+            seed,
+            shots,
+        };
+        command.SetAction(arguments =>
+            Run(
+                Houses[arguments.GetRequiredValue(house)],
+                arguments.GetRequiredValue(route),
+                new(arguments.GetValue(layout), arguments.GetValue(difficulty), arguments.GetValue(seed)),
+                arguments.GetValue(shots)
+            )
+        );
+        return command;
+    }
+
+    private static int Run(House house, string route, GameSetup setup, DirectoryInfo? shots)
+    {
+        if (!house.Routes.Contains(route) || setup.Layout < 1 || setup.Layout > house.Layouts)
+        {
+            Console.Error.WriteLine(
+                $"This house has layouts 1 to {house.Layouts}, and the routes {string.Join(", ", house.Routes)}."
+            );
+            return 2;
+        }
+        shots?.Create();
+        using var photographer = shots is null ? null : new Photographer();
+        var game = house.Start(setup);
+        var step = 0;
+        game.Planner.Done += errand => Console.WriteLine($"{game.Pilot.Seconds, 7:F1}  {errand}");
+        game.Planner.Aimed += thing => Shoot(thing.Name);
+
+        var outcome = game.Win(route);
+        if (!outcome.Won)
+        {
+            Shoot("Stuck");
+            Console.WriteLine($"stuck: {outcome.Trouble}");
+        }
+        Console.WriteLine($"catches={outcome.Catches}");
+        Console.WriteLine(
+            $"won={(outcome.Won ? "true" : "false")} game_seconds={outcome.Seconds:F1} state={outcome.State}"
+        );
+        return outcome.Won ? 0 : 1;
+
+        void Shoot(string name) =>
+            photographer?.Shoot(game.Pilot.Scene, Path.Combine(shots!.FullName, $"{++step:D2}-{name}.png"));
+    }
+}
