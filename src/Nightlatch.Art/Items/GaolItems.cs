@@ -31,7 +31,12 @@ public static class GaolItems
     public static readonly ItemLook CageKey = Key("CageKey", () => Keyring.Warded(Tints.Zinc));
     public static readonly ItemLook SwitchboardKey = Key("SwitchboardKey", () => Keyring.Tagged(Keyring.Yellow));
 
-    public static readonly ItemLook Revolver = new("Revolver", Arms.Revolver) { Hold = (0, 90, 0), Lean = -15 };
+    public static readonly ItemLook Revolver = new("Revolver", Arms.Revolver)
+    {
+        Hold = (0, 90, 0),
+        HeldScale = 0.45f,
+        Lean = -15,
+    };
     public static readonly ItemLook RevolverFrame = new("RevolverFrame", Arms.RevolverFrame);
     public static readonly ItemLook RevolverCylinder = new("RevolverCylinder", Arms.LooseCylinder);
     public static readonly ItemLook RevolverBarrel = new("RevolverBarrel", Arms.LooseBarrel) { Lean = -30 };

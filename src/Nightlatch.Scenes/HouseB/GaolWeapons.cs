@@ -23,7 +23,7 @@ internal static class GaolWeapons
         gaol.Openings.BrickWall.BrickUp();
         (Wall Wall, float At)[] places =
         [
-            (gaol.CellarPassage.North, 50),
+            (gaol.CellarPassage.North, 52.9f),
             (gaol.FirstEast.North, 9.2f),
             (gaol.ThirdWest.North, 16.5f),
             (gaol.SecondWest.North, 16.5f),
@@ -38,7 +38,7 @@ internal static class GaolWeapons
     public static Template LitDynamite(GameHud hud)
     {
         var number = hud
-            .Items.Box("DynamiteCountdown", 120, 90, Layout.Top, y: -90)
+            .Items.Box("DynamiteCountdown", 120, 90, Layout.Top, y: -20)
             .Heading("", Theme.TitleSize, Theme.Blood);
         number.Owner.Active = false;
         return new(

@@ -1,0 +1,88 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Tests.Scenes.HouseB;
+
+public sealed class WeaponTests
+{
+    [Fact]
+    public void The_revolver_fells_a_man_within_its_range_and_clicks_when_it_is_empty()
+    {
+        var game = Holding(ItemKind.gun, Difficulty.Easy);
+        var (bob, cartridges) = (game.Scene.Only<EnemyAIBob>(), game.Scene.Only<checkShotgun>());
+        cartridges.HowMuchAmmo = 2;
+        bob.PlaceAt(new(30, 0, 15));
+        bob.StartHunting();
+        game.StandAt(8, 0, 15, yaw: 90);
+
+        Shoot(game, bob.Owner.Position + Vector3.UnitY * 3);
+        Assert.Equal((1, false), (cartridges.HowMuchAmmo, bob.KnockedOut));
+        game.Pilot.WaitUntil(
+            () => Vector3.Distance(bob.Owner.Position, game.Feet) < 10,
+            10,
+            "Bob to come to the noise"
+        );
+        Shoot(game, bob.Owner.Position + Vector3.UnitY * 3);
+        game.Pilot.WaitUntil(() => game.Scene.Find("BobParentRagdoll(Clone)") is not null, 1, "his body");
+
+        Shoot(game, default);
+        Assert.Equal("0", cartridges.ammoText.Text);
+        Assert.Contains(game.Scene.Audio.Voices, voice => voice.Clip.Name.Contains("EmptyClick"));
+    }
+
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 60)]
+    public void Dynamite_opens_the_crypt_and_blows_up_a_thrower_who_stays(bool runs, float lifeLeft)
+    {
+        var game = Holding(ItemKind.dynamite);
+        var crypt = new Vector3(53, -7, 6);
+        game.StandAt(47, -7, 6, yaw: 90);
+        Assert.False(game.Pilot.Legs.CanReach(crypt));
+
+        Shoot(game, new(50, -6.5f, 6));
+        if (runs)
+            game.Pilot.Legs.WalkTo(new(38, -7, 15));
+        game.Pilot.WaitUntil(() => game.Scene.Find("Explosion") is not null, 4.1f, "the blast");
+        game.Pilot.Wait(1);
+
+        Assert.Equal(lifeLeft, game.Catch.playerLife);
+        if (runs)
+            game.Pilot.Legs.WalkTo(crypt);
+    }
+
+    [Fact]
+    public void Every_beam_spans_its_corridor_and_can_be_ducked_shot_or_walked_into()
+    {
+        var game = Holding(ItemKind.gun, Difficulty.Extreme);
+        var beams = game.Scene.All<laser>();
+        Assert.Equal(7, beams.Count(beam => beam.IsLive));
+        Assert.All(beams, beam => Assert.InRange(Vector3.Distance(beam.lr.From, beam.lr.To), 4, 6));
+
+        game.StandAt(47, -7, 14);
+        game.Pilot.Legs.WalkTo(new(58.5f, -7, 13.5f));
+        Assert.True(beams[0].IsLive);
+        Shoot(game, beams[0].trap.Owner.Position);
+        game.Pilot.Wait(1);
+        Assert.Equal((false, 100), (beams[0].IsLive, game.Catch.playerLife));
+
+        game.StandAt(48, 0, 15, yaw: 90);
+        game.Walk(1);
+        Assert.Equal((false, 40), (beams[1].IsLive, game.Catch.playerLife));
+    }
+
+    private static Visit Holding(ItemKind kind, Difficulty difficulty = Difficulty.Practice)
+    {
+        var game = new Visit(difficulty);
+        game.Scene.Only<InventorySystem>().Take(kind);
+        return game;
+    }
+
+    private static void Shoot(Visit game, Vector3 target)
+    {
+        game.Pilot.LookAt(target);
+        game.Pilot.Press(Keys.Fire);
+    }
+}
