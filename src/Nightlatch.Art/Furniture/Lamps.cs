@@ -9,7 +9,7 @@ public static class Lamps
     public static Piece BareBulb(float drop = 1.4f)
     {
         var m = Flex(drop);
-        return new Piece("BareBulb", Globe(m, (0, -drop, 0))).With(Warm((0, -drop - 0.35f, 0)));
+        return new Piece("BareBulb", Globe(m, (0, -drop, 0))).With(Warm((0, -drop - 0.05f, 0)));
     }
 
     /// <summary>A bulb under a green enamel shade.</summary>
@@ -21,7 +21,7 @@ public static class Lamps
             m.Use(Enamel, Green).Lathe([(0.8f, 0), (0.55f, 0.24f), (0.16f, 0.36f), (0.12f, 0.55f)], 10);
             m.Use(Bulb, WarmLight * 0.7f).Lathe([(0, 0.33f), (0.54f, 0.22f), (0.8f, 0)], 10);
         }
-        return new Piece("ShadedLamp", Globe(m, (0, -drop, 0))).With(Warm((0, -drop - 0.35f, 0), 1.1f));
+        return new Piece("ShadedLamp", Globe(m, (0, -drop, 0))).With(Warm((0, -drop - 0.1f, 0), 1.1f));
     }
 
     /// <summary>A bulb in a wire guard.</summary>
@@ -30,7 +30,7 @@ public static class Lamps
         var m = Flex(drop);
         using (m.At((0, -drop, 0)))
             Guard(m, WarmLight);
-        return new Piece("CagedLamp", m).With(Warm((0, -drop - 0.55f, 0)));
+        return new Piece("CagedLamp", m).With(Warm((0, -drop - 0.1f, 0)));
     }
 
     /// <summary>Two cold tubes along x.</summary>
@@ -44,7 +44,7 @@ public static class Lamps
             );
         m.Use(Bulb, ColdLight)
             .FrontAndBack(() => m.Cylinder((-1.45f, -drop, 0.16f), (1.45f, -drop, 0.16f), 0.055f, 5, caps: false));
-        return new Piece("TubeLamp", m).With(new Light(new(0, -drop - 0.4f, 0), ColdLight, 1, 19, 1.2f));
+        return new Piece("TubeLamp", m).With(new Light(new(0, -drop - 0.2f, 0), ColdLight, 1, 19, 1.2f));
     }
 
     public static Piece Chandelier(float drop = 1.8f)
@@ -62,7 +62,7 @@ public static class Lamps
                         .Ellipsoid((0, 0.36f, 1), (0.08f, 0.15f, 0.08f), 5)
             );
         }
-        return new Piece("Chandelier", m).With(Warm((0, -drop - 0.65f, 0), 1.25f) with { Range = 22 });
+        return new Piece("Chandelier", m).With(Warm((0, -drop - 0.65f, 0), 1.25f) with { Range = 22, Halo = 0 });
     }
 
     /// <summary>A brass bracket with a glass tulip, for a wall.</summary>
@@ -76,7 +76,7 @@ public static class Lamps
             m.Use(Bulb, WarmLight)
                 .Lathe([(0, -0.22f), (0.19f, -0.08f), (0.16f, 0.12f), (0.25f, 0.28f), (0, 0.1f)], 7, (0, 0, 0.6f));
         }
-        return new Piece("Sconce", m).With(Warm((0, height + 0.1f, 1), 0.65f) with { Range = 13 });
+        return new Piece("Sconce", m).With(Warm((0, height + 0.1f, 0.7f), 0.65f) with { Range = 13 });
     }
 
     /// <summary>A guarded lamp for a wall. A red one is an emergency lamp, and stays on when the lights are cut.</summary>
@@ -89,7 +89,7 @@ public static class Lamps
         using (m.At((0, height, 0.5f)))
             Guard(m, color, onMains: !red);
         return new Piece("Bulkhead", m).With(
-            new Light(new(0, height - 0.1f, 0.95f), color, 0.7f, 14, 0.9f, OnMains: !red)
+            new Light(new(0, height - 0.1f, 0.6f), color, 0.7f, 14, 0.9f, OnMains: !red)
         );
     }
 
@@ -103,7 +103,7 @@ public static class Lamps
             .Taper((0, 0.85f, 0.15f), (0.85f, 0.42f), (0.7f, 0.18f), 0.2f)
             .Tint(WarmLight)
             .Box((0, 0.84f, 0.15f), (0.7f, 0.03f, 0.3f));
-        return new Piece("DeskLamp", m).With(new Light(new(0, 0.68f, 0.3f), WarmLight, 0.5f, 9, 0.5f));
+        return new Piece("DeskLamp", m).With(new Light(new(0, 0.68f, 0.3f), WarmLight, 0.5f, 9, 0));
     }
 
     /// <summary>A standard lamp with a cloth shade.</summary>
@@ -125,7 +125,7 @@ public static class Lamps
             [(0.2f, 0), (0.05f, 0.08f), (0.04f, 0.25f), (0.13f, 0.3f), (0, 0.3f)],
             7
         );
-        return new Piece("Candle", Taper(m, (0, 0.3f, 0), 0.4f)).With(Burning((0, 0.98f, 0), 0.4f, 8));
+        return new Piece("Candle", Taper(m, (0, 0.3f, 0), 0.4f)).With(Burning((0, 0.84f, 0), 0.4f, 8));
     }
 
     /// <summary>A huddle of stubs in their own wax.</summary>
@@ -142,7 +142,7 @@ public static class Lamps
             }
         )
             Taper(m, (x, 0, z), height);
-        return new Piece("Candles", m).With(Burning((0, 0.95f, 0), 0.55f, 10));
+        return new Piece("Candles", m).With(Burning((0, 0.76f, 0), 0.55f, 10));
     }
 
     /// <summary>A storm lantern.</summary>
@@ -174,7 +174,7 @@ public static class Lamps
             .Sphere((0, 6.98f, 1.55f), 0.18f, 6);
         return new Piece("YardLamp", m)
             .Solid(0.5f, 7, 0.5f)
-            .With(new Light(new(0, 6.6f, 1.55f), Color.Hex(0xFFC478), 2, 24, 1.8f, OnMains: false));
+            .With(new Light(new(0, 6.85f, 1.55f), Color.Hex(0xFFC478), 2, 24, 1.8f, OnMains: false));
     }
 
     private static Light Warm(Point at, float intensity = 1) => new(at, WarmLight, intensity, 18, 1.1f);

@@ -54,11 +54,13 @@ public sealed class ItemLook(string name, Func<ModelBuilder> draw)
     private static Model Settled(Model model) =>
         new ModelBuilder().Append(model, -(model.Bounds.Center with { Y = model.Bounds.Min.Y - Clearance })).Build();
 
+    /// <summary>An item also keeps its waking colours in a nightmare, or a key could not be told from the gore.</summary>
     private static Model WithSheen(Model model) =>
         new([
             .. model.Meshes.Select(mesh => new Mesh(
                 mesh.Material with
                 {
+                    Nightmare = null,
                     Glow = MathF.Max(mesh.Material.Glow, Sheen),
                 },
                 mesh.Vertices,

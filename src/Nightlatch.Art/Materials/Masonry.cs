@@ -3,7 +3,7 @@ namespace Nightlatch.Art.Materials;
 /// <summary>Brick, stone, tile and roofing.</summary>
 internal static class Masonry
 {
-    private static readonly Bond Bricks = new(6, 14, Raggedness: 0.004f);
+    private static readonly Bond Bricks = new(12, 28, Raggedness: 0.002f);
 
     public static void Brick(Canvas c) =>
         Bricks
@@ -12,16 +12,16 @@ internal static class Masonry
                 (x, y, chance) =>
                     Color.Lerp(Color.Hex(0x6A3C30), Color.Hex(0xA26046), chance) * (0.8f + 0.25f * Noise.Hash(x, y)),
                 Color.Hex(0x6C6458),
-                0.004f,
-                1.1f
+                0.002f,
+                1.8f
             )
-            .Wash(Color.Hex(0xB4AC98), (u, v) => 0.4f * Maths.SmoothStep(0.55f, 0.85f, Noise.Fbm(u, v, 5, 4, 3)))
+            .Wash(Color.Hex(0xB4AC98), (u, v) => 0.3f * Maths.SmoothStep(0.55f, 0.85f, Noise.Fbm(u, v, 9, 7, 3)))
             .Grime(0.35f);
 
     public static void PaintedBrick(Canvas c) =>
         Bricks
-            .Lay(c, (_, _, chance) => Color.Grey(0.82f + 0.08f * chance), Color.Grey(0.66f), 0.003f, 0.5f)
-            .Peel(Color.Hex(0x9A7662), 0.71f, 6, 7, 4)
+            .Lay(c, (_, _, chance) => Color.Grey(0.82f + 0.08f * chance), Color.Grey(0.66f), 0.0015f, 0.9f)
+            .Peel(Color.Hex(0xA48470), 0.725f, 10, 12, 4)
             .Grime(0.22f, 1);
 
     public static void Blocks(Canvas c) =>

@@ -19,7 +19,7 @@ public static class Surfaces
     public static readonly Material RoofFelt = Painted("RoofFelt", 8, Masonry.RoofFelt, gloss: 0.15f);
 
     // Walls.
-    public static readonly Material Brick = Painted("Brick", 3.5f, Masonry.Brick);
+    public static readonly Material Brick = Painted("Brick", 7, Masonry.Brick, size: 512);
     public static readonly Material Stone = Painted("Stone", 7, Masonry.Blocks);
     public static readonly Material WallpaperDamask = Painted("WallpaperDamask", 7, Walls.Damask, size: 512);
     public static readonly Material WallpaperStripes = Painted("WallpaperStripes", 7, Walls.Stripes, size: 512);
@@ -35,7 +35,13 @@ public static class Surfaces
     public static readonly Material WallPaint = Painted("WallPaint", 7, Walls.Paint, gloss: 0.15f);
 
     /// <summary>Pale: brick under a coat of paint.</summary>
-    public static readonly Material PaintedBrick = Painted("PaintedBrick", 3.5f, Masonry.PaintedBrick, gloss: 0.1f);
+    public static readonly Material PaintedBrick = Painted(
+        "PaintedBrick",
+        7,
+        Masonry.PaintedBrick,
+        size: 512,
+        gloss: 0.1f
+    );
 
     /// <summary>Pale: glazed, with dirty joints.</summary>
     public static readonly Material WallTile = Painted("WallTile", 3.5f, Masonry.GlazedTiles, gloss: 0.5f);
