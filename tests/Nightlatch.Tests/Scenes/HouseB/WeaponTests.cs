@@ -64,6 +64,7 @@ public sealed class WeaponTests
         game.StandAt(47, -7, 14);
         game.Pilot.Legs.WalkTo(new(58.5f, -7, 13.5f));
         Assert.True(beams[0].IsLive);
+        game.Pilot.Legs.WalkTo(new(44.5f, -7, 13.8f));
         Shoot(game, beams[0].trap.Owner.Position);
         game.Pilot.Wait(1);
         Assert.Equal((false, 100), (beams[0].IsLive, game.Catch.playerLife));
