@@ -29,5 +29,5 @@ public sealed record Finish(Coat Floor, Coat Walls)
     public bool Gritty { get; init; }
 
     /// <summary>The light that is left where no lamp reaches.</summary>
-    public Color Ambient { get; init; } = new(0.07f, 0.075f, 0.09f);
+    public Color Ambient { get; init; } = Zone.UsualAmbient;
 }

@@ -91,13 +91,6 @@ public sealed class Room
     /// <summary>Hangs a piece from the ceiling.</summary>
     public Placed Hang(Piece piece, float x, float z, float yaw = 0) => Place(piece, x, z, yaw, Height);
 
-    /// <summary>Lays a mark on the floor. Marks that overlap need different <paramref name="layer"/>s.</summary>
-    public void Stain(Mark mark, Color color, float x, float z, float size, float yaw = 0, int layer = 1)
-    {
-        using (Model.At((x, 0.012f * layer, z), yaw, pitch: -90))
-            Model.Decal(mark, color, default, size, size);
-    }
-
     /// <summary>Opens the floor, and the ceiling under it. The hole stops at the walls.</summary>
     public Opening Hole((float From, float To) x, (float From, float To) z)
     {

@@ -29,6 +29,7 @@ public sealed class Site(Scene scene, string name)
 
     public SceneObject Root { get; } = scene.Add(name);
     public IReadOnlyList<Room> Rooms => rooms;
+    public IReadOnlyList<Opening> Openings => openings;
 
     /// <summary>For what is seen only from outside, in world coordinates: roofs, chimneys, gutters.</summary>
     public ModelBuilder Exterior { get; } = new();

@@ -60,13 +60,6 @@ public sealed class Wall
         }
     }
 
-    /// <summary>Puts a mark on the wall, centred at that height.</summary>
-    public void Stain(Mark mark, Color color, float at, float y, float size)
-    {
-        using (Room.Model.At(Local(at, y, 0.02f), Yaw))
-            Room.Model.Decal(mark, color, default, size, size);
-    }
-
     /// <summary>A framed opening, as wide as a door unless told otherwise.</summary>
     public Opening Doorway(float at, float width = DoorWidth, float height = DoorHeight, float sill = 0) =>
         Open(at, width, height, sill, Surround.Framed);

@@ -29,6 +29,9 @@ public static class Windows
     private static readonly Material NightPane = Pane("NightPane", PaintNight);
     private static readonly Material StainedPane = Pane("StainedPane", PaintLeadedGlass);
 
+    /// <summary>A window as it looks from the yard, with a lamp somewhere behind it.</summary>
+    private static readonly Material LitPane = Pane("LitPane", PaintLamplight) with { OnMains = true };
+
     public static void Window(this Wall wall, float at, Glazing glazing = Glazing.Barred, float lift = 0)
     {
         var (width, height, sill) = glazing == Glazing.Slit ? (2.2f, 1.3f, 4.3f + lift) : (2.4f, 3.2f, 2.45f + lift);
@@ -68,7 +71,7 @@ public static class Windows
         var lit = Noise.Hash((int)center.X, (int)center.Y, (int)center.Z) < 0.35f;
         using (m.At(center, wall.Yaw + 180))
         {
-            m.Coated(lit ? (Bulb, Flame * 0.5f) : (Porcelain, Soot)).Picture(default, width, height);
+            m.Coated(lit ? LitPane : (Porcelain, Soot)).Picture(default, width, height);
             DrawBarsAndSash(m.Use(Wood, Soot * 2), glazing, width, height);
             m.Use(Concrete, Grey * 1.3f)
                 .Repeat(
@@ -130,15 +133,26 @@ public static class Windows
         c.Wash(twig, (u, v) => 0.6f * Maths.SmoothStep(0.45f, 0.8f, Noise.Fbm(u, v, 9, 3, 8)));
     }
 
+    private static void PaintLamplight(Canvas c) =>
+        c.Shade(
+            (u, v) =>
+                Color.Lerp(
+                    Color.Hex(0xB8803C),
+                    Color.Hex(0x2C1608),
+                    1.1f * Vector2.Distance(new(u, v), new(0.45f, 0.25f)) + 0.4f * Noise.Fbm(u, v, 8, 2, 5) - 0.15f
+                )
+        );
+
     private static void PaintLeadedGlass(Canvas c)
     {
-        Color[] glass = [Color.Hex(0x8C1C24), Color.Hex(0x24408C), Color.Hex(0x5A2C78), Color.Hex(0x1E5A54)];
+        Color[] glass = [Color.Hex(0x561218), Color.Hex(0x182850), Color.Hex(0x301C44), Color.Hex(0x20345C)];
         var lead = Soot * 0.4f;
-        c.Shade((u, v) => Noise.Cells(u, v, 7, 3) is { Edge: > 0.08f } pane ? glass[(int)(pane.Id * 3.99f)] : lead);
-        foreach (var (color, margin) in new[] { (lead, 0.025f), (Color.Hex(0xD8A83C), 0) })
+        c.Shade((u, v) => Noise.Cells(u, v, 9, 3) is { Edge: > 0.08f } pane ? glass[(int)(pane.Id * 3.99f)] : lead);
+        foreach (var (color, margin) in new[] { (lead, 0.025f), (Color.Hex(0x9C7428), 0) })
         {
             c.Rect(0.44f - margin, 0.14f - margin, 0.56f + margin, 0.86f + margin, color);
             c.Rect(0.22f - margin, 0.33f - margin, 0.78f + margin, 0.42f + margin, color);
         }
+        c.Wash(lead, (u, v) => 0.7f * Maths.SmoothStep(0.35f, 0.8f, Noise.Fbm(u, v, 6, 6, 9)));
     }
 }

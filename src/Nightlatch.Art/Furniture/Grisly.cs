@@ -6,7 +6,7 @@ namespace Nightlatch.Art.Furniture;
 /// <summary>What became of the inmates, and the tools of it.</summary>
 public static class Grisly
 {
-    private static readonly Color Meat = Color.Hex(0x8C3830);
+    private static readonly Material Meat = Painted("Meat", 2, PaintMeat, 128, gloss: 0.45f);
 
     /// <summary>An oak chair with straps and a copper cap.</summary>
     public static Piece ElectricChair()
@@ -107,7 +107,7 @@ public static class Grisly
         using (m.At((0, -drop, 0)))
         using (m.Scaled(1, 1, 0.6f))
         {
-            m.Use(Leather, Meat)
+            m.Use(Meat)
                 .Lathe(
                     [
                         (0, -2.7f),
@@ -121,7 +121,7 @@ public static class Grisly
                     7
                 );
             m.Tube([(0.3f, -2.2f, 0), (0.62f, -2.6f, 0.2f), (0.6f, -3, 0.3f)], 0.16f, 5, 0.06f);
-            m.Use(Matt, Cream * 0.8f)
+            m.Use(Matt, Hessian * 0.8f)
                 .Repeat(
                     5,
                     (0, -0.19f, 0),
@@ -204,4 +204,8 @@ public static class Grisly
         }
         return new("Antlers", m);
     }
+
+    private static void PaintMeat(Canvas c) =>
+        c.Shade((u, v) => Color.Lerp(Color.Hex(0x2E0C0A), Color.Hex(0x7C3428), Noise.Fbm(u, v, 14, 3, 21)))
+            .Wash(Hessian, (u, v) => 0.8f * Maths.SmoothStep(0.52f, 0.7f, Noise.Fbm(u, v, 6, 3, 22)));
 }

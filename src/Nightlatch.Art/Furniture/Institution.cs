@@ -99,7 +99,29 @@ public static class Institution
         return new Piece("Dummy", m).Solid(0.9f, 3.8f, 0.7f);
     }
 
-    /// <summary>A barred lamp over a doorway in an outer wall, under a little roof.</summary>
+    /// <summary>A sentry box on stilts, with a searchlight that looks down along +z.</summary>
+    public static Piece Watchtower(float deck = 13)
+    {
+        var m = new ModelBuilder(Wood, Driftwood * 0.7f);
+        m.Around(
+            4,
+            () =>
+                m.Beam((2.4f, 0, 2.4f), (1.8f, deck, 1.8f), 0.4f, 0.4f)
+                    .Beam((2.1f, deck / 2, 2.1f), (-1.8f, deck, 1.8f), 0.2f, 0.2f)
+                    .Beam((-2.1f, deck / 2, 2.1f), (1.8f, deck, 1.8f), 0.2f, 0.2f)
+                    .Board((2.2f, deck + 2.3f, 2.2f), (0.25f, 4.6f, 0.25f))
+        );
+        m.Use(Planks, Driftwood).Box((0, deck + 1, 0), (4.8f, 2, 4.8f));
+        m.Use(Slates).Taper((0, deck + 4.6f, 0), (6.2f, 6.2f), (0.2f, 0.2f), 2);
+        using (m.At((0, deck + 2.7f, 2.2f), pitch: 35))
+        {
+            m.Use(Metal, Iron).Cone((0, 0, -0.7f), (0, 0, 0.5f), 0.4f, 0.7f);
+            m.Use(Bulb, ColdLight).Cylinder((0, 0, 0.5f), (0, 0, 0.54f), 0.6f);
+        }
+        return new Piece("Watchtower", m).With(new Light(new(0, deck + 2.1f, 3.2f), ColdLight, 1.5f, 34, 2.6f));
+    }
+
+    /// <summary>A lamp over a doorway in an outer wall, under a little roof.</summary>
     public static Piece Porch()
     {
         var m = new ModelBuilder(Slates).Beam((0, 6.6f, 0), (0, 5.9f, 1.9f), 4.6f, 0.14f);

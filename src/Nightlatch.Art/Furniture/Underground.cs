@@ -22,9 +22,10 @@ public static class Underground
     {
         var m = new ModelBuilder(Rust).Taper((0, 0.6f, 0), (1.3f, 2.1f), (1.8f, 2.8f), 1.3f);
         m.Use(Metal, Iron)
-            .Box((0, 1.88f, 0), (1.92f, 0.12f, 2.92f))
+            .Mirrored(() => m.Box((0.9f, 1.95f, 0), (0.14f, 0.3f, 2.94f)))
+            .FrontAndBack(() => m.Box((0, 1.94f, 1.4f), (1.8f, 0.3f, 0.12f)))
             .Corners(() => m.Cylinder((0.62f, 0.42f, 0.7f), (0.8f, 0.42f, 0.7f), 0.42f));
-        m.Use(Rock).Ellipsoid((0, 1.9f, -0.65f), (0.75f, 0.45f, 0.65f), 5);
+        m.Use(Gravel, Grey).Box((0, 1.9f, 0), (1.7f, 0.1f, 2.7f)).Ellipsoid((0, 1.9f, -0.65f), (0.8f, 0.55f, 0.7f), 6);
         return new Piece("MineCart", m).Surface(1.8f, 1.95f, 2.8f);
     }
 

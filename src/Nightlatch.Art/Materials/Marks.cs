@@ -106,12 +106,7 @@ internal static class Marks
                 );
                 break;
             case Mark.Smear:
-                c.Wash(
-                    Ink,
-                    (u, v) =>
-                        Maths.SmoothStep(0, 0.15f, Blot(u, v, 2))
-                        * Maths.SmoothStep(0.15f, 0.7f, Noise.Fbm(u + 0.3f * v * v, v, 30, 2, 85, 3))
-                );
+                c.Wash(Ink, Dragged);
                 break;
             case Mark.NoWayOut:
                 Scrawl(c, "NO", "WAY", "OUT");
@@ -147,6 +142,17 @@ internal static class Marks
         }
 
         float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+    }
+
+    /// <summary>A wavering trail that thins out into streaks.</summary>
+    private static float Dragged(float u, float v)
+    {
+        var aside = u - 0.5f - 0.07f * MathF.Sin(v * 6);
+        var streaks = Noise.Fbm(aside + 0.5f, v, 30, 2, 85, 2);
+        return 0.85f
+            * Maths.SmoothStep(0.2f, 0.1f, MathF.Abs(aside) + 0.1f * Noise.Fbm(u, v, 8, 8, 87) - 0.03f)
+            * Maths.SmoothStep(0.02f, 0.14f, v)
+            * Maths.SmoothStep(0, 0.3f, streaks + 0.3f - v);
     }
 
     /// <summary>Positive inside a ragged patch that keeps clear of the picture's edges.</summary>

@@ -39,10 +39,11 @@ internal static class Finishes
     public static readonly Finish Adit = Vault with
     {
         Floor = Earth,
-        Walls = (Stone, Hessian * 1.2f),
+        Walls = (Stone, Driftwood * 1.3f),
         Ceiling = (Planks, Driftwood * 0.7f),
         Gritty = true,
     };
+    public static readonly Finish Tunnel = Adit with { Walls = Rock, Ceiling = Rock, Rocky = true };
     public static readonly Finish Cave = new(Earth, Rock)
     {
         Ceiling = Rock,
@@ -60,8 +61,10 @@ internal static class Finishes
         Trim = Ironwork,
         Ceiling = Concrete,
     };
-    public static readonly Finish Cell = new(Concrete, (Plaster, Grey * 1.25f))
+    public static readonly Finish Cell = new(Concrete, (Plaster, Cream * 0.75f))
     {
+        Dado = (WallPaint, Olive * 0.9f),
+        DadoHeight = 1.5f,
         Ceiling = Concrete,
         Trim = Ironwork,
         Skirting = false,

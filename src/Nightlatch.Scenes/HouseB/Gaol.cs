@@ -30,7 +30,7 @@ public sealed class Gaol
         CoalCellar = cellar.Room("CoalCellar", x: (36, 50), z: (0, 12), Finishes.Sooty with { Gritty = true });
         Crypt = cellar.Room("Crypt", x: (50, 60), z: (0, 12), Finishes.Dungeon);
         CageRoom = cellar.Room("CageRoom", x: (8, 26), z: (18, 34), Finishes.Dungeon);
-        Tunnel = cellar.Room("Tunnel", x: (26, 34), z: (18, 34), Finishes.Adit);
+        Tunnel = cellar.Room("Tunnel", x: (26, 34), z: (18, 34), Finishes.Tunnel);
         CaveMouth = cellar.Room("CaveMouth", x: (24, 36), z: (34, 44), Finishes.Adit);
         Cave = cellar.Room("Cave", x: (14, 46), z: (44, 62), Finishes.Cave);
         Den = cellar.Room("Den", x: (46, 56), z: (48, 58), Finishes.Cave);

@@ -57,14 +57,14 @@ internal sealed class MenuSet
         room.Place(Seats.FallenChair(), 6, 10.4f, yaw: 40);
         room.East.Place(Decor.Poster(Prints.Wanted), 10.6f);
         room.East.Place(Decor.Shackles(), 15);
-        room.East.Stain(Mark.TheyHearYou, Tints.Blood, 7, 4, size: 3.4f);
-        room.North.Stain(Mark.Tally, Tints.Ivory, 14, 3, size: 2.4f);
+        room.East.Place(Stains.Wall(Mark.TheyHearYou, 3.4f, middle: 4), 7);
+        room.North.Place(Stains.Wall(Mark.Tally), 14);
         room.West.Place(Beds.Bunk(), 18);
         room.Place(Stores.Barrel(), 1.8f, 10.4f);
         room.Place(Clutter.Bones(), 7, 14);
         room.Hang(Clutter.HangingChain(2.5f), 6.5f, 15);
         room.Hang(Clutter.HangingChain(), 11.8f, 19);
-        room.Stain(Mark.Splatter, Tints.Blood, 9.4f, 10.4f, size: 3);
+        room.Place(Stains.Floor(Mark.Splatter), 9.4f, 10.4f);
     }
 
     private static AnimationPlayer AddCamera(Scene scene)

@@ -30,7 +30,7 @@ internal static class ShowKitchen
         room.North.Place(Cupboards.Upper(3), 4.7f).Leaves[0].Object.Euler = new(0, -50, 0);
         room.North.Window(8.7f, Glazing.Barred, lift: 0.3f);
         room.North.Place(Appliances.PanRail(), 12.6f, y: 0.4f);
-        room.North.Stain(Mark.Mould, Soot, 13, 5.3f, 3.5f);
+        room.North.Place(Stains.Wall(Mark.Mould, 3.5f, middle: 5.3f, Soot), 13);
         room.East.Place(Shelves.Pantry(), 9.5f);
         room.East.Place(Stores.Sacks(), 5.8f);
         room.East.Place(Decor.Clock(4.6f), 6);

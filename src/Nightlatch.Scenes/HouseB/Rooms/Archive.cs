@@ -9,7 +9,8 @@ internal static partial class Furnish
     private static void Archive(Room room)
     {
         room.North.Window(5, Glazing.Boarded);
-        room.West.Place(Lamps.Bulkhead(), 7.4f);
+        room.West.Place(Lamps.Bulkhead().Brightened(1.4f), 6.6f);
+        room.Dust(6, 5);
         room.East.Line(1, Shelves.Books(3), Shelves.Books(4));
         room.North.Line(0.5f, Cupboards.FilingCabinet(), Cupboards.FilingCabinet(working: 1));
         room.Place(Stores.Rubble(1.5f), 7.6f, 8.6f);

@@ -18,11 +18,11 @@ internal static partial class Furnish
         room.Place(Seats.Stool(), 6.8f, 8.8f);
         room.East.Place(Grisly.Antlers(), 13);
         room.East.Place(Institution.Dummy(), 2.4f);
-        room.East.Place(Stains.Wall(Mark.Shadow, 3), 2.4f);
+
         foreach (var height in (float[])[1.4f, 2.6f, 3.8f])
         {
-            var shelf = room.West.Place(Bare(Shelves.Wall(4.8f, height)), 9);
-            foreach (var x in (float[])[-1.6f, 0, 1.6f])
+            var shelf = room.West.Place(Bare(Shelves.Wall(5.4f, height)), 9);
+            foreach (var x in (float[])[-1.4f, 0, 1.4f])
                 shelf.Put(Clutter.Boots(), x, 0.42f);
         }
         room.West.Place(Decor.Poster(Prints.Wanted), 5.8f);

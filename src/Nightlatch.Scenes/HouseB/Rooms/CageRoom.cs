@@ -11,7 +11,8 @@ internal static partial class Furnish
     {
         room.Beams(Joists, spacing: 4.5f);
         room.Pillar(Surfaces.Stone, 4.5f, 8.5f);
-        room.Hang(Lamps.EnamelShade(), 12.4f, 6.8f);
+        room.Hang(Lamps.EnamelShade(), 11.2f, 5.6f);
+        room.North.Place(Lamps.Bulkhead().Brightened(0.8f).Flickering(0.3f), 5);
         room.Hang(Clutter.HangingChain(2.2f), 7, 11);
         room.Hang(Clutter.HangingChain(1.6f), 15.5f, 3.5f);
 
@@ -29,6 +30,6 @@ internal static partial class Furnish
         Soil(room, Mark.Straw, (12, 13), (15.5f, 11.6f));
         Soil(room, Mark.Splatter, (8, 5.4f), (6.8f, 14));
         Cobwebs(room);
-        room.View((8, 1.4f), (9.5f, 16));
+        room.View((10, 1.2f), (9, 16));
     }
 }

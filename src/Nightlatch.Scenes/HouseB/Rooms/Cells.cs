@@ -14,8 +14,8 @@ internal static partial class Furnish
             cell.North.Window(4, Glazing.Slit);
             cell.East.Place(Plumbing.CellToilet(), 2.2f);
             cell.East.Place(Shelves.Wall(2.2f), 4.6f);
-            cell.Hang(Lamps.Caged(0.5f).Brightened(0.4f), 4.4f, 3.4f);
-            cell.View((6, -2.2f), (3, 7), aim: 2.2f);
+            cell.Hang(Lamps.Caged(0.5f).Brightened(0.33f), 4.4f, 3.4f);
+            cell.View((5.4f, 0.5f), (3.4f, 7), aim: 2.4f);
         }
 
         Bed(cells[0], Beds.Cot());

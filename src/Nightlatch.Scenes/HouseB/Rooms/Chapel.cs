@@ -23,9 +23,11 @@ internal static partial class Furnish
         room.North.Place(Cupboards.Closet(), 3.3f);
         room.North.Place(Machines.Piano(), 14.4f);
         room.North.Place(Lamps.Sconce(5), 6);
+        room.Hang(Lamps.Chandelier(1.4f).Brightened(0.55f), 9, 6.4f);
+        room.Dust(9, 4);
         room.West.Place(Decor.Cross(), 3.4f);
         room.Place(Lamps.Candles(), 16.4f, 1.6f);
         Cobwebs(room);
-        room.View((1.2f, 8), (18, 4));
+        room.View((2.4f, 7.2f), (18, 4));
     }
 }

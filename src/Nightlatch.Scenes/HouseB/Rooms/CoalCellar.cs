@@ -11,7 +11,7 @@ internal static partial class Furnish
     {
         room.Beams(Joists, spacing: 4.7f);
         room.South.Window(7, Glazing.Slit);
-        room.Hang(Lamps.Caged().Brightened(0.9f), 7.4f, 6);
+        room.Hang(Lamps.Caged(), 10.6f, 4.6f);
 
         room.Place(Stores.Coal(2.4f), 2.4f, 2.2f);
         room.Place(Stores.Coal(1.7f), 11.9f, 1.7f, yaw: 120);
@@ -22,6 +22,6 @@ internal static partial class Furnish
         room.East.Place(Stains.Wall(Mark.Crack, 3, middle: 4.6f), 9.5f);
         Soil(room, Mark.Mould, (4, 4.4f), (10.5f, 3.4f), (5, 9));
         Cobwebs(room);
-        room.View((4.5f, 10), (11, 2));
+        room.View((1.4f, 8), (13, 3.6f));
     }
 }

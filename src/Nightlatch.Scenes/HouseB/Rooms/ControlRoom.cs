@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Art.Sounds;
 
 namespace Nightlatch.Scenes.HouseB;
 
@@ -22,6 +23,7 @@ internal static partial class Furnish
         room.West.Place(Machines.Loudspeaker(), 8);
         room.West.Place(Decor.Clock(), 2.6f);
         room.Place(Seats.Stool(), 10.8f, 7.2f);
+        room.Murmur(MachineSounds.MainsHumLoop, 11, 9);
         room.View((11.6f, 2.8f), (4, 9));
     }
 }

@@ -10,9 +10,11 @@ internal static partial class Furnish
     private static void Crypt(Room room)
     {
         room.West.Ribs(Surfaces.Stone, 3, 9);
-        room.Place(Institution.Tomb(), 6, 6, yaw: 90);
+        room.Place(Institution.Tomb(), 6, 6, yaw: 90)
+            .Put(Lamps.Candles().Brightened(1.5f), 0.4f, -1.6f)
+            .Put(Lamps.Candles(), -0.4f, 1.8f);
         room.East.Place(Decor.Cross(), 6);
-        room.Place(Lamps.Candles(), 8.9f, 4.2f);
+
         room.Place(Lamps.Candles(), 3.2f, 8.2f);
         room.Place(Beds.Coffin(), 6, 1.4f, yaw: 90);
         room.North.Place(Grisly.Skeleton(), 6.5f);

@@ -20,6 +20,7 @@ internal static partial class Furnish
         room.Hang(Rooftop.Birdcage(0.6f), 2.6f, 3.4f);
         Soil(room, Mark.Straw, (3, 6), (6, 9), (3.4f, 12.6f), (6.4f, 4));
         Cobwebs(room);
+        room.Dust(5, 7);
         room.View((6, 0.9f), (3.6f, 16), aim: 3);
     }
 }

@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Art.Sounds;
 
 namespace Nightlatch.Scenes.HouseB;
 
@@ -28,6 +29,7 @@ internal static partial class Furnish
         room.Place(Stores.Crate(2), 1.9f, 2, yaw: 12);
         room.North.Place(Stains.Wall(Mark.Drips, 4, middle: 4.6f), 4.8f);
         room.East.Place(Stains.Wall(Mark.Mould, 4, middle: 5), 13.5f);
+        room.Murmur(MachineSounds.DrippingLoop, 4, 13, volume: 0.5f);
         room.View((8.6f, 1), (8, 16), eye: 4.2f);
     }
 }

@@ -10,9 +10,9 @@ internal static partial class Furnish
     private static void Gallery(Room room)
     {
         room.Beams((Surfaces.Wood, Tints.Walnut), spacing: 8, depth: 0.4f);
-        room.Hang(Lamps.Chandelier(), 12.4f, 6.4f);
+        room.Hang(Lamps.Chandelier(1.4f), 12.4f, 6.4f);
         room.Place(Decor.Rug(11, 5.5f), 12.4f, 6);
-        room.Place(Seats.Bench(), 12.4f, 5.6f);
+        room.Place(Seats.Sofa(), 12.4f, 4.2f);
         foreach (var x in (float[])[2.2f, 21.8f])
             room.South.Place(Lamps.Sconce(), x);
 
@@ -21,7 +21,7 @@ internal static partial class Furnish
         room.North.Place(Decor.Picture(Prints.Ship, 1.6f, 1.3f, middle: 4), 9.2f);
         room.North.Place(Decor.Picture(Prints.Moor, 1.6f, 1.3f, tilt: -5, middle: 4), 15.8f);
         room.North.Place(Stores.Shrouded(1), 22.4f);
-        room.West.Place(Seats.Sofa(), 8.6f);
+        room.West.Place(Seats.Bench(), 8.6f);
         room.West.Place(Decor.Picture(Prints.Warden, 2, 2.6f, middle: 4.4f), 8.6f);
         room.View((6.4f, 1.4f), (14.5f, 12));
     }

@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Art.Sounds;
 
 namespace Nightlatch.Scenes.HouseB;
 
@@ -13,9 +14,9 @@ internal static partial class Furnish
         room.West.Pipe(Surfaces.Rust, radius: 0.22f);
         room.Hang(Lamps.Caged().Flickering(0.4f), 4.6f, 9);
 
-        room.West.Place(Stores.Skip(), 8.6f);
+        room.West.Place(Stores.Skip(), 7.8f);
         room.West.Line(2.6f, Stores.Bin(), Stores.Bin());
-        room.West.Place(Stores.RubbishBags(), 12.2f);
+        room.West.Place(Stores.RubbishBags(), 11.3f);
         room.East.Place(Stores.RubbishBags(), 7);
         room.East.Place(Stores.Drum(Tints.Olive), 4.2f);
         room.North.Place(Stores.Crate(1.5f), 8.6f);
@@ -28,6 +29,7 @@ internal static partial class Furnish
         room.West.Place(Stains.Wall(Mark.Mould, 4, middle: 3.4f), 12);
         room.East.Place(Stains.Wall(Mark.Drips, 4, middle: 4), 7);
         Soil(room, Mark.Stain, (4, 8), (6, 13));
+        room.Murmur(CreatureSounds.RatsLoop, 1, 10, volume: 0.2f);
         room.View((5.8f, 1), (4.6f, 16));
     }
 }

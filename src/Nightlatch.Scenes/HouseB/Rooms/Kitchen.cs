@@ -15,7 +15,7 @@ internal static partial class Furnish
 
         room.South.Place(Cupboards.Lower(4), 3.5f).Put(Clutter.Pots(), -1.6f, -0.1f).Put(Clutter.Plates(), 1.8f);
         room.South.Place(Cupboards.Upper(4), 3.5f);
-        room.South.Place(Appliances.PanRail(), 8.2f);
+        room.East.Place(Appliances.PanRail(), 2.3f);
         room.South.Place(Appliances.Sink(), 12.4f);
         room.Place(Stores.Bin(), 15, 1.1f);
         room.North.Place(Appliances.Fridge(), 14.6f);
@@ -23,7 +23,7 @@ internal static partial class Furnish
         room.North.Place(Grisly.ButchersBlock(), 2.4f);
         room.North.Place(Decor.Poster(Prints.Calendar, middle: 3.7f), 4.2f);
         room.West.Place(Decor.Clock(), 4.4f);
-        room.East.Place(Stains.Wall(Mark.Handprint, 0.9f), 3.4f);
+        room.East.Place(Stains.Wall(Mark.Handprint, 0.9f), 8.6f);
         room.Hang(Grisly.Carcass(), 1.2f, 10.9f, yaw: 140);
 
         var table = room.Place(Bare(Tables.Farmhouse()), 8, 6)

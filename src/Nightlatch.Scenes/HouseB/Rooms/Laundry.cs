@@ -11,7 +11,9 @@ internal static partial class Furnish
     {
         room.North.Window(5);
         room.West.Pipe(CopperPipe, y: 6);
-        room.Hang(Lamps.BareBulb(), 5.6f, 10.2f);
+        room.Hang(Lamps.BareBulb(), 5.6f, 10.6f);
+        room.Hang(Lamps.BareBulb().Brightened(0.5f), 5, 4.6f);
+        room.West.Leak(12, y: 6);
         room.Place(Institution.WashingLine(9.5f), 5, 8);
         room.Place(Institution.WashingLine(9.5f, seed: 1), 5, 13);
         room.West.Line(7.4f, Appliances.WashingMachine(), Appliances.WashingMachine());

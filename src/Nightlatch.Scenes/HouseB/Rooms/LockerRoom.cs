@@ -11,12 +11,12 @@ internal static partial class Furnish
     {
         room.North.Window(5);
         room.West.Pipe(CopperPipe);
-        room.Hang(Lamps.Tube(), 5, 9, yaw: 90);
+        room.Hang(Lamps.Tube(), 5, 8, yaw: 90);
 
         var locker = Cupboards.Locker();
         var doorless = Bare(Cupboards.Locker(Tints.Blue * 0.8f)) with { Leaves = [], Inside = null };
         room.West.Line(4, locker, doorless, locker, doorless, locker);
-        room.Place(Seats.Bench(), 5.6f, 10, yaw: 90);
+        room.Place(Seats.Bench(), 6.4f, 10.4f, yaw: 90);
         room.Place(Clutter.Boots(), 4.6f, 8.4f, yaw: 60);
         room.East.Place(Plumbing.Basin(), 13.6f);
         room.East.Place(Decor.CoatHooks(), 9.6f);

@@ -14,7 +14,7 @@ internal static partial class Furnish
             room.South.Window(x, Glazing.Sash);
             room.South.Place(Decor.Curtains(color: Tints.Wine), x);
         }
-        room.Hang(Lamps.Chandelier().Brightened(0.65f), 13.5f, 6);
+        room.Hang(Lamps.Chandelier(1.4f).Brightened(0.85f), 10.4f, 6);
         room.Place(Decor.Rug(10, 6.5f), 9, 5.6f);
 
         room.Place(Tables.Desk(), 8.2f, 5, yaw: 180)
@@ -31,6 +31,6 @@ internal static partial class Furnish
         room.North.Place(Decor.Picture(Prints.Plan, 2.4f, 1.8f), 17);
         room.East.Place(Decor.LongcaseClock(), 4.8f);
         room.South.Place(Lamps.Sconce(), 17);
-        room.View((15.4f, 9.8f), (6, 2.5f));
+        room.View((19.4f, 9.4f), (9, 1.5f));
     }
 }

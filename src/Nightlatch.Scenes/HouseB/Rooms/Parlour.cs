@@ -36,6 +36,6 @@ internal static partial class Furnish
         room.Place(Seats.RockingChair(), 18.4f, 2.4f, yaw: -30);
         room.North.Place(Machines.Piano(), 15);
         room.Place(Lamps.Standing(), 19.4f, 10.4f);
-        room.View((11.6f, 10.4f), (5, 2));
+        room.View((1.4f, 9.2f), (11, 2.6f));
     }
 }

@@ -9,8 +9,8 @@ internal static partial class Furnish
     private static void FirstWest(Room room)
     {
         WestPassage(room, Lamps.EnamelShade(), Glazing.Barred);
-        room.South.Place(Seats.Bench(), 5.5f);
-        room.South.Place(Decor.NoticeBoard(), 5.5f);
+        room.South.Place(Seats.Bench(), 4);
+        room.South.Place(Decor.NoticeBoard(), 4);
         room.South.Place(Decor.Sign("KITCHEN", 5.7f), 12);
         room.North.Place(Plumbing.Radiator(), 8.8f);
         room.North.Place(Decor.Clock(), 8.8f);
@@ -47,7 +47,7 @@ internal static partial class Furnish
         room.South.Place(Decor.Sign("STAFF", 5.7f), 4);
         room.South.Place(Plumbing.Radiator(), 8.6f);
         room.South.Place(Decor.Poster(Prints.Rules, middle: 3.8f), 8.6f);
-        room.North.Place(Institution.Hamper(), 9);
+        room.South.Place(Institution.Hamper(), 16.6f);
         room.North.Place(Stains.Wall(Mark.Drips, 3, middle: 5), 9.4f);
     }
 
@@ -56,10 +56,10 @@ internal static partial class Furnish
         WestPassage(room, Lamps.BareBulb().Brightened(0.6f), Glazing.Sash);
         room.West.Place(Decor.Curtains(), 3);
         room.Place(Decor.Rug(13, 2.8f), 9.5f, 3);
-        room.South.Place(Tables.Side(), 5.5f).Put(Clutter.Telephone(), 0.75f);
-        room.South.Place(Decor.Picture(Prints.Moor, 2.2f, 1.6f, middle: 4), 5.5f);
+        room.South.Place(Tables.Side(), 3.6f).Put(Clutter.Telephone(), 0.75f);
+        room.South.Place(Decor.Picture(Prints.Moor, 2.2f, 1.6f, middle: 4), 3.6f);
         room.South.Place(Lamps.Sconce(), 15);
-        room.North.Place(Decor.LongcaseClock(), 8.8f);
+        room.North.Place(Decor.LongcaseClock(), 8.8f).Ticking();
         room.North.Place(Decor.Sign("SHELTER", 5.6f, Tints.Yellow), 13);
     }
 
@@ -68,8 +68,8 @@ internal static partial class Furnish
         EastPassage(room, Lamps.BareBulb().Brightened(0.6f), Glazing.Sash);
         room.East.Place(Decor.Curtains(), 3);
         room.Place(Decor.Rug(13, 2.8f), 8.5f, 3);
-        room.South.Place(Tables.Side(), 12).Put(Lamps.Candle(), 0.8f);
-        room.South.Place(Grisly.Antlers(4.2f), 12);
+        room.South.Place(Tables.Side(), 14.4f).Put(Lamps.Candle(), 0.8f);
+        room.South.Place(Grisly.Antlers(4.2f), 14.4f);
         room.North.Place(Decor.Picture(Prints.Child, tilt: 9, middle: 4), 9.2f);
         room.South.Place(Lamps.Sconce(), 2.4f);
     }

@@ -25,6 +25,6 @@ internal static partial class Furnish
         room.Place(Rooftop.PigeonHoles(3, seed: 4), 30.9f, 9.6f, yaw: -90);
         room.Place(Clutter.Bucket(), 22.8f, 2.2f);
         Soil(room, Mark.Stain, (12, 7), (24, 13), (5, 14));
-        room.View((3, 3), (22, 15), aim: 3.4f);
+        room.View((4, 4.6f), (20, 16), aim: 3);
     }
 }

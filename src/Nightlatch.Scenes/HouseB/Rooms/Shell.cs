@@ -1,4 +1,5 @@
 using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
 
 namespace Nightlatch.Scenes.HouseB;
@@ -16,6 +17,20 @@ internal static partial class Furnish
         site.Exterior.PitchedRoof((-0.8f, 21.2f, -0.8f), (60.8f, 25, 11.7f), hip: 5, Surfaces.Slates)
             .PitchedRoof((52.3f, 21.2f, 11.7f), (60.8f, 24, 34.8f), hip: 4, Surfaces.Slates)
             .PitchedRoof((32.3f, 28.2f, 23.2f), (52.8f, 32.5f, 34.8f), hip: 0, Surfaces.Brick);
+
+        foreach (
+            var (x, z, top) in new (float, float, float)[]
+            {
+                (20.4f, -0.55f, 21),
+                (39.6f, -0.55f, 21),
+                (18, 34.55f, 28),
+                (41.4f, 34.55f, 28),
+            }
+        )
+            site.Exterior.Coated(CastIron).Pipe(0.2f, (x, 0, z), (x, top, z));
+        foreach (var x in (float[])[9, 54])
+            Outdoors.Chimney(6).Place(site.Root, (x, 22.6f, 5.4f));
+        site.Surround(center: new(35, 0, 23), clearing: 56);
 
         Enclose(Gaol.ParapetHeight, gaol.Roof.Walls);
         Enclose(Gaol.ParapetHeight, gaol.Leads.South, gaol.Leads.East);

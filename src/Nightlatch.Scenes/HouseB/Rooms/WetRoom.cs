@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Art.Sounds;
 
 namespace Nightlatch.Scenes.HouseB;
 
@@ -28,6 +29,7 @@ internal static partial class Furnish
         room.South.Place(Shelves.Wall(2.4f), 8.3f);
         Soil(room, Mark.Splatter, (2, 11));
         Soil(room, Mark.Mould, (5, 13), (4, 6));
+        room.Murmur(MachineSounds.DrippingLoop, 1, 11);
         room.View((7.4f, 2.6f), (2.5f, 14));
     }
 }

@@ -12,8 +12,8 @@ internal static partial class Furnish
         room.Beams(Joists);
         room.South.Window(3.5f, Glazing.Slit);
         room.Hang(Lamps.EnamelShade(), 9.8f, 3.2f);
-        room.Hang(Lamps.BareBulb().Brightened(0.5f), 14.5f, 8.5f);
-        room.Hang(Clutter.HangingChain(), 4.5f, 6);
+        room.Hang(Lamps.BareBulb().Brightened(0.6f), 10, 9.4f);
+        room.Hang(Clutter.HangingChain(), 6.5f, 4);
 
         var bench = room.South.Place(Bare(Tables.Workbench()), 9);
         room.South.Place(Cupboards.Upper(1, Tints.Red * 0.7f), 13.6f);
@@ -24,9 +24,9 @@ internal static partial class Furnish
         room.North.Place(Cupboards.Locker(Tints.Green), 16.4f);
         room.North.Place(Tables.Farmhouse(4, 2), 12.2f).Put(Clutter.Cans(2), -1.3f).Put(Clutter.Radio(), 1.2f, -0.3f);
         room.North.Place(Decor.Poster(Prints.Calendar), 12);
-        room.Place(Beds.Coffin(), 8.6f, 6.6f, yaw: 78);
+        room.Place(Beds.Coffin(), 4.6f, 6.4f, yaw: 6);
         room.East.Place(Decor.Poster(Prints.Danger), 2.6f);
-        Soil(room, Mark.Straw, (8, 5), (11, 7.5f));
+        Soil(room, Mark.Straw, (6, 6), (10, 4.5f));
         Soil(room, Mark.Stain, (4, 3.5f));
         room.View((15.5f, 8), (6, 2));
         return bench;

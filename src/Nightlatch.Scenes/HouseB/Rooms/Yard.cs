@@ -12,7 +12,8 @@ internal static partial class Furnish
         room.South.Place(Institution.Porch(), 33);
         room.Place(Lamps.Yard(), 22, 22.5f, yaw: 190);
         room.Place(Lamps.Yard(), 2, 19.5f, yaw: 90);
-        room.Place(Outdoors.Gallows(), 8, 6.5f, yaw: 20);
+        room.Place(Institution.Watchtower(), -3.6f, 29, yaw: 120);
+        room.Place(Outdoors.Gallows(), 9.5f, 6.5f, yaw: 20);
         room.Place(Outdoors.DeadTree(1, 15), 37.5f, 15);
         room.Place(Outdoors.DeadTree(2), 3, 29);
         foreach (var grave in Enumerable.Range(0, 5))
@@ -42,6 +43,6 @@ internal static partial class Furnish
             (15, 2),
             (33, 19)
         );
-        room.View((36, 5), (15, 22), aim: 3.6f);
+        room.View((31, 9), (12, 21), aim: 4.4f);
     }
 }

@@ -1,0 +1,90 @@
+using Nightlatch.Art.Furniture;
+using Nightlatch.Scenes.HouseB;
+using static Nightlatch.Tests.Scenes.Survey;
+
+namespace Nightlatch.Tests.Scenes.HouseB;
+
+/// <summary>The bare building and its furniture, built once: no test changes it.</summary>
+public sealed class GaolTests
+{
+    private static readonly Gaol Gaol = Build();
+    private static readonly Survey Survey = new(Gaol.Site);
+
+    private static Vector3 Hall => Gaol.EntranceHall.Center;
+
+    [Fact]
+    public void With_its_locks_off_a_hunter_can_walk_into_every_room_but_the_one_beyond_the_gap()
+    {
+        var unreached = Gaol.Site.Rooms.Where(room => !Survey.CanWalkInto(Hall, room));
+        Assert.Equal([Gaol.Leads.Name], unreached.Select(room => room.Name));
+    }
+
+    [Fact]
+    public void No_furniture_stands_in_a_doorway_or_in_the_swing_of_a_door()
+    {
+        HungDoor[] doors = [.. Gaol.Openings.InnerDoors, Gaol.Openings.GarbageDoor];
+        AssertNone(doors.Where(door => !Survey.SwingsClear(door.Leaf, door.Opening)).Select(door => door.Leaf.Name));
+
+        var doorways = Gaol.Site.Openings.Where(opening =>
+            opening.Height > 4 && opening.Pose.Position.Y == opening.Room.Plot.Min.Y
+        );
+        AssertNone(
+            doorways
+                .Where(doorway => !Survey.CanWalkStraightThrough(doorway))
+                .Select(doorway => $"{doorway.Room.Name} {doorway.Pose.LocalPosition}")
+        );
+    }
+
+    [Fact]
+    public void Every_item_spot_is_within_reach_of_a_standing_player_and_has_something_under_it()
+    {
+        var faulty = Gaol
+            .Site.Rooms.SelectMany(room => room.Spots)
+            .Where(spot =>
+                !Survey.CanBeTaken(spot.Object.Position, spot.Door?.Parent)
+                || (spot.Door is null && !Survey.Rests(spot.Object.Position))
+            );
+        AssertNone(faulty.Select(spot => spot.Object.Path));
+    }
+
+    [Fact]
+    public void The_player_can_walk_up_to_every_hiding_place_and_every_floor_has_one()
+    {
+        var hides = Gaol
+            .Furniture.Where(placed => placed.Piece.Inside is not null)
+            .Select(placed => placed.Root)
+            .ToList();
+        AssertNone(hides.Where(hide => !Survey.CanWalk(Hall, hide.ToWorld(new(0, 0, 2.2f)))).Select(hide => hide.Path));
+        Assert.Equal(
+            Gaol.WestStair.Select(stair => stair.Plot.Min.Y),
+            hides.Select(hide => hide.Position.Y).Distinct().Order()
+        );
+    }
+
+    [Fact]
+    public void Every_room_keeps_some_light_when_the_mains_are_cut()
+    {
+        var lit = Gaol
+            .Site.Root.InChildren<Lamp>()
+            .Where(lamp => !lamp.OnMains)
+            .Select(lamp => Gaol.Site.RoomAt(lamp.Owner.Position));
+        AssertNone(Gaol.Site.Rooms.Except(lit).Select(room => room!.Name));
+    }
+
+    [Theory]
+    [InlineData(LeafKind.Locker, 9)]
+    [InlineData(LeafKind.ClosetLeft, 4)]
+    [InlineData(LeafKind.ClosetRight, 4)]
+    [InlineData(LeafKind.Drawer, 8)]
+    [InlineData(LeafKind.UpperCupboard, 7)]
+    [InlineData(LeafKind.LowerCupboard, 8)]
+    public void The_rooms_together_hold_the_planned_doors_and_drawers(LeafKind kind, int count) =>
+        Assert.Equal(count, Gaol.Leaves(kind).Length);
+
+    private static Gaol Build()
+    {
+        Gaol? gaol = null;
+        new Host(scene => gaol = new(scene), 0).LoadSceneNow("Gaol");
+        return gaol!;
+    }
+}
