@@ -65,7 +65,8 @@ public static class BeetleFigure
     private static Color Chitin(Spot spot) =>
         Color
             .Hex(0x3c2418)
-            .Mix(0x2c5044, Maths.Clamp01(spot.Normal.Y) * Cloud(spot.At * 1.3f) * 1.4f)
+            .Mix(0x34403a, Maths.Clamp01(spot.Normal.Y) * Cloud(spot.At * 2.5f) * 1.2f)
+            .Shade(0.6f * Band(Cloud(spot.At * 3), 0.5f, 0.006f, 0.012f))
             .Mix(0x8a7a58, 0.5f * Blotch(spot.At * 4, 0.25f))
             .Shade(0.55f * Blotch(spot.At * 22, 0.35f) + 0.3f * Maths.Clamp01(-spot.Normal.Y));
 
@@ -164,9 +165,9 @@ public static class BeetleFigure
         [
             At(0.36f, 1.25f, 1.85f),
             At(0.72f, 1.25f, 2.3f),
-            At(0.78f, 1.3f, 2.75f),
-            At(0.52f, 1.35f, 3.15f),
-            At(0.1f, 1.38f, 3.35f),
+            At(0.78f, 1.15f, 2.75f),
+            At(0.52f, 0.98f, 3.15f),
+            At(0.1f, 0.85f, 3.35f),
         ];
         beetle
             .Tube(blade, 6, [.. curve.Select((point, i) => new Ring(point, 0.2f - 0.048f * i, jaw))], Vector3.UnitY)
@@ -174,9 +175,26 @@ public static class BeetleFigure
         for (var tooth = 1; tooth < 4; tooth++)
             beetle.Cord(blade, 0.09f, 0, jaw, curve[tooth], curve[tooth] + At(-0.42f + 0.04f * tooth, 0, 0.08f));
 
-        var facets = Plain(0xff8a2a).Under(0x500a00, spot => 0.85f * Blotch(spot.At * 45, 0.6f));
-        beetle.Ball(facets, At(0.5f, 1.54f, 1.9f), new(0.15f, 0.1f, 0.16f), head).With(Sheen.Glowing);
-        beetle.Ball(facets, At(0.24f, 1.56f, 2), new(0.06f), head, 4).With(Sheen.Glowing);
+        var facets = Plain(0xe8501a)
+            .Under(0x2a0400, spot => 1.2f - spot.Normal.Z * (0.7f + 0.7f * Noise(spot.At * 60)));
+        beetle
+            .Ball(facets, At(0.45f, 1.52f, 1.93f), new(0.19f, 0.085f, 0.15f), head, 8)
+            .Warp(p => p with { Y = p.Y + 0.5f * (MathF.Abs(p.X) - 0.45f) })
+            .With(Sheen.Glowing);
+        beetle.Cord(Horn, 0.1f, 0, head, At(0.1f, 1.5f, 2.06f), At(0.45f, 1.66f, 2.02f), At(0.9f, 1.95f, 1.8f));
+        for (var fang = 0; fang < 3; fang++)
+        {
+            var root = At(0.06f + 0.12f * fang, 1.22f, 2.16f - 0.05f * fang);
+            beetle.Cord(
+                Plain(0xc8b890),
+                0.05f,
+                0,
+                head,
+                root,
+                root + At(0, -0.16f, 0.1f),
+                root + At(-0.03f, -0.38f, 0.06f)
+            );
+        }
         beetle.Cord(
             Horn,
             0.045f,
@@ -186,15 +204,6 @@ public static class BeetleFigure
             At(1.15f, 1.9f, 2.1f),
             At(1.35f, 2, 2.7f),
             At(1.3f, 1.8f, 3)
-        );
-        beetle.Cord(
-            Skin(0x9a5040),
-            0.06f,
-            0.02f,
-            jaw,
-            At(0.12f, 1.15f, 2.05f),
-            At(0.2f, 0.95f, 2.35f),
-            At(0.08f, 0.75f, 2.4f)
         );
     }
 

@@ -18,7 +18,8 @@ internal static class BuckActs
     private static readonly Hand BatonReady = new Hand(0.12f, -0.55f, 0.38f, Grip: 1).Pointing(-0.1f, 0.8f, 0.7f);
     private static readonly Hand Claw = new Hand(0.08f, -0.5f, 0.45f, Grip: 0.35f).Pointing(-1, 0.2f, 0);
 
-    public static IEnumerable<Act> All() => [Walk(), Idle(), Look(), Toilet(), Attack(), HitBob(), ElectricBob()];
+    public static IEnumerable<Act> All() =>
+        [Walk(), Idle(), Look(), Toilet(), Attack(), HitBob(), ElectricBob(), Stoke(), Pull()];
 
     private static Act Walk() =>
         new WalkCycle
@@ -314,6 +315,34 @@ internal static class BuckActs
             .Once("BuckHitBob")
             .Event(5, "buckHitBob")
             .Event(6.6f, "buckHitBob");
+    }
+
+    /// <summary>He pokes a fire with his baton, and keeps looking round to see how it is being taken.</summary>
+    private static Act Stoke()
+    {
+        Hand Poking(float forward) => new Hand(0, -0.55f, forward, 1).Pointing(-0.1f, -0.3f, 1);
+        var stooped = Stand with { Torso = new(20, 0, 0), Gaze = new(24, 0, 0), Left = Claw, Right = Poking(0.1f) };
+        return new Choreography(stooped)
+            .To(0.5f, stooped with { Right = Poking(0.4f) })
+            .To(1, stooped)
+            .To(1.5f, stooped with { Right = Poking(0.45f) })
+            .To(1.7f, pose => pose with { Gaze = new(6, 38, -16) })
+            .Hold(3.2f)
+            .Laugh(1.9f, 3, perSecond: 6)
+            .Loop("stoke", 3.8f);
+    }
+
+    /// <summary>His left hand brings a lever down 1.1 seconds in.</summary>
+    private static Act Pull()
+    {
+        var reaching = Stand with { Gaze = new(0, -60, 10), Left = new Hand(0, 0.05f, 0.55f, 0.9f).Pointing(-1, 0, 0) };
+        return new Choreography(Stand)
+            .To(0.6f, reaching)
+            .Hold(1.1f)
+            .To(1.5f, reaching with { Torso = new(22, 0, 0), Left = reaching.Left with { Up = -0.4f, Forward = 0.5f } })
+            .Hold(3)
+            .Laugh(1.5f, 3, perSecond: 6)
+            .Once("pull");
     }
 
     /// <summary>He lunges at the thief, meets Bob instead, and cannot let go until the seventh second.</summary>

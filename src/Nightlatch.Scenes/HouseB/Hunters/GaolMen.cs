@@ -11,7 +11,7 @@ namespace Nightlatch.Scenes.HouseB;
 /// <summary>Bob and Buck: who they are, and where in the Gaol they go.</summary>
 public sealed class GaolMen
 {
-    private const float HangingFieldOfView = 70f;
+    private const float HangingFieldOfView = 62f;
 
     private readonly Gaol gaol;
 
@@ -43,8 +43,8 @@ public sealed class GaolMen
         player.Catch.ElectricPlayerHead = Discharge.Add(
             Buck.Figure.Victim,
             "ElectricPlayerHead",
-            new(0, -0.15f, 0.55f),
-            0.7f
+            new(0, -0.3f, 0.55f),
+            0.55f
         );
     }
 
@@ -190,7 +190,22 @@ public sealed class GaolMen
     {
         var inHand = man.Victim.AddChild(view);
         inHand.Active = false;
-        inHand.Add(new Camera { FieldOfView = HangingFieldOfView });
+        // In front of the camera that comes with the player's ragdoll.
+        inHand.Add(new Camera { FieldOfView = HangingFieldOfView, Depth = 1 });
+        inHand.Add(new ClearOfWalls(man[Bone.Neck]));
+        // Even in the darkest corner the face is to be seen, and from below.
+        inHand
+            .AddChild("Underlight", new(0.3f, -0.7f, 0.2f))
+            .Add(
+                new Lamp
+                {
+                    Color = Color.Hex(0xffd8b0),
+                    Intensity = 0.5f,
+                    Range = 7,
+                    Dynamic = true,
+                    OnMains = false,
+                }
+            );
         return new(man.Eyes, new(man.Victim, man[Bone.Pelvis], inHand));
     }
 }

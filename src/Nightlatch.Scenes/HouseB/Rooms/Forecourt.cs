@@ -9,6 +9,7 @@ internal static partial class Furnish
     private static void Forecourt(Room room)
     {
         room.North.Place(Institution.Porch(), 15);
+        Gateway(room.South, 15, wallHeight: 6);
         room.North.Place(Decor.Sign("COUNTY GAOL", 7.9f), 15);
         room.Place(Lamps.Yard(), 8, 5, yaw: 90);
         room.Place(Lamps.Yard(), 22, 5, yaw: -90);

@@ -24,11 +24,11 @@ internal static class CaveGameOver
         var lever = set.Root.ToLocal(gaol.CaveMouth.East.At(6));
         Vector3 AtLever(float x, float y, float z) => lever + new Vector3(x, y, z);
         set.Light(new(ThiefAt + 3, 4, 1.5f), GaolStaging.Lamplight, 1, 16);
-        set.Light(new(-2.5f, 2.5f, 0), Color.Hex(0xd0442a), 1.1f, 15);
+        set.Light(new(1, 3, 0), Color.Hex(0xe08a58), 1.2f, 15);
         set.Light(AtLever(-4, 4.5f, -2), GaolStaging.Lamplight, 0.7f, 11);
 
         gameOver.bobStandPointGrotta = set.Mark("BobAtLever", lever.X - 2, lever.Z + 2.2f, 200);
-        gameOver.buckStandPointGrotta = set.Mark("BuckAtLever", lever.X - 1.5f, lever.Z - 2, -35);
+        gameOver.buckStandPointGrotta = set.Mark("BuckAtLever", lever.X - 1.9f, lever.Z - 2.3f, 90);
         gameOver.SkalbaggeStandPoint = set.Mark("SkalbaggeStandPoint", Lair, 0, -90);
         gameOver.GrottaLucka = scene.Playing("luckaGrottaOpen");
         gameOver.litetKugg = scene.Playing("LitetKugg");
@@ -50,12 +50,15 @@ internal static class CaveGameOver
             )
         );
 
+        var handle = scene.FindWithTag("grottaspak")!.Get<AnimationPlayer>();
         var eyes = new Vector3(ThiefAt + 0.4f, 1.8f, 0);
         new Screenplay(set, StagedScene.WithMenClip)
             .Begin((ThiefAt, 0, 0), yaw: 90, until: 20, "bound")
             .Sound(2, BobVoice.See[0], eyes)
             .Sound(4.8f, BuckVoice.Talk[2], lever)
             .Sound(7.2f, BobVoice.Talk[1], lever)
+            .Cue(8.2f, () => gameOver.finale.Buck.animationHolder.CrossFade("pull"))
+            .Cue(9.3f, () => handle.Play("spakGallerDoorOpen"))
             .Sound(9.3f, LockSounds.PullLever, lever)
             .Sound(10, BuckVoice.See[0], lever)
             .Cue(15.4f, () => gameOver.Skalbagge.animationHolder.CrossFade("taunt"))
@@ -70,8 +73,8 @@ internal static class CaveGameOver
                     .To(7, AtLever(-7, 3.2f, -0.5f), AtLever(-1, 3.3f, 0))
                     .Cut((ThiefAt + 3.4f, 1.5f, -1.6f), (ThiefAt, 1.5f, 0))
                     .To(8.9f, (ThiefAt + 2.8f, 1.6f, -1.1f), (ThiefAt, 1.6f, 0))
-                    .Cut(AtLever(-5, 3.2f, 0), AtLever(0, 3.4f, 0))
-                    .To(10.3f, AtLever(-4.2f, 3.2f, 0), AtLever(0, 3.4f, 0))
+                    .Cut(AtLever(-5.6f, 3.3f, 1.2f), AtLever(-0.8f, 3.3f, -1.3f))
+                    .To(10.5f, AtLever(-5, 3.3f, 0.8f), AtLever(-0.8f, 3.3f, -1.3f))
                     .Cut((-11, 1.2f, 1), (0, 2, 0))
                     .To(17.9f, (-4, 1.2f, 0.2f), (4, 1.7f, 0))
                     .Cut(eyes, (0, 1.5f, 0))

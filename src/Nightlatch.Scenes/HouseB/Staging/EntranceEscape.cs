@@ -15,11 +15,11 @@ internal static class EntranceEscape
     {
         var set = new FilmSet(scene, "EntreEscapeScene", gaol.Forecourt.At(15, 20)).WithSwag(Steps.PlayerGravel);
         set.Light(new(-2.5f, 6, -10), GaolStaging.Lamplight, 1.1f, 20);
-        set.Light(new(3, 7, -19), GaolStaging.Moonlight, 0.8f, 18);
+        set.Light(new(0, 6, -25), GaolStaging.Moonlight, 1.2f, 18);
 
         new Screenplay(set, StagedScene.WithMenClip)
             .Begin((0.1f, 0, 4), yaw: 180, until: 2.65f)
-            .Run((0.2f, 0, -5), (0, 0, -34))
+            .Run((0.2f, 0, -5), (0, 0, -60))
             .Exit()
             .Sound(0.3f, DoorSounds.HeavyOpen, (0, 2, 0))
             .Sound(4.1f, BobVoice.Capture, (-1.5f, 4, -5))
@@ -37,7 +37,7 @@ internal static class EntranceEscape
                     .Cut((0.6f, 3, -11.6f), (0, 3.2f, -5))
                     .To(12.4f, (-0.2f, 3.2f, -10.2f), (0, 3.5f, -5))
                     .To(15, (0.8f, 3, -13), (1, 2.1f, -5))
-                    .To(29.5f, (2, 5.5f, -19), (0.5f, 4, -4))
+                    .To(29.5f, (2, 3.5f, -18), (0.5f, 4, -4))
                     .Shake(12.5f, 12.8f, 1.2f)
             );
 
@@ -47,7 +47,7 @@ internal static class EntranceEscape
             .Stay("idle", 1.2f, yaw: 180)
             .Run((0, 0, -16))
             .Stay("wave", 1.8f, yaw: 0)
-            .Run((0, 0, -34))
+            .Run((0, 0, -60))
             .Exit()
             .Sound(0.3f, DoorSounds.HeavyOpen, (0, 2, 0))
             .Film(

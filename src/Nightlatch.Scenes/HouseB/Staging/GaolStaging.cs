@@ -1,5 +1,6 @@
 using Nightlatch.Art.Effects;
 using Nightlatch.Art.Figures;
+using Nightlatch.Art.Materials;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
@@ -34,9 +35,9 @@ internal static class GaolStaging
         exits.EscapeMusic = Tune(stage, "EscapeMusic", Music.Escape);
         exits.CongratulationsText =
         [
-            hud.Overlay("EscapeShade", Color.Black.WithAlpha(0.4f), tier: GameHud.Tier.Texts),
-            Under(hud.Title("Congratulations", Theme.Brass)),
-            Under(hud.Subtitle("You are over the wall, with the painting, the diamond and the coin.")),
+            Banner(hud),
+            OverScene(hud.Title("Congratulations", Theme.Brass)),
+            OverScene(hud.Subtitle("You are out, with the painting, the diamond and the coin.")),
         ];
 
         var gameOver = stage.Add(
@@ -118,12 +119,27 @@ internal static class GaolStaging
         return holder;
     }
 
-    /// <summary>Puts a title under the black screen, so that it fades out with the picture.</summary>
-    private static Label Under(Label title)
+    /// <summary>Lifts a title clear of the actors, and puts it under the black screen to fade out with them.</summary>
+    private static Label OverScene(Label title)
     {
+        title.Frame.Offset += new Vector2(0, 240);
         title.Frame.Order += GameHud.Tier.Texts - GameHud.Tier.Titles;
         return title;
     }
+
+    /// <summary>Darkens the top of the picture, behind the congratulations.</summary>
+    private static Image Banner(GameHud hud) =>
+        hud.Overlay(
+            "EscapeBanner",
+            Color.Black,
+            Canvas.Texture(
+                "Banner",
+                4,
+                64,
+                c => c.Shade((_, v) => Color.White.WithAlpha(0.8f * Maths.SmoothStep(0.5f, 0.2f, v)))
+            ),
+            GameHud.Tier.Texts
+        );
 
     private static SceneObject GameOverCard(GameHud hud)
     {

@@ -19,14 +19,14 @@ internal static class RoofEscape
     private static readonly Point RampFoot = (0, 0, -7.5f);
     private static readonly Point Parapet = (0, 2.25f, -12);
     private static readonly Point Slates = (0, 2.25f, -15.7f);
-    private static readonly Point Ridge = (0, 4, -18.5f);
+    private static readonly Point Ridge = (0, 4.15f, -18.5f);
     private static readonly Point FarSide = (0, 0.3f, -24.5f);
 
     public static StagedScene Build(Scene scene, Gaol gaol)
     {
         var set = new FilmSet(scene, "RoofEscapeScene", gaol.Leads.At(15, 12)).WithSwag(Steps.PlayerFloor);
         set.Light(new(-3, 6, -9), GaolStaging.Moonlight, 1, 18);
-        set.Light(new(-2, 8, -14), GaolStaging.Lamplight, 0.7f, 16);
+        set.Light(new(-2, 7, -15), GaolStaging.Lamplight, 1.1f, 16);
         set.Root.AddChild("Gangway").Add(new ModelView(Gangway()));
 
         new Screenplay(set, StagedScene.WithMenClip)
@@ -50,9 +50,10 @@ internal static class RoofEscape
                     .To(8.5f, (2, 3.2f, -8), (-1.4f, 3.3f, -4.5f))
                     .Cut((-2, 3, -11.4f), (-1.2f, 2.4f, -4.5f))
                     .To(10.8f, (-2.2f, 3.2f, -11.4f), (-1.2f, 1.9f, -4.5f))
-                    .Cut((-2.5f, 4.2f, -9.5f), (0, 5.4f, -18.5f))
-                    .To(14, (-2.2f, 4.4f, -10.5f), (0, 5.6f, -18.5f))
-                    .To(24.5f, (-2, 5.5f, -9), (0, 9, -20))
+                    .Cut((-2.5f, 4.2f, -8.5f), (0, 6.2f, -18.5f))
+                    .To(14.2f, (-2.2f, 4.4f, -9.5f), (0, 6.2f, -18.5f))
+                    .Cut((-3, 3, -11.3f), (-1.4f, 2.6f, -4))
+                    .To(24.5f, (-6, 4.6f, -14), (-1.4f, 3, -4))
                     .Shake(3.5f, 8.4f, 0.35f)
             );
 
@@ -71,7 +72,7 @@ internal static class RoofEscape
                     .Cut((-2.5f, 3.6f, -5), (0, 3.6f, -15))
                     .To(8, (-2.2f, 4.4f, -10), (0, 5.6f, -18.5f))
                     .To(10.5f, (-2.2f, 4.4f, -10.5f), (0, 5.6f, -18.5f))
-                    .To(22.5f, (-2, 5.5f, -9), (0, 9, -20))
+                    .To(22.5f, (-6, 4.5f, -2.5f), (0, 4.4f, -18))
             );
 
         return set.Staged(bob: (-1.95f, -4.5f, 90), buck: (1.9f, -4.5f, -90), Ambiences.Roof);
