@@ -15,6 +15,7 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        CodeWarmer.Start();
         try
         {
             using var window = new NativeWindow(forPlay: true);

@@ -60,6 +60,8 @@ public static class Windows
         );
         var place = wall.Local(at);
         wall.Room.Place(new Piece("Window", m).With(light), place.X, place.Z, wall.Yaw);
+        var glass = wall.Room.Zone.Scene.Add("Moonlight", wall.At(at, middle, -0.22f), wall.Yaw);
+        glass.Add(new MoonlitPane(width, height, color));
         if (wall.At(at, sill).Y > 0)
             DrawOutside(wall, at, middle, glazing, width, height);
     }

@@ -78,14 +78,12 @@ internal sealed class Surroundings(SceneLight light)
     private void MeasureLamps(in Bounds box, bool isFigure, float share)
     {
         Array.Clear(strongest);
+        var inDoorway = Region.HasOpeningAt(center, within: 1);
         for (var i = 0; i < exposure.Length; i++)
         {
             ref var source = ref light.Sources[i];
-            exposure[i] = float.Lerp(
-                exposure[i],
-                source.Reaches(box) ? Exposure(box, isFigure, source.Position) : 0,
-                share
-            );
+            var inReach = source.Reaches(box) && (inDoorway || light.LampsIn(Region).Contains(i));
+            exposure[i] = float.Lerp(exposure[i], inReach ? Exposure(box, isFigure, source.Position) : 0, share);
             if (exposure[i] < 0.01f || source.OnMains && !mainsWereOn)
                 continue;
             var falloff = source.FalloffAt(Vector3.Distance(source.Position, center)) + 0.001f;

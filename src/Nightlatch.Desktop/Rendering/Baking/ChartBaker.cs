@@ -76,6 +76,8 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     private static bool IsAtShadowEdge(Chart chart, Texel[] texels, int x, int y)
     {
         var shadows = texels[y * chart.Width + x].Shadows;
+        if ((shadows & LampLight.BehindBars) != 0)
+            return true;
         for (var nearY = Math.Max(y - 1, 0); nearY <= Math.Min(y + 1, chart.Height - 1); nearY++)
         for (var nearX = Math.Max(x - 1, 0); nearX <= Math.Min(x + 1, chart.Width - 1); nearX++)
         {

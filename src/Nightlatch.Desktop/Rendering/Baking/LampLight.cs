@@ -1,8 +1,11 @@
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>The light that comes straight from the fixed lamps in reach of one region, and the shadows in it.</summary>
-internal sealed class LampLight(RayTracer tracer, LightSource[] sources)
+internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] panes)
 {
+    /// <summary>Among the shadow bits: in a window's rays, whose bars cast shadows finer than a texel.</summary>
+    public const int BehindBars = 1 << 31;
+
     private const float TooFaint = 0.002f;
 
     public RayTracer Tracer => tracer;
@@ -32,7 +35,7 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources)
                 continue;
             if (tracer.IsBlocked(point, toLamp, distance - LightSource.Clearance))
             {
-                shadows ^= 1 << i;
+                shadows ^= 1 << i % 31;
                 continue;
             }
 
@@ -42,6 +45,17 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources)
                 sum.Lasting += color;
             sum.Towards += toLamp * brightness;
             sum.Flickering += brightness * source.Flicker;
+        }
+        foreach (ref var pane in panes.AsSpan())
+        {
+            var facing = -Vector3.Dot(pane.Fall, normal);
+            if (facing <= 0 || !pane.Lights(point, out var distance))
+                continue;
+            shadows |= BehindBars;
+            if (tracer.IsBlocked(point, -pane.Fall, distance - 0.02f))
+                continue;
+            sum.Lasting += pane.Color * facing;
+            sum.Towards -= pane.Fall * Light.Brightness(pane.Color * facing);
         }
         return sum;
     }

@@ -10,6 +10,8 @@ internal sealed class SceneLight
     private const float SmallestOccluder = 0.003f;
 
     private readonly List<(Placement Placement, List<int>? Triangles)>[] contents;
+    private readonly ILookup<Region, Pane> panes;
+    private readonly int[][] lampsIn;
     private readonly Lazy<(LampLight Lamps, BounceLight Bounce)>[] lights;
 
     public SceneLight(Scene scene)
@@ -46,6 +48,9 @@ internal sealed class SceneLight
             foreach (var (region, triangles) in shares[i])
                 contents[region.Index].Add((placements[i], triangles));
         }
+        panes = scene.All<MoonlitPane>().Select(Pane.Of).ToLookup(pane => Map.At(pane.Center + pane.Inwards));
+        Region[] homes = [.. Sources[..^1].Select(source => Map.At(source.Position)), Map.Outside];
+        lampsIn = [.. Map.All.Select(region => LampsThatReach(region, homes))];
         lights = [.. Map.All.Select(region => new Lazy<(LampLight, BounceLight)>(() => LightUp(region)))];
     }
 
@@ -54,6 +59,11 @@ internal sealed class SceneLight
 
     /// <summary>Every fixed lamp, and last the moon.</summary>
     public LightSource[] Sources { get; }
+
+    /// <summary>Indices into <see cref="Sources"/>.</summary>
+    public int[] LampsIn(Region region) => lampsIn[region.Index];
+
+    public IEnumerable<Pane> PanesIn(Region region) => panes[region];
 
     public BounceLight BounceIn(Region region) => lights[region.Index].Value.Bounce;
 
@@ -74,16 +84,26 @@ internal sealed class SceneLight
         return new RegionBaker(lamps, bounce).Bake(patches, threads);
     }
 
+    /// <summary>Most lamps in range are behind a wall or a floor. Only those a few open ways off are worth a ray.</summary>
+    private int[] LampsThatReach(Region region, Region[] homes)
+    {
+        const int MostOpenings = 2;
+        var open = new HashSet<Region> { region };
+        for (var step = 0; step < MostOpenings; step++)
+            open.UnionWith([.. open.SelectMany(each => each.Passages).Where(way => !way.Portal.HasDoor).Select(way => way.Beyond)]);
+        if (open.Any(each => each.Outdoors))
+            open.UnionWith(Map.All.Where(each => each.Outdoors));
+        return [.. Enumerable.Range(0, Sources.Length).Where(i => open.Contains(homes[i]) && Sources[i].Reaches(region.Bounds))];
+    }
+
     private (LampLight, BounceLight) LightUp(Region region)
     {
-        var moonlit = region.Outdoors || region.Passages.Exists(passage => passage.Beyond.Outdoors);
-        var reach = region.Bounds.Grown(1);
-        var near = (moonlit ? Sources : Sources[..^1]).Where(source => source.Reaches(reach));
-        var lamps = new LampLight(Tracer, [.. near, .. region.Windows.Select(LightSource.SkyAt)]);
+        var near = LampsIn(region).Select(index => Sources[index]).Concat(region.Windows.Select(LightSource.SkyAt));
+        var lamps = new LampLight(Tracer, [.. near], [.. PanesIn(region)]);
         Func<Vector3, bool> belongs = region.Outdoors
             ? point => !Map.IsIndoors(point)
             : point => Map.At(point) == region;
-        var sky = moonlit ? Mood.Skylight : Vector3.Zero;
+        var sky = region.Outdoors || region.Windows.Any() ? Mood.Skylight : Vector3.Zero;
         return (lamps, new BounceLight(region.Bounds, belongs, lamps, sky, region.Ambient.Rgb * Mood.AmbientGain));
     }
 

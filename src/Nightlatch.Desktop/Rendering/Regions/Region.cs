@@ -15,6 +15,16 @@ internal sealed class Region(int index, Bounds bounds, bool outdoors, Color ambi
             !outdoors && passage is { Beyond.Outdoors: true, Portal.HasDoor: false } && passage.Onwards != default
         );
 
+    public bool HasOpeningAt(Vector3 point, float within)
+    {
+        foreach (var passage in Passages)
+        {
+            if (passage.Portal.Opening.Grown(within).Contains(point))
+                return true;
+        }
+        return false;
+    }
+
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, bounds.Min, bounds.Max));
 }
 

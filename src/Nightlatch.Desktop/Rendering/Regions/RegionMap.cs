@@ -5,7 +5,7 @@ internal sealed class RegionMap
 {
     /// <summary>Zones end at the faces of their walls. What lies this far into a wall may still be seen from them.</summary>
     private const float WallDepth = 1.2f;
-    private const float ThresholdDepth = 0.3f;
+    private const float ThresholdDepth = 0.35f;
 
     /// <summary>The smallest first, so that a cupboard wins over the room it stands in.</summary>
     private readonly Region[] zones;
@@ -56,16 +56,11 @@ internal sealed class RegionMap
     {
         var reach = placement.Bounds.Grown(WallDepth);
         var near = Array.FindAll(zones, zone => zone.Bounds.Overlaps(reach));
-        var first = Array.Find(near, zone => zone.Bounds.Overlaps(placement.Bounds))?.Bounds.Grown(0.02f);
         if (near.Length == 0)
             return new() { [Outside] = null };
-        if (
-            first is { } box
-            && box.Contains(placement.Bounds.Min)
-            && box.Contains(placement.Bounds.Max)
-            && !IsThreshold(near, placement.Bounds)
-        )
-            return new() { [Array.Find(near, zone => zone.Bounds.Overlaps(placement.Bounds))!] = null };
+        var home = Array.Find(near, zone => zone.Bounds.Overlaps(placement.Bounds));
+        if (home is not null && Holds(home, placement.Bounds))
+            return new() { [home] = null };
 
         var shares = new Dictionary<Region, List<int>?>();
         for (var triangle = 0; triangle < placement.TriangleCount; triangle++)
@@ -86,10 +81,10 @@ internal sealed class RegionMap
         }
     }
 
-    private static bool IsThreshold(Region[] near, Bounds box) =>
-        near.Any(zone =>
-            zone.Passages.Exists(passage => passage.Portal.Opening.Grown(ThresholdDepth).Contains(box.Center))
-        );
+    private static bool Holds(Region zone, Bounds box) =>
+        zone.Bounds.With(box) is var both
+        && Vector3.Distance(both.Size, zone.Bounds.Size) < 0.05f
+        && !zone.HasOpeningAt(box.Center, ThresholdDepth);
 
     private (Region, Region?) RegionsOf(Region[] near, Vector3 middle, Vector3 normal)
     {

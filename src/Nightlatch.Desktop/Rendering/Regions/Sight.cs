@@ -28,7 +28,7 @@ internal sealed class Sight(RegionMap map)
             if (region.Bounds.Contains(eye) && !region.Outdoors)
                 Enter(region, Aperture.Whole);
         }
-        if (!own.Bounds.Contains(eye) && !IsInAnOpening(own))
+        if (!own.Bounds.Contains(eye) && !own.HasOpeningAt(eye, InTheOpening))
             Enter(map.Outside, Aperture.Whole);
         foreach (var region in Regions)
             frustums[region.Index] = new Frustum(toClip, apertures[region.Index]);
@@ -45,16 +45,6 @@ internal sealed class Sight(RegionMap map)
         {
             var isThere = region == map.Outside ? !map.IsIndoors(box.Center) : region.Bounds.Overlaps(reach);
             if (frustums[region.Index].Touches(box) && isThere)
-                return true;
-        }
-        return false;
-    }
-
-    private bool IsInAnOpening(Region region)
-    {
-        foreach (var passage in region.Passages)
-        {
-            if (passage.Portal.Opening.Grown(InTheOpening).Contains(eye))
                 return true;
         }
         return false;
