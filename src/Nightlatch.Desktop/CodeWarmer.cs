@@ -10,14 +10,20 @@ namespace Nightlatch.Desktop;
 public static class CodeWarmer
 {
     private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
 
     /// <summary>In the order in which a load comes to need them.</summary>
     private static readonly string[] Projects = ["Art", "Engine", "Scenes", "Game", "Desktop"];
 
     public static void Start()
     {
-        var types = new Lazy<Type[]>(() => [.. Projects.SelectMany(name => Assembly.Load($"Nightlatch.{name}").GetTypes())]);
+        var types = new Lazy<Type[]>(() =>
+            [.. Projects.SelectMany(name => Assembly.Load($"Nightlatch.{name}").GetTypes())]
+        );
         var taken = -1;
         for (var core = 2; core < Math.Min(Environment.ProcessorCount, 8); core++)
             new Thread(CompileSome) { IsBackground = true }.Start();
@@ -36,7 +42,8 @@ public static class CodeWarmer
         foreach (var method in (MethodBase[])[.. type.GetConstructors(Declared), .. type.GetMethods(Declared)])
         {
             // What the compiler writes for a record is hardly ever called, and small accessors are inlined.
-            var needed = method.IsConstructor || !method.IsDefined(typeof(CompilerGeneratedAttribute)) || method.Name[0] == '<';
+            var needed =
+                method.IsConstructor || !method.IsDefined(typeof(CompilerGeneratedAttribute)) || method.Name[0] == '<';
             if (needed && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }

@@ -35,13 +35,13 @@ internal sealed record Mood(
     );
 
     public static readonly Mood Nightmare = new(
-        Gain: new(1.3f, 0.5f, 0.38f),
-        Lift: new(0.0012f, 0, 0),
-        Saturation: 0.6f,
+        Gain: new(1.6f, 0.76f, 0.56f),
+        Lift: new(0.0007f, 0, 0),
+        Saturation: 0.75f,
         Vignette: 1.05f,
         NightVision: new(0.06f, 0.05f, 0.055f),
-        Haze: new(0.02f, 0.002f, 0.002f),
-        HazeDistance: 150,
+        Haze: new(0.014f, 0.001f, 0.001f),
+        HazeDistance: 190,
         Moon: new(1.3f, 0.35f, 0.2f),
         Sky: new(0.03f, 0.004f, 0.004f)
     );

@@ -59,7 +59,9 @@ internal sealed class Moonbeams
     private static IEnumerable<Beam> Through(Pane pane, RayTracer tracer) =>
         Spread
             .OverSphere(BeamsAtAWindow)
-            .Select(spot => From(pane.At(new Vector2(spot.X, spot.Z) * 0.8f), pane.Fall, pane.Half.Length() * 2, tracer));
+            .Select(spot =>
+                From(pane.At(new Vector2(spot.X, spot.Z) * 0.8f), pane.Fall, pane.Half.Length() * 2, tracer)
+            );
 
     private static IEnumerable<Beam> Through(Passage window, Vector3 fall, RayTracer tracer)
     {

@@ -2,9 +2,16 @@ namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>A <see cref="MoonlitPane"/> as the light sums see it: parallel rays from a rectangle.</summary>
 /// <param name="Fall">The way the rays go.</param>
-internal readonly record struct Pane(Vector3 Center, Vector3 Inwards, Vector3 Right, Vector2 Half, Vector3 Fall, Vector3 Color)
+internal readonly record struct Pane(
+    Vector3 Center,
+    Vector3 Inwards,
+    Vector3 Right,
+    Vector2 Half,
+    Vector3 Fall,
+    Vector3 Color
+)
 {
-    private const float Strength = 1.5f;
+    private const float Strength = 2.8f;
     private const float Steepness = 0.85f;
     private const float Lean = 0.55f;
 

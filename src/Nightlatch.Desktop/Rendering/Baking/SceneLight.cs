@@ -90,10 +90,17 @@ internal sealed class SceneLight
         const int MostOpenings = 2;
         var open = new HashSet<Region> { region };
         for (var step = 0; step < MostOpenings; step++)
-            open.UnionWith([.. open.SelectMany(each => each.Passages).Where(way => !way.Portal.HasDoor).Select(way => way.Beyond)]);
+            open.UnionWith([
+                .. open.SelectMany(each => each.Passages).Where(way => !way.Portal.HasDoor).Select(way => way.Beyond),
+            ]);
         if (open.Any(each => each.Outdoors))
             open.UnionWith(Map.All.Where(each => each.Outdoors));
-        return [.. Enumerable.Range(0, Sources.Length).Where(i => open.Contains(homes[i]) && Sources[i].Reaches(region.Bounds))];
+        return
+        [
+            .. Enumerable
+                .Range(0, Sources.Length)
+                .Where(i => open.Contains(homes[i]) && Sources[i].Reaches(region.Bounds)),
+        ];
     }
 
     private (LampLight, BounceLight) LightUp(Region region)

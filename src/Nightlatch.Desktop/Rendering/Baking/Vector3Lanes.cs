@@ -20,9 +20,9 @@ internal struct Vector3Lanes
 
     public void Set(int lane, Vector3 value)
     {
-        X = X.WithElement(lane, value.X);
-        Y = Y.WithElement(lane, value.Y);
-        Z = Z.WithElement(lane, value.Z);
+        Lane(ref X, lane) = value.X;
+        Lane(ref Y, lane) = value.Y;
+        Lane(ref Z, lane) = value.Z;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -45,4 +45,7 @@ internal struct Vector3Lanes
             Y = a.Z * b.X - a.X * b.Z,
             Z = a.X * b.Y - a.Y * b.X,
         };
+
+    private static ref float Lane(ref Vector128<float> lanes, int lane) =>
+        ref Unsafe.Add(ref Unsafe.As<Vector128<float>, float>(ref lanes), lane);
 }
