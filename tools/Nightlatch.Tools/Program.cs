@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Nightlatch.Tools.Bench;
 using Nightlatch.Tools.Film;
+using Nightlatch.Tools.Soak;
 using Nightlatch.Tools.Sounds;
 using Nightlatch.Tools.Tour;
 using Nightlatch.Tools.Walkthrough;
@@ -9,4 +11,6 @@ tools.Add(SoundsCommand.Create());
 tools.Add(TourCommand.Create());
 tools.Add(FilmCommand.Create());
 tools.Add(WalkthroughCommand.Create());
+tools.Add(SoakCommand.Create());
+tools.Add(BenchCommand.Create());
 return tools.Parse(args).Invoke();

@@ -11,6 +11,7 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
     private const float TurnDegreesPerSecond = 540f;
     private const float AimedDegrees = 0.2f;
 
+    public event Action? BeforeFrame;
     public event Action? AfterFrame;
 
     public Host Host => host;
@@ -31,6 +32,7 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
 
     public void Frame(InputFrame input = default)
     {
+        BeforeFrame?.Invoke();
         host.Frame(frameSeconds, input);
         Seconds += frameSeconds;
         AfterFrame?.Invoke();

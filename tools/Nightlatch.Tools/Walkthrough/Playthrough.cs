@@ -10,7 +10,10 @@ namespace Nightlatch.Tools.Walkthrough;
 
 /// <summary>Which game is played.</summary>
 /// <param name="Layout">Counted from 1.</param>
-public sealed record GameSetup(int Layout = 1, Difficulty Difficulty = Difficulty.Practice, int Seed = 1);
+public sealed record GameSetup(int Layout = 1, Difficulty Difficulty = Difficulty.Practice, int Seed = 1)
+{
+    public int FramesPerSecond { get; init; } = 50;
+}
 
 /// <param name="Trouble">Where it stuck or how it lost; null if it won.</param>
 /// <param name="State">A hash of the house as it was left.</param>
@@ -23,7 +26,7 @@ public sealed record Outcome(string? Trouble, double Seconds, int Catches, strin
 public abstract class Playthrough
 {
     /// <summary>Longer than any catch, night and waking, and than any ending.</summary>
-    private const float LongestSequence = 90;
+    public const float LongestSequence = 90;
     private const float LongestGame = 3600;
 
     protected Playthrough(GameSetup setup, HouseChoice house, int storedLayout)
@@ -35,7 +38,7 @@ public abstract class Playthrough
         host.LoadSceneNow(SceneNames.Game);
         Scene = host.Scene;
         Player = Scene.Only<FPSControllerNEW>();
-        Pilot = new(host, Scene.StepSeconds);
+        Pilot = new(host, 1f / setup.FramesPerSecond);
         Planner = new(Pilot);
         Pilot.Frame();
     }
@@ -53,7 +56,7 @@ public abstract class Playthrough
 
     private bool HasControls =>
         !Player.playerCaught && !Player.playerLandHard && Player.controls.AreShown(Controls.Look);
-    private bool IsOver => Pilot.Host.NextScene is not null;
+    public bool IsOver => Pilot.Host.NextScene is not null;
 
     /// <summary>Plays for one way out, and on until the game returns to the menu.</summary>
     public Outcome Win(string route)
@@ -110,7 +113,7 @@ public abstract class Playthrough
     protected virtual void GetUp() { }
 
     /// <summary>Does all that remains to be done, however the house stands.</summary>
-    protected abstract void Escape(string route);
+    public abstract void Escape(string route);
 
     private string Fingerprint()
     {

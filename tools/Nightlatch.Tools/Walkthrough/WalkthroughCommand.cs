@@ -7,27 +7,21 @@ namespace Nightlatch.Tools.Walkthrough;
 /// <summary>The command line of a <see cref="Playthrough"/>.</summary>
 public static class WalkthroughCommand
 {
-    private sealed record House(int Layouts, string[] Routes, Func<GameSetup, Playthrough> Start);
-
-    private static readonly Dictionary<string, House> Houses = new()
-    {
-        ["b"] = new(Layouts: 6, GaolPlaythrough.Routes, setup => new GaolPlaythrough(setup)),
-    };
-
     public static Command Create()
     {
-        var house = new Option<string>("--house") { Required = true }.AcceptOnlyFromAmong([.. Houses.Keys]);
+        var house = House.Option();
         var route = new Option<string>("--route")
         {
             Description = string.Join(
                 "; ",
-                Houses.Select(each => $"{each.Key}: {string.Join(", ", each.Value.Routes)}")
+                House.All.Select(each => $"{each.Key}: {string.Join(", ", each.Value.Routes)}")
             ),
             Required = true,
         };
         var layout = new Option<int>("--layout") { DefaultValueFactory = _ => 1 };
         var difficulty = new Option<Difficulty>("--difficulty") { DefaultValueFactory = _ => Difficulty.Practice };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var fps = new Option<int>("--fps") { DefaultValueFactory = _ => new GameSetup().FramesPerSecond };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Where to put a picture of each step." };
         var command = new Command("walkthrough", "Win a game with nothing but the player's controls.")
         {
@@ -36,13 +30,17 @@ public static class WalkthroughCommand
             layout,
             difficulty,
             seed,
+            fps,
             shots,
         };
         command.SetAction(arguments =>
             Run(
-                Houses[arguments.GetRequiredValue(house)],
+                House.All[arguments.GetRequiredValue(house)],
                 arguments.GetRequiredValue(route),
-                new(arguments.GetValue(layout), arguments.GetValue(difficulty), arguments.GetValue(seed)),
+                new(arguments.GetValue(layout), arguments.GetValue(difficulty), arguments.GetValue(seed))
+                {
+                    FramesPerSecond = arguments.GetValue(fps),
+                },
                 arguments.GetValue(shots)
             )
         );

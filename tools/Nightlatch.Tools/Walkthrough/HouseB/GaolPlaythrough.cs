@@ -40,7 +40,7 @@ public sealed class GaolPlaythrough : Playthrough
             Planner.Errand("leave the cage", LeaveCage);
     }
 
-    protected override void Escape(string route)
+    public override void Escape(string route)
     {
         var (padlock, door) = route switch
         {

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Nightlatch.Desktop;
+using Nightlatch.Game.Common;
+using Nightlatch.Tools.Soak;
+using Nightlatch.Tools.Walkthrough;
+
+namespace Nightlatch.Tools.Bench;
+
+/// <summary>Times the loading of a house, and each frame of five minutes in it. The player's own thinking is left out.</summary>
+public static class BenchCommand
+{
+    private const int FramesPerSecond = 60;
+    private const int Frames = 5 * 60 * FramesPerSecond;
+
+    public static Command Create()
+    {
+        var house = House.Option();
+        var command = new Command("bench", "Measure loading and simulation, without a window.") { house };
+        command.SetAction(arguments => Run(House.All[arguments.GetRequiredValue(house)]));
+        return command;
+    }
+
+    private static void Run(House house)
+    {
+        var setup = new GameSetup(Difficulty: Difficulty.Easy) { FramesPerSecond = FramesPerSecond };
+        var clock = Stopwatch.StartNew();
+        var game = house.Start(setup);
+        var built = clock.ElapsedMilliseconds;
+        Generation.Complete(game.Scene);
+        var loaded = clock.ElapsedMilliseconds;
+        Console.WriteLine(
+            $"building the scene and its paths: {built} ms; painting and lighting it: {loaded - built} ms"
+        );
+
+        var meter = new FrameMeter(Frames);
+        for (
+            var seed = 1;
+            meter.Count < Frames;
+            game = meter.Count < Frames ? house.Start(setup with { Seed = ++seed }) : game
+        )
+        {
+            game.Pilot.BeforeFrame += meter.Begin;
+            game.Pilot.AfterFrame += meter.End;
+            new RestlessPlayer(game, house.Routes, new(seed)).Play((Frames - meter.Count + 1.0) / FramesPerSecond);
+        }
+        Console.WriteLine(
+            $"load_ms={loaded} frame_us={meter.Microseconds(0.5):F0} frame_p99_us={meter.Microseconds(0.99):F0} "
+                + $"alloc_median_b={meter.MedianBytes} rss_mb={Environment.WorkingSet >> 20}"
+        );
+    }
+}

@@ -1,0 +1,15 @@
+using System.CommandLine;
+
+namespace Nightlatch.Tools.Walkthrough;
+
+/// <summary>A house as the tools know it: how many ways it can be laid out and left, and who plays it.</summary>
+public sealed record House(int Layouts, string[] Routes, Func<GameSetup, Playthrough> Start)
+{
+    public static readonly IReadOnlyDictionary<string, House> All = new Dictionary<string, House>
+    {
+        ["b"] = new(Layouts: 6, GaolPlaythrough.Routes, setup => new GaolPlaythrough(setup)),
+    };
+
+    public static Option<string> Option() =>
+        new Option<string>("--house") { Required = true }.AcceptOnlyFromAmong([.. All.Keys]);
+}
