@@ -29,7 +29,10 @@ public sealed class NavObstacle(Bounds box) : Component
             Vector3.UnitY * (Shoulder - Knee) / 2,
             radius
         );
-        return walker.GapTo(shape, out var away) < 0 && Vector3.Dot(away, (to - from).Normalized()) < -0.2f;
+        var gap = walker.GapTo(shape, out var away);
+        var headOn = -Vector3.Dot(away, (to - from).Normalized());
+        // A cupboard door stands a little proud of its cupboard, and must not stop someone who only grazes it.
+        return headOn > 0.9f ? gap < 0 : headOn > 0.2f && gap < -radius / 2;
     }
 
     internal void UpdateCarving(NavMesh mesh)

@@ -13,6 +13,7 @@ public abstract class Hunter : Component, IVulnerable
     private const float NearRadius = 3.2f;
     private const float FacingDistance = 4f;
     private const float NearUntil = 6f;
+    private const float ArrivalSlack = 0.05f;
     private const float GroundRayLength = 5f;
 
     /// <summary>Everything that is drawn, and the eye: hidden while he is knocked out.</summary>
@@ -373,7 +374,7 @@ public abstract class Hunter : Component, IVulnerable
         navComponent.StoppingDistance = Patrol.ActivityAtTarget?.StoppingDistance ?? StoppingDistance;
         navComponent.SetDestination(target.Position);
 
-        var arrived = navComponent.RemainingDistance <= navComponent.StoppingDistance && !Moving;
+        var arrived = navComponent.RemainingDistance <= navComponent.StoppingDistance + ArrivalSlack && !Moving;
         if (arrived && !seePlayer && !Pursuit.isFollow && !Pursuit.searching)
             Patrol.Arrive();
     }

@@ -1,5 +1,6 @@
 using Nightlatch.Art.Effects;
 using Nightlatch.Art.Figures;
+using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
@@ -115,19 +116,19 @@ public sealed class GaolMen
             number => $"Nav{number}",
             gaol.EntranceHall.At(9, 6),
             gaol.Guardroom.At(6, 7),
-            gaol.LockerRoom.At(5, 9),
+            gaol.LockerRoom.At(5, 4.5f),
             gaol.Cells[1].At(4, 2.5f),
             gaol.Kitchen.At(8, 8.2f), // His coffee.
             gaol.GarbageRoom.At(4, 8),
             gaol.BoilerRoom.At(9, 8),
-            gaol.Workshop.At(9, 7),
+            gaol.Workshop.At(13, 7.5f),
             gaol.CellarPassage.At(46, 3),
             gaol.Infirmary.At(13, 7),
             gaol.Chapel.At(9, 8),
             gaol.Laundry.At(5, 8),
             gaol.BobsRoom.At(10, 7),
             gaol.Office.At(10, 8),
-            gaol.Gallery.At(12, 6),
+            gaol.Gallery.At(12, 9),
             gaol.Loft.At(7, 6)
         );
         Bob.StartsAt(
@@ -151,7 +152,7 @@ public sealed class GaolMen
             gaol.BucksRoom.At(5, 8),
             gaol.ControlRoom.At(7, 5),
             gaol.Parlour.At(9, 8),
-            gaol.LowerCells.At(12, 8),
+            gaol.LowerCells.At(12, 12),
             gaol.Archive.At(5, 3),
             gaol.Dovecote.At(5, 6),
             gaol.Kitchen.At(12, 8),
@@ -160,11 +161,11 @@ public sealed class GaolMen
             gaol.FloodedRoom.At(9, 8),
             gaol.CoalCellar.At(4, 9)
         );
-        Buck.Does(new ToiletBreak { pose = gaol.Latrine.Pose("buckShitPosition", 2, 1.95f) });
+        Buck.Does(new ToiletBreak { pose = gaol.BucksToilet.Root.AddChild("buckShitPosition", Vector3.UnitZ * 0.9f) });
         Buck.StartsAt(
             new granpaRestart(),
             gaol.Laundry.At(5, 8),
-            gaol.Workshop.At(9, 7),
+            gaol.Workshop.At(13, 7.5f),
             gaol.Guardroom.At(6, 7),
             gaol.BucksRoom.At(5, 8)
         );
@@ -174,6 +175,9 @@ public sealed class GaolMen
     {
         var key = buck[Bone.Pelvis].AddChild("burKeyBuck", new(-0.3f, 0, 0.34f));
         (key.Tag, key.Active) = ("burkeybob", false);
+        var hanging = key.AddChild("Key", new(0, -0.2f, 0));
+        hanging.LocalEuler = new(0, 0, -90);
+        hanging.Add(new ModelView(GaolItems.CageKey.Upright));
         // Much larger than the key, which is hard to aim at on a man who will not keep still.
         key.Add(
             new SphereCollider

@@ -1,0 +1,329 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Tests.Scenes;
+
+public class GaolHuntTests
+{
+    private static readonly Vector3 FirstWest = new(4, 0, 15);
+    private static readonly Vector3 CellBlock = new(24, 0, 15);
+
+    [Theory]
+    [InlineData("Bob", "WorkshopDoor,InfirmaryDoor,GallerDoor2")]
+    [InlineData("Buck", "BathroomDoor,GallerDoor4")]
+    public void A_man_reaches_every_waypoint_and_opens_what_is_in_his_way(string name, string doors)
+    {
+        var game = Hunt.InGaol();
+
+        game.WalkEveryRound(game.Named(name));
+        Assert.All(doors.Split(','), door => Assert.True(game.Scene.Find(door)!.Get<Door>().DoorOpen, door));
+    }
+
+    [Fact]
+    public void Left_alone_the_men_keep_moving_about_the_whole_house()
+    {
+        var game = Hunt.InGaol(seed: 3);
+        foreach (var man in game.Scene.All<Hunter>())
+            man.StartHunting();
+        var visits = new HashSet<(Hunter, int)>();
+
+        for (var second = 0; second < 900; second++)
+        {
+            game.Wait(1);
+            visits.UnionWith(game.Scene.All<Hunter>().Select(man => (man, (int)MathF.Round(man.Owner.Position.Y / 7))));
+        }
+
+        Assert.InRange(visits.Count, 8, 10);
+        Assert.False(game.Catch.playerLostLife);
+    }
+
+    [Theory]
+    [InlineData("Bob", 5, 9)]
+    [InlineData("Buck", 4, 15)]
+    public void A_man_takes_his_break_and_then_goes_elsewhere(string name, int waypoint, float seconds)
+    {
+        var game = Hunt.InGaol();
+        var man = OnBreak(game, name, waypoint);
+
+        game.Wait(seconds - 0.2f);
+        Assert.NotNull(man.Activity);
+        game.Wait(5);
+
+        Assert.Null(man.Activity);
+        Assert.NotSame(man.nav[waypoint - 1], man.target);
+        Assert.False(man.KnockedOut);
+    }
+
+    [Theory]
+    [InlineData(null, 12f)]
+    [InlineData(4f, 7f)]
+    [InlineData(1f, null)]
+    public void Poisoned_coffee_fells_Bob_once_he_has_had_two_seconds_of_it(float? disturbedAt, float? fallsAt)
+    {
+        var game = Hunt.InGaol();
+        var bob = (EnemyAIBob)OnBreak(game, "Bob", 5);
+        bob.PoisonCoffee();
+        var began = game.Pilot.Seconds;
+
+        if (disturbedAt is { } seconds)
+        {
+            game.Wait(seconds);
+            bob.HearPlayer(CellBlock);
+        }
+        var fell = game.Pilot.TryUntil(() => game.Scene.Find("BobParentRagdoll(Clone)") is not null, 14);
+
+        Assert.Equal(fallsAt, fell ? MathF.Round((float)(game.Pilot.Seconds - began)) : null);
+        Assert.Equal(!fell, bob.poisonKaffe);
+    }
+
+    [Fact]
+    public void A_picture_brushed_off_the_wall_fetches_both_men_and_is_hung_up_again()
+    {
+        var game = Hunt.InGaol();
+        var picture = game.Scene.Find("SkalbaggeTavla")!;
+        var hook = picture.Position;
+        Hunter[] men = [game.Post(game.Named("Bob"), new(30, -7, 15)), game.Post(game.Named("Buck"), new(30, 14, 15))];
+
+        game.Stand(hook with { X = hook.X - 3, Y = 0, Z = hook.Z + 0.6f });
+        game.Pilot.Legs.WalkStraight(hook with { X = hook.X + 2, Y = 0, Z = hook.Z + 0.6f });
+        game.Until(() => men.All(man => man.Hearing.hearObject), 3, "the crash");
+        game.Stand(new(4, 28, 16));
+
+        var awaited = men.ToHashSet();
+        game.Pilot.AfterFrame += () =>
+            awaited.RemoveWhere(man => man.Pursuit.searching && Vector3.Distance(man.Owner.Position, hook) < 7);
+        game.Until(() => awaited.Count == 0, 40, "both to search the spot");
+        game.Until(() => picture.Position == hook, 16, "the tidying up");
+    }
+
+    [Fact]
+    public void A_man_who_sees_the_player_runs_him_down_to_music_and_the_day_ends()
+    {
+        var game = Hunt.InGaol();
+        var bob = game.Post(game.Named("Bob"), FirstWest, yaw: 90);
+        game.Stand(CellBlock);
+
+        game.Wait(2);
+        Assert.Equal(5.5f, bob.navComponent.Velocity.Length(), 0.1f);
+        Assert.True(game.Scene.Only<fadeUpDownHagwenHunt>().huntMusic is { IsPlaying: true, Volume: > 0.3f });
+
+        game.Until(() => game.Catch.DayOver, 12, "the day's end");
+        Assert.Equal(80, game.Catch.playerLife);
+        game.Until(() => !game.Catch.DayOver, 15, "the morning");
+        game.Until(() => game.Scene.All<Hunter>().All(man => man.Moving), 2, "both men to set off");
+    }
+
+    [Theory]
+    [InlineData(24, 0, 13, 180, 24, 0, 11)] // A wall.
+    [InlineData(30, 7, 15, 0, 30, 0, 17)] // A floor.
+    [InlineData(12, 0, 13.2f, 180, 12, 0, 10.8f)] // The kitchen door.
+    [InlineData(4, 0, 15, 270, 12, 0, 15)] // Behind his back.
+    [InlineData(4, 0, 15, 90, 30, 0, 15)] // Out of range.
+    public void A_man_does_not_notice_what_he_cannot_see(
+        float x,
+        float y,
+        float z,
+        float yaw,
+        float px,
+        float py,
+        float pz
+    )
+    {
+        var game = Hunt.InGaol();
+        game.Scene.Find("KitchenDoor")!.Get<PushDoor>().doorTrigger!.Active = false;
+        var buck = game.Post(game.Named("Buck"), new(x, y, z), yaw);
+        game.Stand(new(px, py, pz));
+
+        Assert.False(game.Pilot.TryUntil(() => buck.seePlayer || buck.playerGetCaught, 5));
+    }
+
+    [Fact]
+    public void Darkness_shortens_his_sight()
+    {
+        var game = Hunt.InGaol();
+        var buck = (GaolHunter)game.Post(game.Named("Buck"), FirstWest, yaw: 90);
+        buck.sight.lightOff();
+        game.Stand(FirstWest + Vector3.UnitX * 10);
+        Assert.False(game.Pilot.TryUntil(() => buck.seePlayer, 2));
+
+        buck.sight.lightOn();
+        game.Until(() => buck.seePlayer, 0.2f, "him to see by the light");
+    }
+
+    [Fact]
+    public void A_man_must_open_a_grate_before_he_can_catch_anyone_behind_it()
+    {
+        var game = Hunt.InGaol();
+        var bob = game.Post(game.Named("Bob"), new(30.3f, 0, 25.5f));
+        game.Stand(new(30.3f, 0, 27.9f));
+
+        game.Until(() => bob.playerGetCaught, 4, "the catch");
+
+        Assert.True(game.Scene.Find("GallerDoor2")!.Get<Door>().DoorOpen);
+    }
+
+    [Fact]
+    public void Every_locker_hides_the_player_from_a_man_who_has_not_seen_him_but_not_from_one_on_his_heels()
+    {
+        var game = Hunt.InGaol();
+        var bob = game.Named("Bob");
+        var lockers = game.Scene.All<OpenCloseGarde1>().ToArray();
+        Assert.Equal(9, lockers.Length);
+
+        foreach (var locker in lockers)
+        {
+            var inside = locker.Owner.Parent!;
+            game.Stand(inside.Position + Vector3.UnitY * 0.05f, inside.Forward.Yaw());
+            game.Post(bob, inside.ToWorld(new(0, 0, 2.6f)), inside.Forward.Yaw() + 180);
+            Assert.False(game.Pilot.TryUntil(() => bob.seePlayer || locker.DoorOpen, 2), inside.Path);
+
+            // One last glimpse of the player, not yet within reach.
+            bob.seePlayer = bob.playerHidingNotTouch = true;
+            game.Wait(0.1f);
+            bob.playerHidingNotTouch = false;
+            game.Until(() => bob.playerGetCaught, 7, $"the catch in {inside}");
+            Assert.True(locker.DoorOpen, inside.Path);
+
+            game.Catch.playerLife = 100;
+            game.Until(() => game.Catch.DayOver, 10, "the day's end");
+            game.Until(() => !game.Catch.DayOver, 15, "the morning");
+            foreach (var man in game.Scene.All<Hunter>())
+                man.PutBack(new(4, -7, 15));
+        }
+    }
+
+    [Theory]
+    [InlineData("Bob", 12)]
+    [InlineData("Buck", 8)]
+    public void A_man_who_loses_the_player_searches_and_goes_back_to_his_rounds(string name, float searchSeconds)
+    {
+        var game = Hunt.InGaol();
+        var man = game.Post(game.Named(name), FirstWest, yaw: 90);
+        game.Stand(CellBlock);
+        game.Until(() => man.Pursuit.isFollow, 1, "the chase");
+
+        game.Stand(new(4, 28, 16));
+        game.Wait(7.8f);
+        Assert.True(man.Pursuit.isFollow);
+        game.Wait(searchSeconds);
+        Assert.True(man.Pursuit.searching && !man.Moving);
+        game.Wait(0.5f);
+        Assert.Contains(man.target, man.nav);
+        Assert.False(game.Scene.Only<fadeUpDownHagwenHunt>().huntMusic.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("Bob", Difficulty.Normal, 90, 14)]
+    [InlineData("Buck", Difficulty.Extreme, 35, 7)]
+    public void A_shot_man_falls_and_is_back_on_another_floor_when_the_text_said(
+        string name,
+        Difficulty difficulty,
+        int seconds,
+        float floor
+    )
+    {
+        var game = Hunt.InGaol(difficulty);
+        var man = game.Post(game.Named(name), new(4, floor, 15), yaw: 270);
+        game.Stand(new(12, floor, 15));
+
+        man.hitByGun = true;
+        game.Wait(4);
+        var ragdoll = game.Scene.Find($"{name}ParentRagdoll(Clone)")!;
+        Assert.False(man.body.Active);
+        Assert.InRange(ragdoll.Child("Head").Position.Y, floor, floor + 2);
+        Assert.Equal($"{name} is gone for {seconds} seconds.", man.goneText.label.Text);
+
+        game.Wait(seconds - 4.3f);
+        Assert.True(ragdoll.IsDestroyed && man.KnockedOut);
+        game.Until(() => man.body.Active && man.Enabled, 0.6f, "his return");
+        Assert.True(MathF.Abs(man.Owner.Position.Y - floor) > 5);
+    }
+
+    [Fact]
+    public void The_can_bell_brings_Buck_and_his_key_within_reach_of_the_cage()
+    {
+        var game = Hunt.InGaol();
+        var buck = (EnemyAIBuck)game.Post(game.Named("Buck"), new(40, -7, 15));
+        buck.burKey.Active = true;
+        game.Scene.Only<playerInBur>().Owner.Active = true;
+        game.Player.PlaceAt(game.Scene.Find("WakeInCage")!);
+        game.Wait(0.2f);
+
+        Use(game.Scene.Find("CanBellCellar")!);
+        game.Until(() => buck.Pursuit.searching, 15, "Buck");
+        Use(buck.burKey);
+
+        Assert.True(game.Scene.Only<InventorySystem>().Carries(ItemKind.burkey));
+        Assert.False(game.Catch.playerLostLife);
+
+        void Use(SceneObject thing)
+        {
+            game.Pilot.Legs.Approach(thing);
+            game.Pilot.LookAt(thing.Get<Collider>().Bounds.Center);
+            game.Pilot.Press(Keys.Use);
+        }
+    }
+
+    [Fact]
+    public void The_beetle_goes_home_when_the_player_leaves_and_catches_him_when_he_stays()
+    {
+        var game = Hunt.InGaol();
+        var beetle = game.Scene.Only<skalbaggeController>();
+        var (inCave, outside) = (new Vector3(30, -7, 48), new Vector3(30, -7, 38));
+
+        game.Stand(inCave);
+        game.Wait(1.2f);
+        Assert.False(beetle.inGrotta);
+        game.Stand(outside);
+        game.Until(() => beetle.inGrotta, 12, "it to go home");
+        Assert.False(game.Catch.playerLostLife);
+
+        game.Stand(inCave);
+        game.Until(() => game.Catch.DayOver, 8, "its bite");
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    public void A_dead_or_shut_in_beetle_harms_nobody(int shots, bool shutIn)
+    {
+        var game = Hunt.InGaol();
+        var beetle = game.Scene.Only<skalbaggeController>();
+        (beetle.getShotCounter, beetle.luckaClosed) = (shots, shutIn);
+
+        game.Stand(new(42, -7, 53));
+
+        Assert.False(game.Pilot.TryUntil(() => game.Catch.playerLostLife, 5));
+    }
+
+    [Fact]
+    public void Every_leaf_opens_and_shuts_and_the_later_clip_decides_its_tag()
+    {
+        var game = Hunt.InGaol();
+        var doors = game.Scene.All<Door>().ToList();
+        Assert.Equal(54, doors.Count);
+
+        doors.ForEach(door => door.Open());
+        game.Wait(0.1f);
+        Assert.All(doors, door => Assert.Equal(Tags.Untagged, door.Owner.Tag));
+        doors.ForEach(door => door.Close());
+        game.Wait(1.2f);
+        Assert.All(doors, door => Assert.Equal((door.Kind.Close.Tag, true), (door.Owner.Tag, door.leaf.Enabled)));
+
+        doors.ForEach(door => door.Open());
+        game.Wait(1.2f);
+        Assert.All(doors, door => Assert.Equal(door.Kind.Open.Tag, door.Owner.Tag));
+    }
+
+    private static Hunter OnBreak(Hunt game, string name, int waypoint)
+    {
+        var man = game.Named(name);
+        game.Post(man, man.nav[waypoint - 1].Position + Vector3.UnitZ * 2.5f);
+        Hunt.Send(man, waypoint);
+        game.Until(() => man.Activity is not null, 5, "his break");
+        return man;
+    }
+}
