@@ -105,7 +105,12 @@ public sealed class GameHud
     }
 
     /// <summary>The name of the thing in view, just under the crosshair.</summary>
-    public Label Caption(string text) => Hidden(captions.Box("Caption", 600, 32).Text(text, color: Theme.Brass));
+    public Label Caption(string text)
+    {
+        var box = captions.Box("Caption", 460, 52);
+        box.Picture(Plates.Smudge, Theme.Soot.WithAlpha(0.4f));
+        return Hidden(box.Text(text, color: Theme.Brass));
+    }
 
     /// <summary>Large letters in the middle of the screen, over the black one.</summary>
     public Label Title(string text, Color? color = null) =>

@@ -46,6 +46,6 @@ internal sealed class PlayerRagdoll : Component
     {
         var figure = Ragdoll.Build(ThiefFigure.Figure, root.AddChild("Body", -Vector3.UnitY * HipHeight));
         figure[Bone.Chest].Get<RigidBody>().Velocity = root.Forward * 4;
-        root.Add(new PlayerRagdoll(figure, root.AddChild("View", FirstPlace).Add<Camera>()));
+        root.Add(new PlayerRagdoll(figure, root.AddChild("View", FirstPlace).Add(new Camera { Depth = -1 })));
     }
 }
