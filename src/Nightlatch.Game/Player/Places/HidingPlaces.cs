@@ -34,3 +34,36 @@ public sealed class playerInBur : HidingPlace
 {
     protected override void Tell(Hunter hunter, bool inside) => hunter.playerBur = inside;
 }
+
+/// <summary>The inside of a wardrobe in the Old House.</summary>
+public sealed class gardeTrigger : HidingPlace
+{
+    protected override void Tell(Hunter hunter, bool inside) => hunter.playerHiding = inside;
+}
+
+/// <summary>A hole in which the old woman can neither see nor reach the player, and he cannot stand.</summary>
+public class crawlHoleTrigger : HidingPlace
+{
+    [FromScene]
+    public playerCrawl crouchButton;
+
+    protected override void Tell(Hunter hunter, bool inside)
+    {
+        crouchButton.Withhold(this, inside);
+        if (hunter is not EnemyAIHagwen)
+            return;
+        hunter.playerInHole = hunter.playerHiding = inside;
+        hunter.seePlayer &= !inside;
+    }
+}
+
+/// <summary>The ventilation duct: a crawl hole for which the old woman's eye is shut altogether.</summary>
+public sealed class crawlVentilTrumma : crawlHoleTrigger
+{
+    protected override void Tell(Hunter hunter, bool inside)
+    {
+        base.Tell(hunter, inside);
+        if (hunter is EnemyAIHagwen)
+            hunter.eye.Active = !inside;
+    }
+}
