@@ -4,6 +4,7 @@ using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Flow;
 using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 
 namespace Nightlatch.Tests.Scenes.HouseB;
@@ -24,7 +25,7 @@ public class DayTests
         game.StandAt(9, 21, 15);
         game.Pilot.Wait(1.5f);
         Assert.Equal([Ambiences.Gaol], Airs(game));
-        Assert.All(men, man => Assert.True(man.Moving));
+        Assert.All(men, man => Assert.True(man.Enabled));
     }
 
     [Fact]
@@ -65,6 +66,43 @@ public class DayTests
             Assert.True(game.Body.playerCrouch);
         }
         Assert.Equal(((int[])[2, 4, 6, 9, 12]).Count(morning => morning <= mornings.KillCounter), ads.Shown);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Practice)]
+    [InlineData(Difficulty.Normal)]
+    public void The_cage_s_key_lies_inside_in_practice_and_is_otherwise_picked_off_Buck(Difficulty difficulty)
+    {
+        var game = new Visit(difficulty);
+        while (game.Scene.Only<EndDay>().playerRandomSpawn != EndDay.CagePlace)
+        {
+            game.Catch.playerLife = 100;
+            FallTwoStoreys(game);
+            game.AwaitControls(13);
+        }
+        var (pilot, buck) = (game.Pilot, game.Scene.Only<EnemyAIBuck>());
+        var door = game.Scene.Only<Cage>().burDoor.Owner;
+        Work(door);
+        Assert.Equal(Tags.CageDoor, door.Tag);
+
+        if (difficulty == Difficulty.Practice)
+            Work(game.Scene.Find("BurKeySpawnCellar(Clone)")!);
+        else
+        {
+            Work(game.Scene.Only<Cage>().BurkKlockaCellar);
+            pilot.WaitUntil(() => buck.distance < 6 && !buck.Moving, 90, "Buck");
+            Work(buck.burKey);
+        }
+        Assert.Equal(ItemKind.burkey, game.Scene.Only<InventorySystem>().InHand);
+        Work(door);
+        Assert.NotEqual(Tags.CageDoor, door.Tag);
+        Assert.False(buck.playerBur);
+
+        void Work(SceneObject thing)
+        {
+            pilot.Legs.Approach(thing, reach: 4.2f);
+            pilot.Press(Keys.Use);
+        }
     }
 
     [Fact]
