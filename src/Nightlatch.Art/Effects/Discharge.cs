@@ -25,7 +25,7 @@ public sealed class Discharge : Component
         owner.Active = false;
         var discharge = owner.Add(new Discharge { reach = reach });
         for (var i = 0; i < discharge.lines.Length; i++)
-            discharge.lines[i] = owner.Add(new Line { Color = Blue, Width = 0.006f + reach * 0.02f });
+            discharge.lines[i] = owner.Add(new Line { Color = Blue, Width = reach * 0.018f });
         owner.Add(
             new ParticleEmitter(
                 new(Specks.Spark)

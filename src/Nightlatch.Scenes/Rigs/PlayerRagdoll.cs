@@ -39,7 +39,8 @@ internal sealed class PlayerRagdoll : Component
             ? wall.Distance - ClearOfWalls
             : away.Length();
         camera.Owner.Position = Owner.Position + away.Normalized() * distance;
-        camera.Owner.LookAt(figure[Bone.Chest].Position);
+        // A little beyond him, to take in whatever struck him down.
+        camera.Owner.LookAt(Vector3.Lerp(figure[Bone.Chest].Position, Owner.ToWorld(new(0, 1.5f, 4)), 0.35f));
     }
 
     private static void Build(SceneObject root)

@@ -13,7 +13,7 @@ internal sealed class FacePaint(Physique physique, Face face)
     public Color At(Spot spot)
     {
         var point = (spot.At - physique.HeadCentre) / physique.HeadSize;
-        var color = Stubble(point, face.Skin(spot));
+        var color = Stubble(point, Weathered(point, face.Skin(spot)));
         if (point.Z > 0.08f)
         {
             var p = point.Folded();
@@ -21,6 +21,11 @@ internal sealed class FacePaint(Physique physique, Face face)
         }
         return face.Marks?.Invoke(point, color) ?? color;
     }
+
+    private Color Weathered(Vector3 point, Color color) =>
+        color
+            .Shade(face.Age * (0.22f * Cloud(point * 26) * Noise(point * 5) + 0.25f * Blotch(point * 75, 0.25f)))
+            .Mix(0x5a3e26, face.Age * 0.4f * Blotch(point * 17, 0.2f));
 
     private Color Stubble(Vector3 point, Color color)
     {
@@ -44,21 +49,28 @@ internal sealed class FacePaint(Physique physique, Face face)
         var furrows =
             Band(Repeat(p.Y + wander - face.Scowl * 0.2f * p.X, 0.048f), 0, 0.004f, 0.006f)
             * Blob(p, 0, 0.22f, 0.24f, 0.075f);
-        var frown = Stroke(p, new(0.018f, 0.04f), new(0.034f, 0.16f), 0.007f) * Maths.Clamp01(face.Scowl);
+        var frown =
+            Fold(p.X - 0.012f - 0.1f * p.Y - wander * 0.6f)
+            * Blob(p, 0, 0.09f, 0.1f, 0.055f)
+            * Maths.Clamp01(face.Scowl);
         var bagRadius = ((p - new Vector2(Face.EyeSpan, 0.01f)) / new Vector2(1.25f, 1)).Length();
         var bags =
             (Band(bagRadius, 0.078f, 0.004f, 0.006f) + 0.6f * Band(bagRadius, 0.11f, 0.003f, 0.006f))
             * Maths.SmoothStep(-0.02f, -0.07f, p.Y);
-        var corner = new Vector2(face.MouthWidth + 0.035f, Face.MouthLevel + face.Grin);
-        var bend = new Vector2(corner.X - 0.035f, MathF.Max(-0.25f, corner.Y + 0.06f));
-        var folds = MathF.Max(
-            Stroke(p, new(face.Nose.X + 0.01f, -0.17f), bend, 0.011f),
-            Stroke(p, bend, corner - new Vector2(0, 0.03f), 0.009f)
-        );
+        // The fold from the nose runs in an arch round the corners of the mouth.
+        var corners = Face.MouthLevel + face.Grin;
+        var arch = new Vector2(p.X / (face.MouthWidth + 0.05f), (p.Y - corners) / (-0.15f - corners)).Length();
+        var folds =
+            Fold((arch - 1) * 0.17f + wander * 0.4f)
+            * Band(p.Y, corners + 0.07f, 0.1f, 0.06f)
+            * Maths.SmoothStep(0, 0.04f, p.X - face.Nose.X);
         var fan = MathF.Atan2(p.Y, p.X - Face.EyeSpan - 0.04f);
         var crowsFeet = Band(Repeat(fan, 0.42f), 0, 0.04f, 0.06f) * Blob(p, 0.28f, 0, 0.04f, 0.06f);
         return color.Mix(Crease, face.Age * (0.8f * furrows + frown + 0.7f * bags + 0.85f * folds + 0.7f * crowsFeet));
     }
+
+    /// <summary>A sharp crease at zero, with a soft shadow on the side below it.</summary>
+    private static float Fold(float beyond) => 0.85f * MathF.Exp(-MathF.Abs(beyond) * (beyond > 0 ? 130 : 45));
 
     private Color Brows(Vector3 point, Color color)
     {

@@ -10,7 +10,7 @@ public static class BuckFigure
     public static readonly Vector3 BatonTip = new(0, 0, 1.28f);
 
     private const float BeltLevel = 2.46f;
-    private const int Piping = 0x6a5c3a;
+    private const int Piping = 0x584c34;
     private const int Arc = 0x9fd8ff;
 
     public static readonly Physique Physique = new()
@@ -29,7 +29,7 @@ public static class BuckFigure
     public static readonly Figure Figure = new("Buck", Physique, Dress, BuckActs.All) { Weapon = new(Baton) };
 
     private static Paint Flesh => Skin(0xbcbca4, dirt: 0.25f);
-    private static Paint Wool => Cloth(0x3c4656, dirt: 0.5f);
+    private static Paint Wool => Cloth(0x363e4a, dirt: 0.5f);
     private static Paint Brass => Metal(0xb89a50, rust: 0.15f);
 
     private static void Dress(Tailor tailor)
@@ -173,12 +173,23 @@ public static class BuckFigure
             )
             .Warp(p => p.Y > crest.Y ? p with { Y = p.Y + 0.14f * (p.Z - crest.Z) } : p);
         var head = Bone.Head.Only();
+        float Keyhole(Spot spot) =>
+            Dot(spot.At.Front(), 0, crest.Y + 0.028f, 0.022f)
+            + Band(spot.At.X, 0, 0.012f) * Band(spot.At.Y, crest.Y - 0.005f, 0.03f);
         var peak = tailor.OnHead(0, 0.2f, 0.36f);
         tailor
             .Sculpture.Ball(Leather(0x141414), peak, new Vector3(0.33f, 0.02f, 0.32f) * Physique.HeadSize, head, 8)
             .Warp(p => p with { Y = p.Y - 0.2f * (p.Z - peak.Z) - 0.7f * p.X * p.X })
             .With(Sheen.Shiny);
-        tailor.Sculpture.Ball(Brass, tailor.OnHead(0, 0.37f, 0.48f), new(0.05f, 0.06f, 0.025f), head).With(Sheen.Shiny);
+        tailor
+            .Sculpture.Ball(
+                Brass.Under(Grime, Keyhole),
+                tailor.OnHead(0, 0.37f, 0.48f),
+                new(0.06f, 0.07f, 0.025f),
+                head,
+                10
+            )
+            .With(Sheen.Shiny);
     }
 
     /// <summary>Two glowing jars on his back feed the baton, and give him away from behind.</summary>

@@ -27,6 +27,18 @@ public static class GaolBeetle
         var animation = BeetleFigure.Spawn(root).Get<AnimationPlayer>();
         var feet = root.Add(new monsterFootstep { source = root.Add<AudioSource>(), footstepMonster = Steps.Beetle });
         animation.On("step", feet.step);
+        // The glow of its eyes, without which it would be black on black.
+        root.AddChild("Glare", new(0, 2.6f, 3.4f))
+            .Add(
+                new Lamp
+                {
+                    Color = Color.Hex(0xff8850),
+                    Intensity = 0.6f,
+                    Range = 9,
+                    Dynamic = true,
+                    OnMains = false,
+                }
+            );
 
         var beetle = new skalbaggeController
         {
