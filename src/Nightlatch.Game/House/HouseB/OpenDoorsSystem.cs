@@ -12,9 +12,6 @@ public sealed partial class OpenDoorsSystem : LookRay
     [FromScene]
     public disableText texts;
 
-    /// <summary>What the ray knows, and what a press does to it.</summary>
-    public sealed record UseCase(Match Match, Action<SceneObject> Act) : IMatchRow;
-
     public UseCase[] Cases => field ??= [.. Leaves(), .. Covers(), .. Levers(), .. Devices()];
 
     protected override void OnFrame()

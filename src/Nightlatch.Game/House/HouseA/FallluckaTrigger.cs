@@ -1,0 +1,38 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.House;
+
+/// <summary>The trapdoor: drops whoever stands on it, until the glass fuse disarms it.</summary>
+public sealed class FallluckaTrigger : PlayerZone
+{
+    private const float OpenSeconds = 8f;
+
+    public AnimationPlayer fallLucka;
+    public AudioSource audioSource;
+    public AudioClip open;
+    public AudioClip close;
+    public bool falluckaDisarmed;
+
+    public bool falluckaInActive { get; private set; }
+
+    protected override void OnPlayerStay()
+    {
+        if (!falluckaDisarmed && !falluckaInActive)
+            Run(FalluckaTimer());
+    }
+
+    private IEnumerator<Wait> FalluckaTimer()
+    {
+        falluckaInActive = true;
+        Swing("FalluckaNer", open);
+        yield return Wait.Seconds(OpenSeconds);
+        Swing("FalluckaUpp", close);
+        falluckaInActive = false;
+    }
+
+    private void Swing(string clip, AudioClip sound)
+    {
+        fallLucka.Play(clip);
+        audioSource.PlayOneShot(sound);
+    }
+}

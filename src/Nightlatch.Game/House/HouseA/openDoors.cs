@@ -1,0 +1,90 @@
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Game.House;
+
+/// <summary>The Old House's use ray: works the door, lid or switch in view when the open button is pressed.</summary>
+public sealed class openDoors : LookRay
+{
+    public const string PlayerLockedTag = "playerLockedDoor";
+    public const string BlockedTag = "vinddoorblocked";
+
+    /// <summary>The request, which lapses at once if there is nothing to act on.</summary>
+    public bool openTheDoor;
+    public SceneObject openDoorButton;
+
+    /// <summary>The player stands at the window, inside or outside.</summary>
+    public bool canJumpOut;
+    public bool canJumpIn;
+
+    [FromScene]
+    public InventoryController inventory;
+
+    private bool checkBlockedDoor;
+
+    public openDoors() => reach = 4;
+
+    /// <summary>Doors and drawers notice their own clips, and see to their sounds and tags themselves.</summary>
+    public UseCase[] Leaves =>
+        field ??= [
+            Leaf("innerdoorClosed", "HouseDoorOpen"),
+            Leaf("innerdoorOpen", "HouseDoorClose"),
+            new(Match.Tag(Door.LockedTag), TrySecurityDoor),
+            new(Match.Tag(PlayerLockedTag), Rattle),
+            new(Match.Tag(BlockedTag), TryBlockedDoor),
+            Leaf("lockerdoorclosed", "WardrobeOpen"),
+            Leaf("lockerdooropen", "WardrobeClose"),
+            Leaf("cabinetdoorclosed", "CabinetDoorOpen"),
+            Leaf("cabinetdooropen", "CabinetDoorClose"),
+            Leaf("gardedoorclosed", "GarderobOpen"),
+            Leaf("gardedooropen", "GarderobClose"),
+            Leaf("kitchendoorclosed", "KitchenDoorOpen"),
+            Leaf("kitchendoorOpen", "KitchenDoorClose"),
+            Leaf("drawerclosed", "drawerOpen"),
+            Leaf("draweropen", "drawerClose"),
+            Leaf("cabinLclose", "DCdoorLopen"),
+            Leaf("cabinLopen", "DCdoorLclose"),
+            Leaf("cabinRclose", "DCdoorRopen"),
+            Leaf("cabinRopen", "DCdoorRClose"),
+        ];
+
+    protected override void OnFrame()
+    {
+        var hit = IsSuspended ? null : Aim();
+        var leaf = Match.First(Leaves, hit);
+        var device = hit?.TryGet<Usable>() is { IsOffered: true } offered ? offered : null;
+        openDoorButton.Active = leaf is not null || device is not null;
+        if (!Consume(ref openTheDoor))
+            return;
+        if (leaf is not null)
+            leaf.Act(hit!);
+        else
+            device?.Work();
+    }
+
+    private static UseCase Leaf(string tag, string clip) =>
+        new(Match.Tag(tag), leaf => leaf.Get<AnimationPlayer>().Play(clip));
+
+    private static void Rattle(SceneObject door) => door.Get<AnimationPlayer>().Play("HouseDoorLocked");
+
+    private void TrySecurityDoor(SceneObject door)
+    {
+        if (!inventory.Holds(HandItem.securityKey))
+        {
+            Rattle(door);
+            inventory.Tell(NeedTexts.NeedsecurityKeyText);
+            return;
+        }
+        var securityDoor = door.Get<OpenCloseSecDoor>();
+        securityDoor.tagName = securityDoor.Kind.Close.Tag;
+        securityDoor.Open();
+    }
+
+    private void TryBlockedDoor(SceneObject door)
+    {
+        Rattle(door);
+        if (checkBlockedDoor)
+            return;
+        checkBlockedDoor = true;
+        inventory.Tell(NeedTexts.doorBlockedText);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Nightlatch.Game.Items;
+
+/// <summary>What the Old House tells the player to try when something will not work.</summary>
+public static class NeedTexts
+{
+    public const string NeedShotgunText = "Hold the shotgun to load it.";
+    public const string ShotgunLoadedText = "The shotgun is full.";
+    public const string NeedtaserGunText = "Hold the taser to load it.";
+    public const string TaserGunLoadedText = "The taser is loaded already.";
+    public const string NeedCuttingPliersText = "You need cutting pliers.";
+    public const string NeedCrowbarText = "Nailed fast. You need a crowbar.";
+    public const string NeedPadlockKeyText = "You need the padlock key.";
+    public const string NeedGasolineText = "The tank is dry. You need petrol.";
+    public const string NeedDoorHandleText = "The door has lost its handle.";
+    public const string NeedHandWheelText = "The cage's winch has lost its hand wheel.";
+    public const string NeedSafeKeyText = "You need the safe key.";
+    public const string NeedSparkPlugText = "The motor needs a spark plug.";
+    public const string NeedboatRattText = "The boat has lost its steering wheel.";
+    public const string NeedweaponKeyText = "You need the weapon key.";
+    public const string NeedsecurityKeyText = "You need the security key.";
+    public const string NeedwrenchText = "You need a wrench.";
+    public const string NeedspecialKeyText = "This lock takes a special key.";
+    public const string NeedGlassfuseText = "The trapdoor's catch needs a glass fuse.";
+    public const string NeedToFixThatText = "The blade is cracked. Duct tape might hold it.";
+    public const string CantopenDoorYetText = "Something still holds the door.";
+    public const string CantDoThatYetText = "A bolt jams the winch. Take it out with a wrench.";
+    public const string DirtyPlateText = "A dirty plate. Something is fed meat here.";
+    public const string somethingMissingHereText = "Pieces of this picture are missing.";
+    public const string youCanControlHelicopterText = "Now you know how to fly the helicopter.";
+    public const string doorBlockedText = "Barred from the other side.";
+}

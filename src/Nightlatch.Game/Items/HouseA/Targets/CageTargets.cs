@@ -1,0 +1,75 @@
+using static Nightlatch.Game.Items.HandItem;
+using static Nightlatch.Game.Items.NeedTexts;
+
+namespace Nightlatch.Game.Items;
+
+/// <summary>The bare axle of the winch that opens the cage round the exit door.</summary>
+public sealed class HandWheelPlace() : HandTarget("handwheelplace", NeedHandWheelText, burWheel)
+{
+    public SceneObject handWheelInPlace;
+
+    protected override void Use()
+    {
+        PutInPlace(handWheelInPlace);
+        Untag();
+    }
+}
+
+/// <summary>The hand wheel on its axle.</summary>
+public sealed class CageWheel() : HandTarget("handwheelspinn")
+{
+    private const float WindingSeconds = 1.8f;
+
+    public SceneObject burDoorClosed;
+    public SceneObject burDoorOpen;
+    public AudioClip blockedHandWheelSound;
+
+    public override Prompt Prompt => Prompt.Spin;
+
+    public override void Work()
+    {
+        if (!exits.hardLockActivated || driver.hardLockOK)
+        {
+            base.Work();
+            return;
+        }
+        Owner.Get<AnimationPlayer>().Play("handWheelBlocked");
+        Play(blockedHandWheelSound);
+        Inventory.Tell(CantDoThatYetText);
+    }
+
+    protected override void Use()
+    {
+        exits.burBort = true;
+        Finish("handWheelSpinn");
+        RunAfter(WindingSeconds, OpenBurDoor);
+    }
+
+    private void OpenBurDoor() => (burDoorClosed.Active, burDoorOpen.Active) = (false, true);
+}
+
+/// <summary>The first extra lock: a bolt through the winch.</summary>
+public sealed class WinchBolt() : HandTarget("screw", NeedwrenchText, wrench)
+{
+    protected override void Use()
+    {
+        driver.hardLockOK = true;
+        Finish("screwOut");
+    }
+}
+
+/// <summary>The second extra lock: the keyhole of a grate before the winch and the wire.</summary>
+public sealed class SpecialKeyhole() : HandTarget("specialkeyhole", NeedspecialKeyText, specialKey)
+{
+    public SceneObject specialKeyInPlace;
+    public AnimationPlayer ExtremeLockGaller;
+    public SceneObject ExtremeNavStopper;
+
+    protected override void Use()
+    {
+        PutInPlace(specialKeyInPlace);
+        Untag();
+        ExtremeLockGaller.Play("ExtremeGallerOpen");
+        ExtremeNavStopper.Active = false;
+    }
+}

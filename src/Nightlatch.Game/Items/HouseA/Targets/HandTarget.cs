@@ -1,0 +1,94 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Escape;
+
+namespace Nightlatch.Game.Items;
+
+/// <summary>The button that the pick-up ray shows at a target.</summary>
+public enum Prompt
+{
+    PickUp,
+    Spin,
+
+    /// <summary>The target has a button of its own.</summary>
+    None,
+}
+
+/// <summary>Something in the Old House that the pick-up ray works. It is offered for as long as it keeps its tag.</summary>
+/// <param name="needText">What the player is told who brings none of the <paramref name="needs"/>.</param>
+/// <param name="needs">Empty if a bare hand will do.</param>
+public abstract class HandTarget(string tag, string needText = "", params HandItem[] needs) : Component
+{
+    /// <summary>Heard when the target has been worked.</summary>
+    public AudioClip? sound;
+
+    [FromScene]
+    public PickUp driver;
+
+    [FromScene]
+    public CheckExitDoor exits;
+
+    public string Tag => tag;
+    public IReadOnlyList<HandItem> Needs => needs;
+    public virtual bool IsOffered => Owner.Tag == tag;
+    public virtual Prompt Prompt => Prompt.PickUp;
+
+    /// <summary>The name shown while it is aimed at.</summary>
+    public virtual string Text => "";
+
+    protected InventoryController Inventory => driver.inventory;
+
+    /// <summary>The player has pressed the button at it.</summary>
+    public virtual void Work()
+    {
+        if (needs.Length > 0 && !needs.Contains(Inventory.InHand))
+        {
+            Inventory.Tell(needText);
+            return;
+        }
+        Use();
+        Play(sound);
+    }
+
+    /// <summary>The player has brought what it needs.</summary>
+    protected abstract void Use();
+
+    protected void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+            driver.audio.PlayOneShot(clip);
+    }
+
+    protected void Untag() => Owner.Tag = Tags.Untagged;
+
+    /// <summary>Plays its own clip, and is done with.</summary>
+    protected void Finish(string clip)
+    {
+        Owner.Get<AnimationPlayer>().Play(clip);
+        Untag();
+    }
+
+    /// <summary>Comes loose and falls, and is done with.</summary>
+    protected void Release()
+    {
+        Owner.Get<RigidBody>().IsKinematic = false;
+        Untag();
+    }
+
+    /// <summary>The item leaves the hand and appears in its place.</summary>
+    protected void PutInPlace(SceneObject inPlace)
+    {
+        Inventory.ClearHand();
+        inPlace.Active = true;
+    }
+}
+
+public static class HandTargets
+{
+    /// <summary>Adds the target, and gives the object the tag by which the ray knows it.</summary>
+    public static T Offer<T>(this SceneObject thing, T target)
+        where T : HandTarget
+    {
+        thing.Tag = target.Tag;
+        return thing.Add(target);
+    }
+}

@@ -1,0 +1,72 @@
+using static Nightlatch.Game.Items.HandItem;
+using static Nightlatch.Game.Items.NeedTexts;
+
+namespace Nightlatch.Game.Items;
+
+/// <summary>The boat's bare steering column.</summary>
+public sealed class BoatWheelPlace() : HandTarget("boatrattplace", NeedboatRattText, boatRatt)
+{
+    public SceneObject boatRattInPlace;
+
+    protected override void Use()
+    {
+        exits.rattBoatOK = true;
+        PutInPlace(boatRattInPlace);
+        Untag();
+    }
+}
+
+/// <summary>The empty socket of the boat's motor.</summary>
+public sealed class SparkPlugPlace() : HandTarget("sparkplugplace", NeedSparkPlugText, sparkPlug)
+{
+    public SceneObject sparkPlugInPlace;
+
+    protected override void Use()
+    {
+        exits.sparkPlugOK = true;
+        PutInPlace(sparkPlugInPlace);
+        Untag();
+    }
+}
+
+/// <summary>A tank's filler. The ray only says what it needs: pouring has a button of its own.</summary>
+public sealed class FuelFiller(string tag) : HandTarget(tag, NeedGasolineText, gasCan)
+{
+    public const string BoatTag = "gasolineplace";
+    public const string HelicopterTag = "gasolineplaceHeli";
+
+    public override Prompt Prompt => Inventory.Holds(gasCan) ? Prompt.None : Prompt.PickUp;
+
+    protected override void Use() { }
+}
+
+/// <summary>The helicopter's cracked blade.</summary>
+public sealed class BrokenRotor() : HandTarget("fixrotor", NeedToFixThatText, ductTape)
+{
+    public SceneObject heliRotorBroken;
+    public SceneObject heliRotorFixed;
+
+    protected override void Use()
+    {
+        exits.rotorIsFixed = true;
+        PutInPlace(heliRotorFixed);
+        Untag();
+        heliRotorBroken.Active = false;
+    }
+}
+
+/// <summary>The helicopter's manual, which is read where it lies.</summary>
+public sealed class HelicopterManual() : HandTarget("helimanual")
+{
+    public SceneObject helicopterSymbol;
+
+    public override string Text => "The helicopter's manual";
+
+    protected override void Use()
+    {
+        exits.playerReadManual = true;
+        helicopterSymbol.Active = true;
+        Inventory.Tell(youCanControlHelicopterText);
+        Owner.Destroy();
+    }
+}
