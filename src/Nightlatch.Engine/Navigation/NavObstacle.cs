@@ -30,9 +30,10 @@ public sealed class NavObstacle(Bounds box) : Component
             radius
         );
         var gap = walker.GapTo(shape, out var away);
-        var headOn = -Vector3.Dot(away, (to - from).Normalized());
-        // A cupboard door stands a little proud of its cupboard, and must not stop someone who only grazes it.
-        return headOn > 0.9f ? gap < 0 : headOn > 0.2f && gap < -radius / 2;
+        var local = Vector3.Abs(Quaternion.Conjugate(Owner.Rotation).Rotate(away));
+        // A cupboard door stands a little proud of its cupboard: its edge must not stop someone who only grazes it.
+        var leeway = MathF.Max(local.X, local.Z) > 0.99f ? 0 : radius / 2;
+        return gap < -leeway && Vector3.Dot(away, (to - from).Normalized()) < -0.2f;
     }
 
     internal void UpdateCarving(NavMesh mesh)

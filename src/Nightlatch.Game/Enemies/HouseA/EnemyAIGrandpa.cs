@@ -36,12 +36,7 @@ public sealed class EnemyAIGrandpa : OldHouseHunter
             Patrol.SetOff(Activity!.Next);
     }
 
-    internal override void SetHuntMusic(bool hunting)
-    {
-        huntMusicHolder.buckHunting = HuntMusic(hunting);
-        if (hunting)
-            voice.hagwenSkrattar();
-    }
+    internal override void SetHuntMusic(bool hunting) => huntMusicHolder.buckHunting = HuntMusic(hunting);
 
     protected override void OnStep()
     {

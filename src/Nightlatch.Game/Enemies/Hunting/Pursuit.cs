@@ -61,8 +61,10 @@ public sealed class Pursuit(Hunter hunter)
         hunter.FollowWithHead(true);
         KeepScent();
         StopSearching();
-        if (!isFollow)
-            hunter.SetHuntMusic(true);
+        if (isFollow)
+            return;
         isFollow = true;
+        hunter.SetHuntMusic(true);
+        hunter.voice.hagwenSkrattar();
     }
 }

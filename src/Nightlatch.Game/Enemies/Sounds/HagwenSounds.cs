@@ -5,13 +5,13 @@ public class HagwenSounds : Component
 {
     public AudioSource source;
     public AudioClip[] Talk = [];
-    public AudioClip[]? See;
+    public AudioClip[] See = [];
 
     /// <summary>He mutters to himself.</summary>
     public virtual void startHagwenSound() => Say(Talk);
 
     /// <summary>He laughs at the sight of the player.</summary>
-    public void hagwenSkrattar() => Say(See ?? Talk);
+    public void hagwenSkrattar() => Say(See);
 
     protected void Say(AudioClip[] lines)
     {

@@ -58,7 +58,14 @@ public sealed class GaolMen
     {
         var inHand = Bob.Figure.Hold(Side.Left, "KaffekoppBobHand", BobFigure.Mug);
         inHand.Active = false;
-        Bob.Does(new CoffeeBreak { Kaffekopp = mug, KaffekoppBobHand = inHand });
+        Bob.Does(
+            new CoffeeBreak
+            {
+                pose = gaol.Kitchen.Pose("AtTheTable", 8, 8.2f, yaw: 180),
+                Kaffekopp = mug,
+                KaffekoppBobHand = inHand,
+            }
+        );
     }
 
     private void DressBob()
