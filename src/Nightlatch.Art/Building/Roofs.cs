@@ -15,6 +15,10 @@ public static class Roofs
             .FrontAndBack(() => m.Facing(Vector3.UnitZ, (-x, 0, z), (x, 0, z), (x - hip, y, 0), (hip - x, y, 0)));
         m.Coated(ends).Mirrored(() => m.Facing(Vector3.UnitX, (x, 0, z), (x, 0, -z), (x - hip, y, 0)));
         m.Use(Surfaces.Concrete, Tints.Grey).Cylinder((hip - x, y, 0), (x - hip, y, 0), 0.2f, 5);
-        return m.Use(Surfaces.Wood, Tints.Walnut).Box((0, -0.1f, 0), (2 * x, 0.2f, 2 * z));
+        
+        // Only the overhang has a soffit. One slab would count as part of the room under it, and not be seen from outside.
+        const float Soffit = 0.9f;
+        m.Use(Surfaces.Wood, Tints.Walnut).FrontAndBack(() => m.Box((0, -0.1f, z - Soffit / 2), (2 * x, 0.2f, Soffit)));
+        return m.Mirrored(() => m.Box((x - Soffit / 2, -0.1f, 0), (Soffit, 0.2f, 2 * (z - Soffit))));
     }
 }

@@ -20,6 +20,9 @@ public enum Glazing
 
     /// <summary>Coloured glass.</summary>
     Stained,
+
+    /// <summary>Small diamond panes in lead.</summary>
+    Latticed,
 }
 
 /// <summary>Windows that do not open. The night glows in them, and lets in a light that no switch can cut.</summary>
@@ -28,6 +31,7 @@ public static class Windows
     private static readonly Color Moonlight = Color.Hex(0x8CAAF0);
     private static readonly Material NightPane = Pane("NightPane", PaintNight);
     private static readonly Material StainedPane = Pane("StainedPane", PaintLeadedGlass);
+    private static readonly Material LatticedPane = Pane("LatticedPane", PaintLattice);
 
     /// <summary>A window as it looks from the yard, with a lamp somewhere behind it.</summary>
     private static readonly Material LitPane = Pane("LitPane", PaintLamplight) with { OnMains = true };
@@ -38,7 +42,8 @@ public static class Windows
         wall.Niches.Add(wall.Part(at, width, height, sill));
 
         var (trim, middle) = (wall.Room.Finish.Trim, sill + height / 2);
-        var m = new ModelBuilder(glazing == Glazing.Stained ? StainedPane : NightPane).Picture(
+        var pane = glazing switch { Glazing.Stained => StainedPane, Glazing.Latticed => LatticedPane, _ => NightPane };
+        var m = new ModelBuilder(pane).Picture(
             (0, middle, -0.22f),
             width,
             height
@@ -65,6 +70,9 @@ public static class Windows
         if (wall.At(at, sill).Y > 0)
             DrawOutside(wall, at, middle, glazing, width, height);
     }
+
+    /// <summary>A window that is seen only from outside, as on a stair or a shut room.</summary>
+    public static void BlindWindow(this Wall wall, float at, float middle = 4) => DrawOutside(wall, at, middle, Glazing.Sash, 2.4f, 3.2f);
 
     private static void DrawOutside(Wall wall, float at, float middle, Glazing glazing, float width, float height)
     {
@@ -144,6 +152,17 @@ public static class Windows
                     1.1f * Vector2.Distance(new(u, v), new(0.45f, 0.25f)) + 0.4f * Noise.Fbm(u, v, 8, 2, 5) - 0.15f
                 )
         );
+
+    private static void PaintLattice(Canvas c)
+    {
+        PaintNight(c);
+        c.Shade((u, v, night) =>
+        {
+            var (rising, falling) = (u * 4 + v * 4, u * 4 - v * 4 + 4);
+            var glass = Noise.Hash((int)rising, (int)falling) < 0.2f ? Color.Lerp(night, Oak, 0.45f) : night;
+            return rising % 1 < 0.09f || falling % 1 < 0.09f ? Soot * 0.4f : glass;
+        });
+    }
 
     private static void PaintLeadedGlass(Canvas c)
     {

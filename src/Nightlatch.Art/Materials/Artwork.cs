@@ -138,7 +138,7 @@ internal static class Artwork
         return c;
     }
 
-    private static Canvas Sitter(Canvas c, Color backdrop, Color coat, Color hair)
+    public static Canvas Sitter(Canvas c, Color backdrop, Color coat, Color hair)
     {
         c.Shade((u, v) => backdrop * (1.5f - 1.6f * Vector2.Distance(new(u, v), new(0.45f, 0.4f))))
             .Ellipse(0.5f, 1.02f, 0.4f, 0.38f, coat)

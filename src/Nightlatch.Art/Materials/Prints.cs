@@ -1,6 +1,6 @@
 namespace Nightlatch.Art.Materials;
 
-/// <summary>Printed and painted things. They share one sheet, and so one draw.</summary>
+/// <summary>Printed and painted things. Sixteen share one sheet, and so one draw.</summary>
 public enum Prints
 {
     Letter,
@@ -19,30 +19,39 @@ public enum Prints
     Plan,
     Mirror,
     Poison,
+
+    // The Old House's, on a sheet of their own.
+    Patriarch,
+    Bride,
+    Twins,
+    Family,
+    Forest,
+    StillLife,
+    Sampler,
+    Moths,
+    Crayon,
 }
 
 public static class Printing
 {
     private const int PerRow = 4;
     private const int Size = 128;
+    private const int PerSheet = PerRow * PerRow;
 
-    private static readonly Material Sheet = Surfaces.Painted("Prints", 1, PaintSheet, PerRow * Size, 0.1f) with
-    {
-        Relief = 0,
-    };
+    private static readonly Material[] Sheets = [Sheet(0, Artwork.Paint), Sheet(1, FamilyArtwork.Paint)];
 
     /// <summary>An upright print that faces +z.</summary>
     public static ModelBuilder Print(this ModelBuilder m, Prints print, Point center, float width, float height)
     {
         using (m.At(center))
-            return m.Use(Sheet).Picture(default, width, height, Uv(print, 0, 0), Uv(print, 1, 1));
+            return m.Use(Sheets[(int)print / PerSheet]).Picture(default, width, height, Uv(print, 0, 0), Uv(print, 1, 1));
     }
 
     /// <summary>The round middle of a print, facing +z.</summary>
     public static ModelBuilder RoundPrint(this ModelBuilder m, Prints print, Point center, float radius)
     {
         using var placed = m.At(center);
-        m.Use(Sheet);
+        m.Use(Sheets[(int)print / PerSheet]);
         int[] rim =
         [
             .. Outline
@@ -63,16 +72,19 @@ public static class Printing
     private static Vector2 Uv(Prints print, float u, float v) =>
         new Vector2(
             (int)print % PerRow + float.Lerp(0.015f, 0.985f, u),
-            (int)print / PerRow + float.Lerp(0.015f, 0.985f, v)
+            (int)print % PerSheet / PerRow + float.Lerp(0.015f, 0.985f, v)
         ) / PerRow;
 
-    private static void PaintSheet(Canvas sheet)
+    private static Material Sheet(int number, Func<Canvas, Prints, Canvas> paint) =>
+        Surfaces.Painted($"Prints{number}", 1, sheet => PaintSheet(sheet, number, paint), PerRow * Size, 0.1f) with { Relief = 0 };
+
+    private static void PaintSheet(Canvas sheet, int number, Func<Canvas, Prints, Canvas> paint)
     {
-        foreach (var print in Enum.GetValues<Prints>())
+        foreach (var print in Enum.GetValues<Prints>().Where(print => (int)print / PerSheet == number))
         {
             var c = new Canvas(Size, Size).Fill(Color.Hex(0xDCD2B4));
-            Artwork.Paint(c, print);
-            sheet.Paste(c.Grime(0.2f, (int)print), (int)print % PerRow * Size, (int)print / PerRow * Size);
+            paint(c, print);
+            sheet.Paste(c.Grime(0.2f, (int)print), (int)print % PerRow * Size, (int)print % PerSheet / PerRow * Size);
         }
     }
 }

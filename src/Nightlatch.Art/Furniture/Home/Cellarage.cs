@@ -206,27 +206,46 @@ public static class Cellarage
         );
     }
 
-    /// <summary>A wheel of silk, upright about its middle.</summary>
-    public static Piece Web(float radius)
+    /// <summary>A wheel of silk that hangs from a ceiling by three threads, and is guyed to the floor by a fourth.</summary>
+    public static Piece Web(float radius, float ceiling = 6.5f)
     {
-        const int Spokes = 9;
+        const int Spokes = 12;
+        const float Thread = 0.009f;
         var m = new ModelBuilder(Matt, Ivory);
+        var hub = new Vector3(0, -radius - 0.3f, 0);
         for (var i = 0; i < Spokes; i++)
         {
-            m.Cylinder(default, Strand(i, 1.5f), 0.018f, 3, caps: false);
-            for (var ring = 0.16f; ring < 1; ring += 0.16f)
-                m.Cylinder(Strand(i, ring), Strand(i + 1, ring), 0.013f, 3, caps: false);
+            m.Cylinder(hub, Strand(i, 1), Thread, 3, caps: false);
+            for (var ring = 1; ring <= 6; ring++)
+                m.Cylinder(Strand(i, ring / 6f), Strand(i + 1, ring / 6f), Thread, 3, caps: false);
         }
+        foreach (var (spoke, y) in new[] { (1, 0), (3, 0), (5, 0), (9, -ceiling) })
+            m.Cylinder(Strand(spoke, 1), (Strand(spoke, 1).X * 1.5f, y, 0), Thread, 3, caps: false);
         return new("Web", m);
 
         Vector3 Strand(int spoke, float share)
         {
-            var (angle, wobble) = (
-                spoke * MathF.Tau / Spokes,
-                0.85f + 0.3f * Noise.Hash(spoke % Spokes, (int)(share * 20))
-            );
-            return new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * radius * share * wobble;
+            var (angle, wobble) = (spoke * MathF.Tau / Spokes, 0.85f + 0.3f * Noise.Hash(spoke % Spokes));
+            return hub + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * radius * share * wobble;
         }
+    }
+
+    /// <summary>Swords crossed behind a shield, for a wall.</summary>
+    public static Piece Arms(float middle = 4)
+    {
+        var m = new ModelBuilder();
+        foreach (var side in (int[])[-1, 1])
+        {
+            using var crossed = m.At((0, middle, 0.08f + side * 0.025f), roll: side * 40);
+            m.Use(Metal, Steel).Extrude([(-0.07f, -1), (0.07f, -1), (0.06f, 1.4f), (0, 1.6f), (-0.06f, 1.4f)], 0.03f);
+            m.Tint(Brass).Box((0, -1, 0), (0.55f, 0.07f, 0.06f)).Sphere((0, -1.48f, 0), 0.08f, 5).Use(Leather, Soot * 2).Box((0, -1.22f, 0), (0.09f, 0.42f, 0.07f));
+        }
+        using (m.At((0, middle, 0.18f)))
+        {
+            m.Use(Enamel, Wine).Extrude([(0, -0.8f), (0.5f, -0.3f), (0.58f, 0.55f), (-0.58f, 0.55f), (-0.5f, -0.3f)], 0.08f);
+            m.Tint(Yellow).Extrude([(-0.5f, -0.25f), (0, 0.1f), (0.5f, -0.25f), (0.52f, 0), (0, 0.35f), (-0.52f, 0)], 0.1f);
+        }
+        return new("Arms", m);
     }
 
     /// <summary>Boards and plaster that have come down from the ceiling, low enough to walk over.</summary>

@@ -122,6 +122,23 @@ public static class Garden
         return new Piece("Bush", m).Solid(radius * 1.4f, radius * 1.3f, radius * 1.4f);
     }
 
+    /// <summary>For the distance: it is not solid.</summary>
+    public static Piece Fir(int seed)
+    {
+        const int Tiers = 5, Points = 10;
+        var m = new ModelBuilder(Wood, Damp).Cylinder(default, (0, 4, 0), 0.4f, 4, caps: false).Use(Cloth, Green * 0.35f);
+        for (var tier = 0; tier < Tiers; tier++)
+        {
+            var (radius, foot) = (4.6f - tier * 0.8f, 3 + tier * 2.9f);
+            for (var i = 0; i < Points; i++)
+                m.Polygon((0, foot + 5.4f, 0), Tip(i + 1), Tip(i));
+
+            Vector3 Tip(int i) =>
+                Rotations.Yaw(i * -360f / Points + tier * 25).Rotate(new(0, foot + i % 2 * 1.1f, radius * (i % 2 == 0 ? 0.85f + 0.3f * Noise.Hash(i % Points, tier, seed) : 0.55f)));
+        }
+        return new("Fir", m);
+    }
+
     /// <summary>It climbs a wall from the ground.</summary>
     public static Piece Ivy(float width = 6, float height = 6) =>
         new("Ivy", new ModelBuilder(Creeper).Picture((0, height / 2, 0.22f), width, height));

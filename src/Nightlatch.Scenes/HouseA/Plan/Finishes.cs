@@ -54,7 +54,7 @@ internal static class Finishes
     public static Finish Bare(Coat floor, Coat walls) =>
         new(floor, walls)
         {
-            Ceiling = (walls.Material, walls.Tint * 0.7f),
+            Ceiling = walls.Material == Brick ? (Brick, walls.Tint * 0.7f) : (Plaster, Grey),
             Trim = (Wood, Driftwood * 0.6f),
             Skirting = false,
         };
@@ -64,7 +64,7 @@ internal static class Finishes
         Panelled(floor, walls, Driftwood * 0.8f) with
         {
             Ceiling = (Lath, Grey),
-            Ambient = new(0.075f, 0.095f, 0.13f),
+            Ambient = new(0.1f, 0.125f, 0.165f),
         };
 
     public static Finish Open(Coat ground) =>

@@ -103,7 +103,7 @@ public sealed partial class OldHouse
 
     private void OpenAttic()
     {
-        Door(Nursery.South, 8, paintedDoor);
+        Door(Nursery.South, 8, paintedDoor, left: true);
         Loft.East.Doorway(9, 5, 5.4f);
         Door(Nest.South, 8, plankDoor);
         Door(ShootingRange.South, 3, plankDoor);

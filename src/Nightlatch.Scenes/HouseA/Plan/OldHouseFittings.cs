@@ -29,7 +29,7 @@ public sealed class OldHouseFittings(OldHouse house)
     public Placed OldMansBed { get; } = house.OldMansRoom.North.Place(Art.Furniture.Beds.Wooden(3.4f, Olive), 11);
     public Placed AlarmClock { get; } = house.OldMansRoom.Place(Gadgets.AlarmClock(), 13.7f, 10.9f, 200, y: 1.5f);
     public Placed Sink { get; } = house.Kitchen.North.Place(Appliances.Sink(), 8);
-    public Placed Microwave { get; } = house.Kitchen.East.Place(Cabinets.Microwave(), 11.9f, y: 1.85f);
+    public Placed Microwave { get; } = house.Kitchen.Place(Cabinets.Microwave(), 14.9f, 11.9f, 270, y: 1.85f);
     public Placed Piano { get; } = house.Parlour.South.Place(Cabinets.Piano(), 6);
     public Placed Radio { get; } = house.Parlour.North.Place(Gadgets.Wireless(), 18);
     public Placed Clock { get; } = house.Parlour.West.Place(Cabinets.HollowClock(), 2.4f);

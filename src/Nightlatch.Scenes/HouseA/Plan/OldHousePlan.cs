@@ -31,7 +31,7 @@ public abstract class OldHousePlan
         Crawl = cellar.Room("Crawl", (46, 50), (12, 20), Bare(Earth, Brick), CrawlHeight);
         Culvert = cellar.Room("Culvert", (30, 50), (20, 26), Bare(Flagstones, (Brick, Sage)));
         ColdStore = cellar.Room("ColdStore", (30, 44), (26, 36), Bare(Concrete, (WallTile, Dusk)));
-        RootCellar = cellar.Room("RootCellar", (20, 30), (20, 40), Bare(Earth, Stone) with { Gritty = true });
+        RootCellar = cellar.Room("RootCellar", (20, 30), (20, 40), Bare(Earth, Stone) with { Ceiling = (Planks, Walnut), Gritty = true });
 
         var drain = Site.Storey(DrainFloor);
         Sewer = drain.Room(
@@ -52,7 +52,7 @@ public abstract class OldHousePlan
         Cloakroom = ground.Room("Cloakroom", (63, 68), (30, 40), Plain(FloorTile, Green));
         StairHall = ground.Room("StairHall", (46, 68), (12, 30), Panelled(Parquet, WallpaperDamask, Walnut));
         Kitchen = ground.Room("Kitchen", (30, 46), (26, 40), Tiled(Ochre, Ivory, 3.5f));
-        Scullery = ground.Room("Scullery", (20, 30), (20, 40), Bare(Flagstones, (PaintedBrick, Ivory)));
+        Scullery = ground.Room("Scullery", (20, 30), (20, 40), Bare(Flagstones, (PaintedBrick, Dusk * 0.9f)));
         DiningRoom = ground.Room(
             "DiningRoom",
             (30, 46),
@@ -124,7 +124,7 @@ public abstract class OldHousePlan
             (12, 16.5f),
             Panelled(Boards, (WallpaperTrellis, Ochre), Walnut)
         );
-        Duct = upper.Room("Duct", (73, 84), (25, 28), Bare((Metal, Zinc), (Metal, Zinc)), CrawlHeight);
+        Duct = upper.Room("Duct", (73, 84), (25, 28), Bare((Metal, Zinc), (Metal, Zinc)) with { Ceiling = (Metal, Zinc) }, CrawlHeight);
         SewingRoom = upper.Room("SewingRoom", (84, 98), (12, 28), Papered(Boards, (WallpaperTrellis, Lilac)));
         PortraitRoom = upper.Room(
             "PortraitRoom",
@@ -133,8 +133,8 @@ public abstract class OldHousePlan
             Panelled(Parquet, (WallpaperFerns, Red), Soot * 2.2f)
         );
         WingHall = upper.Room("WingHall", (18, 30), (26, 40), Derelict(FloorTile, (Lath, Sage)));
-        WingRoom = upper.Room("WingRoom", (4, 18), (26, 40), Derelict((Boards, Dusk), (WallpaperFlowers, Dusk)));
-        Ballroom = upper.Room("Ballroom", (4, 30), (12, 26), Derelict((Parquet, Dusk), (WallpaperFerns, Sage)));
+        WingRoom = upper.Room("WingRoom", (4, 18), (26, 40), Derelict((Boards, Steel), (WallpaperFlowers, Dusk)));
+        Ballroom = upper.Room("Ballroom", (4, 30), (12, 26), Derelict((Parquet, Steel), (WallpaperFerns, Sage)));
         Shrine = upper.Room("Shrine", (14, 30), (0, 12), Derelict(Flagstones, (Lath, Cream)));
 
         var attic = Site.Storey(AtticFloor);
@@ -154,9 +154,9 @@ public abstract class OldHousePlan
         Armoury = attic.Room("Armoury", (68, 84), (23, 30), Plain(Boards, Olive));
         CellRoom = attic.Room("CellRoom", (68, 84), (12, 23), Bare(Boards, Brick) with { Ceiling = (Planks, Walnut) });
         Tower = attic.Room("Tower", (68, 84), (0, 12), Bare(Boards, (Lath, Cream)), height: 9);
-        WingLanding = attic.Room("WingLanding", (18, 30), (12, 40), Derelict((Boards, Dusk), (Lath, Sage)));
-        BatLoft = attic.Room("BatLoft", (4, 18), (12, 26), Boarded(Grey * 0.8f));
-        Schoolroom = attic.Room("Schoolroom", (4, 18), (26, 40), Derelict((Boards, Dusk), (WallPaint, Teal)));
+        WingLanding = attic.Room("WingLanding", (18, 30), (12, 40), Derelict((Boards, Steel), (Lath, Sage)));
+        BatLoft = attic.Room("BatLoft", (4, 18), (12, 26), Boarded(Driftwood));
+        Schoolroom = attic.Room("Schoolroom", (4, 18), (26, 40), Derelict((Boards, Steel), (WallPaint, Teal)));
     }
 
     public Site Site { get; }

@@ -1,3 +1,5 @@
+using Nightlatch.Art.Building;
+
 namespace Nightlatch.Scenes.HouseA;
 
 /// <summary>What stands in each room of the Old House, besides its <see cref="OldHouseFittings"/>.</summary>
@@ -68,5 +70,8 @@ internal static partial class Furnish
         RootCellar(house.RootCellar);
         Sewer(house.Sewer);
         Outfall(house.Outfall, house);
+
+        foreach (var room in house.Site.Rooms.Where(room => !room.Zone.Outdoors && room.Height > Wall.DoorHeight))
+            room.Neglect();
     }
 }

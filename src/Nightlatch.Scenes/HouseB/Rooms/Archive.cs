@@ -1,5 +1,6 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseB;
 

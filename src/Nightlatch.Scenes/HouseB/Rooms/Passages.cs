@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseB;
 

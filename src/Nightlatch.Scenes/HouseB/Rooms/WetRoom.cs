@@ -2,6 +2,7 @@ using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
 using Nightlatch.Art.Sounds;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseB;
 

@@ -1,10 +1,13 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Scenes.HouseA;
+using Nightlatch.Scenes.Rigs;
+using Nightlatch.Tests.Game.Player;
+using Nightlatch.Tools.Play;
 using static Nightlatch.Tests.Scenes.Survey;
 
 namespace Nightlatch.Tests.Scenes.HouseA;
 
-/// <summary>The bare building and its furniture, built once: no test changes it.</summary>
+/// <summary>The bare building and its furniture, before any mechanism is put in.</summary>
 public sealed class OldHouseTests
 {
     private static readonly OldHouse House = Build();
@@ -12,31 +15,82 @@ public sealed class OldHouseTests
 
     private static Vector3 FootOfTheStair => House.StairHall.At(11, 16);
 
-    [Fact]
-    public void A_hunter_can_walk_into_every_room_that_is_not_shut_off_on_purpose()
+    [Theory]
+    [InlineData(0.6f, 0.95f)] // a hunter: hardly a corner is out of reach
+    [InlineData(0.85f, 0.75f)] // somebody far broader: there is room for a chase
+    public void With_every_door_standing_open_a_walker_still_gets_about_every_room(float radius, float share)
     {
-        Room[] shutOff = [House.Crawl, House.Duct, House.Den, House.Carport, House.Lane];
-        var unreached = House.Site.Rooms.Where(room => !Survey.CanWalkInto(FootOfTheStair, room));
-        AssertNone(unreached.Except(shutOff).Select(room => room.Name));
+        var house = Build();
+        var mesh = new NavMesh(house.Site.Root.Scene, new(radius));
+        OpenEveryDoor(house);
+        foreach (var door in Doors(house))
+            mesh.Carve(door.Leaf.Get<BoxCollider>());
+
+        var start = mesh.Snap(FootOfTheStair)!.Value;
+        Room[] shutOff = [house.Crawl, house.Duct, house.Den, house.Carport, house.Lane];
+        AssertNone(house.Site.Rooms.Except(shutOff).Where(room => !MostlyReached(room)).Select(room => room.Name));
+
+        bool MostlyReached(Room room)
+        {
+            NavPoint[] floor =
+            [
+                .. Floor(room.Inside, room.Zone.Outdoors ? 4 : 1)
+                    .Select(feet => mesh.Snap(feet + Vector3.UnitY * 0.2f, 0.6f))
+                    .OfType<NavPoint>()
+                    .Where(point => MathF.Abs(point.Position.Y - room.Plot.Min.Y) < 0.3f),
+            ];
+            return floor.Count(point => mesh.FindPath(start, point, [])) > floor.Length * share;
+        }
+    }
+
+    [Fact]
+    public void The_player_gets_up_and_down_every_stair_and_through_both_crawl_spaces_without_a_fall()
+    {
+        var (pilot, counter) = Visit();
+        Vector3[] round =
+        [
+            House.Gallery.At(11, 2),
+            House.Loft.At(2, 11),
+            House.WingLanding.At(9, 14.5f),
+            House.Ballroom.At(20, 8),
+            House.Tower.At(14, 7),
+            House.BackLanding.At(14, 7),
+            House.SewingRoom.At(3, 14),
+            House.TrapPassage.At(2, 2),
+            House.BackStair.At(14, 7),
+            House.CellarStair.At(4, 7),
+            House.Sewer.At(10, 12),
+            House.RootCellar.At(6, 4),
+            House.Scullery.At(6, 4),
+            House.Yard.At(24, 38),
+        ];
+        foreach (var stop in (Vector3[])[.. round, .. round.Reverse().Skip(1)])
+        {
+            pilot.Legs.WalkTo(stop);
+            Assert.True(Vector3.Distance(pilot.Feet, stop) < 1, $"Stopped at {pilot.Feet} on the way to {stop}");
+            Assert.True(counter.Landings == 0, $"Fell on the way to {stop}");
+        }
+
+        foreach (var (mouth, end) in new[] { (House.Duct.At(-2, 1.4f), House.Duct.At(13, 1.4f)), (House.Crawl.At(2, -2), House.Crawl.At(2, 10)) })
+        {
+            pilot.Legs.WalkTo(mouth);
+            pilot.Legs.Crouch(true);
+            Assert.True(pilot.Legs.WalkStraight(end), $"Stuck at {pilot.Feet}");
+            pilot.Legs.Crouch(false);
+        }
     }
 
     [Fact]
     public void A_hunter_can_walk_straight_through_every_door()
     {
-        var doors = House
-            .InnerDoors.Concat(House.OldDoors)
-            .Concat(Enum.GetValues<LockedDoor>().Select(door => House[door]));
-        var blocked = doors.Where(door => !Survey.CanWalkStraightThrough(door.Opening));
+        var blocked = Doors(House).Where(door => !Survey.CanWalkStraightThrough(door.Opening));
         AssertNone(blocked.Select(door => door.Leaf.Path));
     }
 
     [Fact]
     public void No_door_swings_through_the_furniture()
     {
-        var doors = House
-            .InnerDoors.Concat(House.OldDoors)
-            .Concat(Enum.GetValues<LockedDoor>().Select(door => House[door]));
-        AssertNone(doors.Where(door => !Survey.SwingsClear(door.Leaf, door.Opening)).Select(door => door.Leaf.Path));
+        AssertNone(Doors(House).Where(door => !Survey.SwingsClear(door.Leaf, door.Opening)).Select(door => door.Leaf.Path));
     }
 
     [Fact]
@@ -72,6 +126,30 @@ public sealed class OldHouseTests
             Assert.True(Rotations.Angle(piece.Rotation, Rotations.Yaw(yaw)) < 1, $"{piece} faces the wrong way");
             Assert.True(Survey.CanWalk(FootOfTheStair, piece.ToWorld(new(0, 0, ahead))), $"{piece} is blocked");
         }
+    }
+
+    private static IEnumerable<Doorway> Doors(OldHouse house) =>
+        [.. house.InnerDoors, .. house.OldDoors, .. Enum.GetValues<LockedDoor>().Select(door => house[door])];
+
+    private static void OpenEveryDoor(OldHouse house)
+    {
+        string[] opening = ["HouseDoorOpen", "InnerdoorOpen", "SmallDoorOpen"];
+        foreach (var player in Doors(house).Select(door => door.Leaf.Get<AnimationPlayer>()))
+            player.Pose(opening.First(player.Has), 1);
+    }
+
+    /// <summary>The player alone in the house, with its doors open.</summary>
+    private static (Pilot, Playground.CountingHouse) Visit()
+    {
+        var counter = new Playground.CountingHouse();
+        var host = new Host(scene =>
+        {
+            OpenEveryDoor(new(scene));
+            scene.Add("House").Add(counter);
+            _ = new PlayerRig(scene, FootOfTheStair, 0);
+        }, 0);
+        host.LoadSceneNow("OldHouse");
+        return (new(host, Scene.StepSeconds), counter);
     }
 
     private static OldHouse Build()

@@ -22,6 +22,7 @@ internal static partial class Furnish
         room.North.Place(Stores.Trunk(), 4.6f);
         room.Beams((Wood, Walnut));
         room.Hang(Lamps.Caged(1.2f), 6.6f, 5.5f);
+        room.West.Place(Decor.Picture(Prints.Sampler, 1.5f, 1.3f, tilt: 4), 4.4f);
         room.View((1.6f, 4), (14, 7));
     }
 }

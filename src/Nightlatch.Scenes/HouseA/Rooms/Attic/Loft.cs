@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -15,7 +16,7 @@ internal static partial class Furnish
         room.RoofPost(7, 7);
         room.RoofPost(14, 7);
         room.Place(Heirlooms.Suitcases() with { Spots = [] }, 3, 1.6f);
-        room.Place(Clutter.Cartons(), 8, 1.6f);
+        room.Place(Clutter.Cartons(), 8.6f, 1.4f);
         room.Place(Stores.Trunk(), 11, 3, 5);
         room.Place(Heirlooms.DustSheet(4), 16.4f, 2.6f);
         room.North.Place(Cabinets.Wardrobe(Driftwood), 15);
@@ -25,6 +26,11 @@ internal static partial class Furnish
         room.East.Place(Stains.Cobweb(), 13);
         room.Hang(Lamps.BareBulb(), 4.6f, 8);
         room.Hang(Lamps.BareBulb().Brightened(0.6f), 15.5f, 11);
-        room.View((18.6f, 11), (2, 5));
+        room.Place(Playthings.Pram() with { Spots = [] }, 6, 1.6f, 80);
+        room.East.Place(Heirlooms.Easel(Prints.Patriarch), 14);
+        room.North.Place(Decor.Picture(Prints.Forest, 2.6f, 1.8f, tilt: 8), 3);
+        room.Place(Clutter.Papers(7, 1.4f), 12, 5.4f);
+        room.Dust(5, 8);
+        room.View((18, 7.4f), (2, 6.4f));
     }
 }

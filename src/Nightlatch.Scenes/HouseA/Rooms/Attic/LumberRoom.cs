@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -16,7 +17,7 @@ internal static partial class Furnish
         room.RoofPost(12, 7);
         room.South.Window(15.6f, Glazing.Sash);
         room.Place(Stores.Crates(), 8.6f, 10.4f, 8);
-        room.Place(Stores.Shrouded(1), 8, 12, 190);
+        room.Place(Stores.Shrouded(1), 8, 12.3f, 10);
         room.Place(Heirlooms.DustSheet(), 3, 3.2f, 20);
         room.Place(Stores.Trunk(), 8, 3.2f, 350);
         room.Place(Clutter.Cartons(), 11, 2);
@@ -25,9 +26,11 @@ internal static partial class Furnish
         room.North.Place(Shelves.Rack(6), 15.4f);
         room.West.Place(Tables.Side(), 14.6f).Put(Gadgets.Gramophone(), 0.75f);
         room.Place(Stains.Floor(Mark.Mould, 3.5f), 12, 5);
-        room.Place(Cellarage.Web(1.1f), 12.9f, 7, y: 5.2f);
+        room.Hang(Cellarage.Web(1.1f), 12.6f, 3.4f, 60);
+        room.South.Moonbeam(15.6f);
         room.Hang(Lamps.BareBulb().Flickering(0.3f), 12, 11.5f);
         room.Hang(Lamps.BareBulb().Brightened(0.5f), 4, 9);
+        room.Dust(12, 11);
         room.View((14.4f, 15), (7, 2));
     }
 }

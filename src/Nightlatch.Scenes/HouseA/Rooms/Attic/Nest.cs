@@ -12,9 +12,10 @@ internal static partial class Furnish
     {
         room.North.Eaves((Lath, Grey), 0.25f, 3.5f);
         room.North.Eaves((Lath, Grey), 8.5f, 11.75f);
-        room.Place(Cellarage.Web(2), 1.6f, 4.6f, 50, 4);
-        room.Place(Cellarage.Web(1.8f), 10.4f, 4.8f, 130, 4.2f);
-        room.Place(Cellarage.Web(1.5f), 6, 8, y: 4.6f);
+        room.Hang(Cellarage.Web(1.7f), 2.4f, 3.6f, 70);
+        room.Hang(Cellarage.Web(1.6f), 10.2f, 4.4f, 120);
+        room.Hang(Cellarage.Web(1.8f), 6, 8);
+        room.South.Place(Stores.Barrel(), 11);
         room.Hang(Cellarage.HangingBundle(Ivory, 0.8f), 1.6f, 2.2f);
         room.Hang(Cellarage.HangingBundle(Ivory, 1.6f), 3.2f, 5.6f, 60);
         room.Place(Clutter.Bones(), 9.4f, 6);
@@ -23,6 +24,6 @@ internal static partial class Furnish
         room.East.Place(Stains.Cobweb(size: 3), 2.4f);
         room.South.Place(Lamps.Bulkhead(red: true), 4.6f);
         room.North.Window(6, Glazing.Slit);
-        room.View((9.4f, 1.2f), (3.5f, 8));
+        room.View((8, 0.9f), (4, 8));
     }
 }

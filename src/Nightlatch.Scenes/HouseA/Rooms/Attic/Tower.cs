@@ -16,6 +16,7 @@ internal static partial class Furnish
         room.North.Place(Stores.Crates(), 12.6f);
         room.North.Place(Stores.Barrel(), 7.4f).Put(Lamps.Lantern(), 0.3f, -0.3f);
         room.Place(Cellarage.Wreckage(2), 8, 7.6f);
+        room.East.Moonbeam(7.5f);
         room.View((14.6f, 2), (4, 10), aim: 4);
     }
 }

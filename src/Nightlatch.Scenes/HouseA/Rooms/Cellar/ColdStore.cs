@@ -1,6 +1,8 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Art.Sounds;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 using static Nightlatch.Scenes.HouseA.Finishes;
@@ -23,6 +25,7 @@ internal static partial class Furnish
         room.East.Place(Shelves.Rack(9), 3);
         room.North.Pipe((Metal, Steel));
         room.Hang(Lamps.Tube().Brightened(0.8f), 8, 4.5f);
+        room.Murmur(MachineSounds.MainsHumLoop, 8, 5);
         room.View((8.4f, 1), (5, 10));
     }
 }

@@ -8,7 +8,7 @@ internal static partial class Furnish
     /// <summary>Somebody dug this with a spoon.</summary>
     private static void Crawl(Room room)
     {
-        room.Place(Clutter.Bones(), 2.9f, 5.4f, 80);
+        room.Place(Clutter.Bones(), 2.5f, 5.4f, 80);
         room.Place(Lamps.Candle(), 0.8f, 4);
         room.View((2, 0.8f), (2, 8), eye: 1.1f, aim: 1);
     }

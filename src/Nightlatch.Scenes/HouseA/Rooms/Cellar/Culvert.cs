@@ -1,6 +1,8 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Art.Sounds;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -18,6 +20,8 @@ internal static partial class Furnish
         room.North.Place(Stains.Wall(Mark.Mould, 3.4f, 2), 13);
         room.Hang(Lamps.Caged().Brightened(0.6f).Flickering(0.4f), 7, 3);
         room.Hang(Lamps.Caged().Brightened(0.4f), 17.4f, 3);
+        room.North.Place(Shelves.Wall(2.4f), 17.4f);
+        room.Murmur(MachineSounds.DrippingLoop, 9, 3);
         room.View((19, 3.6f), (0, 3));
     }
 }

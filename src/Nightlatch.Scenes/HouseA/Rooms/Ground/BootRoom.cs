@@ -17,7 +17,8 @@ internal static partial class Furnish
             room.South.Place(Clutter.Boots(), x);
         room.North.Place(Stores.Firewood(), 9.1f);
         room.Place(Stains.Floor(Mark.Splatter, 3), 6, 2.2f);
-        room.North.Place(Lamps.Bulkhead(), 2.4f);
-        room.View((0.8f, 3.6f), (10, 3));
+        room.South.Place(Lamps.Bulkhead(), 9.2f);
+        room.South.Place(Heirlooms.Coats(), 6.1f);
+        room.View((0.6f, 2.8f), (10, 2.2f));
     }
 }

@@ -11,7 +11,7 @@ internal static partial class Furnish
     /// <summary>Dinner has been served for years, and two of the guests have stayed.</summary>
     private static void DiningRoom(Room room)
     {
-        room.Place(Decor.Rug(11, 7), 7.2f, 7.2f);
+        room.Place(Heirlooms.OvalRug(13, 8.5f, Sage), 7.2f, 7.2f);
         var table = room.Place(Tables.Dining(7.5f, 3), 7.2f, 7.2f);
         table.Put(Heirlooms.Candelabra(), -1.2f).Put(Heirlooms.Bouquet(), 1.3f).Put(Clutter.Bottles(3), -2.3f, 0.9f);
         table
@@ -25,13 +25,16 @@ internal static partial class Furnish
         room.Place(Seats.Chair(Mahogany), 5.6f, 5.2f, 8);
         room.Place(Seats.FallenChair(), 10.2f, 4.4f, 130);
         room.North.Place(Cabinets.Sideboard(), 5).Put(Clutter.Bottles(1), 1.2f).Put(Clutter.Plates(), -1.2f);
-        room.North.Place(Decor.Picture(Prints.Ship, 2.8f, 1.8f, middle: 4.2f), 5);
+        room.North.Place(Decor.Picture(Prints.StillLife, 2.8f, 1.8f, middle: 4.2f), 5);
         room.West.Place(Heirlooms.StagHead(), 7.2f);
-        room.West.Place(Decor.Picture(Prints.Warden), 3.2f);
-        room.West.Place(Decor.Picture(Prints.Widow, tilt: -3), 11.2f);
+        room.West.Place(Decor.Picture(Prints.Patriarch), 3.2f);
+        room.West.Place(Decor.Picture(Prints.Bride, tilt: -3), 11.2f);
         room.South.Place(Cabinets.Dresser(Mahogany).Shut(), 13.2f);
         room.West.Place(Stains.Cobweb(), 12.8f);
         room.Hang(Lamps.Chandelier(1.5f).Brightened(0.6f), 7.2f, 7.2f);
+        room.North.Peel(8.2f);
+        room.East.Peel(2.4f, 2.4f);
+        room.East.Place(Decor.Picture(Prints.Family, 2, 1.6f, tilt: 5), 11);
         room.View((14.2f, 4.6f), (3, 9), aim: 2.2f);
     }
 }

@@ -11,12 +11,13 @@ internal static partial class Furnish
     private static void EastPassage(Room room)
     {
         room.Place(Heirlooms.Runner(14, Green), 2.5f, 8);
-        room.West.Place(Decor.Picture(Prints.Warden, 1.2f, 1.5f), 2.4f);
+        room.West.Place(Decor.Picture(Prints.Patriarch, 1.2f, 1.5f), 2.4f);
         room.West.Place(Decor.Picture(Prints.Widow, 1.2f, 1.5f, tilt: 6), 4.8f);
-        room.West.Place(Decor.Picture(Prints.Child, 1.2f, 1.5f), 13.4f);
+        room.West.Place(Decor.Picture(Prints.Twins, 1.2f, 1.5f), 13.4f);
         room.East.Place(Shelves.Wall(2.6f), 7.8f);
         room.East.Place(Decor.Sign("PRIVATE", 5.65f), 12);
         room.Hang(Gadgets.Pendant(WarmLight, 0.75f), 2.5f, 8);
+        room.West.Peel(6.3f, 1.6f);
         room.View((2, 1), (3, 16));
     }
 }

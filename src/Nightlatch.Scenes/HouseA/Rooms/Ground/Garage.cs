@@ -11,13 +11,13 @@ internal static partial class Furnish
     /// <summary>The middle is left to the car and its run at the door.</summary>
     private static void Garage(Room room)
     {
-        room.East.Window(8, Glazing.Slit);
+        room.East.Window(10.6f, Glazing.Slit);
         room.East.Window(20, Glazing.Slit);
         room.West.Place(Tables.Workbench(), 10.5f);
         room.West.Place(Shelves.Rack(1), 23.4f);
         room.West.Place(Stores.Drum(Red), 15.6f);
         room.East.Place(Shelves.Rack(3), 14);
-        room.East.Place(Cellarage.GardenTools(), 8);
+        room.East.Place(Cellarage.GardenTools(), 6);
         room.East.Place(Decor.Poster(Prints.Danger), 17.4f);
         room.Place(Cellarage.Tyres(4), 12.6f, 1.5f);
         room.Place(Cellarage.Tyres(2), 12.6f, 3.4f);

@@ -29,6 +29,8 @@ internal static partial class Furnish
         room.Place(Seats.Stool(), 10.9f, 7.3f);
         room.Place(Stains.Floor(Mark.Smear, 3.5f), 3, 4.4f, 80);
         room.Hang(Lamps.EnamelShade(), 7.6f, 7.6f);
-        room.View((14, 3), (5, 12));
+        room.Place(Stores.Sack(), 1.2f, 7.4f, 40);
+        room.Place(Clutter.Bottles(2), 12.9f, 12.9f);
+        room.View((12.6f, 2.6f), (5.6f, 12));
     }
 }

@@ -19,8 +19,8 @@ internal static partial class Furnish
         room.Place(Clutter.MopAndBucket(), 8.9f, 2.4f);
         room.West.Place(Stains.Wall(Mark.Handprint, 1.2f, 2.4f), 13);
         room.Beams(room.Finish.Trim);
-        room.Hang(Lamps.BareBulb(), 6, 6);
-        room.Hang(Lamps.BareBulb().Flickering(), 3.5f, 14);
+        room.Hang(Lamps.BareBulb().Brightened(0.7f), 6, 6);
+        room.Hang(Lamps.BareBulb().Brightened(0.7f).Flickering(), 3.5f, 14);
         room.View((6, 18.4f), (3, 2), aim: 1.5f);
     }
 }

@@ -13,14 +13,14 @@ internal static partial class Furnish
         room.North.Window(8, Glazing.Barred);
         room.North.Place(Decor.Curtains(), 8);
         room.Place(Cabinets.Desk(), 8, 7.4f).Put(Lamps.Desk(), 1.6f, -0.4f).Put(Clutter.Typewriter(), -1.3f);
-        room.Place(Seats.Armchair(), 8.4f, 10.3f, 195);
-        room.West.Line(4.6f, Shelves.Books(1), Shelves.Books(2));
+        room.Place(Seats.Armchair(), 8.4f, 10, 195);
+        room.West.Line(4.3f, Shelves.Books(1), Shelves.Books(2));
         room.Place(Heirlooms.Globe(), 4.2f, 10.2f);
         room.South.Place(Cabinets.Sideboard(Walnut), 8.5f).Put(Clutter.Bottles(2), 1.2f);
         room.South.Place(Heirlooms.StagHead(), 8.5f);
         room.South.Place(Lamps.Sconce(), 11.6f);
         room.North.Place(Heirlooms.StagHead(), 12.6f);
-        room.East.Place(Decor.Picture(Prints.Warden, middle: 4.6f, height: 1.8f), 9);
+        room.East.Place(Decor.Picture(Prints.Moths, middle: 4.6f, height: 1.8f), 9);
         room.Place(Clutter.Papers(8, 1.4f), 6, 5, y: 0.01f);
         room.Hang(Gadgets.Pendant(Sage, 0.6f), 8, 5.5f);
         room.View((13, 2.4f), (5.5f, 10));

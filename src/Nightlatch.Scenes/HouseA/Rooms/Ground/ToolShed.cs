@@ -14,12 +14,12 @@ internal static partial class Furnish
         room.North.Place(Cellarage.GardenTools(), 11.5f);
         room.East.Place(Garden.PottingBench(), 5.5f);
         room.West.Place(Shelves.Rack(5), 5);
-        room.Place(Beds.Coffin(), 10, 6, 20);
-        room.Place(Outdoors.Wheelbarrow(), 11.8f, 2, 80);
+        room.Place(Beds.Coffin(), 7.4f, 6.6f, 80);
+        room.Place(Outdoors.Wheelbarrow(), 11.8f, 1.5f, 85);
         room.Place(Stores.Sacks(), 14, 10);
         room.Place(Stains.Floor(Mark.Straw, 5), 7, 6);
         room.Beams(room.Finish.Trim, 3);
         room.Hang(Lamps.BareBulb().Brightened(0.6f), 9.6f, 5);
-        room.View((4, 1.4f), (11, 10));
+        room.View((2.6f, 1.6f), (11, 10));
     }
 }

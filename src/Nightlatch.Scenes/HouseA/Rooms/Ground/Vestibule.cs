@@ -12,7 +12,7 @@ internal static partial class Furnish
     {
         room.North.Window(3.5f, Glazing.Barred);
         room.West.Place(Seats.Bench(), 7.2f);
-        room.West.Place(Decor.Picture(Prints.Moor, 2.4f, 1.7f, tilt: 3), 7.2f);
+        room.West.Place(Decor.Picture(Prints.Forest, 2.4f, 1.7f, tilt: 3), 7.2f);
         room.Place(Heirlooms.HatStand(), 6, 8.9f, 120);
         room.South.Place(Tables.Side(), 4.8f)
             .Put(Clutter.Telephone(), 0.75f)
@@ -23,6 +23,9 @@ internal static partial class Furnish
         room.Place(Clutter.Papers(9, 1), 11, 8);
         room.Place(Heirlooms.Runner(5, Wine, 3), 11, 2.8f);
         room.Hang(Gadgets.Pendant(Flame), 11, 3.8f);
+        room.West.Peel(1.2f, 1.4f);
+        room.North.Peel(15.6f);
+        room.East.Place(Decor.Picture(Prints.Family, 1.8f, 1.5f), 7.4f);
         room.View((3, 1.8f), (12, 9));
     }
 }

@@ -1,6 +1,8 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using static Nightlatch.Art.Materials.Surfaces;
+using static Nightlatch.Art.Materials.Tints;
 
 namespace Nightlatch.Scenes.HouseA;
 
@@ -47,16 +49,23 @@ internal static partial class Furnish
             {
                 wall.Place(Garden.Ivy(8, 6.4f), at);
                 var foot = wall.Local(at + 6 + at % 4, proud: 1.5f);
-                if (foot.X > 20 || foot.Z > 18)
+                var amongTheGraves = foot is { X: < 20, Z: < 18 };
+                if (!amongTheGraves && foot.Z < room.Depth - 4)
                     room.Place(Garden.Bush(at), foot.X, foot.Z, at * 40);
             }
         }
-        for (var tuft = 0; tuft < 46; tuft++)
+        for (var tuft = 0; tuft < 70; tuft++)
             room.Place(Outdoors.Weeds(tuft), 2 + 66 * Noise.Hash(tuft, 1), 2 + 41 * Noise.Hash(tuft, 2));
         room.Place(Lamps.Yard(), 28.4f, 35, 270);
         room.Place(Lamps.Yard(), 68, 30, 250);
         room.North.Place(Lamps.Bulkhead(5.5f), 24);
-        room.North.Place(Lamps.Bulkhead(), 43.5f);
+        room.North.Place(Lamps.Bulkhead(), 45.7f);
+        // The helicopter's pad, half lost under the grass.
+        using (room.Model.At((52, 0, 19)))
+        {
+            room.Model.Use(Concrete, Grey).Lathe([(8.2f, 0), (8, 0.02f), (0, 0.02f)], 16).Tint(Ivory).Lathe([(7, 0.035f), (6.5f, 0.035f)], 16);
+            room.Model.Mirrored(() => room.Model.Box((1.8f, 0, 0), (0.7f, 0.07f, 6))).Box(default, (2.9f, 0.07f, 0.7f));
+        }
         room.View((46, 4), (35, 46), aim: 11);
     }
 }

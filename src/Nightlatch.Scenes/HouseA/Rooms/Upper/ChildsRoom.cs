@@ -20,6 +20,9 @@ internal static partial class Furnish
         room.Place(Playthings.Blocks(), 5.4f, 1.8f);
         room.East.Place(Stains.Wall(Mark.Eye, 1.8f, 4.4f, Soot), 5.6f);
         room.Hang(Gadgets.Pendant(Dusk, 0.45f), 6, 4);
-        room.View((1.2f, 3), (10, 4.2f), aim: 2.3f);
+        room.South.Place(Decor.Poster(Prints.Crayon, 6, 3), 4.6f);
+        room.East.Place(Decor.Poster(Prints.Crayon, -8, 3.2f), 2.8f);
+        room.North.Peel(8.6f);
+        room.View((1, 4.6f), (10, 3.6f), aim: 2.3f);
     }
 }

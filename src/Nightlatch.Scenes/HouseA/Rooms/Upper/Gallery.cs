@@ -10,17 +10,20 @@ internal static partial class Furnish
     private static void Gallery(Room room)
     {
         room.Hang(Heirlooms.GreatChandelier(), 11, 10);
-        room.South.Place(Decor.Picture(Prints.Widow, 2.8f, 3.2f, middle: 4.2f), 11);
+        room.South.Place(Decor.Picture(Prints.Family, 2.8f, 3.2f, middle: 4.2f), 11);
         room.South.Place(Lamps.Sconce(), 7.8f);
         room.South.Place(Lamps.Sconce(), 14.2f);
-        room.South.Place(Decor.Picture(Prints.Warden, tilt: 3), 17.5f);
+        room.South.Place(Decor.Picture(Prints.Patriarch, tilt: 3), 17.5f);
         room.North.Place(Cabinets.Chest(), 12).Put(Heirlooms.Bouquet(), 0.9f);
-        room.North.Place(Decor.Picture(Prints.Ship, 3, 1.9f, middle: 4.4f), 12);
+        room.North.Place(Decor.Picture(Prints.Forest, 3, 1.9f, middle: 4.4f), 12);
         room.North.Place(Lamps.Sconce().Flickering(), 16.5f);
-        room.East.Place(Decor.Picture(Prints.Child), 14.5f);
+        room.East.Place(Decor.Picture(Prints.Twins), 13);
         room.East.Place(Stains.Wall(Mark.Drips, 3, 4.6f), 3);
-        room.West.Place(Decor.Picture(Prints.Moor, 2.4f, 1.7f), 7);
-        room.Place(Garden.Palm(6), 20.4f, 16.4f);
-        room.View((2.4f, 16), (14, 4), aim: 1.6f);
+        room.West.Place(Decor.Picture(Prints.StillLife, 2.4f, 1.7f), 7);
+        room.Place(Garden.Palm(6), 20.1f, 16.1f);
+        room.South.Peel(20.4f, 2.6f);
+        room.East.Peel(5.4f);
+        room.North.Peel(2);
+        room.View((3.2f, 15.8f), (13, 4), aim: 2);
     }
 }

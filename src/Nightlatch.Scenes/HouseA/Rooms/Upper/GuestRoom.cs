@@ -2,7 +2,6 @@ using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
 using static Nightlatch.Art.Materials.Tints;
-using static Nightlatch.Scenes.HouseA.Finishes;
 
 namespace Nightlatch.Scenes.HouseA;
 
@@ -19,12 +18,15 @@ internal static partial class Furnish
         room.South.Place(Stains.Wall(Mark.TheyHearYou, 3.6f, 3.6f), 4.6f);
         room.West.Place(Cabinets.Chest(), 5).Put(Lamps.Candle(), 1);
         room.West.Place(Stains.Wall(Mark.Tally, 2, 3), 11.4f);
-        room.West.Place(Decor.Picture(Prints.Moor, 1.8f, 1.3f, tilt: -6), 5);
+        room.West.Place(Decor.Picture(Prints.Sampler, 1.8f, 1.3f, tilt: -6), 5);
         room.East.Place(Plumbing.Radiator(), 11.6f);
         room.Place(Heirlooms.Suitcases(), 2, 1.5f, 15);
         room.Place(Seats.Chair(), 12.6f, 11.6f, 230);
-        room.Place(Decor.Rug(7, 5, Dusk), 8.5f, 6.5f, 8);
+        room.Place(Heirlooms.OvalRug(7, 5, Hessian), 8.5f, 6.5f, 8);
         room.Hang(Gadgets.Pendant(Cream, 0.55f), 8, 6);
+        room.North.Peel(1.8f, 2.6f);
+        room.West.Peel(8.4f);
+        room.Place(Stains.Floor(Mark.Scratches, 2.2f), 13.6f, 4.6f, 70);
         room.View((14, 4.6f), (4, 12));
     }
 }

@@ -21,10 +21,14 @@ internal static partial class Furnish
         room.Place(Seats.Stool(), 2.9f, 5);
         room.Place(Heirlooms.DressForm(Ivory), 1.8f, 12.6f, 130);
         room.East.Place(Cabinets.Chest(), 3.8f).Put(Playthings.Doll(Wine), 0.9f).Put(Playthings.Doll(Ivory), -0.9f);
-        room.East.Place(Decor.Picture(Prints.Child, 1.3f, 1.6f), 3.8f);
-        room.West.Place(Decor.Picture(Prints.Warden, 1.1f, 1.4f, tilt: 8), 10);
+        room.East.Place(Decor.Picture(Prints.Bride, 1.3f, 1.6f), 3.8f);
+        room.West.Place(Decor.Picture(Prints.Patriarch, 1.1f, 1.4f, tilt: 8), 10);
         room.Place(Seats.RockingChair(), 3, 2.4f, 150);
         room.Hang(Gadgets.Pendant(Rose, 0.65f), 8, 6.5f);
-        room.View((13.6f, 2.6f), (4, 12));
+        room.West.Peel(3.4f, 2.6f);
+        room.Place(Heirlooms.OvalRug(7, 5, Rose), 8, 6.6f, 6);
+        room.Place(Tables.Round(), 5.4f, 2.2f).Put(Heirlooms.Bouquet(), 0.3f, -0.4f);
+        room.South.Moonbeam(12.4f);
+        room.View((11.6f, 4.4f), (4, 12));
     }
 }

@@ -22,9 +22,11 @@ internal static partial class Furnish
             .Put(Clutter.Papers(3), 1.3f)
             .Put(Playthings.Doll(Lilac), -1.4f);
         room.West.Place(Cabinets.Nightstand(), 11.2f);
-        room.West.Place(Decor.Cross(), 8.5f);
-        room.Place(Decor.Rug(6, 4.5f, Lilac), 8.4f, 8.5f, 85);
+        room.West.Place(Decor.Cross(4.8f), 8.5f);
+        room.Place(Heirlooms.OvalRug(6.5f, 4.5f, Sage), 8.4f, 8.5f, 85);
         room.Hang(Gadgets.Pendant(WarmLight, 0.7f), 7, 9.5f);
+        room.North.Peel(11.4f, 2.4f);
+        room.East.Moonbeam(11);
         room.View((3.4f, 3.4f), (11, 12));
     }
 }

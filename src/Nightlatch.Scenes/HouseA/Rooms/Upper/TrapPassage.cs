@@ -10,7 +10,7 @@ internal static partial class Furnish
     /// <summary>Its walls are bare for the fuse holder, and its floor is not to be trusted.</summary>
     private static void TrapPassage(Room room)
     {
-        room.North.Place(Decor.Picture(Prints.Widow, tilt: 12), 6);
+        room.North.Place(Decor.Picture(Prints.Patriarch, tilt: 12), 6);
         room.South.Place(Stains.Wall(Mark.Scratches, 1.8f, 1.3f), 6);
         room.Hang(Gadgets.Pendant(Flame, 0.55f).Flickering(0.35f), 5, 2.25f);
         room.View((0.6f, 2), (11, 2.4f), aim: 1.6f);

@@ -11,11 +11,12 @@ internal static partial class Furnish
     private static void UpperPassage(Room room)
     {
         room.Place(Heirlooms.Runner(14, Wine), 2.5f, 8);
-        room.West.Place(Decor.Picture(Prints.Ship, 2, 1.4f), 3.6f);
+        room.West.Place(Decor.Picture(Prints.Family, 2, 1.4f), 3.6f);
         room.West.Place(Shelves.Wall(2.6f), 13.2f);
-        room.East.Place(Decor.Picture(Prints.Child, 1.2f, 1.5f, tilt: -9), 10.8f);
-        room.East.Place(Stains.Wall(Mark.Handprint, 0.9f, 3.1f), 13.4f);
+        room.East.Place(Decor.Picture(Prints.Moths, 1.2f, 1.5f, tilt: -9), 10.8f);
+        room.East.Place(Stains.Wall(Mark.Handprint, 0.9f, 2), 12.7f);
         room.Hang(Gadgets.Pendant(Flame, 0.7f), 2.5f, 9);
+        room.East.Peel(4.6f, 1.6f);
         room.View((2, 1), (3, 16));
     }
 }

@@ -21,11 +21,15 @@ internal static partial class Furnish
         room.North.Place(Heirlooms.DustSheet(4), 12);
         room.North.Place(Heirlooms.DustSheet(), 3);
         room.East.Place(Machines.Piano(), 9).Put(Heirlooms.Candelabra(), 0.8f, -0.3f);
-        room.East.Place(Decor.Picture(Prints.Widow, tilt: -10), 4.4f);
+        room.East.Place(Decor.Picture(Prints.Family, tilt: -10), 4.4f);
         room.North.Place(Tables.Round(), 22.6f).Put(Clutter.Bottles(9), 0.3f, -0.4f);
         room.South.Place(Tables.Side(), 22.6f).Put(Lamps.Candles(), 0.8f);
         room.Place(Lamps.Candles(), 13.8f, 9.4f);
         room.Place(Cellarage.Wreckage(8), 9, 6);
-        room.View((23, 4), (2, 9));
+        room.West.Moonbeam(4);
+        room.West.Moonbeam(10);
+        room.North.Place(Lamps.Sconce().Brightened(0.7f).Flickering(0.4f), 14.7f);
+        room.North.Peel(9.4f);
+        room.View((19, 5), (2, 8.4f));
     }
 }

@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -18,8 +19,11 @@ internal static partial class Furnish
         room.North.Place(Stores.Crates(), 2.6f);
         room.Place(Stores.Trunk(), 9, 3, 10).Put(Lamps.Candles(), 0.9f, -0.2f);
         room.Place(Stores.Shrouded(3), 12.4f, 12.4f, 220);
-        room.Place(Stains.Floor(Mark.Splatter, 5, Ivory), 7, 7);
+        foreach (var (x, z) in new[] { (3.5f, 8f), (7f, 9.6f), (10.5f, 6f) })
+            room.Place(Stains.Floor(Mark.Mould, 3, Ivory), x, z, x * 40);
+        room.RoofHole(8.7f, 6.8f);
         room.Place(Cellarage.Wreckage(5), 3, 5);
-        room.View((11, 11.4f), (2, 4));
+        room.Dust(9, 7);
+        room.View((9.6f, 12.6f), (4.6f, 3), aim: 3);
     }
 }

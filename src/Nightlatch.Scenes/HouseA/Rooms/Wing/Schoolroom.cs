@@ -1,5 +1,6 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Materials;
 using static Nightlatch.Art.Materials.Tints;
 
 namespace Nightlatch.Scenes.HouseA;
@@ -20,6 +21,9 @@ internal static partial class Furnish
         room.Place(Heirlooms.Globe(), 1.6f, 1.6f);
         room.Place(Clutter.Papers(10, 2), 7, 5);
         room.West.Place(Lamps.Sconce(5).Brightened(0.6f).Flickering(), 4.4f);
+        room.RoofHole(8.6f, 7);
+        room.East.Place(Decor.Poster(Prints.Crayon), 11);
+        room.East.Place(Decor.Picture(Prints.Moths, tilt: 9), 3);
         room.View((6.4f, 1.6f), (6.6f, 13));
     }
 }

@@ -4,7 +4,7 @@ using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Frontend;
 
-namespace Nightlatch.Scenes.HouseB;
+namespace Nightlatch.Scenes.Rigs;
 
 /// <summary>The small sounds and movements by which a room is known in the dark.</summary>
 internal static class Stirrings
