@@ -19,7 +19,7 @@ public sealed class OldHouseFittings(OldHouse house)
     [
         house.GuestRoom.North.Place(Bedsteads.Tubular(Brass, Blue), 5),
         house.HagwensRoom.North.Place(Bedsteads.FourPoster(Wine), 6),
-        house.ChildsRoom.East.Place(Bedsteads.Tubular(Ivory, Finishes.Rose, 2.6f), 5.6f),
+        house.ChildsRoom.East.Place(Bedsteads.Tubular(Ivory, Finishes.Rose, 2.6f), 6.2f),
         house.SewingRoom.West.Place(Bedsteads.Tubular(Iron, Olive, 2.6f), 8.5f),
     ];
 

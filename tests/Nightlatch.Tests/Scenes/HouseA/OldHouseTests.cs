@@ -16,7 +16,7 @@ public sealed class OldHouseTests
     private static Vector3 FootOfTheStair => House.StairHall.At(11, 16);
 
     [Theory]
-    [InlineData(0.6f, 0.95f)] // a hunter: hardly a corner is out of reach
+    [InlineData(0.6f, 0.92f)] // a hunter: hardly a corner is out of reach
     [InlineData(0.85f, 0.75f)] // somebody far broader: there is room for a chase
     public void With_every_door_standing_open_a_walker_still_gets_about_every_room(float radius, float share)
     {

@@ -12,7 +12,7 @@ internal static partial class Furnish
     {
         room.Place(Stores.Coal(), 13.2f, 9.3f);
         room.North.Place(Machines.FuseBox(), 8.4f);
-        room.East.Place(Stores.Crate(), 6.4f);
+        room.East.Place(Stores.Crate(), 6);
         room.North.Pipe(Rust);
         room.North.Place(Stains.Wall(Mark.Mould, 4, 4), 12);
         room.Hang(Lamps.Caged().Brightened(0.85f), 6, 7.4f);

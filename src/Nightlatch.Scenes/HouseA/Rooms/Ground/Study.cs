@@ -15,7 +15,7 @@ internal static partial class Furnish
         room.Place(Cabinets.Desk(), 8, 7.4f).Put(Lamps.Desk(), 1.6f, -0.4f).Put(Clutter.Typewriter(), -1.3f);
         room.Place(Seats.Armchair(), 8.4f, 10, 195);
         room.West.Line(4.3f, Shelves.Books(1), Shelves.Books(2));
-        room.Place(Heirlooms.Globe(), 4.2f, 10.2f);
+        room.Place(Heirlooms.Globe(), 2.6f, 10.8f);
         room.South.Place(Cabinets.Sideboard(Walnut), 8.5f).Put(Clutter.Bottles(2), 1.2f);
         room.South.Place(Heirlooms.StagHead(), 8.5f);
         room.South.Place(Lamps.Sconce(), 11.6f);

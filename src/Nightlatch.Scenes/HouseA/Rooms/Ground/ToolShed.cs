@@ -15,7 +15,7 @@ internal static partial class Furnish
         room.East.Place(Garden.PottingBench(), 5.5f);
         room.West.Place(Shelves.Rack(5), 5);
         room.Place(Beds.Coffin(), 7.4f, 6.6f, 80);
-        room.Place(Outdoors.Wheelbarrow(), 11.8f, 1.5f, 85);
+        room.Place(Outdoors.Wheelbarrow(), 13.6f, 1.3f, 88);
         room.Place(Stores.Sacks(), 14, 10);
         room.Place(Stains.Floor(Mark.Straw, 5), 7, 6);
         room.Beams(room.Finish.Trim, 3);

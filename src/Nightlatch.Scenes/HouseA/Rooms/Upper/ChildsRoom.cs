@@ -13,12 +13,12 @@ internal static partial class Furnish
     {
         room.South.Place(Playthings.DollsHouse(), 8.6f);
         room.North.Place(Cabinets.Nightstand(), 1.6f).Put(Gadgets.TableLamp(Rose), 0.35f, -0.25f);
-        room.North.Place(Shelves.Wall(3, 3.1f), 5)
+        room.North.Place(Shelves.Wall(3, 3.1f), 4)
             .Put(Playthings.Doll(Blue), 0.6f, 0.3f)
             .Put(Playthings.Doll(Red), -0.6f, 0.3f);
         house.Fittings.Beds[2].Put(Playthings.Doll(Ivory), 0, -0.8f);
         room.Place(Playthings.Blocks(), 5.4f, 1.8f);
-        room.East.Place(Stains.Wall(Mark.Eye, 1.8f, 4.4f, Soot), 5.6f);
+        room.East.Place(Stains.Wall(Mark.Eye, 1.8f, 4.4f, Soot), 6.2f);
         room.Hang(Gadgets.Pendant(Dusk, 0.45f), 6, 4);
         room.South.Place(Decor.Poster(Prints.Crayon, 6, 3), 4.6f);
         room.East.Place(Decor.Poster(Prints.Crayon, -8, 3.2f), 2.8f);

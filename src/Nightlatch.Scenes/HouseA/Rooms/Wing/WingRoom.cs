@@ -13,7 +13,7 @@ internal static partial class Furnish
         room.West.Window(10, Glazing.Sash);
         room.West.Place(Decor.Curtains(color: Grey), 10);
         room.North.Window(10.6f, Glazing.Boarded);
-        room.West.Place(Bedsteads.FourPoster(Grey), 4.8f).Put(Stains.Floor(Mark.Splatter, 3));
+        room.West.Place(Bedsteads.FourPoster(Grey), 2.7f).Put(Stains.Floor(Mark.Splatter, 3));
         room.East.Place(Heirlooms.Vanity(), 11.2f).Put(Lamps.Candles(), 0.5f, -0.2f);
         room.South.Place(Cabinets.Nightstand(), 11.6f).Put(Lamps.Candle(), 0.45f, -0.3f);
         room.Place(Seats.FallenChair(), 9.4f, 10, 60);
@@ -21,8 +21,8 @@ internal static partial class Furnish
         room.North.Place(Stains.Cobweb(size: 3), 1.4f);
         room.West.Moonbeam(10);
         room.North.Peel(8, 2.6f);
-        room.South.Peel(3, 2.2f);
-        room.Place(Lamps.Candles(), 6, 7.6f);
-        room.View((12.4f, 3.4f), (2, 10));
+        room.West.Peel(6.4f, 2.2f);
+        room.Place(Lamps.Candles(), 4, 5.8f);
+        room.View((12.6f, 5.4f), (2, 8.4f));
     }
 }
