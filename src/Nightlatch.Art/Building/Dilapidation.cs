@@ -11,8 +11,18 @@ public static class Dilapidation
 
     private static readonly Material Shaft = new("Shaft")
     {
-        Texture = Canvas.Texture("Shaft", 32, 32, c =>
-            c.Shade((u, v) => Color.White.WithAlpha(MathF.Pow(MathF.Sin(u * MathF.PI), 2) * (1 - v) * (0.6f + 0.4f * Noise.Value(u, 0, 9, 1))))),
+        Texture = Canvas.Texture(
+            "Shaft",
+            32,
+            32,
+            c =>
+                c.Shade(
+                    (u, v) =>
+                        Color.White.WithAlpha(
+                            MathF.Pow(MathF.Sin(u * MathF.PI), 2) * (1 - v) * (0.6f + 0.4f * Noise.Value(u, 0, 9, 1))
+                        )
+                )
+        ),
         Blend = Blend.Additive,
         TwoSided = true,
         Glow = 1,
@@ -21,7 +31,8 @@ public static class Dilapidation
     /// <summary>Cobwebs in some corners of the ceiling, and damp in the others. They stay above doors and pictures.</summary>
     public static void Neglect(this Room room)
     {
-        const float Web = 1.3f, Damp = 2.6f;
+        const float Web = 1.3f,
+            Damp = 2.6f;
         var (m, seed) = (room.Model, (int)Vector3.Sum(room.Plot.Min * new Vector3(1, 3, 7)));
         foreach (var (number, wall) in room.Walls.Index())
         {
@@ -48,13 +59,23 @@ public static class Dilapidation
         const float Width = 1.1f;
         var (m, top) = (wall.Room.Model, wall.Room.Height - 0.4f);
         using var placed = m.At(wall.Local(at, top - length, 0.015f), wall.Yaw);
-        m.Use(Plaster, Hessian).Polygon((-Width / 2, 0.25f, 0), (Width / 2, 0, 0), (Width * 0.55f, length, 0), (-Width * 0.4f, length, 0));
-        m.Use(Cloth, Cream * 0.8f).Sheet(6, 1, (along, across) =>
-        {
-            var curl = MathF.Min(along * 2, 1) * MathF.PI;
-            var hang = MathF.Max(0, along * 2 - 1) * length * (0.35f + 0.3f * across);
-            return ((across - 0.5f) * Width * (1 - along * 0.45f), 0.25f * (1 - across) + 0.25f * MathF.Sin(curl) - hang, 0.2f * (1 - MathF.Cos(curl)));
-        });
+        m.Use(Plaster, Hessian)
+            .Polygon((-Width / 2, 0.25f, 0), (Width / 2, 0, 0), (Width * 0.55f, length, 0), (-Width * 0.4f, length, 0));
+        m.Use(Cloth, Cream * 0.8f)
+            .Sheet(
+                6,
+                1,
+                (along, across) =>
+                {
+                    var curl = MathF.Min(along * 2, 1) * MathF.PI;
+                    var hang = MathF.Max(0, along * 2 - 1) * length * (0.35f + 0.3f * across);
+                    return (
+                        (across - 0.5f) * Width * (1 - along * 0.45f),
+                        0.25f * (1 - across) + 0.25f * MathF.Sin(curl) - hang,
+                        0.2f * (1 - MathF.Cos(curl))
+                    );
+                }
+            );
     }
 
     /// <summary>A hole in the roof, with the moon shining in and the roof lying under it.</summary>
@@ -62,7 +83,17 @@ public static class Dilapidation
     {
         var m = room.Model;
         (float, float)[] Rim(float grown) =>
-            [.. Outline.Arc(0, 0, 1, 0, 330, 11).Select((p, i) => (p.X * (grown + 0.9f + 0.7f * Noise.Hash(i, (int)x)), p.Y * (grown + 0.7f + 0.6f * Noise.Hash(i, (int)z))))];
+            [
+                .. Outline
+                    .Arc(0, 0, 1, 0, 330, 11)
+                    .Select(
+                        (p, i) =>
+                            (
+                                p.X * (grown + 0.9f + 0.7f * Noise.Hash(i, (int)x)),
+                                p.Y * (grown + 0.7f + 0.6f * Noise.Hash(i, (int)z))
+                            )
+                    ),
+            ];
         using (m.At((x, room.Height, z), pitch: 90))
         {
             m.Use(Matt, Soot).Extrude(Rim(0.25f), 0.04f).Use(Glow, Moonlight * 0.42f).Extrude(Rim(0), 0.07f);
@@ -73,7 +104,8 @@ public static class Dilapidation
     }
 
     /// <summary>The moon shining in at a window that has been put at the same place.</summary>
-    public static void Moonbeam(this Wall wall, float at) => Moonbeam(wall.Room, wall.Local(at, 4.4f), wall.Local(at, 0, 6.5f), 2.8f);
+    public static void Moonbeam(this Wall wall, float at) =>
+        Moonbeam(wall.Room, wall.Local(at, 4.4f), wall.Local(at, 0, 6.5f), 2.8f);
 
     private static void Moonbeam(Room room, Vector3 from, Vector3 to, float width)
     {
@@ -82,6 +114,15 @@ public static class Dilapidation
         using (m.At(default, pitch: -90))
             m.Use(Shaft, Moonlight.WithAlpha(0.16f)).Around(3, () => m.Picture((0, -length / 2, 0), width, length));
         var middle = Vector3.Lerp(from, to, 0.55f);
-        room.Pose("Moonbeam", middle.X, middle.Z, y: middle.Y).Add(new Lamp { Color = Moonlight, Intensity = 0.5f, Range = 14, OnMains = false });
+        room.Pose("Moonbeam", middle.X, middle.Z, y: middle.Y)
+            .Add(
+                new Lamp
+                {
+                    Color = Moonlight,
+                    Intensity = 0.5f,
+                    Range = 14,
+                    OnMains = false,
+                }
+            );
     }
 }

@@ -15,7 +15,7 @@ public static class Roofs
             .FrontAndBack(() => m.Facing(Vector3.UnitZ, (-x, 0, z), (x, 0, z), (x - hip, y, 0), (hip - x, y, 0)));
         m.Coated(ends).Mirrored(() => m.Facing(Vector3.UnitX, (x, 0, z), (x, 0, -z), (x - hip, y, 0)));
         m.Use(Surfaces.Concrete, Tints.Grey).Cylinder((hip - x, y, 0), (x - hip, y, 0), 0.2f, 5);
-        
+
         // Only the overhang has a soffit. One slab would count as part of the room under it, and not be seen from outside.
         const float Soffit = 0.9f;
         m.Use(Surfaces.Wood, Tints.Walnut).FrontAndBack(() => m.Box((0, -0.1f, z - Soffit / 2), (2 * x, 0.2f, Soffit)));

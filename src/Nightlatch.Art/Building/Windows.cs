@@ -42,12 +42,13 @@ public static class Windows
         wall.Niches.Add(wall.Part(at, width, height, sill));
 
         var (trim, middle) = (wall.Room.Finish.Trim, sill + height / 2);
-        var pane = glazing switch { Glazing.Stained => StainedPane, Glazing.Latticed => LatticedPane, _ => NightPane };
-        var m = new ModelBuilder(pane).Picture(
-            (0, middle, -0.22f),
-            width,
-            height
-        );
+        var pane = glazing switch
+        {
+            Glazing.Stained => StainedPane,
+            Glazing.Latticed => LatticedPane,
+            _ => NightPane,
+        };
+        var m = new ModelBuilder(pane).Picture((0, middle, -0.22f), width, height);
         using (m.At((0, middle, -0.16f)))
             DrawBarsAndSash(m.Coated(trim), glazing, width, height);
         m.Coated(trim).Board((0, sill - 0.04f, 0), (width + 0.4f, 0.14f, 0.4f));
@@ -72,7 +73,8 @@ public static class Windows
     }
 
     /// <summary>A window that is seen only from outside, as on a stair or a shut room.</summary>
-    public static void BlindWindow(this Wall wall, float at, float middle = 4) => DrawOutside(wall, at, middle, Glazing.Sash, 2.4f, 3.2f);
+    public static void BlindWindow(this Wall wall, float at, float middle = 4) =>
+        DrawOutside(wall, at, middle, Glazing.Sash, 2.4f, 3.2f);
 
     private static void DrawOutside(Wall wall, float at, float middle, Glazing glazing, float width, float height)
     {
@@ -156,12 +158,14 @@ public static class Windows
     private static void PaintLattice(Canvas c)
     {
         PaintNight(c);
-        c.Shade((u, v, night) =>
-        {
-            var (rising, falling) = (u * 4 + v * 4, u * 4 - v * 4 + 4);
-            var glass = Noise.Hash((int)rising, (int)falling) < 0.2f ? Color.Lerp(night, Oak, 0.45f) : night;
-            return rising % 1 < 0.09f || falling % 1 < 0.09f ? Soot * 0.4f : glass;
-        });
+        c.Shade(
+            (u, v, night) =>
+            {
+                var (rising, falling) = (u * 4 + v * 4, u * 4 - v * 4 + 4);
+                var glass = Noise.Hash((int)rising, (int)falling) < 0.2f ? Color.Lerp(night, Oak, 0.45f) : night;
+                return rising % 1 < 0.09f || falling % 1 < 0.09f ? Soot * 0.4f : glass;
+            }
+        );
     }
 
     private static void PaintLeadedGlass(Canvas c)

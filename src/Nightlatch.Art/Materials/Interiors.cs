@@ -77,23 +77,30 @@ internal static class Interiors
     /// <summary>An oval rug with a wreath of roses, and nothing in the corners of the picture.</summary>
     public static void RoseRug(Canvas c)
     {
-        c.Shade((u, v) => Vector2.Distance(new(u, v), new(0.5f)) switch
-        {
-            > 0.495f => Color.Grey(0.8f).WithAlpha(0),
-            > 0.47f or > 0.35f and < 0.36f or > 0.15f and < 0.158f => Color.Grey(0.95f),
-            > 0.36f or < 0.15f => Color.Grey(0.42f),
-            _ => Color.Grey(0.7f),
-        });
+        c.Shade(
+            (u, v) =>
+                Vector2.Distance(new(u, v), new(0.5f)) switch
+                {
+                    > 0.495f => Color.Grey(0.8f).WithAlpha(0),
+                    > 0.47f or > 0.35f and < 0.36f or > 0.15f and < 0.158f => Color.Grey(0.95f),
+                    > 0.36f or < 0.15f => Color.Grey(0.42f),
+                    _ => Color.Grey(0.7f),
+                }
+        );
         foreach (var (radius, count, size) in new[] { (0.415f, 22, 0.03f), (0.255f, 9, 0.04f), (0f, 2, 0.075f) })
         {
             foreach (var (u, v) in Outline.Arc(0.5f, 0.5f, radius, 0, 360, count))
             {
                 foreach (var (x, y) in Outline.Arc(u, v, size, 0, 288, 4))
                     c.Disc(x, y, size * 0.42f, Tints.Olive);
-                c.Disc(u, v, size * 0.85f, Color.Hex(0xF0B8A8)).Ring(u, v, size * 0.5f, size * 0.14f, Tints.Wine).Disc(u, v, size * 0.15f, Tints.Wine);
+                c.Disc(u, v, size * 0.85f, Color.Hex(0xF0B8A8))
+                    .Ring(u, v, size * 0.5f, size * 0.14f, Tints.Wine)
+                    .Disc(u, v, size * 0.15f, Tints.Wine);
             }
         }
-        c.Shade((u, v, pile) => pile * (0.55f + 0.2f * Noise.Value(u, v, 128, 128, 57) + 0.45f * Noise.Fbm(u, v, 4, 4, 57)));
+        c.Shade(
+            (u, v, pile) => pile * (0.55f + 0.2f * Noise.Value(u, v, 128, 128, 57) + 0.45f * Noise.Fbm(u, v, 4, 4, 57))
+        );
     }
 
     public static void Trellis(Canvas c) =>

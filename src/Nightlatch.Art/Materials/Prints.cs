@@ -44,7 +44,8 @@ public static class Printing
     public static ModelBuilder Print(this ModelBuilder m, Prints print, Point center, float width, float height)
     {
         using (m.At(center))
-            return m.Use(Sheets[(int)print / PerSheet]).Picture(default, width, height, Uv(print, 0, 0), Uv(print, 1, 1));
+            return m.Use(Sheets[(int)print / PerSheet])
+                .Picture(default, width, height, Uv(print, 0, 0), Uv(print, 1, 1));
     }
 
     /// <summary>The round middle of a print, facing +z.</summary>
@@ -76,7 +77,10 @@ public static class Printing
         ) / PerRow;
 
     private static Material Sheet(int number, Func<Canvas, Prints, Canvas> paint) =>
-        Surfaces.Painted($"Prints{number}", 1, sheet => PaintSheet(sheet, number, paint), PerRow * Size, 0.1f) with { Relief = 0 };
+        Surfaces.Painted($"Prints{number}", 1, sheet => PaintSheet(sheet, number, paint), PerRow * Size, 0.1f) with
+        {
+            Relief = 0,
+        };
 
     private static void PaintSheet(Canvas sheet, int number, Func<Canvas, Prints, Canvas> paint)
     {

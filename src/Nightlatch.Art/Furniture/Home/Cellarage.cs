@@ -238,12 +238,18 @@ public static class Cellarage
         {
             using var crossed = m.At((0, middle, 0.08f + side * 0.025f), roll: side * 40);
             m.Use(Metal, Steel).Extrude([(-0.07f, -1), (0.07f, -1), (0.06f, 1.4f), (0, 1.6f), (-0.06f, 1.4f)], 0.03f);
-            m.Tint(Brass).Box((0, -1, 0), (0.55f, 0.07f, 0.06f)).Sphere((0, -1.48f, 0), 0.08f, 5).Use(Leather, Soot * 2).Box((0, -1.22f, 0), (0.09f, 0.42f, 0.07f));
+            m.Tint(Brass)
+                .Box((0, -1, 0), (0.55f, 0.07f, 0.06f))
+                .Sphere((0, -1.48f, 0), 0.08f, 5)
+                .Use(Leather, Soot * 2)
+                .Box((0, -1.22f, 0), (0.09f, 0.42f, 0.07f));
         }
         using (m.At((0, middle, 0.18f)))
         {
-            m.Use(Enamel, Wine).Extrude([(0, -0.8f), (0.5f, -0.3f), (0.58f, 0.55f), (-0.58f, 0.55f), (-0.5f, -0.3f)], 0.08f);
-            m.Tint(Yellow).Extrude([(-0.5f, -0.25f), (0, 0.1f), (0.5f, -0.25f), (0.52f, 0), (0, 0.35f), (-0.52f, 0)], 0.1f);
+            m.Use(Enamel, Wine)
+                .Extrude([(0, -0.8f), (0.5f, -0.3f), (0.58f, 0.55f), (-0.58f, 0.55f), (-0.5f, -0.3f)], 0.08f);
+            m.Tint(Yellow)
+                .Extrude([(-0.5f, -0.25f), (0, 0.1f), (0.5f, -0.25f), (0.52f, 0), (0, 0.35f), (-0.52f, 0)], 0.1f);
         }
         return new("Arms", m);
     }

@@ -125,8 +125,11 @@ public static class Garden
     /// <summary>For the distance: it is not solid.</summary>
     public static Piece Fir(int seed)
     {
-        const int Tiers = 5, Points = 10;
-        var m = new ModelBuilder(Wood, Damp).Cylinder(default, (0, 4, 0), 0.4f, 4, caps: false).Use(Cloth, Green * 0.35f);
+        const int Tiers = 5,
+            Points = 10;
+        var m = new ModelBuilder(Wood, Damp)
+            .Cylinder(default, (0, 4, 0), 0.4f, 4, caps: false)
+            .Use(Cloth, Green * 0.35f);
         for (var tier = 0; tier < Tiers; tier++)
         {
             var (radius, foot) = (4.6f - tier * 0.8f, 3 + tier * 2.9f);
@@ -134,7 +137,15 @@ public static class Garden
                 m.Polygon((0, foot + 5.4f, 0), Tip(i + 1), Tip(i));
 
             Vector3 Tip(int i) =>
-                Rotations.Yaw(i * -360f / Points + tier * 25).Rotate(new(0, foot + i % 2 * 1.1f, radius * (i % 2 == 0 ? 0.85f + 0.3f * Noise.Hash(i % Points, tier, seed) : 0.55f)));
+                Rotations
+                    .Yaw(i * -360f / Points + tier * 25)
+                    .Rotate(
+                        new(
+                            0,
+                            foot + i % 2 * 1.1f,
+                            radius * (i % 2 == 0 ? 0.85f + 0.3f * Noise.Hash(i % Points, tier, seed) : 0.55f)
+                        )
+                    );
         }
         return new("Fir", m);
     }

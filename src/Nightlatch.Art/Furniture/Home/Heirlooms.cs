@@ -69,7 +69,10 @@ public static class Heirlooms
         );
         m.Use(Cloth, Wine).Tube([(0, 4.1f, 0), (0, 4.45f, -0.1f), (0, 4.4f, -0.45f), (0, 4, -0.6f)], 0.1f, 4, 0.03f);
         using (m.Scaled(1, 1, 0.75f))
-            m.Use(Metal, Brass).Torus((0, 2.35f, 0), 0.38f, 0.05f, 8).Torus((0, 1.87f, 0), 0.56f, 0.03f, 8).Torus((0, 3.4f, 0), 0.3f, 0.04f, 8);
+            m.Use(Metal, Brass)
+                .Torus((0, 2.35f, 0), 0.38f, 0.05f, 8)
+                .Torus((0, 1.87f, 0), 0.56f, 0.03f, 8)
+                .Torus((0, 3.4f, 0), 0.3f, 0.04f, 8);
         return new Piece("Armour", m.Use(Matt, Soot * 0.3f).Box((0, 3.85f, 0.2f), (0.38f, 0.05f, 0.18f))).Solid(
             1.5f,
             4,
@@ -229,9 +232,16 @@ public static class Heirlooms
         var m = new ModelBuilder(Wood, Walnut).Board((0, 4, 0.04f), (4, 0.3f, 0.08f));
         foreach (var (i, cloth) in new[] { Olive, Red * 0.8f, Grey * 0.6f, Hessian, Yellow * 0.8f }.Index())
         {
-            using var peg = m.At((i * 0.8f - 1.6f, 4, 0.24f + i % 2 * 0.08f), scale: i == 4 ? 0.6f : 0.85f + 0.2f * Noise.Hash(i));
+            using var peg = m.At(
+                (i * 0.8f - 1.6f, 4, 0.24f + i % 2 * 0.08f),
+                scale: i == 4 ? 0.6f : 0.85f + 0.2f * Noise.Hash(i)
+            );
             using (m.Scaled(1, 1, 0.4f))
-                m.Use(Cloth, cloth).Lathe([(0.55f, -2.6f), (0.42f, -1.4f), (0.46f, -0.45f), (0.16f, -0.15f), (0.18f, 0.05f), (0, 0)], 7)
+                m.Use(Cloth, cloth)
+                    .Lathe(
+                        [(0.55f, -2.6f), (0.42f, -1.4f), (0.46f, -0.45f), (0.16f, -0.15f), (0.18f, 0.05f), (0, 0)],
+                        7
+                    )
                     .Mirrored(() => m.Tube([(0.36f, -0.4f, 0.1f), (0.5f, -1, 0.25f), (0.45f, -1.8f, 0.4f)], 0.15f, 5));
         }
         return new("Coats", m);

@@ -42,7 +42,17 @@ public sealed partial class OldHouse
         foreach (var chimney in (Vector3[])[new(40, Eaves + 4, 20), new(60, Eaves + 7, 24), new(10, Eaves + 5, 18)])
             m.Append(Outdoors.Chimney(8).Model, chimney);
 
-        foreach (var (room, at) in new[] { (BackStair, 4), (BackStair, 12), (BackLanding, 4), (BackLanding, 12), (Tower, 3), (Tower, 13) })
+        foreach (
+            var (room, at) in new[]
+            {
+                (BackStair, 4),
+                (BackStair, 12),
+                (BackLanding, 4),
+                (BackLanding, 12),
+                (Tower, 3),
+                (Tower, 13),
+            }
+        )
             room.South.BlindWindow(at, room == Tower ? 6 : 4);
         DressGable(new(17, Eaves, 10.9f), 14, 14);
         PlantMoor();
@@ -59,14 +69,19 @@ public sealed partial class OldHouse
         using var placed = m.At(foot, yaw: 180);
         m.Use(Wood, Walnut).Mirrored(() => m.Beam((half + 0.4f, -0.2f, 0.3f), (0, height + 0.2f, 0.3f), 0.9f, 0.7f));
         m.Board((0, height, 0.5f), (0.45f, 5, 0.45f)).Board((0, height * 0.6f, 0.1f), (half * 0.8f, 0.5f, 0.3f));
-        m.Cylinder((0, 4.8f, -0.1f), (0, 4.8f, 0.1f), 2, 12).Box((0, 4.8f, 0.15f), (3.6f, 0.16f, 0.1f)).Box((0, 4.8f, 0.15f), (0.16f, 3.6f, 0.12f));
+        m.Cylinder((0, 4.8f, -0.1f), (0, 4.8f, 0.1f), 2, 12)
+            .Box((0, 4.8f, 0.15f), (3.6f, 0.16f, 0.1f))
+            .Box((0, 4.8f, 0.15f), (0.16f, 3.6f, 0.12f));
         m.Use(Glow, Finishes.Marshlight * 0.4f).Cylinder((0, 4.8f, 0), (0, 4.8f, 0.14f), 1.6f, 12);
     }
 
     /// <summary>The land beyond the yard's wall, as it is seen from the balcony and from the air.</summary>
     private void PlantMoor()
     {
-        const float West = -70, East = 118, South = -130, Y = -0.05f;
+        const float West = -70,
+            East = 118,
+            South = -130,
+            Y = -0.05f;
         var (m, yard) = (Site.Exterior, Yard.Plot);
         Ground(West, South, East, yard.Min.Z);
         Ground(West, yard.Min.Z, yard.Min.X, 12);
@@ -91,6 +106,7 @@ public sealed partial class OldHouse
         }
 
         void Ground(float left, float low, float right, float high) =>
-            m.Use(Grass, Grey).Facing(Vector3.UnitY, (left, Y, low), (right, Y, low), (right, Y, high), (left, Y, high));
+            m.Use(Grass, Grey)
+                .Facing(Vector3.UnitY, (left, Y, low), (right, Y, low), (right, Y, high), (left, Y, high));
     }
 }

@@ -75,7 +75,11 @@ public sealed partial class OldHouse
             South = 9.25f,
             North = 13.75f;
         AtticSteps.Flight((Foot, 0, 2.5f), (Head, Rise, 2.5f), North - South, StairStyle.Timber);
-        AtticSteps.Partition(Planks, (Site.Skin, 0, Site.Skin), (Head, AtticSteps.Height, AtticSteps.Depth - Site.Skin));
+        AtticSteps.Partition(
+            Planks,
+            (Site.Skin, 0, Site.Skin),
+            (Head, AtticSteps.Height, AtticSteps.Depth - Site.Skin)
+        );
         Loft.Hole((Head, Foot), (South, North));
         foreach (var z in (float[])[South - RailInset, North + RailInset])
             Loft.Railing((Head, 0, z), (Foot - 0.1f, 0, z), RailStyle.Timber);

@@ -31,7 +31,16 @@ public abstract class OldHousePlan
         Crawl = cellar.Room("Crawl", (46, 50), (12, 20), Bare(Earth, Brick), CrawlHeight);
         Culvert = cellar.Room("Culvert", (30, 50), (20, 26), Bare(Flagstones, (Brick, Sage)));
         ColdStore = cellar.Room("ColdStore", (30, 44), (26, 36), Bare(Concrete, (WallTile, Dusk)));
-        RootCellar = cellar.Room("RootCellar", (20, 30), (20, 40), Bare(Earth, Stone) with { Ceiling = (Planks, Walnut), Gritty = true });
+        RootCellar = cellar.Room(
+            "RootCellar",
+            (20, 30),
+            (20, 40),
+            Bare(Earth, Stone) with
+            {
+                Ceiling = (Planks, Walnut),
+                Gritty = true,
+            }
+        );
 
         var drain = Site.Storey(DrainFloor);
         Sewer = drain.Room(
@@ -124,7 +133,16 @@ public abstract class OldHousePlan
             (12, 16.5f),
             Panelled(Boards, (WallpaperTrellis, Ochre), Walnut)
         );
-        Duct = upper.Room("Duct", (73, 84), (25, 28), Bare((Metal, Zinc), (Metal, Zinc)) with { Ceiling = (Metal, Zinc) }, CrawlHeight);
+        Duct = upper.Room(
+            "Duct",
+            (73, 84),
+            (25, 28),
+            Bare((Metal, Zinc), (Metal, Zinc)) with
+            {
+                Ceiling = (Metal, Zinc),
+            },
+            CrawlHeight
+        );
         SewingRoom = upper.Room("SewingRoom", (84, 98), (12, 28), Papered(Boards, (WallpaperTrellis, Lilac)));
         PortraitRoom = upper.Room(
             "PortraitRoom",

@@ -71,7 +71,13 @@ public sealed class OldHouseTests
             Assert.True(counter.Landings == 0, $"Fell on the way to {stop}");
         }
 
-        foreach (var (mouth, end) in new[] { (House.Duct.At(-2, 1.4f), House.Duct.At(13, 1.4f)), (House.Crawl.At(2, -2), House.Crawl.At(2, 10)) })
+        foreach (
+            var (mouth, end) in new[]
+            {
+                (House.Duct.At(-2, 1.4f), House.Duct.At(13, 1.4f)),
+                (House.Crawl.At(2, -2), House.Crawl.At(2, 10)),
+            }
+        )
         {
             pilot.Legs.WalkTo(mouth);
             pilot.Legs.Crouch(true);
@@ -90,7 +96,9 @@ public sealed class OldHouseTests
     [Fact]
     public void No_door_swings_through_the_furniture()
     {
-        AssertNone(Doors(House).Where(door => !Survey.SwingsClear(door.Leaf, door.Opening)).Select(door => door.Leaf.Path));
+        AssertNone(
+            Doors(House).Where(door => !Survey.SwingsClear(door.Leaf, door.Opening)).Select(door => door.Leaf.Path)
+        );
     }
 
     [Fact]
@@ -142,12 +150,15 @@ public sealed class OldHouseTests
     private static (Pilot, Playground.CountingHouse) Visit()
     {
         var counter = new Playground.CountingHouse();
-        var host = new Host(scene =>
-        {
-            OpenEveryDoor(new(scene));
-            scene.Add("House").Add(counter);
-            _ = new PlayerRig(scene, FootOfTheStair, 0);
-        }, 0);
+        var host = new Host(
+            scene =>
+            {
+                OpenEveryDoor(new(scene));
+                scene.Add("House").Add(counter);
+                _ = new PlayerRig(scene, FootOfTheStair, 0);
+            },
+            0
+        );
         host.LoadSceneNow("OldHouse");
         return (new(host, Scene.StepSeconds), counter);
     }

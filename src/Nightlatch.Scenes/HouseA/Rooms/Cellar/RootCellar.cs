@@ -13,7 +13,7 @@ internal static partial class Furnish
         room.Place(Outdoors.Grave(7), 6.6f, 17, 180);
         room.Place(Stores.Sacks(), 2, 18);
         room.South.Place(Stores.Crates(), 3);
-        
+
         room.Hang(Lamps.BareBulb().Brightened(0.6f), 6, 3.6f);
         room.View((8.6f, 1.2f), (3.5f, 16));
     }

@@ -1,10 +1,10 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
-using static Nightlatch.Art.Materials.Surfaces;
-using static Nightlatch.Art.Materials.Tints;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Scenes.Rigs;
+using static Nightlatch.Art.Materials.Surfaces;
+using static Nightlatch.Art.Materials.Tints;
 
 namespace Nightlatch.Scenes.HouseA;
 

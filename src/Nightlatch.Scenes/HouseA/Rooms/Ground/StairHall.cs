@@ -1,8 +1,8 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
-using static Nightlatch.Art.Materials.Tints;
 using Nightlatch.Scenes.Rigs;
+using static Nightlatch.Art.Materials.Tints;
 
 namespace Nightlatch.Scenes.HouseA;
 

@@ -63,7 +63,10 @@ internal static partial class Furnish
         // The helicopter's pad, half lost under the grass.
         using (room.Model.At((52, 0, 19)))
         {
-            room.Model.Use(Concrete, Grey).Lathe([(8.2f, 0), (8, 0.02f), (0, 0.02f)], 16).Tint(Ivory).Lathe([(7, 0.035f), (6.5f, 0.035f)], 16);
+            room.Model.Use(Concrete, Grey)
+                .Lathe([(8.2f, 0), (8, 0.02f), (0, 0.02f)], 16)
+                .Tint(Ivory)
+                .Lathe([(7, 0.035f), (6.5f, 0.035f)], 16);
             room.Model.Mirrored(() => room.Model.Box((1.8f, 0, 0), (0.7f, 0.07f, 6))).Box(default, (2.9f, 0.07f, 0.7f));
         }
         room.View((46, 4), (35, 46), aim: 11);

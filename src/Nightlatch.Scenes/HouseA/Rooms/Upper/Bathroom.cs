@@ -23,7 +23,7 @@ internal static partial class Furnish
         room.Place(Stains.Floor(Mark.Footprints, 3.6f, Blood), 9.6f, 5.4f, 200);
         room.East.Downpipe((Metal, Copper), 6.4f, 0.1f);
         room.Hang(Gadgets.Pendant(ColdLight, 0.85f).Flickering(0.2f), 7, 5);
-        
+
         room.Model.Use(Porcelain, Blood).Ellipsoid((10.8f, 1.15f, 8.7f), (1.7f, 0.05f, 0.75f), 10);
         room.Murmur(MachineSounds.DrippingLoop, 10.8f, 8.7f, 0.2f);
         room.View((8, 1.1f), (6, 10));
