@@ -5,7 +5,7 @@ public static class Landscape
 {
     /// <summary>It is built in wedges, so that those behind the camera are not drawn.</summary>
     private const int Wedges = 12;
-    private const int TreesToAWedge = 26;
+    private const int TreesToAWedge = 34;
     private const float ForestDepth = 70;
     private const float HillsBeyond = 110;
 
@@ -24,7 +24,7 @@ public static class Landscape
             {
                 var depth = (float)i / TreesToAWedge;
                 var foot = Bearing(wedge + dice.Range(0f, 1f)) * (clearing + ForestDepth * depth);
-                DrawFir(m.Tint(Color.Lerp(Near, Far, depth)), foot, dice.Range(17f, 27f) + 12 * depth);
+                DrawFir(m.Tint(Color.Lerp(Near, Far, depth)), foot, dice.Range(24f, 36f) + 18 * depth);
             }
             DrawHills(m.Tint(Hills), wedge, clearing + HillsBeyond);
             site.Root.AddChild("Forest", center).Add(new ModelView(m.Build()));
@@ -36,16 +36,16 @@ public static class Landscape
     /// <summary>A flat cut-out that faces the house.</summary>
     private static void DrawFir(ModelBuilder m, Vector3 foot, float height)
     {
-        const int Tiers = 6;
+        const int Tiers = 8;
         using var planted = m.At(foot, (-foot).Yaw());
         for (var tier = 0; tier < Tiers; tier++)
         {
-            var (low, half) = (height * tier / Tiers * 0.96f, 0.24f * height * (1 - tier / (Tiers + 0.3f)));
+            var (low, half) = (height * tier / Tiers * 0.96f, 0.2f * height * (1 - tier / (Tiers + 0.3f)));
             m.Facing(
                 Vector3.UnitZ,
                 (-half, low, 0),
                 (half, low + 0.4f, 0),
-                (0, MathF.Min(height, low + height * 0.42f), 0)
+                (0, MathF.Min(height, low + height * 0.24f), 0)
             );
         }
     }
@@ -60,6 +60,6 @@ public static class Landscape
         }
 
         Vector3 Crest(float at) =>
-            Bearing(at) * distance + Vector3.UnitY * (20 + 48 * Noise.Fbm(at / Wedges, 0, 7, 1, 3, 3));
+            Bearing(at) * distance + Vector3.UnitY * (24 + 64 * Noise.Fbm(at / Wedges, 0, 7, 1, 3, 3));
     }
 }

@@ -13,9 +13,9 @@ internal static partial class Furnish
         {
             cell.North.Window(4, Glazing.Slit);
             cell.East.Place(Plumbing.CellToilet(), 2.2f);
-            cell.East.Place(Shelves.Wall(2.2f), 4.6f);
+            cell.East.Place(Shelves.Wall(2.8f), 4.6f);
             cell.Hang(Lamps.Caged(0.5f).Brightened(0.33f), 4.4f, 3.4f);
-            cell.View((5.4f, 0.5f), (3.4f, 7), aim: 2.4f);
+            cell.View((5.4f, 0.5f), (3.4f, 7), aim: 2);
         }
 
         Bed(cells[0], Beds.Cot());
@@ -23,8 +23,8 @@ internal static partial class Furnish
         cells[0].Place(Clutter.Meal(), 4, 1.6f);
 
         Bed(cells[1], Beds.Mattress());
-        cells[1].North.Place(Decor.Shackles(), 6);
-        cells[1].North.Place(Grisly.Skeleton(), 5.6f);
+        cells[1].North.Place(Decor.Shackles(), 6.2f);
+        cells[1].North.Place(Grisly.Skeleton(), 6.2f);
         Soil(cells[1], Mark.Straw, (3.4f, 3.6f));
 
         Bed(cells[2], Beds.Bunk());

@@ -22,6 +22,6 @@ internal static partial class Furnish
         room.East.Place(Stains.Wall(Mark.Crack, 3, middle: 4.6f), 9.5f);
         Soil(room, Mark.Mould, (4, 4.4f), (10.5f, 3.4f), (5, 9));
         Cobwebs(room);
-        room.View((1.4f, 8), (13, 3.6f));
+        room.View((3, 3.6f), (14, 5.4f));
     }
 }

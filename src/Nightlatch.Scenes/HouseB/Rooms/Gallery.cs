@@ -21,8 +21,8 @@ internal static partial class Furnish
         room.North.Place(Decor.Picture(Prints.Ship, 1.6f, 1.3f, middle: 4), 9.2f);
         room.North.Place(Decor.Picture(Prints.Moor, 1.6f, 1.3f, tilt: -5, middle: 4), 15.8f);
         room.North.Place(Stores.Shrouded(1), 22.4f);
-        room.West.Place(Seats.Bench(), 8.6f);
-        room.West.Place(Decor.Picture(Prints.Warden, 2, 2.6f, middle: 4.4f), 8.6f);
+        room.West.Place(Seats.Bench(3.6f), 8.2f);
+        room.West.Place(Decor.Picture(Prints.Warden, 2, 2.6f, middle: 4.4f), 8.2f);
         room.View((6.4f, 1.4f), (14.5f, 12));
     }
 }

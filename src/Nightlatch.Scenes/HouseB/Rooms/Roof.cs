@@ -14,7 +14,7 @@ internal static partial class Furnish
         room.Place(Rooftop.Mast(), 29, 3);
         room.Place(Outdoors.Chimney(6), 13, 1.6f);
         room.Place(Outdoors.Chimney(), 2.2f, 20.2f);
-        room.Place(Rooftop.Vent(), 9, 10.5f);
+        room.Place(Rooftop.Vent(), 8, 14);
         room.Place(Rooftop.Vent(), 25, 8.5f);
         room.Place(Lamps.Yard(), 16.4f, 20.8f, yaw: 180);
 
@@ -22,9 +22,10 @@ internal static partial class Furnish
         room.South.Place(Tables.Farmhouse(4, 2), 20).Put(Lamps.Lantern(), 1.5f).Put(Clutter.Cans(6), -1.4f);
         room.North.Place(Stores.Barrel(), 8);
         room.North.Place(Stores.Sacks(), 5.6f);
-        room.Place(Rooftop.PigeonHoles(3, seed: 4), 30.9f, 9.6f, yaw: -90);
+        room.East.Place(Stores.Crates(), 9.6f);
+        room.Place(Clutter.Bottles(3), 17, 2.4f);
         room.Place(Clutter.Bucket(), 22.8f, 2.2f);
         Soil(room, Mark.Stain, (12, 7), (24, 13), (5, 14));
-        room.View((4, 4.6f), (20, 16), aim: 3);
+        room.View((5, 7), (24, 15), aim: 3.4f);
     }
 }

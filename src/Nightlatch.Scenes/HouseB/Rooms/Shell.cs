@@ -30,7 +30,7 @@ internal static partial class Furnish
             site.Exterior.Coated(CastIron).Pipe(0.2f, (x, 0, z), (x, top, z));
         foreach (var x in (float[])[9, 54])
             Outdoors.Chimney(6).Place(site.Root, (x, 22.6f, 5.4f));
-        site.Surround(center: new(35, 0, 23), clearing: 56);
+        site.Surround(center: new(35, 0, 23), clearing: 60);
 
         Enclose(Gaol.ParapetHeight, gaol.Roof.Walls);
         Enclose(Gaol.ParapetHeight, gaol.Leads.South, gaol.Leads.East);

@@ -28,7 +28,7 @@ internal static partial class Furnish
                 room.North.Place(Lamps.Bulkhead(5.6f, red: level % 2 == 0).Brightened(0.8f), 2);
             if (level % 2 == 1)
                 wall.Window(13.6f, Glazing.Slit, lift: 0.7f);
-            room.View((5.6f, -1), (2.4f, 12), aim: top ? 0.5f : 3.8f);
+            room.View((4.8f, -0.2f), (2.4f, 12), aim: top ? 0.5f : 3.8f);
         }
     }
 }

@@ -14,7 +14,7 @@ internal static partial class Furnish
         foreach (var z in (float[])[3, 8, 13])
             room.Place(Underground.Shoring(6.4f, height: 5.9f), 4, z);
         room.Place(Underground.Track(15), 4, 8.2f);
-        room.Hang(Lamps.Caged(1.5f), 4, 5.5f);
+        room.Hang(Lamps.Caged(1.5f).Brightened(0.6f), 4, 5.5f);
         room.Place(Underground.MineCart(), 1.9f, 5.5f, yaw: 4);
         room.Place(Stores.Crate(1.5f), 6.3f, 10.6f, yaw: -90).Put(Lamps.Lantern(), 0.45f, -0.4f);
         room.Place(Stores.Rubble(1.2f), 1.6f, 10.6f);
