@@ -9,9 +9,9 @@ public static class Landscape
     private const float ForestDepth = 70;
     private const float HillsBeyond = 110;
 
-    private static readonly Color Near = Color.Hex(0x05080A);
-    private static readonly Color Far = Color.Hex(0x0E151E);
-    private static readonly Color Hills = Color.Hex(0x131A26);
+    private static readonly Color Near = Color.Hex(0x030506);
+    private static readonly Color Far = Color.Hex(0x161E2A);
+    private static readonly Color Hills = Color.Hex(0x202A3A);
 
     /// <param name="clearing">The radius within which nothing grows.</param>
     public static void Surround(this Site site, Vector3 center, float clearing)

@@ -10,7 +10,7 @@ public sealed record StairStyle(Coat Treads, Coat Body, RailStyle Rails)
     );
     public static readonly StairStyle Timber = new(
         (Surfaces.Wood, Tints.Oak),
-        (Surfaces.Wood, Tints.Walnut),
+        (Surfaces.Planks, Tints.Walnut),
         RailStyle.Timber
     );
 }

@@ -33,6 +33,7 @@ internal static partial class Furnish
                 (17, 15.6f),
                 (27, 3.4f),
                 (2.8f, 11),
+                (3.2f, 5.4f),
                 (27.2f, 14.4f),
             }.Index()
         )

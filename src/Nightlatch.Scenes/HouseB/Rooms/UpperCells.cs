@@ -26,7 +26,7 @@ internal static partial class Furnish
         room.South.Place(Decor.Poster(Prints.Rules), 5);
         room.South.Place(Decor.Sign("CHAPEL", 4), 8.2f);
         room.East.Place(Machines.Loudspeaker(), 13);
-        room.East.Place(Stains.Wall(Mark.TheyHearYou, 2.6f, middle: 3.8f), 10.4f);
+        room.East.Place(Stains.Wall(Mark.TheyHearYou, 2.6f, middle: 3.8f), 7);
         room.Place(Clutter.Bucket(), 22.8f, 13.6f);
         NumberCells(room, first: 4);
         room.View((2.2f, 2), (18, 13), aim: 2);

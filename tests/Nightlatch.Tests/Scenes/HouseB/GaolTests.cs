@@ -26,13 +26,35 @@ public sealed class GaolTests
         AssertNone(doors.Where(door => !Survey.SwingsClear(door.Leaf, door.Opening)).Select(door => door.Leaf.Name));
 
         var doorways = Gaol.Site.Openings.Where(opening =>
-            opening.Height > 4 && opening.Pose.Position.Y == opening.Room.Plot.Min.Y
+            opening is { Height: > 4, Portal: not null } && opening.Pose.Position.Y == opening.Room.Plot.Min.Y
         );
         AssertNone(
             doorways
                 .Where(doorway => !Survey.CanWalkStraightThrough(doorway))
                 .Select(doorway => $"{doorway.Room.Name} {doorway.Pose.LocalPosition}")
         );
+    }
+
+    [Fact]
+    public void Nothing_hangs_in_the_air_of_a_doorway_or_over_a_window()
+    {
+        var windows = Gaol.Furniture.Where(placed => placed.Piece.Name == "Window").Select(Extent);
+        Bounds[] gaps =
+        [
+            .. Gaol.Site.Openings.Where(opening => opening.Height > 4).Select(opening => opening.Box),
+            .. windows,
+        ];
+        var overlapping =
+            from placed in Gaol.Furniture
+            where placed.Piece is { Back: 0, Name: not ("Window" or "Curtains" or "Porch" or "Cobweb") }
+            let extent = Extent(placed)
+            from gap in gaps
+            let shared = Vector3.Min(gap.Max, extent.Max) - Vector3.Max(gap.Min, extent.Min)
+            where shared.Y > 0.2f && MathF.Max(shared.X, shared.Z) > 0.2f && MathF.Min(shared.X, shared.Z) > -0.1f
+            select placed.Root.Path;
+        AssertNone(overlapping);
+
+        static Bounds Extent(Placed placed) => placed.Piece.Model.Bounds.Transformed(placed.Root.Matrix);
     }
 
     [Fact]
