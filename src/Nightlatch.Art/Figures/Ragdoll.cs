@@ -4,7 +4,7 @@ namespace Nightlatch.Art.Figures;
 public static class Ragdoll
 {
     /// <summary>The mass of the chest, which is the part to push. The whole figure has about four times as much.</summary>
-    public const float ChestMass = 6f;
+    private const float ChestMass = 6f;
 
     /// <summary>Degrees by which the knees have given already: on straight legs a body would be slow to topple.</summary>
     private const float KneeBend = 25f;

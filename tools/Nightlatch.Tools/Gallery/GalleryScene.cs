@@ -14,6 +14,7 @@ public static class GalleryScene
         ShowCellar.Build(site.Storey(-Site.StoreyHeight));
         ShowYard.Build(site, ground);
         ShowStudy.Build(ground);
+        ShowFigures.Build(ground);
         site.Raise();
     }
 }

@@ -54,6 +54,35 @@ public class StagedSceneTests
         Assert.Equal(next, game.Host.Preferences[PreferenceKeys.NextGameOverScene]);
     }
 
+    [Theory]
+    [InlineData(SetPiece.Bob, "PlayerHeadInBobHand")]
+    [InlineData(SetPiece.Buck, "PlayerHeadInBuckHand")]
+    public void A_caught_player_is_lifted_and_dropped_and_sees_it_with_his_own_eyes(SetPiece man, string view)
+    {
+        var game = new Rehearsal(man, Difficulty.Easy);
+
+        game.PlayTo(3.5f);
+        Assert.Equal(view, game.Scene.MainCamera?.Owner.Name);
+        Assert.InRange(game.Scene.MainCamera!.Owner.Position.Y, 3.8f, 4.5f);
+
+        game.PlayTo(7.5f);
+        Assert.Equal(view, game.Scene.MainCamera?.Owner.Name);
+        Assert.InRange(game.Scene.MainCamera!.Owner.Position.Y, 0.2f, 1);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Easy, 1, false, false)]
+    [InlineData(Difficulty.Hard, 5, true, false)]
+    [InlineData(Difficulty.Extreme, 7, false, true)]
+    [InlineData(Difficulty.Practice, 3, true, false)]
+    public void The_difficulty_lays_out_traps_and_creaking_boards(Difficulty difficulty, int traps, bool few, bool many)
+    {
+        var exits = new Rehearsal(SetPiece.Beetle, difficulty).Scene.Only<CheckExitDoors>();
+
+        Assert.Equal(traps, exits.laserTrap.Count(trap => trap.Active));
+        Assert.Equal((few, many), (exits.KnarrGolv!.Active, exits.KnarrGolvExtreme!.Active));
+    }
+
     [Fact]
     public void A_man_who_was_shot_is_back_on_his_feet_for_the_escape()
     {
