@@ -93,6 +93,9 @@ public static class Bedsteads
             .Cushion((1.6f, 0.92f, 0), (0.7f, 0.25f, 0.9f))
             .Handle((0.2f, 1.2f, 0.88f))
             .Handle((-1.2f, 1.2f, 0.71f));
+        m.Use(Metal, Iron);
+        foreach (var x in CoffinStraps)
+            m.Box((x, 1.66f, -0.84f), (0.16f, 0.1f, 0.34f));
         return new Piece("Coffin", m).Solid(4.5f, 1.7f, 1.9f);
     }
 
@@ -110,6 +113,9 @@ public static class Bedsteads
                 .Box((0.9f, 0, -0.07f), (0.1f, 0.7f, 0.05f));
             m.Decal(Mark.Scratches, Ivory, (0.8f, 0, 0.065f), 1.3f, 1.3f);
         }
+        m.Use(Metal, Iron);
+        foreach (var x in CoffinStraps)
+            m.Box((x, 0.06f, 0.35f), (0.16f, 0.16f, 0.7f));
         return new("CoffinLid", m);
     }
 
@@ -162,6 +168,8 @@ public static class Bedsteads
             .Solid((-0.9f, 0, -1.4f), (0.9f, 1.5f, -1.3f))
             .Solid((-0.9f, 0, 1.3f), (0.9f, 1.5f, 1.4f));
     }
+
+    private static float[] CoffinStraps => [-0.6f, 1.2f];
 
     private static (float X, float Y)[] CoffinOutline =>
         [(-2.2f, -0.5f), (1.1f, -0.9f), (2.2f, -0.55f), (2.2f, 0.55f), (1.1f, 0.9f), (-2.2f, 0.5f)];

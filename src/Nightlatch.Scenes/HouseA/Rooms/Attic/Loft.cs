@@ -31,6 +31,6 @@ internal static partial class Furnish
         room.North.Place(Decor.Picture(Prints.Forest, 2.6f, 1.8f, tilt: 8), 3);
         room.Place(Clutter.Papers(7, 1.4f), 12, 5.4f);
         room.Dust(5, 8);
-        room.View((18, 7.4f), (2, 6.4f));
+        room.View((19, 8.8f), (3, 4.4f));
     }
 }

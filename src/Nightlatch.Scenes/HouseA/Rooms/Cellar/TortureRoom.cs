@@ -15,7 +15,7 @@ internal static partial class Furnish
         room.West.Place(Decor.Shackles(), 6.6f);
         room.West.Place(Clutter.Bones(), 6.4f);
         room.South.Place(Tables.Side(), 15.8f).Put(Lamps.Candles(), 0.8f);
-        room.South.Place(Cellarage.GardenTools(), 6.6f, y: 1);
+        room.South.Place(Decor.Shackles(), 8);
         room.North.Place(Stores.Barrel(), 3.6f).Put(Lamps.Lantern(), 0.3f, -0.3f);
         room.Hang(Clutter.HangingChain(2.4f), 5.4f, 7.4f);
         room.Hang(Clutter.HangingChain(1.8f), 10, 7);
@@ -23,6 +23,7 @@ internal static partial class Furnish
         room.Place(Plumbing.Drain(), 9, 4.4f);
         room.North.Place(Lamps.Bulkhead(red: true), 11.6f);
         room.Hang(Lamps.Caged(1.4f).Brightened(0.6f).Flickering(0.3f), 7.6f, 7.4f);
+        room.Place(Lamps.Candles(), 7, 1.6f);
         room.View((16.4f, 4.6f), (3, 7), aim: 2.2f);
     }
 }

@@ -15,6 +15,6 @@ internal static partial class Furnish
         room.Place(Lamps.Yard(), 82.6f, 12, 90);
         house.Forecourt.South.Place(Lamps.Bulkhead(5.6f), 53);
         house.Carport.East.Place(Lamps.Bulkhead(), 3);
-        room.View((90, 40), (66, 0), aim: 11);
+        room.View((88, 30), (70, 0), aim: 9);
     }
 }
