@@ -51,10 +51,6 @@ public static class Paints
     public static Paint Wood(int rgb) =>
         spot => Color.Hex(rgb) * (0.55f + 0.75f * Cloud(spot.At * new Vector3(40, 40, 3)));
 
-    /// <summary>In strands that run downward.</summary>
-    public static Paint Hair(int rgb) =>
-        spot => Color.Hex(rgb) * (0.45f + 0.95f * Cloud(spot.At * new Vector3(55, 3, 55)));
-
     /// <summary>Another colour on top, as thick as <paramref name="cover"/> says.</summary>
     public static Paint Under(this Paint paint, int rgb, Func<Spot, float> cover) =>
         spot => paint(spot).Mix(rgb, cover(spot));
