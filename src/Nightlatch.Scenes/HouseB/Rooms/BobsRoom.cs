@@ -23,7 +23,7 @@ internal static partial class Furnish
         room.South.Place(Cupboards.Drawers(2), 8.5f).Put(Clutter.Radio(), 0.9f, -0.2f).Put(Lamps.Candle(), -1);
         room.South.Place(Decor.Picture(Prints.Child, 1.2f, 1.5f, tilt: -6), 8.5f);
         room.Place(Seats.Armchair(), 16, 2.4f, yaw: -50);
-        room.Place(Tables.Round(), 13.2f, 2.4f).Put(Clutter.Plates(), 0.3f, -0.45f);
+        room.Place(Tables.Round(), 13.2f, 2.4f);
         room.Place(Institution.Barbell(), 3.4f, 1.9f, yaw: 15);
         room.Place(Clutter.Bottles(6), 5.8f, 3.6f);
         room.Place(Clutter.Meal(), 6.2f, 8.2f);

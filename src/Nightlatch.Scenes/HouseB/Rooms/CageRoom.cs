@@ -21,7 +21,7 @@ internal static partial class Furnish
         room.North.Place(Decor.Shackles(), 2.8f);
         room.North.Place(Grisly.Skeleton(), 2.8f);
         room.North.Place(Decor.Shackles(), 7);
-        room.North.Place(Stains.Wall(Mark.Tally, 2.6f), 12.5f);
+        room.North.Place(Stains.Wall(Mark.Tally, 2.6f), 15.6f);
         room.East.Place(Stains.Wall(Mark.Scratches, 2), 12);
         room.West.Place(Stores.Barrel(), 11).Put(Lamps.Candles(), 0.1f, -0.25f);
         room.West.Place(Grisly.ButchersBlock(), 7);

@@ -6,7 +6,7 @@ namespace Nightlatch.Scenes.HouseB;
 
 internal static partial class Furnish
 {
-    /// <summary>A stove, a desk and a game of cards that was broken off.</summary>
+    /// <summary>A locker, a desk and a drinking bout that was broken off.</summary>
     private static void Guardroom(Room room)
     {
         room.South.Window(6);
@@ -17,7 +17,8 @@ internal static partial class Furnish
         room.South.Place(Plumbing.Radiator(7), 1.9f);
         room.East.Place(Decor.NoticeBoard(), 7);
         room.East.Place(Decor.Clock(), 10);
-        room.Place(Tables.Round(), 9.6f, 7.6f).Put(Clutter.Bottles(4), 0.4f, -0.4f);
+        room.Place(Tables.Round(), 9.6f, 7.6f);
+        room.Place(Clutter.Bottles(4), 11, 7.8f);
         room.Place(Seats.Chair(), 10.4f, 9.4f, yaw: 200);
         room.Place(Seats.FallenChair(), 10.4f, 5.4f, yaw: 40);
         room.North.Place(Shelves.Books(5), 2.1f);
