@@ -86,7 +86,7 @@ public static class Household
                     .Solid((-0.55f, 0, 0.05f), (0.55f, 1.1f, 1.7f))
                     .Solid((-0.6f, 1.1f, 0.05f), (0.6f, 2.2f, 0.55f))
                     .Slides("toalettstolFlytta", 1.2f, (1.35f, 0, 0.15f), (0, 12, 0)),
-                Part.Spot((0, 0.03f, 1.05f))
+                Part.Spot((0, 0.03f, 1.05f), (0, -70, 0), scale: 0.65f)
             );
     }
 
@@ -108,7 +108,7 @@ public static class Household
                 new Part("BadrumsSkopsDoor", door, (-0.8f, Shelf - 0.1f, 0.8f))
                     .Gripped(0.02f)
                     .Swings("badrumsDoorOpen", 0.6f, (0, -130, 0)),
-                Part.Spot((0, Shelf, 0.42f))
+                Part.Spot((0, Shelf, 0.42f), scale: 0.85f)
             );
     }
 }

@@ -7,6 +7,7 @@ public static class Installing
     {
         var built = parent.AddChild(device.Name, at.Vector + device.Pivot);
         built.LocalRotation = Rotations.Yaw(yaw) * Rotations.Euler(device.Angles);
+        built.LocalScale = new(device.Scale);
         built.Layer = device.Layer;
         if (device.Model is { } model)
             built.Add(new ModelView(model) { Static = device.Fixed });

@@ -14,6 +14,7 @@ public sealed record Part(string Name, Model? Model = null, Vector3 Pivot = defa
 
     /// <summary>Euler angles at rest.</summary>
     public Vector3 Angles { get; init; }
+    public float Scale { get; init; } = 1;
 
     /// <summary>It never moves or goes away.</summary>
     public bool Fixed { get; init; }
@@ -35,8 +36,12 @@ public sealed record Part(string Name, Model? Model = null, Vector3 Pivot = defa
     /// <summary>A bare place, for an item to lie or a sound to come from.</summary>
     public static Part Place(string name, Point at, Point angles = default) => new(name, Pivot: at) { Angles = angles };
 
-    /// <summary>Where a device keeps its item.</summary>
-    public static Part Spot(Point at, Point angles = default) => Place("Spot", at, angles);
+    /// <summary>Where a device keeps its item. Items are oversized, and a tight place may scale them back.</summary>
+    public static Part Spot(Point at, Point angles = default, float scale = 1) =>
+        Place("Spot", at, angles) with
+        {
+            Scale = scale,
+        };
 
     public Part With(params IEnumerable<Part> parts) => this with { Parts = [.. Parts, .. parts] };
 

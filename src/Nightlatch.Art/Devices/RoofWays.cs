@@ -57,7 +57,7 @@ public static class RoofWays
     {
         var (half, corner) = (side / 2 + 0.25f, side / 2 - 0.1f);
         var m = new ModelBuilder(Enamel, Blue * 0.9f).Box((0, 0.05f, 0), (half * 2, 0.1f, half * 2), 0.04f);
-        using (m.At((0, 0.1f, 0), pitch: -90))
+        using (m.At((0, 0.1f, 0), yaw: 180, pitch: -90))
         {
             m.Tint(Blue * 0.7f).Surround(default, side - 0.9f, side - 0.9f, 0.14f, 0.08f);
             m.Handle((0, -0.6f, 0), 0.9f).Plaque((0, 0.3f, 0), "NO ENTRY", 0.38f, Yellow);

@@ -17,22 +17,24 @@ public static class YardThings
         using (m.At((0, Rim, 0), pitch: 180))
             HalfDrum(m, Radius);
         m.Use(Matt, Soot)
-            .Box((0, Rim - 0.12f, 0), (2.1f, 0.04f, 1.4f))
+            .Box((0, Rim, 0), (2.1f, 0.02f, 1.4f))
             .Use(Metal, Zinc)
-            .Repeat(10, (0.21f, 0, 0), () => m.Box((-0.95f, Rim - 0.02f, 0), (0.03f, 0.03f, 1.45f)));
+            .Repeat(10, (0.21f, 0, 0), () => m.Box((-0.95f, Rim + 0.02f, 0), (0.03f, 0.03f, 1.45f)));
         var lid = new ModelBuilder();
         using (lid.At((0, 0, Radius)))
             HalfDrum(lid, Radius)
                 .Handle((0, 0.2f, Radius - 0.04f), 0.9f)
                 .Use(Metal, Iron)
-                .Cylinder((0.7f, 0.6f, -0.2f), (0.7f, 1.3f, -0.2f), 0.12f);
+                .Cylinder((0.7f, 0.6f, -0.2f), (0.7f, 1.3f, -0.2f), 0.12f)
+                .Use(Matt, Soot)
+                .Box(default, (2.1f, 0.02f, 1.4f));
         return Part.Body("Grill", m)
             .Solid((-1.1f, 0, -Radius), (1.1f, Rim, Radius))
             .With(
                 new Part("GrillLock", lid, (0, Rim, -Radius))
                     .Solid((-1.1f, 0, 0), (1.1f, Radius + 0.1f, Radius * 2))
                     .Swings("grillLockOpen", 0.8f, (-100, 0, 0)),
-                Part.Spot((0, Rim, 0))
+                Part.Spot((0, Rim + 0.04f, 0))
             );
     }
 
@@ -58,7 +60,7 @@ public static class YardThings
                 new Part("ShamePoleClosed", upper, (-1.55f, Neck, 0))
                     .Gripped((0, -0.45f, -0.6f), (3.1f, 0.7f, 0.6f))
                     .Swings("shamePoleOpen", "shamePoleClose", 0.6f, (0, 0, 62)),
-                Part.Spot((0, Neck - 0.34f, 0), (0, -80, 0))
+                Part.Spot((0, Neck - 0.34f, 0), (0, -80, 0), scale: 0.7f)
             );
     }
 
@@ -115,7 +117,7 @@ public static class YardThings
             new Part("OutHouseGaller", grate, (0, Seat + 0.04f, -1.02f))
                 .Gripped(0.03f)
                 .Slides("OutHouseGaller", 0.9f, (1.2f, 0, 0)),
-            Part.Spot((0, Seat - 0.6f, -1.15f))
+            Part.Spot((0, Seat - 0.6f, -1.15f), scale: 0.7f)
         );
 
         void Wall(Point from, Point to)
@@ -159,9 +161,9 @@ public static class YardThings
         var size = side + 0.4f;
         var m = new ModelBuilder();
         using (m.At((0, 0, size / 2), pitch: -90))
-            m.LedgedLeaf(size, size, Driftwood)
-                .Handle((size - 0.35f, size / 2, 0.07f), 0.7f, 90)
-                .Plaque((size / 2 - 0.1f, size / 2, 0.08f), "DO NOT FEED", 0.36f, Yellow);
+            m.LedgedLeaf(size, size, Driftwood).Handle((size - 0.35f, size / 2, 0.07f), 0.7f, 90);
+        using (m.At((size / 2 - 0.1f, 0.08f, 0), yaw: 180, pitch: -90))
+            m.Plaque(default, "DO NOT FEED", 0.36f, Yellow);
         return new Part("MonsterHatch").With(
             new Part("LuckaMonster", m, (-size / 2, 0.1f, 0)).Solid().Swings("LuckMonster", 1.1f, (0, 0, 112))
         );

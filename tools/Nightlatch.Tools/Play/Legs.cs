@@ -229,7 +229,7 @@ public sealed class Legs(Pilot pilot)
             var eye = Vector3.UnitY * (crouches ? 1.1f : 3.3f);
             var places =
                 from aim in aims
-                from distance in new[] { 1.2f, 1.8f, 0.7f, 2.5f, 3.2f }
+                from distance in new[] { 2.2f, 1.6f, 1.2f, 0.7f, 2.8f, 3.2f }
                 from turn in Enumerable.Range(0, 16)
                 let feet = mesh.Snap(
                     aim + Rotations.Yaw(turn * 22.5f).Rotate(Vector3.UnitZ * distance) - Vector3.UnitY,

@@ -9,6 +9,9 @@ public sealed class PickUpSystem : LookRay
     /// <summary>The request. It waits until the ray rests on something that it can act on.</summary>
     public bool pickUp;
     public SceneObject pickUpButton;
+
+    /// <summary>The words on the button, where it has any.</summary>
+    public Label? pickUpCaption;
     public SceneObject mittenRing;
     public AnimationPlayer shotgunAnim;
 
@@ -61,6 +64,7 @@ public sealed class PickUpSystem : LookRay
     private bool Offer(string name)
     {
         pickUpButton.Active = mittenRing.Active = true;
+        pickUpCaption?.Text = name == "" ? "Use" : "Take";
         texts.ShowItemName(name);
         return Consume(ref pickUp);
     }

@@ -21,6 +21,7 @@ internal static class Hands
         var (hud, eye) = (player.Hud, player.Camera.Owner);
         var audio = controller.Add(new AudioSource { Positional = false });
         var inventory = AddInventory(controller, player);
+        var take = hud.Action("PickUpButton", Pictograms.Take, "Take", priority: 1);
         controller.Add(
             new disableText
             {
@@ -37,9 +38,8 @@ internal static class Hands
             {
                 SeeRay = eye,
                 audio = audio,
-                pickUpButton = hud.Action("PickUpButton", Pictograms.Take, "Take or use", priority: 1)
-                    .Owner.Add<SeeObjects>()
-                    .Owner,
+                pickUpButton = take.Owner.Add<SeeObjects>().Owner,
+                pickUpCaption = take.Caption,
                 mittenRing = hud.AimRing,
                 shotgunAnim = inventory.items[(int)ItemKind.gun].HandModel.Get<AnimationPlayer>(),
                 plockaUppObject = ItemSounds.PickUp,

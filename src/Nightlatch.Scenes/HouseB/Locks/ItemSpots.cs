@@ -21,6 +21,16 @@ internal readonly record struct Whereabouts(
 /// <summary>Shares out the spots that the furniture offers, so that a layout need only name rooms.</summary>
 internal sealed class ItemSpots
 {
+    /// <summary>From here up, spots are on crowded shelves.</summary>
+    private const float ShelfHeight = 2.2f;
+    private static readonly ItemKind[] Bulky =
+    [
+        ItemKind.crowbar,
+        ItemKind.kugg,
+        ItemKind.handwheel,
+        ItemKind.ironplate,
+    ];
+
     private readonly HashSet<SceneObject> reserved = [];
 
     /// <summary>The place in each device where it keeps an item.</summary>
@@ -31,7 +41,7 @@ internal sealed class ItemSpots
     /// <summary>A spot that no layout will use.</summary>
     public SceneObject Reserve(Room room)
     {
-        var spot = Find(room, turn: 0, []);
+        var spot = Find(room, turn: 0, [], bulky: false);
         reserved.Add(spot);
         return spot;
     }
@@ -40,10 +50,15 @@ internal sealed class ItemSpots
     public SceneObject[] Fill(int layout, IEnumerable<(ItemKind Kind, Whereabouts Place)> items)
     {
         HashSet<SceneObject> taken = [];
-        return [.. items.Select(item => WorldItems.Lay(item.Kind, Find(item.Place, layout, taken)))];
+        return
+        [
+            .. items.Select(item =>
+                WorldItems.Lay(item.Kind, Find(item.Place, layout, taken, Bulky.Contains(item.Kind)))
+            ),
+        ];
     }
 
-    private SceneObject Find(Whereabouts place, int turn, HashSet<SceneObject> taken)
+    private SceneObject Find(Whereabouts place, int turn, HashSet<SceneObject> taken, bool bulky)
     {
         if (place.Room is not { } room)
             return Hideaways[place.Device!.Value];
@@ -51,6 +66,7 @@ internal sealed class ItemSpots
             .Spots.Where(spot =>
                 spot.Object.Position.X > place.EastOf && !reserved.Contains(spot.Object) && !taken.Contains(spot.Object)
             )
+            .Where(spot => !bulky || spot.Object.Position.Y < room.Plot.Min.Y + ShelfHeight)
             .ToList();
         var fitting = free.FindAll(spot => spot.Door is not null == place.Shut);
         if (fitting.Count == 0)

@@ -16,7 +16,6 @@ internal static partial class Furnish
         room.North.Place(Tables.Side(), 13.5f).Put(Lamps.Candles(), 0.8f, -0.1f);
         room.North.Place(Stores.Crates(), 17.6f);
         room.East.Place(Stores.Trunk(), 3.6f);
-        room.South.Place(Decor.Sign("FIRE EXIT", 5.7f, Tints.Green * 1.4f), 15);
 
         // Splintered boards stick out over both edges, except where the plank is to lie.
         var dice = new Dice(4);
