@@ -22,11 +22,8 @@ internal static partial class Furnish
         room.Place(Machines.Boiler(), 10.2f, 2.7f);
         room.Place(Machines.Boiler(), 14.8f, 2.7f);
         room.South.Place(Machines.FuseBox(), 1.5f);
-<<<<<<< HEAD
         room.South.Leak(7.2f, y: 2.6f);
         room.Murmur(MachineSounds.FireLoop, 12.5f, 4, volume: 0.45f);
-=======
->>>>>>> d522236 (Polish the Gaol's devices and the pick-up prompt)
         room.North.Place(Shelves.Rack(3), 3);
         room.North.Place(Tables.Side(), 14).Put(Clutter.Bottles(3), 0.8f);
         room.Place(Clutter.Bucket(), 7.6f, 4.4f);
