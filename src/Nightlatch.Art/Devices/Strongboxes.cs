@@ -146,7 +146,9 @@ public static class Strongboxes
             .Solid((-1, 0, 0), (1, 2, 1.2f))
             .Niche((-1, 2, 0), (1, 3.6f, 1.2f))
             .With(
-                new Part("HideLucka", shutter, (0, 2.8f, 1.27f)).Solid().Slides("HidingLuckaNer", 2, (0, -1.55f, 0)),
+                new Part("HideLucka", shutter, (0, 2.8f, 1.27f))
+                    .Solid((-1, -0.8f, -0.1f), (1, 0.8f, 0.06f))
+                    .Slides("HidingLuckaNer", 2, (0, -1.55f, 0)),
                 Part.Spot((0, 2.12f, 0.65f))
             );
     }

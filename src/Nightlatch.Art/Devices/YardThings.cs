@@ -34,7 +34,7 @@ public static class YardThings
                 new Part("GrillLock", lid, (0, Rim, -Radius))
                     .Solid((-1.1f, 0, 0), (1.1f, Radius + 0.1f, Radius * 2))
                     .Swings("grillLockOpen", 0.8f, (-100, 0, 0)),
-                Part.Spot((0, Rim + 0.04f, 0))
+                Part.Spot((0, Rim + 0.04f, 0), scale: 0.7f)
             );
     }
 

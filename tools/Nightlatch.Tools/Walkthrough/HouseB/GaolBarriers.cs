@@ -15,7 +15,8 @@ internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets
     private readonly OpenDoorsSystem use = pilot.Scene.Only<OpenDoorsSystem>();
     private int[]? code;
 
-    public IEnumerable<Barrier> All() => [.. Areas(), .. Devices(), .. Furniture()];
+    public IEnumerable<Barrier> All() =>
+        [.. Areas().Select(area => area with { IsArea = true }), .. Devices(), .. Furniture()];
 
     private IEnumerable<Barrier> Areas()
     {

@@ -1,0 +1,240 @@
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Escape;
+using Nightlatch.Game.Flow;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+using Nightlatch.Tools.Play;
+using Nightlatch.Tools.Walkthrough;
+using static Nightlatch.Game.Items.ItemKind;
+
+namespace Nightlatch.Tests.Scenes.HouseB;
+
+/// <summary>One long practice game, in which the player works everything that the two look rays know.</summary>
+public class GrandTourTests
+{
+    private readonly GaolPlaythrough game = new(new(Layout: 1));
+    private readonly HashSet<Match> cases = [];
+    private readonly HashSet<Match> rows = [];
+    private readonly HashSet<UseTarget> targets = [];
+
+    private Scene Scene => game.Scene;
+    private Pilot Pilot => game.Pilot;
+    private Pockets Pockets => game.Pockets;
+    private OpenDoorsSystem UseRay => Scene.Only<OpenDoorsSystem>();
+    private InventorySystem Inventory => Scene.Only<InventorySystem>();
+    private CheckExitDoors Exits => Scene.Only<CheckExitDoors>();
+    private disableText Texts => Scene.Only<disableText>();
+
+    [Fact]
+    public void Every_use_target_and_every_case_of_the_use_ray_can_be_worked()
+    {
+        var everyTarget = Scene.All<UseTarget>().Where(target => target is not RottenPlank).ToArray();
+        game.Planner.Aimed += Note;
+        game.Persist(() =>
+        {
+            Refusals();
+            Leaves();
+            Workshops();
+            TheBeam();
+            foreach (var barrier in game.Planner.Barriers.Where(barrier => !barrier.Name.Contains("Zone")))
+                game.Planner.Open(barrier);
+            Oddities();
+            WaysOut();
+            TheCage();
+        });
+
+        Assert.Equal(0, game.Catches);
+        Assert.Empty(UseRay.Cases.Select(each => each.Match).Except(cases));
+        Assert.Empty(everyTarget.Except(targets).Select(target => target.Owner.Name));
+        Assert.Contains(targets, target => target is RottenPlank);
+        // Buck is not there to be robbed.
+        Assert.Equal([Match.Tag("burkeybob")], PickUpRow.All.Select(row => row.Match).Except(rows));
+    }
+
+    private void Note(SceneObject thing)
+    {
+        thing = UseRay.Aim() ?? thing;
+        if (Match.First(UseRay.Cases, thing) is { } useCase)
+            cases.Add(useCase.Match);
+        else if (Match.First(PickUpRow.All, thing) is { } row)
+            rows.Add(row.Match);
+        else if (thing.TryGet<UseTarget>() is { } target)
+            targets.Add(target);
+    }
+
+    private void Refusals()
+    {
+        Refused("RoofWindow", HintTexts.MaybeUseCrowbarText);
+        Refused("Screw1", HintTexts.NeedScrewdriverText);
+        Refused("ElectricDoor", HintTexts.electricDoorLockText);
+        Assert.True(Pilot.TryUntil(() => Texts.maybeCutThePowerText.Active, 2.4f));
+        Refused("WaterTankGlas", HintTexts.NeedFilledWater);
+        Pilot.Frame();
+        Assert.False(Pilot.IsOffered(Keys.Use));
+
+        foreach (var digit in "1234")
+            Work($"SafeButton{digit}");
+        Work("SpakKontrollrum");
+        Assert.Equal((true, false), (Texts.NothingHappensText2.Active, UseRay.dragitControlRoomSpak));
+        Assert.False(Work("DoorOutside").Get<Door>().DoorOpen);
+        Work("ColliderCellarDoor");
+        Assert.True(Exits.doorIsLockedText.Active);
+
+        // Without its cog the cave's lever springs back, and can be pulled again when the cog is in.
+        game.Planner.Work(Scene.FindWithTag("grottaspak")!);
+        Assert.Equal((true, false), (Texts.NothingHappensText2.Active, Scene.Only<skalbaggeController>().luckaClosed));
+    }
+
+    private void Leaves()
+    {
+        foreach (
+            var door in Scene
+                .All<Door>()
+                .Where(door => door is not OpenGallerDoors)
+                .DistinctBy(door => door.GetType())
+                .ToList()
+        )
+        foreach (var swing in new[] { door.Kind.Open, door.Kind.Close, door.Kind.Open })
+        {
+            Pilot.Legs.Approach(door.Owner);
+            if (door.Owner.Tag != swing.Tag)
+                game.Planner.Work(door.Owner);
+            Pilot.WaitUntil(() => door.Owner.Tag == swing.Tag, 1.5f, swing.Tag);
+        }
+    }
+
+    private void Workshops()
+    {
+        var ammo = Scene.FindWithTag(PickUpSystem.AmmoTag)!;
+        Refused(ammo, HintTexts.NeedRevolverText);
+        foreach (var part in new[] { gunpart2, gunpart3, gunpart1 })
+        {
+            Assert.Null(Pockets.Find(gun));
+            Pockets.UseOn(Named("RevolverBlueprint"), part);
+        }
+        Scene.Only<checkShotgun>().HowMuchAmmo = 3;
+        Pockets.UseOn(ammo, gun);
+        Assert.Equal((4, true, gun), (Scene.Only<checkShotgun>().HowMuchAmmo, ammo.IsDestroyed, Inventory.InHand));
+
+        Pockets.UseOn(Named("BandageBlueprint"), desinfectant);
+        Pockets.UseOn(Named("BandageBlueprint"), dirtyfabric);
+        foreach (var item in new[] { cleanbandage1, cleanbandage2, cleanbandage3, dynamite, hammer })
+            Pockets.Fetch(item);
+
+        var coffee = Named("Kaffe").Get<ModelView>();
+        var plain = coffee.Tint;
+        Pockets.UseOn(Named("Kaffemugg"));
+        Assert.Equal((true, ratpoison), (Scene.Only<EnemyAIBob>().poisonKaffe, Inventory.InHand));
+        Assert.NotEqual(plain, coffee.Tint);
+    }
+
+    private void TheBeam()
+    {
+        var hook = Scene.Only<BeamHook>();
+        foreach (var weight in new[] { kugg, ironplate })
+        {
+            Pockets.UseOn(hook.Owner, weight);
+            Pilot.Wait(3);
+            Assert.Equal((true, 43f), (Exits.balkLockEntre, MathF.Round(hook.balkEntre.Owner.Euler.Z)));
+            Pockets.Fetch(weight);
+            Pilot.Wait(2);
+            Assert.Equal((false, 0f), (Exits.balkLockEntre, MathF.Round(hook.balkEntre.Owner.Euler.Z) % 360));
+        }
+    }
+
+    private void Oddities()
+    {
+        Assert.True(Scene.Only<skalbaggeController>().luckaClosed);
+        Assert.Null(Scene.Find("WaterCellar"));
+        Assert.False(game.Player.walkingWater);
+        Assert.Equal("ShamePoleClosed", Work("ShamePoleOpen").Name);
+        Work("LuckaMonster");
+        Assert.True(UseRay.carveLucka.Active);
+        Work("Microphone");
+        Assert.True(UseRay.speakerSound.Active);
+        Assert.True(Work("CanBellCellar").Get<AnimationPlayer>().IsPlayingAny);
+
+        // A prisoner can shut himself in with the cog in his wall, and let himself out again.
+        foreach (var open in new[] { false, true })
+        {
+            Pilot.Legs.Approach(UseRay.kuggInWall);
+            Note(UseRay.kuggInWall);
+            Pilot.Press(Keys.Use);
+            Pilot.Wait(1.3f);
+            Assert.All(UseRay.gallerDoor[3..], grate => Assert.Equal(open, grate.DoorOpen));
+        }
+
+        foreach (var screw in Named("AllScrews").Children.ToList())
+            Pockets.UseOn(screw);
+        Pilot.Wait(2);
+        Assert.Null(Scene.Find("AllScrews"));
+    }
+
+    private void WaysOut()
+    {
+        foreach (
+            var (padlock, door) in new[]
+            {
+                ("BluePadlock", "ColliderRoofDoor"),
+                ("GreenPadlock", "ColliderCellarDoor"),
+                ("RedPadlock", "ColliderEntreDoor"),
+            }
+        )
+        {
+            Pockets.UseOn(Named(padlock));
+            Work(door);
+            // The beam is down again.
+            Assert.True(door == "ColliderEntreDoor" ? Exits.doorIsLockedText.Active : Exits.YouCantLeaveYetText.Active);
+        }
+        foreach (var treasure in new[] { painting, diamond })
+            Pockets.Fetch(treasure);
+        Work("ColliderCellarDoor");
+        Assert.False(Exits.playerWon);
+        Pockets.Fetch(goldcoin);
+
+        game.Planner.Work(Scene.FindWithTag("soplucka")!);
+        Pilot.Wait(1);
+        var watching = Pilot.Interrupts;
+        Pilot.Interrupts = null;
+        Work("SopCollider");
+        Pilot.Wait(5.5f);
+        Pilot.Interrupts = watching;
+        Assert.Equal(0, Pilot.Feet.Y, 0.3f);
+    }
+
+    private void TheCage()
+    {
+        var cage = Scene.Only<Cage>();
+        foreach (var tool in new[] { crowbar, burkey })
+        {
+            if (tool == crowbar)
+                Pockets.Fetch(crowbar);
+            Pilot.Legs.WalkTo(Scene.Only<EndDay>().PlayerSpawnPosition[EndDay.CagePlace - 1].Position);
+            cage.LockPlayerIn();
+            Pilot.Wait(1);
+            Pockets.Hold(Inventory.InHand == painting ? diamond : painting);
+            Assert.Equal("burdoor", Work("BurDoor").Tag);
+            Pockets.UseOn(cage.burDoor.Owner, tool);
+            Pilot.Wait(1);
+            Assert.False(Scene.Only<EnemyAIBob>().playerBur);
+            Pilot.Legs.WalkTo(new(14, -7, 15));
+        }
+    }
+
+    private SceneObject Named(string name) => Scene.Find(name) ?? throw new StuckException($"There is no {name}.");
+
+    private SceneObject Work(string name)
+    {
+        var thing = Named(name);
+        game.Planner.Work(thing);
+        return thing;
+    }
+
+    private void Refused(string name, string hint) => Refused(Named(name), hint);
+
+    private void Refused(SceneObject thing, string hint)
+    {
+        game.Planner.Work(thing);
+        Assert.Equal((true, hint), (Texts.needText.Owner.Active, Texts.needText.Text));
+    }
+}

@@ -1,0 +1,168 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Items;
+using Nightlatch.Tools.Walkthrough;
+using static Nightlatch.Game.Items.ItemKind;
+
+namespace Nightlatch.Tests.Scenes.HouseB;
+
+public class ItemTests
+{
+    [Fact]
+    public void The_hand_and_two_pockets_are_filled_swapped_and_emptied_with_their_keys()
+    {
+        var game = new Visit();
+        var inventory = game.Scene.Only<InventorySystem>();
+        foreach (var kind in new[] { burkey, gun, dynamite, painting })
+            inventory.Take(kind);
+        Assert.Equal((painting, burkey, gun), Carried());
+        Assert.NotNull(game.Scene.Find("Dynamite(Clone)"));
+        Assert.False(game.Pilot.IsOffered(Keys.Fire));
+
+        (Keys Key, ItemKind? Hand, ItemKind? First, ItemKind? Second)[] presses =
+        [
+            (Keys.Slot2, gun, burkey, painting),
+            (Keys.Slot1, burkey, gun, painting),
+            (Keys.Drop, null, gun, painting),
+            (Keys.Slot1, gun, null, painting),
+            (Keys.Slot1, gun, null, painting),
+            (Keys.Slot2, painting, gun, null),
+        ];
+        foreach (var (key, hand, first, second) in presses)
+        {
+            game.Pilot.Press(key);
+            Assert.Equal((hand, first, second), Carried());
+            Assert.Equal(
+                (hand == gun, hand is not null),
+                (game.Pilot.IsOffered(Keys.Fire), game.Pilot.IsOffered(Keys.Drop))
+            );
+            Assert.Equal(
+                hand,
+                Enum.GetValues<ItemKind>()
+                    .Cast<ItemKind?>()
+                    .SingleOrDefault(kind => inventory.items[(int)kind!].HandModel.Active)
+            );
+        }
+        Assert.Same(inventory.items[(int)gun].Picture, inventory.Place1.Sprite);
+        // The day end looks for it under this name.
+        Assert.NotNull(game.Scene.Find("BurKey(Clone)"));
+
+        (ItemKind?, ItemKind?, ItemKind?) Carried() => (inventory.InHand, inventory.InPlace1, inventory.InPlace2);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Normal, 3)]
+    [InlineData(Difficulty.Hard, 2)]
+    [InlineData(Difficulty.Extreme, 1)]
+    public void Harder_games_make_fewer_bandages_and_none_is_wasted_on_a_whole_skin(Difficulty difficulty, int count)
+    {
+        var game = new Visit(difficulty);
+        var (inventory, blueprint) = (game.Scene.Only<InventorySystem>(), game.Scene.Only<BandageBlueprint>());
+        foreach (var part in blueprint.Needs)
+        {
+            inventory.Take(part);
+            blueprint.Work(part);
+        }
+        Assert.Equal((count, false), (blueprint.CompleteBandage.Count(bandage => bandage.Active), blueprint.IsOffered));
+
+        inventory.Take(cleanbandage2);
+        var hint = game.Scene.Only<disableText>().yourLifelineIsFullText;
+        game.Pilot.Press(Keys.Fire);
+        game.Pilot.Wait(2.8f);
+        Assert.Equal((cleanbandage2, true), (inventory.InHand, hint.Active));
+        game.Catch.playerLife = 99.5f;
+        game.Pilot.Press(Keys.Fire);
+        game.Pilot.Wait(0.3f);
+        Assert.Equal((null, 100, false), (inventory.InHand, game.Catch.playerLife, hint.Active));
+    }
+
+    [Theory]
+    [InlineData(20, 37)] // Into the yard, behind the door that it would open.
+    [InlineData(40, 18)] // Onto the leads, behind the blue padlock.
+    [InlineData(-8, 20)] // Out of the world.
+    public void The_only_tool_comes_back_when_it_goes_over_the_parapet(float x, float z)
+    {
+        var game = new Visit();
+        game.Scene.Only<InventorySystem>().Take(crowbar);
+        game.Pilot.Press(Keys.Drop);
+        var dropped = game.Scene.Find("Crowbar(Clone)")!;
+        dropped.Position = new(x, 30, z);
+        game.Pilot.Wait(9);
+        Assert.InRange(Vector3.Distance(dropped.Position, game.Feet), 0, 2);
+    }
+
+    [Fact]
+    public void Nothing_stays_in_the_den_where_the_hatch_could_shut_it_in()
+    {
+        var game = new Visit();
+        var coin = game.Scene.Spawn(
+            game.Scene.Only<InventorySystem>().items[(int)goldcoin].Dropped,
+            new(49, -4.5f, 53),
+            Quaternion.Identity
+        );
+        game.Pilot.Wait(9);
+        Assert.InRange(coin.Position.X, 40, 45);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void No_item_can_be_taken_through_its_lid_and_every_one_can_be_fetched(int layout)
+    {
+        var game = new GaolPlaythrough(new(layout));
+        var hands = game.Scene.Only<PickUpSystem>();
+        var lying = Enum.GetValues<ItemKind>().Where(kind => game.Pockets.Find(kind) is not null).ToArray();
+        Assert.Equal(20, lying.Length);
+
+        var leaks =
+            from kind in lying
+            let item = game.Pockets.Find(kind)!
+            where game.Planner.Barriers.Any(barrier => barrier.Guards(item) && !barrier.IsArea)
+            from eye in Eyes(item)
+            where Corners(item).Any(aim => hands.AimFrom(eye, aim - eye) == item)
+            select $"{item.Path} from {item.Parent!.Parent!.ToLocal(eye):F1}";
+        Assert.Empty(leaks);
+
+        // The crypt takes dynamite, and holds nothing that a win needs.
+        var crypt = game.Scene.Find("CryptZone")!;
+        var buried = lying.Where(kind => game.Pockets.Find(kind)!.IsWithin(crypt)).ToArray();
+        Assert.Subset(
+            new HashSet<ItemKind> { gunpart1, gunpart2, gunpart3, desinfectant, dirtyfabric },
+            buried.ToHashSet()
+        );
+        game.Persist(() =>
+        {
+            // Some are used up on the way to others.
+            foreach (var kind in lying.Except(buried).Where(kind => game.Pockets.Find(kind) is not null))
+                game.Pockets.Fetch(kind);
+        });
+
+        IEnumerable<Vector3> Eyes(SceneObject item) =>
+            from distance in new[] { 0.8f, 1.5f, 2.5f }
+            from turn in Enumerable.Range(0, 12)
+            let feet = game.Scene.Navigation.Sample(
+                item.Position + Rotations.Yaw(turn * 30).Rotate(Vector3.UnitZ * distance),
+                within: 1
+            )
+            where feet is { } at && !IsInsideTheHolder(item, at)
+            from height in new[] { 1.1f, 3.3f, 4.8f }
+            select feet.Value + Vector3.UnitY * height;
+
+        static bool IsInsideTheHolder(SceneObject item, Vector3 point) =>
+            item.Parent!.InParents<ModelView>()! is var holder
+            && holder.Model.Bounds.Grown(0.2f).Contains(holder.Owner.ToLocal(point));
+
+        static IEnumerable<Vector3> Corners(SceneObject item)
+        {
+            var grip = item.Get<BoxCollider>();
+            float[] steps = [-0.48f, 0, 0.48f];
+            return from x in steps
+                from y in steps
+                from z in steps
+                select item.ToWorld(grip.Center + grip.Size * new Vector3(x, y, z));
+        }
+    }
+}

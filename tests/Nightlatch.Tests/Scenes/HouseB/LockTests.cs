@@ -1,0 +1,125 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Tests.Scenes.HouseB;
+
+public class LockTests
+{
+    [Fact]
+    public void Nothing_in_the_Gaol_is_left_unwired() => Assert.Empty(Wiring.Faults(new Visit().Scene));
+
+    [Fact]
+    public void The_safe_takes_only_the_code_on_the_note_and_only_once_the_display_has_cleared()
+    {
+        var game = new Visit();
+        var safe = game.Scene.Only<SafeLockController>();
+        int[] code = [.. safe.NumPaper.Select(place => Array.IndexOf(safe.DigitsPaper, place.Model))];
+        Array.ForEach([.. code[..3], code[3] % 4 + 1], safe.setNum);
+        Array.ForEach(code, safe.setNum);
+        Assert.False(safe.safeDoorOpen);
+
+        game.Pilot.Wait(1.3f);
+        Array.ForEach(code, safe.setNum);
+        Assert.True(safe.safeDoorOpen);
+        game.Pilot.Wait(1.3f);
+        safe.setNum(1);
+        Assert.All(safe.Num, place => Assert.Same(safe.Digits[0], place.Model));
+    }
+
+    [Fact]
+    public void The_lights_come_back_after_two_minutes_of_play_and_lock_the_door_again()
+    {
+        var game = new Visit();
+        var lights = game.Scene.Only<LightControlHouse>();
+        game.StandAt(22, -7, 2.5f, yaw: 180);
+        game.Use(lights.lightSwitch.Owner.Position);
+        game.Pilot.Wait(0.5f);
+        Assert.False(game.Pilot.IsOffered(Keys.Use));
+
+        game.Pilot.Press(Keys.Menu);
+        game.Pilot.Wait(5);
+        game.Pilot.Press(Keys.Menu);
+        game.Pilot.Wait(119);
+        Assert.Equal((false, "ElectricDoorOK"), (game.Scene.Atmosphere.MainsOn, lights.electricDoor.Name));
+        game.Pilot.Wait(1);
+        Assert.Equal((true, "ElectricDoor"), (game.Scene.Atmosphere.MainsOn, lights.electricDoor.Name));
+        Assert.True(game.Pilot.IsOffered(Keys.Use));
+    }
+
+    [Fact]
+    public void A_lever_moves_only_the_grates_that_need_it_and_rests_between_pulls()
+    {
+        var game = new Visit();
+        var use = game.Scene.Only<OpenDoorsSystem>();
+        use.gallerDoor[1].Open();
+        game.StandAt(37, 0, 15, yaw: 180);
+        game.Pilot.Wait(1);
+        var slid = use.gallerDoor[1].Owner.Position;
+        game.Use(use.gallerSpak1.Position + Vector3.UnitY * 0.3f);
+        game.Pilot.Press(Keys.Use);
+        Assert.Equal([true, true, true, false, false, false], use.gallerDoor.Select(grate => grate.DoorOpen));
+        Assert.Equal(slid, use.gallerDoor[1].Owner.Position);
+
+        game.Pilot.Wait(1.2f);
+        game.Pilot.Press(Keys.Use);
+        game.Pilot.Wait(1);
+        Assert.All(use.gallerDoor, grate => Assert.Equal("gallerdoorclosed", grate.Owner.Tag));
+    }
+
+    // Running, crouching and jumping at each for long enough to get through, if there were a way.
+    [Theory]
+    [InlineData(30, -7, 31, 0, 3.2f)] // The tunnel's boards.
+    [InlineData(55.5f, 0, 15, 180, 3.2f)] // The electric door.
+    [InlineData(45, 0, 31, 0, 3.2f)] // The nailed door.
+    [InlineData(28, 21, 29, 90, 13.5f)] // The gap.
+    public void What_is_shut_cannot_be_squeezed_past_or_jumped(float x, float y, float z, float yaw, float through)
+    {
+        var game = new Visit();
+        foreach (
+            var (key, after) in new[] { (Keys.Jump, 0.1f), (Keys.Jump, 0.85f), (Keys.Jump, 0.95f), (Keys.Crouch, 0) }
+        )
+        {
+            game.AwaitControls(15);
+            game.Catch.playerLife = 100;
+            game.StandAt(x, y, z, yaw);
+            var (start, ahead) = (game.Feet, game.Body.Owner.Forward);
+            game.Walk(after, forward: 1);
+            game.Pilot.Wait(3, new() { Stick = new(0, 1), Held = key });
+            Assert.False(
+                Vector3.Dot(game.Feet - start, ahead) > through && game.Feet.Y > y - 1,
+                $"Got to {game.Feet} by {key}."
+            );
+            game.Pilot.Wait(6);
+        }
+    }
+
+    [Fact]
+    public void A_man_walks_through_the_rotten_boards_and_leaves_the_way_open()
+    {
+        var game = new Visit(Difficulty.Easy);
+        var bob = game.Scene.Only<EnemyAIBob>();
+        bob.PlaceAt(new(30, -7, 30));
+        bob.navComponent.SetDestination(new(30, -7, 38));
+        game.Pilot.Wait(14);
+        Assert.Null(game.Scene.Find("brokenPlanka"));
+        Assert.Equal(3, game.Scene.All<brokenPlankaFall>().Count);
+    }
+
+    [Fact]
+    public void A_story_hint_is_given_late_briefly_and_once()
+    {
+        var game = new Visit();
+        var texts = game.Scene.Only<disableText>();
+        foreach (var first in new[] { true, false })
+        {
+            texts.heIsStrong();
+            foreach (var (seconds, shown) in new[] { (2.1f, false), (0.2f, first), (3.9f, first), (0.4f, false) })
+            {
+                game.Pilot.Wait(seconds);
+                Assert.Equal(shown, texts.HeIsStrongHeNeedsMore.Active);
+            }
+        }
+    }
+}
