@@ -11,9 +11,14 @@ public sealed class Legs(Pilot pilot)
     private const float DoorReach = 2.8f;
     private const float BeamMargin = 1.3f;
     private const int MostTries = 12;
+    private const float GlanceSeconds = 0.25f;
+
+    /// <summary>After so long on one walk it stops dodging, and takes its chance.</summary>
+    private const float PatienceSeconds = 60;
 
     private readonly Chart upright = new(pilot, StandingHeight);
     private readonly Chart crouched = new(pilot, CrouchedHeight);
+    private readonly Wariness wariness = new(pilot);
 
     /// <summary>Whether a collider is a shut door that the use key opens.</summary>
     public Func<Collider, bool> Opens { get; set; } = _ => false;
@@ -24,6 +29,9 @@ public sealed class Legs(Pilot pilot)
 
     /// <summary>Whether to look for ways that can only be crawled. Each costs a second chart.</summary>
     public bool Crawls { get; set; } = true;
+
+    /// <summary>Whether to keep out of the hunters' way.</summary>
+    public bool Dodges { get; set; }
     public bool IsCrouched => pilot.Body.Bounds.Size.Y < (StandingHeight + CrouchedHeight) / 2;
 
     private Chart[] Charts => Crawls ? [upright, crouched] : [upright];
@@ -79,20 +87,34 @@ public sealed class Legs(Pilot pilot)
     private void Walk(Chart chart, Vector3 point)
     {
         List<Vector3> corners = [];
+        var patience = pilot.Seconds + PatienceSeconds;
         for (var tries = 0; tries < MostTries; tries++)
         {
             var mesh = chart.Current();
+            var (nextGlance, startled) = (0.0, false);
+            bool Startles()
+            {
+                if (!Dodges || pilot.Seconds < nextGlance || pilot.Seconds > patience)
+                    return false;
+                nextGlance = pilot.Seconds + GlanceSeconds;
+                return startled = !wariness.IsSafe(mesh, point);
+            }
             if (
                 mesh.Snap(pilot.Feet) is { } start
                 && mesh.Snap(point) is { } goal
                 && mesh.FindPath(start, goal, corners)
-                && Follow(corners, chart == crouched)
+                && Follow(corners, chart == crouched, Startles)
             )
             {
                 pilot.Wait(0.06f);
                 return;
             }
-            if (OpenDoorAhead(corners))
+            if (startled)
+            {
+                Dodge(mesh, point);
+                tries--;
+            }
+            else if (OpenDoorAhead(corners))
                 tries -= tries > 0 ? 1 : 0;
             else
                 pilot.Wait(0.3f, new() { Stick = new(tries % 2 == 0 ? 0.3f : -0.3f, -0.4f) });
@@ -100,8 +122,16 @@ public sealed class Legs(Pilot pilot)
         throw new StuckException($"Stuck at {pilot.Feet:F1} on the way to {point:F1}.");
     }
 
+    private void Dodge(NavMesh mesh, Vector3 goal)
+    {
+        var (detour, end) = (wariness.Detour(mesh, goal), pilot.Seconds + 2 * GlanceSeconds);
+        if (!Follow(detour, mayCrawl: false, () => pilot.Seconds > end) && pilot.Seconds <= end)
+            OpenDoorAhead(detour);
+        pilot.Frame();
+    }
+
     /// <summary>Takes corners off the list as they are reached.</summary>
-    private bool Follow(List<Vector3> corners, bool mayCrawl)
+    private bool Follow(List<Vector3> corners, bool mayCrawl, Func<bool> breaksOff)
     {
         for (; corners.Count > 0; corners.RemoveAt(0))
         {
@@ -110,13 +140,13 @@ public sealed class Legs(Pilot pilot)
                     && upright.Current() is var mesh
                     && !(mesh.Snap(pilot.Feet, 0.5f) is { } here && mesh.IsClear(here, corners[0]))
             );
-            if (!Stride(corners[0], last: corners.Count == 1, watchesDoors: true))
+            if (!Stride(corners[0], last: corners.Count == 1, watchesDoors: true, breaksOff))
                 return false;
         }
         return true;
     }
 
-    private bool Stride(Vector3 point, bool last, bool watchesDoors)
+    private bool Stride(Vector3 point, bool last, bool watchesDoors, Func<bool>? breaksOff = null)
     {
         var (nearest, lastProgress) = (float.MaxValue, pilot.Seconds);
         var ducking = IsCrouched && IsNearBeam();
@@ -125,7 +155,11 @@ public sealed class Legs(Pilot pilot)
         {
             if (way.Length() < nearest - 0.05f)
                 (nearest, lastProgress) = (way.Length(), pilot.Seconds);
-            if (pilot.Seconds - lastProgress > 0.6 || watchesDoors && DoorToward(point) is not null)
+            if (
+                pilot.Seconds - lastProgress > 0.6
+                || watchesDoors && DoorToward(point) is not null
+                || breaksOff?.Invoke() == true
+            )
                 return false;
             if (ducking != IsNearBeam() && (ducking || !IsCrouched))
             {

@@ -34,8 +34,8 @@ public class HuntedGaolTests
     [Fact]
     public void The_Gaol_can_be_won_with_both_men_hunting_and_the_same_seed_gives_the_same_game()
     {
-        // Luck has a say, and any change to the house reshuffles it.
-        var (seed, outcome) = Enumerable.Range(1, 8).Select(seed => (seed, Play(seed))).First(game => game.Item2.Won);
+        // Luck has a small say, and any change to the house reshuffles it.
+        var (seed, outcome) = Enumerable.Range(1, 3).Select(seed => (seed, Play(seed))).First(game => game.Item2.Won);
         Assert.Equal(outcome, Play(seed));
 
         static Outcome Play(int seed) => new GaolPlaythrough(new(Layout: 2, Difficulty.Easy, seed)).Win("cellar");

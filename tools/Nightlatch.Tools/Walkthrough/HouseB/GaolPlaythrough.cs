@@ -23,7 +23,7 @@ public sealed class GaolPlaythrough : Playthrough
         Pockets = new(Pilot, Planner);
         Planner.Barriers.AddRange(new GaolBarriers(Pilot, Planner, Pockets).All());
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorclosed" or "soprumclosed";
-        Pilot.Legs.Crawls = false;
+        (Pilot.Legs.Crawls, Pilot.Legs.Dodges) = (false, true);
         var (screws, plate) = (Scene.Find("AllScrews")!, Scene.Find("ScrewLucka")!);
         Pilot.Legs.Passages.AddRange(Ladders.Under(Pilot, plate.Position, hole: 3, () => screws.IsDestroyed));
     }
