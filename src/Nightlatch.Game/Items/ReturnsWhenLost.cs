@@ -13,25 +13,45 @@ public sealed class ReturnsWhenLost : Component
     private const float SettleSeconds = 6;
     private const float ArmsLength = 2.5f;
     private const float HighestShelf = 5;
+    private const float Nudge = 0.5f;
 
     private Vector3 droppedAt;
-    private float age;
+
+    /// <summary>Where it was last found to be in order. A shot or a blast may move it on from there.</summary>
+    private Vector3? restedAt;
+    private float moving;
+    private bool returned;
 
     protected override void OnEnable() => droppedAt = Owner.Position;
 
     protected override void OnStep()
     {
-        age += DeltaTime;
-        var settled = age > SettleSeconds;
-        if (droppedAt.Y - Owner.Position.Y > LongestFall || settled && !IsWithinReach())
+        if (restedAt is { } place && Vector3.Distance(place, Owner.Position) < Nudge)
+            return;
+        restedAt = null;
+        moving += DeltaTime;
+        if (droppedAt.Y - Owner.Position.Y > LongestFall)
             Return();
-        else if (settled)
-            Enabled = false;
+        else if (moving > SettleSeconds)
+            Settle();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.HasTag(Tags.ResetFloor))
+            Return();
+    }
+
+    private void Settle()
+    {
+        if (returned || IsWithinReach())
+            (restedAt, droppedAt, moving, returned) = (
+                Owner.Position,
+                Owner.Position + Vector3.UnitY * Nudge,
+                0,
+                false
+            );
+        else
             Return();
     }
 
@@ -45,6 +65,6 @@ public sealed class ReturnsWhenLost : Component
     {
         Owner.Position = droppedAt;
         Owner.Get<RigidBody>().Velocity = Vector3.Zero;
-        Enabled = false;
+        (moving, returned) = (0, true);
     }
 }

@@ -264,9 +264,11 @@ public sealed class Legs(Pilot pilot)
             var places =
                 from aim in aims
                 from distance in new[] { 2.2f, 1.6f, 1.2f, 0.7f, 2.8f, 3.2f }
-                from turn in Enumerable.Range(0, 16)
+                from turn in Enumerable.Range(-7, 16).OrderBy(Math.Abs)
                 let feet = mesh.Snap(
-                    aim + Rotations.Yaw(turn * 22.5f).Rotate(Vector3.UnitZ * distance) - Vector3.UnitY,
+                    aim
+                        + Rotations.Yaw(target.Forward.Yaw() + turn * 22.5f).Rotate(Vector3.UnitZ * distance)
+                        - Vector3.UnitY,
                     within: 0.5f
                 )?.Position
                 where

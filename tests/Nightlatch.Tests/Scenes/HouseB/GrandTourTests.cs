@@ -36,7 +36,7 @@ public class GrandTourTests
             Leaves();
             Workshops();
             TheBeam();
-            foreach (var barrier in game.Planner.Barriers.Where(barrier => !barrier.Name.Contains("Zone")))
+            foreach (var barrier in game.Planner.Barriers)
                 game.Planner.Open(barrier);
             Oddities();
             WaysOut();

@@ -85,9 +85,13 @@ public class ItemTests
         game.Scene.Only<InventorySystem>().Take(crowbar);
         game.Pilot.Press(Keys.Drop);
         var dropped = game.Scene.Find("Crowbar(Clone)")!;
-        dropped.Position = new(x, 30, z);
-        game.Pilot.Wait(9);
-        Assert.InRange(Vector3.Distance(dropped.Position, game.Feet), 0, 2);
+        // As it leaves the hand, and again as if blown there after lying still.
+        for (var time = 0; time < 2; time++)
+        {
+            dropped.Position = new(x, 30, z);
+            game.Pilot.Wait(14);
+            Assert.InRange(Vector3.Distance(dropped.Position, game.Feet), 0, 2.5f);
+        }
     }
 
     [Fact]

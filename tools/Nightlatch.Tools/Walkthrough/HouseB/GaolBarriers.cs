@@ -94,7 +94,7 @@ internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets
             .Around(door.Owner.LocalPosition + panel.Center - Vector3.UnitZ, panel.Size with { Z = 2 })
             .Grown(0.05f)
         select new Barrier(
-            $"{cupboard.Parent!.Name}'s {cupboard.Name}",
+            door.Owner.Path,
             thing =>
                 thing.IsWithin(cupboard)
                 && thing.TryGet<Door>() is null
