@@ -4,12 +4,17 @@ namespace Nightlatch.Game.Items;
 public sealed class NailedPlank()
     : UseTarget(Match.Tag("PlankaOnDoor"), HintTexts.NailedFastText, ItemKind.crowbar, ItemKind.hammer)
 {
+    private const float PriseSpeed = 2;
+
     public SceneObject DoorOutside;
     public AudioClip BrakePlankaDoor;
 
     protected override void Use(ItemKind item)
     {
-        Owner.Get<RigidBody>().IsKinematic = false;
+        var body = Owner.Get<RigidBody>();
+        body.IsKinematic = false;
+        // Prised away, so that it does not end up leaning on the door.
+        body.Velocity = (Owner.Position - DoorOutside.Get<Collider>().Bounds.Center).Flat().Normalized() * PriseSpeed;
         Owner.Tag = nameof(ItemKind.planka);
         DoorOutside.Tag = "innerdoorclosed";
         Play(BrakePlankaDoor);
