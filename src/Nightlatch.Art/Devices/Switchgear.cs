@@ -183,7 +183,10 @@ public static class Switchgear
             .Solid((-2.5f, Top, 0), (2.5f, 3.7f, 0.7f))
             .With(
                 new Part("ColliderControllRoomKey").Gripped((-0.85f, 2.25f, 0.7f), (-0.05f, 3.05f, 0.95f)),
-                Part.Place("Keyhole", (-0.42f, 2.65f, 1.1f), (0, 0, 90)) with { Scale = 0.7f },
+                Part.Place("Keyhole", (-0.42f, 2.65f, 1.1f), (0, 0, 90)) with
+                {
+                    Scale = 0.7f,
+                },
                 Handle("SpakKontrollrum", (-1.55f, 2.6f, 0.65f), 0.7f, new(50, 0, 0))
                     .Swings("SpakHideLucka", 0.4f, (130, 0, 0)),
                 new Part("Microphone", microphone, (1.5f, Top, 1.35f)).Gripped()

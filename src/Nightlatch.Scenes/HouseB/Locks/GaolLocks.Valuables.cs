@@ -49,7 +49,7 @@ public sealed partial class GaolLocks
         [
             gaol.BobsRoom.North.Pose("safeCode1SP", 8.2f, NoteHeight),
             gaol.Chapel.North.Pose("safeCode2SP", 5.8f, NoteHeight),
-            gaol.Guardroom.North.Pose("safeCode3SP", 4.3f, NoteHeight),
+            gaol.Guardroom.North.Pose("safeCode3SP", 4.52f, NoteHeight),
             gaol.Workshop.North.Pose("safeCode4SP", 4.6f, NoteHeight),
         ];
         var note = layouts.safeCode = Strongboxes.CodeNote().Install(controller);
