@@ -12,7 +12,16 @@ public static class Gunrack
     public static ModelBuilder Shotgun()
     {
         var m = new ModelBuilder(Wood, Mahogany * 1.4f).Extrude(
-            [(-0.15f, 0.22f), (0.1f, 0.1f), (0.3f, 0.1f), (0.85f, 0.02f), (0.85f, -0.34f), (0.2f, -0.08f), (0.02f, -0.1f), (-0.15f, 0.06f)],
+            [
+                (-0.15f, 0.22f),
+                (0.1f, 0.1f),
+                (0.3f, 0.1f),
+                (0.85f, 0.02f),
+                (0.85f, -0.34f),
+                (0.2f, -0.08f),
+                (0.02f, -0.1f),
+                (-0.15f, 0.06f),
+            ],
             0.14f
         );
         m.Board((-0.85f, 0.1f, 0), (0.7f, 0.13f, 0.2f), 0.04f);
@@ -54,7 +63,9 @@ public static class Gunrack
         using var laid = m.At((-0.15f, 0.41f, 0), Rotations.Look(-Vector3.UnitX));
         m.Cylinder(default, (0, 0, 0.8f), 0.022f, 5).Cone((0, 0, 0.9f), (0, 0, 1.1f), 0.03f, 0, 5);
         m.Use(Glow, Color.Hex(0x60C8FF)).Cylinder((0, 0, 0.7f), (0, 0, 0.9f), 0.05f, 6);
-        return m.Use(Matt, Keyring.Red).Box((0, 0, 0.12f), (0.2f, 0.012f, 0.2f)).Box((0, 0, 0.12f), (0.012f, 0.2f, 0.2f));
+        return m.Use(Matt, Keyring.Red)
+            .Box((0, 0, 0.12f), (0.2f, 0.012f, 0.2f))
+            .Box((0, 0, 0.12f), (0.012f, 0.2f, 0.2f));
     }
 
     public static ModelBuilder Grenade()
@@ -63,7 +74,10 @@ public static class Gunrack
         foreach (var (y, radius) in new[] { (-0.14f, 0.165f), (0, 0.19f), (0.14f, 0.165f) })
             m.Around(8, () => m.Box((0, y, radius), (0.11f, 0.11f, 0.07f)));
         m.Use(Metal, Steel).Cylinder((0, 0.26f, 0), (0, 0.42f, 0), 0.07f, 6);
-        m.Extrude([(-0.06f, 0.45f), (0.12f, 0.44f), (0.28f, 0.2f), (0.29f, -0.1f), (0.25f, 0.19f), (0.1f, 0.4f)], 0.08f);
+        m.Extrude(
+            [(-0.06f, 0.45f), (0.12f, 0.44f), (0.28f, 0.2f), (0.29f, -0.1f), (0.25f, 0.19f), (0.1f, 0.4f)],
+            0.08f
+        );
         using (m.At((-0.16f, 0.34f, 0), pitch: 90))
             return m.Torus(default, 0.09f, 0.014f, 8, 3);
     }

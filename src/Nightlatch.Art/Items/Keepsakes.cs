@@ -20,19 +20,36 @@ public static class Keepsakes
     {
         var m = Keyring.Padlock(Ivory);
         using (m.At((0, -0.38f, 0), pitch: 90))
-            return m.Torus(default, 0.18f, 0.065f, 12).Tint(Keyring.Red).Around(4, () => m.Sphere((0, 0, 0.18f), 0.085f, 6));
+            return m.Torus(default, 0.18f, 0.065f, 12)
+                .Tint(Keyring.Red)
+                .Around(4, () => m.Sphere((0, 0, 0.18f), 0.085f, 6));
     }
 
     /// <summary>It hangs from a pair of wings.</summary>
     public static ModelBuilder HelicopterKey()
     {
         var m = Keyring.Padlock(Color.Hex(0xF08020)).Use(Metal, Gold).Sphere((0, -0.3f, 0), 0.09f, 6);
-        return m.Mirrored(() => m.Extrude([(0, -0.24f), (0.42f, -0.2f), (0.3f, -0.33f), (0.16f, -0.39f), (0, -0.38f)], 0.04f));
+        return m.Mirrored(() =>
+            m.Extrude([(0, -0.24f), (0.42f, -0.2f), (0.3f, -0.33f), (0.16f, -0.39f), (0, -0.38f)], 0.04f)
+        );
     }
 
     public static ModelBuilder Vase() =>
         new ModelBuilder(Porcelain, Ivory)
-            .Lathe([(0, -0.7f), (0.18f, -0.7f), (0.16f, -0.62f), (0.33f, -0.3f), (0.28f, -0.08f), (0.11f, 0.08f), (0.19f, 0.3f), (0.14f, 0.29f), (0, 0)], 12)
+            .Lathe(
+                [
+                    (0, -0.7f),
+                    (0.18f, -0.7f),
+                    (0.16f, -0.62f),
+                    (0.33f, -0.3f),
+                    (0.28f, -0.08f),
+                    (0.11f, 0.08f),
+                    (0.19f, 0.3f),
+                    (0.14f, 0.29f),
+                    (0, 0),
+                ],
+                12
+            )
             .Tint(Keyring.Blue * 0.7f)
             .Lathe([(0.285f, -0.4f), (0.338f, -0.3f), (0.315f, -0.2f)], 12)
             .Torus((0, 0.29f, 0), 0.18f, 0.02f, 12, 3);
@@ -41,7 +58,12 @@ public static class Keepsakes
     {
         var m = new ModelBuilder(Porcelain, Color.Hex(0xB83838)).Ellipsoid((0, 0.45f, 0), (0.34f, 0.42f, 0.2f));
         m.Cone((0, 0.05f, 0), (0, 0.35f, 0), 0.09f, 0.19f);
-        m.Tint(Cream).Tube([(-0.22f, 0.25f, 0.1f), (-0.05f, 0.42f, 0.19f), (0.08f, 0.62f, 0.17f), (0.2f, 0.7f, 0.09f)], 0.025f, 4);
+        m.Tint(Cream)
+            .Tube(
+                [(-0.22f, 0.25f, 0.1f), (-0.05f, 0.42f, 0.19f), (0.08f, 0.62f, 0.17f), (0.2f, 0.7f, 0.09f)],
+                0.025f,
+                4
+            );
         m.Tint(Ivory).Cylinder((0, -0.25f, 0), (0, 0.1f, 0), 0.05f, 6);
         return m.Mirrored(() => m.Sphere((0.055f, -0.28f, 0), 0.08f, 6));
     }
@@ -71,7 +93,9 @@ public static class Keepsakes
             c.Ellipse(u - 0.025f, v - 0.01f, 0.013f, 0.02f, Soot).Ellipse(u + 0.025f, v - 0.01f, 0.013f, 0.02f, Soot);
             c.Stroke(Blood, 0.01f, (u - 0.02f, v + 0.075f), (u, v + 0.06f), (u + 0.02f, v + 0.075f));
         }
-        c.Stroke(Red, 0.014f, (0.42f, 0.36f), (0.58f, 0.58f)).Stroke(Red, 0.014f, (0.58f, 0.36f), (0.42f, 0.58f)).Grime(0.3f);
+        c.Stroke(Red, 0.014f, (0.42f, 0.36f), (0.58f, 0.58f))
+            .Stroke(Red, 0.014f, (0.58f, 0.36f), (0.42f, 0.58f))
+            .Grime(0.3f);
     }
 
     private static void PaintCover(Canvas c) =>

@@ -46,7 +46,12 @@ public static class OldHouseItems
         new(name, draw) { Hold = Brandished, HeldScale = 0.5f };
 
     private static ItemLook Standing(string name, Func<ModelBuilder> draw) =>
-        new(name, draw) { Stands = true, Hold = (0, 215, 0), HeldScale = 0.45f };
+        new(name, draw)
+        {
+            Stands = true,
+            Hold = (0, 215, 0),
+            HeldScale = 0.45f,
+        };
 
     private static ItemLook Piece(int number) =>
         new($"PicturePiece{number + 1}", () => Keepsakes.PicturePiece(number)) { HeldScale = 0.5f };

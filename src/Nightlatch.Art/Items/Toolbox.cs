@@ -23,7 +23,10 @@ public static class Toolbox
     {
         var m = new ModelBuilder(Metal, Steel * 1.1f).Box((0, 0.25f, 0), (0.15f, 0.95f, 0.06f), 0.02f);
         m.Mirrored(() =>
-            m.Extrude([(0, 0.68f), (0.1f, 0.68f), (0.24f, 0.85f), (0.2f, 1.1f), (0.1f, 1.14f), (0.1f, 0.92f), (0, 0.87f)], 0.09f)
+            m.Extrude(
+                [(0, 0.68f), (0.1f, 0.68f), (0.24f, 0.85f), (0.2f, 1.1f), (0.1f, 1.14f), (0.1f, 0.92f), (0, 0.87f)],
+                0.09f
+            )
         );
         using (m.At((0, -0.34f, 0), pitch: 90))
             return m.Hoop(0.09f, 0.17f, 0.09f, 8);
@@ -42,7 +45,12 @@ public static class Toolbox
     public static ModelBuilder DoorHandle() =>
         new ModelBuilder(Metal, Gold)
             .Cone(default, (0, 0, 0.07f), 0.2f, 0.13f, 10)
-            .Tube([(0, 0, 0), (0, 0, 0.2f), (0.12f, 0.02f, 0.26f), (0.4f, 0.05f, 0.26f), (0.66f, -0.03f, 0.25f)], 0.055f, 7, 0.07f)
+            .Tube(
+                [(0, 0, 0), (0, 0, 0.2f), (0.12f, 0.02f, 0.26f), (0.4f, 0.05f, 0.26f), (0.66f, -0.03f, 0.25f)],
+                0.055f,
+                7,
+                0.07f
+            )
             .Sphere((0.68f, -0.035f, 0.25f), 0.09f)
             .Tint(Iron)
             .Box((0, 0, -0.08f), (0.07f, 0.07f, 0.16f));
@@ -77,7 +85,10 @@ public static class Toolbox
         using (m.At(default, pitch: 90))
         {
             m.Hoop(0.38f, 0.5f, 0.1f, 16);
-            m.Around(8, () => m.Cylinder(default, (0, 0, 0.56f), 0.03f, 5).Ellipsoid((0, 0, 0.62f), (0.05f, 0.05f, 0.11f), 6));
+            m.Around(
+                8,
+                () => m.Cylinder(default, (0, 0, 0.56f), 0.03f, 5).Ellipsoid((0, 0, 0.62f), (0.05f, 0.05f, 0.11f), 6)
+            );
             return m.Use(Metal, Brass).Hoop(0.04f, 0.14f, 0.16f, 8);
         }
     }
@@ -89,6 +100,7 @@ public static class Toolbox
         foreach (var roll in (float[])[38, -38])
             using (m.At((0, -0.62f, 0), roll: roll))
                 m.Tint(Red).Box(default, (0.08f, 0.85f, 0.46f), 0.02f);
-        return m.Use(Porcelain, Yellow).Tube([(-0.28f, -0.16f, 0), (-0.34f, 0, 0), (-0.56f, 0.14f, 0)], 0.08f, 7, 0.045f, caps: true);
+        return m.Use(Porcelain, Yellow)
+            .Tube([(-0.28f, -0.16f, 0), (-0.34f, 0, 0), (-0.56f, 0.14f, 0)], 0.08f, 7, 0.045f, caps: true);
     }
 }

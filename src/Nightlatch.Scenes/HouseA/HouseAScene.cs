@@ -1,3 +1,6 @@
+using Nightlatch.Game.Flow;
+using Nightlatch.Scenes.Rigs;
+
 namespace Nightlatch.Scenes.HouseA;
 
 /// <summary>The game in the Old House: the building, and then everything that lives and works in it.</summary>
@@ -5,6 +8,9 @@ public static class HouseAScene
 {
     public static void Build(Scene scene)
     {
-        _ = new OldHouse(scene);
+        var house = new OldHouse(scene);
+        var player = new PlayerRig(scene, house.GuestRoom.At(5, 6), yaw: 180);
+        var hands = new OldHouseHands(house, player);
+        hands.Controller.Add<OldHouseRules>();
     }
 }

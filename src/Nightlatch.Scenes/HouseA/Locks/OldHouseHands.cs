@@ -93,7 +93,9 @@ public sealed class OldHouseHands
                 newtaserGunLoaded = Dropped(taserGun, LoadedTaser, DropWood),
                 newmeatKitchen = new("NewSpawnMeat", joint => Meat.Show(joint, meat.Tag)),
                 spawnMeat = [.. meatSpots.Select(name => house.Spots[name].Object)],
-                dropObjectButton = hud.ItemAction("DropObjectButton", Pictograms.Drop, "Drop", Keys.Drop).Owner.Add<dropObjects>().Owner,
+                dropObjectButton = hud.ItemAction("DropObjectButton", Pictograms.Drop, "Drop", Keys.Drop)
+                    .Owner.Add<dropObjects>()
+                    .Owner,
                 itemNameText = hud.Caption(""),
                 needText = hud.Hint(""),
             }
@@ -104,7 +106,14 @@ public sealed class OldHouseHands
     {
         var (hud, eye) = (player.Hud, player.Camera.Owner);
         var audio = Controller.Add(new AudioSource { Positional = false });
-        var pickUp = Controller.Add(new PickUp { SeeRay = eye, audio = audio, mittenRing = hud.AimRing });
+        var pickUp = Controller.Add(
+            new PickUp
+            {
+                SeeRay = eye,
+                audio = audio,
+                mittenRing = hud.AimRing,
+            }
+        );
         var use = Controller.Add(new openDoors { SeeRay = eye, audio = audio });
         pickUp.pickUpButton = Button("PickUpButton", Pictograms.Take, "Take or use", 1, () => pickUp.pickUp = true);
         pickUp.spinnButton = Button("SpinButton", Pictograms.Use, "Turn", 1, () => pickUp.pickUp = true);

@@ -7,6 +7,7 @@ using Nightlatch.Game.Escape;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Hud;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseB;
 

@@ -2,6 +2,7 @@ using Nightlatch.Art.Devices;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseB;
 

@@ -3,6 +3,7 @@ using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Items;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Game.Items.ItemKind;
 
 namespace Nightlatch.Scenes.HouseB;
@@ -10,9 +11,6 @@ namespace Nightlatch.Scenes.HouseB;
 /// <summary>Makes the objects of the Gaol's items: lying in wait, fitted to a device, held and dropped.</summary>
 public static class WorldItems
 {
-    /// <summary>Half the least size of what has to be aimed at, however small the item.</summary>
-    private static readonly Vector3 LeastGrip = new(0.28f, 0.1f, 0.28f);
-
     /// <summary>Each kind's look, and the noise with which it hits the floor.</summary>
     private static (ItemLook Look, AudioClip Falls) Of(ItemKind kind) =>
         kind switch
@@ -44,9 +42,9 @@ public static class WorldItems
         };
 
     /// <summary>An item that waits to be found. It has no body until it has been taken and dropped.</summary>
-    public static SceneObject Lay(ItemKind kind, SceneObject spot) => Lay(Of(kind).Look, kind.ToString(), spot);
+    public static SceneObject Lay(ItemKind kind, SceneObject spot) => Of(kind).Look.LayOn(spot, kind.ToString());
 
-    public static SceneObject Ammunition(SceneObject spot) => Lay(GaolItems.Ammunition, PickUpSystem.AmmoTag, spot);
+    public static SceneObject Ammunition(SceneObject spot) => GaolItems.Ammunition.LayOn(spot, PickUpSystem.AmmoTag);
 
     /// <summary>An item that is part of a device: only its look, lying on <paramref name="place"/>.</summary>
     public static SceneObject Fitted(ItemKind kind, SceneObject place, string? name = null)
@@ -73,37 +71,8 @@ public static class WorldItems
             item =>
             {
                 var (look, falls) = Of(kind);
-                item.Tag = kind.ToString();
-                item.Rotation = Rotations.Yaw(item.Forward.Yaw() + 70);
-                item.Add(new ModelView(look.Lying));
-                item.Solid().Grippable().Add(new RigidBody { Friction = 0.9f });
+                look.LetFall(item, kind.ToString());
                 item.Add(new HandObjectFalls { ObjectLjud = falls, waterSplash = Impacts.SmallSplash });
-                item.Add<ReturnsWhenLost>();
             }
         );
-
-    public static SceneObject Solid(this SceneObject item)
-    {
-        item.Add(new BoxCollider(item.Get<ModelView>().Model.Bounds));
-        return item;
-    }
-
-    public static SceneObject Grippable(this SceneObject item)
-    {
-        var box = item.Get<ModelView>().Model.Bounds;
-        var least = new Bounds(-LeastGrip with { Y = 0 }, LeastGrip with { Y = 2 * LeastGrip.Y });
-        item.Add(new BoxCollider(box.With(least).Grown(0.02f)) { IsTrigger = true, IsRayTarget = true });
-        return item;
-    }
-
-    private static SceneObject Lay(ItemLook look, string tag, SceneObject spot)
-    {
-        var item = spot.AddChild(look.Name);
-        item.Tag = tag;
-        item.Add(new ModelView(look.Lying));
-        // Furniture is wider than it is deep, so a long thing is laid across it.
-        if (look.Lying.Bounds.Size.Z > 1.5f * look.Lying.Bounds.Size.X)
-            item.LocalEuler = new(0, 80, 0);
-        return item.Grippable();
-    }
 }

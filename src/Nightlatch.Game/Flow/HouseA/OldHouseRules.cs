@@ -1,0 +1,48 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Game.Flow;
+
+/// <summary>The Old House, as the body and the catch state know it.</summary>
+public sealed class OldHouseRules : Component, IHouse
+{
+    [FromScene]
+    public InventoryController inventory;
+
+    [FromScene]
+    public LookRay[] rays;
+
+    [FromScene]
+    public Hunter[] hunters;
+
+    [FromScene]
+    public fadeUpDownHagwenHunt? huntMusic;
+
+    public void DropHandItem() => inventory.CheckInventory();
+
+    public void BlockRays()
+    {
+        foreach (var ray in rays)
+            ray.playerTaken = true;
+        inventory.NoObjectText();
+    }
+
+    public void HearLanding(Vector3 position)
+    {
+        foreach (var hunter in hunters)
+            hunter.HearPlayer(position);
+    }
+
+    public void CallOffHunt()
+    {
+        huntMusic?.PlayerDown();
+        foreach (var hunter in hunters)
+        {
+            hunter.dontHitPlayer = true;
+            hunter.playerFallDead();
+        }
+    }
+
+    public void EndDay() => Host.LoadScene(SceneNames.Menu);
+}
