@@ -31,6 +31,9 @@ public sealed class PlayerclimbLadder : Component
 
     private bool playerStartclimbing;
 
+    /// <summary>The ladder has switched the body off. It gives back only what it took.</summary>
+    private bool hasBody;
+
     public void climbButtonPressed() => playerStartclimbing = true;
 
     protected override void OnStep()
@@ -49,7 +52,8 @@ public sealed class PlayerclimbLadder : Component
         climbButton.Active = atLadder && seeLadder && !playerStartclimbing;
         crouchButton.Withhold(this, climbButton.Active || playerStartclimbing);
         climbSound.Active = playerStartclimbing && seeLadder;
-        player.Enabled = !playerStartclimbing;
+        if (hasBody != playerStartclimbing)
+            (hasBody, player.Enabled) = (playerStartclimbing, !playerStartclimbing);
         if (!playerStartclimbing)
             return;
         player.footstepScriptHolder.stopwalk();

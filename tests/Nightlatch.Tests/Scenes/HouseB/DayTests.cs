@@ -74,12 +74,7 @@ public class DayTests
     public void The_cage_s_key_lies_inside_in_practice_and_is_otherwise_picked_off_Buck(Difficulty difficulty)
     {
         var game = new Visit(difficulty);
-        while (game.Scene.Only<EndDay>().playerRandomSpawn != EndDay.CagePlace)
-        {
-            game.Catch.playerLife = 100;
-            FallTwoStoreys(game);
-            game.AwaitControls(13);
-        }
+        WakeInCage(game);
         var (pilot, buck) = (game.Pilot, game.Scene.Only<EnemyAIBuck>());
         var door = game.Scene.Only<Cage>().burDoor.Owner;
         Work(door);
@@ -106,6 +101,22 @@ public class DayTests
     }
 
     [Fact]
+    public void A_crowbar_in_the_pocket_survives_the_night_and_forces_the_cage()
+    {
+        var game = new Visit();
+        game.Pilot.Legs.Approach(game.Scene.FindWithTag(nameof(ItemKind.crowbar))!);
+        game.Pilot.Press(Keys.Use);
+        game.Pilot.Press(Keys.Slot1);
+        WakeInCage(game);
+
+        game.Pilot.Press(Keys.Slot1);
+        game.Pilot.Legs.Approach(game.Scene.Only<Cage>().burDoor.Owner);
+        game.Pilot.Press(Keys.Use);
+        game.Pilot.Wait(2);
+        game.Pilot.Legs.WalkTo(new(14, -7, 15));
+    }
+
+    [Fact]
     public void The_last_life_lost_leads_to_the_menu_and_not_to_a_morning()
     {
         var game = new Visit();
@@ -129,6 +140,16 @@ public class DayTests
         game = new Visit(stored: stored);
         Assert.Equal(1, game.Scene.Only<ItemLayouts>().Layout);
         Assert.Equal(77, game.Scene.Only<saveSensitivityData>().sliderValue);
+    }
+
+    private static void WakeInCage(Visit game)
+    {
+        while (game.Scene.Only<EndDay>().playerRandomSpawn != EndDay.CagePlace)
+        {
+            game.Catch.playerLife = 100;
+            FallTwoStoreys(game);
+            game.AwaitControls(13);
+        }
     }
 
     private static void FallTwoStoreys(Visit game)
