@@ -20,6 +20,7 @@ internal static class HeadMotions
         Bob(HeadClips.Bob, limp: 0),
         Bob(HeadClips.HurtBob, limp: 1),
         Bob(HeadClips.MoreHurtBob, limp: 2),
+        Clip(HeadClips.Flinch, new(0), new(0.1f, 0.35f, 9, -4, 8), new(0.3f, 0.2f, -3, 2, -3), new(0.7f)),
         Clip(
             HeadClips.Fall,
             new(0),

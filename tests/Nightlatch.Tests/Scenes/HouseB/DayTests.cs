@@ -106,13 +106,16 @@ public class DayTests
         var game = new Visit();
         game.Pilot.Legs.Approach(game.Scene.FindWithTag(nameof(ItemKind.crowbar))!);
         game.Pilot.Press(Keys.Use);
-        game.Pilot.Press(Keys.Slot1);
+        game.Scene.Only<InventorySystem>().CheckInventory();
         WakeInCage(game);
 
         game.Pilot.Press(Keys.Slot1);
-        game.Pilot.Legs.Approach(game.Scene.Only<Cage>().burDoor.Owner);
+        Assert.Equal(ItemKind.crowbar, game.Scene.Only<InventorySystem>().InHand);
+        var door = game.Scene.Only<Cage>().burDoor.Owner;
+        game.Pilot.Legs.Approach(door);
         game.Pilot.Press(Keys.Use);
         game.Pilot.Wait(2);
+        Assert.NotEqual(Tags.CageDoor, door.Tag);
         game.Pilot.Legs.WalkTo(new(14, -7, 15));
     }
 
