@@ -16,7 +16,7 @@ public static class DoorLeaves
     private const float LatchHeight = 2.2f;
 
     /// <summary>Four sunk panels and a brass knob.</summary>
-    public static Model Panelled(Color wood)
+    public static Model Panelled(Color wood, bool knob = true)
     {
         var m = new ModelBuilder(Wood, wood * 0.72f).Board(
             (Width / 2, Height / 2, 0),
@@ -35,7 +35,9 @@ public static class DoorLeaves
                         .Board((0.68f, 3.35f, 0), (0.5f, 1.95f, 0.12f), 0.03f)
             );
         m.Use(Metal, Brass).Box((Width - 0.18f, LatchHeight - 0.1f, 0), (0.18f, 0.55f, Thickness + 0.03f));
-        return m.FrontAndBack(() => m.Knob((Width - 0.18f, LatchHeight, Front))).Build();
+        if (knob)
+            m.FrontAndBack(() => m.Knob((Width - 0.18f, LatchHeight, Front)));
+        return m.Build();
     }
 
     /// <summary>Riveted plate with a spy hole.</summary>

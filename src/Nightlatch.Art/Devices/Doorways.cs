@@ -148,7 +148,7 @@ public static class Doorways
             );
     }
 
-    private static Part Padlock(string name, Color color)
+    public static Part Padlock(string name, Color color)
     {
         var m = new ModelBuilder(Enamel, color).Box(default, (0.52f, 0.46f, 0.22f), 0.07f);
         m.Use(Metal, Steel)

@@ -13,7 +13,7 @@ public static class Keepsakes
     private static readonly Material Cover = Painted("ManualCover", 1, PaintCover, size: 128) with { Relief = 0 };
 
     public static ModelBuilder SpecialKey() =>
-        Keyring.Warded(Copper * 1.2f).Use(Porcelain, Color.Hex(0xB050F0)).Ellipsoid(default, (0.15f, 0.12f, 0.08f), 6);
+        Keyring.Warded(Copper * 1.2f).Use(Porcelain, Keyring.Violet).Ellipsoid(default, (0.15f, 0.12f, 0.08f), 6);
 
     /// <summary>It hangs from a little lifebuoy.</summary>
     public static ModelBuilder BoatKey()

@@ -10,6 +10,7 @@ public static class Keyring
     public static readonly Color Blue = Color.Hex(0x3878F0);
     public static readonly Color Green = Color.Hex(0x38C048);
     public static readonly Color Yellow = Color.Hex(0xF8D428);
+    public static readonly Color Violet = Color.Hex(0xB050F0);
 
     /// <summary>A flat key with a round, painted head.</summary>
     public static ModelBuilder Padlock(Color color)

@@ -52,7 +52,7 @@ public sealed partial class OldHouse
 
     private void OpenGroundFloor()
     {
-        Lock(LockedDoor.Exit, Vestibule.North, 11, DoorLeaves.Panelled(Mahogany));
+        Lock(LockedDoor.Exit, Vestibule.North, 11, DoorLeaves.Panelled(Mahogany, knob: false));
         gaps[Gap.ExtraGrate] = Vestibule.East.Doorway(2.5f);
         StairHall.North.Doorway(11, 6, 5.4f);
         StairHall.East.Doorway(9, 3.6f, 5.2f);

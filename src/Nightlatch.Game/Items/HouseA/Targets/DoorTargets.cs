@@ -29,10 +29,15 @@ public sealed class BedroomBar() : DoorBar("litenbom", "litenBomOpen");
 /// <summary>One of the two chains that hold the barricade before the old wing.</summary>
 public sealed class AtticChain() : HandTarget("chain", NeedCuttingPliersText, avbitare)
 {
+    private const float Shove = 1.5f;
+
     public AtticChain other;
     public RigidBody boxLockVind;
 
-    /// <summary>Topples the barricade.</summary>
+    /// <summary>Stops everyone at the barricade while it stands.</summary>
+    public SceneObject carve;
+
+    /// <summary>The groan with which the barricade goes over.</summary>
     public SceneObject PushboxLockVind;
 
     /// <summary>What wakes in the old wing once the way is open.</summary>
@@ -44,7 +49,9 @@ public sealed class AtticChain() : HandTarget("chain", NeedCuttingPliersText, av
         Owner.Get<Collider>().Enabled = false;
         if (other.IsOffered)
             return;
-        boxLockVind.IsKinematic = false;
+        carve.Active = boxLockVind.IsKinematic = false;
+        boxLockVind.Velocity = -boxLockVind.Owner.Forward * 2 * Shove;
+        boxLockVind.AngularVelocity = -boxLockVind.Owner.Right * Shove;
         PushboxLockVind.Active = NOS.Active = true;
     }
 }

@@ -18,6 +18,9 @@ public enum Prompt
 /// <param name="needs">Empty if a bare hand will do.</param>
 public abstract class HandTarget(string tag, string needText = "", params HandItem[] needs) : Component
 {
+    /// <summary>Enough to fall clear of whatever hangs below.</summary>
+    private const float PrisedOffSpeed = 2;
+
     /// <summary>Heard when the target has been worked.</summary>
     public AudioClip? sound;
 
@@ -70,7 +73,9 @@ public abstract class HandTarget(string tag, string needText = "", params HandIt
     /// <summary>Comes loose and falls, and is done with.</summary>
     protected void Release()
     {
-        Owner.Get<RigidBody>().IsKinematic = false;
+        var body = Owner.Get<RigidBody>();
+        body.IsKinematic = false;
+        body.Velocity = Owner.Forward * PrisedOffSpeed;
         Untag();
     }
 

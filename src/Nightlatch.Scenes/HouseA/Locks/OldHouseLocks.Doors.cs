@@ -1,0 +1,112 @@
+using Nightlatch.Art.Devices;
+using Nightlatch.Art.Items;
+using Nightlatch.Art.Sounds;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+using Nightlatch.Scenes.Rigs;
+
+namespace Nightlatch.Scenes.HouseA;
+
+// What shuts off rooms: the security door, the bars, the picture lock, the bookshelf and the chains.
+public sealed partial class OldHouseLocks
+{
+    private void Doors()
+    {
+        SecurityDoor();
+        Bar(LockedDoor.BedroomBar, new BedroomBar(), Fasteners.Bar("litenBomOpen", length: 2, side: 1));
+        Bar(LockedDoor.AtticBar, new AtticBar(), Fasteners.Bar("VindDoorBomOpen", length: 3.6f, side: -1));
+        PictureDoor();
+        Bookshelf();
+        Chains();
+        Hasps();
+
+        var slat = Fasteners.TunnelSlat().InstallOn(house.Duct.West, 1.4f);
+        slat.Add(new BoxCollider(slat.Get<ModelView>().Model.Bounds.Grown(0.3f)) { IsTrigger = true });
+        slat.Add<AudioSource>();
+        slat.Add(new moveTunnellock { ObjectLjud = ItemSounds.DropWood });
+    }
+
+    private void SecurityDoor()
+    {
+        var (opening, leaf) = house[LockedDoor.Security];
+        var door = leaf.Fit(new OpenCloseSecDoor(), DoorSounds.HeavyOpen, DoorSounds.HeavyShut).InHuntersWay();
+        leaf.Tag = Door.LockedTag;
+        opening.Pose.Volume("SecurityDoorZone", new(-2, 0, -3), new(2, 4, 3)).Add(new closeSecDoor { securityDoor = door });
+        Fasteners.Release().Install(opening.Pose, (2, 0, 0)).Offer(new DoorRelease { door = door, sound = LockSounds.SafeButton });
+    }
+
+    private Door Blocked(LockedDoor which, string tag)
+    {
+        var leaf = house[which].Leaf;
+        var door = leaf.Fit(new OpenCloseDoorVind(), DoorSounds.InnerOpen, DoorSounds.InnerShut).InHuntersWay();
+        leaf.Tag = tag;
+        return door;
+    }
+
+    private void Bar(LockedDoor which, DoorBar rule, Part device)
+    {
+        var opening = house[which].Opening;
+        (rule.door, rule.carve) = (Blocked(which, openDoors.BlockedTag), Carve(opening.Pose, opening));
+        rule.sound = LockSounds.BoltDrawn;
+        device.Install(opening.Pose).Child("Bar").Offer(rule);
+    }
+
+    private void PictureDoor()
+    {
+        var pictureLock = Fasteners.PictureLock().InstallOn(house.SewingRoom.North, 7);
+        var frame = pictureLock.Child("Frame");
+        frame.Offer(
+            new PictureHolder
+            {
+                tavelbitInPlace = [.. frame.Children],
+                tavelbitdoor = Blocked(LockedDoor.Picture, openDoors.PlayerLockedTag),
+                tavelbitdoorLock = pictureLock.Child("Bolt").Get<AnimationPlayer>(),
+                tavelbitdoorLockSound = LockSounds.BoltDrawn,
+                carve = Carve(pictureLock, house[LockedDoor.Picture].Opening),
+                sound = LockSounds.FitPart,
+            }
+        );
+    }
+
+    private void Bookshelf()
+    {
+        var (shelf, lectern) = (house.Fittings.Bookcase.Root.BarsHunters(), house.Fittings.Lectern);
+        var aside = shelf.LocalPosition + Vector3.UnitX * 3.5f;
+        var slide = new AnimationClip("BokhyllaMove", 4).Move(AnimationClip.Self, Ease.Smooth, (0, shelf.LocalPosition), (4, aside));
+        Curios.Diary()
+            .Install(lectern.Root, (0, lectern.Piece.Top, 0))
+            .Offer(new Diary { Bokhylla = shelf.Add(new AnimationPlayer(slide)), BokhyllaSound = shelf.SoundObject(DoorSounds.BookshelfSlide), sound = ItemSounds.MoveBook });
+    }
+
+    private void Chains()
+    {
+        var doorway = house[Gap.Chained];
+        var barricade = Fasteners.Barricade().Install(doorway.Pose);
+        var slab = Held(barricade.Child("Slab"), Impacts.FurnitureFalls);
+        var carve = Carve(barricade, doorway);
+        carve.Add(new BoxCollider { Size = doorway.Box.Size });
+        var groan = barricade.SoundObject(Impacts.WoodBreaks);
+        var (upper, lower) = (Chain("UpperChain"), Chain("LowerChain"));
+        (upper.other, lower.other) = (lower, upper);
+
+        AtticChain Chain(string name) =>
+            barricade.Child(name).Offer(new AtticChain { boxLockVind = slab.Get<RigidBody>(), carve = carve, PushboxLockVind = groan, NOS = WingAwake, sound = LockSounds.CutWire });
+    }
+
+    private void Hasps()
+    {
+        var hanging = new Template("DoorLockInPlace", shown =>
+            {
+                shown.Tag = HandItem.doorlock.Tag;
+                shown.Add(new ModelView(OldHouseItems.DoorLock.Upright));
+                shown.Grippable();
+            }
+        );
+        var device = Fasteners.Hasp();
+        foreach (var (_, leaf) in house.InnerDoors.Where(door => door != house.YardDoor).Append(house[LockedDoor.Security]))
+        {
+            var hasp = device.Install(leaf);
+            hasp.Offer(new PlaceDoorLock { door = leaf, doorLockInPlace = hanging, doorLockSP = [.. hasp.Children], sound = LockSounds.BoltDrawn });
+        }
+    }
+}
