@@ -9,8 +9,10 @@ public static class HouseAScene
     public static void Build(Scene scene)
     {
         var house = new OldHouse(scene);
+        OldHouseLeaves.Fit(house);
         var player = new PlayerRig(scene, house.GuestRoom.At(5, 6), yaw: 180);
         var hands = new OldHouseHands(house, player);
+        _ = new OldHouseLocks(house, player, hands);
         hands.Controller.Add<OldHouseRules>();
     }
 }

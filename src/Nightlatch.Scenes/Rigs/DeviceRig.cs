@@ -14,7 +14,14 @@ public static class DeviceRig
     {
         var sounding = where.AddChild(clip.Name);
         sounding.Active = false;
-        sounding.Add(new AudioSource { Clip = clip, Loop = loops, PlayOnEnable = true });
+        sounding.Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = loops,
+                PlayOnEnable = true,
+            }
+        );
         return sounding;
     }
 

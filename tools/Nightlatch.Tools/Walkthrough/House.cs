@@ -7,6 +7,7 @@ public sealed record House(int Layouts, string[] Routes, Func<GameSetup, Playthr
 {
     public static readonly IReadOnlyDictionary<string, House> All = new Dictionary<string, House>
     {
+        ["a"] = new(Layouts: 5, [.. OldHousePlaythrough.Routes.Keys], setup => new OldHousePlaythrough(setup)),
         ["b"] = new(Layouts: 6, GaolPlaythrough.Routes, setup => new GaolPlaythrough(setup)),
     };
 

@@ -13,6 +13,9 @@ namespace Nightlatch.Tools.Walkthrough;
 public sealed record GameSetup(int Layout = 1, Difficulty Difficulty = Difficulty.Practice, int Seed = 1)
 {
     public int FramesPerSecond { get; init; } = 50;
+
+    /// <summary>The Old House's option of two more locks on its front door.</summary>
+    public bool ExtraLocks { get; init; }
 }
 
 /// <param name="Trouble">Where it stuck or how it lost; null if it won.</param>
@@ -35,6 +38,7 @@ public abstract class Playthrough
         host.Preferences.SetDifficulty(setup.Difficulty);
         host.Preferences[PreferenceKeys.HouseChoice] = (int)house;
         host.Preferences[PreferenceKeys.NextLayout] = storedLayout;
+        host.Preferences[PreferenceKeys.ExtraLocks] = setup.ExtraLocks ? 1 : 0;
         host.LoadSceneNow(SceneNames.Game);
         Scene = host.Scene;
         Player = Scene.Only<FPSControllerNEW>();
@@ -76,7 +80,7 @@ public abstract class Playthrough
         {
             Pilot.Frame();
             trouble =
-                HasEscaped && Pilot.Scene.Name == SceneNames.Menu
+                HasEscaped && Pilot.Scene.Name != SceneNames.Game
                     ? null
                     : $"The game ended in {Pilot.Scene.Name} without an escape.";
         }

@@ -22,6 +22,7 @@ public static class WalkthroughCommand
         var difficulty = new Option<Difficulty>("--difficulty") { DefaultValueFactory = _ => Difficulty.Practice };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var fps = new Option<int>("--fps") { DefaultValueFactory = _ => new GameSetup().FramesPerSecond };
+        var extraLocks = new Option<bool>("--extra-locks") { Description = "Two more locks on house a's front door." };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Where to put a picture of each step." };
         var command = new Command("walkthrough", "Win a game with nothing but the player's controls.")
         {
@@ -31,6 +32,7 @@ public static class WalkthroughCommand
             difficulty,
             seed,
             fps,
+            extraLocks,
             shots,
         };
         command.SetAction(arguments =>
@@ -40,6 +42,7 @@ public static class WalkthroughCommand
                 new(arguments.GetValue(layout), arguments.GetValue(difficulty), arguments.GetValue(seed))
                 {
                     FramesPerSecond = arguments.GetValue(fps),
+                    ExtraLocks = arguments.GetValue(extraLocks),
                 },
                 arguments.GetValue(shots)
             )

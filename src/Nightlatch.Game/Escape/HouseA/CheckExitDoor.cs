@@ -66,6 +66,4 @@ public sealed partial class CheckExitDoor : Component
         foreach (var hunter in hunters.Where(hunter => hunter.OutOfPlay))
             hunter.TakeOutOfPlay();
     }
-
-    partial void LeaveByTheDoor();
 }

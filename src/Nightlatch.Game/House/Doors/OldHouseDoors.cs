@@ -24,26 +24,13 @@ public sealed class OpenCloseDoorVind() : OldHouseDoor(Inner(0.6f));
 /// <summary>The door to the back yard, which has no lock.</summary>
 public sealed class openCloseBackyardDoor() : OldHouseDoor(Inner(0.6f) with { Locked = null });
 
-/// <summary>The heavy door that locks itself until the security key has opened it, and that takes the player's door lock.</summary>
+/// <summary>The heavy door that locks itself until the security key has opened it.</summary>
 public sealed class OpenCloseSecDoor() : OldHouseDoor(Inner(1f))
 {
     /// <summary>The tag it takes when it has shut.</summary>
     public string tagName = LockedTag;
 
-    /// <summary>The places for the door lock, which can be used only while the door is shut.</summary>
-    public SceneObject[] doorlockCollider = [];
-
     protected override string ClosedTag => tagName;
-
-    protected override void OnSwing() => TagLockPlaces(Tags.Untagged);
-
-    protected override void OnShut() => TagLockPlaces("placedoorlock");
-
-    private void TagLockPlaces(string tag)
-    {
-        foreach (var place in doorlockCollider)
-            place.Tag = tag;
-    }
 }
 
 /// <summary>The shed's small door.</summary>
@@ -82,3 +69,19 @@ public sealed class OpenCloseKyl()
 /// <summary>A drawer.</summary>
 public sealed class OpenCloseLoda1()
     : Door(new(Giving.Always, new("drawerOpen", "draweropen", 0.5f), new("drawerClose", "drawerclosed", 0.5f)));
+
+/// <summary>A wardrobe's door.</summary>
+public sealed class WardrobeDoor()
+    : Door(
+        new(Giving.ToPlayer, new("GarderobOpen", "gardedooropen", 0.5f), new("GarderobClose", "gardedoorclosed", 0.5f))
+    );
+
+/// <summary>A kitchen cupboard's door.</summary>
+public sealed class KitchenCupboardDoor()
+    : Door(
+        new(
+            Giving.ToAll,
+            new("KitchenDoorOpen", "kitchendoorOpen", 0.5f),
+            new("KitchenDoorClose", "kitchendoorclosed", 0.5f)
+        )
+    );

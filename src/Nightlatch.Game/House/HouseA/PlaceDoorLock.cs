@@ -19,7 +19,8 @@ public sealed class PlaceDoorLock() : HandTarget("placedoorlock", needText: "", 
     private string tagName = "";
     private float doorLockTimer;
 
-    public override bool IsOffered => Inventory.Holds(HandItem.doorlock) && door.Tag is "innerdoorClosed" or Door.LockedTag;
+    public override bool IsOffered =>
+        Inventory.Holds(HandItem.doorlock) && door.Tag is "innerdoorClosed" or Door.LockedTag;
 
     private float time =>
         Preferences.HouseADifficulty() switch
@@ -55,7 +56,11 @@ public sealed class PlaceDoorLock() : HandTarget("placedoorlock", needText: "", 
 
     private void releaseLock()
     {
-        Scene.Spawn(Inventory[HandItem.doorlock].Dropped, release!.Position + release.Forward * FallsClear, release.Rotation);
+        Scene.Spawn(
+            Inventory[HandItem.doorlock].Dropped,
+            release!.Position + release.Forward * FallsClear,
+            release.Rotation
+        );
         release.Destroy();
         Unlock();
     }

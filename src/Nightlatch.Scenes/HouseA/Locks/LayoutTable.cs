@@ -27,28 +27,76 @@ internal static class LayoutTable
     private static readonly (HandItem Kind, string[] Spots)[] Table =
     [
         (avbitare, [Safe, "SaunaSaunaBench", "DenTrunk", "ConservatoryPottingBench", "CameraRoomRack"]),
-        (padlockkey, ["KitchenMicrowaveInside", Tank, "OldMansRoomNightstandInside", Vent, "PortraitRoomSideboardInside"]),
+        (
+            padlockkey,
+            ["KitchenMicrowaveInside", Tank, "OldMansRoomNightstandInside", Vent, "PortraitRoomSideboardInside"]
+        ),
         (handle, ["DenTrunk", "CameraRoomRack", Safe, Meter, Tank]),
-        (burWheel, ["WingHallSideTable", "RootCellarBarrel", "PortraitRoomSideboard", "LumberRoomCrates", "SewerCrates"]),
+        (
+            burWheel,
+            ["WingHallSideTable", "RootCellarBarrel", "PortraitRoomSideboard", "LumberRoomCrates", "SewerCrates"]
+        ),
         (wrench, ["GarageRack", "LaundryTable", "BallroomRoundTable", Safe, "DenCrate"]),
-        (safekey, ["HagwensRoomVanityInside", "WingLandingSideboardInside", "ParlourClockInside", "BallroomRoundTable", "BathroomMirrorCabinetInside"]),
+        (
+            safekey,
+            [
+                "HagwensRoomVanityInside",
+                "WingLandingSideboardInside",
+                "ParlourClockInside",
+                "BallroomRoundTable",
+                "BathroomMirrorCabinetInside",
+            ]
+        ),
         (tavelbit1, ["ParlourSofa", Vent, "DiningRoomSideboardInside", "BalconyRoundTable", "WingLandingSideboard"]),
-        (tavelbit2, ["WineCellarCrate", "NurseryChest", "TortureRoomSideTable", "CameraRoomFilingCabinet", "StudyArmchair"]),
+        (
+            tavelbit2,
+            ["WineCellarCrate", "NurseryChest", "TortureRoomSideTable", "CameraRoomFilingCabinet", "StudyArmchair"]
+        ),
         (tavelbit3, [Meter, "LibraryRoundTable", "LoftTrunk", "KitchenDresser", "ChildsRoomNightstand"]),
-        (glassFuse, ["StudyDeskInside", "BootRoomWallShelf", "KitchenCounterInside2", "WineCellarBarrel", "GalleryChestInside"]),
+        (
+            glassFuse,
+            ["StudyDeskInside", "BootRoomWallShelf", "KitchenCounterInside2", "WineCellarBarrel", "GalleryChestInside"]
+        ),
         (sparkPlug, [Tank, "DenCrate", "GarageRack2", "HagwensRoomChestInside", Vent]),
         (boatRatt, ["LoftTrunk", "PortraitRoomSideboard", "YardBarrel", "DenTrunk", "WingHallTrunk"]),
         (boatKey, ["PortraitRoomSideboardInside", Safe, Meter, "CameraRoomFilingCabinet2", "ParlourChestInside"]),
         (ductTape, ["SculleryTable", Meter, "CameraRoomRack", "SewingRoomTable", "CellarStairCrate"]),
         (helicopterKey, ["CameraRoomFilingCabinet", "BallroomSideTable", Tank, "PortraitRoomSideTable", Safe]),
-        (doorlock, ["GuestRoomChest", "StairHallSideTable", "BackLandingSideTable", "BathroomStool", "DiningRoomDiningTable"]),
+        (
+            doorlock,
+            ["GuestRoomChest", "StairHallSideTable", "BackLandingSideTable", "BathroomStool", "DiningRoomDiningTable"]
+        ),
         (taserGun, [Vent, "OldMansRoomChest", "WingHallTrunk", Tank, Meter]),
-        (vas, ["StairHallSideboard", "GalleryChest", "ParlourRoundTable", "DiningRoomSideboard", "HagwensRoomRoundTable"]),
+        (
+            vas,
+            ["StairHallSideboard", "GalleryChest", "ParlourRoundTable", "DiningRoomSideboard", "HagwensRoomRoundTable"]
+        ),
     ];
 
-    private static readonly string[] SecKey = ["OldMansRoomNightstandInside", "HagwensRoomNightstandInside", "StudyDeskInside", "OldMansRoomBed", "LaundryWashingMachine"];
-    private static readonly string[] Extreme = ["BallroomRoundTable", "ParlourClockInside", Vent, "BathroomMirrorCabinetInside", "KitchenMicrowaveInside"];
-    private static readonly string[] Manual = ["LibraryArmchair", "SewingRoomTable", "NurseryChest", "WingHallSideTable", "BalconyRoundTable"];
+    private static readonly string[] SecKey =
+    [
+        "OldMansRoomNightstandInside",
+        "HagwensRoomNightstandInside",
+        "StudyDeskInside",
+        "OldMansRoomBed",
+        "LaundryWashingMachine",
+    ];
+    private static readonly string[] Extreme =
+    [
+        "BallroomRoundTable",
+        "ParlourClockInside",
+        Vent,
+        "BathroomMirrorCabinetInside",
+        "KitchenMicrowaveInside",
+    ];
+    private static readonly string[] Manual =
+    [
+        "LibraryArmchair",
+        "SewingRoomTable",
+        "NurseryChest",
+        "WingHallSideTable",
+        "BalconyRoundTable",
+    ];
 
     private static readonly string[] GasCans = ["GarageDrum", "SewerDrum", "CulvertBarrel", "TowerBarrel"];
     private static readonly string[] Crowbars = ["BackStairTable", "TortureRoomTortureRack", "YardBench"];
@@ -62,7 +110,13 @@ internal static class LayoutTable
         symbol.Active = false;
 
         var controller = hands.Controller;
-        controller.Add(new OldHouseLayouts { OP = [.. Enumerable.Range(0, Count).Select(Laid)], granatBox = [.. GrenadeBoxes.Select(GrenadeBox)] });
+        controller.Add(
+            new OldHouseLayouts
+            {
+                OP = [.. Enumerable.Range(0, Count).Select(Laid)],
+                granatBox = [.. GrenadeBoxes.Select(GrenadeBox)],
+            }
+        );
         controller.Add(new RandomDunkPlace { places = [.. GasCans.Select(name => Item(gasCan, name))] });
         controller.Add(new RandomKofotPlace { places = [.. Crowbars.Select(name => Item(crowbar, name))] });
         controller.Add(new RandomKeyPlace { places = [.. WeaponKeys.Select(name => Item(weaponKey, name))] });
@@ -72,7 +126,11 @@ internal static class LayoutTable
             var manual = OldHouseItems.Manual.LayOn(spot(Manual[index]));
             manual.Offer(new HelicopterManual { helicopterSymbol = symbol, sound = ItemSounds.MoveBook });
             manual.Active = false;
-            return new([.. Table.Select(row => Item(row.Kind, row.Spots[index])), manual], Item(securityKey, SecKey[index]), Item(specialKey, Extreme[index]));
+            return new(
+                [.. Table.Select(row => Item(row.Kind, row.Spots[index])), manual],
+                Item(securityKey, SecKey[index]),
+                Item(specialKey, Extreme[index])
+            );
         }
 
         SceneObject Item(HandItem kind, string name)

@@ -13,15 +13,28 @@ public sealed partial class OldHouseLocks
     private void Cupboards()
     {
         var safe = Keeps(LayoutTable.Safe, Lockers.Safe().InstallOn(house.Study.East, 9));
-        safe.Child("SafeDoor").Offer(new SafeDoor { sound = DoorSounds.SafeOpen, safeDoorLockedSound = DoorSounds.LockedRattle });
+        safe.Child("SafeDoor")
+            .Offer(new SafeDoor { sound = DoorSounds.SafeOpen, safeDoorLockedSound = DoorSounds.LockedRattle });
 
         var locker = Lockers.WeaponLocker().InstallOn(house.ShootingRange.West, 6.5f);
         hands.Lay(HandItem.shotGun, locker.Child("Spot"));
-        var shells = Enumerable.Range(0, Lockers.ShellPlaces).Select(i => Hidden(OldHouseHands.LayShell(locker.Child($"Shell{i}"))));
-        locker.Child("LockerDoor").Offer(new WeaponLockerDoor { extraAmmo = [.. shells], sound = DoorSounds.LockerOpen });
+        var shells = Enumerable
+            .Range(0, Lockers.ShellPlaces)
+            .Select(i => Hidden(OldHouseHands.LayShell(locker.Child($"Shell{i}"))));
+        locker
+            .Child("LockerDoor")
+            .Offer(new WeaponLockerDoor { extraAmmo = [.. shells], sound = DoorSounds.LockerOpen });
 
-        Plated(LayoutTable.Vent, new skruvplatta(), Lockers.PlatedBox("VENT", fourBolts: false).InstallOn(house.Culvert.South, 6));
-        Plated(LayoutTable.Meter, new skruvplattaOutside(), Lockers.PlatedBox("METER", fourBolts: true).InstallOn(house.Yard.North, 28.5f));
+        Plated(
+            LayoutTable.Vent,
+            new skruvplatta(),
+            Lockers.PlatedBox("VENT", fourBolts: false).InstallOn(house.Culvert.South, 6)
+        );
+        Plated(
+            LayoutTable.Meter,
+            new skruvplattaOutside(),
+            Lockers.PlatedBox("METER", fourBolts: true).InstallOn(house.Yard.North, 28.5f)
+        );
         WaterTank();
     }
 
@@ -60,13 +73,29 @@ public sealed partial class OldHouseLocks
         // Beyond the gate lies open marsh: only the boat goes that way.
         var current = arch.Pose.AddChild("Current");
         current.Layer = Layers.IgnoreRays;
-        current.Add(new BoxCollider(new(new(-arch.Width / 2, 0, -2 * Site.Skin), new(arch.Width / 2, arch.Height, -Site.Skin))));
+        current.Add(
+            new BoxCollider(new(new(-arch.Width / 2, 0, -2 * Site.Skin), new(arch.Width / 2, arch.Height, -Site.Skin)))
+        );
 
         var locker = Lockers.SewerLocker().InstallOn(house.Sewer.South, 37, OldHousePlan.QuayHeight);
         var (door, lever) = (locker.Child("LockerDoor"), locker.Child("Lever"));
-        lever.Offer(new SewerLever { grindKloak = gate.Get<AnimationPlayer>(), GrindWaterSound = gate.SoundObject(DoorSounds.WaterGate), sound = LockSounds.PullLever });
+        lever.Offer(
+            new SewerLever
+            {
+                grindKloak = gate.Get<AnimationPlayer>(),
+                GrindWaterSound = gate.SoundObject(DoorSounds.WaterGate),
+                sound = LockSounds.PullLever,
+            }
+        );
         Held(locker.Child("Padlock"), ItemSounds.DropIron)
-            .Offer(new SewerPadlock { kloakLockerDoor = door.Add(new SewerLockerDoor { sound = DoorSounds.LockerOpen }), kloakSpak = lever, sound = LockSounds.Padlock });
+            .Offer(
+                new SewerPadlock
+                {
+                    kloakLockerDoor = door.Add(new SewerLockerDoor { sound = DoorSounds.LockerOpen }),
+                    kloakSpak = lever,
+                    sound = LockSounds.Padlock,
+                }
+            );
     }
 
     private SceneObject Keeps(string hideaway, SceneObject device)

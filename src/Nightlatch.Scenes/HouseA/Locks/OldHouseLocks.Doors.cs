@@ -31,8 +31,13 @@ public sealed partial class OldHouseLocks
         var (opening, leaf) = house[LockedDoor.Security];
         var door = leaf.Fit(new OpenCloseSecDoor(), DoorSounds.HeavyOpen, DoorSounds.HeavyShut).InHuntersWay();
         leaf.Tag = Door.LockedTag;
-        opening.Pose.Volume("SecurityDoorZone", new(-2, 0, -3), new(2, 4, 3)).Add(new closeSecDoor { securityDoor = door });
-        Fasteners.Release().Install(opening.Pose, (2, 0, 0)).Offer(new DoorRelease { door = door, sound = LockSounds.SafeButton });
+        opening
+            .Pose.Volume("SecurityDoorZone", new(-2, 0, -3), new(2, 4, 3))
+            .Add(new closeSecDoor { securityDoor = door });
+        Fasteners
+            .Release()
+            .Install(opening.Pose, (2, 0, 0))
+            .Offer(new DoorRelease { door = door, sound = LockSounds.SafeButton });
     }
 
     private Door Blocked(LockedDoor which, string tag)
@@ -72,10 +77,23 @@ public sealed partial class OldHouseLocks
     {
         var (shelf, lectern) = (house.Fittings.Bookcase.Root.BarsHunters(), house.Fittings.Lectern);
         var aside = shelf.LocalPosition + Vector3.UnitX * 3.5f;
-        var slide = new AnimationClip("BokhyllaMove", 4).Move(AnimationClip.Self, Ease.Smooth, (0, shelf.LocalPosition), (4, aside));
-        Curios.Diary()
+        var slide = new AnimationClip("BokhyllaMove", 4).Move(
+            AnimationClip.Self,
+            Ease.Smooth,
+            (0, shelf.LocalPosition),
+            (4, aside)
+        );
+        Curios
+            .Diary()
             .Install(lectern.Root, (0, lectern.Piece.Top, 0))
-            .Offer(new Diary { Bokhylla = shelf.Add(new AnimationPlayer(slide)), BokhyllaSound = shelf.SoundObject(DoorSounds.BookshelfSlide), sound = ItemSounds.MoveBook });
+            .Offer(
+                new Diary
+                {
+                    Bokhylla = shelf.Add(new AnimationPlayer(slide)),
+                    BokhyllaSound = shelf.SoundObject(DoorSounds.BookshelfSlide),
+                    sound = ItemSounds.MoveBook,
+                }
+            );
     }
 
     private void Chains()
@@ -90,12 +108,25 @@ public sealed partial class OldHouseLocks
         (upper.other, lower.other) = (lower, upper);
 
         AtticChain Chain(string name) =>
-            barricade.Child(name).Offer(new AtticChain { boxLockVind = slab.Get<RigidBody>(), carve = carve, PushboxLockVind = groan, NOS = WingAwake, sound = LockSounds.CutWire });
+            barricade
+                .Child(name)
+                .Offer(
+                    new AtticChain
+                    {
+                        boxLockVind = slab.Get<RigidBody>(),
+                        carve = carve,
+                        PushboxLockVind = groan,
+                        NOS = WingAwake,
+                        sound = LockSounds.CutWire,
+                    }
+                );
     }
 
     private void Hasps()
     {
-        var hanging = new Template("DoorLockInPlace", shown =>
+        var hanging = new Template(
+            "DoorLockInPlace",
+            shown =>
             {
                 shown.Tag = HandItem.doorlock.Tag;
                 shown.Add(new ModelView(OldHouseItems.DoorLock.Upright));
@@ -103,10 +134,20 @@ public sealed partial class OldHouseLocks
             }
         );
         var device = Fasteners.Hasp();
-        foreach (var (_, leaf) in house.InnerDoors.Where(door => door != house.YardDoor).Append(house[LockedDoor.Security]))
+        foreach (
+            var (_, leaf) in house.InnerDoors.Where(door => door != house.YardDoor).Append(house[LockedDoor.Security])
+        )
         {
             var hasp = device.Install(leaf);
-            hasp.Offer(new PlaceDoorLock { door = leaf, doorLockInPlace = hanging, doorLockSP = [.. hasp.Children], sound = LockSounds.BoltDrawn });
+            hasp.Offer(
+                new PlaceDoorLock
+                {
+                    door = leaf,
+                    doorLockInPlace = hanging,
+                    doorLockSP = [.. hasp.Children],
+                    sound = LockSounds.BoltDrawn,
+                }
+            );
         }
     }
 }

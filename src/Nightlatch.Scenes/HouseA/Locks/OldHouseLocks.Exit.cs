@@ -18,12 +18,32 @@ public sealed partial class OldHouseLocks
         var (upper, lower) = (Plank("UpperPlank"), Plank("LowerPlank"));
         (upper.other, lower.other) = (lower, upper);
         Held(fastenings.Child("Padlock"), ItemSounds.DropIron)
-            .Offer(new ExitPadlock { chainMainDoor = fastenings.Child("Chain").Get<AnimationPlayer>(), sound = LockSounds.Padlock });
+            .Offer(
+                new ExitPadlock
+                {
+                    chainMainDoor = fastenings.Child("Chain").Get<AnimationPlayer>(),
+                    sound = LockSounds.Padlock,
+                }
+            );
         var spindle = fastenings.Child("Spindle");
-        spindle.Offer(new HandlePlace { doorHandleMainDoor = spindle.Child("DoorHandle"), sound = LockSounds.FitPart, tryckNerHandtagSound = LockSounds.PressHandle });
+        spindle.Offer(
+            new HandlePlace
+            {
+                doorHandleMainDoor = spindle.Child("DoorHandle"),
+                sound = LockSounds.FitPart,
+                tryckNerHandtagSound = LockSounds.PressHandle,
+            }
+        );
 
         Wire(pose);
-        hands.Controller.Add(new CheckExitDoor { extraLockHard = Cage(pose), extraLockExtreme = ExtraGrate() });
+        hands.Controller.Add(
+            new CheckExitDoor
+            {
+                blackScreenTexture = player.Hud.BlackScreen,
+                extraLockHard = Cage(pose),
+                extraLockExtreme = ExtraGrate(),
+            }
+        );
 
         var landing = house.Gallery.Root.Volume("NeedToGetOut", default, house.Gallery.Plot.Size);
         var hint = player.Hud.Hint("Find a way out of this house. Quietly.").Owner;
@@ -74,7 +94,15 @@ public sealed partial class OldHouseLocks
         var winch = FrontDoor.Winch(house.Cloakroom.Height).InstallOn(house.Cloakroom.North, 2.5f);
         var wheel = winch.Child("HandWheel");
         winch.Child("Axle").Offer(new HandWheelPlace { handWheelInPlace = wheel, sound = LockSounds.FitWheel });
-        wheel.Offer(new CageWheel { burDoorClosed = cage.Child("GateShut").BarsHunters(), burDoorOpen = open, sound = LockSounds.SpinWheel, blockedHandWheelSound = LockSounds.WheelStuck });
+        wheel.Offer(
+            new CageWheel
+            {
+                burDoorClosed = cage.Child("GateShut").BarsHunters(),
+                burDoorOpen = open,
+                sound = LockSounds.SpinWheel,
+                blockedHandWheelSound = LockSounds.WheelStuck,
+            }
+        );
         var hardLock = winch.Child("HardLock");
         hardLock.Child("Bolt").Offer(new WinchBolt { sound = LockSounds.Unscrew });
         return hardLock;
@@ -86,7 +114,17 @@ public sealed partial class OldHouseLocks
         var grate = FrontDoor.ExtraGrate().Install(doorway.Pose);
         var key = grate.Child("Key");
         key.SoundObject(DoorSounds.GrateOpen).Active = true;
-        grate.Child("Keyhole").Offer(new SpecialKeyhole { specialKeyInPlace = key, ExtremeLockGaller = grate.Child("Grate").Get<AnimationPlayer>(), ExtremeNavStopper = Carve(grate, doorway), sound = LockSounds.TurnKey });
+        grate
+            .Child("Keyhole")
+            .Offer(
+                new SpecialKeyhole
+                {
+                    specialKeyInPlace = key,
+                    ExtremeLockGaller = grate.Child("Grate").Get<AnimationPlayer>(),
+                    ExtremeNavStopper = Carve(grate, doorway),
+                    sound = LockSounds.TurnKey,
+                }
+            );
         return grate;
     }
 }

@@ -19,7 +19,9 @@ public sealed partial class OldHouseLocks
     {
         var fittings = house.Fittings;
         Opens(fittings.Piano, Lid.Piano(), DoorSounds.CupboardOpen);
-        var keys = new Part("PianoKeys").Gripped((-1.55f, 1.55f, 0.2f), (1.55f, 1.7f, 0.9f)).Install(fittings.Piano.Root);
+        var keys = new Part("PianoKeys")
+            .Gripped((-1.55f, 1.55f, 0.2f), (1.55f, 1.7f, 0.9f))
+            .Install(fittings.Piano.Root);
         var piano = keys.Offer(NoiseMaker.Piano());
         piano.caller = Caller(keys, Music.ParlourPiano, seconds: 3);
         var radio = fittings.Radio.Root.Offer(NoiseMaker.Radio());
@@ -62,13 +64,24 @@ public sealed partial class OldHouseLocks
         // In the middle of the wall and on the floor, so that inside and outside mirror each other.
         var middle = opening.Pose.AddChild("Window", new(0, -sill, -Site.Skin));
         middle.Layer = Layers.SeeThrough;
-        middle.Add(new BoxCollider(new(new(-opening.Width / 2, sill, -0.35f), new(opening.Width / 2, sill + opening.Height, 0.35f))));
+        middle.Add(
+            new BoxCollider(
+                new(new(-opening.Width / 2, sill, -0.35f), new(opening.Width / 2, sill + opening.Height, 0.35f))
+            )
+        );
         middle.Volume("WindowInside", new(-2, 0, 0.4f), new(2, 4, 4)).Add<CanJumpOut>();
         middle.Volume("WindowOutside", new(-2, 0, -4), new(2, 4, -0.4f)).Add<CanJumpIn>();
 
         var sash = house.Fittings.WindowSash;
         var (down, up) = (sash.LocalPosition, sash.LocalPosition + Vector3.UnitY * 1.5f);
-        var raising = new AnimationClip("windowOpenClose", 1.6f).Move(AnimationClip.Self, Ease.Smooth, (0, down), (0.3f, up), (Seconds, up), (1.6f, down));
+        var raising = new AnimationClip("windowOpenClose", 1.6f).Move(
+            AnimationClip.Self,
+            Ease.Smooth,
+            (0, down),
+            (0.3f, up),
+            (Seconds, up),
+            (1.6f, down)
+        );
         middle.Offer(
             new PlayerWindowController
             {

@@ -8,15 +8,16 @@ namespace Nightlatch.Tools.Walkthrough;
 /// <summary>The Gaol's table of needs: what lies behind what, and how each is opened.</summary>
 internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets)
 {
-    /// <summary>A door hangs about this deep in its wall, and is no part of the room behind it.</summary>
-    private const float WithinTheWall = 0.2f;
-
     private readonly Scene scene = pilot.Scene;
     private readonly OpenDoorsSystem use = pilot.Scene.Only<OpenDoorsSystem>();
     private int[]? code;
 
     public IEnumerable<Barrier> All() =>
-        [.. Areas().Select(area => area with { IsArea = true }), .. Devices(), .. Furniture()];
+        [
+            .. Areas().Select(area => area with { IsArea = true }),
+            .. Devices(),
+            .. scene.Cupboards(planner, door => door is not (PushDoor or OpenGallerDoors)),
+        ];
 
     private IEnumerable<Barrier> Areas()
     {
@@ -25,7 +26,7 @@ internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets
             Named("PlankaPlaceCollider"),
             Named(LightControlHouse.DoorLocked).Get<openElectricDoor>()
         );
-        var (inLoft, farSide) = (In("BrokenLoft"), gap.Position.X + 1);
+        var (inLoft, farSide) = (scene.In("BrokenLoft"), gap.Position.X + 1);
         return
         [
             new(
@@ -36,25 +37,25 @@ internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets
             ),
             new(
                 "the yard",
-                In("Yard"),
+                scene.In("Yard"),
                 () => !yardDoor.HasTag(Door.LockedTag),
                 () => pockets.UseOn(Named("PlankaOnDoor"))
             ),
-            new("the tunnel", In("CaveMouth", "Cave"), () => scene.Find("brokenPlanka") is null, BreakBoards),
-            new("the cave", In("Cave"), () => use.luckaIsClosed, ShutBeetleIn),
+            new("the tunnel", scene.In("CaveMouth", "Cave"), () => scene.Find("brokenPlanka") is null, BreakBoards),
+            new("the cave", scene.In("Cave"), () => use.luckaIsClosed, ShutBeetleIn),
             new(
                 "the gap",
                 thing => inLoft(thing) && thing.Position.X > farSide,
                 () => gap.IsDestroyed,
                 () => LayPlank(gap)
             ),
-            new("the strongroom", In("Strongroom"), () => electric.DoorOpen, () => OpenInTheDark(electric)),
-            Cover("the pantry", "SkafferiDoor", In("Pantry")),
+            new("the strongroom", scene.In("Strongroom"), () => electric.DoorOpen, () => OpenInTheDark(electric)),
+            Cover("the pantry", "SkafferiDoor", scene.In("Pantry")),
             .. use.gallerDoor.Select(
                 (grate, cell) =>
                     new Barrier(
                         $"cell {cell + 1}",
-                        In($"Cell{cell + 1}"),
+                        scene.In($"Cell{cell + 1}"),
                         () => grate.DoorOpen,
                         () => PullUntilOpen(grate, cell < 3 ? use.gallerSpak1 : use.gallerSpak2)
                     )
@@ -85,37 +86,7 @@ internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets
         ];
     }
 
-    private IEnumerable<Barrier> Furniture() =>
-        from door in scene.All<Door>()
-        where door is not (PushDoor or OpenGallerDoors)
-        let cupboard = door.Owner.Parent!
-        let panel = (BoxCollider)door.leaf
-        let behind = Bounds
-            .Around(door.Owner.LocalPosition + panel.Center - Vector3.UnitZ, panel.Size with { Z = 2 })
-            .Grown(0.05f)
-        select new Barrier(
-            door.Owner.Path,
-            thing =>
-                thing.IsWithin(cupboard)
-                && thing.TryGet<Door>() is null
-                && (thing.IsWithin(door.Owner) || behind.Contains(cupboard.ToLocal(thing.Position))),
-            () => door.DoorOpen,
-            () => planner.Work(door.Owner)
-        );
-
     private SceneObject Named(string name) => scene.Find(name) ?? throw new StuckException($"There is no {name}.");
-
-    private Func<SceneObject, bool> In(params string[] rooms)
-    {
-        Bounds[] plots =
-        [
-            .. scene
-                .All<Zone>()
-                .Where(zone => rooms.Any(room => zone.Owner.Name == room + "Zone"))
-                .Select(zone => zone.Bounds.Grown(-WithinTheWall)),
-        ];
-        return thing => plots.Any(plot => plot.Contains(thing.Position + Vector3.UnitY * 0.3f));
-    }
 
     private Func<SceneObject, bool> KeptBy(string device) =>
         KeptBy(
