@@ -63,7 +63,7 @@ public static class FrontDoor
     public static Part Cage(float height)
     {
         const float Wing = CageHalfWidth - GateHalfWidth;
-        var m = new ModelBuilder();
+        var m = new ModelBuilder(Rust);
         m.Mirrored(() =>
         {
             using (m.At((GateHalfWidth, 0, CageDepth)))

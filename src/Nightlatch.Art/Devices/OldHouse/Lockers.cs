@@ -91,7 +91,7 @@ public static class Lockers
     /// <summary>A grille that is hauled up into the wall.</summary>
     public static Part SewerGate(float width, float height)
     {
-        var m = new ModelBuilder();
+        var m = new ModelBuilder(Rust);
         using (m.At((-width / 2, 0, 0)))
             m.Bars(width, height);
         m.Box((0, height * 0.6f, 0), (width, 0.14f, 0.14f))

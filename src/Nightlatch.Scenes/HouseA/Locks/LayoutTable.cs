@@ -42,7 +42,7 @@ internal static class LayoutTable
             [
                 "HagwensRoomVanityInside",
                 "WingLandingSideboardInside",
-                "ParlourClockInside",
+                "ParlourChestInside",
                 "BallroomRoundTable",
                 "BathroomMirrorCabinetInside",
             ]
@@ -55,18 +55,18 @@ internal static class LayoutTable
         (tavelbit3, [Meter, "LibraryRoundTable", "LoftTrunk", "KitchenDresser", "ChildsRoomNightstand"]),
         (
             glassFuse,
-            ["StudyDeskInside", "BootRoomWallShelf", "KitchenCounterInside2", "WineCellarBarrel", "GalleryChestInside"]
+            ["StudyDeskInside", "BootRoomWallShelf", "ParlourClockInside", "WineCellarBarrel", "GalleryChestInside"]
         ),
-        (sparkPlug, [Tank, "DenCrate", "GarageRack2", "HagwensRoomChestInside", Vent]),
+        (sparkPlug, [Tank, "ParlourClockInside", "GarageRack2", "HagwensRoomChestInside", Vent]),
         (boatRatt, ["LoftTrunk", "PortraitRoomSideboard", "YardBarrel", "DenTrunk", "WingHallTrunk"]),
         (boatKey, ["PortraitRoomSideboardInside", Safe, Meter, "CameraRoomFilingCabinet2", "ParlourChestInside"]),
-        (ductTape, ["SculleryTable", Meter, "CameraRoomRack", "SewingRoomTable", "CellarStairCrate"]),
+        (ductTape, ["SculleryTable", "DenCrate", "CameraRoomRack", "SewingRoomTable", "CellarStairCrate"]),
         (helicopterKey, ["CameraRoomFilingCabinet", "BallroomSideTable", Tank, "PortraitRoomSideTable", Safe]),
         (
             doorlock,
             ["GuestRoomChest", "StairHallSideTable", "BackLandingSideTable", "BathroomStool", "DiningRoomDiningTable"]
         ),
-        (taserGun, [Vent, "OldMansRoomChest", "WingHallTrunk", Tank, Meter]),
+        (taserGun, [Vent, Meter, "WingHallTrunk", Tank, Meter]),
         (
             vas,
             ["StairHallSideboard", "GalleryChest", "ParlourRoundTable", "DiningRoomSideboard", "HagwensRoomRoundTable"]
@@ -75,8 +75,8 @@ internal static class LayoutTable
 
     private static readonly string[] SecKey =
     [
-        "OldMansRoomNightstandInside",
-        "HagwensRoomNightstandInside",
+        "OldMansRoomArmchair",
+        "HagwensRoomChestInside",
         "StudyDeskInside",
         "OldMansRoomBed",
         "LaundryWashingMachine",
@@ -84,7 +84,7 @@ internal static class LayoutTable
     private static readonly string[] Extreme =
     [
         "BallroomRoundTable",
-        "ParlourClockInside",
+        "KitchenCounterInside2",
         Vent,
         "BathroomMirrorCabinetInside",
         "KitchenMicrowaveInside",

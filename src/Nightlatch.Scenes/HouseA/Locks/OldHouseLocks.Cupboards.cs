@@ -33,7 +33,7 @@ public sealed partial class OldHouseLocks
         Plated(
             LayoutTable.Meter,
             new skruvplattaOutside(),
-            Lockers.PlatedBox("METER", fourBolts: true).InstallOn(house.Yard.North, 28.5f)
+            Lockers.PlatedBox("METER", fourBolts: true).InstallOn(house.Yard.East, 27.5f)
         );
         WaterTank();
     }

@@ -46,7 +46,6 @@ public sealed class AtticChain() : HandTarget("chain", NeedCuttingPliersText, av
     protected override void Use()
     {
         Finish("CutChain");
-        Owner.Get<Collider>().Enabled = false;
         if (other.IsOffered)
             return;
         carve.Active = boxLockVind.IsKinematic = false;

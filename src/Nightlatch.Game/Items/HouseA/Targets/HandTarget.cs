@@ -63,10 +63,11 @@ public abstract class HandTarget(string tag, string needText = "", params HandIt
 
     protected void Untag() => Owner.Tag = Tags.Untagged;
 
-    /// <summary>Plays its own clip, and is done with.</summary>
+    /// <summary>Plays its own clip, and is done with: from now on it stops neither the aim nor, as it swings, the player.</summary>
     protected void Finish(string clip)
     {
         Owner.Get<AnimationPlayer>().Play(clip);
+        Owner.Get<Collider>().Enabled = false;
         Untag();
     }
 

@@ -29,6 +29,7 @@ internal static partial class Furnish
         room.Hang(Lamps.Caged(1.2f), 28, 4.5f);
         room.Hang(Lamps.Caged(1.2f).Brightened(0.6f).Flickering(), 12, 4);
         room.West.Place(Lamps.Bulkhead(5.8f), 9);
+        room.East.Place(Lamps.Bulkhead(6.4f).Brightened(0.6f), 3.5f);
         room.View((2, 4.4f), (36, 11), eye: Quay + 3.3f, aim: 3);
     }
 }

@@ -26,6 +26,7 @@ internal static partial class Furnish
         room.Place(Garden.Angel(), 3.4f, 15, 100);
         room.Place(Lamps.Candles(), 5.2f, 14.2f);
         room.Place(Lamps.Lantern(), 13.2f, 9.6f);
+        room.Place(Lamps.Lantern(), 32.8f, 8.6f);
         room.Place(Playthings.Swing(), 60, 41.5f, 190);
         room.Place(Garden.Scarecrow(), 33, 23, 320);
         room.North.Place(Seats.Bench(), 15);

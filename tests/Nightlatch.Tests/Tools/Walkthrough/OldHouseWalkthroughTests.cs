@@ -1,0 +1,27 @@
+using Nightlatch.Game.Flow;
+using Nightlatch.Tools.Walkthrough;
+
+namespace Nightlatch.Tests.Tools.Walkthrough;
+
+// A class for each way out, so that they run side by side.
+public abstract class OldHouseRouteTests(string route, bool extraLocks = false)
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_layout_can_be_won(int layout)
+    {
+        var game = new OldHousePlaythrough(new(layout, Seed: 10 * layout + route.Length) { ExtraLocks = extraLocks });
+        Assert.Equal(layout, game.Scene.Only<OldHouseLayouts>().Layout);
+        Assert.Equal(extraLocks, game.Exits.extraLockExtreme.Active);
+        var outcome = game.Win(route);
+        Assert.True(outcome.Won, outcome.Trouble);
+    }
+}
+
+public class OldHouseDoorTests() : OldHouseRouteTests("door");
+
+public class OldHouseExtraLockTests() : OldHouseRouteTests("door", extraLocks: true);
