@@ -64,7 +64,15 @@ void main() {
     toEye /= range;
     vec4 color = vertexColor() * surfaceColor;
     vec3 mirrored = light * shine(normal, toEye, toLight);
-    light += liveLight(place, normal) + nearSight(range, abs(dot(normal, toEye)));
+    float facing = abs(dot(normal, toEye));
+    light += liveLight(place, normal) + nearSight(range, facing);
+    // Metal mirrors a room that is bright above and dark below.
+    float upwards = reflect(-toEye, normal).y;
+    light *= mix(1.0, 0.55 + 1.1 * smoothstep(-0.3, 0.7, upwards), metal);
+#ifdef SKINNED
+    // A cold rim keeps a figure's outline readable against a dark room.
+    light += nightVision * (3.0 * (1.0 - facing) * (1.0 - facing));
+#endif
 
     float clear = clearness(range);
     pictureUv = uv + uvOffset;

@@ -23,11 +23,14 @@ float clearness(float range) {
 #ifdef FRAGMENT
 out vec4 pixel;
 
-// Turns light into a screen colour, as film would: highlights roll off, corners fall away, and grain hides banding.
+// Turns light into a screen colour, as film would: what is lit stands out, highlights roll off, corners fall away,
+// and grain hides banding.
 vec3 develop(vec3 light) {
     vec2 fromCenter = gl_FragCoord.xy * pixelSize - 0.5;
     float corner = 1.0 - vignette * dot(fromCenter, fromCenter);
-    light = mix(vec3(dot(light, vec3(0.3, 0.55, 0.15))), light, gradeSaturation) * gradeGain * (corner * corner);
+    float grey = dot(light, vec3(0.3, 0.55, 0.15));
+    float contrast = 1.0 + min(grey * 5.0, 0.6);
+    light = mix(vec3(grey), light, gradeSaturation) * gradeGain * (corner * corner * contrast);
     light = max(light + gradeLift, 1e-6);
     float grain = fract(52.98 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
     return sqrt(light * inversesqrt(1.0 + light * light)) + (grain - 0.5) / 160.0;
