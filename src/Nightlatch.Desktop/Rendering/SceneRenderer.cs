@@ -25,7 +25,7 @@ internal sealed class SceneRenderer : IDisposable
         textures = new TextureStore(repeats: true, blendLevels: Fine);
         var light = new SceneLight(scene);
         regions = new RegionStore(scene, light);
-        sight = new Sight(light.Map);
+        sight = new Sight(light.Map, light.Tracer);
         lamps = new LiveLamps(scene, light, view);
         painter = new SurfacePainter(shaders, textures, view, lamps);
         things = new LooseThings(scene, light, painter, view);

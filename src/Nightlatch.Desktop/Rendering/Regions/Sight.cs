@@ -1,7 +1,7 @@
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Which regions a view can see into, found by looking from portal to portal through ever smaller apertures.</summary>
-internal sealed class Sight(RegionMap map)
+internal sealed class Sight(RegionMap map, RayTracer tracer)
 {
     /// <summary>An eye this close to an opening is as good as in it.</summary>
     private const float InTheOpening = 0.6f;
@@ -11,6 +11,7 @@ internal sealed class Sight(RegionMap map)
     private readonly Frustum[] frustums = new Frustum[map.All.Length];
     private Matrix4x4 toClip;
     private Vector3 eye;
+    private bool eyeIsOutdoors;
 
     /// <summary>The eye's own region first, and the rest roughly by how far off they are.</summary>
     public List<Region> Regions { get; } = [];
@@ -22,6 +23,7 @@ internal sealed class Sight(RegionMap map)
         Array.Fill(apertures, Aperture.None);
         Regions.Clear();
         var own = map.At(eye);
+        eyeIsOutdoors = own.Outdoors;
         Enter(own, Aperture.Whole);
         foreach (var region in map.All)
         {
@@ -66,7 +68,7 @@ internal sealed class Sight(RegionMap map)
                 continue;
             if (opening.Grown(InTheOpening).Contains(eye))
                 Enter(beyond, aperture);
-            else if (Vector3.Dot(opening.Center - eye, onwards) >= 0)
+            else if (Vector3.Dot(opening.Center - eye, onwards) >= 0 && !(region.Outdoors && IsHiddenOutdoors(opening)))
                 Enter(beyond, Outline(opening).Within(aperture));
         }
         if (!region.Outdoors)
@@ -78,12 +80,30 @@ internal sealed class Sight(RegionMap map)
         }
     }
 
+    /// <summary>No portals part the open air, so only rays can tell that the house itself hides one of its openings.</summary>
+    private bool IsHiddenOutdoors(Bounds opening)
+    {
+        const float FarEnough = 20f;
+        const float Frame = 2.5f;
+        if (!eyeIsOutdoors || Vector3.Distance(opening.Center, eye) < FarEnough)
+            return false;
+        for (var corner = 0; corner <= 8; corner++)
+        {
+            var point = corner == 8 ? opening.Center : Corner(opening, corner);
+            if (!tracer.IsBlocked(eye, (point - eye).Normalized(), Vector3.Distance(point, eye) - Frame))
+                return false;
+        }
+        return true;
+    }
+
+    private static Vector3 Corner(Bounds box, int index) => box.Min + box.Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
+
     /// <summary>The rectangle that a box covers in the picture, counting only what lies before the eye.</summary>
     private Aperture Outline(Bounds box)
     {
         Span<Vector4> corners = stackalloc Vector4[8];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toClip);
+            corners[i] = Vector4.Transform(Corner(box, i), toClip);
 
         var outline = Aperture.None;
         for (var i = 0; i < corners.Length; i++)

@@ -30,7 +30,7 @@ public sealed class SightTests
     private Sight Look(Vector3 eye, float yaw, bool open)
     {
         house.Door.Euler = new(0, open ? 90 : 0, 0);
-        var sight = new Sight(house.Light.Map);
+        var sight = new Sight(house.Light.Map, house.Light.Tracer);
         sight.Look(eye, house.ViewFrom(eye, yaw).ToClip);
         return sight;
     }
