@@ -73,7 +73,9 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         loading.GetAwaiter().GetResult();
 
         // The old scene is garbage now, and this is the one moment at which nobody minds the wait.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            LinuxSystem.ReturnFreedMemory();
         Present();
         renderer.BakeAhead();
         speakers.Prefetch(host.Scene);

@@ -39,6 +39,13 @@ internal static partial class LinuxSystem
         }
     }
 
+    /// <summary>Hands back what the compilers and the last scene's textures left behind.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _))
+            _ = Trim(keep: 0);
+    }
+
     /// <summary>The sound libraries print pages about every device that they try. The player needs one line.</summary>
     public static void Quietly(Action action)
     {
@@ -59,6 +66,9 @@ internal static partial class LinuxSystem
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int file);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);

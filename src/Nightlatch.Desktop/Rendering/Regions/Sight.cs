@@ -96,7 +96,8 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
         return true;
     }
 
-    private static Vector3 Corner(Bounds box, int index) => box.Min + box.Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
+    private static Vector3 Corner(Bounds box, int index) =>
+        box.Min + box.Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
 
     /// <summary>The rectangle that a box covers in the picture, counting only what lies before the eye.</summary>
     private Aperture Outline(Bounds box)
