@@ -23,7 +23,7 @@ internal static class Whereabouts
                 thing.IsWithin(cupboard)
                 && thing.TryGet<Door>() is null
                 && (thing.IsWithin(door.Owner) || behind.Contains(cupboard.ToLocal(thing.Position))),
-            () => door is { DoorOpen: true, DoorMoving: false },
+            () => door.DoorOpen,
             () => planner.Work(door.Owner)
         );
 

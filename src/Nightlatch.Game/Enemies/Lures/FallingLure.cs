@@ -1,3 +1,5 @@
+using Nightlatch.Game.Common;
+
 namespace Nightlatch.Game.Enemies;
 
 /// <summary>What a falling thing in the Old House does when it lands. Times count from the noise.</summary>
@@ -31,7 +33,7 @@ public abstract class FallingLure(Landing landing) : NoiseLure
         RescueFrom(other);
         if (speed < AudibleSpeed || Scene.Time < quietUntil)
             return;
-        var heard = landing.Floors.Contains(other.Owner.Tag);
+        var heard = landing.Floors.Contains(other.HasTag(Tags.Floor) ? Ground.Golv : other.Owner.Tag);
         if (heard || other.HasTag(Ground.GolvVind))
             Sound(ObjectLjud);
         if (!heard)

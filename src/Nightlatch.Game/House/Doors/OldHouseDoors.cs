@@ -81,7 +81,7 @@ public sealed class KitchenCupboardDoor()
     : Door(
         new(
             Giving.ToAll,
-            new("KitchenDoorOpen", "kitchendoorOpen", 0.5f),
-            new("KitchenDoorClose", "kitchendoorclosed", 0.5f)
+            new("KitchenDoorOpen", "kitchendoorOpen", 0.4f),
+            new("KitchenDoorClose", "kitchendoorclosed", 0.4f)
         )
     );

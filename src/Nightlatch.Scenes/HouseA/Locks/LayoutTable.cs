@@ -105,7 +105,7 @@ internal static class LayoutTable
 
     public static void Lay(OldHouseHands hands, PlayerRig player, Func<string, SceneObject> spot)
     {
-        var symbol = player.Hud.Items.Box("HelicopterSymbol", 56, 56, Layout.BottomLeft, 24, 24);
+        var symbol = player.Hud.Items.Box("HelicopterSymbol", 56, 56, Layout.TopLeft, 24, -64);
         symbol.Picture(OldHouseItems.Manual.Picture);
         symbol.Active = false;
 
