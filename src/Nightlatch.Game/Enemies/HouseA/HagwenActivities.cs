@@ -6,6 +6,7 @@ namespace Nightlatch.Game.Enemies;
 public sealed class WashingUp : Activity
 {
     public SceneObject diskSteam;
+    public SceneObject clatter;
 
     public override int Waypoint => 1;
     public override float Seconds => 30f;
@@ -13,9 +14,9 @@ public sealed class WashingUp : Activity
     public override float? StoppingDistance => 0.2f;
     protected override string Clip => "diskar";
 
-    protected override void OnBegin() => diskSteam.Active = true;
+    protected override void OnBegin() => diskSteam.Active = clatter.Active = true;
 
-    protected override void OnEnd(Ending why) => diskSteam.Active = why is Ending.Finished or Ending.Sight;
+    protected override void OnEnd(Ending why) => (diskSteam.Active, clatter.Active) = (why is Ending.Finished or Ending.Sight, false);
 }
 
 /// <summary>The old woman plays the piano, at her seventh waypoint. She leaves its lid open for good.</summary>

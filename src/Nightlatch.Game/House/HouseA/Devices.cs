@@ -1,3 +1,4 @@
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.Common;
 
 namespace Nightlatch.Game.House;
@@ -46,8 +47,13 @@ public sealed class CameraSwitch() : Usable(cameraController.StartTag)
 {
     [FromScene]
     public cameraController cameras;
+    public CameraSounds sounds;
 
-    protected override void Use() => cameras.StartRun();
+    protected override void Use()
+    {
+        sounds.TurnOnCam();
+        cameras.StartRun();
+    }
 }
 
 /// <summary>The button that steps to the next camera.</summary>
@@ -55,8 +61,13 @@ public sealed class CameraStepButton() : Usable(cameraController.StepTag)
 {
     [FromScene]
     public cameraController cameras;
+    public CameraSounds sounds;
 
-    protected override void Use() => cameras.NextCamera();
+    protected override void Use()
+    {
+        sounds.SwitchCam();
+        cameras.NextCamera();
+    }
 }
 
 /// <summary>The range's dispenser, which gives one piece of ammunition for each press.</summary>

@@ -14,7 +14,7 @@ public sealed class GaolLures
     {
         scene.Add("Furniture").Add<furnitureControlls>();
         PlaceProps(gaol);
-        MarkFloors(scene);
+        scene.MarkFloors();
         MarkDarkCorners(gaol);
 
         Vector3[] boards =
@@ -90,19 +90,6 @@ public sealed class GaolLures
 
     private static void OnWall(Wall wall, float at, string name, Model picture) =>
         wall.Pose(name, at, y: 3.6f).Loose(picture, new HandObjectFallsOnes(), Impacts.PaintingFalls);
-
-    private static void MarkFloors(Scene scene)
-    {
-        const float StoreyHeight = Gaol.SecondLevel - Gaol.FirstLevel;
-        foreach (var floor in Enum.GetValues<HouseFloor>())
-        {
-            // A thin slice at waist height, which a player on the stairs passes through once.
-            var waist = Gaol.CellarLevel + (int)floor * StoreyHeight + 1.5f;
-            var zone = scene.Add($"PlayerIsOn{floor}Floor", new(30, waist, 30));
-            zone.Add(new BoxCollider { Size = new(100, 1, 100), IsTrigger = true });
-            zone.Add(new PlayerIsOnFloor { floor = floor });
-        }
-    }
 
     private static void MarkDarkCorners(Gaol gaol)
     {

@@ -94,7 +94,8 @@ public sealed class GaolMen
         var buck = Buck.Hunter;
         buck.sight = buck.eye.Add(new BuckEye { hunter = buck });
         buck.forceRagdoll = Buck.Ragdoll<buckRestart>("BuckParentRagdoll", BuckVoice.Groan, thrown: true);
-        buck.burKey = CageKey(Buck.Figure);
+        buck.burKey = Buck.Figure.WearKey("burKeyBuck", "burkeybob", GaolItems.CageKey);
+        buck.burKey.Active = false;
         Buck.Speaks(
             new BuckSounds
             {
@@ -176,25 +177,6 @@ public sealed class GaolMen
             gaol.Guardroom.At(6, 7),
             gaol.BucksRoom.At(5, 8)
         );
-    }
-
-    private static SceneObject CageKey(FigureRig buck)
-    {
-        var key = buck[Bone.Pelvis].AddChild("burKeyBuck", new(-0.3f, 0, 0.34f));
-        (key.Tag, key.Active) = ("burkeybob", false);
-        var hanging = key.AddChild("Key", new(0, -0.2f, 0));
-        hanging.LocalEuler = new(0, 0, -90);
-        hanging.Add(new ModelView(GaolItems.CageKey.Upright));
-        // Much larger than the key, which is hard to aim at on a man who will not keep still.
-        key.Add(
-            new SphereCollider
-            {
-                Radius = 0.75f,
-                IsTrigger = true,
-                IsRayTarget = true,
-            }
-        );
-        return key;
     }
 
     private static Captor Captor(FigureRig man, string view)

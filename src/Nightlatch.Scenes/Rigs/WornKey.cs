@@ -1,0 +1,20 @@
+using Nightlatch.Art.Figures;
+using Nightlatch.Art.Items;
+
+namespace Nightlatch.Scenes.Rigs;
+
+public static class WornKey
+{
+    /// <summary>Hangs a key on a man's belt, where a bold player can pick it off.</summary>
+    public static SceneObject WearKey(this FigureRig man, string name, string tag, ItemLook look)
+    {
+        var key = man[Bone.Pelvis].AddChild(name, new(-0.3f, 0, 0.34f));
+        key.Tag = tag;
+        var hanging = key.AddChild("Key", new(0, -0.2f, 0));
+        hanging.LocalEuler = new(0, 0, -90);
+        hanging.Add(new ModelView(look.Upright));
+        // Much larger than the key, which is hard to aim at on a man who will not keep still.
+        key.Add(new SphereCollider { Radius = 0.75f, IsTrigger = true, IsRayTarget = true });
+        return key;
+    }
+}
