@@ -101,6 +101,12 @@ public static class MachineSounds
         )
         .Loop(1.25, Loud, Hall);
 
+    public static readonly AudioClip AlarmClock = Mix(
+            Bell.Hit(1240, 0.3).Repeat(30, 0.08),
+            Bell.Hit(1010, 0.3).Repeat(30, 0.08).At(0.04)
+        )
+        .Clip(Loud, Room);
+
     public static readonly AudioClip CrankLoop = Mix(
             Ratchet(12, 0.15, 520).Gain(0.6),
             Wood.Creak(300, 0.7, 50, 170, 90).Repeat(2, 0.9)

@@ -14,7 +14,14 @@ public static class WornKey
         hanging.LocalEuler = new(0, 0, -90);
         hanging.Add(new ModelView(look.Upright));
         // Much larger than the key, which is hard to aim at on a man who will not keep still.
-        key.Add(new SphereCollider { Radius = 0.75f, IsTrigger = true, IsRayTarget = true });
+        key.Add(
+            new SphereCollider
+            {
+                Radius = 0.75f,
+                IsTrigger = true,
+                IsRayTarget = true,
+            }
+        );
         return key;
     }
 }

@@ -40,6 +40,9 @@ internal sealed class Hunt
     public static Hunt InGaol(Difficulty difficulty = Difficulty.Normal, int seed = 1) =>
         new(Nightlatch.Scenes.HouseB.HouseBScene.Build, difficulty, seed);
 
+    public static Hunt InOldHouse(int seed = 1) =>
+        new(Nightlatch.Scenes.HouseA.HouseAScene.Build, Difficulty.Normal, seed);
+
     public Hunter Named(string name) => Scene.All<Hunter>().Single(hunter => hunter.Habits.Name == name);
 
     public void Stand(Vector3 feet, float yaw = 0) => Player.PlaceAt(Scene.Add("Stand", feet, yaw));

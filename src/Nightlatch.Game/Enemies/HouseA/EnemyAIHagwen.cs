@@ -74,7 +74,7 @@ public sealed class EnemyAIHagwen : OldHouseHunter
     protected override void OnGround(SceneObject ground)
     {
         attackDistance = ground.Name == "StairColliderC" ? StairReach : FloorReach;
-        if (ground.Tag is Tags.Grus or Ground.Golv)
+        if (ground.Tag is Tags.Grus or Tags.Floor)
             footsteps.walkGrus = ground.Tag == Tags.Grus;
     }
 

@@ -16,7 +16,8 @@ public sealed class WashingUp : Activity
 
     protected override void OnBegin() => diskSteam.Active = clatter.Active = true;
 
-    protected override void OnEnd(Ending why) => (diskSteam.Active, clatter.Active) = (why is Ending.Finished or Ending.Sight, false);
+    protected override void OnEnd(Ending why) =>
+        (diskSteam.Active, clatter.Active) = (why is Ending.Finished or Ending.Sight, false);
 }
 
 /// <summary>The old woman plays the piano, at her seventh waypoint. She leaves its lid open for good.</summary>

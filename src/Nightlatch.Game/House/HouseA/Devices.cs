@@ -1,5 +1,5 @@
-using Nightlatch.Game.Frontend;
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Frontend;
 
 namespace Nightlatch.Game.House;
 

@@ -18,21 +18,42 @@ internal static class BearTraps
         var prise = player.Hud.Action("RemoveBeartrapButton", Pictograms.Open, "Hold to prise open", priority: 5);
         var track = prise.Owner.Box("RemoveBar", 220, 8, Layout.Bottom, y: -16);
         track.Picture(null, Theme.Plate);
-        player.Owner.Add(new seeBearTrap
-        {
-            button = prise.Owner.Add(new removeBeartrap { button = prise.Button, removeBar = track.Picture(null, Theme.Blood) }),
-            removeBeartrapSound = WeaponSounds.BearTrapPriedOpen,
-            removeBeartrapOrganicSound = WeaponSounds.FleshTrapPriedOpen,
-        });
+        player.Owner.Add(
+            new seeBearTrap
+            {
+                button = prise.Owner.Add(
+                    new removeBeartrap { button = prise.Button, removeBar = track.Picture(null, Theme.Blood) }
+                ),
+                removeBeartrapSound = WeaponSounds.BearTrapPriedOpen,
+                removeBeartrapOrganicSound = WeaponSounds.FleshTrapPriedOpen,
+            }
+        );
     }
 
     private static Template Trap(string name, Color tint) =>
-        new(name, trap =>
-        {
-            var view = trap.Add(new ModelView(BearTrapModel.Open()) { Tint = tint });
-            var jaws = trap.Add(new AnimationPlayer(new AnimationClip("Beartrap", 0.1f).Event(0, "snap")));
-            jaws.On("snap", () => view.Model = BearTrapModel.Shut());
-            trap.Add(new BoxCollider { Size = new(0.9f, 0.6f, 0.9f), Center = Vector3.UnitY * 0.3f, IsTrigger = true });
-            trap.Add(new BearTrap { jaws = jaws, BeartrapOnFloor = WeaponSounds.BearTrapLands, ObjectLjud = WeaponSounds.BearTrapSnaps });
-        });
+        new(
+            name,
+            trap =>
+            {
+                var view = trap.Add(new ModelView(BearTrapModel.Open()) { Tint = tint });
+                var jaws = trap.Add(new AnimationPlayer(new AnimationClip("Beartrap", 0.1f).Event(0, "snap")));
+                jaws.On("snap", () => view.Model = BearTrapModel.Shut());
+                trap.Add(
+                    new BoxCollider
+                    {
+                        Size = new(0.9f, 0.6f, 0.9f),
+                        Center = Vector3.UnitY * 0.3f,
+                        IsTrigger = true,
+                    }
+                );
+                trap.Add(
+                    new BearTrap
+                    {
+                        jaws = jaws,
+                        BeartrapOnFloor = WeaponSounds.BearTrapLands,
+                        ObjectLjud = WeaponSounds.BearTrapSnaps,
+                    }
+                );
+            }
+        );
 }

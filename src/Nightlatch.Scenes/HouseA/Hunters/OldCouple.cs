@@ -57,7 +57,14 @@ public sealed class OldCouple
         (her.bearTrap, her.bearTrapNightmare) = (BearTraps.Steel, BearTraps.Flesh);
         her.bearTrapSP = her.Owner.AddChild("bearTrapSP", Vector3.UnitY * 0.02f);
         Hagwen.Speaks(new() { Talk = OldWomanVoice.Talk, See = OldWomanVoice.See });
-        Hagwen.Treads(new HagwenFootstep { footstep = Steps.OldWomanFloor, footstepGrus = Steps.OldWomanGravel, footstepWater = Steps.OldWomanWater });
+        Hagwen.Treads(
+            new HagwenFootstep
+            {
+                footstep = Steps.OldWomanFloor,
+                footstepGrus = Steps.OldWomanGravel,
+                footstepWater = Steps.OldWomanWater,
+            }
+        );
     }
 
     private void DressGrandpa()
@@ -81,7 +88,7 @@ public sealed class OldCouple
             number => $"Nav{number}",
             Clear(atSink),
             Open(house.DiningRoom),
-            Open(house.StairHall),
+            Open(house.StairHall, z: 2.5f),
             Open(house.Vestibule, z: 2.5f),
             Open(house.Study),
             Open(house.BootRoom),
@@ -94,14 +101,44 @@ public sealed class OldCouple
             Open(house.Library),
             Open(house.GuestRoom),
             Open(house.Nursery),
-            Open(house.ChildsRoom));
-        Hagwen.StartsAt(new hagwenRestart(), Open(house.Nursery), Open(house.Laundry), Open(house.Library), Open(house.DiningRoom));
+            Open(house.ChildsRoom)
+        );
+        Hagwen.StartsAt(
+            new hagwenRestart(),
+            Open(house.Nursery),
+            Open(house.Laundry),
+            Open(house.Library),
+            Open(house.DiningRoom)
+        );
 
         var steam = sink.Root.AddChild("DiskSteam", new(0, 1.9f, 0));
         steam.Active = false;
-        steam.Add(new ParticleEmitter(Particles.Steam with { Rate = 6, Velocity = Vector3.UnitY, Volume = new(1.2f, 0, 0.6f) }));
-        Hagwen.Does(new WashingUp { pose = atSink, diskSteam = steam, clatter = Loop(sink.Root, MachineSounds.DishesLoop) });
-        Hagwen.Does(new PlayingPiano { pose = atPiano, pianoSound = Loop(piano.Root, Art.Sounds.Music.ParlourPiano), pianoLucka = house.Leaves(LeafKind.PianoLid).Single().Get<AnimationPlayer>() });
+        steam.Add(
+            new ParticleEmitter(
+                Particles.Steam with
+                {
+                    Rate = 6,
+                    Velocity = Vector3.UnitY,
+                    Volume = new(1.2f, 0, 0.6f),
+                }
+            )
+        );
+        Hagwen.Does(
+            new WashingUp
+            {
+                pose = atSink,
+                diskSteam = steam,
+                clatter = Loop(sink.Root, MachineSounds.DishesLoop),
+            }
+        );
+        Hagwen.Does(
+            new PlayingPiano
+            {
+                pose = atPiano,
+                pianoSound = Loop(piano.Root, Art.Sounds.Music.ParlourPiano),
+                pianoLucka = house.Leaves(LeafKind.PianoLid).Single().Get<AnimationPlayer>(),
+            }
+        );
     }
 
     private void RouteGrandpa()
@@ -117,12 +154,25 @@ public sealed class OldCouple
             Open(house.Bathroom),
             Open(house.WineCellar),
             Open(house.BackLanding, z: 9.5f),
-            house.Yard.At(58, 38));
-        Grandpa.StartsAt(new granpaRestart(), Open(house.OldMansRoom, x: 5), Open(house.WineCellar), Open(house.Study), Open(house.Nursery));
+            house.Yard.At(58, 38)
+        );
+        Grandpa.StartsAt(
+            new granpaRestart(),
+            Open(house.OldMansRoom, x: 5),
+            Open(house.WineCellar),
+            Open(house.Study),
+            Open(house.Nursery)
+        );
 
         Grandpa.Does(new Dancing { radioSound = Loop(house.Fittings.Radio.Root, Art.Sounds.Music.Radio) });
         Grandpa.Does(new Guarding { pose = atDesk });
-        Grandpa.Does(new Sleeping { SleepingGranpa = Sleeper(bed), KlockSignal = house.Fittings.AlarmClock.Root.Add(new AudioSource { Clip = MachineSounds.AlarmClock }) });
+        Grandpa.Does(
+            new Sleeping
+            {
+                SleepingGranpa = Sleeper(bed),
+                KlockSignal = house.Fittings.AlarmClock.Root.Add(new AudioSource { Clip = MachineSounds.AlarmClock }),
+            }
+        );
     }
 
     /// <summary>The old man as he lies on his bed, in place of the one who walks.</summary>
@@ -141,13 +191,21 @@ public sealed class OldCouple
     {
         const float Elbow = 1.3f;
         var middle = room.At(x ?? room.Width / 2, z ?? room.Depth / 2);
-        var solids = room.Furniture.SelectMany(piece => piece.Root.InChildren<BoxCollider>()).Where(solid => !solid.IsTrigger).Select(solid => solid.Bounds.Grown(Elbow)).ToList();
-        var places = from ring in Enumerable.Range(0, 12) from turn in Enumerable.Range(0, 8) select middle + Rotations.Yaw(turn * 45).Rotate(Vector3.UnitZ * ring / 2);
+        var solids = room
+            .Furniture.SelectMany(piece => piece.Root.InChildren<BoxCollider>())
+            .Where(solid => !solid.IsTrigger)
+            .Select(solid => solid.Bounds.Grown(Elbow))
+            .ToList();
+        var places =
+            from ring in Enumerable.Range(0, 12)
+            from turn in Enumerable.Range(0, 8)
+            select middle + Rotations.Yaw(turn * 45).Rotate(Vector3.UnitZ * ring / 2);
         return places.First(place => !solids.Exists(solid => solid.Contains(place + Vector3.UnitY)));
     }
 
     /// <summary>In front of a piece of furniture, facing it.</summary>
-    private static SceneObject Before(Placed piece, float gap) => piece.Root.AddChild("Stand", Vector3.UnitZ * (piece.Piece.Model.Bounds.Max.Z + gap), yaw: 180);
+    private static SceneObject Before(Placed piece, float gap) =>
+        piece.Root.AddChild("Stand", Vector3.UnitZ * (piece.Piece.Model.Bounds.Max.Z + gap), yaw: 180);
 
     /// <summary>A step back from a pose, where there is room to walk.</summary>
     private static Vector3 Clear(SceneObject pose) => pose.Position - pose.Forward * 0.5f;
@@ -156,7 +214,14 @@ public sealed class OldCouple
     {
         var sound = parent.AddChild(clip.Name, Vector3.UnitY * 2);
         sound.Active = false;
-        sound.Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true });
+        sound.Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
         return sound;
     }
 

@@ -1,0 +1,94 @@
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Tests.Scenes;
+
+public sealed class OldCoupleTests
+{
+    private static readonly Vector3 Hall = new(57, 0, 14);
+    private static readonly Vector3 OutOfTheWay = new(90, 7, 35);
+
+    private readonly Hunt game = Hunt.InOldHouse();
+
+    public OldCoupleTests() => game.Stand(OutOfTheWay);
+
+    [Theory]
+    [InlineData("Hagwen")]
+    [InlineData("Grandpa")]
+    public void Each_reaches_every_waypoint_through_the_doors_in_the_way(string name) =>
+        game.WalkEveryRound(game.Named(name));
+
+    [Theory]
+    [InlineData("Hagwen", 1, typeof(WashingUp), "Dishes", 0f)]
+    [InlineData("Hagwen", 7, typeof(PlayingPiano), "Piano", 180f)]
+    [InlineData("Grandpa", 2, typeof(Dancing), "Radio", null)]
+    [InlineData("Grandpa", 3, typeof(Guarding), "Pip", 90f)]
+    [InlineData("Grandpa", 5, typeof(Sleeping), "Snoring", null)]
+    public void Each_pastime_is_reached_heard_and_left_again(
+        string name,
+        int waypoint,
+        Type pastime,
+        string sound,
+        float? yaw
+    )
+    {
+        var hunter = game.Post(game.Named(name), Hall);
+        Hunt.Send(hunter, waypoint);
+        game.Until(() => hunter.Activity is not null, 70, "the pastime");
+        game.Wait(2);
+        game.Until(() => game.Scene.Audio.Voices.Any(voice => voice.Clip.Name.Contains(sound)), 2, sound);
+        Assert.IsType(pastime, hunter.Activity);
+        Assert.Equal(0, Maths.DeltaAngle(yaw ?? hunter.Owner.Euler.Y, hunter.Owner.Euler.Y), 1f);
+
+        var place = hunter.Owner.Position;
+        game.Until(() => Vector3.Distance(place, hunter.Owner.Position) > 12, 80, "the walk onward");
+    }
+
+    [Theory]
+    [InlineData("Hagwen")]
+    [InlineData("Grandpa")]
+    public void Each_catches_a_player_in_plain_sight(string name)
+    {
+        game.Stand(Hall + Vector3.UnitX * 7);
+        game.Post(game.Named(name), Hall, yaw: 90);
+        game.Until(() => game.Catch.DayOver, 15, "the end of the day");
+    }
+
+    [Fact]
+    public void She_comes_to_a_dropped_thing_and_leaves_a_trap_that_must_be_prised_open()
+    {
+        var her = game.Post(game.Named("Hagwen"), new(76, -7, 23));
+        game.Stand(Hall);
+        game.Scene.Only<InventoryController>().Take(HandItem.crowbar);
+        game.Pilot.Press(Keys.Drop);
+        game.Stand(OutOfTheWay);
+        game.Until(() => Vector3.Distance(her.Owner.Position, Hall) < 4, 60, "her to come");
+        game.Until(() => game.Scene.All<BearTrap>().Count > 0, 30, "a trap");
+
+        var trap = game.Scene.Only<BearTrap>();
+        her.PutBack(new(76, -7, 23));
+        game.Stand(trap.Owner.Position);
+        game.Until(() => trap.playerStuck, 1, "the snap");
+        game.Pilot.LookAt(trap.Owner.Position);
+        Assert.False(game.Pilot.TryUntil(() => trap.Owner.IsDestroyed, 2.8f, new() { Held = Keys.Use }));
+        Assert.True(game.Pilot.TryUntil(() => trap.Owner.IsDestroyed, 0.5f, new() { Held = Keys.Use }));
+        Assert.Equal(5, game.Player.forwardSpeed);
+    }
+
+    [Fact]
+    public void A_camera_that_sees_the_player_calls_them_both()
+    {
+        game.Stand(new(75.5f, 0, 24), yaw: 90);
+        var room = game.Scene.Only<cameraController>();
+        game.Pilot.Legs.Approach(room.camButton);
+        game.Pilot.Press(Keys.Use);
+        Assert.True(room.securityCam[0].camScreen.Active);
+
+        var hunters = game.Scene.All<OldHouseHunter>().Select(hunter => game.Post(hunter, new(76, -7, 23))).ToList();
+        game.Stand(new(56, 0, 33));
+        game.Until(() => room.securityCam[0].seePlayer, 8, "the alarm");
+        game.Wait(0.1f);
+        Assert.All(hunters, hunter => Assert.True(hunter.Hearing.Alerted));
+    }
+}
