@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Flow;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
@@ -247,10 +248,9 @@ public class GaolHuntTests
     {
         var game = Hunt.InGaol();
         var buck = (EnemyAIBuck)game.Post(game.Named("Buck"), new(40, -7, 15));
-        buck.burKey.Active = true;
-        game.Scene.Only<playerInBur>().Owner.Active = true;
         game.Player.PlaceAt(game.Scene.Find("WakeInCage")!);
-        game.Wait(0.2f);
+        game.Scene.Only<Cage>().LockPlayerIn();
+        game.Wait(2);
 
         Use(game.Scene.Find("CanBellCellar")!);
         game.Until(() => buck.Pursuit.searching, 15, "Buck");
