@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Nightlatch.Desktop.Gpu;
 
 /// <summary>The few ways in which triangles are laid on the picture. Every shader gives premultiplied alpha.</summary>
-internal static class GpuState
+internal static partial class GpuState
 {
     public static void Clear()
     {
@@ -52,6 +53,16 @@ internal static class GpuState
     }
 
     public static void ShowBothSides() => Rlgl.DisableBackfaceCulling();
+
+    /// <summary>Lets a software renderer's other threads colour what has been drawn, while this one goes on.</summary>
+    public static void HandOver()
+    {
+        if (OperatingSystem.IsLinux())
+            glFlush();
+    }
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glFlush();
 
     private static void Mix()
     {

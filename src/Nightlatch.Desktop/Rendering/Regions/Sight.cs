@@ -13,7 +13,7 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
     private Vector3 eye;
     private bool eyeIsOutdoors;
 
-    /// <summary>The eye's own region first, and the rest roughly by how far off they are.</summary>
+    /// <summary>The nearest first, so that what they hide is never coloured.</summary>
     public List<Region> Regions { get; } = [];
     public bool SeesSky => !apertures[map.Outside.Index].IsEmpty;
 
@@ -32,6 +32,7 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
         }
         if (!own.Bounds.Contains(eye) && !own.HasOpeningAt(eye, InTheOpening))
             Enter(map.Outside, Aperture.Whole);
+        SortByDistance();
         foreach (var region in Regions)
             frustums[region.Index] = new Frustum(toClip, apertures[region.Index]);
     }
@@ -50,6 +51,16 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
                 return true;
         }
         return false;
+    }
+
+    private void SortByDistance()
+    {
+        for (var next = 1; next < Regions.Count; next++)
+        for (var i = next; i > 0 && Distance(Regions[i]) < Distance(Regions[i - 1]); i--)
+            (Regions[i], Regions[i - 1]) = (Regions[i - 1], Regions[i]);
+
+        // The open air holds the house's outer walls: behind the eye's own region, but before most others.
+        float Distance(Region region) => region == map.Outside ? (eyeIsOutdoors ? InTheOpening : float.MaxValue) : region.DistanceTo(eye);
     }
 
     private void Enter(Region region, Aperture aperture)
