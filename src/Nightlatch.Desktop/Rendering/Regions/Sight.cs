@@ -86,21 +86,22 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
             return;
         foreach (var other in map.All)
         {
-            if (other.Outdoors)
+            if (other.Outdoors && (other == map.Outside || !IsHiddenOutdoors(other.Bounds)))
                 Enter(other, aperture);
         }
     }
 
-    /// <summary>No portals part the open air, so only rays can tell that the house itself hides one of its openings.</summary>
-    private bool IsHiddenOutdoors(Bounds opening)
+    /// <summary>No portals part the open air, so only rays can tell that the house hides a far yard or opening.</summary>
+    private bool IsHiddenOutdoors(Bounds box)
     {
-        const float FarEnough = 20f;
+        const float FarEnough = 16f;
         const float Frame = 2.5f;
-        if (!eyeIsOutdoors || Vector3.Distance(opening.Center, eye) < FarEnough)
+        const int Across = 3;
+        if (!eyeIsOutdoors || box.Grown(FarEnough).Contains(eye))
             return false;
-        for (var corner = 0; corner <= 8; corner++)
+        for (var i = 0; i < Across * Across * Across; i++)
         {
-            var point = corner == 8 ? opening.Center : Corner(opening, corner);
+            var point = box.Max - box.Size * new Vector3(i % Across, i / Across / Across, i / Across % Across) / (Across - 1);
             if (!tracer.IsBlocked(eye, (point - eye).Normalized(), Vector3.Distance(point, eye) - Frame))
                 return false;
         }
