@@ -12,6 +12,10 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     private static readonly Vector3[] CornerRays = DealOut(Spread.OverHemisphere(9 * RaysEach));
     private static readonly Vector3[] EdgeSamples = Spread.OverSphere(7);
 
+    // Not the shared pools, which would keep their largest arrays for every thread long after the baking.
+    private readonly ArrayPool<Chart.Spot> spareSpots = ArrayPool<Chart.Spot>.Create();
+    private readonly ArrayPool<Texel> spareTexels = ArrayPool<Texel>.Create();
+
     /// <summary>Lamp light is dimmed in corners too. That is not physics, but it seats things on the floor.</summary>
     public static Light Combine(in Light direct, in Light bounced, float openness)
     {
@@ -24,14 +28,14 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     public void Bake(Chart chart)
     {
         var count = chart.Width * chart.Height;
-        var spots = ArrayPool<Chart.Spot>.Shared.Rent(count);
-        var texels = ArrayPool<Texel>.Shared.Rent(count);
+        var spots = spareSpots.Rent(count);
+        var texels = spareTexels.Rent(count);
         chart.FindSpots(spots.AsSpan(0, count));
         Measure(chart, spots, texels);
         SoftenShadowEdges(chart, spots, texels);
         Blend(chart, spots, texels);
-        ArrayPool<Chart.Spot>.Shared.Return(spots);
-        ArrayPool<Texel>.Shared.Return(texels);
+        spareSpots.Return(spots);
+        spareTexels.Return(texels);
     }
 
     private void Measure(Chart chart, Chart.Spot[] spots, Texel[] texels)
