@@ -60,7 +60,8 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
             (Regions[i], Regions[i - 1]) = (Regions[i - 1], Regions[i]);
 
         // The open air holds the house's outer walls: behind the eye's own region, but before most others.
-        float Distance(Region region) => region == map.Outside ? (eyeIsOutdoors ? InTheOpening : float.MaxValue) : region.DistanceTo(eye);
+        float Distance(Region region) =>
+            region == map.Outside ? (eyeIsOutdoors ? InTheOpening : float.MaxValue) : region.DistanceTo(eye);
     }
 
     private void Enter(Region region, Aperture aperture)
@@ -101,7 +102,8 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
             return false;
         for (var i = 0; i < Across * Across * Across; i++)
         {
-            var point = box.Max - box.Size * new Vector3(i % Across, i / Across / Across, i / Across % Across) / (Across - 1);
+            var point =
+                box.Max - box.Size * new Vector3(i % Across, i / Across / Across, i / Across % Across) / (Across - 1);
             if (!tracer.IsBlocked(eye, (point - eye).Normalized(), Vector3.Distance(point, eye) - Frame))
                 return false;
         }
