@@ -1,14 +1,13 @@
 using Nightlatch.Art.Icons;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Frontend;
+using Nightlatch.Game.Player;
 
 namespace Nightlatch.Scenes.Hud;
 
 /// <summary>The two pages of the pause: the options, and the question before leaving.</summary>
 public sealed class OptionMenuPages
 {
-    private const float LowestSensitivity = 20;
-    private const float HighestSensitivity = 400;
     private const float RowWidth = 380;
     private const float ButtonHeight = 50;
 
@@ -29,7 +28,7 @@ public sealed class OptionMenuPages
         var options = sheet.Box("Options", 480, 470).Panel("Paused");
         var slider = options
             .Box("Sensitivity", RowWidth, 36, y: 58)
-            .NumberSlider("Look sensitivity", LowestSensitivity, HighestSensitivity);
+            .NumberSlider("Look sensitivity", saveSensitivityData.Lowest, saveSensitivityData.Highest);
         slider.Owner.Add(new SensitivitySlider { slider = slider });
         music = options.Box("Music", RowWidth, 44, y: -6).TickBox("Music");
         options

@@ -75,7 +75,7 @@ public static class BrickWallRig
         piece.Layer = Layers.Debris;
         piece.Add(
             new ModelView(
-                new ModelBuilder(Surfaces.PaintedBrick, Tints.Hessian * 1.3f).Block(place.Min, place.Max).Build()
+                new ModelBuilder(Surfaces.PaintedBrick, Tints.Grey * 0.9f).Block(place.Min, place.Max).Build()
             )
         );
         piece.Add(new BoxCollider(place.Grown(-0.04f)));
