@@ -68,6 +68,15 @@ public static class Gunrack
             .Box((0, 0, 0.12f), (0.012f, 0.2f, 0.2f));
     }
 
+    public static ModelBuilder PepperSpray() =>
+        new ModelBuilder(Porcelain, Soot * 1.6f)
+            .Lathe([(0, -0.35f), (0.15f, -0.35f), (0.15f, 0.22f), (0.08f, 0.32f), (0, 0.32f)], 10)
+            .Tint(Color.Hex(0xF07818))
+            .Lathe([(0.155f, -0.22f), (0.155f, 0.12f)], 10)
+            .Tint(Keyring.Red)
+            .Cylinder((0, 0.32f, 0), (0, 0.46f, 0), 0.07f)
+            .Tube([(0.03f, 0.08f, 0.15f), (-0.03f, -0.04f, 0.16f), (0.02f, -0.18f, 0.15f)], 0.04f, 5, 0.005f);
+
     public static ModelBuilder Grenade()
     {
         var m = new ModelBuilder(Enamel, Olive * 0.7f).Ellipsoid(default, (0.2f, 0.29f, 0.2f)).Tint(Olive * 1.2f);

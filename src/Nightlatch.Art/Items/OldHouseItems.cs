@@ -38,6 +38,7 @@ public static class OldHouseItems
 
     /// <summary>Held, it lies in the groove of the held <see cref="Taser"/>.</summary>
     public static readonly ItemLook Arrow = new("Arrow", Gunrack.Arrow) { Hold = Levelled, HeldScale = 0.45f };
+    public static readonly ItemLook PepperSpray = Standing("PepperSpray", Gunrack.PepperSpray);
     public static readonly ItemLook Grenade = Standing("Grenade", Gunrack.Grenade);
 
     private static ItemLook Tool(string name, Func<ModelBuilder> draw) => new(name, draw) { Hold = Brandished };

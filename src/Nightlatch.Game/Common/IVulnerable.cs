@@ -4,6 +4,7 @@ public enum Harm
 {
     Shot,
     Blast,
+    Arrow,
 }
 
 /// <summary>Something that a weapon has an effect on. It sits on the object of the collider that is hit, or above.</summary>

@@ -13,6 +13,7 @@ public static class HouseAScene
         var player = new PlayerRig(scene, house.GuestRoom.At(5, 6), yaw: 180);
         var hands = new OldHouseHands(house, player);
         _ = new OldHouseLocks(house, player, hands);
+        new OldHouseWeapons(house, player, hands).Add();
         _ = new OldCouple(scene, house, player);
         hands.Controller.Add<OldHouseRules>();
     }

@@ -21,7 +21,7 @@ public static class ItemRig
     }
 
     /// <summary>Makes the object an item that can be seen and aimed at.</summary>
-    public static SceneObject Show(this ItemLook look, SceneObject item, string tag)
+    public static SceneObject Show(this ItemLook look, SceneObject item, string tag = Tags.Untagged)
     {
         item.Tag = tag;
         item.Add(new ModelView(look.Lying));

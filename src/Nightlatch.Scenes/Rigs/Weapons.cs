@@ -3,6 +3,7 @@ using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Frontend;
 using Nightlatch.Game.Items;
+using Nightlatch.Scenes.Hud;
 
 namespace Nightlatch.Scenes.Rigs;
 
@@ -82,6 +83,12 @@ public static class Weapons
             }
         );
     }
+
+    /// <summary>The number of shots left, on the shoot button.</summary>
+    public static Label CartridgeCount(SceneObject shootButton) =>
+        shootButton
+            .Box("AmmoText", 30, 30, shootButton.Scene.Host.TouchLayout ? Layout.TopRight : Layout.Middle)
+            .Text("", color: Theme.Brass);
 
     /// <summary>A child that explodes when it is switched on.</summary>
     public static SceneObject Explosion(this SceneObject parent, Vector3 place = default)

@@ -58,6 +58,14 @@ public abstract class OldHouseHunter : Hunter
     private bool LeftOutByMode => Preferences.EnemyMode() == AbsentInMode;
     private bool AtBed => hidingUnderBed is not null && Pursuit.isFollow && distanceWaypoint < BedWithin;
 
+    public override void Suffer(Harm harm)
+    {
+        if (harm == Harm.Arrow)
+            hitByArrow = true;
+        else
+            base.Suffer(harm);
+    }
+
     public override void PutBack(Vector3 start)
     {
         base.PutBack(start);

@@ -12,7 +12,7 @@ public sealed class shootGun : Component
     private const float power = 500f;
 
     /// <summary>Shots fly between bars.</summary>
-    private const int Stoppers = Layers.Opaque | 1 << Layers.Enemy | 1 << Layers.Debris;
+    public const int Stoppers = Layers.Opaque | 1 << Layers.Enemy | 1 << Layers.Debris;
 
     public SceneObject SeeRay1;
     public AnimationPlayer shotgunAnim;

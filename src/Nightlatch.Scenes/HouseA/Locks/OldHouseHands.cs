@@ -68,15 +68,18 @@ public sealed class OldHouseHands
         return forms;
     }
 
-    public SceneObject Lay(HandItem kind, SceneObject spot) => looks[kind].LayOn(spot, kind.Tag);
+    public SceneObject Lay(HandItem kind, SceneObject spot) => Armed(looks[kind].LayOn(spot, kind.Tag));
 
     public static SceneObject LayShell(SceneObject spot) => Shell.LayOn(spot).Offer(new ShotgunShell()).Owner;
 
     public static SceneObject LayArrow(SceneObject spot) =>
         Arrow.LayOn(spot).Offer(new TaserArrow { sound = WeaponSounds.TaserLoad }).Owner;
 
+    /// <summary>Petrol goes off when it is shot, wherever it lies.</summary>
+    private static SceneObject Armed(SceneObject item) => item.HasTag(gasCan.Tag) ? item.Add<explode>().Owner : item;
+
     private static Template Dropped(HandItem kind, ItemLook look, AudioClip falls) =>
-        new(look.Name, item => look.LetFall(item, kind.Tag).Add(new KartongMakeSound { ObjectLjud = falls }));
+        new(look.Name, item => Armed(look.LetFall(item, kind.Tag)).Add(new KartongMakeSound { ObjectLjud = falls }));
 
     private InventoryController AddInventory(OldHouse house, PlayerRig player)
     {

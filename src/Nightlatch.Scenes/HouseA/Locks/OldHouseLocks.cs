@@ -24,6 +24,8 @@ public sealed partial class OldHouseLocks
         Sewer();
         Parlour();
         Household();
+        IronLady();
+        Range();
         LayoutTable.Lay(hands, player, name => hideaways.GetValueOrDefault(name) ?? house.Spots[name].Object);
     }
 

@@ -121,7 +121,7 @@ internal static class Hands
         inventory.Hand = Slot(bar.Box("Hand", HandSize, HandSize, Layout.BottomLeft), Theme.Brass);
         inventory.Place1 = Pocket("Place1", -SlotSize - 10, Keys.Slot1, inventory.SwitchPlace1);
         inventory.Place2 = Pocket("Place2", 0, Keys.Slot2, inventory.SwitchPlace2);
-        controller.Add(new checkShotgun { ammoText = CartridgeCount(shoot.Owner) });
+        controller.Add(new checkShotgun { ammoText = Weapons.CartridgeCount(shoot.Owner) });
         return inventory;
 
         SceneObject ItemButton(string name, Texture icon, string caption, Keys key, Action act)
@@ -149,9 +149,4 @@ internal static class Hands
         var size = box.Get<Frame>().Size.X - 8;
         return box.Box("Picture", size, size).Picture(null);
     }
-
-    private static Label CartridgeCount(SceneObject shootButton) =>
-        shootButton
-            .Box("AmmoText", 30, 30, shootButton.Scene.Host.TouchLayout ? Layout.TopRight : Layout.Middle)
-            .Text("", color: Theme.Brass);
 }
