@@ -74,9 +74,9 @@ public static class Pastimes
     /// <summary>A bolt across a door, which is drawn from elsewhere.</summary>
     public static Part RangeBolt()
     {
-        var m = new ModelBuilder(Metal, Iron).RivetedPlate((1.9f, 2.9f, 0.12f), 0.9f, 0.8f, 0.24f).Plaque((2.6f, 3.7f, 0), "HIT ALL 3", 0.36f);
+        var m = new ModelBuilder(Metal, Iron).RivetedPlate((1.9f, 3.9f, 0.12f), 0.9f, 0.8f, 0.24f).Plaque((2.8f, 4.6f, 0), "HIT ALL 3", 0.36f);
         var bolt = new ModelBuilder(Metal, Steel).Box(default, (2.3f, 0.24f, 0.14f), 0.04f);
-        return Part.Body("RangeBolt", m).With(new Part("Bolt", bolt, (1.15f, 2.9f, 0.3f)).Slides("tavelLockOpen", 0.8f, (1.3f, 0, 0)));
+        return Part.Body("RangeBolt", m).With(new Part("Bolt", bolt, (1.15f, 3.9f, 0.3f)).Slides("tavelLockOpen", 0.8f, (1.3f, 0, 0)));
     }
 
     /// <summary>A quarter of her skirt, hinged at the edge of her back.</summary>

@@ -51,6 +51,8 @@ public sealed class tortyrtub() : Usable("tortyrspak"), IVulnerable
                 hunter.hitByIronLady = true;
         noiceDP.Active = true;
         yield return Wait.Seconds(ResetSeconds - SlamSeconds);
+        // The doors bang open again. Hunters go to the newest noise, which would otherwise be the arrow falling.
+        noiceDP.Active = true;
         slamming = false;
     }
 }

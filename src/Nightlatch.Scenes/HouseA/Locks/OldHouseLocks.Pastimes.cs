@@ -12,7 +12,8 @@ public sealed partial class OldHouseLocks
     private void IronLady()
     {
         var lady = Pastimes.IronLady().InstallOn(house.TortureRoom.North, 14.4f);
-        var lever = Pastimes.TargetLever().InstallOn(house.TortureRoom.East, 8.2f).Child("Lever");
+        // Where it can be shot from the laundry, out of sight of whoever stands in her.
+        var lever = Pastimes.TargetLever().InstallOn(house.TortureRoom.South, 10.8f).Child("Lever");
         lever.Offer(
             new tortyrtub
             {

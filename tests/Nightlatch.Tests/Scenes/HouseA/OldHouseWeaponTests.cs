@@ -19,11 +19,15 @@ public class OldHouseFightTests
     private Pilot Pilot => hunt.Pilot;
     private InventoryController Inventory => Scene.Only<InventoryController>();
 
-    public static TheoryData<string, bool> Duels =>
-        new MatrixTheoryData<string, bool>(["shotgun", "taser", "grenade", "iron lady"], [true, false]);
-
     [Theory]
-    [MemberData(nameof(Duels))]
+    [InlineData("shotgun", true)]
+    [InlineData("shotgun", false)]
+    [InlineData("taser", true)]
+    [InlineData("taser", false)]
+    [InlineData("grenade", true)]
+    [InlineData("grenade", false)]
+    [InlineData("iron lady", true)]
+    [InlineData("iron lady", false)]
     public void Each_weapon_fells_each_hunter_who_then_comes_back(string weapon, bool oldWoman)
     {
         OldHouseHunter hunter = oldWoman ? Scene.Only<EnemyAIHagwen>() : Scene.Only<EnemyAIGrandpa>();
@@ -72,12 +76,12 @@ public class OldHouseFightTests
         Pilot.Press(Keys.Fire);
     }
 
-    /// <summary>One shot at the lever rings the dinner bell, and the next shuts the doors.</summary>
+    /// <summary>From the laundry, one shot at the lever rings the dinner bell, and the next shuts the doors.</summary>
     private void LureIntoTheIronLady(Hunter hunter)
     {
         var lady = Scene.Only<tortyrtub>();
-        hunt.Stand(new(57, -7, 15));
-        hunt.Post(hunter, new(58, -7, 30), yaw: 0);
+        hunt.Stand(new(71, -7, 18.3f));
+        hunt.Post(hunter, new(33, -7, 23), yaw: 270);
         Shoot();
         hunt.Until(() => lady.IsOffered && lady.embrace.Bounds.Contains(hunter.bodyCollider.Bounds.Center), 20, "the hunter to look inside");
         Shoot();

@@ -24,6 +24,7 @@ internal static partial class Furnish
         room.North.Place(Lamps.Bulkhead(red: true), 11.6f);
         room.Hang(Lamps.Caged(1.4f).Brightened(0.6f).Flickering(0.3f), 7.6f, 7.4f);
         room.Place(Lamps.Candles(), 7, 1.6f);
+        room.Place(Lamps.Candles(), 16.9f, 9.6f);
         room.View((16.4f, 4.6f), (3, 7), aim: 2.2f);
     }
 }
