@@ -56,7 +56,18 @@ internal sealed class OldHouseWeapons(OldHouse house, PlayerRig player, OldHouse
     {
         var forms = Inventory[HandItem.shotGun];
         var tipped = new Vector3(25, -20, 0);
-        forms.HandModel.Add(new AnimationPlayer(new AnimationClip("Load", 0.8f).Turn(AnimationClip.Self, Ease.Smooth, (0, Vector3.Zero), (0.2f, tipped), (0.55f, tipped), (0.8f, Vector3.Zero))));
+        forms.HandModel.Add(
+            new AnimationPlayer(
+                new AnimationClip("Load", 0.8f).Turn(
+                    AnimationClip.Self,
+                    Ease.Smooth,
+                    (0, Vector3.Zero),
+                    (0.2f, tipped),
+                    (0.55f, tipped),
+                    (0.8f, Vector3.Zero)
+                )
+            )
+        );
         Weapons.ArmFirearm(player, forms.HandModel, OldHouseItems.Shotgun.Held(Gunrack.ShotgunMuzzle));
         var shoot = Trigger("ShootButton", Pictograms.Shoot, "Shoot").Owner.Add<shootGunButton>().Owner;
         forms.Controls.Add(shoot);
@@ -73,12 +84,19 @@ internal sealed class OldHouseWeapons(OldHouse house, PlayerRig player, OldHouse
                 bulletSpawn = player.Camera.Owner,
                 arrow = new("FlyingArrow", Fly),
                 Arrow = loaded,
-                shootButton = Trigger("ShootTaserButton", Pictograms.Shoot, "Shoot").Owner.Add<shootArrowButton>().Owner,
+                shootButton = Trigger("ShootTaserButton", Pictograms.Shoot, "Shoot")
+                    .Owner.Add<shootArrowButton>()
+                    .Owner,
             }
         );
 
         var outfall = house.Outfall.Root.Volume("LostArrows", default, house.Outfall.Plot.Size);
-        outfall.Add(new teleportTaserArrow { SpawnPoint = house.Sewer.Pose("ArrowReturn", 34, 4, y: OldHousePlan.QuayHeight + 1) });
+        outfall.Add(
+            new teleportTaserArrow
+            {
+                SpawnPoint = house.Sewer.Pose("ArrowReturn", 34, 4, y: OldHousePlan.QuayHeight + 1),
+            }
+        );
 
         static void Fly(SceneObject arrow)
         {
@@ -114,7 +132,12 @@ internal sealed class OldHouseWeapons(OldHouse house, PlayerRig player, OldHouse
         var spare = house.Culvert.Pose("SpareCan", 9.2f, 0.9f);
         spare.Active = false;
         hands.Lay(HandItem.gasCan, spare);
-        var blast = new Template("PetrolBlast", place => place.Explosion().Add(new destroyDynamite { dynamite = place, timer = SmokeSeconds }).Owner.Active = true);
+        var blast = new Template(
+            "PetrolBlast",
+            place =>
+                place.Explosion().Add(new destroyDynamite { dynamite = place, timer = SmokeSeconds }).Owner.Active =
+                    true
+        );
         hands.Controller.Add(new PetrolStore { explosion = blast, spareCan = spare });
     }
 

@@ -47,7 +47,10 @@ public sealed class tortyrtub() : Usable("tortyrspak"), IVulnerable
         tortyrSpak.Play("Spak");
         yield return Wait.Seconds(SlamSeconds);
         foreach (var hunter in hunters)
-            if (hunter is { OutOfPlay: false, KnockedOut: false } && embrace.Bounds.Contains(hunter.bodyCollider.Bounds.Center))
+            if (
+                hunter is { OutOfPlay: false, KnockedOut: false }
+                && embrace.Bounds.Contains(hunter.bodyCollider.Bounds.Center)
+            )
                 hunter.hitByIronLady = true;
         noiceDP.Active = true;
         yield return Wait.Seconds(ResetSeconds - SlamSeconds);

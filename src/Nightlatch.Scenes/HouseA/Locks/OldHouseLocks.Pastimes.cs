@@ -13,7 +13,7 @@ public sealed partial class OldHouseLocks
     {
         var lady = Pastimes.IronLady().InstallOn(house.TortureRoom.North, 14.4f);
         // Where it can be shot from the laundry, out of sight of whoever stands in her.
-        var lever = Pastimes.TargetLever().InstallOn(house.TortureRoom.South, 10.8f).Child("Lever");
+        var lever = Pastimes.TargetLever().InstallOn(house.TortureRoom.South, 8.6f).Child("Lever");
         lever.Offer(
             new tortyrtub
             {
@@ -34,7 +34,14 @@ public sealed partial class OldHouseLocks
         var bolt = Pastimes.RangeBolt().InstallOn(room.South, 13);
         var dispenser = Pastimes.Dispenser().InstallOn(room.West, 3.4f);
         var button = dispenser.Child("Button");
-        button.Offer(new AmmoButton { spawnAmmo = OldHouseWeapons.LooseArrow, ammoSpawnPoint = dispenser.Child("Spot"), sound = LockSounds.PullLever });
+        button.Offer(
+            new AmmoButton
+            {
+                spawnAmmo = OldHouseWeapons.LooseArrow,
+                ammoSpawnPoint = dispenser.Child("Spot"),
+                sound = LockSounds.PullLever,
+            }
+        );
         room.Root.Volume("RangeFloor", default, room.Plot.Size).Add<SkjutplattorAnimTrigger>();
         Pricktavla[] targets = [Target(2, height: 1.2f, seconds: 3.4f), Target(4.5f, 2, 2.6f), Target(7, 1.5f, 2)];
         room.Root.Add(
@@ -55,7 +62,14 @@ public sealed partial class OldHouseLocks
             var stand = Pastimes.RangeTarget(height, seconds).InstallOn(room.East, at);
             var (target, lamp) = (stand.Child("Target"), stand.Child("SignalLamp").Get<ModelView>());
             lamp.Tint = Keyring.Red;
-            return target.Add(new Pricktavla { animation = target.Get<AnimationPlayer>(), lamp = lamp, hitSound = stand.SoundObject(Impacts.TargetHit) });
+            return target.Add(
+                new Pricktavla
+                {
+                    animation = target.Get<AnimationPlayer>(),
+                    lamp = lamp,
+                    hitSound = stand.SoundObject(Impacts.TargetHit),
+                }
+            );
         }
     }
 }

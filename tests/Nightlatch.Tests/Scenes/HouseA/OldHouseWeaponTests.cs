@@ -68,7 +68,14 @@ public class OldHouseFightTests
 
     private void Attack(Hunter hunter, string weapon)
     {
-        Arm(weapon switch { "shotgun" => shotGun, "taser" => taserGun, _ => handgranat });
+        Arm(
+            weapon switch
+            {
+                "shotgun" => shotGun,
+                "taser" => taserGun,
+                _ => handgranat,
+            }
+        );
         hunt.Stand(Here, yaw: 90);
         Pilot.Wait(0.2f);
         hunt.Post(hunter, There, yaw: 90);
@@ -83,7 +90,11 @@ public class OldHouseFightTests
         hunt.Stand(new(71, -7, 18.3f));
         hunt.Post(hunter, new(33, -7, 23), yaw: 270);
         Shoot();
-        hunt.Until(() => lady.IsOffered && lady.embrace.Bounds.Contains(hunter.bodyCollider.Bounds.Center), 20, "the hunter to look inside");
+        hunt.Until(
+            () => lady.IsOffered && lady.embrace.Bounds.Contains(hunter.bodyCollider.Bounds.Center),
+            20,
+            "the hunter to look inside"
+        );
         Shoot();
 
         void Shoot()

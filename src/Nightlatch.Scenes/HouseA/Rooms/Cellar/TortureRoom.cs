@@ -15,7 +15,7 @@ internal static partial class Furnish
         room.West.Place(Decor.Shackles(), 6.6f);
         room.West.Place(Clutter.Bones(), 6.4f);
         room.South.Place(Tables.Side(), 15.8f).Put(Lamps.Candles(), 0.8f);
-        room.South.Place(Decor.Shackles(), 8);
+        room.South.Place(Decor.Shackles(), 5.6f);
         room.North.Place(Stores.Barrel(), 3.6f).Put(Lamps.Lantern(), 0.3f, -0.3f);
         room.Hang(Clutter.HangingChain(2.4f), 5.4f, 7.4f);
         room.Hang(Clutter.HangingChain(1.8f), 10, 7);
