@@ -18,6 +18,7 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
     private readonly KeysAndMouse hands = new();
     private readonly Stopwatch clock = new();
     private bool paused;
+    private bool isBaking;
 
     public void Run()
     {
@@ -46,6 +47,12 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         if (!paused)
             host.Frame(seconds, input);
         Present();
+        if (isBaking && renderer.IsBaked)
+        {
+            // One slow frame, a few seconds into the scene, for all that the baker has left behind.
+            isBaking = false;
+            ReturnMemory();
+        }
 
         var spare = (paused ? PausedFrame : ShortestFrame) - clock.Elapsed;
         if (spare > TimeSpan.Zero)
@@ -72,15 +79,21 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         }
         loading.GetAwaiter().GetResult();
 
-        // The old scene is garbage now, and this is the one moment at which nobody minds the wait.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (OperatingSystem.IsLinux())
-            LinuxSystem.ReturnFreedMemory();
+        // The old scene is garbage now, and nobody minds the wait.
+        ReturnMemory();
         Present();
+        isBaking = !renderer.IsBaked;
         renderer.BakeAhead();
         speakers.Prefetch(host.Scene);
         hands.Read(host.Scene.Ui, hasFocus: !paused);
         clock.Restart();
+    }
+
+    private static void ReturnMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            LinuxSystem.ReturnFreedMemory();
     }
 
     private void Build(string name, int width, int height)

@@ -14,6 +14,9 @@ internal sealed class Renderer : IDisposable
 
     public Renderer() => overlay = new(shaders, quads);
 
+    /// <summary>Whether every room of the scene is baked and on the graphics card.</summary>
+    public bool IsBaked => world?.IsBaked ?? true;
+
     /// <summary>Does on any thread all that can be done before a new scene's first picture.</summary>
     public void Prepare(Scene scene, int width, int height)
     {

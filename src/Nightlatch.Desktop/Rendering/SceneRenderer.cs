@@ -37,6 +37,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public Scene Scene { get; }
 
+    public bool IsBaked => regions.IsComplete;
     public bool Fine => Scene.Host.QualityLevel > 0;
 
     /// <summary>Bakes and paints what a first picture will need. Like the constructor, it may run on any thread.</summary>

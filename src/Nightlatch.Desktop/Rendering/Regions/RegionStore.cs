@@ -19,6 +19,8 @@ internal sealed class RegionStore : IDisposable
         uploaded = new RegionMeshes?[baking.Length];
     }
 
+    public bool IsComplete => Array.IndexOf(uploaded, null) < 0;
+
     public RegionMeshes this[Region region]
     {
         get
