@@ -57,6 +57,20 @@ public static class Breakables
 
     public static Model Bottle(int variety) => new ModelBuilder().Bottle(default, variety).Build();
 
+    public static Model Carton() => new ModelBuilder().Carton(default, 0.9f).Build();
+
+    /// <summary>Centred on its origin, and far enough off the wall to fall freely.</summary>
+    public static Model Picture(Prints print) =>
+        new ModelBuilder().Append(Decor.Picture(print, 1.3f, 1.6f, tilt: 8, middle: 0).Model, (0, 0, 0.04f)).Build();
+
+    /// <summary>A brass bell whose mouth hangs <paramref name="drop"/> below the origin.</summary>
+    public static Model HangingBell(float drop)
+    {
+        var m = new ModelBuilder(Cloth, Hessian).Cylinder(default, (0, 0.5f - drop, 0), 0.025f, 4);
+        m.Use(Metal, Brass).Lathe([(0, 0.1f), (0.3f, 0), (0.2f, 0.15f), (0.15f, 0.42f), (0, 0.52f)], 10, (0, -drop, 0));
+        return m.Tint(Iron).Sphere((0, -drop - 0.02f, 0), 0.06f, 5).Build();
+    }
+
     public static Model BobPortrait() =>
         Framed("Bob's portrait", c => Face(c.Ellipse(0.5f, 1, 0.5f, 0.36f, Blue * 0.5f), width: 0.24f, grin: -0.02f));
 

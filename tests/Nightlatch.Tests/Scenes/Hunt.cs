@@ -67,6 +67,18 @@ internal sealed class Hunt
         return Vector3.Distance(hunter.Owner.Position, goal.Position) < 2.3f;
     }
 
+    /// <summary>Walks the player into a prop, takes him out of the way, and sees it fall.</summary>
+    public void KnockDown(LooseProp prop, Vector3 outOfTheWay)
+    {
+        var place = prop.Owner.Position;
+        Stand(Scene.Navigation.Sample(place - Vector3.UnitY * 1.2f + prop.Owner.Forward * 1.6f)!.Value);
+        Pilot.LookAt(place);
+        Pilot.TryUntil(() => !prop.body.IsKinematic, 2, new() { Stick = Vector2.UnitY });
+        Stand(outOfTheWay);
+        Wait(2.5f);
+        Assert.True(prop.Owner.Position.Y < place.Y - 0.4f, $"{prop.Owner} did not fall");
+    }
+
     public void Wait(float seconds) => Pilot.Wait(seconds);
 
     public void Until(Func<bool> done, float seconds, string what) => Pilot.WaitUntil(done, seconds, what);

@@ -15,6 +15,9 @@ public sealed class LooseProp : Component, IVulnerable
 
     public void PutBack()
     {
+        // What has broken stays broken.
+        if (Owner.IsDestroyed)
+            return;
         body.IsKinematic = true;
         (Owner.Position, Owner.Rotation) = (position, rotation);
         lure.Rearm();

@@ -89,14 +89,14 @@ public sealed class AlarmLure : NoiseLure
 /// <summary>A bell that the player brushes against.</summary>
 public sealed class klockaTrigger : NoiseLure
 {
-    public event Action? Rung;
+    public AnimationPlayer bell;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.HasTag(Tags.Player))
             return;
         Sound(ObjectLjud);
-        Rung?.Invoke();
+        bell.Play("Klocka");
         Call<EnemyAIHagwen>();
     }
 }

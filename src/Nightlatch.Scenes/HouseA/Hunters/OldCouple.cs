@@ -73,8 +73,8 @@ public sealed class OldCouple
         Surround(him, new PlayerNearGranpa { eye = him.eye.Add(new EnemyEyeGranpa { hunter = him }) }, radius: 1.6f);
         him.redEyes = Glints(Grandpa.Figure, new(1, 0.1f, 0.05f));
         him.redEyes.Active = false;
-        him.forceRagdoll = Grandpa.Ragdoll<GranpaRagdollShotFade>("GranpaRagdollShot", OldManVoice.Groan, thrown: true);
-        him.hagwenRagdoll = Grandpa.Ragdoll<GranpaRagdollFade>("GranpaRagdoll", OldManVoice.Groan, thrown: false);
+        him.forceRagdoll = Grandpa.Ragdoll<GranpaRagdollShotFade>("GranpaRagdollShot", OldManVoice.Groan, thrown: true, SpareKey);
+        him.hagwenRagdoll = Grandpa.Ragdoll<GranpaRagdollFade>("GranpaRagdoll", OldManVoice.Groan, thrown: false, SpareKey);
         him.SecurityKey = Grandpa.Figure.WearKey("SecurityKey", HandItem.securityKey.Tag, OldHouseItems.SecurityKey);
         Grandpa.Speaks(new() { Talk = OldManVoice.Talk, See = OldManVoice.See });
         Grandpa.Treads(new GranpaFootstep { footstep = Steps.OldManFloor, footstepGrus = Steps.OldManGravel });
@@ -181,10 +181,15 @@ public sealed class OldCouple
         var sleeper = bed.Root.AddChild("SleepingGranpa", new(0, 1.55f, 2));
         sleeper.Active = false;
         sleeper.LocalEuler = new(-90, 0, 0);
-        Grandpa.Figure.Figure.Spawn(sleeper).Weapon?.Active = false;
+        var figure = Grandpa.Figure.Figure.Spawn(sleeper);
+        figure.Weapon?.Active = false;
+        SpareKey(figure);
         Loop(sleeper, OldManVoice.SnoringLoop).Active = true;
         return sleeper;
     }
+
+    private static void SpareKey(FigureRig lying) =>
+        lying.WearKey("SecurityKey", HandItem.securityKey.Tag, OldHouseItems.SecurityKey).Add<GranpaKey>();
 
     /// <summary>A place to stand in the middle of a room, or as near to it as the furniture allows.</summary>
     private static Vector3 Open(Art.Building.Room room, float? x = null, float? z = null)

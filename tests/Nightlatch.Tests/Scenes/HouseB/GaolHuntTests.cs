@@ -142,6 +142,21 @@ public class GaolHuntTests
     }
 
     [Fact]
+    public void All_seven_loose_props_can_be_knocked_down_and_are_heard()
+    {
+        var game = Hunt.InGaol();
+        var bob = game.Named("Bob");
+        Assert.Equal(7, game.Scene.All<LooseProp>().Count);
+
+        foreach (var prop in game.Scene.All<LooseProp>())
+        {
+            bob.PutBack(bob.Owner.Position);
+            game.KnockDown(prop, new(4, 28, 16));
+            Assert.True(bob.Hearing.hearObject, prop.Owner.Path);
+        }
+    }
+
+    [Fact]
     public void Darkness_shortens_his_sight()
     {
         var game = Hunt.InGaol();
