@@ -90,7 +90,8 @@ internal sealed class Dynamics : IBroadPhaseFilter
     public void NoteImpact(RigidBody body, SolverBody own, Arbiter arbiter)
     {
         var other = arbiter.Body1 == own ? arbiter.Body2 : arbiter.Body1;
-        var closing = Vector3.Dot(own.Velocity - other.Velocity, arbiter.Handle.Data.Contact0.Normal);
+        // The solver may have stopped the body already; the component still has the velocity that it came with.
+        var closing = Vector3.Dot(body.Velocity - (Vector3)other.Velocity, arbiter.Handle.Data.Contact0.Normal);
         if (body.Owner.IsDestroyed || own.Shapes.Count == 0 || other.Shapes.Count == 0)
             return;
         impacts.Add((Of(own.Shapes[0]), Of(other.Shapes[0]), MathF.Abs(closing)));
