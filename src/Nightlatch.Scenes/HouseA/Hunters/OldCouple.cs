@@ -73,8 +73,18 @@ public sealed class OldCouple
         Surround(him, new PlayerNearGranpa { eye = him.eye.Add(new EnemyEyeGranpa { hunter = him }) }, radius: 1.6f);
         him.redEyes = Glints(Grandpa.Figure, new(1, 0.1f, 0.05f));
         him.redEyes.Active = false;
-        him.forceRagdoll = Grandpa.Ragdoll<GranpaRagdollShotFade>("GranpaRagdollShot", OldManVoice.Groan, thrown: true, SpareKey);
-        him.hagwenRagdoll = Grandpa.Ragdoll<GranpaRagdollFade>("GranpaRagdoll", OldManVoice.Groan, thrown: false, SpareKey);
+        him.forceRagdoll = Grandpa.Ragdoll<GranpaRagdollShotFade>(
+            "GranpaRagdollShot",
+            OldManVoice.Groan,
+            thrown: true,
+            SpareKey
+        );
+        him.hagwenRagdoll = Grandpa.Ragdoll<GranpaRagdollFade>(
+            "GranpaRagdoll",
+            OldManVoice.Groan,
+            thrown: false,
+            SpareKey
+        );
         him.SecurityKey = Grandpa.Figure.WearKey("SecurityKey", HandItem.securityKey.Tag, OldHouseItems.SecurityKey);
         Grandpa.Speaks(new() { Talk = OldManVoice.Talk, See = OldManVoice.See });
         Grandpa.Treads(new GranpaFootstep { footstep = Steps.OldManFloor, footstepGrus = Steps.OldManGravel });

@@ -26,18 +26,29 @@ internal static class OldHouseLures
     private static void PlaceProps(OldHouse house)
     {
         var (pedestal, stool) = (Breakables.Pedestal(), Seats.Stool());
-        On(pedestal, house.DiningRoom.North, 8, "Vase").Loose(Heirlooms.Bouquet().Model, new objectFallFloor(), Impacts.VaseBreaks);
-        On(pedestal, house.Library.East, 8, "Ljusstake").Loose(Heirlooms.Candelabra().Model, new ljusstakeFallFloar(), Impacts.BronzeFalls);
+        On(pedestal, house.DiningRoom.North, 8, "Vase")
+            .Loose(Heirlooms.Bouquet().Model, new objectFallFloor(), Impacts.VaseBreaks);
+        On(pedestal, house.Library.East, 8, "Ljusstake")
+            .Loose(Heirlooms.Candelabra().Model, new ljusstakeFallFloar(), Impacts.BronzeFalls);
         On(stool, house.Loft.East, 4.5f, "Kartong").Loose(Breakables.Carton(), new kartongTrigger(), Impacts.BoxFalls);
-        On(stool, house.Laundry.East, 8.5f, "Bucket").Loose(Clutter.Bucket().Model, new ObjectFallFloorMultiple(), Impacts.BucketFalls);
-        On(stool, house.WineCellar.North, 12, "Bottle").Loose(Breakables.Bottle(2), new ObjectFallFloorDestroys(), Impacts.GlassBreaks);
-        On(stool, house.Balcony.North, 12, "Pail").Loose(Clutter.Bucket().Model, new babyCallHagwen(), Impacts.BucketFalls);
-        On(stool, house.Scullery.West, 17, "Jars").Loose(Clutter.Jars().Model, new MakeNoiceAndDestroys(), Impacts.BottleFalls);
-        On(pedestal, house.Study.West, 2.5f, "Plates").Loose(Clutter.Plates().Model, new noiceObjectHagwenGranpa(), Impacts.VaseBreaks);
-        On(stool, house.BootRoom.North, 2, "Cans").Loose(Clutter.Cans().Model, new NoiceObjectGranpa(), Impacts.CanFalls);
-        On(stool, house.CellarStair.East, 3, "Bottle").Loose(Breakables.Bottle(1), new noiceObjectFalls(), Impacts.GlassBreaks);
-        On(stool, house.SewingRoom.South, 3, "Books").Loose(Clutter.Books().Model, new objectSoundAndDestroys(), Impacts.BoxFalls);
-        On(stool, house.LumberRoom.East, 14.5f, "Books").Loose(Clutter.Books(3).Model, new onlySound(), Impacts.BoxFalls);
+        On(stool, house.Laundry.East, 8.5f, "Bucket")
+            .Loose(Clutter.Bucket().Model, new ObjectFallFloorMultiple(), Impacts.BucketFalls);
+        On(stool, house.WineCellar.North, 12, "Bottle")
+            .Loose(Breakables.Bottle(2), new ObjectFallFloorDestroys(), Impacts.GlassBreaks);
+        On(stool, house.Balcony.North, 12, "Pail")
+            .Loose(Clutter.Bucket().Model, new babyCallHagwen(), Impacts.BucketFalls);
+        On(stool, house.Scullery.West, 17, "Jars")
+            .Loose(Clutter.Jars().Model, new MakeNoiceAndDestroys(), Impacts.BottleFalls);
+        On(pedestal, house.Study.West, 2.5f, "Plates")
+            .Loose(Clutter.Plates().Model, new noiceObjectHagwenGranpa(), Impacts.VaseBreaks);
+        On(stool, house.BootRoom.North, 2, "Cans")
+            .Loose(Clutter.Cans().Model, new NoiceObjectGranpa(), Impacts.CanFalls);
+        On(stool, house.CellarStair.East, 3, "Bottle")
+            .Loose(Breakables.Bottle(1), new noiceObjectFalls(), Impacts.GlassBreaks);
+        On(stool, house.SewingRoom.South, 3, "Books")
+            .Loose(Clutter.Books().Model, new objectSoundAndDestroys(), Impacts.BoxFalls);
+        On(stool, house.LumberRoom.East, 14.5f, "Books")
+            .Loose(Clutter.Books(3).Model, new onlySound(), Impacts.BoxFalls);
         Hang(house.StairHall.South, 16.5f, Prints.Ship);
         Hang(house.Gallery.West, 15.5f, Prints.Child);
     }
@@ -47,7 +58,8 @@ internal static class OldHouseLures
         wall.Place(stand, at).Root.AddChild(name, new(0, stand.Model.Bounds.Max.Y, 0.1f));
 
     private static void Hang(Wall wall, float at, Prints print) =>
-        wall.Pose("Tavla", at, y: 3.6f).Loose(Breakables.Picture(print), new objectsFallFloorTavla(), Impacts.PaintingFalls);
+        wall.Pose("Tavla", at, y: 3.6f)
+            .Loose(Breakables.Picture(print), new objectsFallFloorTavla(), Impacts.PaintingFalls);
 
     private static void LayBoards(Scene scene, OldHouse house)
     {
@@ -83,7 +95,14 @@ internal static class OldHouseLures
             Ease.Smooth,
             [.. swings.Select((degrees, i) => (i * 0.5f, new Vector3(0, 0, degrees)))]
         );
-        place.Add(new BoxCollider { Center = Vector3.UnitY * (Ceiling - Drop + 0.3f), Size = new(0.8f), IsTrigger = true });
+        place.Add(
+            new BoxCollider
+            {
+                Center = Vector3.UnitY * (Ceiling - Drop + 0.3f),
+                Size = new(0.8f),
+                IsTrigger = true,
+            }
+        );
         place.Add(new klockaTrigger { bell = cord.Add(new AnimationPlayer(ringing)), ObjectLjud = Impacts.CanBell });
     }
 

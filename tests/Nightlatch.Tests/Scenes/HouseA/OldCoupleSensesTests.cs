@@ -24,7 +24,11 @@ public sealed class OldCoupleSensesTests
             game.KnockDown(prop, OutOfTheWay);
 
             Assert.Equal(
-                (where, prop.lure is not (NoiceObjectGranpa or onlySound), prop.lure is NoiceObjectGranpa or noiceObjectHagwenGranpa),
+                (
+                    where,
+                    prop.lure is not (NoiceObjectGranpa or onlySound),
+                    prop.lure is NoiceObjectGranpa or noiceObjectHagwenGranpa
+                ),
                 (where, her.Hearing.hearObject, him.Hearing.hearObject)
             );
         }
@@ -34,7 +38,10 @@ public sealed class OldCoupleSensesTests
         furniture.Run(furniture.cleanUp());
         game.Wait(1);
         Assert.Contains(props, prop => prop.Owner.IsDestroyed);
-        Assert.All(props.Where(prop => !prop.Owner.IsDestroyed), prop => Assert.True(prop.Owner.Get<Collider>().Enabled));
+        Assert.All(
+            props.Where(prop => !prop.Owner.IsDestroyed),
+            prop => Assert.True(prop.Owner.Get<Collider>().Enabled)
+        );
     }
 
     [Theory]
