@@ -28,7 +28,7 @@ internal static class OldHouseLures
         var (pedestal, stool) = (Breakables.Pedestal(), Seats.Stool());
         On(pedestal, house.DiningRoom.North, 8, "Vase")
             .Loose(Heirlooms.Bouquet().Model, new objectFallFloor(), Impacts.VaseBreaks);
-        On(pedestal, house.Library.East, 8, "Ljusstake")
+        On(pedestal, house.Gallery.North, 15, "Ljusstake")
             .Loose(Heirlooms.Candelabra().Model, new ljusstakeFallFloar(), Impacts.BronzeFalls);
         On(stool, house.Loft.East, 4.5f, "Kartong").Loose(Breakables.Carton(), new kartongTrigger(), Impacts.BoxFalls);
         On(stool, house.Laundry.East, 8.5f, "Bucket")
@@ -43,14 +43,14 @@ internal static class OldHouseLures
             .Loose(Clutter.Plates().Model, new noiceObjectHagwenGranpa(), Impacts.VaseBreaks);
         On(stool, house.BootRoom.North, 2, "Cans")
             .Loose(Clutter.Cans().Model, new NoiceObjectGranpa(), Impacts.CanFalls);
-        On(stool, house.CellarStair.East, 3, "Bottle")
+        On(stool, house.Laundry.West, 2, "Bottle")
             .Loose(Breakables.Bottle(1), new noiceObjectFalls(), Impacts.GlassBreaks);
         On(stool, house.SewingRoom.South, 3, "Books")
             .Loose(Clutter.Books().Model, new objectSoundAndDestroys(), Impacts.BoxFalls);
         On(stool, house.LumberRoom.East, 14.5f, "Books")
             .Loose(Clutter.Books(3).Model, new onlySound(), Impacts.BoxFalls);
-        Hang(house.StairHall.South, 16.5f, Prints.Ship);
-        Hang(house.Gallery.West, 15.5f, Prints.Child);
+        Hang(house.Gallery.South, 20, Prints.Ship);
+        Hang(house.Gallery.North, 3, Prints.Child);
     }
 
     /// <summary>The top of a stand that is set against a wall.</summary>
@@ -70,15 +70,15 @@ internal static class OldHouseLures
         boards.CreakingBoard(house.UpperPassage.At(2.5f, 9), yaw: 0);
         boards.CreakingBoard(house.Loft.At(9, 5), yaw: 90);
         boards.CreakingBoard(house.EastPassage.At(2.5f, 8), yaw: 0);
-        boards.CreakingBoard(house.LumberRoom.At(8, 9), yaw: 90);
+        boards.CreakingBoard(house.LumberRoom.At(8, 7.9f), yaw: 90);
         if (difficulty != Difficulty.Extreme)
             return;
         var more = scene.Add("KnarrandeGolvExtreme");
         more.CreakingBoard(house.BackLanding.At(2.5f, 10), yaw: 0);
         more.CreakingBoard(house.Parlour.At(2.2f, 6), yaw: 90);
-        more.CreakingBoard(house.OldMansRoom.At(3, 4.2f), yaw: 0);
+        more.CreakingBoard(house.OldMansRoom.At(6.4f, 3.4f), yaw: 0);
         more.CreakingBoard(house.BackStair.At(4, 9), yaw: 90);
-        more.CreakingBoard(house.SewingRoom.At(4.4f, 2.6f), yaw: 90);
+        more.CreakingBoard(house.SewingRoom.At(3.4f, 4.4f), yaw: 90);
     }
 
     /// <summary>A bell that hangs at the height of a face: duck under it, or go round.</summary>

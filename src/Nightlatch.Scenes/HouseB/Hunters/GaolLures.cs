@@ -19,7 +19,7 @@ public sealed class GaolLures
 
         Vector3[] boards =
         [
-            gaol.Loft.At(4, 3),
+            gaol.Loft.At(3, 4.2f),
             gaol.AtticLanding.At(9, 3),
             gaol.Gallery.At(6, 3),
             gaol.Office.At(4, 8.5f),

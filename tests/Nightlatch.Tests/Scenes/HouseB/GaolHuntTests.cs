@@ -170,6 +170,56 @@ public class GaolHuntTests
     }
 
     [Fact]
+    public void A_dark_corner_hides_the_player_until_he_steps_out_of_it()
+    {
+        var game = Hunt.InGaol();
+        game.Stand(new(30, -7, 30));
+        game.Wait(0.1f);
+        var buck = game.Post(game.Named("Buck"), new(30, -7, 13.5f));
+        Assert.False(game.Pilot.TryUntil(() => buck.seePlayer, 2));
+
+        game.Stand(new(30, -7, 22.5f));
+        game.Until(() => buck.seePlayer, 0.2f, "him to see");
+    }
+
+    [Fact]
+    public void A_creaking_board_calls_the_men_and_then_keeps_quiet_for_ten_seconds()
+    {
+        var game = Hunt.InGaol(Difficulty.Extreme);
+        var (bob, board) = (game.Named("Bob"), game.Scene.All<HagwenHear>().First(each => each.IsLive));
+
+        Assert.Equal([true, false, true], new[] { 0, 8, 2 }.Select(HeardAfter));
+
+        bool HeardAfter(int seconds)
+        {
+            game.Stand(new(4, 28, 16));
+            game.Wait(seconds + 0.1f);
+            bob.PutBack(bob.Owner.Position);
+            game.Stand(board.Owner.Position);
+            game.Wait(0.1f);
+            return bob.Hearing.hearObject;
+        }
+    }
+
+    [Fact]
+    public void A_door_swings_through_the_player_and_is_solid_again_once_he_is_clear_of_it()
+    {
+        var game = Hunt.InGaol();
+        var door = game.Scene.Find("KitchenDoor")!.Get<Door>();
+        var (behind, corridor) = (new Vector3(12, 0, 10.6f), new Vector3(12, 0, 14));
+        game.Stand(behind);
+
+        door.Open();
+        game.Wait(1);
+        door.Close();
+        game.Wait(1);
+        Assert.Equal(0, Vector3.Distance(behind, game.Player.Feet), 0.1f);
+
+        game.Pilot.Legs.WalkStraight(corridor);
+        Assert.True(game.Player.Feet.Z < 12);
+    }
+
+    [Fact]
     public void A_man_must_open_a_grate_before_he_can_catch_anyone_behind_it()
     {
         var game = Hunt.InGaol();

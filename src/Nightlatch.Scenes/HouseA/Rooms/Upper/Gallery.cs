@@ -21,9 +21,7 @@ internal static partial class Furnish
         room.East.Place(Stains.Wall(Mark.Drips, 3, 4.6f), 3);
         room.West.Place(Decor.Picture(Prints.StillLife, 2.4f, 1.7f), 7);
         room.Place(Garden.Palm(6), 20.1f, 16.1f);
-        room.South.Peel(20.4f, 2.6f);
         room.East.Peel(5.4f);
-        room.North.Peel(2);
         room.View((3.2f, 15.8f), (13, 4), aim: 2);
     }
 }
