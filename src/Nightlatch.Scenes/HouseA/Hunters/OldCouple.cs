@@ -21,10 +21,8 @@ public sealed class OldCouple
     {
         this.house = house;
         Music = MusicRig.Add(scene);
-        Hagwen = new(new(), scene.Add("HagwenParent"), Tags.Hagwen, BobFigure.Figure, player.Hud);
-        Grandpa = new(new(), scene.Add("GranpaParent"), Tags.Granpa, BuckFigure.Figure, player.Hud);
-        StandIn(Hagwen.Figure, "diskar", "spelarPiano", "pepperHit", "Hit", "lookBed", "arrowHit");
-        StandIn(Grandpa.Figure, "walk", "search", "attack", "underbed", "dancing", "arrowHit");
+        Hagwen = new(new(), scene.Add("HagwenParent"), Tags.Hagwen, HagwenFigure.Figure, player.Hud);
+        Grandpa = new(new(), scene.Add("GranpaParent"), Tags.Granpa, GrandpaFigure.Figure, player.Hud);
         DressHagwen();
         DressGrandpa();
         RouteHagwen();
@@ -33,21 +31,18 @@ public sealed class OldCouple
         BearTraps.OfferRelease(player);
         SecurityCameras.Add(house);
         OldHouseLures.Add(scene, house);
+        Lineup.Add(house);
     }
 
     public HunterRig<EnemyAIHagwen> Hagwen { get; }
     public HunterRig<EnemyAIGrandpa> Grandpa { get; }
     public fadeUpDownHagwenHunt Music { get; }
 
-    private static void StandIn(FigureRig rig, params string[] clips)
-    {
-        foreach (var clip in clips)
-            rig.Animation.Add(rig.Animation[clip == "walk" ? "Walk" : "Attack1"].Clip.As(clip));
-    }
-
     private void DressHagwen()
     {
         var her = Hagwen.Hunter;
+        her.walkAnimSpeed = her.walkSpeed / HagwenFigure.Pace;
+        Hagwen.Figure.Root.Portrait("Hagwen");
         var eye = her.eye.Add(new EnemyEye { hunter = her });
         Surround(her, new PlayerNearHagwen { eye = eye }, radius: 1.6f);
         Surround(her, new hagwenSeePlayerTrigger { eye = eye }, radius: 4.5f);
@@ -70,6 +65,8 @@ public sealed class OldCouple
     private void DressGrandpa()
     {
         var him = Grandpa.Hunter;
+        him.walkAnimSpeed = him.walkSpeed / GrandpaFigure.Pace;
+        Grandpa.Figure.Root.Portrait("Grandpa");
         Surround(him, new PlayerNearGranpa { eye = him.eye.Add(new EnemyEyeGranpa { hunter = him }) }, radius: 1.6f);
         him.redEyes = Glints(Grandpa.Figure, new(1, 0.1f, 0.05f));
         him.redEyes.Active = false;
@@ -193,6 +190,7 @@ public sealed class OldCouple
         sleeper.LocalEuler = new(-90, 0, 0);
         var figure = Grandpa.Figure.Figure.Spawn(sleeper);
         figure.Weapon?.Active = false;
+        figure.Animation.PlayOnEnable = "sleeping";
         SpareKey(figure);
         Loop(sleeper, OldManVoice.SnoringLoop).Active = true;
         return sleeper;
@@ -251,7 +249,7 @@ public sealed class OldCouple
     private static SceneObject Glints(FigureRig figure, Color color)
     {
         var m = new ModelBuilder(Surfaces.Glow, color);
-        m.Mirrored(() => m.Sphere((0.11f, 0, 0), 0.022f, sides: 5));
+        m.Mirrored(() => m.Sphere((Face.EyeSpan * figure.Physique.HeadSize * 0.92f, 0, -0.02f), 0.013f, sides: 5));
         var glints = figure.Eyes.AddChild("Glints");
         glints.Add(new ModelView(m.Build()));
         return glints;

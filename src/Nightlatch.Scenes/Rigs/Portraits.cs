@@ -1,0 +1,13 @@
+namespace Nightlatch.Scenes.Rigs;
+
+/// <summary>Puts somebody into the tour.</summary>
+public static class Portraits
+{
+    /// <summary>A viewpoint two metres before a figure, looking a little down from the height of the player's eyes.</summary>
+    public static void Portrait(this SceneObject figure, string name, Action? prepare = null)
+    {
+        var eye = figure.AddChild($"{name}Portrait", new(0, 3.2f, 4));
+        eye.LocalEuler = new(8, 180, 0);
+        eye.Add(new Viewpoint { Prepare = prepare });
+    }
+}
