@@ -12,7 +12,7 @@ internal static class CommonActs
             Tilt = new(62, 0, 0),
             Torso = new(38, 0, 0),
             Gaze = new(0, 0, 62),
-            Left = new(0.45f, -0.3f, 0.3f, Grip: 0.1f),
+            Left = new Hand(0.4f, -0.35f, 0.3f, Grip: 0.1f).Pointing(-1, 0, 0.3f),
             Right = new Hand(0.45f, -0.3f, 0.3f, Grip: 1).Pointing(0, 0, 1),
             LeftFoot = new(0.25f, 0, -1.9f, Pitch: 55),
             RightFoot = new(0.25f, 0, -1.9f, Pitch: 55),

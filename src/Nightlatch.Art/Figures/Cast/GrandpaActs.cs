@@ -14,7 +14,7 @@ internal static class GrandpaActs
         Gaze = new(10, 0, -10),
         Jaw = 0.12f,
         Left = new(0.14f, -0.92f, 0.1f, Grip: 0.2f),
-        Right = new Hand(0.2f, -0.82f, 0.15f, Grip: 1).Pointing(0.1f, -0.7f, 0.8f),
+        Right = new Hand(0.2f, -0.82f, 0.15f, Grip: 1).Pointing(0.1f, -0.55f, 0.9f),
         LeftFoot = new(0.12f, 0, 0.05f, Splay: 26),
         RightFoot = new(0.12f, 0, -0.05f, Splay: 30),
     };

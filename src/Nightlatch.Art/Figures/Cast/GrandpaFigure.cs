@@ -28,10 +28,10 @@ public static class GrandpaFigure
 
     private static Paint Flesh => Skin(0xbcae88, dirt: 0.3f).Under(0x5a3c22, spot => 0.6f * Blotch(spot.At * 22, 0.3f));
 
-    private static Paint Velvet => Cloth(0x70222a, dirt: 0.5f).Under(0x120c0a, spot => Blotch(spot.At * 11, 0.24f));
+    private static Paint Velvet => Cloth(0x3c2e26, dirt: 0.5f).Under(0x120c0a, spot => Blotch(spot.At * 11, 0.24f));
 
     private static Paint Quilting =>
-        Cloth(0x8a7038)
+        Cloth(0x5e2a26)
             .Under(
                 0x241a0c,
                 spot =>
@@ -63,8 +63,8 @@ public static class GrandpaFigure
             Velvet.Wearing(Quilting, spot => 1.55f - spot.At.Y),
             16,
             344,
-            new(1.42f, 0.5f, 0.38f, 0.42f),
-            new(1.9f, 0.43f, 0.3f, 0.33f),
+            new(1.42f, 0.54f, 0.46f, 0.42f),
+            new(1.9f, 0.47f, 0.38f, 0.33f),
             new(SashLevel, 0.31f, 0.24f, 0.22f)
         );
         tailor.Trunk(
@@ -103,7 +103,7 @@ public static class GrandpaFigure
 
     private static void Nightcap(Tailor tailor)
     {
-        var wool = Cloth(0xb0a890, dirt: 0.5f).Under(0x6a2428, spot => Band(Repeat(spot.Along, 0.2f), 0, 0.045f));
+        var wool = Cloth(0x9a9480, dirt: 0.65f);
         Ring At(float x, float y, float z, float radius) =>
             new(tailor.OnHead(x, y, z), radius * Physique.HeadSize, Bone.Head.Only());
         tailor.Sculpture.Tube(
@@ -119,7 +119,7 @@ public static class GrandpaFigure
                 At(-0.68f, -0.2f, 0.04f, 0.02f),
             ]
         );
-        tailor.Sculpture.Ball(Cloth(0x6a2428), tailor.OnHead(-0.68f, -0.28f, 0.04f), new(0.075f), Bone.Head.Only());
+        tailor.Sculpture.Ball(Cloth(0x6a6454), tailor.OnHead(-0.68f, -0.28f, 0.04f), new(0.075f), Bone.Head.Only());
     }
 
     private static void Whiskers(Tailor tailor)

@@ -31,7 +31,6 @@ public sealed class OldCouple
         BearTraps.OfferRelease(player);
         SecurityCameras.Add(house);
         OldHouseLures.Add(scene, house);
-        Lineup.Add(house);
     }
 
     public HunterRig<EnemyAIHagwen> Hagwen { get; }
