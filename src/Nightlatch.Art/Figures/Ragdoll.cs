@@ -62,6 +62,36 @@ public static class Ragdoll
         return rig;
     }
 
+    /// <summary>The figure's body, cut where those bones begin, so that it does not stretch between parts that separate.</summary>
+    public static Model InPieces(Figure figure, params Bone[] cuts)
+    {
+        return new([.. figure.Body.Meshes.Select(Cut)]);
+
+        Bone PartOf(Bone bone) => bone == Bone.Pelvis || cuts.Contains(bone) ? bone : PartOf(bone.Parent());
+
+        Mesh Cut(Mesh mesh)
+        {
+            var weights = mesh.Indices.Select(
+                (corner, i) =>
+                {
+                    var (own, lead) = (mesh.Weights![corner], mesh.Weights[mesh.Indices[i - i % 3]].First);
+                    return new BoneWeight(Kept(own.First), Kept(own.Second), own.Share);
+
+                    byte Kept(byte bone) => PartOf((Bone)bone) == PartOf((Bone)lead) ? bone : lead;
+                }
+            );
+            return new(
+                mesh.Material with
+                {
+                    TwoSided = true,
+                },
+                [.. mesh.Indices.Select(corner => mesh.Vertices[corner])],
+                [.. Enumerable.Range(0, mesh.Indices.Length)],
+                [.. weights]
+            );
+        }
+    }
+
     private static RigidBody Part(SceneObject bone, float mass, Vector3 reach, float radius)
     {
         var flesh = bone.AddChild($"{bone.Name}Flesh", reach / 2);

@@ -26,6 +26,15 @@ public sealed class Joint(RigidBody other) : Component
     /// <summary>Makes it a hinge, which turns this far about the axis and in no other way.</summary>
     public (float Min, float Max)? Hinge { get; init; }
 
+    /// <summary>Lets go.</summary>
+    protected override void OnDisable()
+    {
+        foreach (var tie in tied.Own is { IsValid: true } own ? own.Constraints.ToArray() : [])
+            if (tie.Body1 == tied.Other)
+                Scene.Physics.Dynamics.World.Remove(tie);
+        tied = default;
+    }
+
     protected override void OnStep()
     {
         var body = Owner.Get<RigidBody>();

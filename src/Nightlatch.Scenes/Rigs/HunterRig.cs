@@ -87,8 +87,9 @@ public sealed class HunterRig<THunter>
             root =>
             {
                 var limp = Art.Figures.Ragdoll.Build(Figure.Figure, root);
+                var fade = root.Add(new TFade { weapon = limp.Weapon });
                 dress?.Invoke(limp);
-                root.Add(new TFade { ragdollTexture = [.. root.InChildren<ModelView>()], weapon = limp.Weapon });
+                fade.ragdollTexture = [.. root.InChildren<ModelView>()];
                 var chest = limp[Bone.Chest];
                 chest.Add(
                     new RagdollTrigger

@@ -11,7 +11,8 @@ public static class WornKey
         var key = man[Bone.Pelvis].AddChild(name, new(-0.3f, 0, 0.34f));
         key.Tag = tag;
         var hanging = key.AddChild("Key", new(0, -0.2f, 0));
-        hanging.LocalEuler = new(0, 0, -90);
+        var size = look.Upright.Bounds.Size;
+        (hanging.LocalEuler, hanging.LocalScale) = (new(0, 0, size.X > size.Y ? -90 : 180), new(0.65f));
         hanging.Add(new ModelView(look.Upright));
         // Much larger than the key, which is hard to aim at on a man who will not keep still.
         key.Add(

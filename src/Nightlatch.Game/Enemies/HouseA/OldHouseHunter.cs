@@ -15,6 +15,9 @@ public abstract class OldHouseHunter : Hunter
     /// <summary>The ragdoll that an arrow or the iron lady leaves.</summary>
     public Template hagwenRagdoll;
 
+    /// <summary>What the iron lady leaves instead, if that is something else.</summary>
+    public Template? ironLadyRagdoll;
+
     [FromScene]
     public playerCaught catchState;
 
@@ -138,7 +141,7 @@ public abstract class OldHouseHunter : Hunter
         if (hitByArrow && !hitByGun)
             Run(hagwenHitByArrow());
         else
-            Fall(hitByGun ? forceRagdoll : hagwenRagdoll);
+            Fall(hitByGun ? forceRagdoll : ironLadyRagdoll ?? hagwenRagdoll);
     }
 
     protected override void Recover()

@@ -34,6 +34,9 @@ public abstract class FadingRagdoll : Component
     protected virtual Difficulty Difficulty => Preferences.HouseADifficulty();
     private float WaitSeconds => Difficulty == Difficulty.Extreme ? ExtremeWaitSeconds : fadeStartTime;
 
+    /// <summary>Each frame of the fade.</summary>
+    protected virtual void OnFade() { }
+
     protected override void OnFrame()
     {
         lain = Restart.playerDead ? WaitSeconds : lain + DeltaTime;
@@ -42,6 +45,7 @@ public abstract class FadingRagdoll : Component
 
         timerCount -= DeltaTime;
         weapon?.Active = false;
+        OnFade();
         foreach (var view in ragdollTexture)
             view.Tint = view.Tint.WithAlpha(Maths.Clamp01(timerCount / FadeSeconds));
         if (timerCount >= 0)

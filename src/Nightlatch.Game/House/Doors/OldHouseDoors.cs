@@ -85,3 +85,60 @@ public sealed class KitchenCupboardDoor()
             new("KitchenDoorClose", "kitchendoorclosed", 0.4f)
         )
     );
+
+/// <summary>A display cabinet's door.</summary>
+public sealed class openCloseVitrindoorR()
+    : Door(
+        new(
+            Giving.ToAll,
+            new("VitrindoorHallOpen", "vitrindoorRopen", 1f),
+            new("VitrindoorHallClose", "vitrindoorRclosed", 1f)
+        )
+    );
+
+/// <summary>A back door, which swings shut by itself and locks.</summary>
+public sealed class OpenCloseBackdoor()
+    : Door(
+        new(Giving.ToPlayer, new("BackDoorOpen", "innerdoorOpen", 1f), new("BackDoorClose", LockedTag, 1f))
+        {
+            Locked = ("BackDoorLocked", 1.3f),
+        }
+    )
+{
+    private const float OpenSeconds = 3f;
+
+    protected override void OnSwing()
+    {
+        StopRoutines();
+        if (DoorOpen)
+            RunAfter(Kind.Open.Seconds + OpenSeconds, Close);
+    }
+}
+
+/// <summary>The left (V) or right (H) leaf of a double door that can be smashed.</summary>
+public sealed class OpenCloseDoorV(char side)
+    : Door(
+        new(
+            Giving.Never,
+            new($"InnerDoor{side}Open", $"innerdoor{side}Open", 1f),
+            new($"InnerDoor{side}Close", $"innerdoor{side}Closed", 1f)
+        )
+    )
+{
+    private const float LyingSeconds = 10f;
+
+    public float doorHealth = 100;
+    public AudioClip doorDeadLjud;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (doorHealth > 0)
+            return;
+        animation.Play("InnerDoorVSmash");
+        (Owner.Tag, leaf.Enabled, Enabled) = (Tags.Untagged, false, false);
+        Innerdoor?.Enabled = false;
+        Scene.Audio.PlayAt(doorDeadLjud, Owner.Position);
+        Owner.Destroy(LyingSeconds);
+    }
+}

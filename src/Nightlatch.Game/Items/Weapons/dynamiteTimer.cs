@@ -44,3 +44,12 @@ public sealed class destroyDynamite : Component
 
     protected override void OnStart() => dynamite.Destroy(timer);
 }
+
+/// <summary>Throws the dynamite in the hand.</summary>
+public sealed class throwDynamiteButton : ButtonAction
+{
+    [FromScene]
+    public InventorySystem Inventory;
+
+    public override void TaskOnClick() => Inventory.ThrowDynamite();
+}

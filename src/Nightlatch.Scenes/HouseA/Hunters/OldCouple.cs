@@ -48,6 +48,7 @@ public sealed class OldCouple
         her.hagwenEyeColor = Glints(Hagwen.Figure, Color.White).Get<ModelView>();
         her.forceRagdoll = Hagwen.Ragdoll<RagdollShotFade>("HagwenRagdollShot", OldWomanVoice.Groan, thrown: true);
         her.hagwenRagdoll = Hagwen.Ragdoll<RagdollFade>("HagwenRagdoll", OldWomanVoice.Groan, thrown: false);
+        her.ironLadyRagdoll = Hagwen.Ragdoll<HagwenBreak>("HagwenBreak", OldWomanVoice.Shriek, thrown: false, Crack);
         (her.bearTrap, her.bearTrapNightmare) = (BearTraps.Steel, BearTraps.Flesh);
         her.bearTrapSP = her.Owner.AddChild("bearTrapSP", Vector3.UnitY * 0.02f);
         Hagwen.Speaks(new() { Talk = OldWomanVoice.Talk, See = OldWomanVoice.See });
@@ -59,6 +60,20 @@ public sealed class OldCouple
                 footstepWater = Steps.OldWomanWater,
             }
         );
+    }
+
+    private static void Crack(FigureRig limp)
+    {
+        Bone[] cuts = [Bone.Chest, Bone.Head, .. Side.Both.Select(side => side.UpperArm)];
+        var body = limp.Root.Get<HagwenBreak>();
+        body.seams = [.. cuts.Select(bone => limp[bone].Get<Joint>())];
+        (body.skin, body.inPieces, body.crashLjud) = (
+            limp.Skin,
+            Ragdoll.InPieces(limp.Figure, cuts),
+            Impacts.VaseBreaks
+        );
+        foreach (var bone in cuts.Append(Bone.Pelvis))
+            limp[bone].Add(new BreaksOnFloor(body));
     }
 
     private void DressGrandpa()

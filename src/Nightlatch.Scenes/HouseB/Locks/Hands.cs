@@ -99,13 +99,9 @@ internal static class Hands
             Keys.Drop,
             inventory.DropObject
         );
-        inventory.throwButton = ItemButton(
-            "ThrowButton",
-            Pictograms.Throw,
-            "Throw",
-            Keys.Fire,
-            inventory.ThrowDynamite
-        );
+        inventory.throwButton = hud.ItemAction("ThrowButton", Pictograms.Throw, "Throw", Keys.Fire)
+            .Owner.Add<throwDynamiteButton>()
+            .Owner;
         inventory.useBandageButton = ItemButton(
             "UseBandageButton",
             Pictograms.Bandage,

@@ -91,4 +91,16 @@ public sealed class OldCoupleTests
         game.Wait(0.1f);
         Assert.All(hunters, hunter => Assert.True(hunter.Hearing.Alerted));
     }
+
+    [Fact]
+    public void Out_of_the_iron_lady_she_falls_to_pieces_and_comes_back_whole()
+    {
+        var her = (OldHouseHunter)game.Post(game.Named("Hagwen"), Hall);
+        her.hitByIronLady = true;
+        game.Wait(6);
+        var remains = game.Scene.Only<HagwenBreak>();
+        Assert.True(remains.haveBreaked);
+        Assert.Contains(remains.seams, seam => seam.Owner.LocalPosition.Length() > 1.5f);
+        game.Until(() => !her.KnockedOut, remains.SecondsGone, "her return");
+    }
 }

@@ -1,0 +1,42 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.Enemies;
+
+/// <summary>The old woman out of the iron lady: she comes apart like a doll when she hits the floor, or before she fades.</summary>
+public sealed class HagwenBreak : FadingRagdoll<hagwenRestart>
+{
+    /// <summary>Where her waist, her neck and her shoulders part.</summary>
+    public Joint[] seams = [];
+    public ModelView skin;
+    public Model inPieces;
+    public AudioClip crashLjud;
+
+    public bool haveBreaked { get; private set; }
+    protected override bool Shot => false;
+
+    public void startBrake()
+    {
+        if (haveBreaked)
+            return;
+        haveBreaked = true;
+        skin.Model = inPieces;
+        foreach (var seam in seams)
+        {
+            seam.Enabled = false;
+            seam.Owner.Get<RigidBody>().Velocity += Random.InsideUnitSphere() * 3 + Vector3.UnitY * 2;
+        }
+        Scene.Audio.PlayAt(crashLjud, seams[0].Owner.Position);
+    }
+
+    protected override void OnFade() => startBrake();
+}
+
+/// <summary>On a part of her: breaks her when that strikes the floor.</summary>
+public sealed class BreaksOnFloor(HagwenBreak body) : Component
+{
+    protected override void OnCollision(Collider other, float speed)
+    {
+        if (other.HasTag(Tags.Floor))
+            body.startBrake();
+    }
+}
