@@ -49,6 +49,15 @@ public static class Pictograms
             + Stroke(10, (34, 66), (37, 87), (17, 88))
     );
 
+    public static readonly Texture Hide = Paint.Icon(
+        nameof(Hide),
+        Stroke(8, (8, 18), (8, 88))
+            + Stroke(8, (92, 32), (92, 88))
+            + Box(8, 38, 92, 54, 3)
+            + Disc(30, 76, 9)
+            + Stroke(13, (48, 80), (76, 82))
+    );
+
     public static readonly Texture Jump = Paint.Icon(
         nameof(Jump),
         Stroke(11, (24, 40), (50, 15), (76, 40))

@@ -1,6 +1,3 @@
-using Nightlatch.Game.Flow;
-using Nightlatch.Scenes.Rigs;
-
 namespace Nightlatch.Scenes.HouseA;
 
 /// <summary>The game in the Old House: the building, and then everything that lives and works in it.</summary>
@@ -10,11 +7,11 @@ public static class HouseAScene
     {
         var house = new OldHouse(scene);
         OldHouseLeaves.Fit(house);
-        var player = new PlayerRig(scene, house.GuestRoom.At(5, 6), yaw: 180);
+        var player = OldHouseDays.AddPlayer(house);
         var hands = new OldHouseHands(house, player);
         _ = new OldHouseLocks(house, player, hands);
         new OldHouseWeapons(house, player, hands).Add();
         _ = new OldCouple(scene, house, player);
-        hands.Controller.Add<OldHouseRules>();
+        OldHouseDays.Add(house, player);
     }
 }

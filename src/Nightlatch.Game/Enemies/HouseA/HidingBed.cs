@@ -16,6 +16,7 @@ public sealed class HidingBed : Component
     /// <summary>The player crawls under it, or out again.</summary>
     public void SetOccupied(bool occupied)
     {
+        foundBy = null;
         foreach (var hunter in hunters)
             hunter.hidingUnderBed = occupied ? this : null;
     }

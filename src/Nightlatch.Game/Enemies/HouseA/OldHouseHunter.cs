@@ -72,7 +72,6 @@ public abstract class OldHouseHunter : Hunter
     public override void PutBack(Vector3 start)
     {
         base.PutBack(start);
-        hidingUnderBed?.foundBy = null;
         hidingUnderBed = null;
     }
 
@@ -130,6 +129,7 @@ public abstract class OldHouseHunter : Hunter
             huntMusicHolder.PlayerDown();
         yield return Wait.Seconds(0.6f);
         player.soundHolder.playerGetHit();
+        player.headBobAnimHolder.Play(HeadClips.Fall);
         yield return Wait.Seconds(0.3f);
         FollowWithHead(true);
         injuries?.playerHit();

@@ -1,9 +1,10 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Player;
 
 namespace Nightlatch.Game.Escape;
 
-// The ending by the exit door.
+// How every ending begins, and the one by the exit door.
 public sealed partial class CheckExitDoor
 {
     private const float BlackoutSeconds = 0.1f;
@@ -17,14 +18,31 @@ public sealed partial class CheckExitDoor
     [FromScene]
     public IHouse house;
 
-    private void LeaveByTheDoor()
+    [FromScene]
+    public HunterRestart[] restarts = [];
+
+    [FromScene]
+    public fadeUpDownHagwenHunt BGmusic;
+
+    /// <summary>The game is won: the hunt and its music stop, and the player can neither act nor lose the day.</summary>
+    public void BeginEnding()
     {
-        foreach (var hunter in hunters)
-            hunter.Enabled = false;
+        playerWon = BGmusic.playerGameOver = player.playerCaught = true;
+        foreach (var restart in restarts)
+        {
+            restart.playerWon = true;
+            restart.hunter.Enabled = false;
+            restart.hunter.navComponent.Speed = 0;
+        }
         player.footstepScriptHolder.stopwalk();
         player.Freeze();
         player.controls.Hide(Controls.All);
         house.BlockRays();
+    }
+
+    private void LeaveByTheDoor()
+    {
+        BeginEnding();
         player.soundHolder.openExitDoor();
         blackScreenTexture.CrossFadeAlpha(1, BlackoutSeconds);
         RunAfter(DarkSeconds, () => Host.LoadScene(SceneNames.Menu));

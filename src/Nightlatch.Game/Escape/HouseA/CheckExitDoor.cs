@@ -54,7 +54,6 @@ public sealed partial class CheckExitDoor : Component
             inventory.Tell(NeedTexts.CantopenDoorYetText);
             return;
         }
-        playerWon = true;
         LeaveByTheDoor();
     }
 

@@ -17,7 +17,10 @@ public sealed class OldHouseRules : Component, IHouse
     public Hunter[] hunters;
 
     [FromScene]
-    public fadeUpDownHagwenHunt? huntMusic;
+    public fadeUpDownHagwenHunt huntMusic;
+
+    [FromScene]
+    public endDay dayEnd;
 
     public void DropHandItem() => inventory.CheckInventory();
 
@@ -36,7 +39,7 @@ public sealed class OldHouseRules : Component, IHouse
 
     public void CallOffHunt()
     {
-        huntMusic?.PlayerDown();
+        huntMusic.PlayerDown();
         foreach (var hunter in hunters)
         {
             hunter.dontHitPlayer = true;
@@ -44,5 +47,5 @@ public sealed class OldHouseRules : Component, IHouse
         }
     }
 
-    public void EndDay() => Host.LoadScene(SceneNames.Menu);
+    public void EndDay() => dayEnd.Run(dayEnd.EndDay());
 }

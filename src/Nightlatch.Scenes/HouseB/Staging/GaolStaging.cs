@@ -43,7 +43,7 @@ internal static class GaolStaging
         var gameOver = stage.Add(
             new playerDead
             {
-                GameOverText = GameOverCard(hud),
+                GameOverText = hud.GameOverCard("Nobody comes looking for a thief."),
                 GameOverMusic = Tune(stage, "GameOverMusic", Music.GameOver),
             }
         );
@@ -140,20 +140,4 @@ internal static class GaolStaging
             ),
             GameHud.Tier.Texts
         );
-
-    private static SceneObject GameOverCard(GameHud hud)
-    {
-        var card = hud.Overlay("GameOverText", Color.Black, tier: GameHud.Tier.Titles).Owner;
-        card.Sheet("Title").Heading("Game Over", Theme.TitleSize, Theme.Blood);
-        card.Box("Line", 1000, 80, y: -90).Text("Nobody comes looking for a thief.", color: Theme.Ash);
-        card.Add(
-            new AudioSource
-            {
-                Clip = Stingers.TheEnd,
-                PlayOnEnable = true,
-                Positional = false,
-            }
-        );
-        return card;
-    }
 }

@@ -1,0 +1,115 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+
+namespace Nightlatch.Game.Player;
+
+/// <summary>Takes the player out of the house and into a hiding place with a view of its own, and back again.</summary>
+public abstract class HideButton : ButtonAction, IOvernight
+{
+    public const string HideText = "Hide";
+    private const string LeaveText = "Come out";
+    private const Controls Withheld = Controls.Movement | Controls.Items | Controls.Crosshair;
+
+    /// <summary>The look from inside. Its <see cref="CameraFollowExample.player"/> is switched on while he hides.</summary>
+    public CameraFollowExample underBedCam;
+
+    /// <summary>Where he stands when he has come out, and the way he faces.</summary>
+    public SceneObject playerPosition;
+    public Image button;
+    public Label? caption;
+    public Texture hideTexture;
+    public Texture UnhideTexture;
+
+    [FromScene]
+    public FPSControllerNEW player;
+
+    public bool PlayerHiding { get; private set; }
+
+    public override void TaskOnClick()
+    {
+        SetHiding(!PlayerHiding);
+        PlaySound(player.soundHolder);
+        if (PlayerHiding)
+            player.controls.Hide(Withheld);
+        else
+            player.controls.Show(Withheld);
+    }
+
+    public void Overnight()
+    {
+        if (!PlayerHiding)
+            return;
+        SetHiding(false);
+        // The body was switched off beside this place, so the zone there will never see it leave.
+        Owner.Active = false;
+    }
+
+    protected abstract void OnHidingChanged();
+
+    protected abstract void PlaySound(soundEffects sounds);
+
+    private void SetHiding(bool hiding)
+    {
+        PlayerHiding = hiding;
+        if (hiding)
+        {
+            player.footstepScriptHolder.stopwalk();
+            underBedCam.player.LocalRotation = Quaternion.Identity;
+            underBedCam.Level();
+            underBedCam.Enabled = true;
+        }
+        else
+        {
+            player.PlaceAt(playerPosition);
+            player.view.Level();
+        }
+        (player.Owner.Active, underBedCam.player.Active) = (!hiding, hiding);
+        button.Sprite = hiding ? UnhideTexture : hideTexture;
+        caption?.Text = hiding ? LeaveText : HideText;
+        OnHidingChanged();
+    }
+}
+
+/// <summary>Under a bed, where a hunter who saw the player go will come and look.</summary>
+public sealed class bedButton : HideButton
+{
+    public HidingBed bed;
+
+    protected override void OnHidingChanged() => bed.SetOccupied(PlayerHiding);
+
+    protected override void PlaySound(soundEffects sounds)
+    {
+        if (PlayerHiding)
+            sounds.underBed();
+        else
+            sounds.fromBed();
+    }
+}
+
+/// <summary>In a coffin, where nobody thinks of looking.</summary>
+public sealed class coffinButton : HideButton
+{
+    /// <summary>The lid, and its pitch when it is let down over the player and when it stands open.</summary>
+    public SceneObject coffinLock;
+    public float lockRotXNer;
+    public float lockRotXUpp;
+
+    [FromScene]
+    public OldHouseHunter[] hunters = [];
+
+    protected override void OnHidingChanged()
+    {
+        coffinLock.LocalEuler = new(PlayerHiding ? lockRotXNer : lockRotXUpp, 0, 0);
+        // Their eyes keep their last answer while the body is switched off: they would stand and stare for ever.
+        foreach (var hunter in hunters)
+            hunter.seePlayer = false;
+    }
+
+    protected override void PlaySound(soundEffects sounds)
+    {
+        if (PlayerHiding)
+            sounds.CoffinIn();
+        else
+            sounds.CoffinUt();
+    }
+}

@@ -1,0 +1,175 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Flow;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Tests.Scenes;
+
+public sealed class OldHouseDayTests
+{
+    private static readonly Vector3 Hall = new(57, 0, 14);
+    private static readonly Vector3 Duct = new(76, 7, 26.5f);
+
+    private readonly Hunt game = Hunt.InOldHouse();
+
+    private Scene Scene => game.Scene;
+    private FPSControllerNEW Player => game.Player;
+    private int Day => Scene.Only<startNewDay>().daysCounter;
+
+    [Fact]
+    public void Four_lost_days_each_give_one_whole_morning_and_the_fifth_ends_in_the_menu()
+    {
+        Assert.Empty(Wiring.Faults(Scene));
+        foreach (var name in new[] { "Hagwen", "Grandpa" })
+            LoseDay(() =>
+            {
+                game.Stand(Hall + Vector3.UnitX * 7);
+                game.Post(game.Named(name), Hall, yaw: 90);
+            });
+        LoseDay(() => game.Stand(new(50, 20, -12)));
+        LoseDay(() =>
+        {
+            game.Pilot.Legs.Crouch(true);
+            game.Stand(Duct);
+            game.Post(game.Named("Grandpa"), Hall).Suffer(Harm.Blast);
+            game.Wait(0.5f);
+            Assert.False(game.Named("Hagwen").eye.Active);
+            Player.Suffer(Harm.Blast);
+        });
+
+        var card = Scene.Only<endDay>().GameOverText;
+        game.Catch.GiveOut();
+        game.Until(() => card.Active, 8, "the game over");
+        game.Until(() => Scene.Name == SceneNames.Menu, 10, "the menu");
+    }
+
+    [Fact]
+    public void The_last_of_the_life_a_trap_and_the_ice_all_let_go_by_morning()
+    {
+        LoseDay(() =>
+        {
+            game.Catch.playerLife = 1;
+            game.Stand(new(50, 7.5f, -12));
+        });
+        LoseDay(() =>
+        {
+            game.Stand(Hall);
+            Scene.Spawn(Scene.Only<EnemyAIHagwen>().bearTrap, Hall, Quaternion.Identity);
+            game.Until(() => Scene.Only<BearTrap>().playerStuck, 1, "the trap");
+            Scene.Only<PlayerFreeze>().playerFreezeStuck();
+            game.Catch.GiveOut();
+        });
+        Assert.Empty(Scene.All<BearTrap>());
+        Assert.False(Scene.Only<PlayerFreeze>().FreezeScreen.Owner.Active);
+    }
+
+    [Fact]
+    public void The_ice_holds_for_ten_seconds_and_gives_a_crouching_player_his_own_pace_back()
+    {
+        game.Pilot.Legs.Crouch(true);
+        Scene.Only<PlayerFreeze>().playerFreezeStuck();
+        game.Wait(9.5f);
+        Assert.Equal((0, false), (Player.forwardSpeed, Player.controls.AreShown(Controls.Stick)));
+        game.Wait(1);
+        Assert.Equal((Posture.Crouching.Forward, true), (Player.forwardSpeed, Player.controls.AreShown(Controls.Play)));
+    }
+
+    [Fact]
+    public void Every_bed_and_coffin_is_hidden_in_and_left_by_the_use_key()
+    {
+        Assert.Equal(6, Scene.All<HideButton>().Count);
+        foreach (var place in Scene.All<HideButton>())
+        {
+            Hide(place);
+            Assert.Same(place.underBedCam.Owner, Scene.MainCamera!.Owner);
+            Assert.Equal((place as bedButton)?.bed, Scene.Only<EnemyAIHagwen>().hidingUnderBed);
+
+            game.Pilot.Press(Keys.Use);
+            game.Wait(0.5f);
+            Assert.Same(game.Catch.MainCam, Scene.MainCamera);
+            Assert.InRange(Vector3.Distance(Player.Feet, place.playerPosition.Position), 0, 0.2f);
+            Assert.True(Player.controls.AreShown(Controls.Play));
+            Assert.Null(Scene.Only<EnemyAIHagwen>().hidingUnderBed);
+        }
+        game.Stand(Hall);
+        game.Wait(0.2f);
+        Assert.DoesNotContain(Scene.All<HideButton>(), place => place.Owner.Active);
+    }
+
+    [Theory]
+    [InlineData("Hagwen", 0, 1)]
+    [InlineData("Grandpa", 2, 3)]
+    public void A_player_seen_going_under_a_bed_is_found_there(string name, params int[] beds)
+    {
+        foreach (var place in beds.Select(bed => Scene.All<bedButton>()[bed]))
+        {
+            LoseDay(() =>
+            {
+                var hunter = HideInSightOf(name, place);
+                game.Until(() => place.bed.foundBy == hunter, 15, "the look under the bed");
+            });
+            Assert.Equal((false, null), (place.PlayerHiding, place.bed.foundBy));
+            Assert.DoesNotContain(Scene.All<HideButton>(), other => other.Owner.Active);
+        }
+    }
+
+    [Fact]
+    public void She_gives_up_on_a_player_in_a_coffin()
+    {
+        var her = HideInSightOf("Hagwen", Scene.All<coffinButton>()[0]);
+        game.Until(() => Vector3.Distance(her.Owner.Position, Player.Feet) > 20, 60, "her to go away");
+        Assert.False(game.Catch.DayOver);
+    }
+
+    private void Hide(HideButton place)
+    {
+        Player.PlaceAt(place.playerPosition);
+        game.Wait(0.1f);
+        game.Pilot.Press(Keys.Use);
+        Assert.True(place.PlayerHiding, place.playerPosition.Path);
+    }
+
+    private Hunter HideInSightOf(string name, HideButton place)
+    {
+        var (foot, hunter) = (place.playerPosition, game.Named(name));
+        Player.PlaceAt(foot);
+        game.Post(hunter, foot.ToWorld(new(0, 0, 4.2f)), foot.Euler.Y + 180).attackDistance = 0;
+        game.Until(() => hunter.Pursuit.isFollow, 2, "the chase");
+        Hide(place);
+        return hunter;
+    }
+
+    /// <summary>And sees that exactly one morning follows, on which everything works.</summary>
+    private void LoseDay(Action mishap)
+    {
+        var tomorrow = Day + 1;
+        var inventory = Scene.Only<InventoryController>();
+        inventory.Take(HandItem.vas);
+        mishap();
+        game.Until(() => game.Catch.DayOver, 20, "the end of the day");
+        game.Until(() => !game.Catch.DayOver, 25, "the morning");
+        game.Wait(1);
+
+        Assert.Equal((tomorrow, FPSControllerNEW.FullLife, null), (Day, game.Catch.playerLife, inventory.InHand));
+        Assert.Same(game.Catch.MainCam, Scene.MainCamera);
+        Assert.Equal((60, 0), (game.Catch.MainCam.FieldOfView, Scene.Only<endDay>().blackScreenTexture.Alpha));
+        foreach (var hunter in Scene.All<Hunter>())
+        {
+            Assert.True(hunter is { Enabled: true, KnockedOut: false, body.Active: true, eye.Active: true });
+            Assert.Contains(hunter.Owner.Tag, new[] { Tags.Hagwen, Tags.Granpa });
+            game.Until(() => hunter.Moving, 15, $"{hunter.Habits.Name} to set off");
+            hunter.PutBack(Scene.All<HunterRestart>().Single(each => each.hunter == hunter).startPos[0].Position);
+        }
+
+        game.Pilot.Legs.Crouch(true);
+        game.Pilot.Legs.Crouch(false);
+        var door = Scene.Find("GuestRoomDoor")!.Get<Door>();
+        Assert.False(door.DoorOpen);
+        game.Pilot.Legs.Approach(door.Owner);
+        game.Pilot.Press(Keys.Use);
+        game.Until(() => door.DoorOpen, 1, "the door to open");
+        game.Wait(1);
+    }
+}
