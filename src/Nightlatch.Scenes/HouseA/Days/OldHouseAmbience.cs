@@ -61,7 +61,11 @@ internal sealed class OldHouseAmbience
         var landing = hole.Volume("Landing", new(-2, -Site.StoreyHeight, -2), new(2, 0.5f - Site.StoreyHeight, 2));
         landing.Active = false;
         landing.Add<playerLandBR>();
-        Call(hole.Volume("Drop", new(-2, -1.5f, -2), new(2, -1, 2)), new fadeBGsoundsBR { landSoundTrigger = landing }, House);
+        Call(
+            hole.Volume("Drop", new(-2, -1.5f, -2), new(2, -1, 2)),
+            new fadeBGsoundsBR { landSoundTrigger = landing },
+            House
+        );
     }
 
     /// <summary>In the yard's long grass, and still faintly in the rooms that look out on it.</summary>

@@ -44,5 +44,12 @@ internal sealed class GaolAmbience
     public backgroundSound Cave { get; }
 
     private void Assign(Room room, backgroundSound air) =>
-        room.Air().Add(new fadeBGsounds { FadeInSound = air, FadeOutSound = [.. new[] { House, Outside, Roof, Cave }.Except([air])] });
+        room.Air()
+            .Add(
+                new fadeBGsounds
+                {
+                    FadeInSound = air,
+                    FadeOutSound = [.. new[] { House, Outside, Roof, Cave }.Except([air])],
+                }
+            );
 }

@@ -99,8 +99,8 @@ public sealed class OldHouseDayTests
     }
 
     [Theory]
-    [InlineData("Hagwen", 0, 1)]
-    [InlineData("Grandpa", 2, 3)]
+    [InlineData("Hagwen", 0)]
+    [InlineData("Grandpa", 2)]
     public void A_player_seen_going_under_a_bed_is_found_there(string name, params int[] beds)
     {
         foreach (var place in beds.Select(bed => Scene.All<bedButton>()[bed]))

@@ -46,6 +46,8 @@ public class OldHouseLayoutTests
     {
         var game = new OldHousePlaythrough(new());
         var inventory = game.Scene.Only<InventoryController>();
+        // The game's own joint would lie in the way of one of those below.
+        game.Scene.FindWithTag(HandItem.meat.Tag)!.Destroy();
         SceneObject[] drawn =
         [
             .. game.Scene.All<RandomPlace>().SelectMany(draw => draw.places),
