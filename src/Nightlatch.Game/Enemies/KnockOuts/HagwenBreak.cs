@@ -5,6 +5,8 @@ namespace Nightlatch.Game.Enemies;
 /// <summary>The old woman out of the iron lady: she comes apart like a doll when she hits the floor, or before she fades.</summary>
 public sealed class HagwenBreak : FadingRagdoll<hagwenRestart>
 {
+    private const float BurstSpeed = 4f;
+
     /// <summary>Where her waist, her neck and her shoulders part.</summary>
     public Joint[] seams = [];
     public ModelView skin;
@@ -23,7 +25,8 @@ public sealed class HagwenBreak : FadingRagdoll<hagwenRestart>
         foreach (var seam in seams)
         {
             seam.Enabled = false;
-            seam.Owner.Get<RigidBody>().Velocity += Random.InsideUnitSphere() * 3 + Vector3.UnitY * 2;
+            seam.Owner.Get<RigidBody>().Velocity +=
+                (Random.InsideUnitSphere().Flat().Normalized() + Vector3.UnitY) * BurstSpeed;
         }
         Scene.Audio.PlayAt(crashLjud, seams[0].Owner.Position);
     }

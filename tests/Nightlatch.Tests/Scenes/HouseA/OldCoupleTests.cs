@@ -95,12 +95,17 @@ public sealed class OldCoupleTests
     [Fact]
     public void Out_of_the_iron_lady_she_falls_to_pieces_and_comes_back_whole()
     {
-        var her = (OldHouseHunter)game.Post(game.Named("Hagwen"), Hall);
+        var her = (OldHouseHunter)game.Post(game.Named("Hagwen"), new(78, -7, 22), yaw: 270);
         her.hitByIronLady = true;
-        game.Wait(6);
+        game.Wait(0.1f);
         var remains = game.Scene.Only<HagwenBreak>();
-        Assert.True(remains.haveBreaked);
-        Assert.Contains(remains.seams, seam => seam.Owner.LocalPosition.Length() > 1.5f);
+        var joined = Array.ConvertAll(remains.seams, seam => seam.Owner.LocalPosition);
+        game.Until(() => remains.haveBreaked, remains.fadeStartTime, "the crash");
+        game.Wait(2);
+        Assert.All(
+            remains.seams,
+            (seam, i) => Assert.True(Vector3.Distance(seam.Owner.LocalPosition, joined[i]) > 0.3f)
+        );
         game.Until(() => !her.KnockedOut, remains.SecondsGone, "her return");
     }
 }
