@@ -1,3 +1,4 @@
+using Nightlatch.Game.Common;
 using Nightlatch.Game.Flow;
 using Nightlatch.Tools.Walkthrough;
 
@@ -25,3 +26,14 @@ public abstract class OldHouseRouteTests(string route, bool extraLocks = false)
 public class OldHouseDoorTests() : OldHouseRouteTests("door");
 
 public class OldHouseExtraLockTests() : OldHouseRouteTests("door", extraLocks: true);
+
+public class HuntedOldHouseTests
+{
+    [Fact]
+    public void The_Old_House_can_be_won_with_both_old_people_hunting()
+    {
+        // The pilot neither hides nor fights, so it loses about every other game.
+        var games = Enumerable.Range(1, 10).Select(seed => new OldHousePlaythrough(new(1, Difficulty.Easy, seed)));
+        Assert.Contains(games, game => game.Win("door").Won);
+    }
+}
