@@ -11,6 +11,7 @@ public static class HouseAScene
         var hands = new OldHouseHands(house, player);
         _ = new OldHouseLocks(house, player, hands);
         new OldHouseWeapons(house, player, hands).Add();
+        _ = new OldHousePuzzles(house, player, hands);
         _ = new OldCouple(scene, house, player);
         OldHouseDays.Add(house, player);
     }

@@ -15,6 +15,7 @@ public sealed record DoorHabit(string Tag, string? OpenClip = null, float OpenAf
         new("innerdoorLocked", "HouseDoorOpen", 4f) { Rattles = [(0, 2)], GiveUp = (10, Draw.Any) },
         new("playerLockedDoor") { Rattles = [(0, 2), (5, 7)], GiveUp = (12, Draw.FirstNine) },
         new("gardedoorclosed", "GarderobOpen", 2f) { HidingPlace = true },
+        new("smalldoorClosed", "SmallDoorOpen", 2f),
         new("cabinRclose", "DCdoorRopen", 2f),
         new("cabinLclose", "DCdoorLopen", 2f),
     ];

@@ -31,6 +31,9 @@ public sealed class openDoors : LookRay
             new(Match.Tag(Door.LockedTag), TrySecurityDoor),
             new(Match.Tag(PlayerLockedTag), Rattle),
             new(Match.Tag(BlockedTag), TryBlockedDoor),
+            Leaf("smalldoorClosed", "SmallDoorOpen"),
+            Leaf("smalldoorOpen", "SmallDoorClose"),
+            new(Match.Tag(UseRemote.LockedTag), TryShedDoor),
             Leaf("lockerdoorclosed", "WardrobeOpen"),
             Leaf("lockerdooropen", "WardrobeClose"),
             Leaf("cabinetdoorclosed", "CabinetDoorOpen"),
@@ -77,6 +80,12 @@ public sealed class openDoors : LookRay
         var securityDoor = door.Get<OpenCloseSecDoor>();
         securityDoor.tagName = securityDoor.Kind.Close.Tag;
         securityDoor.Open();
+    }
+
+    private void TryShedDoor(SceneObject door)
+    {
+        door.Get<AnimationPlayer>().Play("SmallDoorLocked");
+        inventory.Tell("This lock opens by remote control.");
     }
 
     private void TryBlockedDoor(SceneObject door)

@@ -57,12 +57,13 @@ public sealed class OldHouseHands
     public InventoryController Inventory { get; }
 
     /// <summary>Makes a kind of item one that can be taken, held and dropped.</summary>
-    public HandItemForms Carry(HandItem kind, ItemLook look, AudioClip falls, AudioClip? taken = null)
+    /// <param name="fit">Adds whatever else a dropped one has.</param>
+    public HandItemForms Carry(HandItem kind, ItemLook look, AudioClip falls, AudioClip? taken = null, Action<SceneObject>? fit = null)
     {
         var held = hand.AddChild($"{look.Name}InHand");
         held.Active = false;
         held.Add(new ModelView(look.InHand) { InHand = true });
-        var forms = new HandItemForms(kind, held, taken ?? ItemSounds.PickUp, Dropped(kind, look, falls));
+        var forms = new HandItemForms(kind, held, taken ?? ItemSounds.PickUp, Dropped(kind, look, falls, fit));
         looks.Add(kind, look);
         Inventory.Register(forms);
         return forms;
@@ -78,8 +79,12 @@ public sealed class OldHouseHands
     /// <summary>Petrol goes off when it is shot, wherever it lies.</summary>
     private static SceneObject Armed(SceneObject item) => item.HasTag(gasCan.Tag) ? item.Add<explode>().Owner : item;
 
-    private static Template Dropped(HandItem kind, ItemLook look, AudioClip falls) =>
-        new(look.Name, item => Armed(look.LetFall(item, kind.Tag)).Add(new KartongMakeSound { ObjectLjud = falls }));
+    private static Template Dropped(HandItem kind, ItemLook look, AudioClip falls, Action<SceneObject>? fit = null) =>
+        new(look.Name, item =>
+        {
+            Armed(look.LetFall(item, kind.Tag)).Add(new KartongMakeSound { ObjectLjud = falls });
+            fit?.Invoke(item);
+        });
 
     private InventoryController AddInventory(OldHouse house, PlayerRig player)
     {

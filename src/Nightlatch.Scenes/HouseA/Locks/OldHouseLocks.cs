@@ -32,7 +32,7 @@ public sealed partial class OldHouseLocks
     /// <summary>Switched on when the chains before the old wing have been cut.</summary>
     public SceneObject WingAwake { get; }
 
-    private static SceneObject Hidden(SceneObject thing)
+    internal static SceneObject Hidden(SceneObject thing)
     {
         thing.Active = false;
         return thing;
@@ -46,7 +46,7 @@ public sealed partial class OldHouseLocks
     }
 
     /// <summary>Makes the hunters plan their ways round an opening for as long as it is switched on.</summary>
-    private static SceneObject Carve(SceneObject parent, Opening opening)
+    internal static SceneObject Carve(SceneObject parent, Opening opening)
     {
         var carve = parent.AddChild("Carve");
         carve.SetPose(opening.Box.Center, Quaternion.Identity);

@@ -8,12 +8,14 @@ namespace Nightlatch.Scenes.HouseA;
 
 internal static partial class Furnish
 {
-    /// <summary>A chair faces the cell, which is built into the north-east corner.</summary>
+    /// <summary>A chair faces the cell, which is built into the north-east corner. Its crates are cover.</summary>
     private static void CellRoom(Room room)
     {
         room.East.Window(7.5f, Glazing.Slit);
         room.Place(Beds.Mattress(), 14.4f, 8.2f);
-        room.Place(Clutter.Bucket(), 10.4f, 10);
+        room.Place(Clutter.Bucket(), 10, 10.1f);
+        room.Place(Stores.Crates(), 11.9f, 9.2f, 90);
+        room.Place(Lamps.Candles(), 15.1f, 4.8f);
         room.North.Place(Decor.Shackles(), 12.4f);
         room.East.Place(Stains.Wall(Mark.Tally, 2.2f), 7);
         room.Place(Stains.Floor(Mark.Straw, 4.5f), 12.4f, 7.4f);

@@ -29,6 +29,7 @@ internal static partial class Furnish
         room.West.Moonbeam(4);
         room.West.Moonbeam(10);
         room.North.Place(Lamps.Sconce().Brightened(0.7f).Flickering(0.4f), 14.7f);
+        room.South.Place(Lamps.Sconce().Brightened(0.7f).Flickering(0.3f), 19.8f);
         room.North.Peel(9.4f);
         room.View((19, 5), (2, 8.4f));
     }
