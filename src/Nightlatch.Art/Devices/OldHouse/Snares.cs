@@ -17,11 +17,16 @@ public static class Snares
         m.Use(Porcelain, Ivory).Box((0, 2.9f, 0.17f), (0.44f, 0.95f, 0.06f), 0.02f);
         m.Use(Metal, Copper)
             .Mirrored(() => m.Repeat(2, (0, 0.6f, 0), () => m.Box((0.11f, 2.6f, 0.28f), (0.03f, 0.14f, 0.2f))));
-        m.Use(Metal, Iron).Tube([(0, 2.3f, 0.07f), (0, 0.8f, 0.07f), (-0.3f, 0.65f, 0.07f), (-2.2f, 0.65f, 0.07f)], 0.045f, 5);
+        m.Use(Metal, Iron)
+            .Tube([(0, 2.3f, 0.07f), (0, 0.8f, 0.07f), (-0.3f, 0.65f, 0.07f), (-2.2f, 0.65f, 0.07f)], 0.045f, 5);
         m.Plaque((0, 4.05f, 0), "FLOOR LOCK", 0.3f, Yellow);
         var fuse = new Part("Fuse", Items.OldHouseItems.GlassFuse.Upright, new(0, 2.9f, 0.3f)) { Hidden = true };
         return Part.Body("FuseBox", m)
-            .With(Part.Place("Holder", (0, 2.9f, 0)).Gripped((-0.5f, -0.6f, 0), (0.5f, 0.7f, 0.4f)), fuse, Pilot((0, 3.55f, 0.18f)));
+            .With(
+                Part.Place("Holder", (0, 2.9f, 0)).Gripped((-0.5f, -0.6f, 0), (0.5f, 0.7f, 0.4f)),
+                fuse,
+                Pilot((0, 3.55f, 0.18f))
+            );
     }
 
     /// <summary>A small lamp, white so that it can be tinted.</summary>
@@ -40,7 +45,11 @@ public static class Snares
             .DrawBars((Latch + 0.08f, 0, 0), (size, 0, 0), height)
             .DrawBars(default, (0, 0, -size), height);
         m.Use(Metal, Iron).Block((Hinge, GrateHeight + 0.05f, -0.08f), (Latch, GrateHeight + 0.25f, 0.08f));
-        m.Repeat(5, (0.45f, 0, 0), () => m.Cylinder((Hinge + 0.4f, GrateHeight + 0.2f, 0), (Hinge + 0.4f, height, 0), 0.05f, 5));
+        m.Repeat(
+            5,
+            (0.45f, 0, 0),
+            () => m.Cylinder((Hinge + 0.4f, GrateHeight + 0.2f, 0), (Hinge + 0.4f, height, 0), 0.05f, 5)
+        );
         m.Use(Rust).Repeat(2, (0, 1.5f, 0), () => m.Cylinder((Hinge, 1.45f, 0), (Hinge, 1.9f, 0), 0.16f));
 
         var leaf = new ModelBuilder();

@@ -23,7 +23,9 @@ public static class TrickLocks
     {
         var m = new ModelBuilder(Enamel, Yellow * 0.8f).RivetedPlate((2, 2.8f, 0.2f), 1, 1.1f, 0.4f);
         m.Plaque((2, 2.6f, 0.4f), "REMOTE", 0.2f);
-        m.Use(Metal, Steel).Cylinder((2.3f, 3.3f, 0.2f), (2.4f, 4.6f, 0.3f), 0.02f, 4).Sphere((2.4f, 4.6f, 0.3f), 0.05f, 5);
+        m.Use(Metal, Steel)
+            .Cylinder((2.3f, 3.3f, 0.2f), (2.4f, 4.6f, 0.3f), 0.02f, 4)
+            .Sphere((2.4f, 4.6f, 0.3f), 0.05f, 5);
         var bolt = new ModelBuilder(Metal, Steel).Box(default, (1.6f, 0.26f, 0.14f), 0.04f);
         return Part.Body("RemoteLock", m)
             .With(
@@ -41,7 +43,9 @@ public static class TrickLocks
         m.Plaque((-2.4f, 1.85f, 0), "SHOOT TO OPEN", 0.26f);
         var plate = new ModelBuilder();
         for (var ring = 0; ring < 5; ring++)
-            plate.Use(Enamel, ring % 2 == 0 ? Red : Ivory).Cylinder(default, (0, 0, 0.05f + ring * 0.012f), 0.7f - ring * 0.145f, 16);
+            plate
+                .Use(Enamel, ring % 2 == 0 ? Red : Ivory)
+                .Cylinder(default, (0, 0, 0.05f + ring * 0.012f), 0.7f - ring * 0.145f, 16);
         var bolt = new ModelBuilder(Metal, Steel).Box(default, (1.7f, 0.28f, 0.14f), 0.04f);
         return Part.Body("TargetLock", m)
             .With(
@@ -57,7 +61,11 @@ public static class TrickLocks
         const float Middle = 3.3f;
         var m = new ModelBuilder(Wood, Walnut * 0.5f).Box((0, Middle, 0.05f), (1.6f, 1.6f, 0.1f));
         m.Tint(Mahogany).Surround((0, Middle, 0.12f), 1.94f, 1.94f, 0.21f, 0.24f);
-        m.Extrude([(-0.97f, 0), (0.97f, 0), (0.4f, 0.22f), (0, 0.45f), (-0.4f, 0.22f)], 0.16f, (0, Middle + 0.97f, 0.1f));
+        m.Extrude(
+            [(-0.97f, 0), (0.97f, 0), (0.4f, 0.22f), (0, 0.45f), (-0.4f, 0.22f)],
+            0.16f,
+            (0, Middle + 0.97f, 0.1f)
+        );
         var board = Part.Place("Board", (TileSize, Middle + TileSize, 0.12f), (90, 0, 0));
         return Part.Body("TileFrame", m).With(board, Casket("CasketOpen", 1.45f, (Wood, Mahogany)));
     }
@@ -67,7 +75,8 @@ public static class TrickLocks
     {
         var from = new Vector2(number % PictureSide, number / PictureSide) / PictureSide;
         var m = new ModelBuilder(Porcelain, Cream).Box(default, (TileSize - 0.01f, TileSize - 0.01f, 0.08f), 0.012f);
-        m.Use(TilePicture).Picture((0, 0, 0.045f), TileSize - 0.035f, TileSize - 0.035f, from, from + Vector2.One / PictureSide);
+        m.Use(TilePicture)
+            .Picture((0, 0, 0.045f), TileSize - 0.035f, TileSize - 0.035f, from, from + Vector2.One / PictureSide);
         return new Part($"Tile{number + 1}", m) { Angles = new(-90, 0, 0) }.Gripped(0.005f);
     }
 
@@ -80,7 +89,8 @@ public static class TrickLocks
         var m = new ModelBuilder(Stone, Grey * 1.2f).Box((0, height / 2, 0), (width, height, 0.34f), 0.05f);
         m.FrontAndBack(() =>
         {
-            m.Use(Metal, Iron).Repeat(2, (0, height - 1, 0), () => m.RivetedPlate((0, 0.5f, 0.17f), width - 0.1f, 0.4f));
+            m.Use(Metal, Iron)
+                .Repeat(2, (0, height - 1, 0), () => m.RivetedPlate((0, 0.5f, 0.17f), width - 0.1f, 0.4f));
             m.Decal(Mark.Eye, Gold, (0, height * 0.55f, 0.18f), 2.4f, 2.4f);
         });
         return new Part("SlidingDoor", m) { ShapesPaths = false }.Solid();

@@ -1,5 +1,5 @@
-using Nightlatch.Art.Items;
 using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Items;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -30,11 +30,21 @@ public static class YardEngines
         m.Use(Wood, Oak).Block((-0.92f, 0.3f, -0.55f), (0.92f, Bed, 0.95f), 0.06f);
         using (m.At((0, Bed + 0.01f, 0.2f), pitch: -90))
             m.Decal(Mark.Splatter, Blood, default, 1.6f, 1.4f);
-        m.Use(Cloth, Hessian).Tube([(0, Top + 0.26f, 0), (-1.4f, Top + 0.26f, 0), (-1.45f, Top - 0.4f, 0.1f), (-1.36f, 2.8f, 0.2f)], 0.04f, 5);
+        m.Use(Cloth, Hessian)
+            .Tube(
+                [(0, Top + 0.26f, 0), (-1.4f, Top + 0.26f, 0), (-1.45f, Top - 0.4f, 0.1f), (-1.36f, 2.8f, 0.2f)],
+                0.04f,
+                5
+            );
         m.Use(Metal, Iron).RivetedPlate((-1.1f, 2.7f, 0.24f), 0.5f, 0.7f);
 
-        var blade = new ModelBuilder(Metal, Steel * 1.3f).Extrude([(-0.92f, 0), (0.92f, 0.55f), (0.92f, 1.2f), (-0.92f, 1.2f)], 0.05f);
-        blade.Use(Matt, Blood).Extrude([(-0.92f, -0.01f), (0.3f, 0.355f), (-0.2f, 0.42f), (-0.5f, 0.3f), (-0.92f, 0.45f)], 0.06f);
+        var blade = new ModelBuilder(Metal, Steel * 1.3f).Extrude(
+            [(-0.92f, 0), (0.92f, 0.55f), (0.92f, 1.2f), (-0.92f, 1.2f)],
+            0.05f
+        );
+        blade
+            .Use(Matt, Blood)
+            .Extrude([(-0.92f, -0.01f), (0.3f, 0.355f), (-0.2f, 0.42f), (-0.5f, 0.3f), (-0.92f, 0.45f)], 0.06f);
         blade.Use(Metal, Iron).RivetedPlate((0, 1.4f, 0), 1.84f, 0.6f, 0.26f);
         Vector3 up = new(0, Top - 2, 0),
             down = new(0, Bed - 0.4f, 0);
@@ -62,10 +72,15 @@ public static class YardEngines
         var halves = new ModelBuilder();
         foreach (var at in (Point[])[(0.5f, Bed + 0.42f, -0.1f), (-0.52f, Bed + 0.42f, 0.05f)])
             using (halves.At(at, roll: at.X * 30))
-                halves.Use(Enamel, Rind).Lathe([(0, -0.42f), (0.27f, -0.33f), (0.41f, -0.15f), (0.44f, 0)], 10)
-                    .Use(Matt, Cream).Lathe([(0.44f, 0), (0.38f, 0)], 10)
-                    .Use(Enamel, Red * 1.3f).Lathe([(0.38f, 0), (0, -0.03f)], 10)
-                    .Tint(Soot).Around(7, () => halves.Box((0, 0, 0.22f), (0.03f, 0.02f, 0.06f)));
+                halves
+                    .Use(Enamel, Rind)
+                    .Lathe([(0, -0.42f), (0.27f, -0.33f), (0.41f, -0.15f), (0.44f, 0)], 10)
+                    .Use(Matt, Cream)
+                    .Lathe([(0.44f, 0), (0.38f, 0)], 10)
+                    .Use(Enamel, Red * 1.3f)
+                    .Lathe([(0.38f, 0), (0, -0.03f)], 10)
+                    .Tint(Soot)
+                    .Around(7, () => halves.Box((0, 0, 0.22f), (0.03f, 0.02f, 0.06f)));
 
         return Part.Body("Guillotine", m)
             .Solid((-1.3f, 0, -3.3f), (1.3f, Bed, 0.95f))
@@ -122,7 +137,11 @@ public static class YardEngines
                     new Part("Crank", PuzzlePieces.Crank.Upright, new(0, 0, 1.85f)) { Hidden = true }
                 ),
                 Part.Place("Axle", (0, Axle, 1.6f)).Gripped((-0.85f, -0.85f, 0), (0.85f, 0.85f, 0.5f)),
-                new Part("RopeLength", new ModelBuilder(Cloth, Hessian).Cylinder((0, -1, 0), default, 0.045f, 5), (0, Axle, 0)),
+                new Part(
+                    "RopeLength",
+                    new ModelBuilder(Cloth, Hessian).Cylinder((0, -1, 0), default, 0.045f, 5),
+                    (0, Axle, 0)
+                ),
                 new Part("Bucket", bucket, (0, -0.75f, 0)).With(Part.Spot((0, -0.46f, 0)))
             );
     }

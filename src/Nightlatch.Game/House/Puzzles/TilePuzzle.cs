@@ -20,7 +20,7 @@ public sealed class TilePuzzle : Component
     public bool IsSolved { get; private set; }
 
     public bool IsFree((int Column, int Row) cell) =>
-        cell is ( >= 0 and < Side, >= 0 and < Side) && !Array.Exists(tiles, tile => tile.Cell == cell);
+        cell is (>= 0 and < Side, >= 0 and < Side) && !Array.Exists(tiles, tile => tile.Cell == cell);
 
     internal void TileMoved()
     {

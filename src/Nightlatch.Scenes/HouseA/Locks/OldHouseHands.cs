@@ -58,7 +58,13 @@ public sealed class OldHouseHands
 
     /// <summary>Makes a kind of item one that can be taken, held and dropped.</summary>
     /// <param name="fit">Adds whatever else a dropped one has.</param>
-    public HandItemForms Carry(HandItem kind, ItemLook look, AudioClip falls, AudioClip? taken = null, Action<SceneObject>? fit = null)
+    public HandItemForms Carry(
+        HandItem kind,
+        ItemLook look,
+        AudioClip falls,
+        AudioClip? taken = null,
+        Action<SceneObject>? fit = null
+    )
     {
         var held = hand.AddChild($"{look.Name}InHand");
         held.Active = false;
@@ -80,11 +86,14 @@ public sealed class OldHouseHands
     private static SceneObject Armed(SceneObject item) => item.HasTag(gasCan.Tag) ? item.Add<explode>().Owner : item;
 
     private static Template Dropped(HandItem kind, ItemLook look, AudioClip falls, Action<SceneObject>? fit = null) =>
-        new(look.Name, item =>
-        {
-            Armed(look.LetFall(item, kind.Tag)).Add(new KartongMakeSound { ObjectLjud = falls });
-            fit?.Invoke(item);
-        });
+        new(
+            look.Name,
+            item =>
+            {
+                Armed(look.LetFall(item, kind.Tag)).Add(new KartongMakeSound { ObjectLjud = falls });
+                fit?.Invoke(item);
+            }
+        );
 
     private InventoryController AddInventory(OldHouse house, PlayerRig player)
     {

@@ -136,7 +136,15 @@ public sealed partial class OldHousePuzzles
             var pin = cell.Child($"Sprint{number}");
             var sparkle = Hidden(pin.AddChild($"Sparkle{number}", new(0, 0.2f, 0)));
             sparkle.Add(
-                new ParticleEmitter(Particles.Motes with { Volume = new(0.4f), Seconds = 1, Rate = 12, Size = (0.16f, 0.04f) })
+                new ParticleEmitter(
+                    Particles.Motes with
+                    {
+                        Volume = new(0.4f),
+                        Seconds = 1,
+                        Rate = 12,
+                        Size = (0.16f, 0.04f),
+                    }
+                )
             );
             return pin.Add(new CellBolt($"sprint{number}") { sparcle = sparkle, sound = LockSounds.Unscrew });
         }

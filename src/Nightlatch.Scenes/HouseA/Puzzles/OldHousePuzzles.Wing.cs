@@ -29,7 +29,9 @@ public sealed partial class OldHousePuzzles
             new TilePuzzle
             {
                 tiles = [.. Enumerable.Range(0, Side * Side - 1).Select(Tile)],
-                lastTile = Hidden(TrickLocks.Tile(Side * Side - 1).Install(board, plattaflyttas.PlaceOf((Side - 1, Side - 1)))),
+                lastTile = Hidden(
+                    TrickLocks.Tile(Side * Side - 1).Install(board, plattaflyttas.PlaceOf((Side - 1, Side - 1)))
+                ),
                 prize = Prize(HandItem.padlockkey, frame),
                 casket = frame.Child("Flap").Get<AnimationPlayer>(),
                 solvedSound = DoorSounds.SafeOpen,
@@ -38,7 +40,14 @@ public sealed partial class OldHousePuzzles
 
         var button = player.Hud.ItemAction("SlideTileButton", Pictograms.Use, "Slide", Keys.Fire).Button;
         button.Priority = 1;
-        frame.Add(new movePlatta { SeeRay = player.Camera.Owner, audio = frame.Add<AudioSource>(), slideButton = button });
+        frame.Add(
+            new movePlatta
+            {
+                SeeRay = player.Camera.Owner,
+                audio = frame.Add<AudioSource>(),
+                slideButton = button,
+            }
+        );
         View("TilePuzzle", frame, new(-0.8f, 3.3f, 4), new(0, 3, 0));
 
         plattaflyttas Tile(int number)
@@ -53,7 +62,9 @@ public sealed partial class OldHousePuzzles
     private void Shrine()
     {
         var doorway = house[Gap.SlidingDoor];
-        var slab = TrickLocks.SlidingDoor(doorway.Width + 0.3f, doorway.Height + 0.1f).Install(doorway.Pose, (0, 0, 0.28f));
+        var slab = TrickLocks
+            .SlidingDoor(doorway.Width + 0.3f, doorway.Height + 0.1f)
+            .Install(doorway.Pose, (0, 0, 0.28f));
         slab.Add(
             new doorSlide
             {
@@ -97,7 +108,14 @@ public sealed partial class OldHousePuzzles
         hands.Carry(kind, look, ItemSounds.DropSoft);
 
         var cradle = house.Fittings.Cradle.Root;
-        var lullaby = cradle.Add(new AudioSource { Clip = Music.Cradle, Loop = true, Volume = 0 });
+        var lullaby = cradle.Add(
+            new AudioSource
+            {
+                Clip = Music.Cradle,
+                Loop = true,
+                Volume = 0,
+            }
+        );
         var ghost = Hidden(house.Nursery.Pose("Morvaline", 3.4f, 7.6f, yaw: 140));
         cradle
             .Volume("CradleInside", new(-0.7f, 0.8f, -1.2f), new(0.7f, 1.6f, 1.2f))

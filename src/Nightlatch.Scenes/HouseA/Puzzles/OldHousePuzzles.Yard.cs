@@ -83,14 +83,19 @@ public sealed partial class OldHousePuzzles
         button.Add(
             new UseRemote
             {
-                doorLock = doorLock.Volume("RemoteRange", new(-Range, 0, 0), new(Range, 4, Range)).Add<remoteLocktrigger>(),
+                doorLock = doorLock
+                    .Volume("RemoteRange", new(-Range, 0, 0), new(Range, 4, Range))
+                    .Add<remoteLocktrigger>(),
                 door = door,
                 bolt = doorLock.Child("Bolt").Get<AnimationPlayer>(),
                 doorLockCollider = Carve(doorLock, opening),
                 lockSound = doorLock.SoundObject(LockSounds.BoltDrawn),
                 lamp = lamp,
                 remoteTextHolder = doorLock.Add(
-                    new remoteTextScript { needToGetCloserText = player.Hud.Hint("I need to get closer to the shed.").Owner }
+                    new remoteTextScript
+                    {
+                        needToGetCloserText = player.Hud.Hint("I need to get closer to the shed.").Owner,
+                    }
                 ),
             }
         );

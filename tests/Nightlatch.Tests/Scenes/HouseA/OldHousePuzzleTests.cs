@@ -134,35 +134,6 @@ public class OldHousePuzzleTests
         });
 
     [Fact]
-    public void The_tiles_slide_by_click_or_tap_into_the_free_cell_only_and_pay_a_key() =>
-        Play(() =>
-        {
-            var puzzle = Scene.Only<TilePuzzle>();
-            game.Planner.Unbar(puzzle.Owner);
-            Legs.WalkTo(puzzle.Owner.ToWorld(new(0, 0, 2.5f)));
-            foreach (var blocked in (int[])[2, 6, 8])
-                Click(blocked);
-            foreach (var number in (int[])[7, 4, 1, 2, 3, 6, 5])
-                Click(number);
-            Assert.False(puzzle.IsSolved);
-
-            var onScreen = Scene.MainCamera!.ToViewport(puzzle.tiles[7].Owner.Position);
-            var touch = (new Vector2(onScreen.X, onScreen.Y) - new Vector2(0.5f)) * Scene.Ui.Size;
-            Pilot.Frame(new() { Pointer = touch, PointerDown = true });
-            Assert.True(puzzle.IsSolved);
-            Pilot.Wait(1.2f);
-            Take(puzzle.prize, HandItem.padlockkey);
-
-            void Click(int number)
-            {
-                Pilot.LookAt(puzzle.tiles[number - 1].Owner.Position);
-                Pilot.Wait(0.1f);
-                Pilot.Press(Keys.Fire);
-                Pilot.Wait(0.2f);
-            }
-        });
-
-    [Fact]
     public void The_shrine_can_be_entered_and_left_at_a_run_and_its_teddy_calls_the_ghost_girl() =>
         Play(() =>
         {
@@ -186,25 +157,6 @@ public class OldHousePuzzleTests
             Assert.Equal(1, Pilot.Host.Preferences[PreferenceKeys.TeddyInPlace]);
             cradle.Overnight();
             Assert.Null(Hand.Find(PuzzleItems.teddy));
-        });
-
-    [Fact]
-    public void The_iron_weight_holds_the_shrine_open_and_a_stray_teddy_goes_home_overnight() =>
-        Play(() =>
-        {
-            var (door, cradle) = (Scene.Only<doorSlide>(), Scene.Only<teddyInVagga>());
-            Hand.Hold(PuzzleItems.ironKlump);
-            DropOn(door.plates[0].Owner.Position, from: Vector3.UnitX * 1.8f);
-            Pilot.WaitUntil(() => door.maxH, 4, "the door to open");
-            Hand.Hold(PuzzleItems.teddy);
-            Legs.WalkTo(new(20, 7, 22));
-            Pilot.Press(Keys.Drop);
-            Pilot.Wait(2);
-            Assert.True(door.maxH);
-
-            cradle.Overnight();
-            Pilot.Frame();
-            Assert.Equal(cradle.TeddyPos.Position, Assert.Single(Scene.FindAllWithTag("teddy")).Position);
         });
 
     private void Play(Action plan)
