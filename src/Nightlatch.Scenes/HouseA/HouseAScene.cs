@@ -9,10 +9,14 @@ public static class HouseAScene
         OldHouseLeaves.Fit(house);
         var player = OldHouseDays.AddPlayer(house);
         var hands = new OldHouseHands(house, player);
-        _ = new OldHouseLocks(house, player, hands);
+        var locks = new OldHouseLocks(house, player, hands);
         new OldHouseWeapons(house, player, hands).Add();
         _ = new OldHousePuzzles(house, player, hands);
         _ = new OldCouple(scene, house, player);
+        new OldWing(house, player, locks.WingAwake).Add();
+        var ghost = new GhostGirl(house, player);
+        ghost.AmongTheGraves();
+        ghost.InTheWing(locks.WingAwake);
         OldHouseDays.Add(house, player);
     }
 }

@@ -12,6 +12,8 @@ public sealed record DoorHabit(string Tag, string? OpenClip = null, float OpenAf
     public static readonly DoorHabit[] OldHouse =
     [
         new("innerdoorClosed", "HouseDoorOpen", 2f),
+        new("doorClosed", "InnerdoorOpen", 2f),
+        new("doorLeftClosed", "InnerdoorLeftOpen", 2f),
         new("innerdoorLocked", "HouseDoorOpen", 4f) { Rattles = [(0, 2)], GiveUp = (10, Draw.Any) },
         new("playerLockedDoor") { Rattles = [(0, 2), (5, 7)], GiveUp = (12, Draw.FirstNine) },
         new("gardedoorclosed", "GarderobOpen", 2f) { HidingPlace = true },

@@ -33,6 +33,14 @@ public sealed class OpenCloseSecDoor() : OldHouseDoor(Inner(1f))
     protected override string ClosedTag => tagName;
 }
 
+/// <summary>A slow door of the old wing.</summary>
+public sealed class OpenCloseOldDoor()
+    : OldHouseDoor(new(Giving.ToPlayer, new("InnerdoorOpen", "doorOpen", 2f), new("InnerdoorClose", "doorClosed", 2f)));
+
+/// <summary>The same, hung on the left.</summary>
+public sealed class OpenCloseLeftOldDoor()
+    : OldHouseDoor(new(Giving.ToPlayer, new("InnerdoorLeftOpen", "doorLeftOpen", 2f), new("InnerdoorLeftClose", "doorLeftClosed", 2f)));
+
 /// <summary>The shed's small door.</summary>
 public sealed class OpenCloseSmallDoors()
     : OldHouseDoor(

@@ -11,6 +11,7 @@ public sealed partial class OldHouse
     private const float CrawlWidth = 2.4f;
 
     private static readonly DoorClips OldDoorClips = new("InnerdoorOpen", "InnerdoorClose", Seconds: 1.8f);
+    private static readonly DoorClips OldLeftDoorClips = new("InnerdoorLeftOpen", "InnerdoorLeftClose", Seconds: 1.8f);
     private static readonly DoorClips SmallDoorClips = new("SmallDoorOpen", "SmallDoorClose", "SmallDoorLocked", 1);
 
     private readonly Model oakDoor = DoorLeaves.Panelled(Walnut * 1.2f);
@@ -117,8 +118,9 @@ public sealed partial class OldHouse
     {
         var leaf = DoorLeaves.Panelled(Driftwood * 0.8f);
         gaps[Gap.Chained] = Loft.West.Doorway(6);
-        foreach (var wall in (Wall[])[BatLoft.East, Schoolroom.South, Schoolroom.East, WingRoom.East, WingRoom.South])
+        foreach (var wall in (Wall[])[BatLoft.East, Schoolroom.South, Schoolroom.East, WingRoom.East])
             oldDoors.Add(Hang(wall, 7, "OldDoor", leaf, OldDoorClips, left: false));
+        oldDoors.Add(Hang(WingRoom.South, 7, "OldDoor", leaf, OldLeftDoorClips, left: true));
         WingHall.South.Doorway(4, 4, 5.2f);
         gaps[Gap.SlidingDoor] = Ballroom.South.Breach(16.6073f, 3.6f, 5);
     }

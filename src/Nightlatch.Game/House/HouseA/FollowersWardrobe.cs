@@ -1,0 +1,102 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Game.House;
+
+/// <summary>The back of the old wing's wardrobe, whose doors shut on whoever steps right in.</summary>
+public sealed class triggerCloseGarderobdoor : PlayerZone, IOvernight
+{
+    private const float ShuffleSpeed = 1f;
+
+    public IfgarderobDoorOpens doorV;
+    public IfHgarderobDoorOpens doorH;
+    public SceneObject doorButton;
+    public AudioClip gardeDoorsClose;
+    public AudioClip gardeDoorsOpen;
+
+    [FromScene]
+    public AIfollow nos;
+
+    [FromScene]
+    public FPSControllerNEW player;
+
+    public bool playerInLocker { get; private set; }
+
+    /// <summary>Both doors open together, whoever has pulled at one.</summary>
+    public void Open()
+    {
+        if (!playerInLocker)
+            return;
+        SetShut(false);
+        if (!player.playerCaught)
+            player.Release();
+    }
+
+    public void Overnight() => Open();
+
+    protected override void OnPlayerEnter()
+    {
+        if (playerInLocker || player.playerCaught)
+            return;
+        SetShut(true);
+        player.forwardSpeed = player.sidestepSpeed = ShuffleSpeed;
+    }
+
+    private void SetShut(bool shut)
+    {
+        playerInLocker = nos.playerHiding = doorButton.Active = shut;
+        doorV.Swing(shut);
+        doorH.Swing(shut);
+        Scene.Audio.PlayAt(shut ? gardeDoorsClose : gardeDoorsOpen, Owner.Position);
+    }
+}
+
+/// <summary>One door of that wardrobe. It stands open, and notices when the follower opens it again.</summary>
+public abstract class ArmoireDoor(string shutTag, string openClip, string closeClip) : Component
+{
+    public AnimationPlayer animation;
+
+    [FromScene]
+    public triggerCloseGarderobdoor inside;
+
+    private bool doorsClosed;
+
+    internal void Swing(bool shut)
+    {
+        doorsClosed = shut;
+        Owner.Tag = shut ? shutTag : Tags.Untagged;
+        animation.Play(shut ? closeClip : openClip);
+    }
+
+    protected override void OnStart() => Swing(shut: false);
+
+    protected override void OnFrame()
+    {
+        if (doorsClosed && animation.IsPlaying(openClip))
+            inside.Open();
+    }
+}
+
+/// <summary>The left door.</summary>
+public sealed class IfgarderobDoorOpens() : ArmoireDoor(ShutTag, OpenClip, "VgarderobDoorClose")
+{
+    public const string ShutTag = "garderobDoorV";
+    public const string OpenClip = "VgarderobDoorOpen";
+}
+
+/// <summary>The right door.</summary>
+public sealed class IfHgarderobDoorOpens() : ArmoireDoor(ShutTag, OpenClip, "HgarderobDoorClose")
+{
+    public const string ShutTag = "garderobDoorH";
+    public const string OpenClip = "HgarderobDoorOpen";
+}
+
+/// <summary>Lets the player out of that wardrobe.</summary>
+public sealed class ArmoireButton : ButtonAction
+{
+    [FromScene]
+    public triggerCloseGarderobdoor inside;
+
+    public override void TaskOnClick() => inside.Open();
+}
