@@ -29,14 +29,24 @@ public static class FollowerFigure
 
     private static Paint Satin =>
         Cloth(0xc4c0b0, dirt: 0.3f)
-            .Under(0x22241c, spot => Maths.SmoothStep(2.4f, 0.2f, spot.At.Y) * 1.4f * Cloud(spot.At * new Vector3(14, 1.2f, 14)));
+            .Under(
+                0x22241c,
+                spot => Maths.SmoothStep(2.4f, 0.2f, spot.At.Y) * 1.4f * Cloud(spot.At * new Vector3(14, 1.2f, 14))
+            );
 
     private static void Dress(Tailor tailor)
     {
-        var ribs = Flesh.Under(0x1c2420, spot => 0.4f * Band(Repeat(spot.At.Y + MathF.Abs(spot.At.X) * 0.35f, 0.09f), 0, 0.01f, 0.025f) * (1 - Band(spot.At.X, 0, 0.03f, 0.03f)));
+        var ribs = Flesh.Under(
+            0x1c2420,
+            spot =>
+                0.4f
+                * Band(Repeat(spot.At.Y + MathF.Abs(spot.At.X) * 0.35f, 0.09f), 0, 0.01f, 0.025f)
+                * (1 - Band(spot.At.X, 0, 0.03f, 0.03f))
+        );
         var bodice = Satin.Under(
             Blood,
-            spot => Blotch(spot.At * new Vector3(16, 2, 6), spot.At.Z > 0 ? Blob(spot.At.Front(), 0, 3.1f, 0.25f, 0.8f) : 0)
+            spot =>
+                Blotch(spot.At * new Vector3(16, 2, 6), spot.At.Z > 0 ? Blob(spot.At.Front(), 0, 3.1f, 0.25f, 0.8f) : 0)
         );
         tailor.Trunk(
             ribs.Wearing(bodice, spot => 3.12f + MathF.Abs(spot.At.X) * 0.6f - spot.At.Y),
@@ -133,7 +143,10 @@ public static class FollowerFigure
             .Mix(Blood, Blob(new(x, y), 0, -0.12f, 0.06f, 0.16f) * 1.4f * Noise(new(point.X * 60, y * 4, 0)))
             .Mix(0x3c3440, lid)
             .Mix(0x080404, lid * Band(seam, 0, 0.006f, 0.004f))
-            .Mix(0xc8c0a4, Band(x, 0, 0.065f) * Band(seam, 0, 0.036f) * Band(Repeat(x + y * 0.2f, 0.034f), 0, 0.004f, 0.002f));
+            .Mix(
+                0xc8c0a4,
+                Band(x, 0, 0.065f) * Band(seam, 0, 0.036f) * Band(Repeat(x + y * 0.2f, 0.034f), 0, 0.004f, 0.002f)
+            );
     }
 
     private static Texture Likeness(string name, float lean)
@@ -165,15 +178,14 @@ public static class FollowerFigure
         Ring Blade(int step)
         {
             var (sin, cos) = float.SinCosPi(step / 8f);
-            return new(new(0, -0.3f + 0.3f * cos + 0.22f * sin, 0.35f + step * 0.06f + 0.45f * sin), 0.09f - step * 0.011f, 0.012f);
+            return new(
+                new(0, -0.3f + 0.3f * cos + 0.22f * sin, 0.35f + step * 0.06f + 0.45f * sin),
+                0.09f - step * 0.011f,
+                0.012f
+            );
         }
         sickle
-            .Tube(
-                Metal(0xa0a0a0, rust: 0.55f),
-                4,
-                [.. Enumerable.Range(0, 9).Select(Blade)],
-                front: Vector3.UnitX
-            )
+            .Tube(Metal(0xa0a0a0, rust: 0.55f), 4, [.. Enumerable.Range(0, 9).Select(Blade)], front: Vector3.UnitX)
             .With(Sheen.Shiny);
         return sickle.Rigid();
     }

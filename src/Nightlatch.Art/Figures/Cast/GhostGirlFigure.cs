@@ -82,12 +82,17 @@ public static class GhostGirlFigure
             new(0.51f, 0, -0.05f, 0.05f)
         );
         foreach (var side in Side.Both)
-        for (var knot = 0; knot < 8; knot++)
-        {
-            var at = tailor.OnHead((0.37f + 0.015f * (knot % 2)) * side.Sign, -0.12f - knot * 0.14f, knot * 0.045f);
-            var girth = 0.055f - knot * 0.003f;
-            tailor.Sculpture.Ball(knot == 6 ? Plain(0x6a2830) : fair, at, new(girth, 0.06f, girth), Bone.Head.Only());
-        }
+            for (var knot = 0; knot < 8; knot++)
+            {
+                var at = tailor.OnHead((0.37f + 0.015f * (knot % 2)) * side.Sign, -0.12f - knot * 0.14f, knot * 0.045f);
+                var girth = 0.055f - knot * 0.003f;
+                tailor.Sculpture.Ball(
+                    knot == 6 ? Plain(0x6a2830) : fair,
+                    at,
+                    new(girth, 0.06f, girth),
+                    Bone.Head.Only()
+                );
+            }
     }
 
     private static Face Face() =>

@@ -40,5 +40,6 @@ internal sealed class FollowerRound(AIfollow follower)
         return target;
     }
 
-    private void HeadFor(int amongFirst) => (target, timer) = (follower.nav[follower.Scene.Random.Range(0, amongFirst)], 0);
+    private void HeadFor(int amongFirst) =>
+        (target, timer) = (follower.nav[follower.Scene.Random.Range(0, amongFirst)], 0);
 }

@@ -39,7 +39,13 @@ public sealed class OpenCloseOldDoor()
 
 /// <summary>The same, hung on the left.</summary>
 public sealed class OpenCloseLeftOldDoor()
-    : OldHouseDoor(new(Giving.ToPlayer, new("InnerdoorLeftOpen", "doorLeftOpen", 2f), new("InnerdoorLeftClose", "doorLeftClosed", 2f)));
+    : OldHouseDoor(
+        new(
+            Giving.ToPlayer,
+            new("InnerdoorLeftOpen", "doorLeftOpen", 2f),
+            new("InnerdoorLeftClose", "doorLeftClosed", 2f)
+        )
+    );
 
 /// <summary>The shed's small door.</summary>
 public sealed class OpenCloseSmallDoors()

@@ -60,7 +60,14 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
         var root = awake.AddChild("Follower");
         root.SetPose(waypoints[0].Position, Rotations.Yaw(90));
         (root.Tag, root.Layer) = (AIfollow.Tag, Layers.Enemy);
-        root.Add(new CapsuleCollider { Radius = 0.5f, Height = 4.4f, Center = new(0, 2.2f, 0) });
+        root.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.5f,
+                Height = 4.4f,
+                Center = new(0, 2.2f, 0),
+            }
+        );
 
         var figure = FollowerFigure.Figure.Spawn(root);
         var feet = root.Add(new monsterFootstep { source = root.Add<AudioSource>(), footstepMonster = Steps.Monster });
@@ -103,8 +110,10 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
 
     private void Teleports(SceneObject[] waypoints)
     {
-        Zone("WingStair", house.WingLanding.At(9.5f, 17), new(3, 4, 2)).Add(new MomTeleport { teleportPoint = waypoints[6] });
-        Zone("Lesson", house.Schoolroom.At(2, 7), new(3, 4, 5)).Add(new TeleportMonster { teleportPoint = waypoints[3] });
+        Zone("WingStair", house.WingLanding.At(9.5f, 17), new(3, 4, 2))
+            .Add(new MomTeleport { teleportPoint = waypoints[6] });
+        Zone("Lesson", house.Schoolroom.At(2, 7), new(3, 4, 5))
+            .Add(new TeleportMonster { teleportPoint = waypoints[3] });
         foreach (var gap in (Gap[])[Gap.Chained, Gap.SlidingDoor])
         {
             var box = house[gap].Box;
@@ -159,7 +168,14 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
         var before = Zone("MomHead", house.WingRoom.At(11.6f, 11.2f), new(2.5f, 4, 3));
         before.Active = false;
         before.Add(new MomHead { momFaceScare = face.Owner, shriek = Stingers.Scare });
-        before.Add(new movHead { head = face, headR = FollowerFigure.LeaningRight, headL = FollowerFigure.LeaningLeft });
+        before.Add(
+            new movHead
+            {
+                head = face,
+                headR = FollowerFigure.LeaningRight,
+                headL = FollowerFigure.LeaningLeft,
+            }
+        );
         awake.Add(new startMomHead { head = before });
     }
 

@@ -29,7 +29,10 @@ public class FollowerTests
     [Fact]
     public void She_walks_both_floors_of_her_wing_through_its_doors_and_never_leaves_it()
     {
-        Assert.All(follower.nav, place => Assert.True(Scene.Navigation.CanReach(place.Position, LandingSouth), place.Name));
+        Assert.All(
+            follower.nav,
+            place => Assert.True(Scene.Navigation.CanReach(place.Position, LandingSouth), place.Name)
+        );
         var wing = new Bounds(new(4, 6, 12), new(30, 15, 40));
         hunt.Until(
             () =>
@@ -93,7 +96,12 @@ public class FollowerTests
         Pilot.Click(wardrobe.doorButton.Get<Button>());
         Pilot.Wait(1);
         Assert.Equal(Posture.Standing.Forward, hunt.Player.forwardSpeed);
-        Pilot.WaitUntil(() => hunt.Player.Feet.Z < 36.5f, 2, "the player to back out", new() { Stick = -Vector2.UnitY });
+        Pilot.WaitUntil(
+            () => hunt.Player.Feet.Z < 36.5f,
+            2,
+            "the player to back out",
+            new() { Stick = -Vector2.UnitY }
+        );
     }
 
     [Fact]

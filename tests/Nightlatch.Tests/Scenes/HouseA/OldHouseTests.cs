@@ -141,7 +141,7 @@ public sealed class OldHouseTests
 
     private static void OpenEveryDoor(OldHouse house)
     {
-        string[] opening = ["HouseDoorOpen", "InnerdoorOpen", "SmallDoorOpen"];
+        string[] opening = ["HouseDoorOpen", "InnerdoorOpen", "InnerdoorLeftOpen", "SmallDoorOpen"];
         foreach (var player in Doors(house).Select(door => door.Leaf.Get<AnimationPlayer>()))
             player.Pose(opening.First(player.Has), 1);
     }
