@@ -14,9 +14,7 @@ public static class HouseAScene
         _ = new OldHousePuzzles(house, player, hands);
         _ = new OldCouple(scene, house, player);
         new OldWing(house, player, locks.WingAwake).Add();
-        var ghost = new GhostGirl(house, player);
-        ghost.AmongTheGraves();
-        ghost.InTheWing(locks.WingAwake);
+        new GhostGirl(house, player, locks.WingAwake).Add();
         OldHouseDays.Add(house, player);
     }
 }

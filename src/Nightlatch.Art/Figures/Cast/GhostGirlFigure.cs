@@ -19,7 +19,7 @@ public static class GhostGirlFigure
         HeadSize = 0.54f,
     };
 
-    public static readonly Figure Figure = new("Morvaline", Physique, Dress, () => [Hover()]);
+    public static readonly Figure Figure = new("Morvaline", Physique, Dress, () => [Hover(), Reach()]);
 
     private static readonly Lazy<Model> head = new(() => Alone("MorvalineHead", tailor => tailor.Head(Face())));
     private static readonly Lazy<Model> hair = new(() => Alone("MorvalineHair", Plaits));
@@ -116,17 +116,25 @@ public static class GhostGirlFigure
                 color.Mix(0x04060a, point.Z > 0 ? Maths.Clamp01(3 * Blob(point.Folded(), 0.15f, 0, 0.07f, 0.06f)) : 0),
         };
 
-    private static Act Hover()
+    private static Act Hover() => new Choreography(Afloat(0.4f)).To(2.5f, Afloat(0.55f)).Loop("idle", 5);
+
+    /// <summary>It is played at a tenth of its speed.</summary>
+    private static Act Reach()
     {
-        Pose Afloat(float height) =>
-            new()
-            {
-                Hips = new(0, height, 0),
-                Gaze = new(6, 0, 14),
-                Jaw = 0.2f,
-                LeftFoot = new(0, height - 0.1f, 0, Pitch: 55),
-                RightFoot = new(0, height - 0.1f, -0.08f, Pitch: 60),
-            };
-        return new Choreography(Afloat(0.4f)).To(2.5f, Afloat(0.55f)).Loop("idle", 5);
+        var outstretched = new Hand(0.1f, 0.1f, 0.95f, Grip: 0.25f);
+        return new Choreography(Afloat(0.4f))
+            .To(0.9f, Afloat(1) with { Gaze = new(0, 0, -16), Jaw = 1, Left = outstretched, Right = outstretched })
+            .Hold(1.5f)
+            .Once("Attack");
     }
+
+    private static Pose Afloat(float height) =>
+        new()
+        {
+            Hips = new(0, height, 0),
+            Gaze = new(6, 0, 14),
+            Jaw = 0.2f,
+            LeftFoot = new(0, height - 0.1f, 0, Pitch: 55),
+            RightFoot = new(0, height - 0.1f, -0.08f, Pitch: 60),
+        };
 }

@@ -46,6 +46,11 @@ public sealed class freezeTrap : NoiseLure
             gameController.playerFreezeStuck();
             NoiseMarker.Objects.Place(Scene, Owner.Position);
         }
+        else if (other.HasTag(AIfollow.Tag))
+        {
+            Fire();
+            other.Owner.Get<AIfollow>().monsterIsFreezed = true;
+        }
         else if (other.HasTag(SpiderTag))
         {
             Fire();

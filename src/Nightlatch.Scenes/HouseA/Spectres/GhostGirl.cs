@@ -1,20 +1,30 @@
 using Nightlatch.Art.Figures;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
+using Nightlatch.Game.House;
 using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseA;
 
 /// <summary>The three places where Morvaline shows herself.</summary>
-public sealed class GhostGirl(OldHouse house, PlayerRig player)
+/// <param name="awake">Switched on when the old wing is opened.</param>
+public sealed class GhostGirl(OldHouse house, PlayerRig player, SceneObject awake)
 {
     private const float Glow = 0.55f;
-    private static readonly Color Pallor = new(0.8f, 0.92f, 1);
+    private static readonly Color Pallor = new(0.8f, 0.92f, 1, 0.8f);
+
+    public void Add()
+    {
+        AmongTheGraves();
+        InTheWing();
+        AtTheCradle();
+    }
 
     /// <summary>She can be seen from across the yard, but not reached.</summary>
-    public void AmongTheGraves()
+    private void AmongTheGraves()
     {
-        var place = house.Yard.Root.Scene.Add("GraveGhost", new(31, 0, -33), yaw: 40);
+        var place = awake.Scene.Add("GraveGhost", new(31, 0, -33), yaw: 40);
         var near = place.AddChild("deactivateMorvaline");
         near.Layer = Layers.IgnoreRays;
         near.Add(new SphereCollider { Radius = 8, IsTrigger = true });
@@ -23,7 +33,7 @@ public sealed class GhostGirl(OldHouse house, PlayerRig player)
     }
 
     /// <summary>Her head hangs in the passage beyond the chains, from the moment that they are cut.</summary>
-    public void InTheWing(SceneObject awake)
+    private void InTheWing()
     {
         var height = GhostGirlFigure.Figure.Physique.HeadCentre.Y;
         var root = awake.AddChild("MorvalineHead");
@@ -43,10 +53,14 @@ public sealed class GhostGirl(OldHouse house, PlayerRig player)
             Ghostly(root.AddChild(name, -Vector3.UnitY * height).Add(new ModelView(model)));
     }
 
-    /// <summary>She comes when <paramref name="summons"/> is switched on.</summary>
-    public void AtTheCradle(SceneObject summons)
+    /// <summary>She comes for her teddy, and reaches out ever so slowly for whoever brought it.</summary>
+    private void AtTheCradle()
     {
+        var summons = awake.Scene.Only<teddyInVagga>().morvaline;
+        summons.Portrait("CradleGhost", prepare: () => summons.Active = true);
         var girl = Stand(summons);
+        girl.Animation.PlayOnEnable = "Attack";
+        girl.Root.Add(new animationSpeed { morvaline = girl.Animation });
         girl.Root.Add(new AudioSource { Clip = CreatureSounds.GhostWhispers, PlayOnEnable = true });
         girl.Root.Add(new morvalineAppear { NosTexture = girl.Skin, eyeLock = girl.Root.Get<HeadLook>() });
     }

@@ -121,6 +121,24 @@ public class FollowerTests
         }
     }
 
+    [Fact]
+    public void The_freeze_plate_dropped_in_her_way_stops_her_for_good()
+    {
+        Scene.Only<InventoryController>().Take(PuzzleItems.freezetrap);
+        hunt.Stand(new(22.4f, 14, 22));
+        Pilot.Press(Keys.Drop);
+        hunt.Wait(2);
+        var plate = Scene
+            .All<freezeTrap>()
+            .Single(trap => trap.trapActivated && trap.Owner.Position.Y > 13)
+            .Owner.Position;
+        hunt.Stand(plate with { Y = 14, Z = 15 });
+        follower.Teleport(plate with { Y = 14, Z = 30 });
+        follower.seePlayer = true;
+        hunt.Until(() => follower.monsterIsFreezed, 4, "her to tread on it");
+        Assert.False(Pilot.TryUntil(() => hunt.Player.playerCaught, 10));
+    }
+
     private void Meet()
     {
         hunt.Stand(LandingSouth);
