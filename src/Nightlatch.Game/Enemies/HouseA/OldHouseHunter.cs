@@ -44,9 +44,10 @@ public abstract class OldHouseHunter : Hunter
     public override bool OutOfPlay => Preferences.HouseADifficulty() == Difficulty.Practice || LeftOutByMode;
 
     internal override bool SensesPlayer => seePlayer || Raging;
-    internal override bool Halted => AtBed;
     protected bool Raging => babyIsShot && !OutOfPlay;
-    protected override float StoppingDistance => 2f;
+
+    /// <summary>A bed is walked right up to, so that the face comes in under it.</summary>
+    protected override float StoppingDistance => AtBed ? 0.4f : 2f;
     protected override bool MayCatch => base.MayCatch && hidingUnderBed is null;
 
     /// <summary>The enemy mode in which only the other one hunts.</summary>

@@ -99,8 +99,8 @@ public sealed class OldHouseDayTests
     }
 
     [Theory]
-    [InlineData("Hagwen", 0)]
-    [InlineData("Grandpa", 2)]
+    [InlineData("Hagwen", 0, 1)]
+    [InlineData("Grandpa", 2, 3)]
     public void A_player_seen_going_under_a_bed_is_found_there(string name, params int[] beds)
     {
         foreach (var place in beds.Select(bed => Scene.All<bedButton>()[bed]))
@@ -135,9 +135,14 @@ public sealed class OldHouseDayTests
     {
         var (foot, hunter) = (place.playerPosition, game.Named(name));
         Player.PlaceAt(foot);
-        game.Post(hunter, foot.ToWorld(new(0, 0, 4.2f)), foot.Euler.Y + 180).attackDistance = 0;
+        Player.view.Level();
+        // Hers stays shut until the player has first left the bedroom.
+        hunter.eye.Get<OldHouseEye>().Enabled = true;
+        // He is near enough to strike, and is held back until the player has hidden.
+        game.Post(hunter, foot.ToWorld(new(0, 0, 2.8f)), foot.Euler.Y + 180).playerBur = true;
         game.Until(() => hunter.Pursuit.isFollow, 2, "the chase");
         Hide(place);
+        hunter.playerBur = false;
         return hunter;
     }
 
