@@ -1,3 +1,5 @@
+using static Nightlatch.Art.Figures.Creature;
+
 namespace Nightlatch.Art.Figures;
 
 /// <summary>The beetle's clips. It runs on two tripods of legs in turn, and rears up to threaten and to strike.</summary>
@@ -34,10 +36,6 @@ public static class BeetleActs
             Bake("hit", 3, loops: false, Strike),
             Bake("death", 3, loops: false, Die),
         ];
-
-    /// <summary>Rises to 1 and falls again between two times.</summary>
-    private static float Arch(float time, float from, float to) =>
-        MathF.Min(1, 1.5f * float.SinPi(Maths.Clamp01((time - from) / (to - from))));
 
     private static Stance Reared(float share, float time) =>
         new(
@@ -90,15 +88,15 @@ public static class BeetleActs
         Track("Head", stance => Rotations.Euler(stance.Nod, 0, 0));
         foreach (var side in Side.Both)
         {
-            Track(BeetleFigure.Name(side, "Jaw"), stance => Rotations.Yaw(stance.Jaws * side.Sign));
+            Track(Name(side, "Jaw"), stance => Rotations.Yaw(stance.Jaws * side.Sign));
             Track(
-                BeetleFigure.Name(side, "Wing"),
+                Name(side, "Wing"),
                 stance => Rotations.Euler(stance.Wings, -stance.Wings * side.Sign, 0)
             );
             foreach (var leg in Enumerable.Range(0, BeetleFigure.LegsASide))
             {
-                Track(BeetleFigure.Name(side, "Thigh", leg), stance => Bend(stance, side, leg).Thigh);
-                Track(BeetleFigure.Name(side, "Shin", leg), stance => Bend(stance, side, leg).Shin);
+                Track(Name(side, "Thigh", leg), stance => Bend(stance, side, leg).Thigh);
+                Track(Name(side, "Shin", leg), stance => Bend(stance, side, leg).Shin);
             }
         }
         return clip;
@@ -124,22 +122,8 @@ public static class BeetleActs
         return Vector3.Lerp(planted, Vector3.Lerp(hip, rest, 0.2f) with { Y = -0.3f }, stance.Curl);
     }
 
-    private static (Quaternion Thigh, Quaternion Shin) Bend(Stance stance, Side side, int leg)
-    {
-        var (hip, knee, foot) = BeetleFigure.Leg(side, leg);
-        var (upper, lower) = (Vector3.Distance(hip, knee), Vector3.Distance(knee, foot));
-        var line = Footing(stance, side, leg) - hip;
-        var reach = MathF.Min(line.Length(), upper + lower);
-        var along = (upper * upper - lower * lower + reach * reach) / (2 * reach);
-        var hinge = Vector3.Cross(line, knee - hip).Normalized();
-        var bent =
-            line.Normalized() * along
-            + Vector3.Cross(hinge, line.Normalized()) * MathF.Sqrt(MathF.Max(0, upper * upper - along * along));
-
-        var restHinge = Vector3.Cross(foot - hip, knee - hip);
-        var thigh = Posture.Between(knee - hip, restHinge, bent, hinge);
-        return (thigh, Quaternion.Inverse(thigh) * Posture.Between(foot - knee, restHinge, line - bent, hinge));
-    }
+    private static (Quaternion Thigh, Quaternion Shin) Bend(Stance stance, Side side, int leg) =>
+        BeetleFigure.Leg(side, leg).Reach(Footing(stance, side, leg));
 
     /// <param name="Stride">How far through a cycle of steps it is; none while it stands.</param>
     /// <param name="Pawing">How far the forelegs are raised, 0 to 1.</param>

@@ -1,4 +1,5 @@
 using static Nightlatch.Art.Figures.Brush;
+using static Nightlatch.Art.Figures.Creature;
 using static Nightlatch.Art.Figures.Paints;
 
 namespace Nightlatch.Art.Figures;
@@ -34,15 +35,12 @@ public static class BeetleFigure
         return root;
     }
 
-    internal static string Name(Side side, string part, int? leg = null) =>
-        $"{(side == Side.Left ? "Left" : "Right")}{part}{leg}";
-
     /// <summary>The joints of a resting leg, counted from the front.</summary>
-    internal static (Vector3 Hip, Vector3 Knee, Vector3 Foot) Leg(Side side, int leg)
+    internal static JointedLeg Leg(Side side, int leg)
     {
         var (hip, foot) = (new Vector3(0.6f, 1.05f, 0.85f - 0.7f * leg), new Vector3(2.1f, 0, 1.9f - 1.95f * leg));
         var knee = Vector3.Lerp(hip, foot, 0.68f) with { Y = 1.85f };
-        return (side.Mirror(hip), side.Mirror(knee), side.Mirror(foot));
+        return new(side.Mirror(hip), side.Mirror(knee), side.Mirror(foot));
     }
 
     private static IEnumerable<(string, string?, Vector3)> Limbs(Side side)

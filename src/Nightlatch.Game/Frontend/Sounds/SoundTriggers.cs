@@ -5,11 +5,10 @@ namespace Nightlatch.Game.Frontend;
 /// <summary>Wakes a sound when a weapon is thrown into its volume.</summary>
 public sealed class CallMonsterTrigger : Component
 {
-    public const string WeaponTag = "weapon";
-
+    public string[] weaponTags = ["weapon"];
     public SceneObject Sound;
 
-    protected override void OnTriggerEnter(Collider other) => Sound.Active |= other.HasTag(WeaponTag);
+    protected override void OnTriggerEnter(Collider other) => Sound.Active |= weaponTags.Contains(other.Owner.Tag);
 }
 
 /// <summary>Lets the forest be heard for half a minute.</summary>

@@ -1,0 +1,184 @@
+using static Nightlatch.Art.Figures.Brush;
+using static Nightlatch.Art.Figures.Creature;
+using static Nightlatch.Art.Figures.Paints;
+
+namespace Nightlatch.Art.Figures;
+
+/// <summary>Hagwen's pet, as big as a calf: its fangs are 1.2 ahead of its middle. Scaled down, it is all its brood.</summary>
+public static class SpiderFigure
+{
+    /// <summary>Units a second that "Walk" covers at full size and clip speed 1.</summary>
+    public const float WalkSpeed = 6;
+
+    private const float StrideSeconds = 0.32f;
+    private const int LegsASide = 4;
+
+    public static readonly Creature Creature = new(
+        "Spider",
+        [new("Thorax", null, Middle), new("Abdomen", "Thorax", new(0, 0.85f, -0.3f)), .. Side.Both.SelectMany(Limbs)],
+        Sculpt,
+        [
+            new("idle", 4, Loops: true, Lurk),
+            new("Walk", StrideSeconds, Loops: true, Scuttle),
+            new("eat", 1, Loops: true, Feed),
+            new("attack", 2.4f, Loops: false, Leap),
+            new("die", 2.5f, Loops: false, Die),
+        ]
+    );
+
+    private static Vector3 Middle => new(0, 0.75f, 0.2f);
+
+    private static JointedLeg Leg(Side side, int leg)
+    {
+        Vector3[] feet = [new(0.85f, 0, 2.05f), new(1.65f, 0, 0.95f), new(1.7f, 0, -0.45f), new(1.15f, 0, -1.65f)];
+        var hip = new Vector3(0.32f, 0.7f, 0.58f - 0.22f * leg);
+        var knee = Vector3.Lerp(hip, feet[leg], 0.52f) with { Y = 1.65f };
+        return new(side.Mirror(hip), side.Mirror(knee), side.Mirror(feet[leg]));
+    }
+
+    private static IEnumerable<CreatureBone> Limbs(Side side)
+    {
+        yield return new(Name(side, "Fang"), "Thorax", side.Mirror(new(0.13f, 0.78f, 0.85f)));
+        for (var leg = 0; leg < LegsASide; leg++)
+        {
+            yield return new(Name(side, "Thigh", leg), "Thorax", Leg(side, leg).Hip);
+            yield return new(Name(side, "Shin", leg), Name(side, "Thigh", leg), Leg(side, leg).Knee);
+        }
+    }
+
+    private static void Lurk(Attitude spider, float time)
+    {
+        spider.Shift = Vector3.UnitY * (0.03f * float.SinPi(time) - 0.08f);
+        spider.Turn("Abdomen", 4 * float.SinPi(time / 2));
+        spider.TurnBoth("Fang", -10 * MathF.Abs(float.SinPi(time * 1.5f)));
+        // One foreleg after the other feels the air.
+        Plant(spider, (side, leg) => leg > 0 ? default : Vector3.UnitY * 0.7f * Arch(time, 1 + side.Sign, 2.2f + side.Sign));
+    }
+
+    private static void Scuttle(Attitude spider, float time)
+    {
+        var stride = time / StrideSeconds;
+        spider.Turn("Abdomen", 3 * float.SinPi(4 * stride), 4 * float.SinPi(2 * stride));
+        spider.TurnBoth("Fang", -30, 14);
+        Plant(
+            spider,
+            (side, leg) =>
+            {
+                var phase = (stride + (leg + (side == Side.Left ? 0 : 1)) * 0.5f) % 1;
+                var lift = 0.35f * MathF.Max(0, -float.SinPi(2 * phase));
+                return new(0, lift, WalkSpeed * StrideSeconds * (MathF.Abs(phase - 0.5f) - 0.25f));
+            }
+        );
+    }
+
+    private static void Feed(Attitude spider, float time)
+    {
+        spider.Shift = new(0, -0.12f, 0.06f * float.SinPi(4 * time));
+        spider.Turn("Thorax", 15, 0, 4 * float.SinPi(2 * time));
+        spider.Turn("Abdomen", 8 + 4 * float.SinPi(2 * time));
+        spider.TurnBoth("Fang", -20 + 20 * float.SinPi(6 * time), 10);
+        Plant(spider, (_, _) => default);
+    }
+
+    /// <summary>Up to the height of a face, where it clings.</summary>
+    private static void Leap(Attitude spider, float time)
+    {
+        var up = Maths.SmoothStep(0.05f, 0.35f, time);
+        var bite = float.SinPi(time * 6);
+        spider.Shift = up * new Vector3(0, 1.85f, 0.1f + 0.1f * bite);
+        spider.Turn("Thorax", -32 * up, 0, 5 * float.SinPi(time * 3));
+        spider.Turn("Abdomen", -25 * up);
+        spider.TurnBoth("Fang", up * (-45 + 30 * bite), up * (18 - 14 * bite));
+        Flex(spider, (rest, leg) => rest.Foot + up * new Vector3(0, 0.9f - 0.3f * leg + 0.2f * float.SinPi(time * 7 + leg), 0.35f * leg));
+    }
+
+    private static void Die(Attitude spider, float time)
+    {
+        var fallen = Maths.SmoothStep(0.1f, 0.7f, time);
+        var twitch = 0.12f * Maths.SmoothStep(2.5f, 0.7f, time);
+        spider.Shift = Vector3.UnitY * (0.9f * float.SinPi(fallen) - 0.1f * fallen);
+        spider.Turn("Thorax", 0, 0, 170 * fallen);
+        spider.Turn("Abdomen", -22 * fallen);
+        Flex(
+            spider,
+            (rest, leg) =>
+                Vector3.Lerp(rest.Foot, Vector3.Lerp(rest.Hip, rest.Foot, 0.1f) with { Y = -0.5f }, fallen * (0.9f + twitch * float.SinPi(time * 9 + leg * 0.6f)))
+        );
+    }
+
+    /// <summary>Keeps each foot on its place on the floor, but for a step, however the body is held.</summary>
+    private static void Plant(Attitude spider, Func<Side, int, Vector3> step)
+    {
+        var unturn = Quaternion.Inverse(spider["Thorax"]);
+        Flex(spider, (rest, leg) => Middle + unturn.Rotate(rest.Foot + step(rest.Foot.X < 0 ? Side.Left : Side.Right, leg) - Middle - spider.Shift));
+    }
+
+    /// <summary>Brings each foot to a point that is carried along with the body.</summary>
+    private static void Flex(Attitude spider, Func<JointedLeg, int, Vector3> foot)
+    {
+        foreach (var side in Side.Both)
+            for (var leg = 0; leg < LegsASide; leg++)
+                (spider[Name(side, "Thigh", leg)], spider[Name(side, "Shin", leg)]) = Leg(side, leg).Reach(foot(Leg(side, leg), leg));
+    }
+
+    private static Color Pelt(Spot spot) =>
+        (Color.Hex(0x54443a) * (0.55f + 0.8f * Noise(spot.At * new Vector3(46, 46, 14))))
+            .Mix(0x9a8468, 0.5f * Blotch(spot.At * 6, 0.3f))
+            .Shade(0.3f * Maths.Clamp01(-spot.Normal.Y));
+
+    private static void Sculpt(Sculpture spider, OnBone on)
+    {
+        var (thorax, abdomen) = (on("Thorax"), on("Abdomen"));
+        var marked = Paints
+            .Under(Pelt, 0xd8c8a0, spot => Band(Repeat(spot.At.Z + 0.9f * MathF.Abs(spot.At.X), 0.36f), 0, 0.04f, 0.04f) * Maths.SmoothStep(0.45f, 0.8f, spot.Normal.Y))
+            .Under(0x8a1c10, spot => Band(spot.At.X, 0, 0.05f, 0.05f) * Maths.Clamp01(spot.Normal.Y * 2));
+        spider.Ball(marked, new(0, 1.12f, -1), new(0.66f, 0.6f, 0.85f), abdomen, 12);
+        spider.Ball(Pelt, Middle, new(0.47f, 0.3f, 0.6f), thorax, 10);
+        spider.Ball(Pelt, new(0, 0.9f, 0.6f), new(0.31f, 0.25f, 0.33f), thorax, 10);
+        for (var bristle = 0; bristle < 26; bristle++)
+        {
+            var outward = new Vector3(2 * Chance(bristle, 1) - 1, Chance(bristle, 2), 2 * Chance(bristle, 3) - 1).Normalized();
+            var root = new Vector3(0, 1.12f, -1) + outward * new Vector3(0.62f, 0.56f, 0.8f);
+            spider.Cord(Plain(0x8a7860), 0.016f, 0, abdomen, root, root + outward * 0.2f - Vector3.UnitZ * 0.1f);
+        }
+        foreach (var side in Side.Both)
+        {
+            Face(spider, side, thorax, on(Name(side, "Fang")));
+            for (var leg = 0; leg < LegsASide; leg++)
+                SculptLeg(spider, Leg(side, leg), on(Name(side, "Thigh", leg)), on(Name(side, "Shin", leg)));
+        }
+    }
+
+    private static void Face(Sculpture spider, Side side, BoneWeight head, BoneWeight fang)
+    {
+        Vector3 At(float x, float y, float z) => side.Mirror(new(x, y, z));
+        var ember = Plain(0xff4a18).Under(0x300400, spot => 1.15f - spot.Normal.Z * spot.Normal.Z);
+        (Vector3 Place, float Size)[] eyes =
+        [
+            (At(0.075f, 0.97f, 0.9f), 0.06f),
+            (At(0.19f, 0.99f, 0.83f), 0.042f),
+            (At(0.05f, 1.07f, 0.83f), 0.03f),
+            (At(0.16f, 1.09f, 0.74f), 0.03f),
+        ];
+        foreach (var (place, size) in eyes)
+            spider.Ball(ember, place, new(size), head).With(Sheen.Glowing);
+        spider.Ball(Paints.Under(Pelt, 0x8a3018, spot => 0.7f - spot.Along), At(0.12f, 0.7f, 0.95f), new(0.115f, 0.21f, 0.13f), fang, 8);
+        var ivory = Plain(0xd8c8a0).Under(Blood, spot => 1.6f * spot.Along - 0.6f);
+        spider.Cord(ivory, 0.06f, 0, fang, At(0.14f, 0.56f, 1), At(0.15f, 0.4f, 1.06f), At(0.1f, 0.27f, 1.02f), At(0.04f, 0.2f, 0.92f)).With(Sheen.Shiny);
+        spider.Cord(Pelt, 0.07f, 0.04f, fang, At(0.26f, 0.72f, 0.75f), At(0.42f, 0.92f, 1.05f), At(0.44f, 0.7f, 1.3f), At(0.38f, 0.42f, 1.34f));
+    }
+
+    private static void SculptLeg(Sculpture spider, JointedLeg leg, BoneWeight thigh, BoneWeight shin)
+    {
+        var (hip, knee, foot) = leg;
+        var banded = Paints.Under(Pelt, 0xc8a878, spot => 0.8f * Band(Repeat(spot.Along, 0.45f), 0, 0.035f, 0.03f));
+        var ankle = Vector3.Lerp(knee, foot, 0.45f) + (foot - hip).Flat() * 0.12f;
+        spider.Tube(banded, 5, [new(hip, 0.09f, thigh), new(Vector3.Lerp(hip, knee, 0.45f), 0.125f, thigh), new(knee, 0.085f, thigh), new(Vector3.Lerp(hip, knee, 1.08f), 0, thigh)], Vector3.Cross(knee - hip, foot - hip));
+        spider.Tube(banded, 5, [new(knee, 0.09f, shin), new(ankle, 0.075f, shin), new(Vector3.Lerp(ankle, foot, 0.6f), 0.045f, shin), new(foot, 0.008f, shin)], Vector3.Cross(knee - hip, foot - hip));
+        for (var bristle = 1; bristle <= 3; bristle++)
+        {
+            var root = Vector3.Lerp(knee, ankle, bristle * 0.3f);
+            spider.Cord(Plain(0x8a7860), 0.02f, 0, shin, root, root + (foot - hip).Flat().Normalized() * 0.26f);
+        }
+    }
+}
