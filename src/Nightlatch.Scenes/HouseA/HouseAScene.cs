@@ -10,6 +10,7 @@ public static class HouseAScene
         var player = OldHouseDays.AddPlayer(house);
         var hands = new OldHouseHands(house, player);
         var locks = new OldHouseLocks(house, player, hands);
+        OldHouseCreatures.Add(house, hands);
         new OldHouseWeapons(house, player, hands).Add();
         _ = new OldHousePuzzles(house, player, hands);
         _ = new OldCouple(scene, house, player);

@@ -27,9 +27,10 @@ public static class RatFigure
     private static void Sniff(Attitude rat, float time)
     {
         var up = 48 * Arch(time, 2.4f, 4.6f);
+        rat.Shift = Vector3.UnitY * 0.001f * up;
         rat.Turn("Haunch", -up);
         rat.Turn("Head", 8 + 0.6f * up + 3 * float.SinPi(time * 8), 24 * float.SinPi(time * 0.8f));
-        rat.Turn("Tail", up, 10 * float.SinPi(time * 0.4f));
+        rat.Turn("Tail", 1.3f * up, 10 * float.SinPi(time * 0.4f));
         rat.Turn("TailEnd", 0, 22 * float.SinPi(time * 0.8f));
         rat.TurnBoth("Leg", up);
     }

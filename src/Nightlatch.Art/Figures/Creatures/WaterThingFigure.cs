@@ -41,10 +41,10 @@ public static class WaterThingFigure
         thing.Turn("Trunk", 6 * roar, 0, 4 * sway);
         thing.Turn("Chest", 12 * roar, 8 * sway, -6 * sway);
         thing.Turn("Neck", 8 + 10 * roar, -14 * sway);
-        thing.Turn("Head", 8 - 48 * roar, 5 * roar * float.SinPi(time * 9), 16 * sway * (1 - roar));
-        thing.Turn("Jaw", 12 + 46 * roar + 5 * float.SinPi(time * 3));
-        thing.TurnBoth("Arm", -22 * roar, 0, 30 * roar + 5 * sway);
-        thing.TurnBoth("Claw", -32 * roar + 9 * float.SinPi(time * 1.3f));
+        thing.Turn("Head", 8 - 42 * roar, 5 * roar * float.SinPi(time * 9), 16 * sway * (1 - roar));
+        thing.Turn("Jaw", 12 + 40 * roar + 5 * float.SinPi(time * 3));
+        thing.TurnBoth("Arm", -12 * roar, 0, 24 * roar + 5 * sway);
+        thing.TurnBoth("Claw", 14 * roar + 9 * float.SinPi(time * 1.3f));
     }
 
     /// <summary>It comes up behind a boat that has got away, and thrashes round.</summary>
@@ -56,7 +56,7 @@ public static class WaterThingFigure
 
     private static void Sculpt(Sculpture thing, OnBone on)
     {
-        var hide = Skin(0xa8b49c, dirt: 0.45f).Under(0x2c4030, spot => Maths.Clamp01(0.9f - spot.At.Y * 0.6f) + 0.6f * Blotch(spot.At * new Vector3(5, 1.2f, 5), 0.3f));
+        var hide = Skin(0x7c8878, dirt: 0.6f).Under(0x2c4030, spot => Maths.Clamp01(0.9f - spot.At.Y * 0.6f) + 0.6f * Blotch(spot.At * new Vector3(5, 1.2f, 5), 0.3f));
         var ribbed = hide.Under(0x242a20, spot => 0.7f * Band(Repeat(spot.At.Y + 0.4f * MathF.Abs(spot.At.X), 0.24f), 0, 0.025f, 0.04f) * Band(spot.At.Y, 1.75f, 0.6f, 0.2f));
         Ring At(float y, float z, float width, float depth, string bone) => new(new(0, y, z), width, depth, on(bone));
         thing
@@ -75,11 +75,11 @@ public static class WaterThingFigure
                 ]
             )
             .With(Sheen.Shiny);
-        var maw = hide.Under(0x501410, spot => Maths.SmoothStep(-0.55f, -0.8f, spot.Normal.Y));
+        var maw = hide.Under(0x240808, spot => Maths.SmoothStep(-0.55f, -0.8f, spot.Normal.Y));
         thing
             .Barrel(maw, 10, [At(3.75f, 0, 0, 0, "Head"), At(3.8f, 0.2f, 0.4f, 0.36f, "Head"), At(3.82f, 0.7f, 0.5f, 0.36f, "Head"), At(3.72f, 1.2f, 0.42f, 0.2f, "Head"), At(3.64f, 1.55f, 0.24f, 0.1f, "Head"), At(3.6f, 1.62f, 0, 0, "Head")])
             .With(Sheen.Shiny);
-        var gullet = hide.Under(0x601812, spot => Maths.SmoothStep(0.4f, 0.7f, spot.Normal.Y));
+        var gullet = hide.Under(0x2c0a08, spot => Maths.SmoothStep(0.4f, 0.7f, spot.Normal.Y));
         thing
             .Barrel(gullet, 8, [At(3.4f, 0.3f, 0.25f, 0.2f, "Jaw"), At(3.36f, 0.75f, 0.45f, 0.16f, "Jaw"), At(3.38f, 1.3f, 0.4f, 0.11f, "Jaw"), At(3.42f, 1.72f, 0.14f, 0.04f, "Jaw")])
             .With(Sheen.Shiny);
@@ -98,8 +98,8 @@ public static class WaterThingFigure
     private static void Face(Sculpture thing, Side side, BoneWeight head, BoneWeight jaw)
     {
         Vector3 At(float x, float y, float z) => side.Mirror(new(x, y, z));
-        thing.Ball(Plain(0x141810), At(0.33f, 3.95f, 0.93f), new(0.15f, 0.12f, 0.16f), head);
-        thing.Ball(Plain(0xd8f0b0), At(0.36f, 3.96f, 1.02f), new(0.075f), head).With(Sheen.Glowing);
+        thing.Ball(Plain(0x141810), At(0.3f, 3.93f, 0.95f), new(0.15f, 0.08f, 0.18f), head);
+        thing.Ball(Plain(0xd8e070), At(0.33f, 3.93f, 1.07f), new(0.06f, 0.028f, 0.05f), head).With(Sheen.Glowing);
         var needle = Plain(0xe0d8b8).Under(Blood, spot => 0.8f - 2 * spot.Along);
         for (var tooth = 0; tooth < 6; tooth++)
         {

@@ -132,7 +132,7 @@ public sealed class crowArrowShot : Component
     [FromScene]
     public CrowControl crow;
 
-    protected override void OnTriggerEnter(Collider other) => crow.shootInBur |= other.HasTag("arrow");
+    protected override void OnTriggerEnter(Collider other) => crow.shootInBur |= other.HasTag(FlyingArrow.Tag);
 }
 
 /// <summary>Has the crow cry out when an arrow comes by while it eats.</summary>
@@ -143,7 +143,7 @@ public sealed class crowArrowShotEat : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (crow.CrowStartEat && other.HasTag("arrow"))
+        if (crow.CrowStartEat && other.HasTag(FlyingArrow.Tag))
             crow.Cry();
     }
 }

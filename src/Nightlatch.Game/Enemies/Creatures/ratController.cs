@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 
 namespace Nightlatch.Game.Enemies;
@@ -85,7 +86,7 @@ public sealed class ratBite : Component
             Scene.Spawn(noiseobject, Owner);
             Squeak(ratNoise);
         }
-        else if (other.HasTag("arrow") || other.HasTag(Tags.Hagwen))
+        else if (other.HasTag(FlyingArrow.Tag) || other.HasTag(Tags.Hagwen))
         {
             Squeak(ratNoise2);
         }

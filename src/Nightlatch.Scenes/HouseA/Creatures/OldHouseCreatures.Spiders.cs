@@ -61,9 +61,9 @@ internal static partial class OldHouseCreatures
             }
         );
         room.CloseUp("SpiderInNest", new(8, 3.3f, 0.9f), new(6.6f, 1.8f, 7));
-        room.CloseUp("SpiderFeeding", new(8, 2.6f, 0.9f), new(9, 0.8f, 4.8f), () =>
+        room.CloseUp("SpiderFeeding", new(9.4f, 2.8f, 0.8f), new(9.3f, 0.8f, 4.8f), () =>
         {
-            root.Position = room.At(8.2f, 5.6f);
+            root.SetPose(room.At(8.8f, 5.8f), Rotations.Yaw(150));
             spider.meatOnPlate.Active = true;
         });
     }

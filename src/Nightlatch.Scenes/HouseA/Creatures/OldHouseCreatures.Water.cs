@@ -29,10 +29,10 @@ internal static partial class OldHouseCreatures
 
     private static void WaterThing(Room sewer)
     {
-        var place = sewer.Pose("MonsterPosition", 13, 11.6f, yaw: 180, y: WaterLine);
+        var place = sewer.Pose("MonsterPosition", 13, 11.2f, yaw: 180, y: WaterLine);
         var monster = sewer.Root.AddChild("Monster");
         monster.Active = false;
-        var animation = WaterThingFigure.Creature.Spawn(monster);
+        var animation = WaterThingFigure.Creature.Spawn(monster, scale: 1.25f);
         monster.Add(new disablescript3 { time = animation["idle"].Clip.Seconds });
         monster.Add(new ParticleEmitter(Spray));
         monster.SoundObject(CreatureSounds.MonsterRoars).Active = true;
@@ -43,7 +43,7 @@ internal static partial class OldHouseCreatures
         sewer.Root.Volume("MonsterTrigger", new(9, 0.5f, 2.5f), new(17, 5, 15)).Add(
             new TriggerMonsterSplash { monster = monster, monsterAnim = animation, monsterSplashSound = splash, MonsterPosition = place }
         );
-        sewer.CloseUp("WaterThing", new(11, OldHousePlan.QuayHeight + 3.3f, 4), new(13, 3.8f, 11), () =>
+        sewer.CloseUp("WaterThing", new(11, OldHousePlan.QuayHeight + 3.3f, 4), new(13, 4.2f, 11), () =>
         {
             monster.MoveTo(place);
             monster.Active = true;
