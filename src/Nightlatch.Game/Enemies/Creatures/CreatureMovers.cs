@@ -22,9 +22,9 @@ public sealed class CreatureMovement : Component
         legs.CrossFade(creeps ? "Walk" : "idle", 0.1f);
         if (!creeps)
             return;
-        Owner.Rotation = Quaternion.Slerp(Rotations.Yaw(Owner.Forward.Yaw()), Rotations.Yaw(dir.Yaw()), rotationSpeed * DeltaTime);
+        var turn = Maths.DeltaAngle(Owner.Forward.Yaw(), dir.Yaw()) * Maths.DegreesToRadians;
         rb.Velocity = (Owner.Forward * moveSpeed) with { Y = rb.Velocity.Y };
-        rb.AngularVelocity = Vector3.Zero;
+        rb.AngularVelocity = Vector3.UnitY * turn * rotationSpeed;
     }
 }
 

@@ -25,6 +25,7 @@ internal static partial class OldHouseCreatures
         var nest = Goal<resetSpider>(room.Pose("SpiderNest", 6, 7.9f, yaw: 180), 0.1f);
         var root = room.Root.Scene.Add("Spider", nest.Position, yaw: 180);
         (root.Tag, root.Layer) = (spiderControll.Tag, Layers.Enemy);
+        root.Add(new RigidBody { IsKinematic = true });
         root.Add(new BoxCollider { Center = new(0, 0.9f, -0.1f), Size = new(1.4f, 1.5f, 1.8f) });
         var animation = SpiderFigure.Creature.Spawn(root);
         // The glow of its eyes, without which it would be black on black.
@@ -121,7 +122,7 @@ internal static partial class OldHouseCreatures
     {
         var spider = room.Pose("Spiderling", x, z, yaw: 180, y: 0.05f);
         spider.Layer = Layers.Debris;
-        var body = spider.Add(new RigidBody { Mass = 0.1f });
+        var body = spider.Add(new RigidBody { Mass = 0.1f, Friction = 0.1f });
         spider.Add(new BoxCollider { Center = new(0, 0.06f, 0), Size = new(0.35f, 0.12f, 0.35f) });
         var legs = SpiderFigure.Creature.Spawn(spider, scale: 0.13f);
         legs["Walk"].Speed = 2;

@@ -13,7 +13,7 @@ public class CreatureTests
 {
     private static readonly Vector3 OutsideTheNest = new(54, 14, 27.5f);
     private static readonly Vector3 NestDoor = new(54, 14, 31.2f);
-    private static readonly Vector3 TooFarIn = new(51.9f, 14, 31.2f);
+    private static readonly Vector3 TooFarIn = new(51.6f, 14, 33.6f);
 
     private readonly OldHousePlaythrough game = new(new(Layout: 1));
 
@@ -30,7 +30,7 @@ public class CreatureTests
     {
         EnterTheNest();
         Assert.False(Pilot.TryUntil(() => !Spider.spiderInNest, 2));
-        Pilot.Legs.WalkStraight(TooFarIn);
+        Stand(TooFarIn with { Z = 31 });
         Pilot.WaitUntil(() => Spider.huntPlayer, 1, "the spider to wake");
         Stand(OutsideTheNest);
         Pilot.WaitUntil(() => Spider.spiderBackoff, 3, "the spider to back off");
