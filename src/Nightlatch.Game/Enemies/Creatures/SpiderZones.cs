@@ -101,13 +101,8 @@ public sealed class shootSpiderButton : Component, IVulnerable
         luckaAnim.Play("SpiderLuckaClose");
         Scene.Audio.PlayAt(luckaFaller, luckaAnim.Owner.Position);
         if (spider.spiderInNest)
-        {
             spider.Owner.Active = spider.spiderTrigger1.Active = spider.spiderTrigger2.Active = false;
-            return;
-        }
-        spider.spiderNestPosition.MoveTo(spider.spiderNotHuntPosition);
-        spider.meatOnPlate.Active = spider.foodTime = spider.spiderStartEat = false;
-        spider.spiderTrigger2.Active = true;
-        spider.StartHunt();
+        else
+            spider.LockOut();
     }
 }

@@ -21,6 +21,7 @@ public sealed class spiderControll : Component, IVulnerable
 
     /// <summary>How far to the side of its den's mouth it may be and still walk straight in.</summary>
     private const float MouthHalfWidth = 0.8f;
+    private const float DenDepth = 2.2f;
 
     [FromScene]
     public FPSControllerNEW player;
@@ -63,6 +64,7 @@ public sealed class spiderControll : Component, IVulnerable
     public bool spiderInNest = true;
 
     private bool playerCaught;
+    private bool lockedOut;
     private bool soundSeePlayed;
     private float spiderEatTimer;
     private float beforeBackToNestTimer;
@@ -88,6 +90,15 @@ public sealed class spiderControll : Component, IVulnerable
     {
         if (huntPlayer)
             (huntPlayer, spiderResetNow) = (false, true);
+    }
+
+    /// <summary>The hatch has fallen behind it. From now on it lives before its den, and first it makes somebody pay.</summary>
+    public void LockOut()
+    {
+        spiderNestPosition.MoveTo(spiderNotHuntPosition);
+        meatOnPlate.Active = foodTime = spiderStartEat = false;
+        lockedOut = spiderTrigger2.Active = true;
+        StartHunt();
     }
 
     public void Settle()
@@ -123,7 +134,7 @@ public sealed class spiderControll : Component, IVulnerable
         if (huntPlayer)
             Hunt();
         else if (foodTime)
-            running(FoodPlate.Position, FoodSpeed);
+            running(OutOfDen(FoodPlate.Position), FoodSpeed);
         else if (spiderStartEat)
             Eat();
         else if (spiderResetNow)
@@ -140,7 +151,7 @@ public sealed class spiderControll : Component, IVulnerable
             soundEffectHolder.spiderSeePlayer();
         soundSeePlayed = true;
         var prey = player.Owner.Position;
-        running(prey, spiderSpeed);
+        running(OutOfDen(prey), spiderSpeed);
         if ((prey - Owner.Position).Flat().Length() < BiteReach && !Scene.Physics.Linecast(Owner.Position + Vector3.UnitY, prey, out _, Layers.Opaque, solidsOnly: true))
             playerDead();
     }
@@ -161,6 +172,10 @@ public sealed class spiderControll : Component, IVulnerable
         var beforeTheMouth = MathF.Abs(spiderNestPosition.ToLocal(Owner.Position).X) < MouthHalfWidth;
         running((beforeTheMouth ? spiderNestPosition : spiderNotHuntPosition).Position, spiderSpeed);
     }
+
+    /// <summary>The goal, or the way out for as long as the den's sides are in the way.</summary>
+    private Vector3 OutOfDen(Vector3 goal) =>
+        !lockedOut && Vector3.Distance(Owner.Position, spiderNestPosition.Position) < DenDepth ? spiderNotHuntPosition.Position : goal;
 
     private void running(Vector3 goal, float speed)
     {

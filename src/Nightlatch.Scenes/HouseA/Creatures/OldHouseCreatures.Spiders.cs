@@ -16,7 +16,7 @@ internal static partial class OldHouseCreatures
         var room = house.Nest;
         var den = Lairs.SpiderDen().InstallOn(room.North, 6);
         den.Child("Button").Add(new shootSpiderButton { luckaAnim = den.Child("Hatch").Get<AnimationPlayer>(), luckaFaller = DoorSounds.TrapdoorShut });
-        var plate = Lairs.MeatPlate().Install(room.Root, (10, 0, 3.8f));
+        var plate = Lairs.MeatPlate().Install(room.Root, (10.6f, 0, 4.4f));
         plate.Offer(new MeatPlate { meatOnPlate = plate.Child("Meat"), sound = ItemSounds.PlaceMeat });
         var hoard = house.Spots["NestCrate"].Object;
         foreach (var x in (float[])[-0.4f, 0.4f])
@@ -57,14 +57,14 @@ internal static partial class OldHouseCreatures
                 spiderNotHuntPosition = Goal<SpiderBackoff>(room.Pose("SpiderBackoff", 6, 4.2f, yaw: 180), 0.1f),
                 spiderTrigger1 = rousing,
                 spiderTrigger2 = hunting,
-                territory = new(room.At(1.8f, 1.8f), room.At(10.2f, 8)),
+                territory = new(room.At(1.8f, 1.8f), room.At(10.4f, 8)),
                 spiderSpeed = SpiderFigure.WalkSpeed,
             }
         );
         room.CloseUp("SpiderInNest", new(8, 3.3f, 0.9f), new(6.6f, 1.8f, 7));
         room.CloseUp("SpiderFeeding", new(9.4f, 2.8f, 0.8f), new(9.3f, 0.8f, 4.8f), () =>
         {
-            root.SetPose(room.At(8.8f, 5.8f), Rotations.Yaw(150));
+            root.SetPose(room.At(9, 5.4f), Rotations.Yaw(125));
             spider.meatOnPlate.Active = true;
         });
     }
@@ -81,7 +81,7 @@ internal static partial class OldHouseCreatures
         Wanderer(house.RootCellar, 5, 6);
         Wanderer(house.LumberRoom, 6, 10);
         Wanderer(house.Schoolroom, 9, 3);
-        Spiderling(house.Nest, 3.5f, 3);
+        Spiderling(house.Nest, 8.5f, 5);
         Spiderling(house.Nest, 10, 7.5f);
 
         // One old one does the rounds of the wing's attic.
