@@ -71,7 +71,7 @@ public sealed class ratBite : Component
     public FPSControllerNEW player;
 
     [FromScene]
-    public playerInBeartrap? gameController;
+    public playerInBeartrap gameController;
     public ratController ratController;
     public Template noiseobject;
     public AudioClip ratNoise;
@@ -82,7 +82,7 @@ public sealed class ratBite : Component
         if (other.HasTag(Tags.Player) && !player.playerCaught)
         {
             player.footstepScriptHolder.headBob.Play(HeadClips.Flinch);
-            gameController?.playerStuck();
+            gameController.playerStuck();
             Scene.Spawn(noiseobject, Owner);
             Squeak(ratNoise);
         }

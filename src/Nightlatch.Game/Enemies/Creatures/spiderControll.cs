@@ -5,7 +5,7 @@ using Nightlatch.Game.Player;
 namespace Nightlatch.Game.Enemies;
 
 /// <summary>The nest spider: goes for whoever comes too far into its room, unless there is meat on its plate.</summary>
-public sealed class spiderControll : Component, IVulnerable
+public sealed class spiderControll : Component, IVulnerable, IOvernight
 {
     public const string Tag = "Spider";
 
@@ -13,7 +13,6 @@ public sealed class spiderControll : Component, IVulnerable
     private const float EatSeconds = 10;
     private const float BackoffSeconds = 7;
     private const float CorpseSeconds = 8;
-    private const float BiteSeconds = 8;
     private const float BiteReach = 2.8f;
 
     /// <summary>From the player's middle to its own, while it hangs in his face.</summary>
@@ -30,7 +29,7 @@ public sealed class spiderControll : Component, IVulnerable
     public playerCaught catchState;
 
     [FromScene]
-    public playerInBeartrap? injuries;
+    public babyBiten bloodScreen;
 
     [FromScene]
     public EnemyAIHagwen Hagwen;
@@ -63,7 +62,6 @@ public sealed class spiderControll : Component, IVulnerable
     public bool spiderRunToNest;
     public bool spiderInNest = true;
 
-    private bool playerCaught;
     private bool lockedOut;
     private bool soundSeePlayed;
     private float spiderEatTimer;
@@ -73,9 +71,11 @@ public sealed class spiderControll : Component, IVulnerable
     public bool SpiderBitePlayer { get; private set; }
 
     /// <summary>It takes no notice of the player.</summary>
-    public bool Busy => spiderDead || SpiderBitePlayer || playerCaught || foodTime || spiderStartEat;
+    public bool Busy => spiderDead || SpiderBitePlayer || player.playerCaught || foodTime || spiderStartEat;
 
     public void Suffer(Harm harm) => spiderIsDead();
+
+    public void Overnight() => spiderToStartPos();
 
     public void StartHunt()
     {
@@ -117,13 +117,8 @@ public sealed class spiderControll : Component, IVulnerable
             Cling();
             return;
         }
-        if (catchState.playerLostLife != playerCaught)
-        {
-            playerCaught = catchState.playerLostLife;
-            Forget();
-            if (!playerCaught)
-                spiderToStartPos();
-        }
+        if (player.playerCaught)
+            GiveUp();
         if (meatOnPlate.Active && !Busy)
         {
             Forget();
@@ -209,11 +204,10 @@ public sealed class spiderControll : Component, IVulnerable
         SpiderBitePlayer = true;
         Stand("attack");
         soundEffectHolder.spiderAttackPlayer();
-        injuries?.playerGranpaHit();
+        bloodScreen.bitenHit();
         player.crouchButtonScript.standUp();
         catchState.house.CallOffHunt();
         catchState.GiveOut();
-        RunAfter(BiteSeconds, spiderToStartPos);
     }
 
     /// <summary>Keeps before the player's face, and his eyes on its fangs until the day goes dark.</summary>
@@ -231,7 +225,7 @@ public sealed class spiderControll : Component, IVulnerable
 
     private void spiderToStartPos()
     {
-        if (spiderDead)
+        if (!Owner.Active || spiderDead)
             return;
         Owner.MoveTo(spiderNestPosition);
         SpiderBitePlayer = false;

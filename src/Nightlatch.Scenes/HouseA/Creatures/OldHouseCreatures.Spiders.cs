@@ -82,7 +82,7 @@ internal static partial class OldHouseCreatures
         Wanderer(house.LumberRoom, 6, 10);
         Wanderer(house.Schoolroom, 9, 3);
         Spiderling(house.Nest, 8.5f, 5);
-        Spiderling(house.Nest, 10, 7.5f);
+        Spiderling(house.Nest, 4, 4.5f);
 
         // One old one does the rounds of the wing's attic.
         var rover = house.WingLanding.Pose("RovingSpider", 4.4f, 14);

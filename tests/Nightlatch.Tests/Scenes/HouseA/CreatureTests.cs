@@ -54,7 +54,9 @@ public class CreatureTests
             EnterTheNest();
             game.Hand.UseOn(Scene.Only<MeatPlate>());
             Pilot.WaitUntil(() => Spider.spiderStartEat, 2, "the spider to eat");
-            game.Hand.UseOn(Scene.All<ShotgunShell>().First(shell => shell.IsLive && shell.Owner.Parent!.Name == "Hoard"));
+            Pilot.Legs.Approach(Scene.All<ShotgunShell>().First(shell => shell.IsLive && shell.Owner.Parent!.Name == "Hoard").Owner);
+            Pilot.Wait(0.1f);
+            Pilot.Press(Keys.Use);
             Pilot.Legs.WalkTo(OutsideTheNest);
             Assert.True(Spider.spiderStartEat);
             Assert.True(Scene.Only<checkShotgun>().HowMuchAmmo > shells);
