@@ -50,10 +50,12 @@ public class CreatureTests
         for (var meal = 0; meal < 2; meal++)
         {
             var shells = Scene.Only<checkShotgun>().HowMuchAmmo;
+            Inventory.ClearHand();
             Inventory.Take(HandItem.meat);
             EnterTheNest();
             game.Hand.UseOn(Scene.Only<MeatPlate>());
             Pilot.WaitUntil(() => Spider.spiderStartEat, 2, "the spider to eat");
+            Inventory.Take(HandItem.shotGun);
             Pilot.Legs.Approach(Scene.All<ShotgunShell>().First(shell => shell.IsLive && shell.Owner.Parent!.Name == "Hoard").Owner);
             Pilot.Wait(0.1f);
             Pilot.Press(Keys.Use);
