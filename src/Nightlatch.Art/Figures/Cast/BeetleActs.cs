@@ -89,10 +89,7 @@ public static class BeetleActs
         foreach (var side in Side.Both)
         {
             Track(Name(side, "Jaw"), stance => Rotations.Yaw(stance.Jaws * side.Sign));
-            Track(
-                Name(side, "Wing"),
-                stance => Rotations.Euler(stance.Wings, -stance.Wings * side.Sign, 0)
-            );
+            Track(Name(side, "Wing"), stance => Rotations.Euler(stance.Wings, -stance.Wings * side.Sign, 0));
             foreach (var leg in Enumerable.Range(0, BeetleFigure.LegsASide))
             {
                 Track(Name(side, "Thigh", leg), stance => Bend(stance, side, leg).Thigh);

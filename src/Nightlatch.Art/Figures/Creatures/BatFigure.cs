@@ -67,7 +67,12 @@ public static class BatFigure
             ];
             var (points, weights) = (new Vector3[ribs.Length, 2], new BoneWeight[ribs.Length, 2]);
             for (var i = 0; i < ribs.Length; i++)
-                (points[i, 0], points[i, 1], weights[i, 0], weights[i, 1]) = (ribs[i].Front, ribs[i].Back, ribs[i].Bone, ribs[i].Bone);
+                (points[i, 0], points[i, 1], weights[i, 0], weights[i, 1]) = (
+                    ribs[i].Front,
+                    ribs[i].Back,
+                    ribs[i].Bone,
+                    ribs[i].Bone
+                );
             bat.Add(new(points, weights, hide));
         }
     }

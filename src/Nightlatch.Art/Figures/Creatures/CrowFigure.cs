@@ -16,7 +16,11 @@ public static class CrowFigure
             new("Head", "Breast", new(0, 0.7f, 0.2f)),
             new("Beak", "Head", new(0, 0.82f, 0.38f)),
             new("Legs", "Breast", new(0, 0.42f, 0)),
-            .. Side.Both.Select(side => new CreatureBone(Name(side, "Wing"), "Breast", side.Mirror(new(0.15f, 0.64f, 0.14f)))),
+            .. Side.Both.Select(side => new CreatureBone(
+                Name(side, "Wing"),
+                "Breast",
+                side.Mirror(new(0.15f, 0.64f, 0.14f))
+            )),
         ],
         Sculpt,
         [
@@ -80,7 +84,10 @@ public static class CrowFigure
     }
 
     private static Color Plumage(Spot spot) =>
-        (Color.Hex(0x26282f) * (0.6f + 0.9f * Noise(spot.At * new Vector3(45, 22, 12)))).Mix(0x3c4a6a, 0.5f * Maths.Clamp01(spot.Normal.Y) * Cloud(spot.At * 8));
+        (Color.Hex(0x26282f) * (0.6f + 0.9f * Noise(spot.At * new Vector3(45, 22, 12)))).Mix(
+            0x3c4a6a,
+            0.5f * Maths.Clamp01(spot.Normal.Y) * Cloud(spot.At * 8)
+        );
 
     private static void Sculpt(Sculpture crow, OnBone on)
     {
@@ -89,23 +96,63 @@ public static class CrowFigure
         crow.Tube(
                 Plumage,
                 8,
-                [At(-0.42f, 0.3f, 0.03f, body), At(-0.22f, 0.39f, 0.14f, body), At(0, 0.5f, 0.21f, body), At(0.15f, 0.62f, 0.18f, body), At(0.22f, 0.76f, 0.12f, head), At(0.25f, 0.86f, 0.09f, head)],
+                [
+                    At(-0.42f, 0.3f, 0.03f, body),
+                    At(-0.22f, 0.39f, 0.14f, body),
+                    At(0, 0.5f, 0.21f, body),
+                    At(0.15f, 0.62f, 0.18f, body),
+                    At(0.22f, 0.76f, 0.12f, head),
+                    At(0.25f, 0.86f, 0.09f, head),
+                ],
                 Vector3.UnitX
             )
             .With(Sheen.Shiny);
         crow.Ball(Plumage, new(0, 0.85f, 0.28f), new(0.11f, 0.11f, 0.14f), head, 8).With(Sheen.Shiny);
-        crow.Barrel(horn, 5, [At(0.37f, 0.86f, 0.052f, head), At(0.52f, 0.85f, 0.038f, head), At(0.66f, 0.8f, 0, head)]);
+        crow.Barrel(
+            horn,
+            5,
+            [At(0.37f, 0.86f, 0.052f, head), At(0.52f, 0.85f, 0.038f, head), At(0.66f, 0.8f, 0, head)]
+        );
         crow.Cord(horn, 0.035f, 0, on("Beak"), new(0, 0.81f, 0.37f), new(0, 0.795f, 0.62f));
         for (var quill = -2; quill <= 2; quill++)
-            Feather(crow, body, new(0.02f * quill, 0.35f, -0.3f), new(0.06f * quill, 0.14f - 0.008f * Math.Abs(quill), -0.8f));
+            Feather(
+                crow,
+                body,
+                new(0.02f * quill, 0.35f, -0.3f),
+                new(0.06f * quill, 0.14f - 0.008f * Math.Abs(quill), -0.8f)
+            );
         foreach (var side in Side.Both)
         {
             Vector3 To(float x, float y, float z) => side.Mirror(new(x, y, z));
-            crow.Ball(Plain(0xe8d8a0).Under(0x080404, spot => Maths.SmoothStep(0.8f, 0.9f, MathF.Abs(spot.Normal.X))), To(0.085f, 0.885f, 0.34f), new(0.023f), head).With(Sheen.Glowing);
+            crow.Ball(
+                    Plain(0xe8d8a0).Under(0x080404, spot => Maths.SmoothStep(0.8f, 0.9f, MathF.Abs(spot.Normal.X))),
+                    To(0.085f, 0.885f, 0.34f),
+                    new(0.023f),
+                    head
+                )
+                .With(Sheen.Glowing);
             var (wing, legs) = (on(Name(side, "Wing")), on("Legs"));
-            crow.Tube(Plumage, 6, [new(To(0.1f, 0.64f, 0.08f), 0.1f, 0.03f, wing), new(To(0.35f, 0.65f, 0.06f), 0.14f, 0.05f, wing), new(To(0.7f, 0.64f, 0.08f), 0.05f, 0.01f, wing)], Vector3.UnitY);
+            crow.Tube(
+                Plumage,
+                6,
+                [
+                    new(To(0.1f, 0.64f, 0.08f), 0.1f, 0.03f, wing),
+                    new(To(0.35f, 0.65f, 0.06f), 0.14f, 0.05f, wing),
+                    new(To(0.7f, 0.64f, 0.08f), 0.05f, 0.01f, wing),
+                ],
+                Vector3.UnitY
+            );
             for (var quill = 0; quill < 7; quill++)
-                Feather(crow, wing, To(0.55f - 0.06f * quill, 0.64f, 0.1f), To(1.05f - 0.015f * quill * quill - 0.02f * quill, 0.63f - 0.003f * quill, 0.12f - 0.24f * MathF.Sqrt(quill / 3f)));
+                Feather(
+                    crow,
+                    wing,
+                    To(0.55f - 0.06f * quill, 0.64f, 0.1f),
+                    To(
+                        1.05f - 0.015f * quill * quill - 0.02f * quill,
+                        0.63f - 0.003f * quill,
+                        0.12f - 0.24f * MathF.Sqrt(quill / 3f)
+                    )
+                );
             crow.Cord(horn, 0.04f, 0.014f, legs, To(0.08f, 0.38f, 0), To(0.08f, 0.2f, -0.07f), To(0.08f, 0.01f, 0));
             for (var toe = -1; toe <= 1; toe++)
                 crow.Cord(horn, 0.015f, 0.004f, legs, To(0.08f, 0.02f, 0), To(0.08f + 0.05f * toe, 0, 0.12f));
@@ -113,6 +160,15 @@ public static class CrowFigure
     }
 
     private static void Feather(Sculpture crow, BoneWeight bone, Vector3 root, Vector3 tip) =>
-        crow.Tube(Plumage, 4, [new(root, 0.03f, 0.008f, bone), new(Vector3.Lerp(root, tip, 0.75f), 0.06f, 0.008f, bone), new(tip, 0.01f, 0.003f, bone)], Vector3.UnitY)
+        crow.Tube(
+                Plumage,
+                4,
+                [
+                    new(root, 0.03f, 0.008f, bone),
+                    new(Vector3.Lerp(root, tip, 0.75f), 0.06f, 0.008f, bone),
+                    new(tip, 0.01f, 0.003f, bone),
+                ],
+                Vector3.UnitY
+            )
             .With(Sheen.Shiny);
 }

@@ -16,8 +16,16 @@ public static class RatFigure
             new("Head", "Haunch", new(0, 0.25f, 0.24f)),
             new("Tail", "Haunch", new(0, 0.16f, -0.42f)),
             new("TailEnd", "Tail", new(0.04f, 0.04f, -0.8f)),
-            .. Side.Both.Select(side => new CreatureBone(Name(side, "Arm"), "Haunch", side.Mirror(new(0.1f, 0.18f, 0.16f)))),
-            .. Side.Both.Select(side => new CreatureBone(Name(side, "Leg"), "Haunch", side.Mirror(new(0.15f, 0.2f, -0.22f)))),
+            .. Side.Both.Select(side => new CreatureBone(
+                Name(side, "Arm"),
+                "Haunch",
+                side.Mirror(new(0.1f, 0.18f, 0.16f))
+            )),
+            .. Side.Both.Select(side => new CreatureBone(
+                Name(side, "Leg"),
+                "Haunch",
+                side.Mirror(new(0.15f, 0.2f, -0.22f))
+            )),
         ],
         Sculpt,
         [new("Idle", 5, Loops: true, Sniff), new("Run", BoundSeconds, Loops: true, Bound)]
@@ -74,7 +82,13 @@ public static class RatFigure
         rat.Tube(
             pink.Under(Grime, spot => 0.5f * Band(Repeat(spot.At.Z, 0.05f), 0, 0.006f)),
             5,
-            [new(new(0, 0.17f, -0.42f), 0.04f, tail), new(new(0, 0.07f, -0.6f), 0.032f, tail), new(new(0.04f, 0.04f, -0.8f), 0.025f, end), new(new(0.13f, 0.03f, -1), 0.017f, end), new(new(0.1f, 0.03f, -1.2f), 0.004f, end)],
+            [
+                new(new(0, 0.17f, -0.42f), 0.04f, tail),
+                new(new(0, 0.07f, -0.6f), 0.032f, tail),
+                new(new(0.04f, 0.04f, -0.8f), 0.025f, end),
+                new(new(0.13f, 0.03f, -1), 0.017f, end),
+                new(new(0.1f, 0.03f, -1.2f), 0.004f, end),
+            ],
             Vector3.UnitY
         );
         foreach (var side in Side.Both)
@@ -84,11 +98,34 @@ public static class RatFigure
             rat.Ball(Plain(0xe02a14), To(0.062f, 0.275f, 0.42f), new(0.019f), head).With(Sheen.Glowing);
             rat.Cord(Plain(0xd8c070), 0.012f, 0.004f, head, To(0.011f, 0.18f, 0.53f), To(0.009f, 0.115f, 0.535f));
             for (var whisker = -1; whisker <= 1; whisker++)
-                rat.Cord(Plain(0xb8b0a0), 0.004f, 0.001f, head, To(0.02f, 0.2f, 0.53f), To(0.2f, 0.2f + 0.05f * whisker, 0.5f));
+                rat.Cord(
+                    Plain(0xb8b0a0),
+                    0.004f,
+                    0.001f,
+                    head,
+                    To(0.02f, 0.2f, 0.53f),
+                    To(0.2f, 0.2f + 0.05f * whisker, 0.5f)
+                );
             var (arm, leg) = (on(Name(side, "Arm")), on(Name(side, "Leg")));
-            rat.Cord(pink, 0.04f, 0.018f, arm, To(0.09f, 0.18f, 0.16f), To(0.1f, 0.03f, 0.17f), To(0.1f, 0.015f, 0.26f));
+            rat.Cord(
+                pink,
+                0.04f,
+                0.018f,
+                arm,
+                To(0.09f, 0.18f, 0.16f),
+                To(0.1f, 0.03f, 0.17f),
+                To(0.1f, 0.015f, 0.26f)
+            );
             rat.Ball(Fur, To(0.15f, 0.17f, -0.21f), new(0.08f, 0.13f, 0.14f), leg);
-            rat.Cord(pink, 0.035f, 0.02f, leg, To(0.16f, 0.1f, -0.28f), To(0.17f, 0.025f, -0.25f), To(0.19f, 0.015f, -0.06f));
+            rat.Cord(
+                pink,
+                0.035f,
+                0.02f,
+                leg,
+                To(0.16f, 0.1f, -0.28f),
+                To(0.17f, 0.025f, -0.25f),
+                To(0.19f, 0.015f, -0.06f)
+            );
         }
     }
 }

@@ -52,7 +52,10 @@ public static class SpiderFigure
         spider.Turn("Abdomen", 4 * float.SinPi(time / 2));
         spider.TurnBoth("Fang", -10 * MathF.Abs(float.SinPi(time * 1.5f)));
         // One foreleg after the other feels the air.
-        Plant(spider, (side, leg) => leg > 0 ? default : Vector3.UnitY * 0.7f * Arch(time, 1 + side.Sign, 2.2f + side.Sign));
+        Plant(
+            spider,
+            (side, leg) => leg > 0 ? default : Vector3.UnitY * 0.7f * Arch(time, 1 + side.Sign, 2.2f + side.Sign)
+        );
     }
 
     private static void Scuttle(Attitude spider, float time)
@@ -89,7 +92,11 @@ public static class SpiderFigure
         spider.Turn("Thorax", -32 * up, 0, 5 * float.SinPi(time * 3));
         spider.Turn("Abdomen", -25 * up);
         spider.TurnBoth("Fang", up * (-45 + 30 * bite), up * (18 - 14 * bite));
-        Flex(spider, (rest, leg) => rest.Foot + up * new Vector3(0, 0.9f - 0.3f * leg + 0.2f * float.SinPi(time * 7 + leg), 0.35f * leg));
+        Flex(
+            spider,
+            (rest, leg) =>
+                rest.Foot + up * new Vector3(0, 0.9f - 0.3f * leg + 0.2f * float.SinPi(time * 7 + leg), 0.35f * leg)
+        );
     }
 
     private static void Die(Attitude spider, float time)
@@ -102,7 +109,14 @@ public static class SpiderFigure
         Flex(
             spider,
             (rest, leg) =>
-                Vector3.Lerp(rest.Foot, Vector3.Lerp(rest.Hip, rest.Foot, 0.1f) with { Y = -0.5f }, fallen * (0.9f + twitch * float.SinPi(time * 9 + leg * 0.6f)))
+                Vector3.Lerp(
+                    rest.Foot,
+                    Vector3.Lerp(rest.Hip, rest.Foot, 0.1f) with
+                    {
+                        Y = -0.5f,
+                    },
+                    fallen * (0.9f + twitch * float.SinPi(time * 9 + leg * 0.6f))
+                )
         );
     }
 
@@ -110,7 +124,12 @@ public static class SpiderFigure
     private static void Plant(Attitude spider, Func<Side, int, Vector3> step)
     {
         var unturn = Quaternion.Inverse(spider["Thorax"]);
-        Flex(spider, (rest, leg) => Middle + unturn.Rotate(rest.Foot + step(rest.Foot.X < 0 ? Side.Left : Side.Right, leg) - Middle - spider.Shift));
+        Flex(
+            spider,
+            (rest, leg) =>
+                Middle
+                + unturn.Rotate(rest.Foot + step(rest.Foot.X < 0 ? Side.Left : Side.Right, leg) - Middle - spider.Shift)
+        );
     }
 
     /// <summary>Brings each foot to a point that is carried along with the body.</summary>
@@ -118,7 +137,8 @@ public static class SpiderFigure
     {
         foreach (var side in Side.Both)
             for (var leg = 0; leg < LegsASide; leg++)
-                (spider[Name(side, "Thigh", leg)], spider[Name(side, "Shin", leg)]) = Leg(side, leg).Reach(foot(Leg(side, leg), leg));
+                (spider[Name(side, "Thigh", leg)], spider[Name(side, "Shin", leg)]) = Leg(side, leg)
+                    .Reach(foot(Leg(side, leg), leg));
     }
 
     private static Color Pelt(Spot spot) =>
@@ -130,14 +150,24 @@ public static class SpiderFigure
     {
         var (thorax, abdomen) = (on("Thorax"), on("Abdomen"));
         var marked = Paints
-            .Under(Pelt, 0xd8c8a0, spot => Band(Repeat(spot.At.Z + 0.9f * MathF.Abs(spot.At.X), 0.36f), 0, 0.04f, 0.04f) * Maths.SmoothStep(0.45f, 0.8f, spot.Normal.Y))
+            .Under(
+                Pelt,
+                0xd8c8a0,
+                spot =>
+                    Band(Repeat(spot.At.Z + 0.9f * MathF.Abs(spot.At.X), 0.36f), 0, 0.04f, 0.04f)
+                    * Maths.SmoothStep(0.45f, 0.8f, spot.Normal.Y)
+            )
             .Under(0x8a1c10, spot => Band(spot.At.X, 0, 0.05f, 0.05f) * Maths.Clamp01(spot.Normal.Y * 2));
         spider.Ball(marked, new(0, 1.12f, -1), new(0.66f, 0.6f, 0.85f), abdomen, 12);
         spider.Ball(Pelt, Middle, new(0.47f, 0.3f, 0.6f), thorax, 10);
         spider.Ball(Pelt, new(0, 0.9f, 0.6f), new(0.31f, 0.25f, 0.33f), thorax, 10);
         for (var bristle = 0; bristle < 26; bristle++)
         {
-            var outward = new Vector3(2 * Chance(bristle, 1) - 1, Chance(bristle, 2), 2 * Chance(bristle, 3) - 1).Normalized();
+            var outward = new Vector3(
+                2 * Chance(bristle, 1) - 1,
+                Chance(bristle, 2),
+                2 * Chance(bristle, 3) - 1
+            ).Normalized();
             var root = new Vector3(0, 1.12f, -1) + outward * new Vector3(0.62f, 0.56f, 0.8f);
             spider.Cord(Plain(0x8a7860), 0.016f, 0, abdomen, root, root + outward * 0.2f - Vector3.UnitZ * 0.1f);
         }
@@ -162,10 +192,36 @@ public static class SpiderFigure
         ];
         foreach (var (place, size) in eyes)
             spider.Ball(ember, place, new(size), head).With(Sheen.Glowing);
-        spider.Ball(Paints.Under(Pelt, 0x8a3018, spot => 0.7f - spot.Along), At(0.12f, 0.7f, 0.95f), new(0.115f, 0.21f, 0.13f), fang, 8);
+        spider.Ball(
+            Paints.Under(Pelt, 0x8a3018, spot => 0.7f - spot.Along),
+            At(0.12f, 0.7f, 0.95f),
+            new(0.115f, 0.21f, 0.13f),
+            fang,
+            8
+        );
         var ivory = Plain(0xd8c8a0).Under(Blood, spot => 1.6f * spot.Along - 0.6f);
-        spider.Cord(ivory, 0.06f, 0, fang, At(0.14f, 0.56f, 1), At(0.15f, 0.4f, 1.06f), At(0.1f, 0.27f, 1.02f), At(0.04f, 0.2f, 0.92f)).With(Sheen.Shiny);
-        spider.Cord(Pelt, 0.07f, 0.04f, fang, At(0.26f, 0.72f, 0.75f), At(0.42f, 0.92f, 1.05f), At(0.44f, 0.7f, 1.3f), At(0.38f, 0.42f, 1.34f));
+        spider
+            .Cord(
+                ivory,
+                0.06f,
+                0,
+                fang,
+                At(0.14f, 0.56f, 1),
+                At(0.15f, 0.4f, 1.06f),
+                At(0.1f, 0.27f, 1.02f),
+                At(0.04f, 0.2f, 0.92f)
+            )
+            .With(Sheen.Shiny);
+        spider.Cord(
+            Pelt,
+            0.07f,
+            0.04f,
+            fang,
+            At(0.26f, 0.72f, 0.75f),
+            At(0.42f, 0.92f, 1.05f),
+            At(0.44f, 0.7f, 1.3f),
+            At(0.38f, 0.42f, 1.34f)
+        );
     }
 
     private static void SculptLeg(Sculpture spider, JointedLeg leg, BoneWeight thigh, BoneWeight shin)
@@ -173,8 +229,28 @@ public static class SpiderFigure
         var (hip, knee, foot) = leg;
         var banded = Paints.Under(Pelt, 0xc8a878, spot => 0.8f * Band(Repeat(spot.Along, 0.45f), 0, 0.035f, 0.03f));
         var ankle = Vector3.Lerp(knee, foot, 0.45f) + (foot - hip).Flat() * 0.12f;
-        spider.Tube(banded, 5, [new(hip, 0.09f, thigh), new(Vector3.Lerp(hip, knee, 0.45f), 0.125f, thigh), new(knee, 0.085f, thigh), new(Vector3.Lerp(hip, knee, 1.08f), 0, thigh)], Vector3.Cross(knee - hip, foot - hip));
-        spider.Tube(banded, 5, [new(knee, 0.09f, shin), new(ankle, 0.075f, shin), new(Vector3.Lerp(ankle, foot, 0.6f), 0.045f, shin), new(foot, 0.008f, shin)], Vector3.Cross(knee - hip, foot - hip));
+        spider.Tube(
+            banded,
+            5,
+            [
+                new(hip, 0.09f, thigh),
+                new(Vector3.Lerp(hip, knee, 0.45f), 0.125f, thigh),
+                new(knee, 0.085f, thigh),
+                new(Vector3.Lerp(hip, knee, 1.08f), 0, thigh),
+            ],
+            Vector3.Cross(knee - hip, foot - hip)
+        );
+        spider.Tube(
+            banded,
+            5,
+            [
+                new(knee, 0.09f, shin),
+                new(ankle, 0.075f, shin),
+                new(Vector3.Lerp(ankle, foot, 0.6f), 0.045f, shin),
+                new(foot, 0.008f, shin),
+            ],
+            Vector3.Cross(knee - hip, foot - hip)
+        );
         for (var bristle = 1; bristle <= 3; bristle++)
         {
             var root = Vector3.Lerp(knee, ankle, bristle * 0.3f);

@@ -23,7 +23,10 @@ public static class WaterThingFigure
             .. Side.Both.SelectMany(Arm),
         ],
         Sculpt,
-        [new("idle", 6.5f, Loops: false, (thing, time) => Loom(thing, time, 6.5f)), new("EndSpin", 7, Loops: false, Spin)]
+        [
+            new("idle", 6.5f, Loops: false, (thing, time) => Loom(thing, time, 6.5f)),
+            new("EndSpin", 7, Loops: false, Spin),
+        ]
     );
 
     private static CreatureBone[] Arm(Side side) =>
@@ -56,8 +59,18 @@ public static class WaterThingFigure
 
     private static void Sculpt(Sculpture thing, OnBone on)
     {
-        var hide = Skin(0x7c8878, dirt: 0.6f).Under(0x2c4030, spot => Maths.Clamp01(0.9f - spot.At.Y * 0.6f) + 0.6f * Blotch(spot.At * new Vector3(5, 1.2f, 5), 0.3f));
-        var ribbed = hide.Under(0x242a20, spot => 0.7f * Band(Repeat(spot.At.Y + 0.4f * MathF.Abs(spot.At.X), 0.24f), 0, 0.025f, 0.04f) * Band(spot.At.Y, 1.75f, 0.6f, 0.2f));
+        var hide = Skin(0x7c8878, dirt: 0.6f)
+            .Under(
+                0x2c4030,
+                spot => Maths.Clamp01(0.9f - spot.At.Y * 0.6f) + 0.6f * Blotch(spot.At * new Vector3(5, 1.2f, 5), 0.3f)
+            );
+        var ribbed = hide.Under(
+            0x242a20,
+            spot =>
+                0.7f
+                * Band(Repeat(spot.At.Y + 0.4f * MathF.Abs(spot.At.X), 0.24f), 0, 0.025f, 0.04f)
+                * Band(spot.At.Y, 1.75f, 0.6f, 0.2f)
+        );
         Ring At(float y, float z, float width, float depth, string bone) => new(new(0, y, z), width, depth, on(bone));
         thing
             .Tube(
@@ -77,11 +90,31 @@ public static class WaterThingFigure
             .With(Sheen.Shiny);
         var maw = hide.Under(0x240808, spot => Maths.SmoothStep(-0.55f, -0.8f, spot.Normal.Y));
         thing
-            .Barrel(maw, 10, [At(3.75f, 0, 0, 0, "Head"), At(3.8f, 0.2f, 0.4f, 0.36f, "Head"), At(3.82f, 0.7f, 0.5f, 0.36f, "Head"), At(3.72f, 1.2f, 0.42f, 0.2f, "Head"), At(3.64f, 1.55f, 0.24f, 0.1f, "Head"), At(3.6f, 1.62f, 0, 0, "Head")])
+            .Barrel(
+                maw,
+                10,
+                [
+                    At(3.75f, 0, 0, 0, "Head"),
+                    At(3.8f, 0.2f, 0.4f, 0.36f, "Head"),
+                    At(3.82f, 0.7f, 0.5f, 0.36f, "Head"),
+                    At(3.72f, 1.2f, 0.42f, 0.2f, "Head"),
+                    At(3.64f, 1.55f, 0.24f, 0.1f, "Head"),
+                    At(3.6f, 1.62f, 0, 0, "Head"),
+                ]
+            )
             .With(Sheen.Shiny);
         var gullet = hide.Under(0x2c0a08, spot => Maths.SmoothStep(0.4f, 0.7f, spot.Normal.Y));
         thing
-            .Barrel(gullet, 8, [At(3.4f, 0.3f, 0.25f, 0.2f, "Jaw"), At(3.36f, 0.75f, 0.45f, 0.16f, "Jaw"), At(3.38f, 1.3f, 0.4f, 0.11f, "Jaw"), At(3.42f, 1.72f, 0.14f, 0.04f, "Jaw")])
+            .Barrel(
+                gullet,
+                8,
+                [
+                    At(3.4f, 0.3f, 0.25f, 0.2f, "Jaw"),
+                    At(3.36f, 0.75f, 0.45f, 0.16f, "Jaw"),
+                    At(3.38f, 1.3f, 0.4f, 0.11f, "Jaw"),
+                    At(3.42f, 1.72f, 0.14f, 0.04f, "Jaw"),
+                ]
+            )
             .With(Sheen.Shiny);
         for (var spine = 0; spine < 4; spine++)
         {
@@ -111,7 +144,15 @@ public static class WaterThingFigure
         for (var weed = 0; weed < 4; weed++)
         {
             var root = At(0.3f + 0.04f * weed, 4.1f - 0.03f * weed, 0.62f - 0.14f * weed);
-            thing.Cord(Plain(0x22301c), 0.05f, 0.01f, head, root, root + At(0.2f, -0.3f, 0), root + At(0.22f, -1 - 0.6f * Chance(weed), -0.05f));
+            thing.Cord(
+                Plain(0x22301c),
+                0.05f,
+                0.01f,
+                head,
+                root,
+                root + At(0.2f, -0.3f, 0),
+                root + At(0.22f, -1 - 0.6f * Chance(weed), -0.05f)
+            );
         }
     }
 
@@ -120,10 +161,30 @@ public static class WaterThingFigure
         Vector3 At(float x, float y, float z) => side.Mirror(new(x, y, z));
         var wrist = At(1.45f, 1.45f, 1.6f);
         thing
-            .Tube(hide, 6, [new(At(0.5f, 2.2f, -0.2f), 0.26f, arm), new(At(1.15f, 1.75f, -0.05f), 0.14f, arm), new(At(1.7f, 1.3f, 0.1f), 0.17f, claw), new(At(1.6f, 1.35f, 0.8f), 0.11f, claw), new(wrist, 0.1f, claw)], Vector3.UnitY)
+            .Tube(
+                hide,
+                6,
+                [
+                    new(At(0.5f, 2.2f, -0.2f), 0.26f, arm),
+                    new(At(1.15f, 1.75f, -0.05f), 0.14f, arm),
+                    new(At(1.7f, 1.3f, 0.1f), 0.17f, claw),
+                    new(At(1.6f, 1.35f, 0.8f), 0.11f, claw),
+                    new(wrist, 0.1f, claw),
+                ],
+                Vector3.UnitY
+            )
             .With(Sheen.Shiny);
         var nailed = hide.Under(Grime, spot => 3 * spot.Along - 1.8f);
         for (var finger = -1.5f; finger <= 1.5f; finger++)
-            thing.Cord(nailed, 0.07f, 0, claw, wrist - Vector3.UnitZ * 0.1f, wrist + At(0.16f * finger, 0.14f, 0.4f), wrist + At(0.26f * finger, 0, 0.8f), wrist + At(0.28f * finger, -0.42f, 0.98f));
+            thing.Cord(
+                nailed,
+                0.07f,
+                0,
+                claw,
+                wrist - Vector3.UnitZ * 0.1f,
+                wrist + At(0.16f * finger, 0.14f, 0.4f),
+                wrist + At(0.26f * finger, 0, 0.8f),
+                wrist + At(0.28f * finger, -0.42f, 0.98f)
+            );
     }
 }

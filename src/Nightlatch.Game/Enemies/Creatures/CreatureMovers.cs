@@ -18,7 +18,16 @@ public sealed class CreatureMovement : Component
     protected override void OnStep()
     {
         var dir = target.Owner.Position - Owner.Position;
-        var creeps = dir.Flat().Length() > maxDistance && dir.Length() < aggroDistance && !Scene.Physics.Linecast(Owner.Position + Vector3.UnitY * 0.2f, target.Owner.Position, out _, Layers.Opaque, solidsOnly: true);
+        var creeps =
+            dir.Flat().Length() > maxDistance
+            && dir.Length() < aggroDistance
+            && !Scene.Physics.Linecast(
+                Owner.Position + Vector3.UnitY * 0.2f,
+                target.Owner.Position,
+                out _,
+                Layers.Opaque,
+                solidsOnly: true
+            );
         legs.CrossFade(creeps ? "Walk" : "idle", 0.1f);
         if (!creeps)
             return;
@@ -48,7 +57,16 @@ public sealed class CreatureMovementNM : Component
             target = Random.Pick(targets);
             agent.SetDestination(target.Position);
         }
-        if (Scene.Physics.Raycast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, out var ground, 2, Layers.Opaque, solidsOnly: true))
+        if (
+            Scene.Physics.Raycast(
+                Owner.Position + Vector3.UnitY,
+                -Vector3.UnitY,
+                out var ground,
+                2,
+                Layers.Opaque,
+                solidsOnly: true
+            )
+        )
             smoothTilt = Vector3.Lerp(smoothTilt, ground.Normal, TiltRate * DeltaTime).Normalized();
         body.Forward = Vector3.Cross(Owner.Right, smoothTilt);
     }

@@ -60,7 +60,8 @@ public sealed class spiderControl : PlayerZone
         rotating();
     }
 
-    private void rotating() => (rotateDegrees, waitTime, walkStop) = (Random.Range(5, 90), Random.Range(2, 8), Random.Range(2, 15));
+    private void rotating() =>
+        (rotateDegrees, waitTime, walkStop) = (Random.Range(5, 90), Random.Range(2, 8), Random.Range(2, 15));
 
     private void playerNear() => RunOff(rotateDegrees * 90);
 
@@ -85,5 +86,6 @@ public sealed class spiderControl : PlayerZone
         return !Feels(feeler, way) && Feels(feeler + way * FeelerLength, -Vector3.UnitY);
     }
 
-    private bool Feels(Vector3 from, Vector3 way) => Scene.Physics.Raycast(from, way, out _, FeelerLength, Layers.World, solidsOnly: true);
+    private bool Feels(Vector3 from, Vector3 way) =>
+        Scene.Physics.Raycast(from, way, out _, FeelerLength, Layers.World, solidsOnly: true);
 }

@@ -147,7 +147,10 @@ public sealed class spiderControll : Component, IVulnerable, IOvernight
         soundSeePlayed = true;
         var prey = player.Owner.Position;
         running(OutOfDen(prey), spiderSpeed);
-        if ((prey - Owner.Position).Flat().Length() < BiteReach && !Scene.Physics.Linecast(Owner.Position + Vector3.UnitY, prey, out _, Layers.Opaque, solidsOnly: true))
+        if (
+            (prey - Owner.Position).Flat().Length() < BiteReach
+            && !Scene.Physics.Linecast(Owner.Position + Vector3.UnitY, prey, out _, Layers.Opaque, solidsOnly: true)
+        )
             playerDead();
     }
 
@@ -170,7 +173,9 @@ public sealed class spiderControll : Component, IVulnerable, IOvernight
 
     /// <summary>The goal, or the way out for as long as the den's sides are in the way.</summary>
     private Vector3 OutOfDen(Vector3 goal) =>
-        !lockedOut && Vector3.Distance(Owner.Position, spiderNestPosition.Position) < DenDepth ? spiderNotHuntPosition.Position : goal;
+        !lockedOut && Vector3.Distance(Owner.Position, spiderNestPosition.Position) < DenDepth
+            ? spiderNotHuntPosition.Position
+            : goal;
 
     private void running(Vector3 goal, float speed)
     {
@@ -178,7 +183,11 @@ public sealed class spiderControll : Component, IVulnerable, IOvernight
         TurnTo(goal);
         // It slows for a turn, or it would circle a near goal for ever.
         var heading = Maths.Clamp01(Vector3.Dot(Owner.Forward, (goal - Owner.Position).Flat().Normalized()));
-        Owner.Position = Vector3.Clamp(Owner.Position + Owner.Forward * speed * heading * DeltaTime, territory.Min, territory.Max);
+        Owner.Position = Vector3.Clamp(
+            Owner.Position + Owner.Forward * speed * heading * DeltaTime,
+            territory.Min,
+            territory.Max
+        );
         spider2AnimHolder.CrossFade("Walk", 0.1f);
         runningSound.Active = true;
     }
@@ -220,7 +229,11 @@ public sealed class spiderControll : Component, IVulnerable, IOvernight
         Owner.Position = Maths.MoveTowards(Owner.Position, hold, spiderSpeed * DeltaTime);
         TurnTo(prey);
         var eyes = player.view.playerHead;
-        eyes.Rotation = Quaternion.Slerp(eyes.Rotation, Rotations.Look(fangs.Position - eyes.Position), Maths.Clamp01(2 * damping * DeltaTime));
+        eyes.Rotation = Quaternion.Slerp(
+            eyes.Rotation,
+            Rotations.Look(fangs.Position - eyes.Position),
+            Maths.Clamp01(2 * damping * DeltaTime)
+        );
     }
 
     private void spiderToStartPos()
@@ -258,7 +271,11 @@ public sealed class spiderControll : Component, IVulnerable, IOvernight
     }
 
     private void TurnTo(Vector3 point) =>
-        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Yaw((point - Owner.Position).Yaw()), Maths.Clamp01(damping * DeltaTime));
+        Owner.Rotation = Quaternion.Slerp(
+            Owner.Rotation,
+            Rotations.Yaw((point - Owner.Position).Yaw()),
+            Maths.Clamp01(damping * DeltaTime)
+        );
 }
 
 /// <summary>The nest spider's voice.</summary>

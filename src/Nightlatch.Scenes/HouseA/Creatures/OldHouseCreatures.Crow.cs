@@ -47,18 +47,32 @@ internal static partial class OldHouseCreatures
             }
         );
         yard.CloseUp("CrowCaged", new(35.6f, 3.3f, 39.6f), new(34.3f, 2.7f, 43.4f));
-        yard.CloseUp("CrowFlying", new(35.4f, 3.3f, 36.4f), new(35.8f, 2.7f, 43), () => crow.Seed.Active = crow.CrowStartEat = true);
+        yard.CloseUp(
+            "CrowFlying",
+            new(35.4f, 3.3f, 36.4f),
+            new(35.8f, 2.7f, 43),
+            () => crow.Seed.Active = crow.CrowStartEat = true
+        );
     }
 
     private static AnimationClip[] Flights(Vector3 perch, Vector3 dish)
     {
-        const float Long = CrowControl.FlightSeconds, Short = CrowControl.StartleSeconds;
+        const float Long = CrowControl.FlightSeconds,
+            Short = CrowControl.StartleSeconds;
         var outside = perch + new Vector3(0, 0.1f, 1.7f);
         var above = Vector3.Lerp(outside, dish, 0.55f) + new Vector3(0, 1.1f, 0.3f);
         return
         [
             Flight("FlyEat", (0, perch, 0), (0.35f, outside, -20), (0.75f, above, -80), (Long, dish, -90)),
-            Flight("CrowFlyBack", (0, dish, -90), (0.15f, dish + Vector3.UnitY * 0.6f, 20), (0.4f, above, 100), (0.75f, outside, 170), (0.95f, perch, 120), (Long, perch, 0)),
+            Flight(
+                "CrowFlyBack",
+                (0, dish, -90),
+                (0.15f, dish + Vector3.UnitY * 0.6f, 20),
+                (0.4f, above, 100),
+                (0.75f, outside, 170),
+                (0.95f, perch, 120),
+                (Long, perch, 0)
+            ),
             Flight("crowShootOut", (0, perch, 0), (Short, outside, 0)),
             Flight("crowShootIn", (0, outside, 0), (Short, perch, 0)),
         ];

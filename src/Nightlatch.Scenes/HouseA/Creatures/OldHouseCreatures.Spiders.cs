@@ -15,7 +15,14 @@ internal static partial class OldHouseCreatures
     {
         var room = house.Nest;
         var den = Lairs.SpiderDen().InstallOn(room.North, 6);
-        den.Child("Button").Add(new shootSpiderButton { luckaAnim = den.Child("Hatch").Get<AnimationPlayer>(), luckaFaller = DoorSounds.TrapdoorShut });
+        den.Child("Button")
+            .Add(
+                new shootSpiderButton
+                {
+                    luckaAnim = den.Child("Hatch").Get<AnimationPlayer>(),
+                    luckaFaller = DoorSounds.TrapdoorShut,
+                }
+            );
         var plate = Lairs.MeatPlate().Install(room.Root, (10.6f, 0, 4.4f));
         plate.Offer(new MeatPlate { meatOnPlate = plate.Child("Meat"), sound = ItemSounds.PlaceMeat });
         var hoard = house.Spots["NestCrate"].Object;
@@ -29,9 +36,19 @@ internal static partial class OldHouseCreatures
         root.Add(new BoxCollider { Center = new(0, 0.9f, -0.1f), Size = new(1.4f, 1.5f, 1.8f) });
         var animation = SpiderFigure.Creature.Spawn(root);
         // The glow of its eyes, without which it would be black on black.
-        animation.Owner.Child("Thorax").AddChild("Glare", new(0, 1.1f, 2)).Add(
-            new Lamp { Color = Color.Hex(0xffb090), Intensity = 0.6f, Range = 6, Dynamic = true, OnMains = false }
-        );
+        animation
+            .Owner.Child("Thorax")
+            .AddChild("Glare", new(0, 1.1f, 2))
+            .Add(
+                new Lamp
+                {
+                    Color = Color.Hex(0xffb090),
+                    Intensity = 0.6f,
+                    Range = 6,
+                    Dynamic = true,
+                    OnMains = false,
+                }
+            );
         Goal<spiderFoodTrigger>(plate, 0.15f);
 
         // The door and the plate are outside the part of the room that rouses it.
@@ -47,7 +64,12 @@ internal static partial class OldHouseCreatures
             {
                 spider2AnimHolder = animation,
                 soundEffectHolder = root.Add(
-                    new spiderSoundEffects { spiderSee = CreatureSounds.SpiderSees, SpiderAttack = CreatureSounds.SpiderJumps, SpiderDie = CreatureSounds.SpiderDies }
+                    new spiderSoundEffects
+                    {
+                        spiderSee = CreatureSounds.SpiderSees,
+                        SpiderAttack = CreatureSounds.SpiderJumps,
+                        SpiderDie = CreatureSounds.SpiderDies,
+                    }
                 ),
                 runningSound = Patter(root, CreatureSounds.SpiderRunsLoop, volume: 1, range: 30),
                 fangs = animation.Owner.Child("Thorax").AddChild("Fangs", new(0, 0.1f, 0.7f)),
@@ -62,11 +84,16 @@ internal static partial class OldHouseCreatures
             }
         );
         room.CloseUp("SpiderInNest", new(8, 3.3f, 0.9f), new(6.6f, 1.8f, 7));
-        room.CloseUp("SpiderFeeding", new(9.4f, 2.8f, 0.8f), new(9.3f, 0.8f, 4.8f), () =>
-        {
-            root.SetPose(room.At(9, 5.4f), Rotations.Yaw(125));
-            spider.meatOnPlate.Active = true;
-        });
+        room.CloseUp(
+            "SpiderFeeding",
+            new(9.4f, 2.8f, 0.8f),
+            new(9.3f, 0.8f, 4.8f),
+            () =>
+            {
+                root.SetPose(room.At(9, 5.4f), Rotations.Yaw(125));
+                spider.meatOnPlate.Active = true;
+            }
+        );
     }
 
     private static SceneObject Goal<T>(SceneObject place, float half)
@@ -92,7 +119,14 @@ internal static partial class OldHouseCreatures
         rover.Add(
             new CreatureMovementNM
             {
-                agent = rover.Add(new NavAgent { Speed = 0.26f * SpiderFigure.WalkSpeed, Radius = 0.2f, AvoidsOthers = false }),
+                agent = rover.Add(
+                    new NavAgent
+                    {
+                        Speed = 0.26f * SpiderFigure.WalkSpeed,
+                        Radius = 0.2f,
+                        AvoidsOthers = false,
+                    }
+                ),
                 body = legs.Owner,
                 targets = [house.WingLanding.Pose("Haunt", 4.4f, 2), house.WingLanding.Pose("Haunt", 4.4f, 26)],
             }
@@ -104,7 +138,13 @@ internal static partial class OldHouseCreatures
         var spider = room.Pose("SmallSpider", x, z);
         spider.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
         var hopper = spider.AddChild("Hop");
-        var hop = new AnimationClip("jump", 0.5f).Move(AnimationClip.Self, Ease.Smooth, (0, default), (0.25f, Vector3.UnitY), (0.5f, default));
+        var hop = new AnimationClip("jump", 0.5f).Move(
+            AnimationClip.Self,
+            Ease.Smooth,
+            (0, default),
+            (0.25f, Vector3.UnitY),
+            (0.5f, default)
+        );
         var legs = SpiderFigure.Creature.Spawn(hopper, scale: 0.17f);
         legs["Walk"].Speed = 2;
         spider.Add(
@@ -126,6 +166,13 @@ internal static partial class OldHouseCreatures
         spider.Add(new BoxCollider { Center = new(0, 0.06f, 0), Size = new(0.35f, 0.12f, 0.35f) });
         var legs = SpiderFigure.Creature.Spawn(spider, scale: 0.13f);
         legs["Walk"].Speed = 2;
-        spider.Add(new CreatureMovement { rb = body, legs = legs, moveSpeed = 1.6f });
+        spider.Add(
+            new CreatureMovement
+            {
+                rb = body,
+                legs = legs,
+                moveSpeed = 1.6f,
+            }
+        );
     }
 }

@@ -20,7 +20,12 @@ internal static partial class OldHouseCreatures
         var first = Rat(house.WineCellar, 15, 6.4f, pause: 7);
         Rat(house.WineCellar, 6, 5, pause: 5);
         Rat(house.Culvert, 8, 3, pause: 6);
-        house.WineCellar.CloseUp("RatSitting", new(16.4f, 1.1f, 7.6f), new(15, 0.3f, 6.4f), () => first.Position = house.WineCellar.At(15, 6.4f));
+        house.WineCellar.CloseUp(
+            "RatSitting",
+            new(16.4f, 1.1f, 7.6f),
+            new(15, 0.3f, 6.4f),
+            () => first.Position = house.WineCellar.At(15, 6.4f)
+        );
     }
 
     private static SceneObject Rat(Room room, float x, float z, float pause)
@@ -32,7 +37,15 @@ internal static partial class OldHouseCreatures
         var controller = rat.Add(
             new ratController
             {
-                agent = rat.Add(new NavAgent { Radius = 0.2f, Acceleration = 40, AngularSpeed = 900, AvoidsOthers = false }),
+                agent = rat.Add(
+                    new NavAgent
+                    {
+                        Radius = 0.2f,
+                        Acceleration = 40,
+                        AngularSpeed = 900,
+                        AvoidsOthers = false,
+                    }
+                ),
                 ratAnim = RatFigure.Creature.Spawn(rat),
                 boxCol = teeth.Get<Collider>(),
                 runningSound = Patter(rat, CreatureSounds.RatsLoop, volume: 0.6f, range: 16),
@@ -40,7 +53,15 @@ internal static partial class OldHouseCreatures
                 waitingTimer = pause,
             }
         );
-        teeth.Add(new ratBite { ratController = controller, noiseobject = Outcry, ratNoise = CreatureSounds.RatSqueaks[0], ratNoise2 = CreatureSounds.RatSqueaks[^1] });
+        teeth.Add(
+            new ratBite
+            {
+                ratController = controller,
+                noiseobject = Outcry,
+                ratNoise = CreatureSounds.RatSqueaks[0],
+                ratNoise2 = CreatureSounds.RatSqueaks[^1],
+            }
+        );
         return rat;
     }
 
@@ -48,9 +69,16 @@ internal static partial class OldHouseCreatures
     {
         var loft = house.BatLoft;
         var (roost, flock) = Colony(loft, new(7, 5.9f, 7), past: new(10, 3.2f, 11), exit: new(8.7f, 9, 6.8f));
-        roost.Volume("BatsTrigger", new(1, 0.5f, 1), new(11.5f, 4, 10.5f)).Add(new resetFloorTrigger { bats = flock, triggerHolder = roost });
+        roost
+            .Volume("BatsTrigger", new(1, 0.5f, 1), new(11.5f, 4, 10.5f))
+            .Add(new resetFloorTrigger { bats = flock, triggerHolder = roost });
         loft.CloseUp("BatsRoosting", new(9.6f, 3.3f, 11), new(7, 5, 7));
-        loft.CloseUp("BatsFlying", new(10.4f, 3.3f, 12.4f), new(7.5f, 4, 7), () => (flock.Active, roost.Active) = (true, false));
+        loft.CloseUp(
+            "BatsFlying",
+            new(10.4f, 3.3f, 12.4f),
+            new(7.5f, 4, 7),
+            () => (flock.Active, roost.Active) = (true, false)
+        );
     }
 
     /// <summary>Bats that hang in a row along x, and the same bats on the wing, which at first are hidden.</summary>
@@ -63,13 +91,26 @@ internal static partial class OldHouseCreatures
         room.Root.AddChild("BatsGone").Add(new destroyBats { bats = flock });
         for (var i = 0; i < BatsInAFlock; i++)
         {
-            Vector3 Scatter(int draw) => 2 * new Vector3(Noise.Hash(i, draw), Noise.Hash(i, draw + 1), Noise.Hash(i, draw + 2)) - Vector3.One;
+            Vector3 Scatter(int draw) =>
+                2 * new Vector3(Noise.Hash(i, draw), Noise.Hash(i, draw + 1), Noise.Hash(i, draw + 2)) - Vector3.One;
             var hold = beam + Vector3.UnitX * (0.5f * (i - BatsInAFlock / 2) + 0.15f * Scatter(1).X);
             BatFigure.Creature.Spawn(roost.AddChild("Bat", hold, yaw: 180 * Scatter(1).Y)).PlayOnEnable = "Roost";
 
             var bat = flock.AddChild("Bat", hold);
             BatFigure.Creature.Spawn(bat)["Fly"].Speed = 1 + 0.25f * Scatter(4).X;
-            bat.Add(new AnimationPlayer(Swoop(hold, past + Scatter(7) * new Vector3(1.8f, 1, 1.2f), exit + Scatter(10) * 0.6f, 1 + 0.35f * Noise.Hash(i, 13))) { PlayOnEnable = "Swoop" });
+            bat.Add(
+                new AnimationPlayer(
+                    Swoop(
+                        hold,
+                        past + Scatter(7) * new Vector3(1.8f, 1, 1.2f),
+                        exit + Scatter(10) * 0.6f,
+                        1 + 0.35f * Noise.Hash(i, 13)
+                    )
+                )
+                {
+                    PlayOnEnable = "Swoop",
+                }
+            );
         }
         return (roost, flock);
     }
@@ -84,6 +125,10 @@ internal static partial class OldHouseCreatures
         var seconds = BatFlightSeconds / haste;
         return new AnimationClip("Swoop", seconds)
             .Move(AnimationClip.Self, Ease.Linear, [.. shares.Select(t => (t * seconds, At(t)))])
-            .Turn(AnimationClip.Self, Ease.Linear, [.. shares.Select(t => (t * seconds, Rotations.Yaw((At(t + 0.05f) - At(t)).Yaw())))]);
+            .Turn(
+                AnimationClip.Self,
+                Ease.Linear,
+                [.. shares.Select(t => (t * seconds, Rotations.Yaw((At(t + 0.05f) - At(t)).Yaw())))]
+            );
     }
 }

@@ -36,19 +36,42 @@ internal static partial class OldHouseCreatures
         monster.Add(new disablescript3 { time = animation["idle"].Clip.Seconds });
         monster.Add(new ParticleEmitter(Spray));
         monster.SoundObject(CreatureSounds.MonsterRoars).Active = true;
-        animation.Owner.Child("Trunk").AddChild("Shine", new(0, 3.4f, 4)).Add(
-            new Lamp { Color = Color.Hex(0xc0f0c0), Intensity = 0.9f, Range = 9, Dynamic = true, OnMains = false }
-        );
+        animation
+            .Owner.Child("Trunk")
+            .AddChild("Shine", new(0, 3.4f, 4))
+            .Add(
+                new Lamp
+                {
+                    Color = Color.Hex(0xc0f0c0),
+                    Intensity = 0.9f,
+                    Range = 9,
+                    Dynamic = true,
+                    OnMains = false,
+                }
+            );
         var splash = place.SoundObject(CreatureSounds.MonsterSurfaces);
-        sewer.Root.Volume("MonsterTrigger", new(9, 0.5f, 2.5f), new(17, 5, 15)).Add(
-            new TriggerMonsterSplash { monster = monster, monsterAnim = animation, monsterSplashSound = splash, MonsterPosition = place }
+        sewer
+            .Root.Volume("MonsterTrigger", new(9, 0.5f, 2.5f), new(17, 5, 15))
+            .Add(
+                new TriggerMonsterSplash
+                {
+                    monster = monster,
+                    monsterAnim = animation,
+                    monsterSplashSound = splash,
+                    MonsterPosition = place,
+                }
+            );
+        sewer.CloseUp(
+            "WaterThing",
+            new(11, OldHousePlan.QuayHeight + 3.3f, 4),
+            new(13, 4.2f, 11),
+            () =>
+            {
+                monster.MoveTo(place);
+                monster.Active = true;
+                animation["idle"].Time = 0.8f;
+            }
         );
-        sewer.CloseUp("WaterThing", new(11, OldHousePlan.QuayHeight + 3.3f, 4), new(13, 4.2f, 11), () =>
-        {
-            monster.MoveTo(place);
-            monster.Active = true;
-            animation["idle"].Time = 0.8f;
-        });
         Channel(sewer, place);
     }
 
@@ -68,6 +91,8 @@ internal static partial class OldHouseCreatures
         var splash = sewer.Root.Volume("PlaskTrigger", min, max);
         splash.Add(new AudioSource { Positional = false, Volume = 0.6f });
         splash.Add(new plaskLjudTrigger { plaskljud = Impacts.BigSplash });
-        sewer.Root.Volume("Quay", new(0, OldHousePlan.QuayHeight, 0), new(sewer.Width, 5, 6)).Add(new activatePlaskTrigger { plaskTrigger = splash });
+        sewer
+            .Root.Volume("Quay", new(0, OldHousePlan.QuayHeight, 0), new(sewer.Width, 5, 6))
+            .Add(new activatePlaskTrigger { plaskTrigger = splash });
     }
 }

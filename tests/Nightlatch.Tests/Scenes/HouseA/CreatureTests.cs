@@ -56,7 +56,9 @@ public class CreatureTests
             game.Hand.UseOn(Scene.Only<MeatPlate>());
             Pilot.WaitUntil(() => Spider.spiderStartEat, 2, "the spider to eat");
             Inventory.Take(HandItem.shotGun);
-            Pilot.Legs.Approach(Scene.All<ShotgunShell>().First(shell => shell.IsLive && shell.Owner.Parent!.Name == "Hoard").Owner);
+            Pilot.Legs.Approach(
+                Scene.All<ShotgunShell>().First(shell => shell.IsLive && shell.Owner.Parent!.Name == "Hoard").Owner
+            );
             Pilot.Wait(0.1f);
             Pilot.Press(Keys.Use);
             Pilot.Legs.WalkTo(OutsideTheNest);
@@ -137,7 +139,11 @@ public class CreatureTests
     [Fact]
     public void Small_spiders_keep_moving_and_stay_on_their_floors()
     {
-        List<SceneObject> spiders = [.. Scene.All<spiderControl>().Select(each => each.Owner), Scene.Only<CreatureMovementNM>().Owner];
+        List<SceneObject> spiders =
+        [
+            .. Scene.All<spiderControl>().Select(each => each.Owner),
+            Scene.Only<CreatureMovementNM>().Owner,
+        ];
         var starts = spiders.ConvertAll(spider => spider.Position);
         Pilot.Wait(60);
         Assert.All(spiders.Zip(starts), each => Assert.Equal(each.Second.Y, each.First.Position.Y, 0.3f));
@@ -145,7 +151,10 @@ public class CreatureTests
 
         EnterTheNest();
         Pilot.Wait(5);
-        Assert.Contains(Scene.All<CreatureMovement>(), young => Vector3.Distance(young.Owner.Position, Pilot.Feet) < 2.5f);
+        Assert.Contains(
+            Scene.All<CreatureMovement>(),
+            young => Vector3.Distance(young.Owner.Position, Pilot.Feet) < 2.5f
+        );
     }
 
     [Fact]

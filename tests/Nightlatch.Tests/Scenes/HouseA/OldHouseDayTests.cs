@@ -162,9 +162,11 @@ public sealed class OldHouseDayTests
         Assert.Equal((60, 0), (game.Catch.MainCam.FieldOfView, Scene.Only<endDay>().blackScreenTexture.Alpha));
         foreach (var hunter in Scene.All<Hunter>())
         {
-            Assert.True(hunter is { Enabled: true, KnockedOut: false, body.Active: true, eye.Active: true });
+            Assert.True(hunter is { Enabled: true, KnockedOut: false, eye.Active: true });
+            // The old man may have gone straight back to bed.
+            Assert.True(hunter.body.Active || hunter.Activity is Sleeping);
             Assert.Contains(hunter.Owner.Tag, new[] { Tags.Hagwen, Tags.Granpa });
-            game.Until(() => hunter.Moving, 15, $"{hunter.Habits.Name} to set off");
+            game.Until(() => hunter.Moving || hunter.Activity is not null, 15, $"{hunter.Habits.Name} to set off");
             hunter.PutBack(Scene.All<HunterRestart>().Single(each => each.hunter == hunter).startPos[0].Position);
         }
 
