@@ -29,6 +29,16 @@ internal static partial class GpuState
         Mix();
     }
 
+    /// <summary>While on, see-through things are not seen at all, but hide what is drawn behind them afterwards.</summary>
+    public static void DepthOnly(bool on)
+    {
+        Rlgl.ColorMask(!on, !on, !on, !on);
+        if (on)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+    }
+
     /// <summary>Lies over everything.</summary>
     public static void Overlay()
     {

@@ -67,6 +67,13 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
             var program = painter.Begin(lighting, material, thing.Around.Region, model.Tint, model.TextureOffset);
             if (program != posed)
                 Pose(posed = program, thing, skeleton);
+            if (seeThrough && !SurfacePainter.IsSeeThrough(material))
+            {
+                // A solid thing that is fading shows only its nearest surface, or the back of a head would cover the face.
+                GpuState.DepthOnly(true);
+                meshes.Draw(mesh);
+                GpuState.DepthOnly(false);
+            }
             meshes.Draw(mesh);
         }
     }
