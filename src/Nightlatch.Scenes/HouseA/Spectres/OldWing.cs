@@ -4,6 +4,7 @@ using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Icons;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Rigs;
@@ -21,6 +22,7 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
         var waypoints = Waypoints();
         Follower(waypoints);
         Teleports(waypoints);
+        Tunes();
         Doors();
         Wardrobe();
         Mirror();
@@ -120,6 +122,38 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
             Zone($"{gap}Threshold", box.Center with { Y = box.Min.Y }, box.Size)
                 .Add(new teleportAwayTrigger { teleportPointNOS = waypoints[1] });
         }
+    }
+
+    /// <summary>A lullaby drifts out of the ballroom once the wing is open, until she gives chase.</summary>
+    private void Tunes()
+    {
+        var ballroom = awake.AddChild("WingTune");
+        ballroom.Position = house.Ballroom.Center + Vector3.UnitY * 3;
+        var lullaby = ballroom.Add(
+            new AudioSource
+            {
+                Clip = Music.Cradle,
+                Loop = true,
+                Volume = 0.3f,
+                Range = 35,
+            }
+        );
+        var chase = ballroom.Add(
+            new AudioSource
+            {
+                Clip = Music.HuntNightmare,
+                Loop = true,
+                Volume = 0,
+                Positional = false,
+            }
+        );
+        ballroom.Add(
+            new FadeHuntMusic
+            {
+                source = chase,
+                musicHolder = ballroom.Add(new fadeMusic { source = lullaby, playMusic = true }),
+            }
+        );
     }
 
     private void Doors()

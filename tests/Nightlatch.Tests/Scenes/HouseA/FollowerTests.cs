@@ -53,9 +53,12 @@ public class FollowerTests
         Pilot.Frame();
         Assert.False(follower.seePlayer);
         Pilot.WaitUntil(() => follower.seePlayer, 1, "her to feel the player", Forward);
+        var music = Scene.Only<FadeHuntMusic>();
+        hunt.Until(() => music.source.IsPlaying, 0.2f, "her music");
         hunt.Until(() => hunt.Catch.DayOver, 8, "the day to end");
         hunt.Until(() => !hunt.Player.playerCaught, 60, "the morning");
         Assert.False(follower.seePlayer || follower.attackingPlayer);
+        Assert.True(music.musicHolder.source.IsPlaying && !music.source.IsPlaying);
     }
 
     [Fact]
