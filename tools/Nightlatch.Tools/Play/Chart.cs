@@ -22,7 +22,7 @@ internal sealed class Chart(Pilot pilot, float height)
                 continue;
             if (NavSettings.IsFixture(solid))
                 fixtures.Add((solid.Owner.Id, solid.Owner.Position));
-            else if (IsInTheWay(solid))
+            else if (IsInTheWay(solid) || pilot.Legs.Shuns(solid))
                 loose.Add(solid);
         }
         if (mesh is null || bakedFor != (pilot.Scene, fixtures.ToHashCode()))

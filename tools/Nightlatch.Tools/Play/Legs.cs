@@ -22,6 +22,9 @@ public sealed class Legs(Pilot pilot)
 
     /// <summary>Whether a collider is a shut door that the use key opens.</summary>
     public Func<Collider, bool> Opens { get; set; } = _ => false;
+
+    /// <summary>Whether a collider is a trap, to be walked round although it stops nobody.</summary>
+    public Func<Collider, bool> Shuns { get; set; } = _ => false;
     public List<Passage> Passages { get; } = [];
 
     /// <summary>How far the stick is pushed: 1 runs, 0.75 walks.</summary>

@@ -9,6 +9,8 @@ public static class TrickLocks
 {
     private const int PictureSide = 3;
     private const float TileSize = 0.5f;
+    private const float CasketHalf = 0.85f;
+    private const float CasketHeight = 0.85f;
 
     /// <summary>A staring eye, with a numeral in the corner of each tile.</summary>
     private static readonly Material TilePicture = new("TilePicture")
@@ -67,7 +69,15 @@ public static class TrickLocks
             (0, Middle + 0.97f, 0.1f)
         );
         var board = Part.Place("Board", (TileSize, Middle + TileSize, 0.12f), (90, 0, 0));
-        return Part.Body("TileFrame", m).With(board, Casket("CasketOpen", 1.45f, (Wood, Mahogany)));
+        var grate = new ModelBuilder(Metal, Brass).Surround(
+            (0, CasketHeight / 2, 0),
+            2 * CasketHalf,
+            CasketHeight,
+            0.07f,
+            0.07f
+        );
+        grate.Repeat(5, (0.28f, 0, 0), () => grate.Cylinder((-0.56f, 0, 0), (-0.56f, CasketHeight, 0), 0.022f, 5));
+        return Part.Body("TileFrame", m).With(board, Casket("GallerVindOpen", 1.45f, new(Wood, Mahogany), grate));
     }
 
     /// <summary>The tile that shows one cell of the picture, counted row by row.</summary>
@@ -81,7 +91,27 @@ public static class TrickLocks
     }
 
     /// <summary>A recess behind a stone front, for a wall.</summary>
-    public static Part SecretNiche() => Casket("SecretDoorOpen", 2, (Stone, Grey));
+    public static Part SecretNiche()
+    {
+        var slab = new ModelBuilder(Stone, Grey).Box(
+            (0, CasketHeight / 2, 0),
+            (2 * CasketHalf, CasketHeight, 0.08f),
+            0.02f
+        );
+        slab.Decal(Mark.Eye, Gold, (0, CasketHeight / 2, 0.05f), 0.8f, 0.8f);
+        return Casket("SecretDoorOpen", 2, new(Stone, Grey * 0.8f), slab);
+    }
+
+    /// <summary>Stands in the middle of a doorway's outer face.</summary>
+    public static Part NailedPlanks()
+    {
+        var m = new ModelBuilder(Wood, Pine * 0.8f).Board(default, (3.5f, 0.5f, 0.12f), 0.02f).Use(Metal, Iron);
+        m.Mirrored(() => m.Rivet((1.5f, 0.12f, 0.06f)).Rivet((1.45f, -0.12f, 0.06f)));
+        return Part.Place("NailedPlanks", default).With(Plank(3.2f, 9), Plank(2, -13));
+
+        Part Plank(float height, float lean) =>
+            new Part("Plank", m, (0, height, 0.24f)) { Angles = new(0, 0, lean) }.Solid();
+    }
 
     /// <summary>A slab with an eye cut into it.</summary>
     public static Part SlidingDoor(float width, float height)
@@ -106,20 +136,16 @@ public static class TrickLocks
         return Part.Body("PressurePlate", m).With(new Part("Stone", stone));
     }
 
-    private static Part Casket(string clip, float sill, (Material Surface, Color Tint) look)
+    /// <param name="m">Empty, with the surface of the box.</param>
+    private static Part Casket(string clip, float sill, ModelBuilder m, ModelBuilder flap)
     {
-        const float Half = 0.85f,
-            Height = 0.85f,
-            Depth = 0.7f;
-        var m = new ModelBuilder(look.Surface, look.Tint * 0.8f)
-            .Block((-Half, 0, 0), (Half, Height, 0.06f))
-            .Block((-Half, 0, 0), (Half, 0.08f, Depth))
-            .Block((-Half - 0.06f, Height - 0.04f, 0), (Half + 0.06f, Height + 0.08f, Depth + 0.12f), 0.03f);
-        m.Mirrored(() => m.Block((Half - 0.08f, 0, 0), (Half, Height, Depth)));
-        var flap = new ModelBuilder(look.Surface, look.Tint).Box((0, Height / 2, 0), (2 * Half, Height, 0.08f), 0.02f);
-        flap.Decal(Mark.Eye, Gold, (0, Height / 2, 0.05f), 0.8f, 0.8f);
+        const float Depth = 0.7f;
+        m.Block((-CasketHalf, 0, 0), (CasketHalf, CasketHeight, 0.06f))
+            .Block((-CasketHalf, 0, 0), (CasketHalf, 0.08f, Depth))
+            .Box((0, CasketHeight + 0.02f, Depth / 2), (2 * CasketHalf + 0.12f, 0.12f, Depth + 0.2f), 0.03f)
+            .Mirrored(() => m.Block((CasketHalf - 0.08f, 0, 0), (CasketHalf, CasketHeight, Depth)));
         return new Part("Casket", m, (0, sill, 0)) { Fixed = true }
-            .Niche((-Half, 0, 0), (Half, Height, Depth), 0.08f)
+            .Niche((-CasketHalf, 0, 0), (CasketHalf, CasketHeight, Depth), 0.08f)
             .With(
                 new Part("Flap", flap, (0, 0, Depth + 0.04f)).Solid().Swings(clip, 1, (170, 0, 0)),
                 Part.Spot((0, 0.09f, 0.45f))

@@ -11,6 +11,9 @@ public sealed class FallluckaTrigger : PlayerZone
     public AudioSource audioSource;
     public AudioClip open;
     public AudioClip close;
+
+    /// <summary>Keeps the hunters off the open hole.</summary>
+    public SceneObject carve;
     public bool falluckaDisarmed;
 
     public bool falluckaInActive { get; private set; }
@@ -23,11 +26,11 @@ public sealed class FallluckaTrigger : PlayerZone
 
     private IEnumerator<Wait> FalluckaTimer()
     {
-        falluckaInActive = true;
+        falluckaInActive = carve.Active = true;
         Swing("FalluckaNer", open);
         yield return Wait.Seconds(OpenSeconds);
         Swing("FalluckaUpp", close);
-        falluckaInActive = false;
+        falluckaInActive = carve.Active = false;
     }
 
     private void Swing(string clip, AudioClip sound)

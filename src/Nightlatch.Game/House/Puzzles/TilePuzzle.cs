@@ -11,11 +11,12 @@ public sealed class TilePuzzle : Component
     /// <summary>In the order of the picture, row by row.</summary>
     public plattaflyttas[] tiles;
 
-    /// <summary>The picture's last tile, which appears with the prize.</summary>
+    /// <summary>Appears in the free cell, to finish the picture.</summary>
     public SceneObject lastTile;
+
+    /// <summary>A spare padlock key. It can be seen behind the casket's grate, but is no item until that opens.</summary>
     public SceneObject prize;
     public AnimationPlayer casket;
-    public AudioClip solvedSound;
 
     public bool IsSolved { get; private set; }
 
@@ -28,11 +29,11 @@ public sealed class TilePuzzle : Component
             if (tiles[i].Cell != (i % Side, i / Side))
                 return;
 
-        IsSolved = lastTile.Active = prize.Active = true;
+        IsSolved = lastTile.Active = true;
+        prize.Tag = HandItem.padlockkey.Tag;
         foreach (var tile in tiles)
             tile.Owner.Tag = Tags.Untagged;
-        casket.Play("CasketOpen");
-        Scene.Audio.PlayAt(solvedSound, Owner.Position);
+        casket.Play(AudioWhenAnimPlay.Clip);
     }
 }
 

@@ -8,7 +8,7 @@ public sealed class haveObjects : Component
 {
     public const string ClosedTag = "doorClosed";
 
-    public NailedPlank[] planks;
+    public DoorPlank[] planks;
     public SceneObject plankaDoorHolder;
 
     /// <summary>Sends the follower the long way round meanwhile.</summary>
@@ -26,7 +26,7 @@ public sealed class haveObjects : Component
 }
 
 /// <summary>One of the planks across that door.</summary>
-public sealed class NailedPlank() : HandTarget("nailedplank", NeedTexts.NeedCrowbarText, HandItem.crowbar)
+public sealed class DoorPlank() : HandTarget("nailedplank", NeedTexts.NeedCrowbarText, HandItem.crowbar)
 {
     [FromScene]
     public haveObjects door;

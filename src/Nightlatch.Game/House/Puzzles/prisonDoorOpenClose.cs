@@ -31,6 +31,7 @@ public sealed class prisonDoorOpenClose : Component
     /// <summary>The place in the cell that springs the trap.</summary>
     public SceneObject camSeeTrigger;
     public camLampBlink camSound;
+    public SceneObject lockedInText;
 
     [FromScene]
     public EnemyAIHagwen hagwen;
@@ -86,7 +87,7 @@ public sealed class prisonDoorOpenClose : Component
     {
         yield return Wait.Seconds(SwingSeconds);
         Owner.Tag = LockedTag;
-        doorTrigger.Active = true;
+        doorTrigger.Active = lockedInText.Active = true;
         foreach (var bolt in sprint)
             bolt.Owner.Tag = bolt.Tag;
 

@@ -11,7 +11,6 @@ public sealed class teddyInVagga : Component, IOvernight
     private const float FadePerSecond = 0.3f;
     private const float LullabySeconds = 14;
 
-    public SceneObject HagwenStartPos;
     public SceneObject morvaline;
     public fadeUpDownTeddyMusic teddyMusicHolder;
 
@@ -22,9 +21,10 @@ public sealed class teddyInVagga : Component, IOvernight
     [FromScene]
     public EnemyAIHagwen hagwen;
 
-    private ModelView? fading;
+    [FromScene]
+    public hagwenRestart restart;
 
-    public bool morvalineAppeard { get; private set; }
+    private ModelView? fading;
 
     /// <summary>A teddy that was left lying about is taken home.</summary>
     public void Overnight()
@@ -43,9 +43,9 @@ public sealed class teddyInVagga : Component, IOvernight
             return;
         other.Owner.Tag = Tags.Untagged;
         fading = other.Owner.Get<ModelView>();
-        morvalineAppeard = teddyMusicHolder.startFade = true;
+        teddyMusicHolder.startFade = true;
         if (!hagwen.KnockedOut)
-            hagwen.PlaceAt(HagwenStartPos.Position);
+            hagwen.PlaceAt(restart.startPos[0].Position);
     }
 
     protected override void OnFrame()

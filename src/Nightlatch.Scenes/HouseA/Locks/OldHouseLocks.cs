@@ -39,7 +39,7 @@ public sealed partial class OldHouseLocks
     }
 
     /// <summary>Holds a thing in its place until a rule lets it fall, which she will hear.</summary>
-    private static SceneObject Held(SceneObject thing, AudioClip falling)
+    internal static SceneObject Held(SceneObject thing, AudioClip falling)
     {
         thing.Add(new PlanksMakesSound { ObjectLjud = falling });
         return thing.Add(new RigidBody { IsKinematic = true }).Owner;

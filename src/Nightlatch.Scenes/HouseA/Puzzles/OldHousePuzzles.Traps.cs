@@ -36,6 +36,9 @@ public sealed partial class OldHousePuzzles
                     audioSource = hole.Add<AudioSource>(),
                     open = DoorSounds.TrapdoorOpen,
                     close = DoorSounds.TrapdoorShut,
+                    carve = Hidden(hole.AddChild("Carve"))
+                        .Add(new NavObstacle(new(new(-2, 0, -2.3f), new(2, 2, 2.3f))) { Carving = true })
+                        .Owner,
                 }
             );
 
@@ -122,6 +125,10 @@ public sealed partial class OldHousePuzzles
                 doorTrigger = doorstep,
                 camSeeTrigger = cell.Volume("CellTrap", new(0.5f, 0, -Size), new(Size, 4, -2.8f)).Add<CellTrap>().Owner,
                 camSound = alarm,
+                lockedInText = player
+                    .Hud.Hint("Locked in! The bolts of the grate look loose.")
+                    .Owner.Add<DestroyText>()
+                    .Owner,
             }
         );
 

@@ -24,7 +24,8 @@ public sealed partial class OldHousePuzzles
     {
         const int Side = TilePuzzle.Side;
         var frame = TrickLocks.TileFrame().InstallOn(house.Schoolroom.West, 7);
-        var board = frame.Child("Board");
+        var (board, grate) = (frame.Child("Board"), frame.Child("Flap"));
+        grate.Add(new AudioWhenAnimPlay { gallerSound = grate.SoundObject(DoorSounds.CageOpen) });
         frame.Add(
             new TilePuzzle
             {
@@ -32,9 +33,8 @@ public sealed partial class OldHousePuzzles
                 lastTile = Hidden(
                     TrickLocks.Tile(Side * Side - 1).Install(board, plattaflyttas.PlaceOf((Side - 1, Side - 1)))
                 ),
-                prize = Prize(HandItem.padlockkey, frame),
-                casket = frame.Child("Flap").Get<AnimationPlayer>(),
-                solvedSound = DoorSounds.SafeOpen,
+                prize = OldHouseItems.PadlockKey.LayOn(frame.Child("Spot")),
+                casket = grate.Get<AnimationPlayer>(),
             }
         );
 
@@ -57,6 +57,30 @@ public sealed partial class OldHousePuzzles
             tile.Tag = plattaflyttas.TileTag;
             return tile.Add(new plattaflyttas { Cell = (column, row), flyttaPlatta = LockSounds.SlideTile });
         }
+    }
+
+    /// <summary>The short way from the landing into the schoolroom. The long one leads through the bats.</summary>
+    private void NailedDoor()
+    {
+        var (opening, leaf) = house.OldDoors.Single(door =>
+            door.Opening.Room == house.Schoolroom && door.Opening.Pose.Forward.X < -0.5f
+        );
+        var boards = TrickLocks.NailedPlanks().Install(opening.Pose, (0, 0, -2 * Site.Skin), yaw: 180);
+        DoorPlank[] planks =
+        [
+            .. boards.Children.Select(plank =>
+                Held(plank, Impacts.PlankFalls).Offer(new DoorPlank { sound = Impacts.PlankPriedOff })
+            ),
+        ];
+        boards.Add(
+            new haveObjects
+            {
+                planks = planks,
+                plankaDoorHolder = leaf,
+                carve = Carve(boards, opening),
+            }
+        );
+        View("NailedDoor", boards, new(2, 3.3f, 5), new(0, 2.6f, 0));
     }
 
     private void Shrine()
@@ -122,7 +146,6 @@ public sealed partial class OldHousePuzzles
             .Add(
                 new teddyInVagga
                 {
-                    HagwenStartPos = house.Kitchen.Pose("HagwenStartPos", 8, 10),
                     morvaline = ghost,
                     teddyMusicHolder = cradle.Add(new fadeUpDownTeddyMusic { source = lullaby }),
                     Teddy = new(look.Name, teddy => look.Show(teddy, kind.Tag)),

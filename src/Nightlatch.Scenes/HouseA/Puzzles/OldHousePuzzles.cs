@@ -37,6 +37,7 @@ public sealed partial class OldHousePuzzles
         ColdStore();
         Cradle();
         Tiles();
+        NailedDoor();
         Shrine();
     }
 

@@ -159,6 +159,55 @@ public class OldHousePuzzleTests
             Assert.Null(Hand.Find(PuzzleItems.teddy));
         });
 
+    [Fact]
+    public void The_tiles_slide_by_click_or_tap_into_the_free_cell_only_and_pay_a_key() =>
+        Play(() =>
+        {
+            var puzzle = Scene.Only<TilePuzzle>();
+            Hand.Finish<DoorPlank>();
+            Assert.Equal(haveObjects.ClosedTag, Scene.Only<haveObjects>().plankaDoorHolder.Tag);
+            Legs.WalkTo(puzzle.Owner.ToWorld(new(0, 0, 2.5f)));
+            foreach (var blocked in (int[])[2, 6, 8])
+                Click(blocked);
+            foreach (var number in (int[])[7, 4, 1, 2, 3, 6, 5])
+                Click(number);
+            Assert.False(puzzle.IsSolved);
+
+            var onScreen = Scene.MainCamera!.ToViewport(puzzle.tiles[7].Owner.Position);
+            var touch = (new Vector2(onScreen.X, onScreen.Y) - new Vector2(0.5f)) * Scene.Ui.Size;
+            Pilot.Frame(new() { Pointer = touch, PointerDown = true });
+            Assert.True(puzzle.IsSolved);
+            Pilot.Wait(1.2f);
+            Take(puzzle.prize, HandItem.padlockkey);
+
+            void Click(int number)
+            {
+                Pilot.LookAt(puzzle.tiles[number - 1].Owner.Position);
+                Pilot.Wait(0.1f);
+                Pilot.Press(Keys.Fire);
+                Pilot.Wait(0.2f);
+            }
+        });
+
+    [Fact]
+    public void The_iron_weight_holds_the_shrine_open_and_a_stray_teddy_goes_home_overnight() =>
+        Play(() =>
+        {
+            var (door, cradle) = (Scene.Only<doorSlide>(), Scene.Only<teddyInVagga>());
+            Hand.Hold(PuzzleItems.ironKlump);
+            DropOn(door.plates[0].Owner.Position, from: Vector3.UnitX * 1.8f);
+            Pilot.WaitUntil(() => door.maxH, 4, "the door to open");
+            Hand.Hold(PuzzleItems.teddy);
+            Legs.WalkTo(new(20, 7, 22));
+            Pilot.Press(Keys.Drop);
+            Pilot.Wait(2);
+            Assert.True(door.maxH);
+
+            cradle.Overnight();
+            Pilot.Frame();
+            Assert.Equal(cradle.TeddyPos.Position, Assert.Single(Scene.FindAllWithTag("teddy")).Position);
+        });
+
     private void Play(Action plan)
     {
         var catches = game.Catches;
@@ -192,9 +241,27 @@ public class OldHousePuzzleTests
     }
 }
 
-/// <summary>The cell with the old woman about.</summary>
-public class OldHouseCellTests
+/// <summary>The traps, with those about whom they concern.</summary>
+public class OldHouseTrapTests
 {
+    [Fact]
+    public void A_freeze_plate_dropped_in_the_followers_way_stops_her_for_good()
+    {
+        var hunt = Hunt.InOldHouse();
+        var follower = hunt.Scene.Only<AIfollow>();
+        hunt.Stand(new(12, 7, 22), yaw: 90);
+        hunt.Scene.Only<InventoryController>().Take(PuzzleItems.freezetrap);
+        hunt.Wait(0.2f);
+        hunt.Pilot.Press(Keys.Drop);
+        hunt.Wait(1.5f);
+        hunt.Stand(new(7, 7, 22), yaw: 90);
+        hunt.Scene.All<AtticChain>()[0].NOS.Active = true;
+        follower.Owner.SetPose(new(17, 7, 22), Rotations.Yaw(270));
+        hunt.Until(() => follower.monsterIsFreezed, 10, "her to step on it");
+        hunt.Wait(10);
+        Assert.False(hunt.Player.playerCaught);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Escape;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 
 namespace Nightlatch.Tools.Walkthrough;
@@ -22,7 +23,8 @@ public sealed class OldHousePlaythrough : Playthrough
         Exits = Scene.Only<CheckExitDoor>();
         Hand = new(Pilot, Planner);
         Planner.Barriers.AddRange(new OldHouseBarriers(Pilot, Planner, Hand).All());
-        Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorClosed";
+        Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorClosed" or "doorClosed" or "doorLeftClosed";
+        Pilot.Legs.Shuns = solid => solid.Owner.TryGet<freezeTrap>() is { trapActivated: true };
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges) = (false, true);
     }
 
