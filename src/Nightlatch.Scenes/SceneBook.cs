@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Scenes.EndScene;
 using Nightlatch.Scenes.HouseA;
 using Nightlatch.Scenes.HouseB;
 using Nightlatch.Scenes.Menu;
@@ -24,6 +25,9 @@ public static class SceneBook
                 break;
             case SceneNames.Game:
                 HouseBScene.Build(scene);
+                break;
+            case SceneNames.EndScene:
+                EndSceneSets.Build(scene);
                 break;
             default:
                 throw new ArgumentException($"There is no scene named {scene.Name}.");

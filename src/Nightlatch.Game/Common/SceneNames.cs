@@ -6,4 +6,5 @@ public static class SceneNames
     public const string Splash = "Splash";
     public const string Menu = "Menu";
     public const string Game = "Scene";
+    public const string EndScene = "EndScene";
 }

@@ -6,6 +6,23 @@ namespace Nightlatch.Scenes.Staging;
 /// <summary>How a game is brought to its close in either house.</summary>
 internal static class Cards
 {
+    /// <summary>Heard once, everywhere, when it is switched on.</summary>
+    public static SceneObject Tune(this SceneObject parent, string name, AudioClip music)
+    {
+        var holder = parent.AddChild(name);
+        holder.Active = false;
+        holder.Add(
+            new AudioSource
+            {
+                Clip = music,
+                PlayOnEnable = true,
+                Positional = false,
+                Volume = 0.6f,
+            }
+        );
+        return holder;
+    }
+
     /// <summary>It has a black ground of its own, and starts switched off.</summary>
     public static SceneObject GameOverCard(this GameHud hud, string epitaph)
     {

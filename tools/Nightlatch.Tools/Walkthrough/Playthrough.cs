@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Escape;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes;
 using Nightlatch.Tools.Play;
@@ -79,8 +80,10 @@ public abstract class Playthrough
         if (trouble is null)
         {
             Pilot.Frame();
+            if (Pilot.Scene.Name == SceneNames.EndScene)
+                SitThroughEndScene();
             trouble =
-                HasEscaped && Pilot.Scene.Name != SceneNames.Game
+                HasEscaped && Pilot.Scene.Name == SceneNames.Menu
                     ? null
                     : $"The game ended in {Pilot.Scene.Name} without an escape.";
         }
@@ -118,6 +121,14 @@ public abstract class Playthrough
 
     /// <summary>Does all that remains to be done, however the house stands.</summary>
     public abstract void Escape(string route);
+
+    private void SitThroughEndScene()
+    {
+        var button = Pilot.Scene.Only<startEndScene>().menuButton;
+        Pilot.TryUntil(() => button.Owner.Active, LongestSequence);
+        Pilot.Click(button);
+        Pilot.Frame();
+    }
 
     private string Fingerprint()
     {

@@ -45,6 +45,6 @@ public sealed partial class CheckExitDoor
         BeginEnding();
         player.soundHolder.openExitDoor();
         blackScreenTexture.CrossFadeAlpha(1, BlackoutSeconds);
-        RunAfter(DarkSeconds, () => Host.LoadScene(SceneNames.Menu));
+        RunAfter(DarkSeconds, () => Host.LoadScene(SceneNames.EndScene));
     }
 }

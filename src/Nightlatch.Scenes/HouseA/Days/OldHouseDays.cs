@@ -75,7 +75,7 @@ internal static class OldHouseDays
                 ],
                 blackScreenTexture = hud.BlackScreen,
                 playerInBed = Waking.Add(bed, player.Camera),
-                kliverUrBedLjud = Heard(days, BodySounds.GetOutOfBed),
+                kliverUrBedLjud = days.Tune("KliverUrBedLjud", BodySounds.GetOutOfBed),
                 bloodscreenDay4 = hud.Overlay("BloodscreenDay4", new(0.3f, 0, 0, 0.45f), Plates.Vignette).Owner,
                 bloodOnBed = BloodOn(bed),
                 HagwenMessage = PinNote(house),
@@ -121,21 +121,6 @@ internal static class OldHouseDays
         };
         music.Add(new stopMusik { source = music.Add(source) });
         return card;
-    }
-
-    private static SceneObject Heard(SceneObject parent, AudioClip clip)
-    {
-        var sound = parent.AddChild(clip.Name);
-        sound.Active = false;
-        sound.Add(
-            new AudioSource
-            {
-                Clip = clip,
-                PlayOnEnable = true,
-                Positional = false,
-            }
-        );
-        return sound;
     }
 
     private static SceneObject BloodOn(SceneObject bed)

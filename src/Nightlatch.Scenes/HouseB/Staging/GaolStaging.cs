@@ -32,7 +32,7 @@ internal static class GaolStaging
         exits.electricSparkle = Discharge.Add(exits.RoofEscapeScene.Owner, "ElectricSparkle", RoofEscape.Contact, 1.5f);
         exits.bobRagdoll = Felled(BobFigure.Figure);
         exits.buckRagdoll = Felled(BuckFigure.Figure);
-        exits.EscapeMusic = Tune(stage, "EscapeMusic", Music.Escape);
+        exits.EscapeMusic = stage.Tune("EscapeMusic", Music.Escape);
         exits.CongratulationsText =
         [
             Banner(hud),
@@ -44,7 +44,7 @@ internal static class GaolStaging
             new playerDead
             {
                 GameOverText = hud.GameOverCard("Nobody comes looking for a thief."),
-                GameOverMusic = Tune(stage, "GameOverMusic", Music.GameOver),
+                GameOverMusic = stage.Tune("GameOverMusic", Music.GameOver),
             }
         );
         PilloryGameOver.Build(scene, gameOver);
@@ -102,22 +102,6 @@ internal static class GaolStaging
             $"{man.Name}Felled",
             root => Ragdoll.Build(man, root)[Bone.Chest].Get<RigidBody>().Velocity = root.Forward * -6
         );
-
-    private static SceneObject Tune(SceneObject parent, string name, AudioClip music)
-    {
-        var holder = parent.AddChild(name);
-        holder.Active = false;
-        holder.Add(
-            new AudioSource
-            {
-                Clip = music,
-                PlayOnEnable = true,
-                Positional = false,
-                Volume = 0.6f,
-            }
-        );
-        return holder;
-    }
 
     /// <summary>Lifts a title clear of the actors, and puts it under the black screen to fade out with them.</summary>
     private static Label OverScene(Label title)
