@@ -63,7 +63,7 @@ internal sealed class View
 
         var (fog, distance) = air.Fog ? (Light.Linear(air.FogColor), air.FogDistance) : (Mood.Haze, Mood.HazeDistance);
         Uniforms[4] = new(Eye, Seconds);
-        Uniforms[5] = new(fog, ThickFog / distance);
+        Uniforms[5] = new(fog, ThickFog / MathF.Max(distance, 0.01f));
         Uniforms[6] = new(Mood.Gain, Mood.Saturation);
         Uniforms[7] = new(1f / width, 1f / height, Mood.Vignette, MainsOn ? 1 : 0);
         Uniforms[8] = new(Mood.NightVision * (MainsOn ? 1 : 1.5f), 0);
