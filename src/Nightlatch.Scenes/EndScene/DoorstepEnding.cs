@@ -16,7 +16,7 @@ internal static class DoorstepEnding
     private const string Opening = "Scene";
     private const float Seconds = 24;
 
-    private static readonly Vector3 Doorstep = new(0, 0, 2.6f);
+    private static readonly Vector3 Doorstep = new(-1, 0, 2.6f);
     private static readonly Point Eye = (-2.5f, 2.4f, 17);
     private static readonly Point Door = (0, 4, 0);
 
@@ -26,7 +26,7 @@ internal static class DoorstepEnding
         var set = new FilmSet(house.Site.Root.Scene, "DoorstepEnding", house.Vestibule.At(11, house.Vestibule.Depth));
         set.HearStepsOf(set.Thief, Steps.PlayerGravel);
         set.Light(new(1.2f, 2.2f, 6), Color.Hex(0xffd2a0), 0.8f, 10);
-        set.Light(new(-3, 8, 17), Color.Hex(0xa8c0ff), 1.1f, 26);
+        set.Light(new(-3, 9, 13), Color.Hex(0xa8c0ff), 1.7f, 30);
 
         new Screenplay(set, Opening)
             .Begin((0, 0, -1), yaw: 0, until: 1.6f)
@@ -42,8 +42,8 @@ internal static class DoorstepEnding
         set.Director.PlayOnEnable = Opening;
 
         end.hagwen1 = Hidden(set.Root, "Hagwen1");
-        var her = Walks(HagwenFigure.Figure, end.hagwen1, "Walk", from: new(0, 0, -9), to: Doorstep, then: "Look");
-        Walks(GrandpaFigure.Figure, end.hagwen1, "walk", from: new(0, 0, -15), to: new(0.3f, 0, -0.6f), then: "idle");
+        var her = Walks(HagwenFigure.Figure, end.hagwen1, "Walk", from: new(1.2f, 0, -9), to: Doorstep, then: "Look");
+        Walks(GrandpaFigure.Figure, end.hagwen1, "walk", from: new(0, 0, -15), to: new(0.25f, 0, 0.3f), then: "idle");
         set.HearStepsOf(her, Steps.OldWomanFloor);
         end.hagwen3Home = Hidden(set.Root, "Hagwen3Home");
         var late = Walks(HagwenFigure.Figure, end.hagwen3Home, "Walk", from: new(-26, 0, 6), to: new(-1, 0, 3), then: "Look");

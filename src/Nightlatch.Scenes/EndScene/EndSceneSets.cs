@@ -1,3 +1,4 @@
+using Nightlatch.Art.Icons;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.Frontend;
@@ -21,6 +22,7 @@ public static class EndSceneSets
         (scene.Atmosphere.Fog, scene.Atmosphere.FogDistance) = (true, FogDistance);
         scene.Atmosphere.Nightmare = scene.Host.Preferences.Nightmare();
 
+        var teddyIsHome = scene.Host.Preferences[PreferenceKeys.TeddyInPlace] == 1;
         var screen = scene.Add("Screen");
         var menu = screen.Sheet("Leave", (int)GameHud.Tier.Menu).Box("MenuButton", 280, 56, y: -40).TextButton("Main menu");
         menu.Owner.Active = false;
@@ -29,7 +31,7 @@ public static class EndSceneSets
             new startEndScene
             {
                 blackScreen = screen.Sheet("BlackScreen", (int)GameHud.Tier.Black).Picture(null, Color.Black),
-                theEndText1 = Caption(screen, "You are out. The house is still there."),
+                theEndText1 = Caption(screen, teddyIsHome ? "You are out. She has her teddy, and can go too." : "You are out. She never forgets a guest."),
                 theEndText2 = Caption(screen, "That was practice. Next time they will be at home."),
                 menuButton = menu,
             }
@@ -39,7 +41,6 @@ public static class EndSceneSets
 
         director.Add<setGameQuality>();
         director.Fader(Ambiences.Night).fadeUp = true;
-        var teddyIsHome = scene.Host.Preferences[PreferenceKeys.TeddyInPlace] == 1;
         director.Add(new musicControll { musicHolder = director.Tune("Music", teddyIsHome ? Music.Cradle : Music.Escape) });
     }
 
@@ -48,6 +49,7 @@ public static class EndSceneSets
     {
         var caption = screen.Sheet("TheEndText", (int)GameHud.Tier.Titles);
         caption.Active = false;
+        caption.Box("Shade", 1100, 190, Layout.Bottom, y: -24).Picture(Plates.Smudge, Color.Black.WithAlpha(0.7f));
         caption.Box("Title", 800, 70, Layout.Bottom, y: 62).Heading("The End", color: Theme.Brass);
         caption.Box("Line", 1000, 40, Layout.Bottom, y: 28).Text(line);
         return caption;

@@ -144,7 +144,9 @@ public abstract class Hunter : Component, IVulnerable
             return;
         Hearing.FollowNoise();
         HagwenDecisions();
-        Gait.Apply();
+        // He may just have found the player, and have a clip of his own to play.
+        if (!playerGetCaught)
+            Gait.Apply();
     }
 
     /// <summary>Puts him on his feet somewhere else.</summary>

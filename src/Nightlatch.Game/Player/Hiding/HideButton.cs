@@ -27,6 +27,9 @@ public abstract class HideButton : ButtonAction, IOvernight
 
     public override void TaskOnClick()
     {
+        // Whoever cannot walk, being in a trap or flat on the floor, cannot crawl away either.
+        if (!PlayerHiding && !player.controls.AreShown(Controls.Stick))
+            return;
         SetHiding(!PlayerHiding);
         PlaySound(player.soundHolder);
         if (PlayerHiding)

@@ -2,6 +2,7 @@ using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Icons;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Hud;
 using Nightlatch.Scenes.Rigs;
@@ -12,14 +13,17 @@ namespace Nightlatch.Scenes.HouseA;
 internal static class OldHouseHiding
 {
     /// <summary>The lid rests on the player's fingers, and leaves him a slit to look through.</summary>
-    private const float LidAjar = -13;
+    private const float LidAjar = -11;
 
     public static void Add(OldHouse house, GameHud hud)
     {
         foreach (var (index, bed) in house.Fittings.Beds.Index())
             FitBed(bed.Root, $"BedCam{index + 1}", hud);
         foreach (var coffin in house.Fittings.Coffins)
+        {
             FitCoffin(coffin, hud);
+            coffin.Lid.Add<ChangeToNightmareColor>();
+        }
         foreach (var wardrobe in house.HidingPlaces)
         {
             var inside = wardrobe.Piece.Inside!.Value;
@@ -54,7 +58,7 @@ internal static class OldHouseHiding
                 lockRotXUpp = Coffin.OpenPitch,
                 playerPosition = coffin.Root.AddChild("PlayerPosition", new(0, 0, 2.1f)),
             },
-            AddView(coffin.Root, "CoffinCam", new(0.9f, 1.84f, 0.3f)),
+            AddView(coffin.Root, "CoffinCam", new(0.9f, 1.79f, 0)),
             coffin.Root.Volume("CoffinTrigger", new(-2.8f, 0.5f, 0), new(2.8f, 2, 2.6f)),
             hud
         );

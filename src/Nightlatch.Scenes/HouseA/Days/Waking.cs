@@ -12,7 +12,7 @@ internal static class Waking
     public const string FaceDown = "PlayerInBed3";
 
     /// <summary>Where he stands when he is up.</summary>
-    public static readonly Vector3 Bedside = new(-2.9f, 0, 1.4f);
+    public static readonly Vector3 Bedside = new(-3.2f, 0, 1.4f);
 
     private static readonly Point Pillow = (0, 2.3f, -1.6f);
     private static readonly Point Sitting = (0, 3.2f, -0.5f);

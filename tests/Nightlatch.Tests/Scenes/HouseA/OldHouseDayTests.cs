@@ -55,9 +55,13 @@ public sealed class OldHouseDayTests
         });
         LoseDay(() =>
         {
-            game.Stand(Hall);
-            Scene.Spawn(Scene.Only<EnemyAIHagwen>().bearTrap, Hall, Quaternion.Identity);
+            var bed = Scene.All<bedButton>()[0];
+            Player.PlaceAt(bed.playerPosition);
+            Player.view.Level();
+            Scene.Spawn(Scene.Only<EnemyAIHagwen>().bearTrap, bed.playerPosition);
             game.Until(() => Scene.Only<BearTrap>().playerStuck, 1, "the trap");
+            game.Pilot.Press(Keys.Use);
+            Assert.False(bed.PlayerHiding);
             Scene.Only<PlayerFreeze>().playerFreezeStuck();
             game.Catch.GiveOut();
         });
@@ -109,6 +113,8 @@ public sealed class OldHouseDayTests
             {
                 var hunter = HideInSightOf(name, place);
                 game.Until(() => place.bed.foundBy == hunter, 15, "the look under the bed");
+                game.Wait(0.5f);
+                Assert.True(hunter.animationHolder.IsPlaying(name == "Hagwen" ? "lookBed" : "underbed"));
             });
             Assert.Equal((false, null), (place.PlayerHiding, place.bed.foundBy));
             Assert.DoesNotContain(Scene.All<HideButton>(), other => other.Owner.Active);

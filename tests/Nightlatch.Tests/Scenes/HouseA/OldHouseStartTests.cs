@@ -1,0 +1,39 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Player;
+using Nightlatch.Scenes.HouseA;
+using Nightlatch.Tools.Play;
+
+namespace Nightlatch.Tests.Scenes;
+
+public sealed class OldHouseStartTests
+{
+    [Theory]
+    [InlineData(90, null, PreferenceKeys.MusicOff)]
+    [InlineData(90, 35f, PreferenceKeys.FogForced, PreferenceKeys.EnemyMode)]
+    [InlineData(1, 18f, PreferenceKeys.Fog, PreferenceKeys.HouseASensitivity, PreferenceKeys.Nightmare)]
+    public void The_stored_options_hold_and_nobody_stirs_until_the_player_is_up(
+        float sensitivity,
+        float? fog,
+        params string[] switchedOn
+    )
+    {
+        var host = new Host(HouseAScene.Build);
+        host.Preferences[PreferenceKeys.Sensitivity] = 90;
+        foreach (var key in switchedOn)
+            host.Preferences[key] = 1;
+        host.LoadSceneNow(SceneNames.Game);
+        var (scene, pilot) = (host.Scene, new Pilot(host, 1f / 50));
+        var (hunters, controls) = (scene.All<OldHouseHunter>(), scene.Only<PlayerControls>());
+
+        pilot.Wait(19.5f);
+        Assert.False(controls.AreShown(Controls.Stick) || hunters.Any(hunter => hunter.Enabled));
+        pilot.Wait(1);
+        Assert.True(controls.AreShown(Controls.All) && hunters.All(hunter => hunter.Enabled));
+        Assert.Equal(sensitivity, scene.Only<saveSensitivityData>().sliderValue);
+        Assert.Equal(fog, scene.Atmosphere.Fog ? scene.Atmosphere.FogDistance : null);
+        Assert.Equal(host.Preferences.Nightmare(), scene.Atmosphere.Nightmare);
+        Assert.Equal(host.Preferences.MusicOn(), scene.Only<fadeUpDownHagwenHunt>().InGameMusic.IsLive);
+        Assert.Equal(switchedOn.Contains(PreferenceKeys.EnemyMode), scene.Only<EnemyAIGrandpa>().Absent);
+    }
+}
