@@ -26,11 +26,21 @@ internal static class CradleEnding
             .To(Seconds, (2.6f, 3.4f, -1.6f), (0, 1.3f, 0));
         set.Add(new AnimationPlayer(move.AddTo(new(Drift, Seconds), camera.Name)) { PlayOnEnable = Drift });
         set.AddChild("StageLamp", new(2, 3.6f, -1))
-            .Add(new Lamp { Color = Color.Hex(0xb8ccff), Intensity = 0.7f, Range = 10, Dynamic = true });
+            .Add(
+                new Lamp
+                {
+                    Color = Color.Hex(0xb8ccff),
+                    Intensity = 0.7f,
+                    Range = 10,
+                    Dynamic = true,
+                }
+            );
 
         end.hagwen2 = set.AddChild("Hagwen2", new(-1.9f, 0, -1.5f), yaw: 55);
         HagwenFigure.Figure.Spawn(end.hagwen2).Weapon?.Active = false;
-        end.morvalineTexture = GhostGirlFigure.Figure.Spawn(set.AddChild("Morvaline", new(0.4f, 0, 1.9f), yaw: 150)).Skin;
+        end.morvalineTexture = GhostGirlFigure
+            .Figure.Spawn(set.AddChild("Morvaline", new(0.4f, 0, 1.9f), yaw: 150))
+            .Skin;
         end.morvalineTexture.Tint = Color.White.WithAlpha(0.8f);
         end.teddy = Teddy(set, "Teddy", new(0, 0.85f, 0), yaw: 115);
         // With nobody to keep it there, she has already taken it out to play.

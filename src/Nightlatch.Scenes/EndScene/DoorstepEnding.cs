@@ -34,11 +34,7 @@ internal static class DoorstepEnding
             .Stay("idle", 0.8f, yaw: 150)
             .Run((1.5f, 0, 50))
             .Exit()
-            .Film(
-                new CameraMove((-6, 1.6f, 24), (0, 6.5f, 0))
-                    .To(9, Eye, Door)
-                    .To(Seconds, (-3.5f, 3, 24), (0, 5, 0))
-            );
+            .Film(new CameraMove((-6, 1.6f, 24), (0, 6.5f, 0)).To(9, Eye, Door).To(Seconds, (-3.5f, 3, 24), (0, 5, 0)));
         set.Director.PlayOnEnable = Opening;
 
         end.hagwen1 = Hidden(set.Root, "Hagwen1");
@@ -46,7 +42,14 @@ internal static class DoorstepEnding
         Walks(GrandpaFigure.Figure, end.hagwen1, "walk", from: new(0, 0, -15), to: new(0.25f, 0, 0.3f), then: "idle");
         set.HearStepsOf(her, Steps.OldWomanFloor);
         end.hagwen3Home = Hidden(set.Root, "Hagwen3Home");
-        var late = Walks(HagwenFigure.Figure, end.hagwen3Home, "Walk", from: new(-26, 0, 6), to: new(-1, 0, 3), then: "Look");
+        var late = Walks(
+            HagwenFigure.Figure,
+            end.hagwen3Home,
+            "Walk",
+            from: new(-26, 0, 6),
+            to: new(-1, 0, 3),
+            then: "Look"
+        );
         set.HearStepsOf(late, Steps.OldWomanGravel);
 
         var face = Doorstep + new Vector3(0, 3.8f, 0.5f);

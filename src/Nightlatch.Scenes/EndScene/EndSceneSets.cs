@@ -1,8 +1,8 @@
 using Nightlatch.Art.Icons;
 using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Common;
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.Frontend;
-using Nightlatch.Game.Common;
 using Nightlatch.Scenes.HouseA;
 using Nightlatch.Scenes.Hud;
 using Nightlatch.Scenes.Rigs;
@@ -24,14 +24,22 @@ public static class EndSceneSets
 
         var teddyIsHome = scene.Host.Preferences[PreferenceKeys.TeddyInPlace] == 1;
         var screen = scene.Add("Screen");
-        var menu = screen.Sheet("Leave", (int)GameHud.Tier.Menu).Box("MenuButton", 280, 56, y: -40).TextButton("Main menu");
+        var menu = screen
+            .Sheet("Leave", (int)GameHud.Tier.Menu)
+            .Box("MenuButton", 280, 56, y: -40)
+            .TextButton("Main menu");
         menu.Owner.Active = false;
         var director = scene.Add("EndScene");
         var end = director.Add(
             new startEndScene
             {
                 blackScreen = screen.Sheet("BlackScreen", (int)GameHud.Tier.Black).Picture(null, Color.Black),
-                theEndText1 = Caption(screen, teddyIsHome ? "You are out. She has her teddy, and can go too." : "You are out. She never forgets a guest."),
+                theEndText1 = Caption(
+                    screen,
+                    teddyIsHome
+                        ? "You are out. She has her teddy, and can go too."
+                        : "You are out. She never forgets a guest."
+                ),
                 theEndText2 = Caption(screen, "That was practice. Next time they will be at home."),
                 menuButton = menu,
             }
@@ -41,7 +49,9 @@ public static class EndSceneSets
 
         director.Add<setGameQuality>();
         director.Fader(Ambiences.Night).fadeUp = true;
-        director.Add(new musicControll { musicHolder = director.Tune("Music", teddyIsHome ? Music.Cradle : Music.Escape) });
+        director.Add(
+            new musicControll { musicHolder = director.Tune("Music", teddyIsHome ? Music.Cradle : Music.Escape) }
+        );
     }
 
     /// <summary>It stays over the black screen, above the way back to the menu.</summary>

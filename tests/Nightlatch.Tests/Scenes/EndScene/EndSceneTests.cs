@@ -37,6 +37,9 @@ public sealed class EndSceneTests
         if (returnsByItself == 0)
             viewer.Click(end.menuButton);
         viewer.Frame();
-        Assert.Equal((SceneNames.Menu, teddyAfterwards), (host.Scene.Name, host.Preferences[PreferenceKeys.TeddyInPlace]));
+        Assert.Equal(
+            (SceneNames.Menu, teddyAfterwards),
+            (host.Scene.Name, host.Preferences[PreferenceKeys.TeddyInPlace])
+        );
     }
 }

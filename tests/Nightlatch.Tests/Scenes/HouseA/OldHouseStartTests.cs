@@ -11,7 +11,7 @@ public sealed class OldHouseStartTests
     [Theory]
     [InlineData(90, null, PreferenceKeys.MusicOff)]
     [InlineData(90, 35f, PreferenceKeys.FogForced, PreferenceKeys.EnemyMode)]
-    [InlineData(1, 18f, PreferenceKeys.Fog, PreferenceKeys.HouseASensitivity, PreferenceKeys.Nightmare)]
+    [InlineData(60, 18f, PreferenceKeys.Fog, PreferenceKeys.HouseASensitivity, PreferenceKeys.Nightmare)]
     public void The_stored_options_hold_and_nobody_stirs_until_the_player_is_up(
         float sensitivity,
         float? fog,
@@ -21,7 +21,7 @@ public sealed class OldHouseStartTests
         var host = new Host(HouseAScene.Build);
         host.Preferences[PreferenceKeys.Sensitivity] = 90;
         foreach (var key in switchedOn)
-            host.Preferences[key] = 1;
+            host.Preferences[key] = key == PreferenceKeys.HouseASensitivity ? 60 : 1;
         host.LoadSceneNow(SceneNames.Game);
         var (scene, pilot) = (host.Scene, new Pilot(host, 1f / 50));
         var (hunters, controls) = (scene.All<OldHouseHunter>(), scene.Only<PlayerControls>());
