@@ -69,6 +69,7 @@ public sealed class stopRopeTrigger : Component
 {
     public const string RopeEndTag = "stoprope";
 
+    /// <summary>A spare safe key. It rides up in plain sight, but is no item until the bucket has arrived.</summary>
     public SceneObject inBucket;
 
     [FromScene]
@@ -77,6 +78,6 @@ public sealed class stopRopeTrigger : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.HasTag(RopeEndTag))
-            vevaHolder.noMoreVev = inBucket.Active = true;
+            (vevaHolder.noMoreVev, inBucket.Tag) = (true, HandItem.safekey.Tag);
     }
 }

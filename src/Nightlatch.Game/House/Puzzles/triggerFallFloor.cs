@@ -8,7 +8,7 @@ public sealed class triggerFallFloor : PlayerZone
 {
     private const float TumbleSpeed = 2;
 
-    public SceneObject[] bit;
+    public RigidBody[] bit;
     public SceneObject dust;
 
     [FromScene]
@@ -18,8 +18,8 @@ public sealed class triggerFallFloor : PlayerZone
     {
         for (var i = 0; i < bit.Length; i++)
         {
-            bit[i].Layer = Layers.Debris;
-            bit[i].Add<RigidBody>().AngularVelocity = Vector3.UnitX * (i % 2 == 0 ? TumbleSpeed : -TumbleSpeed);
+            (bit[i].Owner.Layer, bit[i].IsKinematic) = (Layers.Debris, false);
+            bit[i].AngularVelocity = Vector3.UnitX * (i % 2 == 0 ? TumbleSpeed : -TumbleSpeed);
         }
         dust.Active = true;
         soundHolder.playerFallFloor();

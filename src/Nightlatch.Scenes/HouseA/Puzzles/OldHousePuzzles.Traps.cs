@@ -1,12 +1,8 @@
-using Nightlatch.Art.Building;
 using Nightlatch.Art.Devices;
 using Nightlatch.Art.Effects;
-using Nightlatch.Art.Icons;
 using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
-using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
-using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
@@ -68,7 +64,12 @@ public sealed partial class OldHousePuzzles
             .Add(
                 new triggerFallFloor
                 {
-                    bit = house.Fittings.RottenBoards,
+                    bit =
+                    [
+                        .. house.Fittings.RottenBoards.Select(board =>
+                            board.Add(new RigidBody { IsKinematic = true, Bulky = true })
+                        ),
+                    ],
                     dust = Hidden(hole.AddChild("Dust")).Add(new ParticleEmitter(Particles.Dust)).Owner,
                 }
             );

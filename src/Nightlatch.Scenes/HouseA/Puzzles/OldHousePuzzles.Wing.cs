@@ -1,11 +1,8 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Devices;
-using Nightlatch.Art.Effects;
 using Nightlatch.Art.Icons;
 using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
-using Nightlatch.Game.Common;
-using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;

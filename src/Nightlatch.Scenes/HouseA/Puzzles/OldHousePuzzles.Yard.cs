@@ -1,13 +1,8 @@
-using Nightlatch.Art.Building;
 using Nightlatch.Art.Devices;
-using Nightlatch.Art.Effects;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Icons;
 using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
-using Nightlatch.Game.Common;
-using Nightlatch.Game.Enemies;
-using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
@@ -31,7 +26,7 @@ public sealed partial class OldHousePuzzles
             {
                 melon = engine.Child("Melon"),
                 deladMelon = engine.Child("Halves"),
-                keyShow = Prize(HandItem.weaponKey, engine),
+                keyShow = Hidden(hands.Lay(HandItem.weaponKey, engine.Child("Spot"))),
                 spak = engine
                     .Child("Lever")
                     .Offer(new GuillotineLever { blade = blade.Get<AnimationPlayer>(), sound = LockSounds.PullLever }),
@@ -51,7 +46,7 @@ public sealed partial class OldHousePuzzles
         ropeEnd.Add(new BoxCollider { Size = new(0.1f) });
         ropeEnd.Add(new RigidBody { IsKinematic = true });
         well.Volume("RopeStop", new(-0.3f, YardEngines.BucketUp, -0.3f), new(0.3f, YardEngines.BucketUp + 1, 0.3f))
-            .Add(new stopRopeTrigger { inBucket = Prize(HandItem.safekey, bucket) });
+            .Add(new stopRopeTrigger { inBucket = OldHouseItems.SafeKey.LayOn(bucket.Child("Spot")) });
 
         var crank = well.Child("Crank");
         well.Child("Axle").Offer(new CrankPlace { crankInPlace = crank, sound = LockSounds.FitWheel });

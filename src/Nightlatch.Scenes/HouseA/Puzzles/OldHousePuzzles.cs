@@ -1,16 +1,4 @@
-using Nightlatch.Art.Building;
-using Nightlatch.Art.Devices;
-using Nightlatch.Art.Effects;
-using Nightlatch.Art.Icons;
-using Nightlatch.Art.Items;
-using Nightlatch.Art.Sounds;
-using Nightlatch.Game.Common;
-using Nightlatch.Game.Enemies;
-using Nightlatch.Game.Frontend;
-using Nightlatch.Game.House;
-using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
-using static Nightlatch.Scenes.HouseA.OldHouseLocks;
 
 namespace Nightlatch.Scenes.HouseA;
 
@@ -42,9 +30,6 @@ public sealed partial class OldHousePuzzles
     }
 
     private SceneObject Spot(string name) => house.Spots[name].Object;
-
-    /// <summary>A spare key, which is in the house only once its puzzle is solved.</summary>
-    private SceneObject Prize(HandItem kind, SceneObject device) => Hidden(hands.Lay(kind, device.Child("Spot")));
 
     /// <param name="from">In the device's own space, as is <paramref name="to"/>.</param>
     private static void View(string name, SceneObject device, Vector3 from, Vector3 to, Action? prepare = null)

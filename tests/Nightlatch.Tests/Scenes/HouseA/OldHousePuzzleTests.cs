@@ -36,7 +36,9 @@ public class OldHousePuzzleTests
     [Fact]
     public void The_rotten_boards_drop_the_player_into_the_gallery_and_do_not_bar_it()
     {
+        var boards = Scene.Only<triggerFallFloor>().bit;
         FallThrough(new(65.5f, 14, 18), new(65.5f, 14, 13));
+        Assert.All(boards, board => Assert.InRange(board.Owner.Position.Y, 6.9f, 9.5f));
         Play(() => Legs.WalkTo(new(70.5f, 7, 21)));
     }
 
@@ -245,21 +247,17 @@ public class OldHousePuzzleTests
 public class OldHouseTrapTests
 {
     [Fact]
-    public void A_freeze_plate_dropped_in_the_followers_way_stops_her_for_good()
+    public void The_teddy_in_the_cradle_sends_the_old_woman_back_to_her_start()
     {
         var hunt = Hunt.InOldHouse();
-        var follower = hunt.Scene.Only<AIfollow>();
-        hunt.Stand(new(12, 7, 22), yaw: 90);
-        hunt.Scene.Only<InventoryController>().Take(PuzzleItems.freezetrap);
+        var cradle = hunt.Scene.Only<teddyInVagga>();
+        hunt.Stand(cradle.Owner.Position - Vector3.UnitZ * 1.7f);
+        hunt.Scene.Only<InventoryController>().Take(PuzzleItems.teddy);
+        hunt.Post(cradle.hagwen, new(60, 14, 20), yaw: 90);
         hunt.Wait(0.2f);
         hunt.Pilot.Press(Keys.Drop);
-        hunt.Wait(1.5f);
-        hunt.Stand(new(7, 7, 22), yaw: 90);
-        hunt.Scene.All<AtticChain>()[0].NOS.Active = true;
-        follower.Owner.SetPose(new(17, 7, 22), Rotations.Yaw(270));
-        hunt.Until(() => follower.monsterIsFreezed, 10, "her to step on it");
-        hunt.Wait(10);
-        Assert.False(hunt.Player.playerCaught);
+        hunt.Until(() => cradle.teddyMusicHolder.startFade, 2, "the cradle to take it");
+        Assert.True(Vector3.Distance(cradle.hagwen.Owner.Position, cradle.restart.startPos[0].Position) < 1);
     }
 
     [Theory]

@@ -15,7 +15,7 @@ internal static partial class Furnish
         room.South.Place(Decor.Picture(Prints.Bride, 2.2f, 2.8f, middle: 4.4f), 8);
         room.Place(Beds.Coffin(), 13, 6, 5);
         room.Place(Garden.Angel(), 2.2f, 3.6f, 70);
-        foreach (var (x, z) in new[] { (5f, 3f), (11f, 3.2f), (11.4f, 8f) })
+        foreach (var (x, z) in new[] { (5f, 3f), (11f, 3.2f), (11.4f, 8f), (2.2f, 9.4f) })
             room.Place(Lamps.Candles(), x, z, x * 40);
         room.Place(Stains.Floor(Mark.Eye, 4.5f), 8, 5.4f);
         room.North.Place(Tables.Side(), 12).Put(Heirlooms.Candelabra(), 0.7f);
