@@ -57,6 +57,9 @@ public static class Breakables
 
     public static Model Bottle(int variety) => new ModelBuilder().Bottle(default, variety).Build();
 
+    public static Model Plank(float length) =>
+        new ModelBuilder(Wood, Driftwood).Board(default, (length, 0.36f, 0.1f)).Build();
+
     public static Model Carton() => new ModelBuilder().Carton(default, 0.9f).Build();
 
     /// <summary>Centred on its origin, and far enough off the wall to fall freely.</summary>

@@ -56,6 +56,8 @@ public sealed class stopHagwen : Component
             if (plank.Owner.IsDestroyed || !plank.IsKinematic)
                 continue;
             plank.IsKinematic = false;
+            plank.Velocity = plank.Owner.Forward * Random.Range(0.5f, 1.5f);
+            plank.AngularVelocity = plank.Owner.Right * Random.Range(3f, 6f);
             plank.Owner.Tag = "plankawalk";
             Scene.Audio.PlayAt(taBortPlanka, plank.Owner.Position);
         }

@@ -17,6 +17,7 @@ internal static class OldHouseLures
         PlaceProps(house);
         LayBoards(scene, house);
         StringBell(house.Loft.Pose("Klocka", 19, 9));
+        BoardUp(house.Loft.East.Pose("stopHagwen", 9));
         SpareTheGuestRoom(scene, house);
 
         var steam = house.Sauna.Inside.Grown(-0.6f);
@@ -104,6 +105,28 @@ internal static class OldHouseLures
             }
         );
         place.Add(new klockaTrigger { bell = cord.Add(new AnimationPlayer(ringing)), ObjectLjud = Impacts.CanBell });
+    }
+
+    /// <summary>Three planks across the top of a doorway, which last until the old woman first comes through it.</summary>
+    private static void BoardUp(SceneObject doorway)
+    {
+        var model = Breakables.Plank(5.6f);
+        string[] names = ["PlankaVind", "PlankaVind2", "PlankaVind3"];
+        RigidBody[] planks = [.. names.Select(Nail)];
+        var approach = doorway.AddChild("Approach");
+        approach.Add(new BoxCollider(new(new(-2.4f, 0.5f, -2), new(2.4f, 3, 2))) { IsTrigger = true });
+        approach.Add(new stopHagwen { planka = planks, taBortPlanka = Impacts.PlankPriedOff });
+
+        RigidBody Nail(string name, int row)
+        {
+            var plank = doorway.AddChild(name, new(0, 4.3f + row * 0.45f, 0.25f));
+            plank.LocalEuler = new(0, 0, 2 - row * 1.5f);
+            plank.Add(new ModelView(model));
+            plank.Add(new BoxCollider(model.Bounds));
+            // Out of the look rays' way, so that a fallen one hides nothing that lies under it.
+            plank.Layer = Layers.IgnoreRays;
+            return plank.Add(new RigidBody { IsKinematic = true });
+        }
     }
 
     /// <summary>Until the player first leaves the room he woke in, the old woman does not see him.</summary>

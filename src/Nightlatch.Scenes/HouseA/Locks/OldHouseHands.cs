@@ -90,7 +90,9 @@ public sealed class OldHouseHands
             look.Name,
             item =>
             {
-                Armed(look.LetFall(item, kind.Tag)).Add(new KartongMakeSound { ObjectLjud = falls });
+                NoiseLure lure =
+                    kind == PuzzleItems.teddy ? new teddyFalls() : new KartongMakeSound { ObjectLjud = falls };
+                Armed(look.LetFall(item, kind.Tag)).Add(lure);
                 fit?.Invoke(item);
             }
         );

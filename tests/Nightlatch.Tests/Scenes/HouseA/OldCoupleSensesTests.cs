@@ -118,6 +118,18 @@ public sealed class OldCoupleSensesTests
     }
 
     [Fact]
+    public void She_tears_down_the_attic_planks_on_her_way_to_a_noise()
+    {
+        game.Stand(OutOfTheWay);
+        var planks = game.Scene.Only<stopHagwen>().planka;
+        var her = game.Post(game.Named("Hagwen"), new(45, 14, 21));
+
+        her.HearPlayer(new(54, 14, 21));
+
+        game.Until(() => her.Pursuit.searching && planks.All(plank => plank.Owner.Position.Y < 16), 8, "them to fall");
+    }
+
+    [Fact]
     public void A_door_that_the_player_has_locked_is_rattled_and_given_up()
     {
         game.Stand(OutOfTheWay);
