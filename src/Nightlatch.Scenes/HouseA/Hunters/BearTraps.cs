@@ -11,7 +11,7 @@ namespace Nightlatch.Scenes.HouseA;
 internal static class BearTraps
 {
     public static readonly Template Steel = Trap("BearTrap", Color.White);
-    public static readonly Template Flesh = Trap("BearTrapNightmare", new(1, 0.35f, 0.3f));
+    public static readonly Template Flesh = Trap("BearTrapNightmare", new(1, 0.35f, 0.3f), alive: true);
 
     public static void OfferRelease(PlayerRig player)
     {
@@ -30,14 +30,14 @@ internal static class BearTraps
         );
     }
 
-    private static Template Trap(string name, Color tint) =>
+    private static Template Trap(string name, Color tint, bool alive = false) =>
         new(
             name,
             trap =>
             {
                 var view = trap.Add(new ModelView(BearTrapModel.Open()) { Tint = tint });
                 var jaws = trap.Add(new AnimationPlayer(new AnimationClip("Beartrap", 0.1f).Event(0, "snap")));
-                jaws.On("snap", () => view.Model = BearTrapModel.Shut());
+                jaws.On("snap", () => (view.Model, trap.LocalScale) = (BearTrapModel.Shut(), Vector3.One));
                 trap.Add(
                     new BoxCollider
                     {
@@ -54,6 +54,22 @@ internal static class BearTraps
                         ObjectLjud = WeaponSounds.BearTrapSnaps,
                     }
                 );
+                if (alive)
+                    BringToLife(trap.Get<BearTrap>());
             }
         );
+
+    private static void BringToLife(BearTrap trap)
+    {
+        trap.jaws.Add(
+            new AnimationClip(organicBeartrap.LiveClip, 1.6f, loops: true).Scale(
+                AnimationClip.Self,
+                Ease.Smooth,
+                (0, Vector3.One),
+                (0.6f, new Vector3(0.94f, 1.5f, 0.88f)),
+                (1.6f, Vector3.One)
+            )
+        );
+        trap.Owner.Add(new organicBeartrap { trap = trap });
+    }
 }

@@ -58,7 +58,7 @@ public sealed class OldHouseDayTests
             var bed = Scene.All<bedButton>()[0];
             Player.PlaceAt(bed.playerPosition);
             Player.view.Level();
-            Scene.Spawn(Scene.Only<EnemyAIHagwen>().bearTrap, bed.playerPosition);
+            Scene.Spawn(Scene.Only<EnemyAIHagwen>().bearTrapNightmare, bed.playerPosition);
             game.Until(() => Scene.Only<BearTrap>().playerStuck, 1, "the trap");
             game.Pilot.Press(Keys.Use);
             Assert.False(bed.PlayerHiding);
@@ -127,6 +127,39 @@ public sealed class OldHouseDayTests
         var her = HideInSightOf("Hagwen", Scene.All<coffinButton>()[0]);
         game.Until(() => Vector3.Distance(her.Owner.Position, Player.Feet) > 20, 60, "her to go away");
         Assert.False(game.Catch.DayOver);
+    }
+
+    [Fact]
+    public void Wardrobes_the_hole_and_the_duct_hide_the_player_only_while_he_is_in_them()
+    {
+        var her = Scene.Only<EnemyAIHagwen>();
+        game.Pilot.Legs.Crouch(true);
+        Assert.Equal(2, Scene.All<crawlHoleTrigger>().Count);
+        Assert.NotEmpty(Scene.All<gardeTrigger>());
+        foreach (var place in Scene.All<HidingPlace>())
+        {
+            var inside = place.Owner.Get<Collider>().Bounds;
+            game.Stand(inside.Center with { Y = place.Owner.Position.Y + 0.2f });
+            game.Wait(0.3f);
+            Assert.Equal(
+                (place.Owner.Path, true, place is crawlHoleTrigger),
+                (place.Owner.Path, her.playerHiding, her.playerInHole)
+            );
+            game.Stand(Hall);
+            game.Wait(0.1f);
+            Assert.False(her.playerHiding || her.playerInHole);
+        }
+    }
+
+    [Fact]
+    public void A_nightmare_trap_breathes_until_it_snaps()
+    {
+        var trap = Scene.Spawn(Scene.Only<EnemyAIHagwen>().bearTrapNightmare, Hall, Quaternion.Identity);
+        game.Wait(2.6f);
+        Assert.True(trap.LocalScale.Y > 1.2f);
+        game.Stand(Hall);
+        game.Wait(1.6f);
+        Assert.Equal(Vector3.One, trap.LocalScale);
     }
 
     private void Hide(HideButton place)
