@@ -19,6 +19,7 @@ public sealed class AnimationPlayer : Component
     /// <summary>The clip that starts each time the object is switched on.</summary>
     public string? PlayOnEnable { get; set; }
     public bool IsPlayingAny => playing.Count > 0;
+    public IEnumerable<string> ClipNames => states.Keys;
 
     private PoseMixer Mixer => field ??= new(Owner);
 
