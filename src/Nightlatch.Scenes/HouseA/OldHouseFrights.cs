@@ -1,0 +1,112 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Effects;
+using Nightlatch.Art.Figures;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Items;
+using Nightlatch.Art.Materials;
+using Nightlatch.Art.Modelling;
+using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
+using Nightlatch.Game.House;
+using Nightlatch.Scenes.Rigs;
+
+namespace Nightlatch.Scenes.HouseA;
+
+/// <summary>The things in the Old House that move, fall or start up by themselves as the player goes by.</summary>
+internal static class OldHouseFrights
+{
+    public static void Add(OldHouse house, PlayerRig player)
+    {
+        Mannequin(house.Ballroom);
+        FallingThings(house);
+        Gramophone(house.LumberRoom);
+        Generator(house.RootCellar);
+        Steam(house);
+        player.Owner.Add<pushRigidbody>();
+    }
+
+    private static void Mannequin(Room ballroom)
+    {
+        // She faces the window, so that what the player first sees is her back.
+        var near = ballroom.Pose("ManikinTrigger", 5, 4.6f).Volume("Near", new(-4.5f, 0.5f, -4), new(7.5f, 5, 7));
+        var manikin = near.AddChild("Manikin", yaw: 262);
+        manikin.Add(new ModelView(MannequinFigure.Model));
+        manikin.Add(new CapsuleCollider { Center = Vector3.UnitY * 1.9f, Radius = 0.7f, Height = 3.8f });
+        near.Add(new manikinMove { manikin = manikin });
+        ballroom.CloseUp("Mannequin", new(8.2f, 3.3f, 3.4f), new(5, 2.6f, 4.6f), () => manikin.LocalEuler = new(0, 105, 0));
+    }
+
+    /// <summary>They fall by no fault of the player's, so nobody else hears them.</summary>
+    private static void FallingThings(OldHouse house)
+    {
+        var portrait = house.WingHall.East.Pose("Tavla", 6.6f, y: 3.8f);
+        Falls(portrait, Breakables.Picture(Prints.Widow), Impacts.PaintingFalls, reach: 4.5f, new rivNerTavla { pushPower = 300, pushSound = Impacts.WoodBreaks });
+
+        var skull = house.TortureRoom.Pose("Skull", 10, 7, yaw: 100, y: 6.1f);
+        Falls(skull, new ModelBuilder().Skull(default).Build(), ItemSounds.DropWood, reach: 3, new skullTrigger());
+
+        var doll = house.Nursery.Pose("Doll", 9, 5, yaw: 180, y: 5);
+        Falls(doll, Playthings.Doll(Tints.Ivory).Model, ItemSounds.DropSoft, reach: 2.5f, new disableKinematic { sound = CreatureSounds.GhostGiggles });
+        Dangle(house.Nursery, 9, 5, from: 5.8f);
+
+        var bucket = house.Garage.Pose("Bucket", 4.2f, 12, y: 3.3f);
+        Falls(bucket, Clutter.Bucket().Model, Impacts.BucketFalls, reach: 2.5f, new rivNerObject());
+        Rafter(house.Tower);
+    }
+
+    /// <summary>A board that comes down in the tower and puts up the bats there.</summary>
+    private static void Rafter(Room tower)
+    {
+        var (roost, flock) = OldHouseCreatures.Colony(tower, new(11.5f, 5.6f, 9.5f), past: new(5, 3.6f, 9), exit: new(15.5f, 4, 7.5f));
+        var board = tower.Pose("Board", 10.5f, 9, yaw: 20, y: 6.1f);
+        var model = new ModelBuilder(Surfaces.Wood, Tints.Driftwood).Board(default, (2.6f, 0.1f, 0.5f), 0.02f).Build();
+        var alarm = board.Volume("BatsAlarm", model.Bounds.Grown(0.1f).Min, model.Bounds.Grown(0.1f).Max);
+        alarm.Add(new TriggerBats { bats = flock, triggerHolder = roost });
+        alarm.Active = false;
+        Falls(board, model, Impacts.PlankFalls, reach: 4, new activateRigi { trigger = alarm });
+    }
+
+    private static void Dangle(Room room, float x, float z, float from) =>
+        room.Pose("Cord", x, z).Add(new ModelView(new ModelBuilder(Surfaces.Cloth, Tints.Hessian).Cylinder((0, from, 0), (0, room.Height, 0), 0.02f, 4).Build()));
+
+    /// <param name="prop">A child of its room.</param>
+    /// <param name="reach">How near, on the floor below it, the player has to come.</param>
+    private static void Falls(SceneObject prop, Model model, AudioClip lands, float reach, FallingProp rule)
+    {
+        prop.Layer = Layers.Debris;
+        prop.Add(new ModelView(model));
+        rule.rb = prop.Add(new RigidBody { Mass = 2, IsKinematic = true, Bounce = 0.3f });
+        prop.Add(new BoxCollider(model.Bounds));
+        prop.Add(new onlySound { ObjectLjud = lands });
+        var below = prop.LocalPosition.Flat();
+        prop.Parent!.Volume($"{prop.Name}Trigger", below + new Vector3(-reach, 0.5f, -reach), below + new Vector3(reach, 4, reach)).Add(rule);
+    }
+
+    private static void Gramophone(Room lumberRoom)
+    {
+        var place = lumberRoom.West.Pose("Skiva", 14.6f);
+        place.Volume("Near", new(-4, 0.5f, 0.5f), new(4, 4, 5)).Add(
+            new playSkiva { horn = place.Add(new AudioSource { Pitch = 0.7f, Range = 35 }), scarySound = Music.ParlourPiano }
+        );
+    }
+
+    private static void Generator(Room rootCellar)
+    {
+        var generator = rootCellar.West.Place(Machines.Generator(), 7.5f).Root;
+        var engine = generator.Add(new AudioSource { Clip = MachineSounds.GeneratorLoop, Loop = true, Volume = 0.5f, Range = 22 });
+        generator.Volume("Near", new(-3, 0.5f, 0), new(3, 4, 6)).Add(new generatorSound { engine = engine, generatorStart = MachineSounds.GeneratorStart });
+    }
+
+    private static void Steam(OldHouse house)
+    {
+        var steam = house.Sauna.Pose("BastuSteam", 4, 5, y: 2.5f);
+        steam.Add(new ParticleEmitter(Particles.Dust with { Burst = 0, Rate = 5, Seconds = 4, Volume = new(2.5f, 1.5f, 3), Size = (1.5f, 3.5f), Color = (new(0.8f, 0.7f, 0.68f, 0.2f), new(0.8f, 0.7f, 0.68f, 0)) }));
+        steam.Active = false;
+        var bathroom = house.Bathroom;
+        bathroom.Root.Volume("BastuOn", new(8, 0.5f, 1.5f), new(bathroom.Width, 4, 9.5f)).Add(new TriggerBastuOn { bastuSteam = steam });
+        bathroom.Root.Volume("BastuOff", new(0, 0.5f, -1), new(bathroom.Width, 4, 0.2f)).Add(new TriggerBastuOff { bastuSteam = steam });
+        bathroom.Root.Volume("BastuOff", new(-1, 0.5f, 0), new(0.2f, 4, 9.5f)).Add(new TriggerBastuOff { bastuSteam = steam });
+        house.Sauna.CloseUp("SaunaSteam", new(2.2f, 3.3f, 0.9f), new(5.6f, 2, 8), () => steam.Active = true);
+    }
+}
