@@ -11,6 +11,7 @@ public static class HouseAScene
         var hands = new OldHouseHands(house, player);
         var locks = new OldHouseLocks(house, player, hands);
         OldHouseCreatures.Add(house, hands);
+        OldHouseFrights.Add(house, player);
         new OldHouseWeapons(house, player, hands).Add();
         _ = new OldHousePuzzles(house, player, hands);
         _ = new OldCouple(scene, house, player);

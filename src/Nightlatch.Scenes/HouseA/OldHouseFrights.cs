@@ -21,7 +21,7 @@ internal static class OldHouseFrights
         Mannequin(house.Ballroom);
         FallingThings(house);
         Gramophone(house.LumberRoom);
-        Generator(house.RootCellar);
+        Generator(house.Yard);
         Steam(house);
         player.Owner.Add<pushRigidbody>();
     }
@@ -40,15 +40,15 @@ internal static class OldHouseFrights
     /// <summary>They fall by no fault of the player's, so nobody else hears them.</summary>
     private static void FallingThings(OldHouse house)
     {
-        var portrait = house.WingHall.East.Pose("Tavla", 6.6f, y: 3.8f);
+        var portrait = house.WingHall.North.Pose("Tavla", 7.4f, y: 3.8f);
         Falls(portrait, Breakables.Picture(Prints.Widow), Impacts.PaintingFalls, reach: 4.5f, new rivNerTavla { pushPower = 300, pushSound = Impacts.WoodBreaks });
 
         var skull = house.TortureRoom.Pose("Skull", 10, 7, yaw: 100, y: 6.1f);
         Falls(skull, new ModelBuilder().Skull(default).Build(), ItemSounds.DropWood, reach: 3, new skullTrigger());
 
-        var doll = house.Nursery.Pose("Doll", 9, 5, yaw: 180, y: 5);
+        var doll = house.Nursery.Pose("Doll", 12, 3.5f, yaw: 180, y: 4.2f);
         Falls(doll, Playthings.Doll(Tints.Ivory).Model, ItemSounds.DropSoft, reach: 2.5f, new disableKinematic { sound = CreatureSounds.GhostGiggles });
-        Dangle(house.Nursery, 9, 5, from: 5.8f);
+        Dangle(house.Nursery, 12, 3.5f, from: 5);
 
         var bucket = house.Garage.Pose("Bucket", 4.2f, 12, y: 3.3f);
         Falls(bucket, Clutter.Bucket().Model, Impacts.BucketFalls, reach: 2.5f, new rivNerObject());
@@ -59,7 +59,7 @@ internal static class OldHouseFrights
     private static void Rafter(Room tower)
     {
         var (roost, flock) = OldHouseCreatures.Colony(tower, new(11.5f, 5.6f, 9.5f), past: new(5, 3.6f, 9), exit: new(15.5f, 4, 7.5f));
-        var board = tower.Pose("Board", 10.5f, 9, yaw: 20, y: 6.1f);
+        var board = tower.Pose("Board", 8.2f, 9.5f, yaw: 70, y: 5.78f);
         var model = new ModelBuilder(Surfaces.Wood, Tints.Driftwood).Board(default, (2.6f, 0.1f, 0.5f), 0.02f).Build();
         var alarm = board.Volume("BatsAlarm", model.Bounds.Grown(0.1f).Min, model.Bounds.Grown(0.1f).Max);
         alarm.Add(new TriggerBats { bats = flock, triggerHolder = roost });
@@ -68,7 +68,7 @@ internal static class OldHouseFrights
     }
 
     private static void Dangle(Room room, float x, float z, float from) =>
-        room.Pose("Cord", x, z).Add(new ModelView(new ModelBuilder(Surfaces.Cloth, Tints.Hessian).Cylinder((0, from, 0), (0, room.Height, 0), 0.02f, 4).Build()));
+        room.Pose("Cord", x, z).Add(new ModelView(new ModelBuilder(Surfaces.Cloth, Tints.Hessian).Cylinder((0, from, 0), (0, room.Height, 0), 0.03f, 4).Build()));
 
     /// <param name="prop">A child of its room.</param>
     /// <param name="reach">How near, on the floor below it, the player has to come.</param>
@@ -91,9 +91,9 @@ internal static class OldHouseFrights
         );
     }
 
-    private static void Generator(Room rootCellar)
+    private static void Generator(Room yard)
     {
-        var generator = rootCellar.West.Place(Machines.Generator(), 7.5f).Root;
+        var generator = yard.North.Place(Machines.Generator(), 64.5f).Root;
         var engine = generator.Add(new AudioSource { Clip = MachineSounds.GeneratorLoop, Loop = true, Volume = 0.5f, Range = 22 });
         generator.Volume("Near", new(-3, 0.5f, 0), new(3, 4, 6)).Add(new generatorSound { engine = engine, generatorStart = MachineSounds.GeneratorStart });
     }
@@ -101,7 +101,7 @@ internal static class OldHouseFrights
     private static void Steam(OldHouse house)
     {
         var steam = house.Sauna.Pose("BastuSteam", 4, 5, y: 2.5f);
-        steam.Add(new ParticleEmitter(Particles.Dust with { Burst = 0, Rate = 5, Seconds = 4, Volume = new(2.5f, 1.5f, 3), Size = (1.5f, 3.5f), Color = (new(0.8f, 0.7f, 0.68f, 0.2f), new(0.8f, 0.7f, 0.68f, 0)) }));
+        steam.Add(new ParticleEmitter(Particles.Dust with { Burst = 14, Rate = 5, Seconds = 4, Volume = new(2.5f, 1.5f, 3), Size = (1.5f, 3.5f), Color = (new(0.8f, 0.7f, 0.68f, 0.2f), new(0.8f, 0.7f, 0.68f, 0)) }));
         steam.Active = false;
         var bathroom = house.Bathroom;
         bathroom.Root.Volume("BastuOn", new(8, 0.5f, 1.5f), new(bathroom.Width, 4, 9.5f)).Add(new TriggerBastuOn { bastuSteam = steam });

@@ -15,6 +15,17 @@ public static class Lairs
 
     public static readonly ItemLook BirdSeed = new("BirdSeed", SeedBag) { Stands = true, Hold = (0, 190, 0) };
 
+    /// <summary>What Hagwen may have pinned up by the spider's door.</summary>
+    public static readonly Texture[] Warnings =
+    [
+        Scrawl("MEAT FIRST", "THEN WALK", "PAST HIM"),
+        Scrawl("BABY ONLY", "BITES WHEN", "HE IS HUNGRY"),
+        Scrawl("HURT MY BABY", "AND I WILL", "HURT YOU"),
+    ];
+
+    public static Model Warning() =>
+        new ModelBuilder(new Material("Warning") { Texture = Warnings[0] }, Color.White).Picture((0, 0, 0.04f), 1.3f, 1.3f).Build();
+
     /// <summary>A boarded hutch against a wall. Its hatch is held up by a catch, which a shot at the button knocks out.</summary>
     public static Part SpiderDen()
     {
@@ -156,6 +167,19 @@ public static class Lairs
             .Gripped((-0.8f, Top - 0.4f, -0.8f), (0.8f, Top + 0.2f, 0.8f))
             .With(new Part("Seed", heap, (0, Top, 0)) { Hidden = true });
     }
+
+    private static Texture Scrawl(params string[] lines) =>
+        Canvas.Texture(
+            $"Warning {lines[0]}",
+            192,
+            192,
+            paper =>
+            {
+                paper.Fill(Ivory).Grime(0.3f).Ellipse(0.5f, 0.07f, 0.02f, 0.02f, Soot);
+                for (var line = 0; line < lines.Length; line++)
+                    paper.Text(lines[line], 0.5f, 0.28f + 0.22f * line, 0.082f, Blood, shake: 0.6f);
+            }
+        );
 
     private static ModelBuilder SeedBag()
     {

@@ -22,6 +22,22 @@ public sealed class TriggerMonsterSplash : PlayerZone
     }
 }
 
+/// <summary>Puts up the bats in the old wing, whose din sets the follower on the player, and arms the next flock.</summary>
+public sealed class batsTrigger : PlayerZone
+{
+    [FromScene]
+    public AIfollow NOS;
+    public SceneObject bats;
+    public SceneObject nextTrigger;
+
+    protected override void OnPlayerEnter()
+    {
+        NOS.seePlayer = NOS.FollowPlayer = true;
+        bats.Active = nextTrigger.Active = true;
+        Owner.Active = false;
+    }
+}
+
 /// <summary>Goes on a falling thing, and puts up the bats when that reaches the floor.</summary>
 public sealed class TriggerBats : Component
 {

@@ -30,6 +30,14 @@ public sealed class disablescript3 : TimedHiding
     protected override float Seconds => time;
 }
 
+/// <summary>The sound of the radio, or of another such thing, which stops after as long as the scene says.</summary>
+public sealed class PlayingRadioDisable : TimedHiding
+{
+    public float time;
+
+    protected override float Seconds => time;
+}
+
 /// <summary>Steam that blows for half a minute.</summary>
 public sealed class SteamTimer : TimedHiding
 {

@@ -72,15 +72,6 @@ public sealed class pushRigidbody : Component
     }
 }
 
-/// <summary>The player walks through the solid of this object.</summary>
-public sealed class ignoreCollision : Component
-{
-    [FromScene]
-    public CharacterController player;
-
-    protected override void OnStart() => Scene.Physics.IgnoreCollision(player, Owner.Get<Collider>());
-}
-
 /// <summary>Removes something twenty seconds after its own object has been switched on.</summary>
 public sealed class triggerDestroy : Component
 {
@@ -89,4 +80,61 @@ public sealed class triggerDestroy : Component
     public SceneObject Parent;
 
     protected override void OnStart() => Parent.Destroy(Seconds);
+}
+
+/// <summary>Hides three buttons for as long as the player stands here.</summary>
+public sealed class inactivateButtons : PlayerZone
+{
+    public SceneObject forwardButton;
+    public SceneObject backButton;
+    public SceneObject startButton;
+
+    protected override void OnPlayerStay() => forwardButton.Active = backButton.Active = startButton.Active = false;
+}
+
+/// <summary>Something that rides along with the drawer that it has come to lie in.</summary>
+public sealed class objectIsMoving : Component
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.TryGet<OpenCloseLoda1>() is not null)
+            Owner.SetParent(other.Owner);
+    }
+}
+
+/// <summary>Keeps its place beside another object, and turns after it with a lag.</summary>
+public sealed class handObjectMoves : Component
+{
+    public SceneObject goFollow;
+    public float speed = 3;
+
+    private Vector3 vectOffset;
+
+    protected override void OnStart() => vectOffset = Owner.Position - goFollow.Position;
+
+    protected override void OnFrame() =>
+        Owner.SetPose(goFollow.Position + vectOffset, Quaternion.Slerp(Owner.Rotation, goFollow.Rotation, Maths.Clamp01(speed * DeltaTime)));
+}
+
+/// <summary>A pin that drops a second after it has been drawn, and is gone five seconds later.</summary>
+public sealed class sprintScript : Component
+{
+    public SceneObject sparcle1;
+
+    private bool sprintGone;
+
+    protected override void OnFrame()
+    {
+        if (sprintGone || !Owner.Get<AnimationPlayer>().IsPlaying("sprintAnim"))
+            return;
+        sprintGone = true;
+        Run(sprintTimer());
+    }
+
+    private IEnumerator<Wait> sprintTimer()
+    {
+        yield return Wait.Seconds(1);
+        Owner.Get<RigidBody>().IsKinematic = sparcle1.Active = false;
+        Owner.Destroy(afterSeconds: 5);
+    }
 }

@@ -3,6 +3,7 @@ using Nightlatch.Art.Devices;
 using Nightlatch.Art.Figures;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
 
@@ -25,6 +26,9 @@ internal static partial class OldHouseCreatures
             );
         var plate = Lairs.MeatPlate().Install(room.Root, (10.6f, 0, 4.4f));
         plate.Offer(new MeatPlate { meatOnPlate = plate.Child("Meat"), sound = ItemSounds.PlaceMeat });
+        var note = house.LumberRoom.North.Pose("Warning", 1.7f, y: 3.4f);
+        note.Add(new ModelView(Lairs.Warning()));
+        note.Add(new NoteChanging { Note = Lairs.Warnings });
         var hoard = house.Spots["NestCrate"].Object;
         foreach (var x in (float[])[-0.4f, 0.4f])
             OldHouseHands.LayShell(hoard.AddChild("Hoard", new(x, 0, 0)));

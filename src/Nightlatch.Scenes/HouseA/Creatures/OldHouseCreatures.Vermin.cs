@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Figures;
 using Nightlatch.Art.Materials;
+using Nightlatch.Art.Modelling;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Frontend;
@@ -69,9 +70,13 @@ internal static partial class OldHouseCreatures
     {
         var loft = house.BatLoft;
         var (roost, flock) = Colony(loft, new(7, 5.9f, 7), past: new(10, 3.2f, 11), exit: new(8.7f, 9, 6.8f));
-        roost
-            .Volume("BatsTrigger", new(1, 0.5f, 1), new(11.5f, 4, 10.5f))
-            .Add(new resetFloorTrigger { bats = flock, triggerHolder = roost });
+        roost.Add(new BoxCollider(new(new(1, 0.5f, 1), new(11.5f, 4, 10.5f))) { IsTrigger = true });
+
+        // Those that were put up settle over the landing, and come down again on the way back.
+        var (settled, second) = Colony(house.WingLanding, new(4.4f, 6.2f, 16.8f), past: new(4.4f, 3.3f, 19.5f), exit: new(3.6f, 9, 13.6f));
+        settled.Active = false;
+        settled.Volume("BatsTrigger", new(1, 0.5f, 15), new(8, 4, 21)).Add(new resetFloorTrigger { bats = second, triggerHolder = settled });
+        roost.Add(new batsTrigger { bats = flock, nextTrigger = settled });
         loft.CloseUp("BatsRoosting", new(9.6f, 3.3f, 11), new(7, 5, 7));
         loft.CloseUp(
             "BatsFlying",
@@ -81,12 +86,14 @@ internal static partial class OldHouseCreatures
         );
     }
 
-    /// <summary>Bats that hang in a row along x, and the same bats on the wing, which at first are hidden.</summary>
+    /// <summary>Bats that hang in a row from a pole along x, and the same bats on the wing, which at first are hidden.</summary>
     /// <param name="past">Where the player's face is likely to be.</param>
     internal static (SceneObject Roost, SceneObject Flock) Colony(Room room, Vector3 beam, Vector3 past, Vector3 exit)
     {
         var (roost, flock) = (room.Root.AddChild("Roost"), room.Root.AddChild("Bats"));
         flock.Active = false;
+        var pole = new ModelBuilder(Surfaces.Wood, Tints.Driftwood).Cylinder((0.2f, 0.05f, 0), (room.Width - 0.2f, 0.05f, 0), 0.07f, 6);
+        room.Root.AddChild("Pole", beam with { X = 0 }).Add(new ModelView(pole.Build()) { Static = true });
         flock.AddChild("Screech", past).SoundObject(CreatureSounds.Bats).Active = true;
         room.Root.AddChild("BatsGone").Add(new destroyBats { bats = flock });
         for (var i = 0; i < BatsInAFlock; i++)

@@ -53,7 +53,7 @@ public sealed partial class OldHouseLocks
     {
         var caller = where.SoundObject(clip);
         caller.Add<AlarmLure>();
-        return caller.Add(new disablescript3 { time = seconds }).Owner;
+        return caller.Add(new PlayingRadioDisable { time = seconds }).Owner;
     }
 
     private void Window()
