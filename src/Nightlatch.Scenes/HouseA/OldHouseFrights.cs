@@ -32,22 +32,46 @@ internal static class OldHouseFrights
         var near = ballroom.Pose("ManikinTrigger", 5, 4.6f).Volume("Near", new(-4.5f, 0.5f, -4), new(7.5f, 5, 7));
         var manikin = near.AddChild("Manikin", yaw: 262);
         manikin.Add(new ModelView(MannequinFigure.Model));
-        manikin.Add(new CapsuleCollider { Center = Vector3.UnitY * 1.9f, Radius = 0.7f, Height = 3.8f });
+        manikin.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.UnitY * 1.9f,
+                Radius = 0.7f,
+                Height = 3.8f,
+            }
+        );
         near.Add(new manikinMove { manikin = manikin });
-        ballroom.CloseUp("Mannequin", new(8.2f, 3.3f, 3.4f), new(5, 2.6f, 4.6f), () => manikin.LocalEuler = new(0, 105, 0));
+        ballroom.CloseUp(
+            "Mannequin",
+            new(8.2f, 3.3f, 3.4f),
+            new(5, 2.6f, 4.6f),
+            () => manikin.LocalEuler = new(0, 105, 0)
+        );
     }
 
     /// <summary>They fall by no fault of the player's, so nobody else hears them.</summary>
     private static void FallingThings(OldHouse house)
     {
         var portrait = house.WingHall.North.Pose("Tavla", 7.4f, y: 3.8f);
-        Falls(portrait, Breakables.Picture(Prints.Widow), Impacts.PaintingFalls, reach: 4.5f, new rivNerTavla { pushPower = 300, pushSound = Impacts.WoodBreaks });
+        Falls(
+            portrait,
+            Breakables.Picture(Prints.Widow),
+            Impacts.PaintingFalls,
+            reach: 4.5f,
+            new rivNerTavla { pushPower = 300, pushSound = Impacts.WoodBreaks }
+        );
 
         var skull = house.TortureRoom.Pose("Skull", 10, 7, yaw: 100, y: 6.1f);
         Falls(skull, new ModelBuilder().Skull(default).Build(), ItemSounds.DropWood, reach: 3, new skullTrigger());
 
         var doll = house.Nursery.Pose("Doll", 12, 3.5f, yaw: 180, y: 4.2f);
-        Falls(doll, Playthings.Doll(Tints.Ivory).Model, ItemSounds.DropSoft, reach: 2.5f, new disableKinematic { sound = CreatureSounds.GhostGiggles });
+        Falls(
+            doll,
+            Playthings.Doll(Tints.Ivory).Model,
+            ItemSounds.DropSoft,
+            reach: 2.5f,
+            new disableKinematic { sound = CreatureSounds.GhostGiggles }
+        );
         Dangle(house.Nursery, 12, 3.5f, from: 5);
 
         var bucket = house.Garage.Pose("Bucket", 4.2f, 12, y: 3.3f);
@@ -58,7 +82,12 @@ internal static class OldHouseFrights
     /// <summary>A board that comes down in the tower and puts up the bats there.</summary>
     private static void Rafter(Room tower)
     {
-        var (roost, flock) = OldHouseCreatures.Colony(tower, new(11.5f, 5.6f, 9.5f), past: new(5, 3.6f, 9), exit: new(15.5f, 4, 7.5f));
+        var (roost, flock) = OldHouseCreatures.Colony(
+            tower,
+            new(11.5f, 5.6f, 9.5f),
+            past: new(5, 3.6f, 9),
+            exit: new(15.5f, 4, 7.5f)
+        );
         var board = tower.Pose("Board", 8.2f, 9.5f, yaw: 70, y: 5.78f);
         var model = new ModelBuilder(Surfaces.Wood, Tints.Driftwood).Board(default, (2.6f, 0.1f, 0.5f), 0.02f).Build();
         var alarm = board.Volume("BatsAlarm", model.Bounds.Grown(0.1f).Min, model.Bounds.Grown(0.1f).Max);
@@ -68,7 +97,14 @@ internal static class OldHouseFrights
     }
 
     private static void Dangle(Room room, float x, float z, float from) =>
-        room.Pose("Cord", x, z).Add(new ModelView(new ModelBuilder(Surfaces.Cloth, Tints.Hessian).Cylinder((0, from, 0), (0, room.Height, 0), 0.03f, 4).Build()));
+        room.Pose("Cord", x, z)
+            .Add(
+                new ModelView(
+                    new ModelBuilder(Surfaces.Cloth, Tints.Hessian)
+                        .Cylinder((0, from, 0), (0, room.Height, 0), 0.03f, 4)
+                        .Build()
+                )
+            );
 
     /// <param name="prop">A child of its room.</param>
     /// <param name="reach">How near, on the floor below it, the player has to come.</param>
@@ -76,37 +112,83 @@ internal static class OldHouseFrights
     {
         prop.Layer = Layers.Debris;
         prop.Add(new ModelView(model));
-        rule.rb = prop.Add(new RigidBody { Mass = 2, IsKinematic = true, Bounce = 0.3f });
+        rule.rb = prop.Add(
+            new RigidBody
+            {
+                Mass = 2,
+                IsKinematic = true,
+                Bounce = 0.3f,
+            }
+        );
         prop.Add(new BoxCollider(model.Bounds));
         prop.Add(new onlySound { ObjectLjud = lands });
         var below = prop.LocalPosition.Flat();
-        prop.Parent!.Volume($"{prop.Name}Trigger", below + new Vector3(-reach, 0.5f, -reach), below + new Vector3(reach, 4, reach)).Add(rule);
+        prop.Parent!.Volume(
+                $"{prop.Name}Trigger",
+                below + new Vector3(-reach, 0.5f, -reach),
+                below + new Vector3(reach, 4, reach)
+            )
+            .Add(rule);
     }
 
     private static void Gramophone(Room lumberRoom)
     {
         var place = lumberRoom.West.Pose("Skiva", 14.6f);
-        place.Volume("Near", new(-4, 0.5f, 0.5f), new(4, 4, 5)).Add(
-            new playSkiva { horn = place.Add(new AudioSource { Pitch = 0.7f, Range = 35 }), scarySound = Music.ParlourPiano }
-        );
+        place
+            .Volume("Near", new(-4, 0.5f, 0.5f), new(4, 4, 5))
+            .Add(
+                new playSkiva
+                {
+                    horn = place.Add(new AudioSource { Pitch = 0.7f, Range = 35 }),
+                    scarySound = Music.ParlourPiano,
+                }
+            );
     }
 
     private static void Generator(Room yard)
     {
         var generator = yard.North.Place(Machines.Generator(), 64.5f).Root;
-        var engine = generator.Add(new AudioSource { Clip = MachineSounds.GeneratorLoop, Loop = true, Volume = 0.5f, Range = 22 });
-        generator.Volume("Near", new(-3, 0.5f, 0), new(3, 4, 6)).Add(new generatorSound { engine = engine, generatorStart = MachineSounds.GeneratorStart });
+        var engine = generator.Add(
+            new AudioSource
+            {
+                Clip = MachineSounds.GeneratorLoop,
+                Loop = true,
+                Volume = 0.5f,
+                Range = 22,
+            }
+        );
+        generator
+            .Volume("Near", new(-3, 0.5f, 0), new(3, 4, 6))
+            .Add(new generatorSound { engine = engine, generatorStart = MachineSounds.GeneratorStart });
     }
 
     private static void Steam(OldHouse house)
     {
         var steam = house.Sauna.Pose("BastuSteam", 4, 5, y: 2.5f);
-        steam.Add(new ParticleEmitter(Particles.Dust with { Burst = 14, Rate = 5, Seconds = 4, Volume = new(2.5f, 1.5f, 3), Size = (1.5f, 3.5f), Color = (new(0.8f, 0.7f, 0.68f, 0.2f), new(0.8f, 0.7f, 0.68f, 0)) }));
+        steam.Add(
+            new ParticleEmitter(
+                Particles.Dust with
+                {
+                    Burst = 14,
+                    Rate = 5,
+                    Seconds = 4,
+                    Volume = new(2.5f, 1.5f, 3),
+                    Size = (1.5f, 3.5f),
+                    Color = (new(0.8f, 0.7f, 0.68f, 0.45f), new(0.8f, 0.7f, 0.68f, 0)),
+                }
+            )
+        );
         steam.Active = false;
         var bathroom = house.Bathroom;
-        bathroom.Root.Volume("BastuOn", new(8, 0.5f, 1.5f), new(bathroom.Width, 4, 9.5f)).Add(new TriggerBastuOn { bastuSteam = steam });
-        bathroom.Root.Volume("BastuOff", new(0, 0.5f, -1), new(bathroom.Width, 4, 0.2f)).Add(new TriggerBastuOff { bastuSteam = steam });
-        bathroom.Root.Volume("BastuOff", new(-1, 0.5f, 0), new(0.2f, 4, 9.5f)).Add(new TriggerBastuOff { bastuSteam = steam });
+        bathroom
+            .Root.Volume("BastuOn", new(8, 0.5f, 1.5f), new(bathroom.Width, 4, 9.5f))
+            .Add(new TriggerBastuOn { bastuSteam = steam });
+        bathroom
+            .Root.Volume("BastuOff", new(0, 0.5f, -1), new(bathroom.Width, 4, 0.2f))
+            .Add(new TriggerBastuOff { bastuSteam = steam });
+        bathroom
+            .Root.Volume("BastuOff", new(-1, 0.5f, 0), new(0.2f, 4, 9.5f))
+            .Add(new TriggerBastuOff { bastuSteam = steam });
         house.Sauna.CloseUp("SaunaSteam", new(2.2f, 3.3f, 0.9f), new(5.6f, 2, 8), () => steam.Active = true);
     }
 }

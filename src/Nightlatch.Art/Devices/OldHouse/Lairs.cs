@@ -24,7 +24,9 @@ public static class Lairs
     ];
 
     public static Model Warning() =>
-        new ModelBuilder(new Material("Warning") { Texture = Warnings[0] }, Color.White).Picture((0, 0, 0.04f), 1.3f, 1.3f).Build();
+        new ModelBuilder(new Material("Warning") { Texture = Warnings[0] }, Color.White)
+            .Picture((0, 0, 0.04f), 1.3f, 1.3f)
+            .Build();
 
     /// <summary>A boarded hutch against a wall. Its hatch is held up by a catch, which a shot at the button knocks out.</summary>
     public static Part SpiderDen()

@@ -215,7 +215,7 @@ public static class SpiderFigure
         spider.Cord(
             Pelt,
             0.07f,
-            0.04f,
+            0.015f,
             fang,
             At(0.26f, 0.72f, 0.75f),
             At(0.42f, 0.92f, 1.05f),

@@ -60,14 +60,18 @@ public sealed class generatorSound : PlayerZone
 public sealed class pushRigidbody : Component
 {
     private const float pushPower = 2;
-    
+
     /// <summary>A face that looks up more steeply than this is trodden on, not walked into.</summary>
     private const float Treading = 0.3f;
 
     protected override void OnCharacterHit(in CharacterHit hit)
     {
         // An item that has been put down stays where it can be found again.
-        if (hit.Collider.Body is { IsKinematic: false } body && hit.Normal.Y < Treading && body.Owner.TryGet<ReturnsWhenLost>() is null)
+        if (
+            hit.Collider.Body is { IsKinematic: false } body
+            && hit.Normal.Y < Treading
+            && body.Owner.TryGet<ReturnsWhenLost>() is null
+        )
             body.Velocity = hit.MoveDirection.Flat().Normalized() * pushPower;
     }
 }
@@ -113,7 +117,10 @@ public sealed class handObjectMoves : Component
     protected override void OnStart() => vectOffset = Owner.Position - goFollow.Position;
 
     protected override void OnFrame() =>
-        Owner.SetPose(goFollow.Position + vectOffset, Quaternion.Slerp(Owner.Rotation, goFollow.Rotation, Maths.Clamp01(speed * DeltaTime)));
+        Owner.SetPose(
+            goFollow.Position + vectOffset,
+            Quaternion.Slerp(Owner.Rotation, goFollow.Rotation, Maths.Clamp01(speed * DeltaTime))
+        );
 }
 
 /// <summary>A pin that drops a second after it has been drawn, and is gone five seconds later.</summary>

@@ -73,9 +73,16 @@ internal static partial class OldHouseCreatures
         roost.Add(new BoxCollider(new(new(1, 0.5f, 1), new(11.5f, 4, 10.5f))) { IsTrigger = true });
 
         // Those that were put up settle over the landing, and come down again on the way back.
-        var (settled, second) = Colony(house.WingLanding, new(4.4f, 6.2f, 16.8f), past: new(4.4f, 3.3f, 19.5f), exit: new(3.6f, 9, 13.6f));
+        var (settled, second) = Colony(
+            house.WingLanding,
+            new(4.4f, 6.2f, 16.8f),
+            past: new(4.4f, 3.3f, 19.5f),
+            exit: new(3.6f, 9, 13.6f)
+        );
         settled.Active = false;
-        settled.Volume("BatsTrigger", new(1, 0.5f, 15), new(8, 4, 21)).Add(new resetFloorTrigger { bats = second, triggerHolder = settled });
+        settled
+            .Volume("BatsTrigger", new(1, 0.5f, 15), new(8, 4, 21))
+            .Add(new resetFloorTrigger { bats = second, triggerHolder = settled });
         roost.Add(new batsTrigger { bats = flock, nextTrigger = settled });
         loft.CloseUp("BatsRoosting", new(9.6f, 3.3f, 11), new(7, 5, 7));
         loft.CloseUp(
@@ -92,7 +99,12 @@ internal static partial class OldHouseCreatures
     {
         var (roost, flock) = (room.Root.AddChild("Roost"), room.Root.AddChild("Bats"));
         flock.Active = false;
-        var pole = new ModelBuilder(Surfaces.Wood, Tints.Driftwood).Cylinder((0.2f, 0.05f, 0), (room.Width - 0.2f, 0.05f, 0), 0.07f, 6);
+        var pole = new ModelBuilder(Surfaces.Wood, Tints.Driftwood).Cylinder(
+            (0.2f, 0.05f, 0),
+            (room.Width - 0.2f, 0.05f, 0),
+            0.07f,
+            6
+        );
         room.Root.AddChild("Pole", beam with { X = 0 }).Add(new ModelView(pole.Build()) { Static = true });
         flock.AddChild("Screech", past).SoundObject(CreatureSounds.Bats).Active = true;
         room.Root.AddChild("BatsGone").Add(new destroyBats { bats = flock });

@@ -83,10 +83,23 @@ internal static partial class OldHouseCreatures
     {
         var pipe = new ModelBuilder(Surfaces.Rust).Cylinder((0, 2, 0), (0, 2, 0.9f), 0.4f, 10);
         pipe.Use(Surfaces.Matt, Tints.Soot).Cylinder((0, 2, 0.85f), (0, 2, 0.91f), 0.33f, 10);
-        var stream = new ModelBuilder(Surfaces.Water, Tints.Ivory).Tube([(0, 1.8f, 0.8f), (0, 1.65f, 1.15f), (0, 1.05f, 1.45f), (0, 0, 1.6f)], 0.14f);
-        var pool = new ModelBuilder(Surfaces.Water, Tints.Ivory).Lathe([(0.9f, 0.01f), (0.4f, 0.07f), (0, 0.02f)], 12, (0, 0, 1.6f));
+        var stream = new ModelBuilder(Surfaces.Water, Tints.Ivory).Tube(
+            [(0, 1.8f, 0.8f), (0, 1.65f, 1.15f), (0, 1.05f, 1.45f), (0, 0, 1.6f)],
+            0.14f
+        );
+        var pool = new ModelBuilder(Surfaces.Water, Tints.Ivory).Lathe(
+            [(0.9f, 0.01f), (0.4f, 0.07f), (0, 0.02f)],
+            12,
+            (0, 0, 1.6f)
+        );
         place.Add(new ModelView(pipe.Build()) { Static = true });
-        place.Add(new WaterMovement { pipeWater = place.AddChild("Stream").Add(new ModelView(stream.Build())), waterSurface = place.AddChild("Pool").Add(new ModelView(pool.Build())) });
+        place.Add(
+            new WaterMovement
+            {
+                pipeWater = place.AddChild("Stream").Add(new ModelView(stream.Build())),
+                waterSurface = place.AddChild("Pool").Add(new ModelView(pool.Build())),
+            }
+        );
         Patter(place, MachineSounds.DrippingLoop, volume: 0.5f, range: 18).Active = true;
     }
 

@@ -43,7 +43,10 @@ public class FrightTests
             var near = prop.Owner.Get<Collider>().Bounds.Center with { Y = floor };
             Stand(Scene.Navigation.Sample(near - Vector3.UnitX * 1.5f)!.Value);
             Pilot.Wait(3);
-            Assert.True(thing.Position.Y > floor - 0.5f && thing.Position.Y < floor + 2.5f, $"{thing.Path} at {thing.Position}");
+            Assert.True(
+                thing.Position.Y > floor - 0.5f && thing.Position.Y < floor + 2.5f,
+                $"{thing.Path} at {thing.Position}"
+            );
         }
         Assert.True(batsFlew);
     }
