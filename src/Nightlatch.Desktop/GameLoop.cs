@@ -18,18 +18,26 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
     private readonly KeysAndMouse hands = new();
     private readonly Stopwatch clock = new();
     private bool paused;
-    private bool isBaking;
+    private bool hasShownAnything;
+
+    /// <summary>Whether rooms or sounds of this scene are still being made in the background.</summary>
+    public bool IsSettling { get; private set; }
+
+    private bool IsAllMade => renderer.IsBaked && speakers.HasEveryClip;
 
     public void Run()
     {
-        Load(host.NextScene!, isFirst: true);
         while (!host.HasQuit && !window.IsClosing)
-        {
-            if (host.NextScene is { } next)
-                Load(next, isFirst: false);
-            else
-                Frame();
-        }
+            Step();
+    }
+
+    /// <summary>Loads the scene that has been asked for, or else plays one frame.</summary>
+    public void Step()
+    {
+        if (host.NextScene is { } next)
+            Load(next);
+        else
+            Frame();
     }
 
     public void Dispose() => renderer.Dispose();
@@ -47,10 +55,11 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         if (!paused)
             host.Frame(seconds, input);
         Present();
-        if (isBaking && renderer.IsBaked)
+        if (IsSettling && IsAllMade)
         {
-            // One slow frame, a few seconds into the scene, for all that the baker has left behind.
-            isBaking = false;
+            // One slow frame, a few seconds into the scene, for all that baking and synthesis have left behind.
+            IsSettling = false;
+            renderer.ForgetOriginals();
             ReturnMemory();
         }
 
@@ -63,14 +72,15 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
     /// Builds the scene on another thread while this one readies shaders and keeps the window alive. The old scene's
     /// last frame, which says that something is loading, stays on show meanwhile.
     /// </summary>
-    private void Load(string name, bool isFirst)
+    private void Load(string name)
     {
         speakers.Silence();
         renderer.LeaveScene();
         var (width, height) = (window.Width, window.Height);
         var loading = Task.Factory.StartNew(() => Build(name, width, height), TaskCreationOptions.LongRunning);
-        if (isFirst)
+        if (!hasShownAnything)
             ShowLoadingCard();
+        hasShownAnything = true;
         while (!loading.IsCompleted)
         {
             window.TakeEvents();
@@ -82,9 +92,9 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         // The old scene is garbage now, and nobody minds the wait.
         ReturnMemory();
         Present();
-        isBaking = !renderer.IsBaked;
         renderer.BakeAhead();
         speakers.Prefetch(host.Scene);
+        IsSettling = !IsAllMade;
         hands.Read(host.Scene.Ui, hasFocus: !paused);
         clock.Restart();
     }

@@ -10,11 +10,12 @@ public static class Generation
     {
         var threads = new ParallelOptions();
         var materials = scene.All<ModelView>().SelectMany(view => view.Model.Meshes).Select(mesh => mesh.Material);
-        TextureStore.Paint(
-            materials.Select(material => SurfacePainter.TextureOf(material, scene.Atmosphere.Nightmare)),
-            threads
-        );
+        var textures = materials
+            .Select(material => SurfacePainter.TextureOf(material, scene.Atmosphere.Nightmare))
+            .ToList();
+        var painting = Task.Run(() => TextureStore.Paint(textures, threads));
         var light = new SceneLight(scene);
         Parallel.ForEach(light.Map.All, region => light.Bake(region, threads));
+        painting.Wait();
     }
 }

@@ -13,4 +13,5 @@ tools.Add(FilmCommand.Create());
 tools.Add(WalkthroughCommand.Create());
 tools.Add(SoakCommand.Create());
 tools.Add(BenchCommand.Create());
+tools.Add(GamesCommand.Create());
 return tools.Parse(args).Invoke();

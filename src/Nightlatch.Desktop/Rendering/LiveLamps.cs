@@ -47,6 +47,8 @@ internal sealed class LiveLamps(Scene scene, SceneLight light, View view)
         }
     }
 
+    public bool AnyIn(Region region) => UniformsFor(region).Length > 1;
+
     /// <summary>The Room block of Shaders/lighting.glsl.</summary>
     public ReadOnlySpan<Vector4> UniformsFor(Region region)
     {

@@ -41,6 +41,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Starts baking the rooms that are out of sight, in the background.</summary>
     public void BakeAhead() => world?.BakeAhead();
 
+    /// <summary>Lets go of the pictures that are on the graphics card, once no more rooms will need them.</summary>
+    public void ForgetOriginals() => world?.ForgetOriginals();
+
     /// <summary>The scene as its player sees it.</summary>
     public void Draw(Scene scene, int width, int height)
     {

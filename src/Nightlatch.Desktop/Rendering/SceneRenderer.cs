@@ -53,6 +53,8 @@ internal sealed class SceneRenderer : IDisposable
 
     public void BakeAhead() => regions.BakeAhead(view.Eye);
 
+    public void ForgetOriginals() => textures.ForgetOriginals();
+
     /// <summary>The work between two pictures: one more room for the card, and one more security camera's picture.</summary>
     public void CatchUp(Vector3 eye)
     {
@@ -83,16 +85,20 @@ internal sealed class SceneRenderer : IDisposable
     {
         sight.Look(view.Eye, view.ToClip);
         regions.Prepare(sight.Regions);
+        foreach (var region in sight.Regions)
+            sight.Block(region, regions[region].Walls);
         lamps.Gather();
         things.Gather(sight, withHands);
 
         GpuState.Clear();
         GpuState.Solid();
+        if (sight.IsOutdoors)
+            DrawDepth();
         DrawHands(seeThrough: false);
         things.Draw(inHand: false, seeThrough: false);
         for (var i = 0; i < sight.Regions.Count; i++)
         {
-            regions[sight.Regions[i]].Draw(painter, view, sight.Into(sight.Regions[i]), fine, seeThrough: false);
+            regions[sight.Regions[i]].Draw(painter, view, sight, fine, seeThrough: false);
             // The nearest rooms have most of the pixels, and the far ones most of the triangles.
             if (i < NearRooms && i + 1 < sight.Regions.Count)
                 GpuState.HandOver();
@@ -105,10 +111,21 @@ internal sealed class SceneRenderer : IDisposable
         GpuState.ShowFronts(view.UpsideDown);
         painter.Forget();
         for (var i = sight.Regions.Count - 1; i >= 0; i--)
-            regions[sight.Regions[i]].Draw(painter, view, sight.Into(sight.Regions[i]), fine, seeThrough: true);
+            regions[sight.Regions[i]].Draw(painter, view, sight, fine, seeThrough: true);
         things.Draw(inHand: false, seeThrough: true);
         DrawSprites(fine);
         DrawHands(seeThrough: true);
+    }
+
+    private void DrawDepth()
+    {
+        GpuState.ShowFronts(view.UpsideDown);
+        GpuState.WriteColor(false);
+        shaders.Depth.Use();
+        shaders.Depth.Set(Uniforms.View, view.Uniforms);
+        foreach (var region in sight.Regions)
+            regions[region].DrawDepth();
+        GpuState.WriteColor(true);
     }
 
     private void DrawHands(bool seeThrough)

@@ -20,9 +20,12 @@ internal sealed class ShaderShelf : IDisposable
     private const int Blends = 4;
 
     private readonly ShaderProgram?[] surfaces = new ShaderProgram?[Enum.GetValues<Lighting>().Length * Blends];
+    private ShaderProgram? steady;
+    private ShaderProgram? fineSteady;
     private readonly List<ShaderProgram> compiled = [];
 
     public ShaderProgram Sprite => field ??= Compile("sprite.glsl");
+    public ShaderProgram Depth => field ??= Compile("depth.glsl");
     public ShaderProgram Sky => field ??= Compile("sky.glsl");
     public ShaderProgram Smoothing => field ??= Compile("smoothing.glsl");
     public ShaderProgram Overlay => field ??= Compile("overlay.glsl");
@@ -45,6 +48,15 @@ internal sealed class ShaderShelf : IDisposable
             _ => Compile("vertexlit.glsl", edge, "MOVING", "SKINNED"),
         };
     }
+
+    /// <summary>
+    /// For solid lightmapped faces in a room without live lamps, which is most of most pictures. A software renderer pays
+    /// for one turn of the loop over the lamps even when there are none.
+    /// </summary>
+    public ShaderProgram SteadyWalls(bool fine) =>
+        fine
+            ? fineSteady ??= Compile("lightmapped.glsl", "OPAQUE", "NO_LIVE_LAMPS", "FINE")
+            : steady ??= Compile("lightmapped.glsl", "OPAQUE", "NO_LIVE_LAMPS");
 
     public void Dispose() => compiled.ForEach(program => program.Dispose());
 

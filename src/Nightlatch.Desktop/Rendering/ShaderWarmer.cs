@@ -10,8 +10,10 @@ internal sealed class ShaderWarmer(ShaderShelf shaders, QuadBatch quads, bool fi
 {
     /// <summary>The commonest first, since the scene may be ready before they are all done.</summary>
     private readonly Queue<(Func<ShaderProgram> Program, bool SeeThrough)> waiting = new([
+        (() => shaders.SteadyWalls(fine), false),
         .. Surfaces(shaders, fine, Blend.Opaque),
         (() => shaders.Sky, false),
+        (() => shaders.Depth, false),
         (() => shaders.Sprite, true),
         .. Surfaces(shaders, fine, Blend.Translucent),
         .. Surfaces(shaders, fine, Blend.Cutout),

@@ -27,7 +27,12 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
         Vector2 offset = default
     )
     {
-        var wanted = shaders.Surface(lighting, tint.A < 1 ? Blend.Translucent : material.Blend);
+        var blend = tint.A < 1 ? Blend.Translucent : material.Blend;
+        var isWall = lighting is Lighting.Lightmap or Lighting.FineLightmap && blend == Blend.Opaque;
+        var wanted =
+            isWall && !lamps.AnyIn(region)
+                ? shaders.SteadyWalls(lighting == Lighting.FineLightmap)
+                : shaders.Surface(lighting, blend);
         if (wanted != program)
         {
             (program, room) = (wanted, null);

@@ -44,6 +44,13 @@ internal sealed class TextureStore(bool repeats, bool blendLevels) : IDisposable
         return picture;
     }
 
+    /// <summary>What the graphics card holds need not be kept a second time.</summary>
+    public void ForgetOriginals()
+    {
+        foreach (var texture in pictures.Keys)
+            texture.Forget();
+    }
+
     public void Dispose()
     {
         foreach (var picture in pictures.Values.Concat(slopes.Values))

@@ -1,7 +1,7 @@
 namespace Nightlatch.Desktop.Sound;
 
 /// <summary>One voice on its way to the speakers: its place in the clip, and levels that glide so as never to click.</summary>
-internal sealed class Channel(float[] samples, bool loops, double position)
+internal sealed class Channel(short[] samples, bool loops, double position)
 {
     /// <summary>The share of the way to a new level that is covered each sample: about 12 ms for most of it.</summary>
     private const float Glide = 0.004f;
@@ -58,7 +58,7 @@ internal sealed class Channel(float[] samples, bool loops, double position)
             }
             var index = (int)position;
             var next = index + 1 < samples.Length ? samples[index + 1] : samples[loops ? 0 : index];
-            var sample = float.Lerp(samples[index], next, (float)(position - index));
+            var sample = float.Lerp(samples[index], next, (float)(position - index)) / AudioClip.FullScale;
             // The tiny offset keeps a silent stretch from sinking into denormal numbers, which are slow.
             once += (sample + 1e-15f - once) * openness;
             twice += (once - twice) * openness;

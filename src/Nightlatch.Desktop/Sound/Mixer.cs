@@ -15,6 +15,8 @@ internal sealed class Mixer
     private float limit = 1;
     private bool held;
 
+    public int Sounding => channels.Count;
+
     /// <param name="paused">Everything waits where it is.</param>
     public void Follow(Soundscape soundscape, bool paused)
     {
@@ -84,7 +86,7 @@ internal sealed class Mixer
         // A short sound that was made a little late is still played whole. One far behind joins in where it should be.
         const float Forgivable = 0.3f;
         var skipped = late.Remove(voice) && voice.Elapsed > Forgivable ? voice.Elapsed : 0;
-        var channel = playing[voice] = new Channel(clip.Samples, voice.Loops, skipped * AudioClip.SampleRate);
+        var channel = playing[voice] = new Channel(clip.Pcm, voice.Loops, skipped * AudioClip.SampleRate);
         Set(channel, voice, soundscape);
         lock (gate)
             channels.Add(channel);
@@ -99,5 +101,5 @@ internal sealed class Mixer
 
     /// <summary>On a thread of its own, since the shared ones may all be busy baking light.</summary>
     private static void Synthesise(AudioClip clip) =>
-        Task.Factory.StartNew(() => clip.Samples, TaskCreationOptions.LongRunning);
+        Task.Factory.StartNew(() => clip.Pcm, TaskCreationOptions.LongRunning);
 }

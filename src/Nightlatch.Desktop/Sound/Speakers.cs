@@ -11,6 +11,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     /// <summary>Held here, because the device keeps only a bare pointer to it.</summary>
     private readonly Feed? feed;
+    private Task making = Task.CompletedTask;
 
     public Speakers(Action<string> report)
     {
@@ -36,6 +37,9 @@ internal sealed unsafe class Speakers : IDisposable
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void Feed(void* buffer, uint frames);
 
+    public bool HasEveryClip => making.IsCompleted;
+    public int Sounding => mixer?.Sounding ?? 0;
+
     public void Play(Scene scene, bool paused) => mixer?.Follow(scene.Audio, paused);
 
     public void Silence() => mixer?.Silence();
@@ -46,7 +50,7 @@ internal sealed unsafe class Speakers : IDisposable
         if (mixer is null)
             return;
         var clips = SceneClips.In(scene);
-        Task.Factory.StartNew(() => clips.ForEach(clip => _ = clip.Samples), TaskCreationOptions.LongRunning);
+        making = Task.Factory.StartNew(() => clips.ForEach(clip => _ = clip.Pcm), TaskCreationOptions.LongRunning);
     }
 
     public void Dispose()

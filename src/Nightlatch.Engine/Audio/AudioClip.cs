@@ -5,14 +5,24 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    /// <summary>The value in <see cref="Pcm"/> that stands for a sample of 1.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> pcm = new(() => Array.ConvertAll(synthesise(), Quantise));
 
     public string Name => name;
     public float Seconds => seconds;
 
-    /// <summary>Whether <see cref="Samples"/> would return at once.</summary>
-    public bool IsReady => samples.IsValueCreated;
+    /// <summary>Whether <see cref="Pcm"/> would return at once.</summary>
+    public bool IsReady => pcm.IsValueCreated;
 
-    /// <summary>Values from -1 to 1. Safe to ask for from any thread.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>Kept in sixteen bits, since a house has eight minutes of sound. Safe to ask for from any thread.</summary>
+    public short[] Pcm => pcm.Value;
+
+    /// <summary>A fresh copy, as values from -1 to 1.</summary>
+    public float[] Samples => Array.ConvertAll(Pcm, sample => sample / FullScale);
+
+    /// <summary>What is not a number comes out at full scale, where it is noticed.</summary>
+    private static short Quantise(float sample) =>
+        (short)MathF.Round((sample < 1 ? MathF.Max(sample, -1) : 1) * FullScale);
 }

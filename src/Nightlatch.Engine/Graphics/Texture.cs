@@ -3,7 +3,7 @@ namespace Nightlatch.Engine.Graphics;
 /// <summary>A picture that is painted when first looked at, so a game without a window paints nothing.</summary>
 public sealed class Texture(string name, int width, int height, Func<uint[]> paint)
 {
-    private readonly Lazy<uint[]> pixels = new(paint);
+    private Lazy<uint[]> pixels = new(paint);
 
     public string Name => name;
     public int Width => width;
@@ -11,4 +11,7 @@ public sealed class Texture(string name, int width, int height, Func<uint[]> pai
 
     /// <summary><see cref="Color.Packed"/> values, the top row first. Safe to ask for from any thread.</summary>
     public uint[] Pixels => pixels.Value;
+
+    /// <summary>Lets go of the pixels. They are painted again if they are asked for.</summary>
+    public void Forget() => pixels = new(paint);
 }

@@ -25,6 +25,7 @@ public static class BenchCommand
     {
         var setup = new GameSetup(Difficulty: Difficulty.Easy) { FramesPerSecond = FramesPerSecond };
         var clock = Stopwatch.StartNew();
+        CodeWarmer.Start();
         var game = house.Start(setup);
         var built = clock.ElapsedMilliseconds;
         Generation.Complete(game.Scene);

@@ -3,7 +3,10 @@ using Nightlatch.Desktop.Gpu;
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Everything fixed in one region, lit and merged by material, ready for the graphics card.</summary>
-internal sealed record BakedRegion(Lightmap Lightmap, List<Batch> Batches);
+internal sealed record BakedRegion(Lightmap Lightmap, List<Batch> Batches)
+{
+    public Wall[] Walls { get; } = Wall.Among(Batches);
+}
 
 /// <summary>Lights a region's patches: large faces in a lightmap, and all the small ones at their corners.</summary>
 internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)

@@ -10,8 +10,14 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
     private readonly GpuTexture mainsCut = Upload(baked.Lightmap, baked.Lightmap.MainsCut);
     private readonly GpuTexture directions = Upload(baked.Lightmap, baked.Lightmap.Directions);
     private readonly Part[] parts = [.. baked.Batches.Select(Upload)];
+    private readonly GpuMesh? depth = region.Outdoors ? Upload(baked.Walls) : null;
 
-    public void Draw(SurfacePainter painter, View view, in Frustum frustum, bool fine, bool seeThrough)
+    public Wall[] Walls { get; } = baked.Walls;
+
+    /// <summary>Only outdoors, where walls stand behind walls. In a room it would cost more than it saves.</summary>
+    public void DrawDepth() => depth?.Draw();
+
+    public void Draw(SurfacePainter painter, View view, Sight sight, bool fine, bool seeThrough)
     {
         (view.MainsOn ? mainsOn : mainsCut).Bind(TextureSlot.Lightmap);
         directions.Bind(TextureSlot.LightDirections);
@@ -28,7 +34,7 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
             {
                 // Neighbouring runs that are all in sight go in one call.
                 var (first, count) = (runs[i].FirstIndex, 0);
-                for (; i < runs.Length && frustum.Touches(runs[i].Bounds); i++)
+                for (; i < runs.Length && sight.Sees(region, runs[i].Bounds); i++)
                     count += runs[i].Count;
                 if (count == 0)
                     continue;
@@ -45,11 +51,26 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         mainsOn.Dispose();
         mainsCut.Dispose();
         directions.Dispose();
+        depth?.Dispose();
         foreach (var part in parts)
             part.Mesh.Dispose();
     }
 
     private static GpuTexture Upload(Lightmap lightmap, uint[] pixels) => new(pixels, lightmap.Width, lightmap.Height);
+
+    private static GpuMesh Upload(Wall[] walls)
+    {
+        const float WorthDrawingTwice = 12;
+        GpuVertex[] corners =
+        [
+            .. walls
+                .Where(wall => wall.Area > WorthDrawingTwice)
+                .Take(GpuMesh.MaxVertices / 3)
+                .SelectMany(wall => new[] { wall.A, wall.B, wall.C })
+                .Select(corner => new GpuVertex { Position = corner }),
+        ];
+        return new(corners, [.. corners.Select((_, index) => (ushort)index)]);
+    }
 
     private static Part Upload(Batch batch)
     {

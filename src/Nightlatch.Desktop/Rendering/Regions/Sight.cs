@@ -9,12 +9,13 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
 
     private readonly Aperture[] apertures = new Aperture[map.All.Length];
     private readonly Frustum[] frustums = new Frustum[map.All.Length];
+    private readonly Occlusion occlusion = new();
     private Matrix4x4 toClip;
     private Vector3 eye;
-    private bool eyeIsOutdoors;
 
     /// <summary>The nearest first, so that what they hide is never coloured.</summary>
     public List<Region> Regions { get; } = [];
+    public bool IsOutdoors { get; private set; }
     public bool SeesSky => !apertures[map.Outside.Index].IsEmpty;
 
     public void Look(Vector3 from, in Matrix4x4 worldToClip)
@@ -22,8 +23,9 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
         (eye, toClip) = (from, worldToClip);
         Array.Fill(apertures, Aperture.None);
         Regions.Clear();
+        occlusion.Begin(eye, toClip);
         var own = map.At(eye);
-        eyeIsOutdoors = own.Outdoors;
+        IsOutdoors = own.Outdoors;
         Enter(own, Aperture.Whole);
         foreach (var region in map.All)
         {
@@ -37,7 +39,11 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
             frustums[region.Index] = new Frustum(toClip, apertures[region.Index]);
     }
 
-    public ref readonly Frustum Into(Region region) => ref frustums[region.Index];
+    /// <summary>Takes note of the walls of a region in sight. What they hide is not seen, until the next look.</summary>
+    public void Block(Region region, Wall[] walls) => occlusion.Add(walls, apertures[region.Index]);
+
+    /// <summary>Whether any of a box in a region may show.</summary>
+    public bool Sees(Region region, in Bounds box) => frustums[region.Index].Touches(box) && !occlusion.Hides(box);
 
     /// <summary>Whether any of a loose thing may show.</summary>
     public bool Sees(in Bounds box)
@@ -48,7 +54,7 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
         {
             var isThere = region == map.Outside ? !map.IsIndoors(box.Center) : region.Bounds.Overlaps(reach);
             if (frustums[region.Index].Touches(box) && isThere)
-                return true;
+                return !occlusion.Hides(box);
         }
         return false;
     }
@@ -61,7 +67,7 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
 
         // The open air holds the house's outer walls: behind the eye's own region, but before most others.
         float Distance(Region region) =>
-            region == map.Outside ? (eyeIsOutdoors ? InTheOpening : float.MaxValue) : region.DistanceTo(eye);
+            region == map.Outside ? (IsOutdoors ? InTheOpening : float.MaxValue) : region.DistanceTo(eye);
     }
 
     private void Enter(Region region, Aperture aperture)
@@ -98,7 +104,7 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
         const float FarEnough = 16f;
         const float Frame = 2.5f;
         const int Across = 3;
-        if (!eyeIsOutdoors || box.Grown(FarEnough).Contains(eye))
+        if (!IsOutdoors || box.Grown(FarEnough).Contains(eye))
             return false;
         for (var i = 0; i < Across * Across * Across; i++)
         {

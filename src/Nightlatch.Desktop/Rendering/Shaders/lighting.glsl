@@ -24,6 +24,7 @@ float falloff(float reach, vec3 toLamp) {
 
 vec3 liveLight(vec3 place, vec3 normal) {
     vec3 sum = vec3(0.0);
+#ifndef NO_LIVE_LAMPS
     for (int i = 0; i < liveLampCount; i++) {
         vec4 lamp = Room[1 + i * 2], color = Room[2 + i * 2];
         vec3 toLamp = lamp.xyz - place;
@@ -31,6 +32,7 @@ vec3 liveLight(vec3 place, vec3 normal) {
         toLamp *= inversesqrt(squared);
         sum += color.rgb * (falloff(squared * lamp.w, toLamp) * max(dot(normal, toLamp), 0.0));
     }
+#endif
     return sum;
 }
 

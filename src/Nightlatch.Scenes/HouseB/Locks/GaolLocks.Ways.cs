@@ -103,7 +103,9 @@ public sealed partial class GaolLocks
 
         static void Lock(Part door, Opening doorway, Padlock padlock)
         {
-            var hanging = Install(door, doorway).Children[^1];
+            var frame = Install(door, doorway);
+            var (leaf, hanging) = (frame.Children[^2], frame.Children[^1]);
+            doorway.Portal?.ShutBy(leaf);
             padlock.KeyPadlock = LockSounds.Padlock;
             hanging.Add(padlock);
             Held(hanging, ItemSounds.DropIron);

@@ -27,6 +27,26 @@ public sealed class SightTests
         Assert.False(sight.Sees(Bounds.Around(TwoRooms.InDarkRoom with { Z = 5 }, Vector3.One)));
     }
 
+    [Theory]
+    [InlineData(8f, 0f, true)]
+    [InlineData(3f, 0f, false)] // before the wall
+    [InlineData(5f, 0f, false)] // set into it
+    [InlineData(10f, 3.6f, false)] // peeping round its end
+    [InlineData(10f, -4f, true)] // behind the part that runs past the eye
+    public void A_wall_hides_only_what_lies_wholly_behind_it(float x, float z, bool hidden)
+    {
+        Vector3[] corners = [new(5, -20, 2), new(5, 20, 2), new(5, 20, -40), new(5, -20, -40)];
+        Wall[] wall = [new(corners[0], corners[1], corners[2]), new(corners[0], corners[2], corners[3])];
+        var (eye, thing) = (new Vector3(0, 3, 0), Bounds.Around(new(x, 3, z), Vector3.One));
+        var occlusion = new Occlusion();
+
+        occlusion.Begin(eye, house.ViewFrom(eye, yaw: 75).ToClip);
+        occlusion.Add([.. wall.Select(each => new Wall(each.C, each.B, each.A))], Aperture.Whole);
+        Assert.False(occlusion.Hides(thing), "the back of a wall is not drawn, so it hides nothing");
+        occlusion.Add(wall, Aperture.Whole);
+        Assert.Equal(hidden, occlusion.Hides(thing));
+    }
+
     private Sight Look(Vector3 eye, float yaw, bool open)
     {
         house.Door.Euler = new(0, open ? 90 : 0, 0);
