@@ -27,5 +27,5 @@ public static class NeedTexts
     public const string DirtyPlateText = "A dirty plate. Something is fed meat here.";
     public const string somethingMissingHereText = "Pieces of this picture are missing.";
     public const string youCanControlHelicopterText = "Now you know how to fly the helicopter.";
-    public const string doorBlockedText = "Barred from the other side.";
+    public const string doorBlockedText = "It is barred. Lift the bar, on whichever side it is.";
 }
