@@ -6,11 +6,10 @@ namespace Nightlatch.Game.Enemies;
 public sealed class spiderControl : PlayerZone
 {
     private const float Speed = 3;
-    private const float FeelerLength = 0.35f;
     private const float StuckSeconds = 20;
-    private static readonly Vector3 FeelerHeight = new(0, 0.1f, 0);
 
     public AnimationPlayer spider2AnimHolder;
+    public spiderRay checkWalls;
 
     /// <summary>Plays the hop with which it gets out of a corner.</summary>
     public AnimationPlayer jump;
@@ -35,12 +34,12 @@ public sealed class spiderControl : PlayerZone
         timer += DeltaTime;
         if (seWall)
             SitAtWall();
-        else if (!IsClear(Owner.Forward))
+        else if (checkWalls.seWall)
             Halt();
         else if (timer > walkStop)
             OnStart();
         else
-            Owner.Position += Owner.Forward * MathF.Min(Speed * DeltaTime, FeelerLength / 2);
+            Owner.Position += Owner.Forward * MathF.Min(Speed * DeltaTime, spiderRay.Length / 2);
     }
 
     protected override void OnPlayerEnter() => playerNear();
@@ -79,13 +78,17 @@ public sealed class spiderControl : PlayerZone
         (seWall, timer, sound.Active) = (false, 0, true);
         spider2AnimHolder.CrossFade("Walk", 0.1f);
     }
+}
 
-    private bool IsClear(Vector3 way)
-    {
-        var feeler = Owner.Position + FeelerHeight;
-        return !Feels(feeler, way) && Feels(feeler + way * FeelerLength, -Vector3.UnitY);
-    }
+/// <summary>A small spider's feelers, held just above the floor.</summary>
+public sealed class spiderRay : Component
+{
+    public const float Length = 0.7f;
 
-    private bool Feels(Vector3 from, Vector3 way) =>
-        Scene.Physics.Raycast(from, way, out _, FeelerLength, Layers.World, solidsOnly: true);
+    /// <summary>There is a wall ahead, or an edge, which to a spider that cannot climb is the same.</summary>
+    public bool seWall =>
+        Feels(Owner.Position, Owner.Forward) || !Feels(Owner.Position + Owner.Forward * Length, -Vector3.UnitY, Length / 2);
+
+    private bool Feels(Vector3 from, Vector3 way, float reach = Length) =>
+        Scene.Physics.Raycast(from, way, out _, reach, Layers.World, solidsOnly: true);
 }

@@ -89,14 +89,29 @@ public sealed class AlarmLure : NoiseLure
 /// <summary>A bell that the player brushes against.</summary>
 public sealed class klockaTrigger : NoiseLure
 {
-    public AnimationPlayer bell;
+    public klockaRinger bell;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.HasTag(Tags.Player))
             return;
-        Sound(ObjectLjud);
-        bell.Play("Klocka");
+        bell.startKlock = true;
         Call<EnemyAIHagwen>();
+    }
+}
+
+/// <summary>The bell itself, which swings and rings once when it is asked to.</summary>
+public sealed class klockaRinger : Component
+{
+    public bool startKlock;
+    public AudioClip klockljud;
+
+    protected override void OnFrame()
+    {
+        if (!startKlock)
+            return;
+        startKlock = false;
+        Scene.Audio.PlayAt(klockljud, Owner.Position);
+        Owner.Get<AnimationPlayer>().Play("Klocka");
     }
 }

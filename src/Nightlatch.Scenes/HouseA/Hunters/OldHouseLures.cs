@@ -104,7 +104,8 @@ internal static class OldHouseLures
                 IsTrigger = true,
             }
         );
-        place.Add(new klockaTrigger { bell = cord.Add(new AnimationPlayer(ringing)), ObjectLjud = Impacts.CanBell });
+        cord.Add(new AnimationPlayer(ringing));
+        place.Add(new klockaTrigger { bell = cord.Add(new klockaRinger { klockljud = Impacts.CanBell }) });
     }
 
     /// <summary>Three planks across the top of a doorway, which last until the old woman first comes through it.</summary>
