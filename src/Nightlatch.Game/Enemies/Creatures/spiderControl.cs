@@ -87,7 +87,8 @@ public sealed class spiderRay : Component
 
     /// <summary>There is a wall ahead, or an edge, which to a spider that cannot climb is the same.</summary>
     public bool seWall =>
-        Feels(Owner.Position, Owner.Forward) || !Feels(Owner.Position + Owner.Forward * Length, -Vector3.UnitY, Length / 2);
+        Feels(Owner.Position, Owner.Forward)
+        || !Feels(Owner.Position + Owner.Forward * Length, -Vector3.UnitY, Length / 2);
 
     private bool Feels(Vector3 from, Vector3 way, float reach = Length) =>
         Scene.Physics.Raycast(from, way, out _, reach, Layers.World, solidsOnly: true);

@@ -155,7 +155,7 @@ internal static partial class OldHouseCreatures
             new spiderControl
             {
                 spider2AnimHolder = legs,
-checkWalls = spider.AddChild("Feelers", Vector3.UnitY * 0.1f).Add<spiderRay>(),
+                checkWalls = spider.AddChild("Feelers", Vector3.UnitY * 0.1f).Add<spiderRay>(),
                 jump = hopper.Add(new AnimationPlayer(hop)),
                 sound = Patter(spider, CreatureSounds.SpiderRunsLoop, volume: 0.4f, range: 10),
                 sound2 = CreatureSounds.SpiderJumps,

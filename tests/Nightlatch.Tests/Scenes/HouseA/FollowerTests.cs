@@ -111,6 +111,8 @@ public class FollowerTests
     public void The_player_opens_an_old_door_and_the_mirror_behind_it_frightens_him_once()
     {
         var face = Scene.Only<MomHead>().momFaceScare;
+        // Or she may come by and open the door herself.
+        follower.Teleport(LandingSouth);
         hunt.Stand(new(20.6f, 7, 33), yaw: -90);
         hunt.Wait(5.1f);
         Pilot.Press(Keys.Use);
