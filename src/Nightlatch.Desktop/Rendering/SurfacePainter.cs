@@ -45,7 +45,7 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
         var texture = TextureOf(material, view.Nightmare);
         textures[texture].Bind(TextureSlot.Picture);
         if (lighting == Lighting.FineLightmap)
-            textures.SlopesOf(texture).Bind(TextureSlot.Slopes);
+            textures.SlopesOf(material.Relief == 0 ? null : texture).Bind(TextureSlot.Slopes);
 
         var glow = material.OnMains && !view.MainsOn ? 0 : material.Glow * material.Glow * GlowStrength;
         var drift = material.Flow * view.Seconds;

@@ -32,7 +32,7 @@ internal sealed class BoxTree
         AddNode(new Group(0, items.Length, all));
         Nodes = Nodes[..nodeCount];
         Leaves = Leaves[..leafCount];
-        items = [];
+        (items, this.occluders) = ([], []);
     }
 
     /// <summary>The root comes first.</summary>

@@ -19,17 +19,8 @@ internal sealed class Lightmap
 
         var side = (uint)Math.Sqrt(charts.Sum(chart => chart.Width * chart.Height));
         Width = Math.Max(Chart.MostTexelsAcross, (int)BitOperations.RoundUpToPowerOf2(side));
-        var (x, y, rowHeight) = (0, 0, 1);
-        foreach (var chart in charts.OrderByDescending(chart => chart.Height))
-        {
-            if (x + chart.Width > Width)
-                (x, y, rowHeight) = (0, y + rowHeight, 1);
-            chart.Corner = (x, y);
-            x += chart.Width;
-            rowHeight = Math.Max(rowHeight, chart.Height);
-        }
         // Never a power of two, for which a software renderer would stop to compile its shaders afresh.
-        Height = (y + rowHeight) | 3;
+        Height = Pack(charts, Width) | 3;
         MainsOn = new uint[Width * Height];
         MainsCut = new uint[Width * Height];
         Directions = new uint[Width * Height];
@@ -55,5 +46,26 @@ internal sealed class Lightmap
         var texel = chart.TexelAt(point) + new Vector2(chart.Corner.X + 0.5f, chart.Corner.Y + 0.5f);
         var place = texel / new Vector2(Width, Height) * ushort.MaxValue + new Vector2(0.5f);
         return (uint)place.X | (uint)place.Y << 16;
+    }
+
+    /// <summary>Gives each chart a corner, the tallest first and in the newest gap that takes it. Returns the height used.</summary>
+    private static int Pack(List<Chart> charts, int width)
+    {
+        var gaps = new List<(int X, int Y, int Width, int Height)>();
+        var bottom = 0;
+        foreach (var chart in charts.OrderByDescending(chart => chart.Height).ThenByDescending(chart => chart.Width))
+        {
+            var at = gaps.FindLastIndex(gap => gap.Width >= chart.Width && gap.Height >= chart.Height);
+            var gap = at >= 0 ? gaps[at] : (X: 0, Y: bottom, Width: width, chart.Height);
+            if (at >= 0)
+                gaps.RemoveAt(at);
+            bottom = Math.Max(bottom, gap.Y + gap.Height);
+            chart.Corner = (gap.X, gap.Y);
+            if (gap.Height > chart.Height)
+                gaps.Add((gap.X, gap.Y + chart.Height, gap.Width, gap.Height - chart.Height));
+            if (gap.Width > chart.Width + 1)
+                gaps.Add((gap.X + chart.Width, gap.Y, gap.Width - chart.Width, chart.Height));
+        }
+        return bottom;
     }
 }

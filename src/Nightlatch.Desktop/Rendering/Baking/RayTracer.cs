@@ -15,16 +15,16 @@ internal sealed unsafe class RayTracer
 {
     private const int StackDepth = 192;
 
-    private readonly Occluder[] occluders;
+    private readonly Face[] faces;
     private readonly BoxTree tree;
 
     public RayTracer(Occluder[] occluders)
     {
-        this.occluders = occluders;
+        faces = Array.ConvertAll(occluders, occluder => new Face(occluder.Normal, occluder.Albedo));
         tree = new BoxTree(occluders);
     }
 
-    public ref readonly Occluder this[int index] => ref occluders[index];
+    public ref readonly Face this[int index] => ref faces[index];
 
     public bool IsBlocked(Vector3 from, Vector3 direction, float distance) =>
         Trace(from, direction, ref distance, anyWillDo: true) >= 0;
@@ -113,4 +113,7 @@ internal sealed unsafe class RayTracer
         var inReach = Vector128.GreaterThan(distances, Lanes.Zero) & Vector128.LessThan(distances, reach);
         return (inside & inReach).ExtractMostSignificantBits();
     }
+
+    /// <summary>What is still wanted of an occluder once a ray has met it.</summary>
+    public readonly record struct Face(Vector3 Normal, Vector3 Albedo);
 }

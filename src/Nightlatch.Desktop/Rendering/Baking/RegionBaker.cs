@@ -6,6 +6,9 @@ namespace Nightlatch.Desktop.Rendering;
 internal sealed record BakedRegion(Lightmap Lightmap, List<Batch> Batches)
 {
     public Wall[] Walls { get; } = Wall.Among(Batches);
+
+    /// <summary>Most games never see the mains cut.</summary>
+    public FoldedPicture MainsCut { get; } = new(Lightmap.MainsCut);
 }
 
 /// <summary>Lights a region's patches: large faces in a lightmap, and all the small ones at their corners.</summary>

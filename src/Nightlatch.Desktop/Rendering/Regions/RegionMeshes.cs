@@ -7,10 +7,14 @@ namespace Nightlatch.Desktop.Rendering;
 internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposable
 {
     private readonly GpuTexture mainsOn = Upload(baked.Lightmap, baked.Lightmap.MainsOn);
-    private readonly GpuTexture mainsCut = Upload(baked.Lightmap, baked.Lightmap.MainsCut);
     private readonly GpuTexture directions = Upload(baked.Lightmap, baked.Lightmap.Directions);
     private readonly Part[] parts = [.. baked.Batches.Select(Upload)];
     private readonly GpuMesh? depth = region.Outdoors ? Upload(baked.Walls) : null;
+    private readonly Lazy<GpuTexture> mainsCut = UploadWhenWanted(
+        baked.MainsCut,
+        baked.Lightmap.Width,
+        baked.Lightmap.Height
+    );
 
     public Wall[] Walls { get; } = baked.Walls;
 
@@ -19,7 +23,7 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
 
     public void Draw(SurfacePainter painter, View view, Sight sight, bool fine, bool seeThrough)
     {
-        (view.MainsOn ? mainsOn : mainsCut).Bind(TextureSlot.Lightmap);
+        (view.MainsOn ? mainsOn : mainsCut.Value).Bind(TextureSlot.Lightmap);
         directions.Bind(TextureSlot.LightDirections);
         foreach (var (material, lightmapped, mesh, runs) in parts)
         {
@@ -49,7 +53,8 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
     public void Dispose()
     {
         mainsOn.Dispose();
-        mainsCut.Dispose();
+        if (mainsCut.IsValueCreated)
+            mainsCut.Value.Dispose();
         directions.Dispose();
         depth?.Dispose();
         foreach (var part in parts)
@@ -57,6 +62,9 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
     }
 
     private static GpuTexture Upload(Lightmap lightmap, uint[] pixels) => new(pixels, lightmap.Width, lightmap.Height);
+
+    private static Lazy<GpuTexture> UploadWhenWanted(FoldedPicture picture, int width, int height) =>
+        new(() => new GpuTexture(picture.Unfold(), width, height));
 
     private static GpuMesh Upload(Wall[] walls)
     {

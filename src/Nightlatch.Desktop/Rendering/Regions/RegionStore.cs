@@ -76,7 +76,7 @@ internal sealed class RegionStore : IDisposable
             {
                 var texture = SurfacePainter.TextureOf(batch.Material, scene.Atmosphere.Nightmare);
                 _ = textures[texture];
-                if (fine && batch.Lightmapped)
+                if (fine && batch is { Lightmapped: true, Material.Relief: not 0 })
                     textures.SlopesOf(texture);
             }
             _ = this[region];
