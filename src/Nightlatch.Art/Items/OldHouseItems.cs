@@ -26,6 +26,10 @@ public static class OldHouseItems
     public static readonly ItemLook BoatKey = Key("BoatKey", Keepsakes.BoatKey);
     public static readonly ItemLook HelicopterKey = Key("HelicopterKey", Keepsakes.HelicopterKey);
 
+    public static readonly ItemLook CarKey = Key("CarKey", () => Keyring.Tagged(Tints.Red));
+    public static readonly ItemLook CarBattery = Standing("CarBattery", CarParts.Battery);
+    public static readonly ItemLook EngineCover = Standing("EngineCover", CarParts.Cover);
+    public static readonly ItemLook CarSparkPlug = Tool("CarSparkPlug", CarParts.SparkPlug);
     public static readonly ItemLook Vase = Standing("Vase", Keepsakes.Vase);
     public static readonly ItemLook Meat = new("Meat", Keepsakes.Meat) { HeldScale = 0.5f };
     public static readonly ItemLook Manual = new("Manual", Keepsakes.Manual);

@@ -17,6 +17,7 @@ public static class HouseAScene
         _ = new OldCouple(scene, house, player);
         new OldWing(house, player, locks.WingAwake).Add();
         new GhostGirl(house, player, locks.WingAwake).Add();
+        OldHouseVehicles.Add(house, player);
         OldHouseDays.Add(house, player);
     }
 }

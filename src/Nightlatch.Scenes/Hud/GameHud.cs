@@ -78,6 +78,14 @@ public sealed class GameHud
     public Image BlackScreen { get; }
     public OptionMenuPages Menu { get; }
 
+    /// <summary>A vehicle's control. It takes the fire key, since the use key gets the player out.</summary>
+    public IconButton VehicleAction(string name, Texture icon, string caption)
+    {
+        var action = scheme.ItemAction(actionRack, name, icon, caption, Keys.Fire);
+        action.Owner.Active = false;
+        return action;
+    }
+
     /// <summary>A button for the thing in view, on the use key.</summary>
     /// <param name="priority">Of those shown together, the key presses the highest.</param>
     public IconButton Action(string name, Texture icon, string caption, int priority = 0)

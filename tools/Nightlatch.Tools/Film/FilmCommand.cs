@@ -18,7 +18,7 @@ public static class FilmCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var difficulty = new Option<Difficulty>("--difficulty");
-        var command = new Command("film", "Photograph one of the Gaol's escapes, game overs or catches as it plays.")
+        var command = new Command("film", "Photograph an escape, a game over or a catch as it plays.")
         {
             piece,
             folder,

@@ -7,7 +7,7 @@ using Nightlatch.Scenes;
 
 namespace Nightlatch.Tools.Film;
 
-/// <summary>The Gaol's escapes, game overs and catches.</summary>
+/// <summary>The Gaol's escapes, game overs and catches, and then the Old House's vehicles.</summary>
 public enum SetPiece
 {
     Entrance,
@@ -18,9 +18,13 @@ public enum SetPiece
     Bob,
     Buck,
     Beetle,
+    Boat,
+    Helicopter,
+    Crash,
+    Car,
 }
 
-/// <summary>A game in the Gaol that goes straight to one of its set pieces.</summary>
+/// <summary>A game that goes straight to one of its set pieces.</summary>
 public sealed class Rehearsal
 {
     private const float FrameSeconds = 1f / 60;
@@ -34,7 +38,7 @@ public sealed class Rehearsal
     public Rehearsal(SetPiece piece, Difficulty difficulty)
     {
         Host.Preferences.SetDifficulty(difficulty);
-        Host.Preferences[PreferenceKeys.HouseChoice] = (int)HouseChoice.Gaol;
+        Host.Preferences[PreferenceKeys.HouseChoice] = (int)(piece >= SetPiece.Boat ? HouseChoice.OldHouse : HouseChoice.Gaol);
         Host.LoadSceneNow(SceneNames.Game);
         do Step();
         while (!Scene.Only<PlayerControls>().AreShown(Controls.Stick) && Scene.Time < LongestOpening);
@@ -67,6 +71,9 @@ public sealed class Rehearsal
             case SetPiece.Pillory or SetPiece.Cave:
                 Host.Preferences[PreferenceKeys.NextGameOverScene] = piece == SetPiece.Cave ? 1 : 0;
                 Scene.Only<playerDead>().randomGameOverScene();
+                break;
+            case >= SetPiece.Boat:
+                new VehicleCues(new(Host, FrameSeconds)).Call(piece);
                 break;
             case SetPiece.Beetle:
                 Scene.Only<FPSControllerNEW>().PlaceAt(Scene.Add("Mark", InCave, yaw: 90));

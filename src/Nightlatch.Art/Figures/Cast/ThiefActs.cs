@@ -16,13 +16,33 @@ public static class ThiefActs
         Right = new Hand(-0.1f, -0.28f, 0.32f, Grip: 1).Pointing(0, 1, -0.3f),
     };
 
-    internal static IEnumerable<Act> All() => [Idle(), Run(), Sneak(), Cheer(), Pilloried(), Bound()];
+    internal static IEnumerable<Act> All() => [Idle(), Run(), Sneak(), Cheer(), Pilloried(), Bound(), Drive()];
 
     private static Act Idle() =>
         new Choreography(Stand)
             .To(1, pose => pose with { Gaze = new(0, 40, 0) })
             .To(2.4f, pose => pose with { Gaze = new(0, -40, 0) })
             .Loop("idle", 3.6f);
+
+    /// <summary>Seated at a wheel, with a look over his shoulder now and then.</summary>
+    private static Act Drive()
+    {
+        var steering = new Hand(-0.02f, -0.3f, 0.75f, Grip: 1);
+        var seated = new Pose
+        {
+            Hips = new(0, -0.75f, 0),
+            Torso = new(8, 0, 0),
+            Left = steering,
+            Right = steering,
+            LeftFoot = new(0.05f, 0.65f, 1.2f, Pitch: -30),
+            RightFoot = new(0.05f, 0.65f, 1.2f, Pitch: -30),
+        };
+        return new Choreography(seated)
+            .Hold(1.6f)
+            .To(2.1f, seated with { Torso = new(8, 18, 0), Gaze = new(0, 75, 0), Jaw = 0.4f })
+            .Hold(2.9f)
+            .Loop("drive", 3.6f);
+    }
 
     private static Act Run() =>
         new WalkCycle

@@ -32,5 +32,9 @@ public sealed record HandItem(string Tag, string Text)
     public static readonly HandItem tavelbit2 = new("tavlabit2", tavlabitText);
     public static readonly HandItem tavelbit3 = new("tavlabit3", tavlabitText);
     public static readonly HandItem glassFuse = new("glassfuse", "A glass fuse");
+    public static readonly HandItem carBattery = new("carbattery", "The car's battery");
+    public static readonly HandItem topplock = new("topplock", "The cover of the car's engine");
+    public static readonly HandItem carSparkPlug = new("carsparkplug", "The car's spark plug");
+    public static readonly HandItem carKey = new("carkey", "The car key");
     public static readonly HandItem handgranat = new("handgranat", "A hand grenade");
 }

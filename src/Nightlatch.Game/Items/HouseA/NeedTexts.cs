@@ -28,4 +28,17 @@ public static class NeedTexts
     public const string somethingMissingHereText = "Pieces of this picture are missing.";
     public const string youCanControlHelicopterText = "Now you know how to fly the helicopter.";
     public const string doorBlockedText = "It is barred. Lift the bar, on whichever side it is.";
+    public const string CantStartTheBoatYetText = "The boat needs its wheel, a spark plug and petrol.";
+    public const string needOpenGateFirts = "Open the gate first.";
+    public const string needBoatKeyText = "You need the boat key.";
+    public const string CantStartTheHelicopterYetText = "The helicopter needs a sound rotor and petrol.";
+    public const string needHelicopterKeyText = "You need the helicopter key.";
+    public const string ThisCanEndBadlyText = "This can end badly. There must be a manual somewhere.";
+    public const string canNotStartCarText = "The car needs petrol, and every part of its engine screwed in place.";
+    public const string needCarKeyText = "You need the car key.";
+    public const string shouldOpenDoorFirstText = "Open the garage door first.";
+    public const string NeedBatteryText = "The battery is missing.";
+    public const string NeedCoverText = "The engine has lost its cover.";
+    public const string NeedCarSparkPlugText = "The car needs a spark plug of its own.";
+    public const string doorBlockedText = "Barred from the other side.";
 }

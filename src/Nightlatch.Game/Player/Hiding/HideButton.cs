@@ -38,7 +38,10 @@ public abstract class HideButton : ButtonAction, IOvernight
             player.controls.Show(Withheld);
     }
 
-    public void Overnight()
+    public void Overnight() => Eject();
+
+    /// <summary>Brings the player out whether he likes it or not, and leaves the controls to the caller.</summary>
+    public void Eject()
     {
         if (!PlayerHiding)
             return;

@@ -60,6 +60,9 @@ internal static class LayoutTable
         (sparkPlug, [Tank, "ParlourClockInside", "GarageRack2", "HagwensRoomChestInside", Vent]),
         (boatRatt, ["LoftTrunk", "PortraitRoomSideboard", "YardBarrel", "DenTrunk", "WingHallTrunk"]),
         (boatKey, ["PortraitRoomSideboardInside", Safe, Meter, "CameraRoomFilingCabinet2", "ParlourChestInside"]),
+        (carBattery, ["CellarStairCrate", "LumberRoomTrunk", "WineCellarBarrel", "TortureRoomBarrel", "DenTrunk"]),
+        (topplock, ["LaundryTable", "SculleryTable", "ConservatoryPottingBench", "WingHallTrunk", "LumberRoomCrates"]),
+        (carSparkPlug, ["StudyDesk", "PortraitRoomSideTable", "OldMansRoomNightstand", "KitchenCounterInside3", "CameraRoomFilingCabinet"]),
         (ductTape, ["SculleryTable", "DenCrate", "CameraRoomRack", "SewingRoomTable", "CellarStairCrate"]),
         (helicopterKey, ["CameraRoomFilingCabinet", "BallroomSideTable", Tank, "PortraitRoomSideTable", Safe]),
         (
@@ -101,6 +104,7 @@ internal static class LayoutTable
     private static readonly string[] GasCans = ["GarageDrum", "SewerDrum", "CulvertBarrel", "TowerBarrel"];
     private static readonly string[] Crowbars = ["BackStairTable", "TortureRoomTortureRack", "YardBench"];
     private static readonly string[] WeaponKeys = ["StudySideboardInside", "LoftChestInside", "OldMansRoomChestInside"];
+    private static readonly string[] CarKeys = ["VestibuleSideTable", "HagwensRoomNightstandInside", "ChildsRoomNightstandInside"];
     private static readonly string[] GrenadeBoxes = ["TowerCrates", "RootCellarCrates", "YardCrate"];
 
     public static void Lay(OldHouseHands hands, PlayerRig player, Func<string, SceneObject> spot)
@@ -120,6 +124,7 @@ internal static class LayoutTable
         controller.Add(new RandomDunkPlace { places = [.. GasCans.Select(name => Item(gasCan, name))] });
         controller.Add(new RandomKofotPlace { places = [.. Crowbars.Select(name => Item(crowbar, name))] });
         controller.Add(new RandomKeyPlace { places = [.. WeaponKeys.Select(name => Item(weaponKey, name))] });
+        controller.Add(new RandomKeyPlace { places = [.. CarKeys.Select(name => Item(carKey, name))] });
 
         ItemLayout Laid(int index)
         {

@@ -43,6 +43,10 @@ public sealed class OldHouseHands
         Carry(securityKey, SecurityKey, DropKey);
         Carry(specialKey, SpecialKey, DropKey);
         Carry(helicopterKey, HelicopterKey, DropKey);
+        Carry(carKey, CarKey, DropKey, PickUpKey);
+        Carry(carBattery, CarBattery, DropIron, PickUpIron);
+        Carry(topplock, EngineCover, DropIron, PickUpIron);
+        Carry(carSparkPlug, CarSparkPlug, DropKey);
         Carry(vas, Vase, DropGlass);
         Carry(meat, Meat, DropSoft);
         Carry(tavelbit1, PicturePieces[0], DropWood);

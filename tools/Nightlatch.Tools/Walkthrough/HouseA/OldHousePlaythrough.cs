@@ -15,6 +15,9 @@ public sealed class OldHousePlaythrough : Playthrough
     >
     {
         ["door"] = game => game.LeaveByTheDoor(),
+        ["boat"] = game => game.Mechanic.LeaveByBoat(),
+        ["helicopter"] = game => game.Mechanic.LeaveByHelicopter(),
+        ["car"] = game => game.Mechanic.LeaveByCar(),
     };
 
     public OldHousePlaythrough(GameSetup setup)
@@ -22,6 +25,7 @@ public sealed class OldHousePlaythrough : Playthrough
     {
         Exits = Scene.Only<CheckExitDoor>();
         Hand = new(Pilot, Planner);
+        Mechanic = new(Pilot, Planner, Hand);
         Planner.Barriers.AddRange(new OldHouseBarriers(Pilot, Planner, Hand).All());
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorClosed" or "doorClosed" or "doorLeftClosed";
         Pilot.Legs.Shuns = solid => solid.Owner.TryGet<freezeTrap>() is { trapActivated: true };
@@ -30,6 +34,7 @@ public sealed class OldHousePlaythrough : Playthrough
 
     public CheckExitDoor Exits { get; }
     public Hand Hand { get; }
+    public Mechanic Mechanic { get; }
 
     protected override bool HasEscaped => Exits.playerWon;
 

@@ -30,12 +30,28 @@ public sealed class SparkPlugPlace() : HandTarget("sparkplugplace", NeedSparkPlu
 }
 
 /// <summary>A tank's filler. The ray only says what it needs: pouring has a button of its own.</summary>
-public sealed class FuelFiller(string tag) : HandTarget(tag, NeedGasolineText, gasCan)
+public sealed class FuelFiller(string tag, Action onFull) : HandTarget(tag, NeedGasolineText, gasCan)
 {
     public const string BoatTag = "gasolineplace";
     public const string HelicopterTag = "gasolineplaceHeli";
+    public const string CarTag = "gasolineplaceCar";
+
+    private bool tanklockAnimPlayed;
 
     public override Prompt Prompt => Inventory.Holds(gasCan) ? Prompt.None : Prompt.PickUp;
+
+    public void OpenCap()
+    {
+        if (!tanklockAnimPlayed)
+            Owner.Get<AnimationPlayer>().Play("tanklockOpen");
+        tanklockAnimPlayed = true;
+    }
+
+    public void Fill()
+    {
+        onFull();
+        Finish("tanklockClose");
+    }
 
     protected override void Use() { }
 }

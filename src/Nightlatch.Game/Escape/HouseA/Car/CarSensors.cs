@@ -1,0 +1,133 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Game.Escape;
+
+/// <summary>Where a forward drive ends: at the shut garage door, or at the brick wall, which gives at the third blow.</summary>
+public sealed class carFrontSensor : Component
+{
+    private const float DazedSeconds = 1;
+
+    /// <summary>Where this sensor goes when the door is out of the way.</summary>
+    public SceneObject wallPlace;
+    public SceneObject brickWallStart;
+    public BrickWall brickWallBroken;
+
+    /// <summary>The cracks and the dust of each blow that the wall withstands.</summary>
+    public SceneObject[] damage;
+
+    /// <summary>The figure at the wheel, and the camera in the lane.</summary>
+    public SceneObject[] escapeView;
+    public Cameo hagwen;
+    public AudioClip crashSound;
+    public AudioClip crashSoundPort;
+
+    [FromScene]
+    public checkTheCar gameController;
+
+    [FromScene]
+    public CheckExitDoor exits;
+
+    private bool textShown;
+
+    public bool garagedoorOpen { get; private set; }
+
+    /// <summary>Blows that the wall has taken.</summary>
+    public int hitGaragedoorCounter { get; private set; }
+
+    public bool WallWillGive => hitGaragedoorCounter == damage.Length;
+
+    public void DoorOpened()
+    {
+        garagedoorOpen = true;
+        Owner.Position = wallPlace.Position;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.HasTag(checkTheCar.Tag) || !gameController.carMoving || !gameController.forwardOK)
+            return;
+        gameController.forwardOK = false;
+        if (WallWillGive)
+            BreakThrough();
+        else
+            Run(Rebound());
+    }
+
+    private IEnumerator<Wait> Rebound()
+    {
+        if (garagedoorOpen)
+            damage[hitGaragedoorCounter++].Active = true;
+        gameController.Crash("HeadForward", garagedoorOpen ? crashSound : crashSoundPort);
+        yield return Wait.Seconds(DazedSeconds);
+        gameController.OfferControls();
+        if (garagedoorOpen || textShown)
+            yield break;
+        textShown = true;
+        gameController.inventory.Tell(NeedTexts.shouldOpenDoorFirstText);
+    }
+
+    private void BreakThrough()
+    {
+        exits.BeginGetaway();
+        (brickWallStart.Active, brickWallBroken.Owner.Active) = (false, true);
+        brickWallBroken.Collapse();
+        gameController.audio.PlayOneShot(crashSound);
+        Scene.Atmosphere.Fog = false;
+        hagwen.Appear();
+        foreach (var part in escapeView)
+            part.Active = true;
+    }
+}
+
+/// <summary>Where a drive in reverse ends. The first bump costs the car its tailgate.</summary>
+public sealed class carBackSensor : Component
+{
+    private const float TailgateSeconds = 8;
+
+    public RigidBody baklucka;
+    public AudioClip crashSound;
+
+    [FromScene]
+    public checkTheCar gameController;
+
+    private bool bakluckaLoss;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.HasTag(checkTheCar.Tag) || !gameController.carMoving || gameController.forwardOK)
+            return;
+        gameController.forwardOK = true;
+        gameController.Crash("HeadBackward", crashSound);
+        gameController.OfferControls();
+        if (bakluckaLoss)
+            return;
+        bakluckaLoss = true;
+        baklucka.FallOff(TailgateSeconds);
+    }
+}
+
+/// <summary>A bumper so rusty that it drops off when the player brushes past.</summary>
+public sealed class carbumberTrigger : PlayerZone
+{
+    private const float LyingSeconds = 30;
+
+    public RigidBody bumper;
+
+    protected override void OnPlayerEnter()
+    {
+        if (bumper.IsKinematic)
+            bumper.FallOff(LyingSeconds);
+    }
+}
+
+internal static class LooseCarParts
+{
+    public static void FallOff(this RigidBody part, float secondsLeft)
+    {
+        part.Owner.SetParent(null);
+        part.IsKinematic = false;
+        part.RunAfter(secondsLeft, () => part.Owner.Destroy());
+    }
+}

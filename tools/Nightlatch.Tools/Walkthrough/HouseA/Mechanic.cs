@@ -1,0 +1,115 @@
+using Nightlatch.Game.Escape;
+using Nightlatch.Game.Items;
+using Nightlatch.Tools.Play;
+
+namespace Nightlatch.Tools.Walkthrough;
+
+/// <summary>How the pilot repairs, fuels and drives the Old House's three vehicles.</summary>
+public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
+{
+    private const float LongestDrive = 6;
+    private const int MostDrives = 8;
+
+    private readonly Scene scene = pilot.Scene;
+    private readonly CheckExitDoor exits = pilot.Scene.Only<CheckExitDoor>();
+
+    public void LeaveByBoat()
+    {
+        hand.Finish<SewerPadlock>();
+        hand.Finish<SewerLockerDoor>();
+        hand.Finish<SewerLever>();
+        hand.Finish<BoatWheelPlace>();
+        hand.Finish<SparkPlugPlace>();
+        Refuel(FuelFiller.BoatTag);
+        hand.Hold(HandItem.boatKey);
+        planner.Errand(
+            "leave by boat",
+            () =>
+            {
+                PressUseAt(scene.Only<startBoat>().Owner.ToWorld(new(3, 1, 0)));
+                pilot.WaitUntil(() => exits.playerWon, 1, "the boat to start");
+            }
+        );
+    }
+
+    public void LeaveByHelicopter()
+    {
+        hand.Finish<HelicopterManual>();
+        StartHelicopter();
+        pilot.WaitUntil(() => exits.playerWon, 1, "the helicopter to start");
+    }
+
+    /// <summary>Whether or not the manual has been read.</summary>
+    public void StartHelicopter()
+    {
+        hand.Finish<BrokenRotor>();
+        Refuel(FuelFiller.HelicopterTag);
+        hand.Hold(HandItem.helicopterKey);
+        Start(exits.inOutHelicopterButton);
+    }
+
+    public void LeaveByCar()
+    {
+        RepairCar();
+        if (scene.Only<GarageDoor>() is { IsOffered: true } door)
+            planner.Errand("open the garage", () => planner.Work(door.Owner));
+        StartCar();
+        for (var drives = 0; drives < MostDrives && !exits.playerWon; drives++)
+            Drive();
+        pilot.WaitUntil(() => exits.playerWon, 1, "the wall to give");
+    }
+
+    public void RepairCar()
+    {
+        hand.Finish<CarPartPlace>();
+        hand.Finish<CoverScrew>();
+        Refuel(FuelFiller.CarTag);
+    }
+
+    public void StartCar()
+    {
+        hand.Hold(HandItem.carKey);
+        Start(scene.Only<insideCarButton>());
+    }
+
+    /// <summary>One drive, whichever way is offered, to its crash.</summary>
+    public void Drive()
+    {
+        pilot.Press(Keys.Fire);
+        pilot.WaitUntil(() => pilot.IsOffered(Keys.Fire) || exits.playerWon, LongestDrive, "the car to stop");
+    }
+
+    private void Start(VehicleSeat seat) =>
+        planner.Errand(
+            $"start from {seat.Owner.Name}",
+            () =>
+            {
+                PressUseAt(seat.playerPosition.Position);
+                pilot.WaitUntil(() => seat.PlayerHiding, 1, "a seat");
+                pilot.Press(Keys.Fire);
+            }
+        );
+
+    private void Refuel(string tag)
+    {
+        if (scene.FindWithTag(tag) is not { } filler)
+            return;
+        planner.Errand(
+            $"fill {tag}",
+            () =>
+            {
+                hand.Hold(HandItem.gasCan);
+                pilot.Legs.Approach(filler);
+                pilot.WaitUntil(() => filler.Tag != tag, fillingFuel.FillSeconds + 1, "a full tank", new() { Held = Keys.Use });
+            }
+        );
+    }
+
+    /// <summary>With his eyes on the floor, so that the key works nothing else.</summary>
+    private void PressUseAt(Vector3 place)
+    {
+        pilot.Legs.WalkTo(place);
+        pilot.LookAt(pilot.Feet + (pilot.Eye.Forward with { Y = 0 }));
+        pilot.Press(Keys.Use);
+    }
+}
