@@ -38,7 +38,7 @@ public static class CarModel
             .Solid((-HalfWidth + 0.1f, 1.5f, -2.7f), (HalfWidth - 0.1f, Roof, 1.5f))
             .With(VehicleParts.FuelCap((-HalfWidth, 1.5f, -3.8f), 90))
             .With(VehicleParts.Socket("Battery", (-1.1f, 2.05f, 3), (0.7f, 0.9f, 1), OldHouseItems.CarBattery.Upright, (0, 90, 0)))
-            .With(VehicleParts.Socket("SparkPlug", (1.1f, 1.8f, 3), (0.7f, 0.7f, 0.7f), OldHouseItems.CarSparkPlug.Upright))
+            .With(VehicleParts.Socket("SparkPlug", (1.1f, 1.68f, 3), (0.7f, 0.9f, 0.7f), OldHouseItems.CarSparkPlug.Upright, scale: 0.55f))
             .With(cover[0], cover[1].With(from x in (float[])[-0.39f, 0.39f] from z in (float[])[-0.55f, 0, 0.55f] select Screw(x, z)))
             .With((new Part("Tailgate", tailgate, (0, Belt, -3.5f)) { Layer = Layers.Debris }).Solid())
             .With((new Part("Bumper", Bumper(), (0, 0.65f, 4.45f)) { Layer = Layers.Debris }).Solid())

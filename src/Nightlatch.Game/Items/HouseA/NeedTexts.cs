@@ -40,5 +40,4 @@ public static class NeedTexts
     public const string NeedBatteryText = "The battery is missing.";
     public const string NeedCoverText = "The engine has lost its cover.";
     public const string NeedCarSparkPlugText = "The car needs a spark plug of its own.";
-    public const string doorBlockedText = "Barred from the other side.";
 }

@@ -139,7 +139,7 @@ internal sealed partial class OldHouseVehicles
                 .To(12, (92.6f, 2.8f, 52), (Track, 3, 44))
                 .Shake(0, 0.8f, 1)
         );
-        Light(lane, (95, 6, 51), Moonlight, 22);
+        Light(lane, (92, 5, 49.5f), Moonlight, 22);
         lane.Add(new theEndCarEscape { theEndText = exits.theEndText, time = 7, time2 = 5 });
 
         var sensor = Sensor("CarSensorFront", AtDoor + CarModel.HalfLength);
@@ -151,7 +151,7 @@ internal sealed partial class OldHouseVehicles
                 brickWallBroken = rubble,
                 damage = [Cracks(wall, 3.5f), Cracks(wall, 6.2f)],
                 escapeView = [driver, lane],
-                hagwen = Cameo<EnemyAIHagwen>(HagwenFigure.Figure, "Look", (88.9f, 0, 43), yaw: 15),
+                hagwen = Cameo<EnemyAIHagwen>(HagwenFigure.Figure, "Look", (89.4f, 0, 44.6f), yaw: 20),
                 crashSound = VehicleSounds.CarCrash,
                 crashSoundPort = VehicleSounds.CarThroughDoor,
             }

@@ -27,6 +27,12 @@ public class OldHouseDoorTests() : OldHouseRouteTests("door");
 
 public class OldHouseExtraLockTests() : OldHouseRouteTests("door", extraLocks: true);
 
+public class OldHouseBoatTests() : OldHouseRouteTests("boat");
+
+public class OldHouseHelicopterTests() : OldHouseRouteTests("helicopter");
+
+public class OldHouseCarTests() : OldHouseRouteTests("car");
+
 public class HuntedOldHouseTests
 {
     [Fact]

@@ -8,6 +8,7 @@ namespace Nightlatch.Game.Escape;
 public sealed class carFrontSensor : Component
 {
     private const float DazedSeconds = 1;
+    private const float BrickSpeed = 11;
 
     /// <summary>Where this sensor goes when the door is out of the way.</summary>
     public SceneObject wallPlace;
@@ -73,6 +74,8 @@ public sealed class carFrontSensor : Component
         exits.BeginGetaway();
         (brickWallStart.Active, brickWallBroken.Owner.Active) = (false, true);
         brickWallBroken.Collapse();
+        foreach (var piece in brickWallBroken.pieces)
+            piece.Velocity = new Vector3(Random.Range(-0.4f, 0.4f), Random.Range(0.1f, 0.5f), Random.Range(0.3f, 1.2f)) * BrickSpeed;
         gameController.audio.PlayOneShot(crashSound);
         Scene.Atmosphere.Fog = false;
         hagwen.Appear();

@@ -1,0 +1,145 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Escape;
+using Nightlatch.Game.Items;
+using Nightlatch.Tools.Film;
+using Nightlatch.Tools.Play;
+using Nightlatch.Tools.Walkthrough;
+using static Nightlatch.Game.Items.NeedTexts;
+
+namespace Nightlatch.Tests.Scenes.HouseA;
+
+public class OldHouseVehicleTests
+{
+    private readonly OldHousePlaythrough game = new(new());
+
+    private Scene Scene => game.Scene;
+    private Pilot Pilot => game.Pilot;
+    private CheckExitDoor Exits => game.Exits;
+    private string? Hint => Exits.inventory.needText is { Owner.Active: true } shown ? shown.Text : null;
+
+    [Fact]
+    public void Each_starter_names_the_first_thing_lacking_for_three_seconds() =>
+        game.Persist(() =>
+        {
+            Says(Exits.checkTheBoat, CantStartTheBoatYetText);
+            Exits.gasolineOK = Exits.sparkPlugOK = Exits.rattBoatOK = true;
+            Says(Exits.checkTheBoat, needOpenGateFirts);
+            Exits.grindBoatBort = true;
+            Says(Exits.checkTheBoat, needBoatKeyText);
+
+            Exits.rotorIsFixed = true;
+            Says(Exits.checkTheHelicopter, CantStartTheHelicopterYetText);
+            Exits.gasolineHeliOK = true;
+            Says(Exits.checkTheHelicopter, needHelicopterKeyText);
+
+            var car = Scene.Only<checkTheCar>();
+            car.batteryOK = car.topplockOK = car.sparkplugOK = car.fuelOK = true;
+            car.topplocksskruvar = 5;
+            Says(car.startCar, canNotStartCarText);
+            car.topplocksskruvar = 6;
+            Says(car.startCar, needCarKeyText);
+            Assert.False(Exits.playerWon || car.engineOn);
+
+            void Says(Action start, string hint)
+            {
+                start();
+                Assert.Equal(hint, Hint);
+                Pilot.Wait(3.1f);
+                Assert.Null(Hint);
+            }
+        });
+
+    [Fact]
+    public void Petrol_flows_only_while_the_button_is_held_and_the_level_keeps() =>
+        game.Persist(() =>
+        {
+            game.Hand.Hold(HandItem.gasCan);
+            Pilot.Legs.Approach(Scene.FindWithTag(FuelFiller.BoatTag)!);
+            var pouring = new InputFrame { Held = Keys.Use };
+            Pilot.Wait(6, pouring);
+            Pilot.Wait(6);
+            Assert.Equal(0.6f, Scene.Only<fillingFuel>().fillFuealBar.FillAmount, 0.02f);
+            Pilot.Wait(4.3f, pouring);
+            Assert.Equal((true, false), (Exits.gasolineOK, Exits.gasolineHeliOK));
+            Assert.True(Exits.inventory.Holds(HandItem.gasCan));
+        });
+
+    [Fact]
+    public void Without_the_manual_the_helicopter_crashes_and_the_game_can_still_be_won()
+    {
+        game.Persist(game.Mechanic.StartHelicopter);
+        Pilot.Wait(37);
+        Assert.True(game.Player.playerCaught);
+        Pilot.Wait(1);
+        Assert.False(game.Player.playerCaught || Exits.playerWon);
+        Assert.Null(Exits.inventory.InHand);
+
+        Pilot.Legs.WalkTo(Exits.inOutHelicopterButton.playerPosition.Position);
+        Assert.False(Exits.inOutHelicopterButton.Owner.Active);
+        var outcome = game.Win("boat");
+        Assert.True(outcome.Won, outcome.Trouble);
+    }
+
+    [Fact]
+    public void The_shut_garage_door_stops_the_car_and_the_wall_takes_three_blows()
+    {
+        var front = Scene.Only<carFrontSensor>();
+        game.Persist(() =>
+        {
+            game.Mechanic.RepairCar();
+            game.Mechanic.StartCar();
+            Drive(2);
+            Assert.Equal((shouldOpenDoorFirstText, 0), (Hint, front.hitGaragedoorCounter));
+
+            Pilot.Press(Keys.Use);
+            Assert.False(front.gameController.engineOn);
+            game.Planner.Work(Scene.Only<GarageDoor>().Owner);
+            game.Mechanic.StartCar();
+            Drive(4);
+            Assert.Equal((2, false), (front.hitGaragedoorCounter, Exits.playerWon));
+
+            Pilot.Press(Keys.Use);
+            Assert.False(Pilot.Legs.CanReach(new(92, 0, 52)));
+        });
+        var outcome = game.Win("car");
+        Assert.True(outcome.Won, outcome.Trouble);
+
+        void Drive(int times)
+        {
+            for (var i = 0; i < times; i++)
+                game.Mechanic.Drive();
+        }
+    }
+}
+
+public class VehicleEndingTests
+{
+    [Theory]
+    [InlineData(SetPiece.Boat, Difficulty.Normal, 16.7f, 2, 0)]
+    [InlineData(SetPiece.Boat, Difficulty.Practice, 18.7f, 0, 0)]
+    [InlineData(SetPiece.Helicopter, Difficulty.Normal, 31, 0, 2)]
+    [InlineData(SetPiece.Helicopter, Difficulty.Practice, 31, 0, 0)]
+    [InlineData(SetPiece.Car, Difficulty.Normal, 14.5f, 1, 0)]
+    public void An_ending_shows_those_who_hunted_and_leads_to_the_menu(SetPiece piece, Difficulty difficulty, float seconds, int standing, int felled)
+    {
+        var film = new Rehearsal(piece, difficulty);
+        film.PlayTo(60);
+        Assert.Equal(SceneNames.Menu, film.Host.NextScene);
+        Assert.Equal(seconds, film.Seconds, 0.3f);
+        Assert.True(film.Scene.Only<CheckExitDoor>().theEndText.ActiveInScene);
+        Assert.Equal(standing, film.Scene.All<Cameo>().Count(figure => figure.IsLive));
+        var bodies = film.Scene.All<ModelView>().Count(view => view.Owner.Path.StartsWith("BowledOver") && view.Skeleton is not null);
+        Assert.Equal(felled, bodies);
+    }
+
+    [Fact]
+    public void The_boat_starts_once()
+    {
+        var film = new Rehearsal(SetPiece.Boat, Difficulty.Normal);
+        var exits = film.Scene.Only<CheckExitDoor>();
+        film.PlayTo(2);
+        exits.startBoatGoSound.Active = false;
+        exits.checkTheBoat();
+        Assert.False(exits.startBoatGoSound.Active);
+    }
+}
