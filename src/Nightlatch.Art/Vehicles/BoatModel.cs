@@ -20,14 +20,31 @@ public static class BoatModel
         m.Use(Metal, Brass).Cylinder((0.7f, 1.8f, 0.5f), (0.7f, 2.05f, 0.1f), 0.07f);
         m.Tube([(-1.3f, Gunwale, 1.5f), (-1.1f, 2.5f, 1.2f), (1.1f, 2.5f, 1.2f), (1.3f, Gunwale, 1.5f)], 0.045f);
         m.Cylinder((0, 1.4f, 3.7f), (0, 2.3f, 3.7f), 0.04f).Use(Glow, WarmLight).Sphere((0, 2.4f, 3.7f), 0.14f);
-        m.Use(Glass).FrontAndBackOf((-1.3f, Gunwale, 1.5f), (-1.1f, 2.5f, 1.2f), (1.1f, 2.5f, 1.2f), (1.3f, Gunwale, 1.5f));
+        m.Use(Glass)
+            .FrontAndBackOf((-1.3f, Gunwale, 1.5f), (-1.1f, 2.5f, 1.2f), (1.1f, 2.5f, 1.2f), (1.3f, Gunwale, 1.5f));
         m.Seat((0.6f, 1.2f, -0.8f), 1.2f);
         m.Use(Enamel, Red).Box((0.85f, 0.95f, -2.5f), (0.8f, 1.4f, 1), 0.1f).Torus((-0.7f, 0.4f, -2.2f), 0.5f, 0.16f);
         Outboard(m);
         return new Part("Boat", m)
             .With(VehicleParts.FuelCap((0.85f, 1.65f, -2.74f)))
-            .With(VehicleParts.Socket("Wheel", (0.7f, 2.05f, 0.05f), (1, 1, 0.6f), OldHouseItems.BoatWheel.Upright, (25, 0, 0), 0.8f))
-            .With(VehicleParts.Socket("SparkPlug", (0.3f, 2.6f, -4.3f), (0.9f, 0.9f, 0.9f), OldHouseItems.SparkPlug.Upright));
+            .With(
+                VehicleParts.Socket(
+                    "Wheel",
+                    (0.7f, 2.05f, 0.05f),
+                    (1, 1, 0.6f),
+                    OldHouseItems.BoatWheel.Upright,
+                    (25, 0, 0),
+                    0.8f
+                )
+            )
+            .With(
+                VehicleParts.Socket(
+                    "SparkPlug",
+                    (0.3f, 2.6f, -4.3f),
+                    (0.9f, 0.9f, 0.9f),
+                    OldHouseItems.SparkPlug.Upright
+                )
+            );
     }
 
     private static void FrontAndBackOf(this ModelBuilder m, Point a, Point b, Point c, Point d) =>
@@ -55,7 +72,9 @@ public static class BoatModel
     private static void Outboard(ModelBuilder m)
     {
         m.Use(Enamel, Blue).Box((0, 1.95f, -4.3f), (1, 0.85f, 1.2f), 0.2f);
-        m.Use(Metal, Iron).Box((0, 0.5f, -4.4f), (0.26f, 2.2f, 0.5f), 0.06f).Box((0, 1.35f, -4.05f), (0.7f, 0.4f, 0.5f));
+        m.Use(Metal, Iron)
+            .Box((0, 0.5f, -4.4f), (0.26f, 2.2f, 0.5f), 0.06f)
+            .Box((0, 1.35f, -4.05f), (0.7f, 0.4f, 0.5f));
         m.Tint(Brass).Cylinder((0.3f, 2.2f, -4.3f), (0.3f, 2.42f, -4.3f), 0.17f, 6);
         m.Use(Enamel, Ivory).Box((0, 1.9f, -4.3f), (1.02f, 0.12f, 1.22f));
     }

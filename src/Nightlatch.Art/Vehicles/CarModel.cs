@@ -37,12 +37,35 @@ public static class CarModel
             .Solid((-HalfWidth, 0.3f, -4.3f), (HalfWidth, 1.5f, 4.3f))
             .Solid((-HalfWidth + 0.1f, 1.5f, -2.7f), (HalfWidth - 0.1f, Roof, 1.5f))
             .With(VehicleParts.FuelCap((-HalfWidth, 1.5f, -3.8f), 90))
-            .With(VehicleParts.Socket("Battery", (-1.1f, 2.05f, 3), (0.7f, 0.9f, 1), OldHouseItems.CarBattery.Upright, (0, 90, 0)))
-            .With(VehicleParts.Socket("SparkPlug", (1.1f, 1.68f, 3), (0.7f, 0.9f, 0.7f), OldHouseItems.CarSparkPlug.Upright, scale: 0.55f))
-            .With(cover[0], cover[1].With(from x in (float[])[-0.39f, 0.39f] from z in (float[])[-0.55f, 0, 0.55f] select Screw(x, z)))
+            .With(
+                VehicleParts.Socket(
+                    "Battery",
+                    (-1.1f, 2.05f, 3),
+                    (0.7f, 0.9f, 1),
+                    OldHouseItems.CarBattery.Upright,
+                    (0, 90, 0)
+                )
+            )
+            .With(
+                VehicleParts.Socket(
+                    "SparkPlug",
+                    (1.1f, 1.68f, 3),
+                    (0.7f, 0.9f, 0.7f),
+                    OldHouseItems.CarSparkPlug.Upright,
+                    scale: 0.55f
+                )
+            )
+            .With(
+                cover[0],
+                cover[1]
+                    .With(from x in (float[])[-0.39f, 0.39f] from z in (float[])[-0.55f, 0, 0.55f] select Screw(x, z))
+            )
             .With((new Part("Tailgate", tailgate, (0, Belt, -3.5f)) { Layer = Layers.Debris }).Solid())
             .With((new Part("Bumper", Bumper(), (0, 0.65f, 4.45f)) { Layer = Layers.Debris }).Solid())
-            .With(new Part("FrontWheels", Wheels(), (0, WheelRadius, Axle)), new Part("RearWheels", Wheels(), (0, WheelRadius, -Axle)));
+            .With(
+                new Part("FrontWheels", Wheels(), (0, WheelRadius, Axle)),
+                new Part("RearWheels", Wheels(), (0, WheelRadius, -Axle))
+            );
     }
 
     private static void Coachwork(ModelBuilder m)
@@ -53,13 +76,25 @@ public static class CarModel
             using (m.At((HalfWidth - 0.17f, 0, 0), yaw: -90))
                 m.Use(Enamel, Paint)
                     .Extrude(
-                        [(-4.3f, 0.55f), .. Arch(-Axle), .. Arch(Axle), (4.3f, 0.55f), (4.35f, 1.5f), (4, 1.72f), (1.6f, Belt), (-4, Belt + 0.1f), (-4.35f, 1.6f)],
+                        [
+                            (-4.3f, 0.55f),
+                            .. Arch(-Axle),
+                            .. Arch(Axle),
+                            (4.3f, 0.55f),
+                            (4.35f, 1.5f),
+                            (4, 1.72f),
+                            (1.6f, Belt),
+                            (-4, Belt + 0.1f),
+                            (-4.35f, 1.6f),
+                        ],
                         0.34f
                     );
             m.Use(Enamel, Cream);
             foreach (var (foot, top) in new[] { (1.55f, 0.8f), (-0.8f, -0.8f), (-2.8f, -2.1f) })
                 m.Beam((1.75f, Belt, foot), (1.55f, Roof, top), 0.13f, 0.18f);
-            m.Use(Metal, Steel).Box((HalfWidth, 1.62f, 0.3f), (0.05f, 0.06f, 7.2f)).Box((HalfWidth + 0.04f, 1.42f, -0.5f), (0.08f, 0.08f, 0.4f));
+            m.Use(Metal, Steel)
+                .Box((HalfWidth, 1.62f, 0.3f), (0.05f, 0.06f, 7.2f))
+                .Box((HalfWidth + 0.04f, 1.42f, -0.5f), (0.08f, 0.08f, 0.4f));
             m.Cylinder((1.4f, 1.25f, 4.2f), (1.4f, 1.25f, 4.42f), 0.33f, 12);
             m.Use(Glow, WarmLight).Cylinder((1.4f, 1.25f, 4.2f), (1.4f, 1.25f, 4.45f), 0.26f, 12);
             m.Tint(Red).Box((1.55f, 1.45f, -4.36f), (0.4f, 0.25f, 0.1f));
@@ -105,7 +140,9 @@ public static class CarModel
 
     private static Part Screw(float x, float z)
     {
-        var m = new ModelBuilder(Metal, Brass).Cylinder((0, -0.3f, 0), default, 0.04f, 6).Cylinder(default, (0, 0.08f, 0), 0.1f, 6);
+        var m = new ModelBuilder(Metal, Brass)
+            .Cylinder((0, -0.3f, 0), default, 0.04f, 6)
+            .Cylinder(default, (0, 0.08f, 0), 0.1f, 6);
         return new Part("Screw", m, (x, -0.08f, z)).Gripped(0.07f).Slides("screwIn", 0.6f, (0, -0.25f, 0), (0, 170, 0));
     }
 }

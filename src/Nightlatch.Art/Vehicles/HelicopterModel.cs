@@ -20,10 +20,16 @@ public static class HelicopterModel
         var m = new ModelBuilder();
         Cabin(m);
         Tail(m);
-        m.Use(Metal, Iron).Cylinder((0, 4, -0.6f), (0, 5.8f, -0.6f), 0.16f).Box((0, 4.5f, -1.2f), (1, 0.8f, 1.8f), 0.2f);
+        m.Use(Metal, Iron)
+            .Cylinder((0, 4, -0.6f), (0, 5.8f, -0.6f), 0.16f)
+            .Box((0, 4.5f, -1.2f), (1, 0.8f, 1.8f), 0.2f);
         m.Mirrored(() =>
             m.Tube([(1.7f, 0.12f, -2.4f), (1.7f, 0.12f, 2.8f), (1.7f, 0.3f, 3.4f), (1.7f, 0.7f, 3.7f)], 0.11f)
-                .Repeat(2, (0, 0, 2.9f), () => m.Tube([(1.7f, 0.12f, -1.2f), (1.5f, 1, -1.2f), (0.6f, 1.7f, -1.2f)], 0.08f))
+                .Repeat(
+                    2,
+                    (0, 0, 2.9f),
+                    () => m.Tube([(1.7f, 0.12f, -1.2f), (1.5f, 1, -1.2f), (0.6f, 1.7f, -1.2f)], 0.08f)
+                )
                 .Cylinder((0.3f, 4.5f, -2), (0.4f, 4.7f, -2.7f), 0.16f)
         );
         var shake = new AnimationClip("helicopterShake", 0.24f, loops: true).Turn(
@@ -34,7 +40,9 @@ public static class HelicopterModel
             (0.16f, new(-0.2f, 0, -0.3f)),
             (0.24f, Vector3.Zero)
         );
-        var airframe = new Part("Airframe", m).Plays(shake).With(Rotor(), VehicleParts.FuelCap((1.46f, 2.9f, -1.7f), -90));
+        var airframe = new Part("Airframe", m)
+            .Plays(shake)
+            .With(Rotor(), VehicleParts.FuelCap((1.46f, 2.9f, -1.7f), -90));
         return new Part("Helicopter").With(airframe);
     }
 

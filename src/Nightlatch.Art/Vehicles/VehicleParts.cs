@@ -18,10 +18,22 @@ internal static class VehicleParts
     }
 
     /// <summary>A target, and under it the part that appears there once it has been fitted.</summary>
-    public static Part[] Socket(string name, Point at, Point size, Model fitted, Point angles = default, float scale = 1) =>
+    public static Part[] Socket(
+        string name,
+        Point at,
+        Point size,
+        Model fitted,
+        Point angles = default,
+        float scale = 1
+    ) =>
         [
             new Part($"{name}Place", Pivot: at).Gripped(-size.Vector / 2, size.Vector / 2),
-            new Part(name, fitted, at) { Hidden = true, Angles = angles, Scale = scale },
+            new Part(name, fitted, at)
+            {
+                Hidden = true,
+                Angles = angles,
+                Scale = scale,
+            },
         ];
 
     /// <summary>Its cushion's top is at the given point.</summary>

@@ -38,7 +38,9 @@ public sealed class Rehearsal
     public Rehearsal(SetPiece piece, Difficulty difficulty)
     {
         Host.Preferences.SetDifficulty(difficulty);
-        Host.Preferences[PreferenceKeys.HouseChoice] = (int)(piece >= SetPiece.Boat ? HouseChoice.OldHouse : HouseChoice.Gaol);
+        Host.Preferences[PreferenceKeys.HouseChoice] = (int)(
+            piece >= SetPiece.Boat ? HouseChoice.OldHouse : HouseChoice.Gaol
+        );
         Host.LoadSceneNow(SceneNames.Game);
         do Step();
         while (!Scene.Only<PlayerControls>().AreShown(Controls.Stick) && Scene.Time < LongestOpening);

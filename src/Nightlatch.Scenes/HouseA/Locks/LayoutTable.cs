@@ -62,7 +62,16 @@ internal static class LayoutTable
         (boatKey, ["PortraitRoomSideboardInside", Safe, Meter, "CameraRoomFilingCabinet2", "ParlourChestInside"]),
         (carBattery, ["CellarStairCrate", "LumberRoomTrunk", "WineCellarBarrel", "TortureRoomBarrel", "DenTrunk"]),
         (topplock, ["LaundryTable", "SculleryTable", "ConservatoryPottingBench", "WingHallTrunk", "LumberRoomCrates"]),
-        (carSparkPlug, ["StudyDesk", "PortraitRoomSideTable", "OldMansRoomNightstand", "KitchenCounterInside3", "CameraRoomFilingCabinet"]),
+        (
+            carSparkPlug,
+            [
+                "StudyDesk",
+                "PortraitRoomSideTable",
+                "OldMansRoomNightstand",
+                "KitchenCounterInside3",
+                "CameraRoomFilingCabinet",
+            ]
+        ),
         (ductTape, ["SculleryTable", "DenCrate", "CameraRoomRack", "SewingRoomTable", "CellarStairCrate"]),
         (helicopterKey, ["CameraRoomFilingCabinet", "BallroomSideTable", Tank, "PortraitRoomSideTable", Safe]),
         (
@@ -104,7 +113,12 @@ internal static class LayoutTable
     private static readonly string[] GasCans = ["GarageDrum", "SewerDrum", "CulvertBarrel", "TowerBarrel"];
     private static readonly string[] Crowbars = ["BackStairTable", "TortureRoomTortureRack", "YardBench"];
     private static readonly string[] WeaponKeys = ["StudySideboardInside", "LoftChestInside", "OldMansRoomChestInside"];
-    private static readonly string[] CarKeys = ["VestibuleSideTable", "HagwensRoomNightstandInside", "ChildsRoomNightstandInside"];
+    private static readonly string[] CarKeys =
+    [
+        "VestibuleSideTable",
+        "HagwensRoomNightstand",
+        "ConservatoryRoundTable",
+    ];
     private static readonly string[] GrenadeBoxes = ["TowerCrates", "RootCellarCrates", "YardCrate"];
 
     public static void Lay(OldHouseHands hands, PlayerRig player, Func<string, SceneObject> spot)

@@ -13,8 +13,16 @@ internal static class Course
         var count = (int)(seconds * KeysPerSecond);
         float[] times = [.. Enumerable.Range(0, count + 1).Select(key => seconds * key / count)];
         return new AnimationClip(name, seconds)
-            .Move(AnimationClip.Self, Ease.Linear, Curve([.. waypoints.Select(at => (at.Time, at.Place.Vector))], times))
-            .Turn(AnimationClip.Self, Ease.Linear, Curve([.. waypoints.Select(at => (at.Time, at.Angles.Vector))], times));
+            .Move(
+                AnimationClip.Self,
+                Ease.Linear,
+                Curve([.. waypoints.Select(at => (at.Time, at.Place.Vector))], times)
+            )
+            .Turn(
+                AnimationClip.Self,
+                Ease.Linear,
+                Curve([.. waypoints.Select(at => (at.Time, at.Angles.Vector))], times)
+            );
     }
 
     /// <summary>A cubic Hermite spline that starts and ends at rest.</summary>

@@ -75,7 +75,10 @@ internal sealed partial class OldHouseVehicles
         );
         exits.startBoatGoSound = Everywhere(boat.SoundObject(VehicleSounds.BoatStart));
         exits.boatAwaySound = Everywhere(boat.SoundObject(VehicleSounds.BoatAway));
-        exits.monsterAnim = WaterThingFigure.Creature.Spawn(root.AddChild("Wake", new(77, WaterLine, 37), yaw: 90), scale: 1.25f);
+        exits.monsterAnim = WaterThingFigure.Creature.Spawn(
+            root.AddChild("Wake", new(77, WaterLine, 37), yaw: 90),
+            scale: 1.25f
+        );
         exits.monsterAnim.PlayOnEnable = null;
         Hidden(exits.monsterAnim.Owner).SoundObject(CreatureSounds.MonsterRoars).Active = true;
     }

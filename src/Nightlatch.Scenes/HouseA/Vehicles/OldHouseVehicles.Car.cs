@@ -140,7 +140,14 @@ internal sealed partial class OldHouseVehicles
                 .Shake(0, 0.8f, 1)
         );
         Light(lane, (92, 5, 49.5f), Moonlight, 22);
-        lane.Add(new theEndCarEscape { theEndText = exits.theEndText, time = 7, time2 = 5 });
+        lane.Add(
+            new theEndCarEscape
+            {
+                theEndText = exits.theEndText,
+                time = 7,
+                time2 = 5,
+            }
+        );
 
         var sensor = Sensor("CarSensorFront", AtDoor + CarModel.HalfLength);
         sensor.Add(
@@ -165,7 +172,9 @@ internal sealed partial class OldHouseVehicles
             m.Decal(Mark.Crack, Tints.Soot, default, size, size);
         var cracks = Hidden(wall.AddChild("Cracks"));
         cracks.Add(new ModelView(m.Build()));
-        cracks.AddChild("Dust", new(0, 3, 0.6f)).Add(new ParticleEmitter(Particles.Dust with { Burst = 14, Volume = new(6, 3, 0.5f) }));
+        cracks
+            .AddChild("Dust", new(0, 3, 0.6f))
+            .Add(new ParticleEmitter(Particles.Dust with { Burst = 14, Volume = new(6, 3, 0.5f) }));
         return cracks;
     }
 
@@ -203,10 +212,21 @@ internal sealed partial class OldHouseVehicles
         const float TopSpeed = 14;
         const float Step = 0.2f;
         var steps = (int)MathF.Ceiling(MathF.Abs(to - from) / Step);
-        var keys = Enumerable.Range(0, steps + 1).Select(step => (to - from) * step / steps).Select(way => (Time: TimeFor(MathF.Abs(way)), Way: way)).ToArray();
-        (float, Vector3)[] roll = [.. keys.Select(key => (key.Time, Vector3.UnitX * float.RadiansToDegrees(key.Way / CarModel.WheelRadius)))];
+        var keys = Enumerable
+            .Range(0, steps + 1)
+            .Select(step => (to - from) * step / steps)
+            .Select(way => (Time: TimeFor(MathF.Abs(way)), Way: way))
+            .ToArray();
+        (float, Vector3)[] roll =
+        [
+            .. keys.Select(key => (key.Time, Vector3.UnitX * float.RadiansToDegrees(key.Way / CarModel.WheelRadius))),
+        ];
         return new AnimationClip(name, keys[^1].Time)
-            .Move(AnimationClip.Self, Ease.Linear, [.. keys.Select(key => (key.Time, new Vector3(Track, 0, from + key.Way)))])
+            .Move(
+                AnimationClip.Self,
+                Ease.Linear,
+                [.. keys.Select(key => (key.Time, new Vector3(Track, 0, from + key.Way)))]
+            )
             .Turn("FrontWheels", Ease.Linear, roll)
             .Turn("RearWheels", Ease.Linear, roll);
 

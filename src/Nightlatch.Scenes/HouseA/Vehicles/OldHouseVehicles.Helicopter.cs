@@ -27,7 +27,14 @@ internal sealed partial class OldHouseVehicles
         pad.Add(new BoxCollider(new(new(-1.45f, 0, -3.2f), new(1.45f, 4.6f, 3.5f))));
         pad.Add(new BoxCollider(new(new(-0.3f, 0, -10.4f), new(0.3f, 4.2f, -3.2f))));
         var tip = rotor.Child("BrokenTip");
-        tip.Offer(new BrokenRotor { heliRotorBroken = tip, heliRotorFixed = rotor.Child("TapedTip"), sound = ItemSounds.Bandage });
+        tip.Offer(
+            new BrokenRotor
+            {
+                heliRotorBroken = tip,
+                heliRotorFixed = rotor.Child("TapedTip"),
+                sound = ItemSounds.Bandage,
+            }
+        );
         airframe.Child("FuelCap").Offer(new FuelFiller(FuelFiller.HelicopterTag, () => exits.gasolineHeliOK = true));
 
         var start = hud.VehicleAction("StartHeliButton", Pictograms.Use, "Start").Owner;
@@ -83,7 +90,11 @@ internal sealed partial class OldHouseVehicles
             .Add(
                 new HeliHitHagwenGrandpa
                 {
-                    victims = [(exits.HeliEnd[0], BowledOver(HagwenFigure.Figure)), (exits.HeliEnd[1], BowledOver(GrandpaFigure.Figure))],
+                    victims =
+                    [
+                        (exits.HeliEnd[0], BowledOver(HagwenFigure.Figure)),
+                        (exits.HeliEnd[1], BowledOver(GrandpaFigure.Figure)),
+                    ],
                 }
             );
     }

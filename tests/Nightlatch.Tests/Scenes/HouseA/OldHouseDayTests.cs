@@ -83,8 +83,9 @@ public sealed class OldHouseDayTests
     [Fact]
     public void Every_bed_and_coffin_is_hidden_in_and_left_by_the_use_key()
     {
-        Assert.Equal(6, Scene.All<HideButton>().Count);
-        foreach (var place in Scene.All<HideButton>())
+        var places = Scene.All<HideButton>().Where(place => place is bedButton or coffinButton).ToList();
+        Assert.Equal(6, places.Count);
+        foreach (var place in places)
         {
             Hide(place);
             Assert.Same(place.underBedCam.Owner, Scene.MainCamera!.Owner);

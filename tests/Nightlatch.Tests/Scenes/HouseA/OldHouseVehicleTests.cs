@@ -120,7 +120,13 @@ public class VehicleEndingTests
     [InlineData(SetPiece.Helicopter, Difficulty.Normal, 31, 0, 2)]
     [InlineData(SetPiece.Helicopter, Difficulty.Practice, 31, 0, 0)]
     [InlineData(SetPiece.Car, Difficulty.Normal, 14.5f, 1, 0)]
-    public void An_ending_shows_those_who_hunted_and_leads_to_the_menu(SetPiece piece, Difficulty difficulty, float seconds, int standing, int felled)
+    public void An_ending_shows_those_who_hunted_and_leads_to_the_menu(
+        SetPiece piece,
+        Difficulty difficulty,
+        float seconds,
+        int standing,
+        int felled
+    )
     {
         var film = new Rehearsal(piece, difficulty);
         film.PlayTo(60);
@@ -128,7 +134,9 @@ public class VehicleEndingTests
         Assert.Equal(seconds, film.Seconds, 0.3f);
         Assert.True(film.Scene.Only<CheckExitDoor>().theEndText.ActiveInScene);
         Assert.Equal(standing, film.Scene.All<Cameo>().Count(figure => figure.IsLive));
-        var bodies = film.Scene.All<ModelView>().Count(view => view.Owner.Path.StartsWith("BowledOver") && view.Skeleton is not null);
+        var bodies = film
+            .Scene.All<ModelView>()
+            .Count(view => view.Owner.Path.StartsWith("BowledOver") && view.Skeleton is not null);
         Assert.Equal(felled, bodies);
     }
 

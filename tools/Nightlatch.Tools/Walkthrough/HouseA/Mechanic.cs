@@ -100,7 +100,12 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
             {
                 hand.Hold(HandItem.gasCan);
                 pilot.Legs.Approach(filler);
-                pilot.WaitUntil(() => filler.Tag != tag, fillingFuel.FillSeconds + 1, "a full tank", new() { Held = Keys.Use });
+                pilot.WaitUntil(
+                    () => filler.Tag != tag,
+                    fillingFuel.FillSeconds + 1,
+                    "a full tank",
+                    new() { Held = Keys.Use }
+                );
             }
         );
     }

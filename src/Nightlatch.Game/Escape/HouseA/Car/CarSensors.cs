@@ -75,7 +75,8 @@ public sealed class carFrontSensor : Component
         (brickWallStart.Active, brickWallBroken.Owner.Active) = (false, true);
         brickWallBroken.Collapse();
         foreach (var piece in brickWallBroken.pieces)
-            piece.Velocity = new Vector3(Random.Range(-0.4f, 0.4f), Random.Range(0.1f, 0.5f), Random.Range(0.3f, 1.2f)) * BrickSpeed;
+            piece.Velocity =
+                new Vector3(Random.Range(-0.4f, 0.4f), Random.Range(0.1f, 0.5f), Random.Range(0.3f, 1.2f)) * BrickSpeed;
         gameController.audio.PlayOneShot(crashSound);
         Scene.Atmosphere.Fog = false;
         hagwen.Appear();
