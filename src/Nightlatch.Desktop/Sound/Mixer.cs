@@ -48,6 +48,7 @@ internal sealed class Mixer
             channels.ForEach(channel => channel.Stop());
         playing.Clear();
         late.Clear();
+        requested.Clear();
     }
 
     /// <summary>Fills a buffer of left and right samples.</summary>

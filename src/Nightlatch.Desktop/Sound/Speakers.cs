@@ -11,6 +11,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     /// <summary>Held here, because the device keeps only a bare pointer to it.</summary>
     private readonly Feed? feed;
+    private readonly HashSet<AudioClip> kept = [];
     private Task making = Task.CompletedTask;
 
     public Speakers(Action<string> report)
@@ -50,6 +51,7 @@ internal sealed unsafe class Speakers : IDisposable
         if (mixer is null)
             return;
         var clips = SceneClips.In(scene);
+        MakeRoomFor(clips);
         making = Task.Factory.StartNew(() => clips.ForEach(clip => _ = clip.Pcm), TaskCreationOptions.LongRunning);
     }
 
@@ -60,5 +62,17 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(feed);
+    }
+
+    /// <summary>A house puts out the sounds of every other scene. A menu, which has few, keeps those of the last house.</summary>
+    private void MakeRoomFor(List<AudioClip> clips)
+    {
+        var others = kept.Except(clips).ToList();
+        if (2 * clips.Sum(clip => clip.Seconds) > others.Sum(clip => clip.Seconds))
+        {
+            others.ForEach(clip => clip.Forget());
+            kept.Clear();
+        }
+        kept.UnionWith(clips);
     }
 }

@@ -8,7 +8,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     /// <summary>The value in <see cref="Pcm"/> that stands for a sample of 1.</summary>
     public const float FullScale = short.MaxValue;
 
-    private readonly Lazy<short[]> pcm = new(() => Array.ConvertAll(synthesise(), Quantise));
+    private Lazy<short[]> pcm = WhenWanted(synthesise);
 
     public string Name => name;
     public float Seconds => seconds;
@@ -16,11 +16,17 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     /// <summary>Whether <see cref="Pcm"/> would return at once.</summary>
     public bool IsReady => pcm.IsValueCreated;
 
-    /// <summary>Kept in sixteen bits, since a house has eight minutes of sound. Safe to ask for from any thread.</summary>
+    /// <summary>Kept in sixteen bits, since a house has many minutes of sound. Safe to ask for from any thread.</summary>
     public short[] Pcm => pcm.Value;
 
     /// <summary>A fresh copy, as values from -1 to 1.</summary>
     public float[] Samples => Array.ConvertAll(Pcm, sample => sample / FullScale);
+
+    /// <summary>Lets go of the samples. They are made again if they are asked for.</summary>
+    public void Forget() => pcm = WhenWanted(synthesise);
+
+    private static Lazy<short[]> WhenWanted(Func<float[]> synthesise) =>
+        new(() => Array.ConvertAll(synthesise(), Quantise));
 
     /// <summary>What is not a number comes out at full scale, where it is noticed.</summary>
     private static short Quantise(float sample) =>
