@@ -32,7 +32,7 @@ public sealed class NavObstacle(Bounds box) : Component
         var gap = walker.GapTo(shape, out var away);
         var local = Vector3.Abs(Quaternion.Conjugate(Owner.Rotation).Rotate(away));
         // A cupboard door stands a little proud of its cupboard: its edge must not stop someone who only grazes it.
-        var leeway = MathF.Max(local.X, local.Z) > 0.99f ? 0 : radius / 2;
+        var leeway = (shape.Half.X < shape.Half.Z ? local.X : local.Z) > 0.99f ? 0 : radius / 2;
         return gap < -leeway && Vector3.Dot(away, (to - from).Normalized()) < -0.2f;
     }
 

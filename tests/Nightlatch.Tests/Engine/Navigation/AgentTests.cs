@@ -82,5 +82,15 @@ public sealed class AgentTests
         Assert.Equal(Vector3.Zero, other.Velocity);
     }
 
+    [Fact]
+    public void The_edge_of_a_cupboard_door_does_not_hold_an_agent_who_brushes_past_it()
+    {
+        box.Scene.Add("Leaf", new(0, 0, -10)).Add(new NavObstacle(new(new(-1, 0, -0.1f), new(1, 4, 0.1f))));
+        agent.Owner.Position = new(1.45f, 0, -10);
+        agent.SetDestination(new(0.9f, 0, -9.2f));
+        box.Run(2);
+        Assert.False(agent.HasPath);
+    }
+
     private NavAgent Agent(Vector3 position) => box.Scene.Add("Agent", position).Add(new NavAgent { Speed = 5 });
 }
