@@ -65,6 +65,17 @@ public class OldHouseVehicleTests
         });
 
     [Fact]
+    public void The_open_gate_lets_nobody_wade_out_to_the_marsh() =>
+        game.Persist(() =>
+        {
+            Scene.Only<SewerLever>().Work();
+            game.Player.PlaceAt(Scene.Add("Channel", new(78, -9, 37.5f), yaw: 90));
+            Pilot.Wait(6);
+            Assert.False(Pilot.Legs.WalkStraight(new(90, -9, 37.5f)));
+            Assert.InRange(Pilot.Feet.X, 82, 85);
+        });
+
+    [Fact]
     public void Without_the_manual_the_helicopter_crashes_and_the_game_can_still_be_won()
     {
         game.Persist(game.Mechanic.StartHelicopter);

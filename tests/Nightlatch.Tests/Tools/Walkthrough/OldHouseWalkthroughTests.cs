@@ -35,11 +35,13 @@ public class OldHouseCarTests() : OldHouseRouteTests("car");
 
 public class HuntedOldHouseTests
 {
-    [Fact]
-    public void The_Old_House_can_be_won_with_both_old_people_hunting()
+    [Theory]
+    [InlineData("door")]
+    [InlineData("car")]
+    public void The_Old_House_can_be_won_with_both_old_people_hunting(string route)
     {
         // The pilot neither hides nor fights, so it loses about every other game.
         var games = Enumerable.Range(1, 10).Select(seed => new OldHousePlaythrough(new(1, Difficulty.Easy, seed)));
-        Assert.Contains(games, game => game.Win("door").Won);
+        Assert.Contains(games, game => game.Win(route).Won);
     }
 }
