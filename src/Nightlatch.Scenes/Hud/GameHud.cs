@@ -14,6 +14,7 @@ public sealed class GameHud
     private readonly SceneObject allControls;
     private readonly SceneObject actionRack;
     private readonly SceneObject itemRack;
+    private readonly SceneObject vehicleRack;
     private readonly SceneObject hints;
     private readonly SceneObject captions;
 
@@ -33,6 +34,7 @@ public sealed class GameHud
         actionRack = scheme.ActionRack(Holder(Controls.Actions));
         Items = Holder(Controls.Items);
         itemRack = scheme.ItemRack(Items);
+        vehicleRack = scheme.ItemRack(Holder(Controls.Actions));
         AimRing = AddCrosshair(Holder(Controls.Crosshair));
         AddLifeBar(Holder(Controls.LifeBar));
 
@@ -81,7 +83,7 @@ public sealed class GameHud
     /// <summary>A vehicle's control. It takes the fire key, since the use key gets the player out.</summary>
     public IconButton VehicleAction(string name, Texture icon, string caption)
     {
-        var action = scheme.ItemAction(actionRack, name, icon, caption, Keys.Fire);
+        var action = scheme.ItemAction(vehicleRack, name, icon, caption, Keys.Fire);
         action.Owner.Active = false;
         return action;
     }
