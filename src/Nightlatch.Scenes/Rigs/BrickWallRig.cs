@@ -32,7 +32,9 @@ public static class BrickWallRig
         var barrier = wall.AddChild("Barrier");
         barrier.Add(new BoxCollider(box));
         barrier.Add(new NavObstacle(box) { Carving = true });
-        opening.Portal?.ShutBy(barrier);
+        // In the open air there is no room to hide, and a shut portal would go on blocking the view once the wall is down.
+        if (opening.Portal is not { First.Outdoors: true, Second.Outdoors: true })
+            opening.Portal?.ShutBy(barrier);
 
         var collapse = wall.AddChild("Collapse", box.Center);
         collapse.Active = false;
