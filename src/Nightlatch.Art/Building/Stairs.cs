@@ -79,6 +79,42 @@ public static class Stairs
         room.Floors.Add(new BoxCollider(box));
     }
 
+    /// <summary>A band of paint with a handrail over it, beside a stairwell's two flights and across its turn.</summary>
+    public static void StairDado(this Room room, Coat paint, Coat rail)
+    {
+        var turn = Site.StoreyHeight / 2;
+        room.West.Raking(paint, rail, (WellFrom, 0), (WellTo, turn));
+        room.North.Raking(paint, rail, (Site.Skin, turn), (room.Width - Site.Skin, turn));
+        room.East.Raking(paint, rail, (WellTo, turn), (WellFrom, Site.StoreyHeight));
+    }
+
+    /// <summary>The same along one wall, over a line of places on it and the heights of the steps there.</summary>
+    public static void Raking(this Wall wall, Coat paint, Coat rail, params (float At, float Y)[] steps)
+    {
+        const float Height = 1.7f,
+            Film = 0.025f,
+            Reach = 0.2f;
+        var m = wall.Room.Model;
+        foreach (var (from, to) in steps.Zip(steps.Skip(1)))
+        {
+            m.Coated(paint)
+                .Facing(
+                    wall.Face.Normal,
+                    wall.Local(from.At, from.Y - RiserHeight, Film),
+                    wall.Local(to.At, to.Y - RiserHeight, Film),
+                    wall.Local(to.At, to.Y + Height, Film),
+                    wall.Local(from.At, from.Y + Height, Film)
+                );
+            m.Coated(rail)
+                .Cylinder(wall.Local(from.At, from.Y + Height, Reach), wall.Local(to.At, to.Y + Height, Reach), 0.07f, 5);
+            foreach (var share in (float[])[0.1f, 0.5f, 0.9f])
+            {
+                var (at, y) = (float.Lerp(from.At, to.At, share), float.Lerp(from.Y, to.Y, share) + Height);
+                m.Cylinder(wall.Local(at, y - 0.25f), wall.Local(at, y, Reach), 0.04f, 3, caps: false);
+            }
+        }
+    }
+
     /// <summary>
     /// Runs a dog-leg stair up through rooms that stand on each other, the lowest first. Each is about 8 by 16 and is
     /// entered at its south end; the way up is on the west side.

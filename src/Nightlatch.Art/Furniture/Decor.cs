@@ -27,18 +27,19 @@ public static class Decor
     }
 
     /// <summary>An enamel plate with a word or two on it.</summary>
-    public static Piece Sign(string text, float middle = 5.4f, Color? ground = null)
+    public static Piece Sign(string text, float middle = 5.4f, bool warning = false)
     {
         const float Height = 0.6f;
+        var (ground, ink) = warning ? (Yellow, Soot * 0.5f) : (Color.Hex(0x24344A), Cream);
         var width = 0.3f * text.Length + 0.5f;
         var face = Canvas.Texture(
             $"Sign {text}",
             (int)(width / Height * 48),
             48,
             c =>
-                c.Fill(Cream)
-                    .Rect(0.06f / width, 0.1f, 1 - 0.06f / width, 0.9f, ground ?? Color.Hex(0x24344A))
-                    .Text(text, 0.5f, 0.5f, 0.5f, Cream, 0.17f)
+                c.Fill(ink)
+                    .Rect(0.06f / width, 0.1f, 1 - 0.06f / width, 0.9f, ground)
+                    .Text(text, 0.5f, 0.5f, 0.5f, ink, 0.17f)
                     .Grime(0.35f)
         );
         var m = new ModelBuilder(Metal, Iron).Box((0, middle, 0.02f), (width, Height, 0.04f));

@@ -61,7 +61,7 @@ internal static class Finishes
         Trim = Ironwork,
         Ceiling = Concrete,
     };
-    public static readonly Finish Cell = new(Concrete, (Plaster, Cream * 0.75f))
+    private static readonly Finish Cell = new(Concrete, (Plaster, Cream * 0.75f))
     {
         Dado = (WallPaint, Olive * 0.9f),
         DadoHeight = 1.5f,
@@ -69,6 +69,17 @@ internal static class Finishes
         Trim = Ironwork,
         Skirting = false,
     };
+
+    /// <summary>No two cells were last done up in the same year.</summary>
+    public static readonly Finish[] Cells =
+    [
+        Cell,
+        Cell with { Floor = Flagstones, Walls = Stone, Dado = null },
+        Cell with { Walls = (PaintedBrick, Cream * 0.8f), Dado = (PaintedBrick, Wine) },
+        Cell with { Floor = FloorTile, Walls = (WallTile, Ivory * 0.85f), Dado = (WallTile, Green) },
+        Cell with { Walls = (WallPaint, Blue * 1.3f), Dado = (WallPaint, Grey * 0.7f) },
+        Cell with { Floor = Flagstones, Walls = (Brick, Grey), Dado = null },
+    ];
     public static readonly Finish Whitewash = new(Flagstones, (PaintedBrick, Ivory * 0.9f))
     {
         Trim = Timber,

@@ -71,7 +71,7 @@ public sealed class Gaol
                         $"Cell{i + 1}",
                         x: (18 + i % 3 * 8, 26 + i % 3 * 8),
                         z: (27, 34),
-                        Finishes.Cell
+                        Finishes.Cells[i]
                     )
                 ),
         ];

@@ -35,9 +35,9 @@ public static class Gadgets
                 .Box((0, -0.08f, -0.68f), (1.66f, screen.Y < 3 ? 1.5f : 1.3f, 1.24f), 0.08f)
                 .Tint(Soot * 1.4f)
                 .Surround(default, 1.5f, 1.2f, 0.1f, 0.12f);
-            m.Use(Glow, Color.Hex(0x14241E))
-                .Picture((0, 0, -0.03f), ScreenSize.X, ScreenSize.Y)
-                .Tint(Red)
+            m.Use(Snow, Color.Hex(0x4A7A5C))
+                .Box((0, 0, -0.04f), (ScreenSize.X, ScreenSize.Y, 0.02f))
+                .Use(Glow, Red)
                 .Sphere((0.6f, -0.68f, -0.05f), 0.04f, 4);
             m.Use(Matt, Soot)
                 .Tube([(0, 0.3f, -1.25f), (0.3f, 1.2f, -1.25f), (-screen.X * 0.8f, 6.5f - screen.Y, -1.35f)], 0.04f, 4);

@@ -24,7 +24,7 @@ internal static class SecurityCameras
             (house.Vestibule.West, 3),
             (house.Gallery.West, 12.5f),
             (house.Garage.South, 8),
-            (house.Sewer.South, 14),
+            (house.Sewer.South, 16.9f),
             (house.Yard.North, 44.5f),
         ];
 

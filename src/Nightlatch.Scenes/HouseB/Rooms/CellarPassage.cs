@@ -24,7 +24,7 @@ internal static partial class Furnish
         room.South.Place(Stores.Sacks(), 12.5f);
         room.South.Place(Machines.FuseBox(), 32);
         room.South.Place(Stains.Wall(Mark.NoWayOut, 3), 48.7f);
-        room.North.Place(Decor.Sign("KEEP OUT", 3.8f, Tints.Yellow), 25.5f);
+        room.North.Place(Decor.Sign("KEEP OUT", 3.8f, warning: true), 25.5f);
         room.Place(Plumbing.Drain(), 21, 3);
         Soil(room, Mark.Smear, (17, 3), (25, 3.4f), (29.5f, 4.4f));
         Soil(room, Mark.Stain, (39, 4), (53, 2.5f));

@@ -6,7 +6,7 @@ namespace Nightlatch.Scenes.HouseB;
 
 internal static partial class Furnish
 {
-    /// <summary>Six cells, alike but for what their last prisoners left.</summary>
+    /// <summary>Six cells, and what their last prisoners left in them.</summary>
     private static void Cells(Room[] cells)
     {
         foreach (var cell in cells)
@@ -19,30 +19,45 @@ internal static partial class Furnish
         }
 
         Bed(cells[0], Beds.Cot());
-        cells[0].North.Place(Stains.Wall(Mark.Tally, 2.6f, middle: 2.6f), 4);
+        cells[0].North.Place(Stains.Wall(Mark.Tally, 2, middle: 2.7f), 4);
+        foreach (var z in (float[])[1.6f, 3.6f, 5.6f])
+            cells[0].West.Place(Stains.Wall(Mark.Tally, 2.1f, middle: 3.5f), z);
+        cells[0].North.Place(Decor.Poster(Prints.Calendar, tilt: -6), 1.6f);
         cells[0].Place(Clutter.Meal(), 4, 1.6f);
 
         Bed(cells[1], Beds.Mattress());
-        cells[1].North.Place(Decor.Shackles(), 6.2f);
+        cells[1].North.Place(Decor.Shackles(), 6.55f);
         cells[1].North.Place(Grisly.Skeleton(), 6.2f);
-        Soil(cells[1], Mark.Straw, (3.4f, 3.6f));
+        Soil(cells[1], Mark.Straw, (3.4f, 3.6f), (5, 5));
+        cells[1].Hang(Clutter.HangingChain(), 2.4f, 5.4f);
+        Cobwebs(cells[1]);
 
         Bed(cells[2], Beds.Bunk());
-        cells[2].North.Place(Stains.Wall(Mark.NoWayOut, 2.8f, middle: 2.5f), 4.6f);
+        cells[2].North.Place(Stains.Wall(Mark.NoWayOut, 2.1f, middle: 2.7f), 4.6f);
+        cells[2].North.Place(Decor.Poster(Prints.Wanted, tilt: 8, middle: 3.9f), 6.4f);
         cells[2].Place(Clutter.BallAndChain(), 4.4f, 4.6f);
 
         Bed(cells[3], Bare(Beds.Cot())).Put(Grisly.Corpse());
         cells[3].Place(Clutter.Boots(), 3.2f, 2.6f, yaw: 180);
         cells[3].West.Place(Decor.Cross(3.8f), 4.4f);
+        cells[3].North.Place(Stains.Wall(Mark.Smear, 2, middle: 2.7f), 3.6f);
+        cells[3].North.Place(Stains.Wall(Mark.Handprint, 0.9f, middle: 2.9f), 5.4f);
+        cells[3].Place(Plumbing.Drain(), 4.6f, 4.8f);
+        Soil(cells[3], Mark.Splatter, (3.4f, 5.2f));
 
         Bed(cells[4], Beds.Cot());
         cells[4].Place(Stores.Rubble(0.7f), 3.6f, 6);
-        cells[4].North.Place(Stains.Wall(Mark.Scratches, 2, middle: 2.4f), 3.8f);
+        cells[4].North.Place(Stains.Wall(Mark.Scratches, 2, middle: 2.6f), 3.8f);
+        cells[4].West.Place(Decor.Poster(Prints.Plan), 4.8f);
+        cells[4].West.Place(Decor.Poster(Prints.Newspaper, tilt: -7), 3);
 
         Bed(cells[5], Beds.Mattress());
         cells[5].Place(Lamps.Candles(), 4.4f, 5.8f);
         cells[5].North.Place(Stains.Wall(Mark.Eye, 2.6f, middle: 2.6f), 4.4f);
         cells[5].West.Place(Stains.Wall(Mark.Eye, 1.8f, middle: 3.4f), 4);
+        cells[5].West.Place(Stains.Wall(Mark.Eye, 1.2f, middle: 2), 5.6f);
+        cells[5].North.Place(Stains.Wall(Mark.Eye, 1.4f, middle: 3.8f), 1.4f);
+        cells[5].Place(Stains.Floor(Mark.Eye, 3.2f, Tints.Blood), 4.4f, 3.6f);
         cells[5].Place(Clutter.Bones(), 5.4f, 5.2f);
 
         static Placed Bed(Room cell, Piece bed) => cell.Place(bed, 1.5f, 4.4f, yaw: 180);

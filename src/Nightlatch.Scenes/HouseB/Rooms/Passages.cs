@@ -61,7 +61,7 @@ internal static partial class Furnish
         room.South.Place(Decor.Picture(Prints.Moor, 2.2f, 1.6f, middle: 4), 3.6f);
         room.South.Place(Lamps.Sconce(), 15);
         room.North.Place(Decor.LongcaseClock(), 8.8f).Ticking();
-        room.North.Place(Decor.Sign("SHELTER", 5.6f, Tints.Yellow), 13);
+        room.North.Place(Decor.Sign("SHELTER", 5.6f, warning: true), 13);
     }
 
     private static void ThirdEast(Room room)

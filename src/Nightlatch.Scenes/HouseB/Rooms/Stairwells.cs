@@ -28,7 +28,32 @@ internal static partial class Furnish
                 room.North.Place(Lamps.Bulkhead(5.6f, red: level % 2 == 0).Brightened(0.8f), 2);
             if (level % 2 == 1)
                 wall.Window(13.6f, Glazing.Slit, lift: 0.7f);
+            if (top)
+                StairHead(room);
+            else
+                StairTurn(room, level);
             room.View((4.8f, -0.2f), (2.4f, 12), aim: top ? 0.5f : 3.8f);
         }
+    }
+
+    /// <summary>The flights up from one floor, and what has been dropped on the half landing.</summary>
+    private static void StairTurn(Room room, int level)
+    {
+        const float Turn = Site.StoreyHeight / 2;
+        Prints[] notices = [Prints.Danger, Prints.Rules, Prints.Wanted, Prints.Plan];
+        Mark[] spills = [Mark.Stain, Mark.Splatter, Mark.Footprints, Mark.Straw];
+        room.StairDado((Surfaces.PaintedBrick, Tints.Soot * 2), CopperPipe);
+        room.Place(Stains.Floor(spills[level]), 3, 13.6f, yaw: 80, y: Turn);
+        room.Place(level % 2 == 0 ? Clutter.Bottles(level) : Clutter.Papers(), 6.6f, 14.8f, y: Turn);
+        room.West.Place(Decor.Poster(notices[level], middle: 4.1f), 6.4f);
+    }
+
+    /// <summary>Roof timbers over the well, and a chain from one of them.</summary>
+    private static void StairHead(Room room)
+    {
+        room.Beams(Joists, spacing: 3.2f);
+        room.Hang(Clutter.HangingChain(2.6f), 2, 9.6f);
+        room.Hang(Rooftop.Birdcage(1.6f), 2.6f, 12.8f);
+        Cobwebs(room);
     }
 }

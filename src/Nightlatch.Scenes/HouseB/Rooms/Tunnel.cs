@@ -19,7 +19,7 @@ internal static partial class Furnish
         room.Place(Stores.Crate(1.5f), 6.3f, 10.6f, yaw: -90).Put(Lamps.Lantern(), 0.45f, -0.4f);
         room.Place(Stores.Rubble(1.2f), 1.6f, 10.6f);
         room.Place(Clutter.Boots(), 6, 14.6f, yaw: 160);
-        room.Place(Decor.Poster(Prints.Danger), 1.3f, 7.7f, yaw: 180);
+        room.Place(Decor.Poster(Prints.Danger), 1.6f, 7.7f, yaw: 180);
         room.Murmur(MachineSounds.DrippingLoop, 2, 12);
         room.View((5, 0.9f), (3.6f, 16));
     }

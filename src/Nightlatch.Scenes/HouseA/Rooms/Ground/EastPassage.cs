@@ -10,7 +10,9 @@ internal static partial class Furnish
     /// <summary>The family, in a row, between the hall and the servants' side.</summary>
     private static void EastPassage(Room room)
     {
-        room.Place(Heirlooms.Runner(14, Green), 2.5f, 8);
+        room.Place(Heirlooms.Runner(5.4f, Green), 2.5f, 3.7f);
+        room.Place(Heirlooms.Runner(5.4f, Green), 2.5f, 12.3f);
+        room.East.Place(Decor.Clock(4.6f), 7.8f);
         room.West.Place(Decor.Picture(Prints.Patriarch, 1.2f, 1.5f), 2.4f);
         room.West.Place(Decor.Picture(Prints.Widow, 1.2f, 1.5f, tilt: 6), 4.8f);
         room.West.Place(Decor.Picture(Prints.Twins, 1.2f, 1.5f), 13.4f);
