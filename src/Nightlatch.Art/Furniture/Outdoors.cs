@@ -69,21 +69,6 @@ public static class Outdoors
         return new Piece("WireFence", m) { SeeThrough = true }.Solid(length, height + 1, 0.3f);
     }
 
-    /// <summary>Crooked pointed boards.</summary>
-    public static Piece BoardFence(float length = 8, float height = 4.5f)
-    {
-        var m = new ModelBuilder(Wood, Driftwood * 0.7f);
-        m.Repeat(2, (0, height * 0.55f, 0), () => m.Board((0, height * 0.2f, -0.13f), (length, 0.28f, 0.16f)));
-        for (var i = 0; i < (int)(length / 0.6f); i++)
-        {
-            var top = height - 0.5f * Noise.Hash(i, 5);
-            using (m.At((0.3f + i * 0.6f - length / 2, 0, 0), roll: 3 * Noise.Hash(i, 6) - 1.5f))
-                m.Tint(Driftwood * (0.75f + 0.3f * Noise.Hash(i)))
-                    .Extrude([(-0.27f, 0), (0.27f, 0), (0.27f, top - 0.3f), (0, top), (-0.27f, top - 0.3f)], 0.08f);
-        }
-        return new Piece("BoardFence", m).Solid(length, height, 0.4f);
-    }
-
     /// <summary>Spiked iron railings.</summary>
     public static Piece Railings(float length = 8, float height = 5)
     {

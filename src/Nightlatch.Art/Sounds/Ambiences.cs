@@ -85,14 +85,6 @@ public static class Ambiences
         .Uneven(0.3, 0.5)
         .Loop(Length, Faint, Outdoors);
 
-    public static readonly AudioClip Forest = Mix(
-            Mix(Wind(Bed, 260), Hiss(Bed).Band([2400], 0.6).Uneven(0.5).Uneven(18, 0.5).Gain(0.3)).Seamless(Length),
-            Wood.Creak(160, 1.8, 14, 45, 22).Scatter(3, Length).Gain(0.4),
-            Splinter(0.15).At(14, 0.3),
-            Owl().At(8, 0.3)
-        )
-        .Loop(Length, Normal, Outdoors);
-
     private static Sound Cricket(double pitch, int chirps) =>
         Tone(0.02, [pitch, pitch * 0.97], 1, 0.08).Swell().Repeat(4, 0.03).Repeat(chirps, Length / chirps, 0.15);
 

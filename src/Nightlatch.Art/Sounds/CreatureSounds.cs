@@ -132,11 +132,6 @@ public static class CreatureSounds
 
     public static readonly AudioClip GhostGiggles = Girl.Laugh("hi", 6, 0.15).Echo(0.27f).Clip(Normal, Cavern);
 
-    public static readonly AudioClip BabyCries = (Girl with { Size = 0.58, Rasp = 0.35 })
-        .Shout("weAAAAe", 0.95, 1.2, 1.6, 1.55, 1.1)
-        .Repeat(3, 1.2, 0.1)
-        .Clip(Normal, Room);
-
     /// <summary>Plates of shell rubbed together.</summary>
     private static Sound Chitter(double seconds, double pitch, params double[] rates) =>
         Stone.Creak(pitch, seconds, rates).Tremolo(9, 0.5f);

@@ -139,12 +139,6 @@ public static class Impacts
         )
         .Clip(Normal, Room);
 
-    public static readonly AudioClip FurniturePushed = Mix(
-            Wood.Creak(180, 0.45, 55, 95, 70),
-            Wood.Scrape(230, 0.5).Gain(0.6)
-        )
-        .Clip(Normal, Room);
-
     public static readonly AudioClip SmallSplash = Mix(Bubble(260).At(0.03, 0.7), Splash(0.6, 560)).Clip(Normal, Room);
 
     public static readonly AudioClip BigSplash = Mix(

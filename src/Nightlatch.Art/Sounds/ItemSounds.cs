@@ -32,11 +32,6 @@ public static class ItemSounds
         )
         .Clip(Quiet, Close);
 
-    public static readonly AudioClip Swap = Mix(Cloth(0.28, 1100), Click(1500).At(0.2, 0.25)).Clip(Faint, Close);
-
-    public static readonly AudioClip Throw = Mix(Cloth(0.15).Gain(0.4), Whoosh(0.3, 350, 1100, 500).At(0.05))
-        .Clip(Quiet, Close);
-
     public static readonly AudioClip DropSoft = Mix(Thud(130, 0.14), Cloth(0.12).Gain(0.4)).Clip(Quiet, Room);
 
     public static readonly AudioClip DropWood = Wood.Hit(260, 0.13).Bounce(0.12, 3).Clip(Normal, Room);

@@ -51,12 +51,6 @@ public static class LockSounds
         )
         .Clip(Quiet, Close);
 
-    public static readonly AudioClip SafeRefuses = Mix(
-            Latch(480).Repeat(2, 0.16, 0.1),
-            Thud(110, 0.12).Repeat(2, 0.16).At(0.06, 0.6)
-        )
-        .Clip(Normal, Room);
-
     public static readonly AudioClip FitCog = Mix(
             Iron.Scrape(430, 0.22).Gain(0.4),
             Iron.Hit(350, 0.5).At(0.2),

@@ -1,5 +1,4 @@
 using static Nightlatch.Art.Sounds.Foley;
-using static Nightlatch.Art.Sounds.Instruments;
 using static Nightlatch.Art.Sounds.Level;
 using static Nightlatch.Art.Sounds.Solid;
 using static Nightlatch.Art.Sounds.Sound;
@@ -13,7 +12,4 @@ public static class MenuSounds
     public static readonly AudioClip Press = Mix(Latch(820), Wood.Hit(210, 0.1).At(0.06, 0.7)).Clip(Normal, Room);
 
     public static readonly AudioClip Toggle = Mix(Click(1400), Wood.Hit(480, 0.05).At(0.02, 0.7)).Clip(Quiet, Close);
-
-    public static readonly AudioClip Start = Mix(KeyTurn(560), Drum(50, 1).At(0.4), Chime(147, 0.5).At(0.4, 0.4))
-        .Clip(Loud, Hall);
 }

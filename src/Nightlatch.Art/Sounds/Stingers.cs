@@ -28,27 +28,12 @@ public static class Stingers
         )
         .Clip(Loud, Cavern);
 
-    public static readonly AudioClip Spotted = Mix(
-            Chord(Shiver, "A5+Bb5+Eb6", 0.9).Gain(0.6),
-            Chord(Stab, "D3+Eb3+A3", 0.4),
-            Drum(60, 1)
-        )
-        .Clip(Loud, Hall);
-
     public static readonly AudioClip Scare = Mix(
             Chord(Piano, "C1+C#2+G2+F#5+G5", 1.8),
             Buzz(1.2, [1200, 1750, 1850], 7000).Chorus().Shape(1, 0.5, 0).Fade(0.01, 0).Gain(0.45),
             Drum(55, 1)
         )
         .Clip(Huge, Hall);
-
-    /// <summary>Something is wrong, and it is not yet clear what.</summary>
-    public static readonly AudioClip Omen = Mix(
-            Tin.Hit(150, 2).Reversed().Fade(0, 0.02).Gain(0.5),
-            Chord(Shiver, "E5+F5", 2.5).Gain(0.25),
-            Chord(Piano, "E1+Bb1", 2.2).At(2)
-        )
-        .Clip(Normal, Cavern);
 
     public static readonly AudioClip DayBegins = Mix(
             Chime(147, 2),

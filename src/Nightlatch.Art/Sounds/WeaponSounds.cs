@@ -104,19 +104,6 @@ public static class WeaponSounds
         )
         .Drone(3, Faint, Close);
 
-    public static readonly AudioClip BladeSwing = Mix(
-            Whoosh(0.28, 700, 2600, 1100),
-            Iron.Hit(1900, 0.4).Fade(0.1, 0).Gain(0.2)
-        )
-        .Clip(Normal, Room);
-
-    public static readonly AudioClip BladeHit = Mix(
-            Smack(110),
-            Iron.Hit(1400, 0.5).Gain(0.4),
-            Squelch(0.25, 700).At(0.02, 0.6)
-        )
-        .Clip(Loud, Room);
-
     public static readonly AudioClip LaserLoop = Mix(
             Tone(2.4, [120], 1, 0.5, 0.3, 0.4),
             Tone(2.4, [1860], 1, 0.2).Tremolo(6, 0.5f).Gain(0.12),

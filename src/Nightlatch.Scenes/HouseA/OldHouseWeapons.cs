@@ -5,6 +5,7 @@ using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Hud;
 using Nightlatch.Scenes.Rigs;
 
@@ -55,6 +56,7 @@ internal sealed class OldHouseWeapons(OldHouse house, PlayerRig player, OldHouse
     private void Shotgun()
     {
         var forms = Inventory[HandItem.shotGun];
+        house.Site.Root.Scene.Only<soundEffects>().gunShot = WeaponSounds.ShotgunShot;
         var tipped = new Vector3(25, -20, 0);
         forms.HandModel.Add(
             new AnimationPlayer(
