@@ -106,7 +106,12 @@ public static class Stairs
                     wall.Local(from.At, from.Y + Height, Film)
                 );
             m.Coated(rail)
-                .Cylinder(wall.Local(from.At, from.Y + Height, Reach), wall.Local(to.At, to.Y + Height, Reach), 0.07f, 5);
+                .Cylinder(
+                    wall.Local(from.At, from.Y + Height, Reach),
+                    wall.Local(to.At, to.Y + Height, Reach),
+                    0.07f,
+                    5
+                );
             foreach (var share in (float[])[0.1f, 0.5f, 0.9f])
             {
                 var (at, y) = (float.Lerp(from.At, to.At, share), float.Lerp(from.Y, to.Y, share) + Height);

@@ -74,11 +74,34 @@ internal static class Finishes
     public static readonly Finish[] Cells =
     [
         Cell,
-        Cell with { Floor = Flagstones, Walls = Stone, Dado = null },
-        Cell with { Walls = (PaintedBrick, Cream * 0.8f), Dado = (PaintedBrick, Wine) },
-        Cell with { Floor = FloorTile, Walls = (WallTile, Ivory * 0.85f), Dado = (WallTile, Green) },
-        Cell with { Walls = (WallPaint, Blue * 1.3f), Dado = (WallPaint, Grey * 0.7f) },
-        Cell with { Floor = Flagstones, Walls = (Brick, Grey), Dado = null },
+        Cell with
+        {
+            Floor = Flagstones,
+            Walls = Stone,
+            Dado = null,
+        },
+        Cell with
+        {
+            Walls = (PaintedBrick, Cream * 0.8f),
+            Dado = (PaintedBrick, Wine),
+        },
+        Cell with
+        {
+            Floor = FloorTile,
+            Walls = (WallTile, Ivory * 0.85f),
+            Dado = (WallTile, Green),
+        },
+        Cell with
+        {
+            Walls = (WallPaint, Blue * 1.3f),
+            Dado = (WallPaint, Grey * 0.7f),
+        },
+        Cell with
+        {
+            Floor = Flagstones,
+            Walls = (Brick, Grey),
+            Dado = null,
+        },
     ];
     public static readonly Finish Whitewash = new(Flagstones, (PaintedBrick, Ivory * 0.9f))
     {

@@ -103,7 +103,12 @@ public static class ThiefFigure
     {
         var (kit, hips, chest) = (tailor.Sculpture, tailor.OnTrunk(1.9f), Bone.Chest.Only());
         var (red, hide, steel) = (Cloth(0x8a2a22, dirt: 0.1f), Leather(0x3a2818), Metal(0xb0b4b8, rust: 0.1f));
-        tailor.Trunk(red, new(2.95f, 0.25f, 0.23f, 0.21f), new(3.03f, 0.22f, 0.21f, 0.19f), new(3.1f, 0.15f, 0.16f, 0.13f));
+        tailor.Trunk(
+            red,
+            new(2.95f, 0.25f, 0.23f, 0.21f),
+            new(3.03f, 0.22f, 0.21f, 0.19f),
+            new(3.1f, 0.15f, 0.16f, 0.13f)
+        );
         kit.Cord(red, 0.09f, 0.01f, chest, new(0, 3, 0.19f), new(0.02f, 2.85f, 0.26f), new(0.04f, 2.66f, 0.3f));
         tailor.Trunk(hide, new(1.84f, 0.38f, 0.26f, 0.285f), new(1.97f, 0.375f, 0.265f, 0.275f));
         kit.Block(steel, new(0, 1.905f, 0.265f), new(0.13f, 0.14f, 0.04f), hips);
