@@ -80,6 +80,17 @@ public sealed class teddyFalls() : FallingLure(new() { Floors = [] });
 /// <summary>Something that only the player hears land.</summary>
 public sealed class onlySound() : FallingLure(new() { CallsHagwen = false, Repeats = true });
 
+/// <summary>A box that lands out of doors, where only the player hears it.</summary>
+public sealed class boxFall()
+    : FallingLure(
+        new()
+        {
+            Floors = [Terrain],
+            CallsHagwen = false,
+            Repeats = true,
+        }
+    );
+
 /// <summary>A camera's alarm, which calls them both each time it is switched on.</summary>
 public sealed class AlarmLure : NoiseLure
 {

@@ -13,6 +13,12 @@ public sealed class FadeHuntMusic : Component
 
     public AudioSource source;
     public fadeMusic musicHolder;
+    public AudioClip huntingMusic;
+
+    // Other tunes for the hunt. Where one is left unset, the usual tune serves.
+    public AudioClip? fightMorvalineMusic;
+    public AudioClip? headHuntMusic;
+    public AudioClip? bookMusic;
 
     [FromScene]
     public AIfollow follower;
@@ -20,6 +26,14 @@ public sealed class FadeHuntMusic : Component
     private bool musicOn;
 
     public bool momHunt => follower is { IsLive: true, seePlayer: true, monsterIsFreezed: false };
+
+    public void fightMorvaline() => Choose(fightMorvalineMusic, loop: true);
+
+    public void NotfightMorvaline() => Choose(huntingMusic, loop: true);
+
+    public void headHuntStarts() => Choose(headHuntMusic, loop: true);
+
+    public void bookMusicStarts() => Choose(bookMusic, loop: false);
 
     protected override void OnFrame()
     {
@@ -32,5 +46,13 @@ public sealed class FadeHuntMusic : Component
         else if (musicOn && !playMusic)
             source.Stop();
         musicOn = playMusic;
+    }
+
+    private void Choose(AudioClip? tune, bool loop)
+    {
+        source.Clip = tune ?? huntingMusic;
+        source.Loop = loop;
+        musicOn = false;
+        source.Stop();
     }
 }

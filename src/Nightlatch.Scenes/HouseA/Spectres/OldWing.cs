@@ -151,6 +151,7 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
             new FadeHuntMusic
             {
                 source = chase,
+                huntingMusic = Music.HuntNightmare,
                 musicHolder = ballroom.Add(new fadeMusic { source = lullaby, playMusic = true }),
             }
         );

@@ -1,0 +1,40 @@
+using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
+
+namespace Nightlatch.Tests.Scenes.HouseA;
+
+public class SparePartTests
+{
+    private readonly Hunt hunt = Hunt.InOldHouse();
+
+    [Fact]
+    public void After_five_seconds_a_figure_gives_way_to_its_ragdoll_and_a_brief_marker_goes()
+    {
+        var (figure, marker) = (hunt.Scene.Add("Figure"), hunt.Scene.Add("Marker"));
+        var limp = new Template("Limp", _ => { });
+        var spot = figure.Position = new(3, 7, 5);
+        figure.Add(new spawnRagdoll { hagwenRagdoll = limp });
+        marker.Add<destroyTempNav>();
+
+        hunt.Wait(4.8f);
+        Assert.False(figure.IsDestroyed || marker.IsDestroyed);
+        Assert.Null(hunt.Scene.Find(limp.CopyName));
+        hunt.Wait(0.4f);
+        Assert.True(figure.IsDestroyed && marker.IsDestroyed);
+        Assert.Equal(spot, hunt.Scene.Find(limp.CopyName)?.Position);
+    }
+
+    [Fact]
+    public void The_hunt_tune_loops_again_after_one_that_plays_once()
+    {
+        var music = hunt.Scene.Only<FadeHuntMusic>();
+        var usual = music.source.Clip;
+        music.bookMusic = Music.Cradle;
+
+        music.bookMusicStarts();
+        Assert.Equal((Music.Cradle, false), (music.source.Clip, music.source.Loop));
+        music.NotfightMorvaline();
+        Assert.Equal((usual, true), (music.source.Clip, music.source.Loop));
+    }
+}
