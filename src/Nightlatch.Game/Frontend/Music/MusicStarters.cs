@@ -15,6 +15,18 @@ public sealed class stopMusik : Component
 {
     public AudioSource source;
 
+    public void turnOn()
+    {
+        Preferences.SetMusicOn(true);
+        source.Play();
+    }
+
+    public void turnOff()
+    {
+        Preferences.SetMusicOn(false);
+        source.Stop();
+    }
+
     protected override void OnEnable()
     {
         if (Preferences.MusicOn())

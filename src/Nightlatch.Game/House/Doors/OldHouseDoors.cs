@@ -21,8 +21,17 @@ public abstract class OldHouseDoor(DoorKind kind) : Door(kind)
 /// <summary>An ordinary inner door.</summary>
 public sealed class OpenCloseDoorVind() : OldHouseDoor(Inner(0.6f));
 
-/// <summary>The door to the back yard, which has no lock.</summary>
-public sealed class openCloseBackyardDoor() : OldHouseDoor(Inner(0.6f) with { Locked = null });
+/// <summary>The door to the back yard, which has no lock. A baby that crawls up to it pushes it open.</summary>
+public sealed class openCloseBackyardDoor() : OldHouseDoor(Inner(0.6f) with { Locked = null })
+{
+    public const string BabyTag = "Baby";
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(BabyTag) && !DoorMoving && !DoorOpen)
+            Open();
+    }
+}
 
 /// <summary>The heavy door that locks itself until the security key has opened it.</summary>
 public sealed class OpenCloseSecDoor() : OldHouseDoor(Inner(1f))
@@ -33,13 +42,28 @@ public sealed class OpenCloseSecDoor() : OldHouseDoor(Inner(1f))
     protected override string ClosedTag => tagName;
 }
 
-/// <summary>A slow door of the old wing.</summary>
+/// <summary>A slow door of the old wing, which may be blocked from behind.</summary>
+public abstract class OldWingDoor(DoorKind kind) : OldHouseDoor(kind)
+{
+    public const string BlockedTag = "doorLockedNoKey";
+
+    public bool DoorBlocked;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (DoorBlocked)
+            Owner.Tag = BlockedTag;
+    }
+}
+
+/// <summary>One that is hung on the right.</summary>
 public sealed class OpenCloseOldDoor()
-    : OldHouseDoor(new(Giving.ToPlayer, new("InnerdoorOpen", "doorOpen", 2f), new("InnerdoorClose", "doorClosed", 2f)));
+    : OldWingDoor(new(Giving.ToPlayer, new("InnerdoorOpen", "doorOpen", 2f), new("InnerdoorClose", "doorClosed", 2f)));
 
 /// <summary>The same, hung on the left.</summary>
 public sealed class OpenCloseLeftOldDoor()
-    : OldHouseDoor(
+    : OldWingDoor(
         new(
             Giving.ToPlayer,
             new("InnerdoorLeftOpen", "doorLeftOpen", 2f),
