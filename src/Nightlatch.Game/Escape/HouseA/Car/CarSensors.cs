@@ -135,3 +135,17 @@ internal static class LooseCarParts
         part.RunAfter(secondsLeft, () => part.Owner.Destroy());
     }
 }
+
+/// <summary>Clears a car door away a while after it has been broken off.</summary>
+public sealed class destroyCarDoor : Component
+{
+    public bool destroyBrokenCardorr;
+
+    private float timer = 20;
+
+    protected override void OnFrame()
+    {
+        if (destroyBrokenCardorr && (timer -= DeltaTime) <= 0)
+            Owner.Destroy();
+    }
+}
