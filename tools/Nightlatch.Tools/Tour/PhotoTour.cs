@@ -30,7 +30,7 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
     /// <summary>Returns the exit code.</summary>
     public int Run()
     {
-        var host = Load();
+        var host = Load(sceneName);
         var viewpoints = Choose(host.Scene);
         if (viewpoints.Count == 0)
         {
@@ -40,14 +40,21 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
             return 1;
         }
 
+        if (sceneName == "menu")
+            viewpoints.AddRange(Choose(Load("splash").Scene));
+
         folder.Create();
         using var photographer = new Photographer();
         var rates = new List<double>();
         foreach (var viewpoint in viewpoints)
         {
             viewpoint.Prepare?.Invoke();
-            Advance(host, viewpoint.Prepare is null ? 0 : PosingFrames);
-            photographer.Shoot(host.Scene, Path.Combine(folder.FullName, $"{viewpoint.Owner.Name}.png"), viewpoint);
+            Advance(viewpoint.Scene.Host, viewpoint.Prepare is null ? 0 : PosingFrames);
+            photographer.Shoot(
+                viewpoint.Scene,
+                Path.Combine(folder.FullName, $"{viewpoint.Owner.Name}.png"),
+                viewpoint
+            );
             if (Timed)
                 rates.Add(Measure(photographer, viewpoint));
         }
@@ -59,21 +66,17 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
         return 0;
     }
 
-    private Host Load()
+    private Host Load(string name)
     {
-        var host = new Host(sceneName == "gallery" ? GalleryScene.Build : SceneBook.Build)
+        var host = new Host(name == "gallery" ? GalleryScene.Build : SceneBook.Build)
         {
             QualityLevel = LowQuality ? 0 : 1,
         };
         host.Preferences[PreferenceKeys.ConsentAnswered] = 1;
-        host.Preferences[PreferenceKeys.HouseChoice] = (int)(
-            sceneName == "a" ? HouseChoice.OldHouse : HouseChoice.Gaol
-        );
+        host.Preferences[PreferenceKeys.HouseChoice] = (int)(name == "a" ? HouseChoice.OldHouse : HouseChoice.Gaol);
         host.Preferences[PreferenceKeys.LowGraphics] = LowQuality ? 1 : 0;
         host.Preferences[PreferenceKeys.Nightmare] = Nightmare ? 1 : 0;
-        host.LoadSceneNow(
-            sceneName is "a" or "b" ? SceneNames.Game : char.ToUpperInvariant(sceneName[0]) + sceneName[1..]
-        );
+        host.LoadSceneNow(name is "a" or "b" ? SceneNames.Game : char.ToUpperInvariant(name[0]) + name[1..]);
         Advance(host, SettlingFrames);
         host.Scene.Atmosphere.Nightmare |= Nightmare;
         host.Scene.Atmosphere.MainsOn &= !LightsCut;
