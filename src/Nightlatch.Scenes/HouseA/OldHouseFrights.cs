@@ -110,6 +110,7 @@ internal static class OldHouseFrights
     /// <param name="reach">How near, on the floor below it, the player has to come.</param>
     private static void Falls(SceneObject prop, Model model, AudioClip lands, float reach, FallingProp rule)
     {
+        prop.CloseUp($"Falling{prop.Name}", new(0.5f, -1.7f, 3.4f), prop.Parent!);
         prop.Layer = Layers.Debris;
         prop.Add(new ModelView(model));
         rule.rb = prop.Add(

@@ -10,4 +10,13 @@ public static class Portraits
         eye.LocalEuler = new(8, 180, 0);
         eye.Add(new Viewpoint { Prepare = prepare });
     }
+
+    /// <summary>A viewpoint on a small thing, placed in the thing's own space. It moves with <paramref name="mount"/>.</summary>
+    public static void CloseUp(this SceneObject thing, string name, Vector3 from, SceneObject mount)
+    {
+        var eye = mount.AddChild(name);
+        eye.Position = thing.ToWorld(from);
+        eye.LookAt(thing.Position);
+        eye.Add<Viewpoint>();
+    }
 }

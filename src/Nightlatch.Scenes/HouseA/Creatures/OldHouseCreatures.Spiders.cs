@@ -118,6 +118,7 @@ internal static partial class OldHouseCreatures
         // One old one does the rounds of the wing's attic.
         var rover = house.WingLanding.Pose("RovingSpider", 4.4f, 14);
         var legs = SpiderFigure.Creature.Spawn(rover, scale: 0.26f);
+        rover.CloseUp("SmallSpider", new(0.5f, 1.3f, 1.8f), rover);
         legs.PlayOnEnable = "Walk";
         Patter(rover, CreatureSounds.SpiderRunsLoop, volume: 0.5f, range: 12).Active = true;
         rover.Add(
