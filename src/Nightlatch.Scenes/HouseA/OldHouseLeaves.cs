@@ -16,7 +16,7 @@ public static class OldHouseLeaves
             doorway.Leaf.Fit(door, InnerOpen, InnerShut).InHuntersWay();
         }
         foreach (var leaf in house.Leaves(LeafKind.Wardrobe))
-            leaf.Fit(new WardrobeDoor(), ClosetOpen, ClosetShut).InHuntersWay();
+            leaf.Fit(new WardrobeDoor(), ClosetOpen, ClosetShut).WalkedRound();
         Fit<OpenCloseKyl>(LeafKind.Icebox, LockerOpen, LockerShut);
         Fit<openCloseCabinetdoor>(LeafKind.Cabinet, CupboardOpen, CupboardShut);
         Fit<KitchenCupboardDoor>(LeafKind.KitchenCupboard, CupboardOpen, CupboardShut);

@@ -32,6 +32,18 @@ public static class DoorRig
         return door;
     }
 
+    /// <summary>
+    /// Makes hunters walk round a cupboard's leaf, shut or open. They open one only to pull out a hidden player, so a
+    /// shut leaf that they waited at would hold them for ever.
+    /// </summary>
+    public static T WalkedRound<T>(this T door)
+        where T : Door
+    {
+        var panel = (BoxCollider)door.leaf;
+        door.Owner.Add(new NavObstacle(Bounds.Around(panel.Center, panel.Size)) { Carving = true });
+        return door;
+    }
+
     /// <summary>Lets Bob and Buck open it by walking up to it.</summary>
     public static T PushedOpenByMen<T>(this T door)
         where T : PushDoor

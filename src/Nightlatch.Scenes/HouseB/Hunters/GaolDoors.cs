@@ -32,11 +32,9 @@ public static class GaolDoors
     private static Door Fit(PlacedLeaf leaf) =>
         leaf.Kind switch
         {
-            LeafKind.Locker => leaf.Object.Fit(new OpenCloseGarde1(), LockerOpen, LockerShut).InHuntersWay(),
-            LeafKind.ClosetLeft => leaf.Object.Fit(new openCloseVitrindoorVRL(), ClosetOpen, ClosetShut).InHuntersWay(),
-            LeafKind.ClosetRight => leaf
-                .Object.Fit(new openCloseVitrindoorVRR(), ClosetOpen, ClosetShut)
-                .InHuntersWay(),
+            LeafKind.Locker => leaf.Object.Fit(new OpenCloseGarde1(), LockerOpen, LockerShut).WalkedRound(),
+            LeafKind.ClosetLeft => leaf.Object.Fit(new openCloseVitrindoorVRL(), ClosetOpen, ClosetShut).WalkedRound(),
+            LeafKind.ClosetRight => leaf.Object.Fit(new openCloseVitrindoorVRR(), ClosetOpen, ClosetShut).WalkedRound(),
             LeafKind.LowerCupboard => leaf.Object.Fit(new OpenCloseKitchenDoor1(), CupboardOpen, CupboardShut),
             LeafKind.UpperCupboard => leaf.Object.Fit(new OpenCloseKitchenDoor2(), CupboardOpen, CupboardShut),
             _ => leaf.Object.Fit(new OpenCloseLoda2(), DrawerOut, DrawerIn),

@@ -19,6 +19,15 @@ public sealed class OldCoupleTests
     public void Each_reaches_every_waypoint_through_the_doors_in_the_way(string name) =>
         game.WalkEveryRound(game.Named(name));
 
+    [Fact]
+    public void He_walks_round_a_shut_wardrobe_beside_his_way()
+    {
+        // The back landing's wardrobe stands by the doorway to the west, and its leaf is never his to open.
+        var him = game.Post(game.Named("Grandpa"), new(74, 7, 9), yaw: -90);
+        Hunt.Send(him, 4);
+        game.Until(() => him.Owner.Position.Y < 1, 40, "the way down to the kitchen");
+    }
+
     [Theory]
     [InlineData("Hagwen", 1, typeof(WashingUp), "Dishes", 0f)]
     [InlineData("Hagwen", 7, typeof(PlayingPiano), "Piano", 180f)]
