@@ -47,7 +47,7 @@ public abstract class OldHouseHunter : Hunter
     protected bool Raging => babyIsShot && !OutOfPlay;
 
     /// <summary>A bed is walked right up to, so that the face comes in under it.</summary>
-    protected override float StoppingDistance => AtBed ? 0.4f : 2f;
+    internal override float StoppingDistance => AtBed ? 0.4f : 2f;
     protected override bool MayCatch => base.MayCatch && hidingUnderBed is null;
 
     /// <summary>The enemy mode in which only the other one hunts.</summary>
@@ -122,9 +122,6 @@ public abstract class OldHouseHunter : Hunter
         player.crouchButtonScript.standUp();
         catchState.bob = new(eye);
         catchState.startFOV = catchState.bobTakePlayer = true;
-        if (!playerCaughtLastTime)
-            yield break;
-
         animationHolder.CrossFade(HitClip);
         if (Preferences.Nightmare())
             huntMusicHolder.PlayerDown();

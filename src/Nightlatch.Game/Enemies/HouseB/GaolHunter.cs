@@ -47,7 +47,7 @@ public abstract class GaolHunter : Hunter
     /// <summary>1 if he turns to the right with the player in his hand, -1 if to the left.</summary>
     protected abstract int CatchTurn { get; }
 
-    protected override float StoppingDistance =>
+    internal override float StoppingDistance =>
         target != player.Owner ? 1.5f
         : playerHiding ? 1f
         : player.playerCrouch ? 1.2f
@@ -87,12 +87,6 @@ public abstract class GaolHunter : Hunter
     {
         player.crouchButtonScript.standUp();
         HandOver();
-        if (!playerCaughtLastTime)
-        {
-            catchState.startFOV = true;
-            yield break;
-        }
-
         ClaimPlayer();
         navComponent.Enabled = false;
         rotateTimer = CatchTurnSeconds;

@@ -6,6 +6,7 @@ public sealed class Patrol(Hunter hunter)
     private const float WaitSeconds = 10f;
     private const float GiveUpStandingSeconds = 40f;
     private const float GiveUpWalkingSeconds = 80f;
+    private const float ArrivalSlack = 0.05f;
 
     /// <summary>The last draw.</summary>
     private int number = 1;
@@ -45,7 +46,23 @@ public sealed class Patrol(Hunter hunter)
         safeTimer = 0;
     }
 
-    internal void Arrive()
+    /// <summary>Walks him to his target, unless he is busy, and sees what is there when he has reached it.</summary>
+    internal void HeadForTarget()
+    {
+        if (hunter.target is null or { IsDestroyed: true })
+            hunter.target = hunter.nav[0];
+        if (hunter.Activity is not null)
+            return;
+        var agent = hunter.navComponent;
+        agent.StoppingDistance = ActivityAtTarget?.StoppingDistance ?? hunter.StoppingDistance;
+        agent.SetDestination(hunter.target.Position);
+
+        var arrived = agent.RemainingDistance <= agent.StoppingDistance + ArrivalSlack && !hunter.Moving;
+        if (arrived && !hunter.seePlayer && !hunter.Pursuit.isFollow && !hunter.Pursuit.searching)
+            Arrive();
+    }
+
+    private void Arrive()
     {
         if (ActivityAtTarget is { } activity)
         {

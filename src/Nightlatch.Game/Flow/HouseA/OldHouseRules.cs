@@ -41,10 +41,7 @@ public sealed class OldHouseRules : Component, IHouse
     {
         huntMusic.PlayerDown();
         foreach (var hunter in hunters)
-        {
-            hunter.dontHitPlayer = true;
             hunter.playerFallDead();
-        }
     }
 
     public void EndDay() => dayEnd.Run(dayEnd.EndDay());

@@ -45,10 +45,7 @@ public sealed class GaolHouse : Component, IHouse
     {
         huntMusic.PlayerDown();
         foreach (var man in men)
-        {
-            man.dontHitPlayer = true;
             man.playerFallDead();
-        }
     }
 
     public void EndDay() => dayEnd.Run(dayEnd.endDay());

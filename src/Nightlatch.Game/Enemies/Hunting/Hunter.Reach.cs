@@ -1,0 +1,66 @@
+using Nightlatch.Game.Common;
+
+namespace Nightlatch.Game.Enemies;
+
+/// <summary>What a hunter does with a player within reach: turns to face him, and catches him.</summary>
+public abstract partial class Hunter
+{
+    private const float NearRadius = 3.2f;
+    private const float FacingDistance = 4f;
+    private const float NearUntil = 6f;
+
+    protected virtual bool MayCatch => !playerBur && !playerHidingNotTouch && !playerInHole && !player.playerSopor;
+
+    /// <summary>What he does with the player once he has him.</summary>
+    protected abstract IEnumerator<Wait> Playercaught();
+
+    protected virtual void OnPlayerNear() { }
+
+    /// <summary>Makes the other hunter stand back.</summary>
+    protected void ClaimPlayer()
+    {
+        FollowWithHead(false);
+        foreach (var other in hunters)
+            other.otherGetPlayer |= other != this;
+    }
+
+    /// <summary>Turns toward a player who is close by, until he has put some distance between them.</summary>
+    protected virtual void HagwenDecisions()
+    {
+        if (playerHiding || playerBur || Absent || !player.Owner.ActiveInScene || distance > NearUntil)
+            playerNear = false;
+        else if (PlayerWithinArmsLength())
+        {
+            playerNear = true;
+            OnPlayerNear();
+        }
+
+        var cornered = Pursuit.isFollow && seePlayer && distance < FacingDistance;
+        if (cornered || (playerNear && Activity?.pose is null))
+            facePlayer();
+    }
+
+    private bool PlayerWithinArmsLength() =>
+        (playerPos - Owner.Position).Flat().Length() < NearRadius && Sight.IsClear(Scene, eye.Position, playerPos);
+
+    private void facePlayer() =>
+        Owner.Rotation = Rotations.RotateTowards(
+            Owner.Rotation,
+            Rotations.Yaw((playerPos - Owner.Position).Yaw()),
+            speed * Maths.RadiansToDegrees * DeltaTime
+        );
+
+    private bool TryCatch()
+    {
+        if (!seePlayer || distance >= attackDistance || !MayCatch || player.playerCaught || !player.Owner.ActiveInScene)
+            return false;
+        if (!Sight.IsWithinGrasp(Scene, eye.Position, playerPos))
+            return false;
+        playerNear = false;
+        playerGetCaught = true;
+        Gait.Stand();
+        FaceAtOnce(playerPos);
+        Run(Playercaught());
+        return true;
+    }
+}
