@@ -4,7 +4,7 @@ using Nightlatch.Game.Common;
 namespace Nightlatch.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, string PreferencesPath)
+internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, string PreferencesPath, bool FrameRate)
 {
     /// <param name="play">Runs the game, and gives the exit code.</param>
     public static Command Command(Func<LaunchOptions, int> play)
@@ -17,6 +17,7 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
             Description = "Keep the preferences in this file.",
             HelpName = "file",
         };
+        var frameRate = new Option<bool>("--fps") { Description = "Show the frame rate in the corner." };
         house.AcceptOnlyFromAmong("a", "b");
         preferences.Validators.Add(result =>
         {
@@ -24,7 +25,14 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
                 result.AddError("Option '--prefs' needs the name of a file.");
         });
 
-        var command = new RootCommand("Nightlatch: get out before they find you.") { touch, house, seed, preferences };
+        var command = new RootCommand("Nightlatch: get out before they find you.")
+        {
+            touch,
+            house,
+            seed,
+            preferences,
+            frameRate,
+        };
         command.SetAction(arguments =>
             play(
                 new LaunchOptions(
@@ -36,7 +44,8 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
                         _ => null,
                     },
                     arguments.GetValue(seed) ?? Random.Shared.Next(),
-                    arguments.GetValue(preferences) ?? UsualPreferencesPath()
+                    arguments.GetValue(preferences) ?? UsualPreferencesPath(),
+                    arguments.GetValue(frameRate)
                 )
             )
         );

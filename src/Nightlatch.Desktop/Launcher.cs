@@ -2,6 +2,7 @@ using Nightlatch.Desktop.Sound;
 using Nightlatch.Desktop.Storage;
 using Nightlatch.Desktop.Window;
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Scenes;
 
 namespace Nightlatch.Desktop;
@@ -36,7 +37,7 @@ internal static class Launcher
     }
 
     private static Host NewHost(LaunchOptions options) =>
-        new(SceneBook.Build, options.Seed)
+        new(options.FrameRate ? WithFrameRate : SceneBook.Build, options.Seed)
         {
             Preferences = new PreferenceFile(options.PreferencesPath, Report).Open(),
             Settings = new Settings
@@ -51,6 +52,12 @@ internal static class Launcher
             TouchLayout = options.Touch,
             ForgivesFaults = true,
         };
+
+    private static void WithFrameRate(Scene scene)
+    {
+        SceneBook.Build(scene);
+        scene.Add("FrameRate").Add<TestFPS>();
+    }
 
     private static string Setting(string name) => Environment.GetEnvironmentVariable($"NIGHTLATCH_{name}") ?? "";
 }

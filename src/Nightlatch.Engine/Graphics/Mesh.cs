@@ -16,31 +16,4 @@ public sealed class Mesh(Material material, Vertex[] vertices, int[] indices, Bo
     /// <summary>One for each vertex, on meshes that bend with a <see cref="Skeleton"/>.</summary>
     public BoneWeight[]? Weights => weights;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
-
-    /// <summary>One mesh of several that share a material.</summary>
-    public static Mesh Joined(IEnumerable<Mesh> meshes)
-    {
-        var (corners, triangles) = (new List<Vertex>(), new List<int>());
-        foreach (var mesh in meshes)
-        {
-            triangles.AddRange(mesh.Indices.Select(index => index + corners.Count));
-            corners.AddRange(mesh.Vertices);
-        }
-        return new(meshes.First().Material, [.. corners], [.. triangles]);
-    }
-
-    public Mesh Transformed(Matrix4x4 matrix) =>
-        new(
-            material,
-            [
-                .. Vertices.Select(vertex =>
-                    vertex with
-                    {
-                        Position = Vector3.Transform(vertex.Position, matrix),
-                        Normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized(),
-                    }
-                ),
-            ],
-            indices
-        );
 }

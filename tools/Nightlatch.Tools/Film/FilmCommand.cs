@@ -18,22 +18,45 @@ public static class FilmCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var difficulty = new Option<Difficulty>("--difficulty");
+        var slow = new Option<bool>("--slow") { Description = "In slow motion: the times are the film's." };
+        var trailer = new Option<string>("--trailer")
+        {
+            Description = "Open with a long slow shot from x,y,z,yaw,pitch, then cut to the usual view.",
+        };
+        trailer.Validators.Add(result =>
+        {
+            if (Place(result.Tokens.Single().Value) is null)
+                result.AddError("Option '--trailer' needs five numbers: x,y,z,yaw,pitch.");
+        });
         var command = new Command("film", "Photograph an escape, a game over or a catch as it plays.")
         {
             piece,
             folder,
             times,
             difficulty,
+            slow,
+            trailer,
         };
         command.SetAction(arguments =>
             Shoot(
-                new(arguments.GetValue(piece), arguments.GetValue(difficulty)),
+                new(
+                    arguments.GetValue(piece),
+                    arguments.GetValue(difficulty),
+                    new(arguments.GetValue(slow), Place(arguments.GetValue(trailer)))
+                ),
                 arguments.GetRequiredValue(times),
                 arguments.GetRequiredValue(folder)
             )
         );
         return command;
     }
+
+    private static (Vector3, Vector3)? Place(string? numbers) =>
+        numbers?.Split(',').Select(number => float.TryParse(number, out var value) ? value : float.NaN).ToArray()
+            is [var x, var y, var z, var yaw, var pitch]
+        && !float.IsNaN(x + y + z + yaw + pitch)
+            ? (new(x, y, z), new(pitch, yaw, 0))
+            : null;
 
     private static void Shoot(Rehearsal rehearsal, float[] times, DirectoryInfo folder)
     {

@@ -2,6 +2,7 @@ using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.Flow;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes;
 
@@ -33,9 +34,9 @@ public sealed class Rehearsal
     private static readonly Vector3 InHall = new(30, 0, 5);
     private static readonly Vector3 InCave = new(34, -7, 53);
 
-    private readonly double start;
+    private int frames;
 
-    public Rehearsal(SetPiece piece, Difficulty difficulty)
+    public Rehearsal(SetPiece piece, Difficulty difficulty, Pace pace = default)
     {
         Host.Preferences.SetDifficulty(difficulty);
         Host.Preferences[PreferenceKeys.HouseChoice] = (int)(
@@ -45,23 +46,40 @@ public sealed class Rehearsal
         do Step();
         while (!Scene.Only<PlayerControls>().AreShown(Controls.Stick) && Scene.Time < LongestOpening);
         Call(piece);
-        start = Scene.Time;
+        Slow(pace);
     }
 
     public Host Host { get; } = new(SceneBook.Build);
     public Scene Scene => Host.Scene;
 
-    /// <summary>Since the set piece was called for.</summary>
-    public float Seconds => (float)(Scene.Time - start);
+    /// <summary>Of film since the set piece was called for, which in slow motion is more than the scene's.</summary>
+    public float Seconds => frames * FrameSeconds;
 
     /// <summary>Stops early if the scene is left.</summary>
     public void PlayTo(float seconds)
     {
-        while (Seconds < seconds && Host.NextScene is null)
+        for (; Seconds < seconds && Host.NextScene is null; frames++)
             Step();
     }
 
     private void Step() => Host.Frame(FrameSeconds, default);
+
+    private void Slow(Pace pace)
+    {
+        if (pace.Trailer is { } opening)
+        {
+            var shown = Scene
+                .All<Camera>()
+                .Where(camera => camera.Role == CameraRole.Window)
+                .MaxBy(camera => camera.Depth);
+            var wide = Scene.Add("TrailerCamera", opening.Position);
+            wide.Euler = opening.Euler;
+            wide.Add(new Camera { Depth = int.MaxValue });
+            Scene.Add("Trailer").Add(new StartTrailer { Cam1 = wide, Cam2 = shown!.Owner });
+        }
+        else if (pace.Slow)
+            Scene.Add("SlowMotion").Add<SlowMotion>();
+    }
 
     private void Call(SetPiece piece)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Nightlatch.Desktop;
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Scenes;
 using Nightlatch.Tools.Gallery;
 
@@ -26,6 +27,9 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
     /// <summary>Each is "x,y,z,yaw,pitch".</summary>
     public string[] Places { get; init; } = [];
     public bool Timed { get; init; }
+
+    /// <summary>"x,y,z:x,y,z": the two ends of a way to draw.</summary>
+    public string? Way { get; init; }
 
     /// <summary>Returns the exit code.</summary>
     public int Run()
@@ -77,6 +81,8 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
         host.Preferences[PreferenceKeys.LowGraphics] = LowQuality ? 1 : 0;
         host.Preferences[PreferenceKeys.Nightmare] = Nightmare ? 1 : 0;
         host.LoadSceneNow(name is "a" or "b" ? SceneNames.Game : char.ToUpperInvariant(name[0]) + name[1..]);
+        if (Way?.Split(':') is [var from, var to])
+            host.Scene.Add("WayFrom", Point(from)).Add<CalculatePathTest>().target = host.Scene.Add("WayTo", Point(to));
         Advance(host, SettlingFrames);
         host.Scene.Atmosphere.Nightmare |= Nightmare;
         host.Scene.Atmosphere.MainsOn &= !LightsCut;
@@ -93,6 +99,8 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
             .Where(each => words.Any(word => each.Owner.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
         return [.. named.ToList(), .. Places.Select((place, index) => AddViewpoint(scene, $"From{index + 1}", place))];
     }
+
+    private static Vector3 Point(string numbers) => new(numbers.Split(',').Select(float.Parse).ToArray());
 
     private static Viewpoint AddViewpoint(Scene scene, string name, string place)
     {

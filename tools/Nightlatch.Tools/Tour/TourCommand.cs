@@ -27,6 +27,10 @@ public static class TourCommand
         {
             Description = "A viewpoint of your own: x,y,z,yaw,pitch. May be repeated.",
         };
+        var path = new Option<string>("--path")
+        {
+            Description = "Draw the hunters' way between two points, x,y,z:x,y,z, in green.",
+        };
         var noTiming = new Option<bool>("--no-timing") { Description = "Take the pictures without measuring speed." };
         var command = new Command(
             "tour",
@@ -40,6 +44,7 @@ public static class TourCommand
             lightsCut,
             only,
             from,
+            path,
             noTiming,
         };
         command.SetAction(arguments =>
@@ -50,6 +55,7 @@ public static class TourCommand
                 LightsCut = arguments.GetValue(lightsCut),
                 Only = arguments.GetValue(only)?.Split(','),
                 Places = arguments.GetValue(from) ?? [],
+                Way = arguments.GetValue(path),
                 Timed = !arguments.GetValue(noTiming),
             }.Run()
         );

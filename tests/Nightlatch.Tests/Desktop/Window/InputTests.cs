@@ -20,9 +20,12 @@ public sealed class InputTests
         LaunchOptions? given = null;
         LaunchOptions
             .Command(options => (given = options).Seed)
-            .Parse("--house a --seed -3 --prefs mine.json --touch")
+            .Parse("--house a --seed -3 --prefs mine.json --touch --fps")
             .Invoke();
-        Assert.Equal(new LaunchOptions(Touch: true, HouseChoice.OldHouse, Seed: -3, "mine.json"), given);
+        Assert.Equal(
+            new LaunchOptions(Touch: true, HouseChoice.OldHouse, Seed: -3, "mine.json", FrameRate: true),
+            given
+        );
     }
 
     [Fact]
