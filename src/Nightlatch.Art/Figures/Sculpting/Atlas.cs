@@ -1,3 +1,5 @@
+using Nightlatch.Art.Materials;
+
 namespace Nightlatch.Art.Figures;
 
 /// <summary>Lays patches side by side on one texture, paints them there and turns them into meshes.</summary>
@@ -31,7 +33,14 @@ internal sealed class Atlas
 
     public Model Build(bool skinned)
     {
-        var plain = new Material(name) { Texture = new Texture(name, width, height, PaintAll), TwoSided = true };
+        var texture = new Texture(name, width, height, PaintAll);
+        // In a nightmare everybody is as far gone as the house they are in.
+        var plain = new Material(name)
+        {
+            Texture = texture,
+            Nightmare = Decay.Nightmare(texture),
+            TwoSided = true,
+        };
         return new Model([
             .. cells
                 .GroupBy(cell => cell.Patch.Sheen)
