@@ -18,7 +18,7 @@ internal static class ShowFigures
         BuckFigure.Figure.Spawn(Stand(room, "BuckFace", x: 10, distance: 2.8f, aim: 3.7f));
         var thief = ThiefFigure.Figure.Spawn(Stand(room, "Thief", x: 18, distance: 5, aim: 2));
         thief[Bone.Chest].Add(new ModelView(ThiefFigure.Swag));
-        BeetleFigure.Spawn(Stand(room, "Beetle", x: 26, distance: 7, aim: 1.2f));
+        BeetleFigure.Creature.Spawn(Stand(room, "Beetle", x: 26, distance: 7, aim: 1.2f));
     }
 
     /// <summary>A place for a figure, with a viewpoint of that name before it.</summary>

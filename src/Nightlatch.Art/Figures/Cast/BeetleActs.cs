@@ -8,19 +8,9 @@ public static class BeetleActs
     /// <summary>Units a second that "walk" covers at clip speed 1. "idle" is paced for the speed of a hunt, 3.5.</summary>
     public const float WalkSpeed = 8.5f / 3.5f;
 
-    private const float KeysPerSecond = 24;
-
-    internal static IEnumerable<AnimationClip> All() =>
+    internal static IEnumerable<CreatureAct> All() =>
         [
-            Bake(
-                    "walk",
-                    1,
-                    loops: true,
-                    time => new(Jaws: 18 + 10 * float.SinPi(2 * time), Roll: 2 * float.SinPi(2 * time), Stride: time)
-                )
-                .Event(0.01f, "step")
-                .Event(0.51f, "step"),
-            Bake(
+            Act(
                 "idle",
                 12,
                 loops: true,
@@ -32,9 +22,18 @@ public static class BeetleActs
                         Wings: 2 + 2 * float.SinPi(time / 3)
                     )
             ),
-            Bake("taunt", 1.1f, loops: false, time => Reared(Arch(time, 0, 1.1f), time)),
-            Bake("hit", 3, loops: false, Strike),
-            Bake("death", 3, loops: false, Die),
+            Act(
+                "walk",
+                1,
+                loops: true,
+                time => new(Jaws: 18 + 10 * float.SinPi(2 * time), Roll: 2 * float.SinPi(2 * time), Stride: time)
+            ) with
+            {
+                Events = [(0.01f, "step"), (0.51f, "step")],
+            },
+            Act("taunt", 1.1f, loops: false, time => Reared(Arch(time, 0, 1.1f), time)),
+            Act("hit", 3, loops: false, Strike),
+            Act("death", 3, loops: false, Die),
         ];
 
     private static Stance Reared(float share, float time) =>
@@ -71,56 +70,31 @@ public static class BeetleActs
         };
     }
 
-    private static AnimationClip Bake(string name, float seconds, bool loops, Func<float, Stance> stanceAt)
-    {
-        var steps = (int)(seconds * KeysPerSecond);
-        var keys = Enumerable
-            .Range(0, steps + 1)
-            .Select(step => seconds * step / steps)
-            .Select(time => (Time: time, Stance: stanceAt(time)))
-            .ToArray();
-        var clip = new AnimationClip(name, seconds, loops);
-        void Track(string bone, Func<Stance, Quaternion> turn) =>
-            clip.Turn(bone, Ease.Linear, [.. keys.Select(key => (key.Time, turn(key.Stance)))]);
+    private static CreatureAct Act(string name, float seconds, bool loops, Func<float, Stance> stanceAt) =>
+        new(name, seconds, loops, (beetle, time) => Take(beetle, stanceAt(time)));
 
-        clip.Move("Thorax", Ease.Linear, [.. keys.Select(key => (key.Time, key.Stance.Place))]);
-        Track("Thorax", stance => stance.Turn);
-        Track("Head", stance => Rotations.Euler(stance.Nod, 0, 0));
-        foreach (var side in Side.Both)
-        {
-            Track(Name(side, "Jaw"), stance => Rotations.Yaw(stance.Jaws * side.Sign));
-            Track(Name(side, "Wing"), stance => Rotations.Euler(stance.Wings, -stance.Wings * side.Sign, 0));
-            foreach (var leg in Enumerable.Range(0, BeetleFigure.LegsASide))
+    private static void Take(Attitude beetle, Stance stance)
+    {
+        var body = BeetleFigure.Body;
+        beetle.Shift = stance.Shift;
+        beetle["Thorax"] = Rotations.Euler(stance.Pitch, 0, stance.Roll);
+        beetle.Turn("Head", stance.Nod);
+        beetle.TurnBoth("Jaw", yaw: stance.Jaws);
+        beetle.TurnBoth("Wing", stance.Wings, -stance.Wings);
+        body.Flex(
+            beetle,
+            (side, leg, rest) =>
             {
-                Track(Name(side, "Thigh", leg), stance => Bend(stance, side, leg).Thigh);
-                Track(Name(side, "Shin", leg), stance => Bend(stance, side, leg).Shin);
+                var foot = rest.Foot;
+                if (stance.Stride is { } stride)
+                    foot += Crawler.Step(stride, side, leg, WalkSpeed, lift: 0.45f);
+                if (leg == 0)
+                    foot += stance.Pawing * new Vector3(0, 2.3f, 0.6f);
+                var curled = Vector3.Lerp(rest.Hip, rest.Foot, 0.2f) with { Y = -0.3f };
+                return Vector3.Lerp(body.Planted(beetle, foot), curled, stance.Curl);
             }
-        }
-        return clip;
+        );
     }
-
-    /// <summary>Where a foot is to be, as seen from the thorax at rest.</summary>
-    private static Vector3 Footing(Stance stance, Side side, int leg)
-    {
-        var (hip, _, rest) = BeetleFigure.Leg(side, leg);
-        var foot = rest;
-        if (stance.Stride is { } stride)
-        {
-            var phase = (stride + (leg + (side == Side.Left ? 0 : 1)) * 0.5f) % 1;
-            foot += new Vector3(
-                0,
-                0.45f * MathF.Max(0, -float.SinPi(2 * phase)),
-                WalkSpeed * (MathF.Abs(phase - 0.5f) - 0.25f)
-            );
-        }
-        if (leg == 0)
-            foot += stance.Pawing * new Vector3(0, 2.3f, 0.6f);
-        var planted = BeetleFigure.Middle + Quaternion.Inverse(stance.Turn).Rotate(foot - stance.Place);
-        return Vector3.Lerp(planted, Vector3.Lerp(hip, rest, 0.2f) with { Y = -0.3f }, stance.Curl);
-    }
-
-    private static (Quaternion Thigh, Quaternion Shin) Bend(Stance stance, Side side, int leg) =>
-        BeetleFigure.Leg(side, leg).Reach(Footing(stance, side, leg));
 
     /// <param name="Stride">How far through a cycle of steps it is; none while it stands.</param>
     /// <param name="Pawing">How far the forelegs are raised, 0 to 1.</param>
@@ -138,7 +112,6 @@ public static class BeetleActs
         float Curl = 0
     )
     {
-        public Vector3 Place => BeetleFigure.Middle + new Vector3(0, Rise, Lunge);
-        public Quaternion Turn => Rotations.Euler(Pitch, 0, Roll);
+        public Vector3 Shift => new(0, Rise, Lunge);
     }
 }

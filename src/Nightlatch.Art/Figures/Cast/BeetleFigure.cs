@@ -7,58 +7,32 @@ namespace Nightlatch.Art.Figures;
 /// <summary>The thing in the cave: a stag beetle as long as a cart. Its jaws reach 3.3 ahead of its middle.</summary>
 public static class BeetleFigure
 {
-    internal const int LegsASide = 3;
+    private const int LegsASide = 3;
 
-    private static readonly Lazy<Model> shell = new(Sculpt);
-    private static readonly Lazy<AnimationClip[]> clips = new(() => [.. BeetleActs.All()]);
+    internal static readonly Crawler Body = new("Thorax", new(0, 1.3f, 0), LegsASide, Leg);
 
-    /// <summary>Every bone at rest, parents first.</summary>
-    private static readonly (string Name, string? Parent, Vector3 Joint)[] Joints =
-    [
-        ("Thorax", null, Middle),
-        ("Head", "Thorax", new(0, 1.35f, 1.3f)),
-        .. Side.Both.SelectMany(Limbs),
-    ];
+    public static readonly Creature Creature = new(
+        "Skalbagge",
+        [
+            new("Thorax", null, Body.Middle),
+            new("Head", "Thorax", new(0, 1.35f, 1.3f)),
+            .. Side.Both.SelectMany(side => Body.Bones(side).Prepend(Wing(side)).Prepend(Jaw(side))),
+        ],
+        Sculpt,
+        [.. BeetleActs.All()]
+    );
 
-    internal static Vector3 Middle => new(0, 1.3f, 0);
-
-    /// <summary>Stands the beetle under an object, playing "idle". Gives the object that carries its clips.</summary>
-    public static SceneObject Spawn(SceneObject parent)
-    {
-        var root = parent.AddChild("SkalbaggeAnim");
-        foreach (var (name, above, joint) in Joints)
-            (above is null ? root : root.Child(above)).AddChild(name).Position = root.ToWorld(joint);
-        root.Add(
-            new ModelView(shell.Value) { Skeleton = new(root, [.. Joints.Select(bone => root.Child(bone.Name))]) }
-        );
-        root.Add(new AnimationPlayer(clips.Value) { PlayOnEnable = "idle" });
-        return root;
-    }
-
-    /// <summary>The joints of a resting leg, counted from the front.</summary>
-    internal static JointedLeg Leg(Side side, int leg)
+    private static JointedLeg Leg(Side side, int leg)
     {
         var (hip, foot) = (new Vector3(0.6f, 1.05f, 0.85f - 0.7f * leg), new Vector3(2.1f, 0, 1.9f - 1.95f * leg));
         var knee = Vector3.Lerp(hip, foot, 0.68f) with { Y = 1.85f };
         return new(side.Mirror(hip), side.Mirror(knee), side.Mirror(foot));
     }
 
-    private static IEnumerable<(string, string?, Vector3)> Limbs(Side side)
-    {
-        yield return (Name(side, "Jaw"), "Head", side.Mirror(new(0.36f, 1.25f, 1.95f)));
-        yield return (Name(side, "Wing"), "Thorax", side.Mirror(new(0.2f, 1.9f, 0.3f)));
-        for (var leg = 0; leg < LegsASide; leg++)
-        {
-            yield return (Name(side, "Thigh", leg), "Thorax", Leg(side, leg).Hip);
-            yield return (Name(side, "Shin", leg), Name(side, "Thigh", leg), Leg(side, leg).Knee);
-        }
-    }
+    private static CreatureBone Jaw(Side side) => new(Name(side, "Jaw"), "Head", side.Mirror(new(0.36f, 1.25f, 1.95f)));
 
-    private static BoneWeight On(string name)
-    {
-        var index = (byte)Array.FindIndex(Joints, bone => bone.Name == name);
-        return new(index, index, 0);
-    }
+    private static CreatureBone Wing(Side side) =>
+        new(Name(side, "Wing"), "Thorax", side.Mirror(new(0.2f, 1.9f, 0.3f)));
 
     private static Color Chitin(Spot spot) =>
         Color
@@ -68,10 +42,9 @@ public static class BeetleFigure
             .Mix(0x8a7a58, 0.5f * Blotch(spot.At * 4, 0.25f))
             .Shade(0.55f * Blotch(spot.At * 22, 0.35f) + 0.3f * Maths.Clamp01(-spot.Normal.Y));
 
-    private static Model Sculpt()
+    private static void Sculpt(Sculpture beetle, OnBone on)
     {
-        var beetle = new Sculpture("Beetle");
-        Ring At(float z, float y, float width, float height, string bone) => new(new(0, y, z), width, height, On(bone));
+        Ring At(float z, float y, float width, float height, string bone) => new(new(0, y, z), width, height, on(bone));
         var belly = Skin(0x8a6a44).Under(Grime, spot => Band(Repeat(spot.At.Z, 0.3f), 0, 0.03f, 0.05f));
         beetle.Barrel(
             belly,
@@ -115,7 +88,7 @@ public static class BeetleFigure
             Horn,
             0.26f,
             0,
-            On("Thorax"),
+            on("Thorax"),
             new(0, 1.95f, 0.8f),
             new(0, 2.45f, 1.1f),
             new(0, 2.7f, 1.6f),
@@ -123,20 +96,18 @@ public static class BeetleFigure
         );
         foreach (var side in Side.Both)
         {
-            WingCase(beetle, side);
-            Face(beetle, side);
-            for (var leg = 0; leg < LegsASide; leg++)
-                SculptLeg(beetle, side, leg);
+            WingCase(beetle, side, on(Name(side, "Wing")));
+            Face(beetle, side, on("Head"), on(Name(side, "Jaw")));
         }
-        return beetle.Skinned();
+        Body.SculptLegs(on, (leg, thigh, shin) => SculptLeg(beetle, leg, thigh, shin));
     }
 
     private static Color Horn(Spot spot) => Chitin(spot).Mix(0xb08a58, spot.Along * spot.Along * 0.8f);
 
-    private static void WingCase(Sculpture beetle, Side side)
+    private static void WingCase(Sculpture beetle, Side side, BoneWeight wing)
     {
         Ring At(float z, float y, float width, float height) =>
-            new(side.Mirror(new(width * 0.82f, y, z)), width, height, On(Name(side, "Wing")));
+            new(side.Mirror(new(width * 0.82f, y, z)), width, height, wing);
         Color Ribbed(Spot spot) => Chitin(spot).Shade(0.6f * Band(Repeat(spot.Around, 20), 0, 1.5f, 3));
         beetle
             .Barrel(
@@ -154,10 +125,9 @@ public static class BeetleFigure
             .With(Sheen.Shiny);
     }
 
-    private static void Face(Sculpture beetle, Side side)
+    private static void Face(Sculpture beetle, Side side, BoneWeight head, BoneWeight jaw)
     {
         Vector3 At(float x, float y, float z) => side.Mirror(new(x, y, z));
-        var (head, jaw) = (On("Head"), On(Name(side, "Jaw")));
         var blade = Paints.Under(Horn, Blood, spot => Blotch(spot.At * 6, spot.Along * 0.6f));
         Vector3[] curve =
         [
@@ -205,10 +175,9 @@ public static class BeetleFigure
         );
     }
 
-    private static void SculptLeg(Sculpture beetle, Side side, int leg)
+    private static void SculptLeg(Sculpture beetle, JointedLeg leg, BoneWeight thigh, BoneWeight shin)
     {
-        var (hip, knee, foot) = Leg(side, leg);
-        var (thigh, shin) = (On(Name(side, "Thigh", leg)), On(Name(side, "Shin", leg)));
+        var (hip, knee, foot) = leg;
         beetle.Tube(
             Chitin,
             6,

@@ -126,33 +126,24 @@ internal static class BobActs
     /// <summary>He hoists his catch by the throat, has a good look, and brings the club down at 3.4 seconds.</summary>
     private static Act Attack()
     {
-        Hand Throttling(float up, float forward) => new Hand(-0.32f, up, forward, Grip: 0.55f).Pointing(-0.3f, 1, 0);
-        var act = new Choreography(Stand)
-            .To(
-                0.25f,
-                Stand with
-                {
-                    Hips = new(0, -0.2f, 0.3f),
-                    Torso = new(22, 16, 0),
-                    Gaze = new(0, 0, 0),
-                    Jaw = 0.8f,
-                    Left = Throttling(-0.15f, 0.95f),
-                    LeftFoot = new(0.1f, 0, 0.7f),
-                }
+        const float Across = -0.32f;
+        var act = CommonActs
+            .Seize(
+                Stand,
+                Across,
+                new Lunge(0.25f, Hips: new(0, -0.2f, 0.3f), Torso: new(22, 16, 0), Jaw: 0.8f, Step: new(0.1f, 0, 0.7f)),
+                new Hoist(0.9f, Torso: new(0, 12, 0), Gaze: new(-8, 0, 0), Jaw: 0.2f, Up: 0.22f, Forward: 0.86f)
             )
             .To(
-                0.9f,
+                1.6f,
                 pose =>
                     pose with
                     {
-                        Hips = new(0, -0.05f, 0.05f),
-                        Torso = new(0, 12, 0),
-                        Gaze = new(-8, 0, 0),
-                        Jaw = 0.2f,
-                        Left = Throttling(0.22f, 0.86f),
+                        Torso = new(8, 8, 0),
+                        Gaze = new(2, 0, 13),
+                        Left = CommonActs.Throttling(Across, 0.12f, 0.66f),
                     }
             )
-            .To(1.6f, pose => pose with { Torso = new(8, 8, 0), Gaze = new(2, 0, 13), Left = Throttling(0.12f, 0.66f) })
             .To(2.3f, pose => pose with { Gaze = new(0, 0, -8), Right = ClubShouldered.Pointing(-0.05f, 1, -0.4f) })
             .To(
                 3.1f,
@@ -162,7 +153,7 @@ internal static class BobActs
                         Torso = new(-6, 22, 0),
                         Gaze = new(-4, 0, 0),
                         Jaw = 1,
-                        Left = Throttling(0.1f, 0.88f),
+                        Left = CommonActs.Throttling(Across, 0.1f, 0.88f),
                         Right = ClubRaised,
                     }
             )
@@ -190,17 +181,15 @@ internal static class BobActs
             .To(4.6f, Stand with { Gaze = new(34, 0, 8) })
             .Laugh(1.5f, 2.5f, perSecond: 3)
             .Once("Attack1");
-        act.Victim = new CameraMove((0, 3.3f, 2.7f), (0, 3.6f, 0.6f))
-            .To(0.25f, (0, 3.3f, 2.45f), (0, 3.55f, 0.9f))
-            .To(0.9f, (0, 4.25f, 1.85f), (0, 3.85f, 0.5f), roll: -6)
+        // The club knocks him from the grip, and down to the left.
+        act.Victim = CommonActs
+            .Seized(0.25f, 0.9f, roll: -6)
             .To(1.6f, (0, 4.05f, 1.62f), (0, 3.8f, 0.6f), roll: 4)
             .To(2.3f, (0, 4.05f, 1.6f), (0.05f, 3.8f, 0.6f), roll: -2)
             .To(3.1f, (0, 4.05f, 1.95f), (0.3f, 4.1f, 0.3f), roll: -5)
             .To(3.38f, (0, 4.05f, 1.95f), (0.2f, 4.2f, 0.3f), roll: -5)
             .To(3.55f, (-0.4f, 3.4f, 2.1f), (-1.6f, 2.6f, 0.6f), roll: -30)
-            .To(3.95f, (-0.5f, 0.4f, 2.4f), (0, 0.7f, 0), roll: -55)
-            .To(4.6f, (-0.5f, 0.35f, 2.5f), (0, 2.9f, 0.3f), roll: -20)
-            .Shake(0.2f, 1, 1.6f)
+            .Dropped(Side.Left, landAt: 3.95f, endAt: 4.6f)
             .Shake(3.4f, 4.05f, 5);
         return act;
     }

@@ -160,32 +160,20 @@ internal static class BuckActs
     /// <summary>He shows his catch the baton, live from 0.6 seconds, and holds it to his neck from 2.6 to 3.7.</summary>
     private static Act Attack()
     {
-        Hand Throttling(float up, float forward) => new Hand(-0.16f, up, forward, Grip: 0.55f).Pointing(-0.3f, 1, 0);
-        var act = new Choreography(Stand)
-            .To(
-                0.22f,
-                Stand with
-                {
-                    Hips = new(0, -0.25f, 0.35f),
-                    Torso = new(28, 16, 0),
-                    Gaze = new(0, 0, 0),
-                    Jaw = 0.7f,
-                    Left = Throttling(-0.15f, 0.95f),
-                    Right = BatonReady,
-                    LeftFoot = new(0.05f, 0, 0.8f),
-                }
-            )
-            .To(
-                0.8f,
-                pose =>
-                    pose with
-                    {
-                        Hips = new(0, -0.05f, 0.05f),
-                        Torso = new(4, 10, 0),
-                        Gaze = new(-4, 0, 8),
-                        Jaw = 0.1f,
-                        Left = Throttling(0.15f, 0.8f),
-                    }
+        const float Across = -0.16f;
+        var act = CommonActs
+            .Seize(
+                Stand,
+                Across,
+                new Lunge(
+                    0.22f,
+                    Hips: new(0, -0.25f, 0.35f),
+                    Torso: new(28, 16, 0),
+                    Jaw: 0.7f,
+                    Step: new(0.05f, 0, 0.8f),
+                    Right: BatonReady
+                ),
+                new Hoist(0.8f, Torso: new(4, 10, 0), Gaze: new(-4, 0, 8), Jaw: 0.1f, Up: 0.15f, Forward: 0.8f)
             )
             .To(
                 1.3f,
@@ -194,7 +182,7 @@ internal static class BuckActs
                     {
                         Torso = new(9, 4, 0),
                         Gaze = new(-4, 16, -6),
-                        Left = Throttling(0.1f, 0.62f),
+                        Left = CommonActs.Throttling(Across, 0.1f, 0.62f),
                         Right = new Hand(0.1f, -0.42f, 0.3f, 1).Pointing(-0.05f, 1, 0.1f),
                     }
             )
@@ -228,7 +216,7 @@ internal static class BuckActs
                     {
                         Gaze = new(30, 0, 0),
                         Jaw = 0.2f,
-                        Left = Throttling(0, 0.7f) with { Grip = 0 },
+                        Left = CommonActs.Throttling(Across, 0, 0.7f) with { Grip = 0 },
                         Right = BatonReady,
                     }
             )
@@ -237,15 +225,13 @@ internal static class BuckActs
             .Laugh(2.8f, 3.7f, perSecond: 6)
             .Tremble(2.6f, 3.7f, 0.15f)
             .Once("Attack1");
-        act.Victim = new CameraMove((0, 3.3f, 2.8f), (0, 3.6f, 0.6f))
-            .To(0.22f, (0, 3.3f, 2.6f), (0, 3.55f, 1))
-            .To(0.8f, (0, 4.15f, 1.85f), (0, 3.9f, 0.5f), roll: 5)
+        // He lets go, and the catch slumps down to the right.
+        act.Victim = CommonActs
+            .Seized(0.22f, 0.8f, roll: 5)
             .To(1.3f, (0, 4.05f, 1.62f), (0.1f, 3.95f, 0.6f), roll: -3)
             .To(2.55f, (0, 4.05f, 1.62f), (0.05f, 3.95f, 0.6f), roll: 2)
             .To(3.7f, (0, 4.05f, 1.66f), (0, 4.05f, 0.6f), roll: 10)
-            .To(4.15f, (0.4f, 0.4f, 2.3f), (0, 0.8f, 0), roll: 50)
-            .To(4.6f, (0.45f, 0.35f, 2.4f), (0, 3, 0.3f), roll: 18)
-            .Shake(0.2f, 0.9f, 1.5f)
+            .Dropped(Side.Right, landAt: 4.15f, endAt: 4.6f)
             .Shake(2.6f, 4.2f, 5);
         return act;
     }

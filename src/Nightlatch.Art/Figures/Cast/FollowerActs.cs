@@ -73,31 +73,35 @@ internal static class FollowerActs
 
     /// <summary>The blade lands at 0.6 seconds.</summary>
     private static Act Attack() =>
-        new Choreography(Stand)
-            .To(
-                0.4f,
-                Stand with
+        CommonActs
+            .Blow(
+                Stand,
+                raised: Stand with
                 {
                     Torso = new(-10, 28, 0),
                     Gaze = new(8, 0, -14),
                     Jaw = 1,
                     Left = new(0.3f, -0.2f, 0.8f, Grip: 0.1f),
                     Right = new Hand(0.45f, 0.4f, 0.1f, 1).Pointing(0.2f, 0.7f, -0.6f),
-                }
-            )
-            .Strike(
-                0.62f,
-                pose =>
+                },
+                struck: pose =>
                     pose with
                     {
                         Hips = new(0, -0.2f, 0.3f),
                         Torso = new(26, -22, 0),
                         Left = Stand.Left,
                         Right = new Hand(-0.25f, -0.15f, 0.88f, 1).Pointing(-0.6f, 0.1f, 0.8f),
-                    }
+                    },
+                through: new Hand(-0.4f, -0.7f, 0.3f, 1).Pointing(-1, -0.4f, 0),
+                gloat: Stand with
+                {
+                    Torso = new(28, 0, 0),
+                    Gaze = new(12, 0, 48),
+                    Jaw = 1,
+                },
+                throughAt: 1,
+                gloatAt: 2.2f
             )
-            .To(1, pose => pose with { Right = new Hand(-0.4f, -0.7f, 0.3f, 1).Pointing(-1, -0.4f, 0) })
-            .To(2.2f, Stand with { Torso = new(28, 0, 0), Gaze = new(12, 0, 48), Jaw = 1 })
             .Hold(5)
             .Tremble(2, 5, 0.2f)
             .Once("attack");

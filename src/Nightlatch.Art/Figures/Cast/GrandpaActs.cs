@@ -102,11 +102,17 @@ internal static class GrandpaActs
 
     /// <summary>The poker lands at 0.6 seconds.</summary>
     private static Act Attack() =>
-        new Choreography(Stand)
-            .To(0.4f, Stand with { Torso = new(0, 32, 0), Gaze = new(4, 0, 10), Jaw = 0.9f, Right = Backswing })
-            .Strike(
-                0.62f,
-                pose =>
+        CommonActs
+            .Blow(
+                Stand,
+                raised: Stand with
+                {
+                    Torso = new(0, 32, 0),
+                    Gaze = new(4, 0, 10),
+                    Jaw = 0.9f,
+                    Right = Backswing,
+                },
+                struck: pose =>
                     pose with
                     {
                         Hips = new(0, -0.2f, 0.35f),
@@ -114,10 +120,14 @@ internal static class GrandpaActs
                         Left = new(0.5f, -0.5f, -0.3f),
                         Right = new Hand(-0.1f, 0.05f, 0.8f, 1).Pointing(-0.4f, 0.3f, 1),
                         RightFoot = new(0.1f, 0, 0.7f),
-                    }
+                    },
+                through: new Hand(-0.45f, -0.6f, 0.4f, 1).Pointing(-0.9f, -0.5f, 0.2f),
+                gloat: Stand with
+                {
+                    Torso = new(28, 0, 0),
+                    Gaze = new(28, 0, -22),
+                }
             )
-            .To(0.95f, pose => pose with { Right = new Hand(-0.45f, -0.6f, 0.4f, 1).Pointing(-0.9f, -0.5f, 0.2f) })
-            .To(2, Stand with { Torso = new(28, 0, 0), Gaze = new(28, 0, -22) })
             .Hold(4)
             .Laugh(1.5f, 4, perSecond: 5)
             .Once("attack");

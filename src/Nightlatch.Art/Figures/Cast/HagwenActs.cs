@@ -87,31 +87,33 @@ internal static class HagwenActs
 
     /// <summary>The mallet lands at 0.6 seconds.</summary>
     private static Act Hit() =>
-        new Choreography(Stand)
-            .To(
-                0.4f,
-                Stand with
+        CommonActs
+            .Blow(
+                Stand,
+                raised: Stand with
                 {
                     Torso = new(-4, 20, 0),
                     Gaze = new(6, 0, -10),
                     Jaw = 1,
                     Left = new(0, -0.1f, 0.85f, Grip: 0.2f),
                     Right = MalletRaised,
-                }
-            )
-            .Strike(
-                0.62f,
-                pose =>
+                },
+                struck: pose =>
                     pose with
                     {
                         Hips = new(0, -0.15f, 0.25f),
                         Torso = new(26, -16, 0),
                         Left = Claw,
                         Right = new Hand(-0.2f, -0.05f, 0.85f, 1).Pointing(-0.2f, 0.2f, 1),
-                    }
+                    },
+                through: new Hand(-0.3f, -0.7f, 0.5f, 1).Pointing(-0.5f, -0.7f, 0.5f),
+                gloat: Stand with
+                {
+                    Torso = new(34, 0, 0),
+                    Gaze = new(26, 0, 32),
+                    Jaw = 0.5f,
+                }
             )
-            .To(0.95f, pose => pose with { Right = new Hand(-0.3f, -0.7f, 0.5f, 1).Pointing(-0.5f, -0.7f, 0.5f) })
-            .To(2, Stand with { Torso = new(34, 0, 0), Gaze = new(26, 0, 32), Jaw = 0.5f })
             .Hold(4)
             .Laugh(2, 4, perSecond: 4)
             .Once("Hit");

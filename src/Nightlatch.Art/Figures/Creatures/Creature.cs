@@ -4,7 +4,11 @@ namespace Nightlatch.Art.Figures;
 public readonly record struct CreatureBone(string Name, string? Parent, Vector3 Joint);
 
 /// <summary>One clip of a creature, as the attitude that it takes at each moment.</summary>
-public sealed record CreatureAct(string Name, float Seconds, bool Loops, Action<Attitude, float> At);
+public sealed record CreatureAct(string Name, float Seconds, bool Loops, Action<Attitude, float> At)
+{
+    /// <summary>Named moments of the clip, such as a foot landing.</summary>
+    public IReadOnlyList<(float Time, string Name)> Events { get; init; } = [];
+}
 
 /// <summary>Gives the weight that fastens a part of the skin to one bone.</summary>
 public delegate BoneWeight OnBone(string name);
@@ -65,6 +69,8 @@ public sealed class Creature(string name, CreatureBone[] bones, Action<Sculpture
         clip.Move(trunk.Name, Ease.Linear, [.. keys.Select(key => (key.Time, trunk.Joint + key.Attitude.Shift))]);
         foreach (var bone in bones)
             clip.Turn(bone.Name, Ease.Linear, [.. keys.Select(key => (key.Time, key.Attitude[bone.Name]))]);
+        foreach (var (time, eventName) in act.Events)
+            clip.Event(time, eventName);
         return clip;
     }
 }

@@ -13,9 +13,15 @@ public static class SpiderFigure
     private const float StrideSeconds = 0.32f;
     private const int LegsASide = 4;
 
+    private static readonly Crawler Body = new("Thorax", new(0, 0.75f, 0.2f), LegsASide, Leg);
+
     public static readonly Creature Creature = new(
         "Spider",
-        [new("Thorax", null, Middle), new("Abdomen", "Thorax", new(0, 0.85f, -0.3f)), .. Side.Both.SelectMany(Limbs)],
+        [
+            new("Thorax", null, Body.Middle),
+            new("Abdomen", "Thorax", new(0, 0.85f, -0.3f)),
+            .. Side.Both.SelectMany(side => Body.Bones(side).Prepend(Fang(side))),
+        ],
         Sculpt,
         [
             new("idle", 4, Loops: true, Lurk),
@@ -26,8 +32,6 @@ public static class SpiderFigure
         ]
     );
 
-    private static Vector3 Middle => new(0, 0.75f, 0.2f);
-
     private static JointedLeg Leg(Side side, int leg)
     {
         Vector3[] feet = [new(0.85f, 0, 2.05f), new(1.65f, 0, 0.95f), new(1.7f, 0, -0.45f), new(1.15f, 0, -1.65f)];
@@ -36,15 +40,8 @@ public static class SpiderFigure
         return new(side.Mirror(hip), side.Mirror(knee), side.Mirror(feet[leg]));
     }
 
-    private static IEnumerable<CreatureBone> Limbs(Side side)
-    {
-        yield return new(Name(side, "Fang"), "Thorax", side.Mirror(new(0.13f, 0.78f, 0.85f)));
-        for (var leg = 0; leg < LegsASide; leg++)
-        {
-            yield return new(Name(side, "Thigh", leg), "Thorax", Leg(side, leg).Hip);
-            yield return new(Name(side, "Shin", leg), Name(side, "Thigh", leg), Leg(side, leg).Knee);
-        }
-    }
+    private static CreatureBone Fang(Side side) =>
+        new(Name(side, "Fang"), "Thorax", side.Mirror(new(0.13f, 0.78f, 0.85f)));
 
     private static void Lurk(Attitude spider, float time)
     {
@@ -52,7 +49,7 @@ public static class SpiderFigure
         spider.Turn("Abdomen", 4 * float.SinPi(time / 2));
         spider.TurnBoth("Fang", -10 * MathF.Abs(float.SinPi(time * 1.5f)));
         // One foreleg after the other feels the air.
-        Plant(
+        Body.Plant(
             spider,
             (side, leg) => leg > 0 ? default : Vector3.UnitY * 0.7f * Arch(time, 1 + side.Sign, 2.2f + side.Sign)
         );
@@ -63,15 +60,7 @@ public static class SpiderFigure
         var stride = time / StrideSeconds;
         spider.Turn("Abdomen", 3 * float.SinPi(4 * stride), 4 * float.SinPi(2 * stride));
         spider.TurnBoth("Fang", -30, 14);
-        Plant(
-            spider,
-            (side, leg) =>
-            {
-                var phase = (stride + (leg + (side == Side.Left ? 0 : 1)) * 0.5f) % 1;
-                var lift = 0.35f * MathF.Max(0, -float.SinPi(2 * phase));
-                return new(0, lift, WalkSpeed * StrideSeconds * (MathF.Abs(phase - 0.5f) - 0.25f));
-            }
-        );
+        Body.Plant(spider, (side, leg) => Crawler.Step(stride, side, leg, WalkSpeed * StrideSeconds, lift: 0.35f));
     }
 
     private static void Feed(Attitude spider, float time)
@@ -80,7 +69,7 @@ public static class SpiderFigure
         spider.Turn("Thorax", 15, 0, 4 * float.SinPi(2 * time));
         spider.Turn("Abdomen", 8 + 4 * float.SinPi(2 * time));
         spider.TurnBoth("Fang", -20 + 20 * float.SinPi(6 * time), 10);
-        Plant(spider, (_, _) => default);
+        Body.Plant(spider, (_, _) => default);
     }
 
     /// <summary>Up to the height of a face, where it clings.</summary>
@@ -92,9 +81,9 @@ public static class SpiderFigure
         spider.Turn("Thorax", -32 * up, 0, 5 * float.SinPi(time * 3));
         spider.Turn("Abdomen", -25 * up);
         spider.TurnBoth("Fang", up * (-45 + 30 * bite), up * (18 - 14 * bite));
-        Flex(
+        Body.Flex(
             spider,
-            (rest, leg) =>
+            (_, leg, rest) =>
                 rest.Foot + up * new Vector3(0, 0.9f - 0.3f * leg + 0.2f * float.SinPi(time * 7 + leg), 0.35f * leg)
         );
     }
@@ -106,9 +95,9 @@ public static class SpiderFigure
         spider.Shift = Vector3.UnitY * (0.9f * float.SinPi(fallen) - 0.1f * fallen);
         spider.Turn("Thorax", 0, 0, 170 * fallen);
         spider.Turn("Abdomen", -22 * fallen);
-        Flex(
+        Body.Flex(
             spider,
-            (rest, leg) =>
+            (_, leg, rest) =>
                 Vector3.Lerp(
                     rest.Foot,
                     Vector3.Lerp(rest.Hip, rest.Foot, 0.1f) with
@@ -118,27 +107,6 @@ public static class SpiderFigure
                     fallen * (0.9f + twitch * float.SinPi(time * 9 + leg * 0.6f))
                 )
         );
-    }
-
-    /// <summary>Keeps each foot on its place on the floor, but for a step, however the body is held.</summary>
-    private static void Plant(Attitude spider, Func<Side, int, Vector3> step)
-    {
-        var unturn = Quaternion.Inverse(spider["Thorax"]);
-        Flex(
-            spider,
-            (rest, leg) =>
-                Middle
-                + unturn.Rotate(rest.Foot + step(rest.Foot.X < 0 ? Side.Left : Side.Right, leg) - Middle - spider.Shift)
-        );
-    }
-
-    /// <summary>Brings each foot to a point that is carried along with the body.</summary>
-    private static void Flex(Attitude spider, Func<JointedLeg, int, Vector3> foot)
-    {
-        foreach (var side in Side.Both)
-            for (var leg = 0; leg < LegsASide; leg++)
-                (spider[Name(side, "Thigh", leg)], spider[Name(side, "Shin", leg)]) = Leg(side, leg)
-                    .Reach(foot(Leg(side, leg), leg));
     }
 
     private static Color Pelt(Spot spot) =>
@@ -159,7 +127,7 @@ public static class SpiderFigure
             )
             .Under(0x8a1c10, spot => Band(spot.At.X, 0, 0.05f, 0.05f) * Maths.Clamp01(spot.Normal.Y * 2));
         spider.Ball(marked, new(0, 1.12f, -1), new(0.66f, 0.6f, 0.85f), abdomen, 12);
-        spider.Ball(Pelt, Middle, new(0.47f, 0.3f, 0.6f), thorax, 10);
+        spider.Ball(Pelt, Body.Middle, new(0.47f, 0.3f, 0.6f), thorax, 10);
         spider.Ball(Pelt, new(0, 0.9f, 0.6f), new(0.31f, 0.25f, 0.33f), thorax, 10);
         for (var bristle = 0; bristle < 26; bristle++)
         {
@@ -172,11 +140,8 @@ public static class SpiderFigure
             spider.Cord(Plain(0x8a7860), 0.016f, 0, abdomen, root, root + outward * 0.2f - Vector3.UnitZ * 0.1f);
         }
         foreach (var side in Side.Both)
-        {
             Face(spider, side, thorax, on(Name(side, "Fang")));
-            for (var leg = 0; leg < LegsASide; leg++)
-                SculptLeg(spider, Leg(side, leg), on(Name(side, "Thigh", leg)), on(Name(side, "Shin", leg)));
-        }
+        Body.SculptLegs(on, (leg, thigh, shin) => SculptLeg(spider, leg, thigh, shin));
     }
 
     private static void Face(Sculpture spider, Side side, BoneWeight head, BoneWeight fang)

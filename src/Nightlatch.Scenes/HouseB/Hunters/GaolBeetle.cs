@@ -24,7 +24,7 @@ public static class GaolBeetle
         );
         root.Add(new BoxCollider { Center = new(0, 1.3f, 0), Size = new(2.2f, 2, 4) });
 
-        var animation = BeetleFigure.Spawn(root).Get<AnimationPlayer>();
+        var animation = BeetleFigure.Creature.Spawn(root);
         var feet = root.Add(new monsterFootstep { source = root.Add<AudioSource>(), footstepMonster = Steps.Beetle });
         animation.On("step", feet.step);
         // The glow of its eyes, without which it would be black on black.
