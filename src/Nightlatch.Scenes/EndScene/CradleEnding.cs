@@ -1,6 +1,7 @@
 using Nightlatch.Art.Figures;
 using Nightlatch.Art.Items;
 using Nightlatch.Game.Escape;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Scenes.HouseA;
 
 namespace Nightlatch.Scenes.EndScene;
@@ -11,7 +12,7 @@ namespace Nightlatch.Scenes.EndScene;
 /// </summary>
 internal static class CradleEnding
 {
-    private const string Drift = "Drift";
+    /// <summary>Of the camera's drift, which is played at half the speed of its clip.</summary>
     private const float Seconds = 20;
 
     public static void Build(OldHouse house, startEndScene end)
@@ -22,9 +23,10 @@ internal static class CradleEnding
         var camera = set.AddChild("StageCamera");
         camera.Add(new Camera { FieldOfView = 52 });
         var move = new CameraMove((7.5f, 3.4f, -3.6f), (0, 2.1f, 0.6f))
-            .To(10, (4.6f, 3.6f, -2.8f), (-0.3f, 2.1f, 0.5f))
-            .To(Seconds, (2.6f, 3.4f, -1.6f), (0, 1.3f, 0));
-        set.Add(new AnimationPlayer(move.AddTo(new(Drift, Seconds), camera.Name)) { PlayOnEnable = Drift });
+            .To(Seconds / 4, (4.6f, 3.6f, -2.8f), (-0.3f, 2.1f, 0.5f))
+            .To(Seconds / 2, (2.6f, 3.4f, -1.6f), (0, 1.3f, 0));
+        var drift = set.Add(new AnimationPlayer(move.AddTo(new(animationSpeed1.Clip, Seconds / 2), camera.Name)));
+        set.Add(new animationSpeed1 { CameraAnim = drift });
         set.AddChild("StageLamp", new(2, 3.6f, -1))
             .Add(
                 new Lamp

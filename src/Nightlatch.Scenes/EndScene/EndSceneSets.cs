@@ -1,3 +1,4 @@
+using Nightlatch.Art.Figures;
 using Nightlatch.Art.Icons;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Common;
@@ -52,6 +53,7 @@ public static class EndSceneSets
         director.Add(
             new musicControll { musicHolder = director.Tune("Music", teddyIsHome ? Music.Cradle : Music.Escape) }
         );
+        NightmareSkins.Dress(scene, HagwenFigure.Figure, GrandpaFigure.Figure);
     }
 
     /// <summary>It stays over the black screen, above the way back to the menu.</summary>

@@ -1,3 +1,6 @@
+using Nightlatch.Art.Figures;
+using Nightlatch.Scenes.Rigs;
+
 namespace Nightlatch.Scenes.HouseA;
 
 /// <summary>The game in the Old House: the building, and then everything that lives and works in it.</summary>
@@ -19,5 +22,6 @@ public static class HouseAScene
         new GhostGirl(house, player, locks.WingAwake).Add();
         OldHouseVehicles.Add(house, player);
         OldHouseDays.Add(house, player);
+        NightmareSkins.Dress(scene, HagwenFigure.Figure, GrandpaFigure.Figure, FollowerFigure.Figure);
     }
 }

@@ -179,6 +179,7 @@ internal static class OldHouseFrights
                 }
             )
         );
+        steam.Add<SteamTimer>();
         steam.Active = false;
         var bathroom = house.Bathroom;
         bathroom

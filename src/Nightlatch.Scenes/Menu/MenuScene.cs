@@ -28,6 +28,8 @@ public static class MenuScene
             AddMusic(scene, Music.Menu, nightmare: false),
             AddMusic(scene, Music.MenuNightmare, nightmare: true)
         );
+        foreach (var look in set.NightmareLooks)
+            options.Nightmare.Changed += on => (on ? (Action)look.NightmareOn : look.NightmareOff)();
         var briefing = new Briefing(root);
         var firstConsent = ConsentScreen.Add(root, "Consent", new CheckingGDPR(), new clickMoreInfo());
         var laterConsent = ConsentScreen.Add(

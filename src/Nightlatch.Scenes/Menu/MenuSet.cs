@@ -5,6 +5,7 @@ using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Frontend;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.Menu;
 
@@ -24,8 +25,11 @@ internal sealed class MenuSet
         site.Raise();
 
         Camera = AddCamera(scene);
-        Watch(BobFigure.Figure.Spawn(room.Pose("Bob", 9.6f, 13.6f, yaw: 195)));
-        Watch(BuckFigure.Figure.Spawn(room.Pose("Buck", 13.4f, 17, yaw: 205)));
+        NightmareLooks =
+        [
+            Watch(BobFigure.Figure.Spawn(room.Pose("Bob", 9.6f, 13.6f, yaw: 195))),
+            Watch(BuckFigure.Figure.Spawn(room.Pose("Buck", 13.4f, 17, yaw: 205))),
+        ];
 
         Trap = room.Pose("BearTrap", 9.2f, 10.2f, yaw: 15);
         OpenTrap = Trap.AddChild("Open");
@@ -40,6 +44,9 @@ internal sealed class MenuSet
     public SceneObject Trap { get; }
     public SceneObject OpenTrap { get; }
     public SceneObject ShutTrap { get; }
+
+    /// <summary>The men's, which the nightmare switch changes at once, with the room.</summary>
+    public ChangeToNightmareColorMenu[] NightmareLooks { get; }
 
     private static void Furnish(Room room)
     {
@@ -86,6 +93,9 @@ internal sealed class MenuSet
         );
     }
 
-    private void Watch(FigureRig man) =>
+    private ChangeToNightmareColorMenu Watch(FigureRig man)
+    {
         (man.Root.TryGet<HeadLook>() ?? man.Root.Add(new HeadLook(man[Bone.Head]))).Target = Camera.Owner;
+        return NightmareSkins.WearNightmareInMenu(man.Skin);
+    }
 }

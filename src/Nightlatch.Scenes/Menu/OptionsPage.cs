@@ -52,8 +52,8 @@ internal sealed class OptionsPage
                 musicHolderNightmare = nightmareMusic,
             }
         );
-        Switch(right, "Nightmare", y: -154)
-            .Owner.Add(new nightmareOnOff { musicHolder = music, NightmareMusicHolder = nightmareMusic });
+        Nightmare = Switch(right, "Nightmare", y: -154);
+        Nightmare.Owner.Add(new nightmareOnOff { musicHolder = music, NightmareMusicHolder = nightmareMusic });
         Caption(right, "In the Old House only", y: -218);
         Switch(right, "Fog", y: -252).Owner.Add<FogOnOff>();
         Switch(right, "Two extra locks", y: -298).Owner.Add<LocksOnOff>();
@@ -67,6 +67,7 @@ internal sealed class OptionsPage
     }
 
     public SceneObject Page { get; }
+    public Toggle Nightmare { get; }
     public SceneObject Privacy { get; }
     public SceneObject Continue { get; }
 

@@ -87,6 +87,7 @@ public sealed class HunterRig<THunter>
             root =>
             {
                 var limp = Art.Figures.Ragdoll.Build(Figure.Figure, root);
+                NightmareSkins.DressLike(limp, Figure);
                 var fade = root.Add(new TFade { weapon = limp.Weapon });
                 dress?.Invoke(limp);
                 fade.ragdollTexture = [.. root.InChildren<ModelView>()];

@@ -14,7 +14,7 @@ public sealed class animationSpeed : Component
     protected override void OnStart() => morvaline["Attack"].Speed = 0.1f;
 }
 
-/// <summary>Plays the camera's move over the book at half speed.</summary>
+/// <summary>Plays an ending's camera move at half the speed of its clip, as it is first shown.</summary>
 public sealed class animationSpeed1 : Component
 {
     public const string Clip = "EndBookCamera";

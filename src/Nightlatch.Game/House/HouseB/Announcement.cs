@@ -2,15 +2,12 @@ using Nightlatch.Game.Enemies;
 
 namespace Nightlatch.Game.House;
 
-/// <summary>The loudspeaker's howl, which brings both men to it. It switches itself off, ready for the next time.</summary>
+/// <summary>The loudspeaker's howl, which brings both men to it each time that its object is shown.</summary>
 public sealed class Announcement : NoiseLure
 {
-    private const float RestSeconds = 10;
-
     protected override void OnEnable()
     {
         Sound(ObjectLjud);
         Call<GaolHunter>();
-        RunAfter(RestSeconds, () => Owner.Active = false);
     }
 }

@@ -2,6 +2,7 @@ using Nightlatch.Art.Devices;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Flow;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
@@ -67,6 +68,8 @@ public sealed partial class GaolLocks
             }
         );
         water.Add<playerWalkingWater>();
+        // Still water, but not stagnant: it seeps in from somewhere.
+        water.Add(new waterMoving { Scrollx = 0.015f, Scrolly = 0.01f });
         return water;
     }
 

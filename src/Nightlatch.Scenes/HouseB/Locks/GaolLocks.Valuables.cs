@@ -1,5 +1,6 @@
 using Nightlatch.Art.Devices;
 using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 
@@ -38,6 +39,8 @@ public sealed partial class GaolLocks
         var horn = Install(Switchgear.Loudspeaker(), gaol.LowerCells.South, 5);
         use.speakerSound = Hidden(horn.AddChild("SpeakerSound", new(0, 2, 2.5f)));
         use.speakerSound.Add(new Announcement { ObjectLjud = MachineSounds.Loudspeaker });
+        // It switches itself off, ready for the next time.
+        use.speakerSound.Add<disableScript2>();
         // Two storeys up, the player hears himself through the desk.
         var echo = SoundObject(use.speakerSound, MachineSounds.Loudspeaker);
         (echo.Position, echo.Active) = (desk.Child("Microphone").Position, true);

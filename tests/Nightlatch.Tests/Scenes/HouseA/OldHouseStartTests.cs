@@ -35,5 +35,21 @@ public sealed class OldHouseStartTests
         Assert.Equal(host.Preferences.Nightmare(), scene.Atmosphere.Nightmare);
         Assert.Equal(host.Preferences.MusicOn(), scene.Only<fadeUpDownHagwenHunt>().InGameMusic.IsLive);
         Assert.Equal(switchedOn.Contains(PreferenceKeys.EnemyMode), scene.Only<EnemyAIGrandpa>().Absent);
+
+        var fallen = scene.Spawn(scene.Only<EnemyAIHagwen>().forceRagdoll, new(0, -50, 0), Quaternion.Identity);
+        pilot.Frame();
+        foreach (var figure in hunters.Select(hunter => hunter.body).Append(fallen))
+        {
+            var skins = Skins(figure).ToList();
+            Assert.NotEmpty(skins);
+            Assert.All(skins, texture => Assert.Equal(scene.Atmosphere.Nightmare, texture.EndsWith("Nightmare")));
+        }
     }
+
+    /// <summary>The textures of every material of a figure's body.</summary>
+    private static IEnumerable<string> Skins(SceneObject figure) =>
+        figure
+            .InChildren<ModelView>()
+            .Where(view => view.Skeleton is not null)
+            .SelectMany(view => view.Model.Meshes.Select(mesh => mesh.Material.Texture!.Name));
 }

@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Scenes;
 using Nightlatch.Tools.Play;
 
@@ -58,7 +59,10 @@ public sealed class MenuTests
             user.Wait(0.1f);
             var lit = user.Scene.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Owner.Name);
             var music = user.Scene.Audio.Voices.Where(voice => voice.Loops).Select(voice => voice.Clip.Name);
-            return $"{string.Join(' ', lit.Concat(music))} {user.Host.QualityLevel} {user.Scene.Atmosphere.Nightmare}";
+            var men = user
+                .Scene.All<ChangeToNightmareColorMenu>()
+                .Select(look => look.Owner.Get<ModelView>().Model.Meshes[0].Material.Texture!.Name);
+            return $"{string.Join(' ', lit.Concat(music).Concat(men))} {user.Host.QualityLevel} {user.Scene.Atmosphere.Nightmare}";
         }
     }
 
