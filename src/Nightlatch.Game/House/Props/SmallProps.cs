@@ -122,26 +122,3 @@ public sealed class handObjectMoves : Component
             Quaternion.Slerp(Owner.Rotation, goFollow.Rotation, Maths.Clamp01(speed * DeltaTime))
         );
 }
-
-/// <summary>A pin that drops a second after it has been drawn, and is gone five seconds later.</summary>
-public sealed class sprintScript : Component
-{
-    public SceneObject sparcle1;
-
-    private bool sprintGone;
-
-    protected override void OnFrame()
-    {
-        if (sprintGone || !Owner.Get<AnimationPlayer>().IsPlaying("sprintAnim"))
-            return;
-        sprintGone = true;
-        Run(sprintTimer());
-    }
-
-    private IEnumerator<Wait> sprintTimer()
-    {
-        yield return Wait.Seconds(1);
-        Owner.Get<RigidBody>().IsKinematic = sparcle1.Active = false;
-        Owner.Destroy(afterSeconds: 5);
-    }
-}

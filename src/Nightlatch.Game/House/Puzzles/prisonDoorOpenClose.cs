@@ -79,8 +79,8 @@ public sealed class prisonDoorOpenClose : Component
 
     private void Sparkle(bool shown)
     {
-        foreach (var bolt in sprint)
-            bolt.sparcle.Active = shown && !bolt.IsOut;
+        foreach (var bolt in sprint.Where(static bolt => !bolt.IsOut))
+            bolt.pin.sparcle1.Active = shown;
     }
 
     private IEnumerator<Wait> timerDoorclosed()
@@ -115,7 +115,8 @@ public sealed class CellBolt(string tag) : HandTarget(tag)
     private const int Tugs = 4;
     private const float RisePerTug = 0.11f;
 
-    public SceneObject sparcle;
+    /// <summary>What drops it once it is out.</summary>
+    public sprintScript pin;
 
     [FromScene]
     public prisonDoorOpenClose grate;
@@ -128,8 +129,10 @@ public sealed class CellBolt(string tag) : HandTarget(tag)
     protected override void Use()
     {
         Owner.LocalPosition += Vector3.UnitY * RisePerTug;
-        Owner.Active = ++tugs < Tugs;
-        if (IsOut)
-            grate.BoltCameOut();
+        if (++tugs < Tugs)
+            return;
+        Untag();
+        Owner.Get<AnimationPlayer>().Play(sprintScript.Clip);
+        grate.BoltCameOut();
     }
 }

@@ -154,7 +154,27 @@ public sealed partial class OldHousePuzzles
                     }
                 )
             );
-            return pin.Add(new CellBolt($"sprint{number}") { sparcle = sparkle, sound = LockSounds.Unscrew });
+            // It tips out of the hinge before it drops, and clinks on the boards.
+            pin.Add(new BoxCollider(new(new(-0.12f, -0.45f, -0.12f), new(0.12f, 0.1f, 0.12f))) { ShapesPaths = false });
+            pin.Add(new RigidBody { IsKinematic = true, Mass = 0.5f });
+            pin.Add(new onlySound { ObjectLjud = ItemSounds.DropIron });
+            pin.Add(
+                new AnimationPlayer(
+                    new AnimationClip(sprintScript.Clip, 0.3f).Turn(
+                        AnimationClip.Self,
+                        Ease.Smooth,
+                        (0, Vector3.Zero),
+                        (0.3f, new Vector3(0, 0, 70))
+                    )
+                )
+            );
+            return pin.Add(
+                new CellBolt($"sprint{number}")
+                {
+                    pin = pin.Add(new sprintScript { sparcle1 = sparkle }),
+                    sound = LockSounds.Unscrew,
+                }
+            );
         }
     }
 

@@ -70,9 +70,13 @@ public class OldHousePuzzleTests
             Pilot.Wait(1.1f);
             Assert.Equal(prisonDoorOpenClose.LockedTag, grate.Owner.Tag);
             Assert.False(Legs.CanReach(new(71, 14, 17)));
+            var last = grate.sprint[^1];
+            var hung = last.Owner.Position.Y;
             foreach (var bolt in grate.sprint)
                 for (var tug = 0; tug < 4; tug++)
                     game.Planner.Work(bolt.Owner);
+            Pilot.WaitUntil(() => last.Owner.Position.Y < hung - 1, 2, "the last bolt to drop");
+            Assert.False(last.pin.sparcle1.Active);
             Pilot.WaitUntil(() => !grate.gallerColliders.Active, 3, "the grate to fall");
 
             var axle = Scene.Only<CrankPlace>();
@@ -85,6 +89,7 @@ public class OldHousePuzzleTests
             Assert.True(well.rope.Position == halfWay && !well.audio.IsPlaying);
             Pilot.WaitUntil(() => well.noMoreVev, 6, "the bucket", new() { Held = Keys.Use });
             Take(Scene.Only<stopRopeTrigger>().inBucket, HandItem.safekey);
+            Assert.All(grate.sprint, pin => Assert.True(pin.Owner.IsDestroyed));
         });
 
     [Fact]
