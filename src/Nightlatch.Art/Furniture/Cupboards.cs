@@ -15,7 +15,8 @@ public static class Cupboards
     private const float HidingHeight = 4.6f;
 
     /// <summary>A steel locker to hide in, with slits at eye height. It has no sill to step over.</summary>
-    public static Piece Locker(Color? paint = null)
+    /// <param name="bent">Its door has been kicked in: it sticks, and once forced it hangs open.</param>
+    public static Piece Locker(Color? paint = null, bool bent = false)
     {
         const float Side = 1.8f;
         const float Door = Side - 0.04f;
@@ -28,7 +29,7 @@ public static class Cupboards
         m.Use(Metal, Steel)
             .Mirrored(() => m.Tube([(0.35f, 3.9f, -0.8f), (0.35f, 3.75f, -0.66f), (0.35f, 3.9f, -0.58f)], 0.025f, 3));
         var door = Joinery.Door(
-            LeafKind.Locker,
+            bent ? LeafKind.StuckLocker : LeafKind.Locker,
             (-Door / 2, 0.04f, Side / 2 + 0.04f),
             Door,
             HidingHeight - 0.06f,
@@ -39,6 +40,12 @@ public static class Cupboards
                 leaf.Repeat(4, (0, 0.14f, 0), () => leaf.Recess((Door / 2, 0.4f, 0.03f), 1, 0.05f))
                     .Handle((Door - 0.22f, 2.2f, 0.03f), 0.55f, 90);
                 leaf.Tint(Ivory).Box((Door / 2, 4.1f, 0.04f), (0.5f, 0.24f, 0.02f));
+                if (!bent)
+                    return;
+                // The crease of the kick, and the bare steel where the paint flaked off it.
+                using (leaf.At((Door / 2, 1.5f, 0.05f), roll: 24))
+                    leaf.Tint(color * 0.4f).Box(default, (Door * 0.8f, 0.07f, 0.03f));
+                leaf.Use(Metal, Steel * 0.8f).Box((Door * 0.55f, 1.45f, 0.04f), (0.4f, 0.3f, 0.02f));
             }
         );
         return new Piece("Locker", m) { Inside = box.Grown(-0.25f) }

@@ -3,6 +3,9 @@ namespace Nightlatch.Art.Furniture;
 public enum LeafKind
 {
     Locker,
+
+    /// <summary>A locker's door that is bent, and will not shut again once forced.</summary>
+    StuckLocker,
     ClosetLeft,
     ClosetRight,
     UpperCupboard,
@@ -37,7 +40,7 @@ public sealed record Leaf(LeafKind Kind, Model Model, Vector3 Pivot, Bounds Pane
     public (string Open, string Close, float Seconds) Movement =>
         Kind switch
         {
-            LeafKind.Locker => ("LockerDoorOpen", "LockerDoorClose", 0.3f),
+            LeafKind.Locker or LeafKind.StuckLocker => ("LockerDoorOpen", "LockerDoorClose", 0.3f),
             LeafKind.ClosetLeft => ("ClosetDoorvOpen", "ClosetDoorvClose", 0.8f),
             LeafKind.ClosetRight => ("ClosetDoorhOpen", "ClosetDoorhClose", 0.8f),
             LeafKind.UpperCupboard => ("kitchenDoorOpen", "kitchenDoorClose", 0.45f),

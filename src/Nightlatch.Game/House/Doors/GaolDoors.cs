@@ -48,10 +48,14 @@ public sealed class OpenGallerDoors()
 }
 
 /// <summary>A locker's door.</summary>
-public sealed class OpenCloseGarde1()
-    : Door(
-        new(Giving.ToAll, new("LockerDoorOpen", "gardedooropen", 0.3f), new("LockerDoorClose", "gardedoorclosed", 0.2f))
+public sealed class OpenCloseGarde1() : Door(Locker)
+{
+    internal static readonly DoorKind Locker = new(
+        Giving.ToAll,
+        new("LockerDoorOpen", "gardedooropen", 0.3f),
+        new("LockerDoorClose", "gardedoorclosed", 0.2f)
     );
+}
 
 /// <summary>A closet's left door.</summary>
 public sealed class openCloseVitrindoorVRL()

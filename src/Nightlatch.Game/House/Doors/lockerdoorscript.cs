@@ -2,14 +2,6 @@ using Nightlatch.Game.Common;
 
 namespace Nightlatch.Game.House;
 
-/// <summary>A silent locker door that can be worked only once: opening it takes its tag for good.</summary>
-public sealed class lockerdoorscript : Component
-{
-    public AnimationPlayer animation;
-
-    protected override void OnFrame()
-    {
-        if (animation.IsPlaying("LockerDoorOpen"))
-            Owner.Tag = Tags.Untagged;
-    }
-}
+/// <summary>A locker's door that is bent. Once it has been forced open it keeps no tag, so nobody can shut it again.</summary>
+public sealed class lockerdoorscript()
+    : Door(OpenCloseGarde1.Locker with { Open = OpenCloseGarde1.Locker.Open with { Tag = Tags.Untagged } });

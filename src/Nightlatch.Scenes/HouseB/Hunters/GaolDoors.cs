@@ -33,6 +33,7 @@ public static class GaolDoors
         leaf.Kind switch
         {
             LeafKind.Locker => leaf.Object.Fit(new OpenCloseGarde1(), LockerOpen, LockerShut).WalkedRound(),
+            LeafKind.StuckLocker => leaf.Object.Fit(new lockerdoorscript(), GrateOpen, LockerShut).WalkedRound(),
             LeafKind.ClosetLeft => leaf.Object.Fit(new openCloseVitrindoorVRL(), ClosetOpen, ClosetShut).WalkedRound(),
             LeafKind.ClosetRight => leaf.Object.Fit(new openCloseVitrindoorVRR(), ClosetOpen, ClosetShut).WalkedRound(),
             LeafKind.LowerCupboard => leaf.Object.Fit(new OpenCloseKitchenDoor1(), CupboardOpen, CupboardShut),

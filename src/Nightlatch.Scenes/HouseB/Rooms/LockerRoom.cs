@@ -6,7 +6,7 @@ namespace Nightlatch.Scenes.HouseB;
 
 internal static partial class Furnish
 {
-    /// <summary>Three lockers still have their doors.</summary>
+    /// <summary>Four lockers still have their doors, and one of those has been kicked in: it hides nobody.</summary>
     private static void LockerRoom(Room room)
     {
         room.North.Window(5);
@@ -15,7 +15,8 @@ internal static partial class Furnish
 
         var locker = Cupboards.Locker();
         var doorless = Bare(Cupboards.Locker(Tints.Blue * 0.8f)) with { Leaves = [], Inside = null };
-        room.West.Line(4, locker, doorless, locker, doorless, locker);
+        var bent = Bare(Cupboards.Locker(Tints.Olive, bent: true)) with { Inside = null };
+        room.West.Line(4, locker, doorless, locker, bent, locker);
         room.Place(Seats.Bench(), 6.4f, 10.4f, yaw: 90);
         room.Place(Clutter.Boots(), 4.6f, 8.4f, yaw: 60);
         room.East.Place(Plumbing.Basin(), 13.6f);

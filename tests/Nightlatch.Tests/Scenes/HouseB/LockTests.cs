@@ -96,6 +96,26 @@ public class LockTests
     }
 
     [Fact]
+    public void The_bent_locker_creaks_open_once_and_then_hangs_open_hiding_nobody()
+    {
+        var game = new Visit();
+        var locker = game.Scene.Only<lockerdoorscript>();
+        var front = locker.leaf.Bounds.Center;
+        game.StandAt(front.X + 3, 0, front.Z, yaw: 270);
+        game.Use(front);
+        game.Pilot.Wait(0.6f);
+        Assert.True(locker.DoorOpen && locker.source.IsPlaying);
+
+        game.Pilot.LookAt(locker.leaf.Bounds.Center);
+        Assert.False(game.Pilot.IsOffered(Keys.Use));
+        var inside = front with { X = front.X - 0.9f, Y = 1 };
+        Assert.DoesNotContain(
+            game.Scene.All<hideTrigger>(),
+            place => place.Owner.Get<Collider>().Bounds.Contains(inside)
+        );
+    }
+
+    [Fact]
     public void A_man_walks_through_the_rotten_boards_and_leaves_the_way_open()
     {
         var game = new Visit(Difficulty.Easy);
