@@ -57,7 +57,8 @@ public static class Stores
         }
         return new Piece("Crates", m)
             .Solid(3.6f, 1.5f, 1.8f)
-            .Solid((-1.85f, 0, -0.95f), (0.05f, 3.2f, 0.95f))
+            .Solid((-1.85f, 0, -0.95f), (0.05f, 1.9f, 0.95f))
+            .Solid((-1.5f, 1.9f, -0.8f), (-0.1f, 3.2f, 0.6f))
             .Spot((1, 1.5f, 0.2f));
     }
 

@@ -77,6 +77,18 @@ internal static class OldHouseFrights
         var bucket = house.Garage.Pose("Bucket", 4.2f, 12, y: 3.3f);
         Falls(bucket, Clutter.Bucket().Model, Impacts.BucketFalls, reach: 2.5f, new rivNerObject());
         Rafter(house.Tower);
+        Box(house.Yard);
+    }
+
+    /// <summary>A box that overhangs a stack of crates by the back wall, and tips off onto the gravel.</summary>
+    private static void Box(Room yard)
+    {
+        const float StackX = 57;
+        const float StackZ = 44.6f;
+        const float StackTop = 3.2f;
+        yard.Place(Stores.Crates() with { Spots = [] }, StackX, StackZ);
+        var box = yard.Pose("Box", StackX - 1.65f, StackZ - 0.1f, yaw: 188, y: StackTop + 0.01f);
+        Falls(box, Stores.Crate(0.7f).Model, Impacts.BoxFalls, reach: 3, new rivNerObject(), new boxFall());
     }
 
     /// <summary>A board that comes down in the tower and puts up the bats there.</summary>
@@ -108,7 +120,15 @@ internal static class OldHouseFrights
 
     /// <param name="prop">A child of its room.</param>
     /// <param name="reach">How near, on the floor below it, the player has to come.</param>
-    private static void Falls(SceneObject prop, Model model, AudioClip lands, float reach, FallingProp rule)
+    /// <param name="landing">Where it is heard to land: on a floor, unless it is told otherwise.</param>
+    private static void Falls(
+        SceneObject prop,
+        Model model,
+        AudioClip lands,
+        float reach,
+        FallingProp rule,
+        FallingLure? landing = null
+    )
     {
         prop.CloseUp($"Falling{prop.Name}", new(0.5f, -1.7f, 3.4f), prop.Parent!);
         prop.Layer = Layers.Debris;
@@ -122,7 +142,9 @@ internal static class OldHouseFrights
             }
         );
         prop.Add(new BoxCollider(model.Bounds));
-        prop.Add(new onlySound { ObjectLjud = lands });
+        landing ??= new onlySound();
+        landing.ObjectLjud = lands;
+        prop.Add(landing);
         var below = prop.LocalPosition.Flat();
         prop.Parent!.Volume(
                 $"{prop.Name}Trigger",

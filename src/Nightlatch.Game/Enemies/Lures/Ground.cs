@@ -7,7 +7,6 @@ public static class Ground
     public const string GolvVind = "golvVind";
     public const string Balkong = "balkong";
     public const string Concrete = "concrete";
-    public const string Terrain = "Terrain";
     public const string Matta = "matta";
     public const string ResetPoint = "ObjectResetPoint";
 

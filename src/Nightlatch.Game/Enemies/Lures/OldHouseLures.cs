@@ -80,12 +80,12 @@ public sealed class teddyFalls() : FallingLure(new() { Floors = [] });
 /// <summary>Something that only the player hears land.</summary>
 public sealed class onlySound() : FallingLure(new() { CallsHagwen = false, Repeats = true });
 
-/// <summary>A box that lands out of doors, where only the player hears it.</summary>
+/// <summary>A box that is heard only out of doors, on the gravel, and only by the player.</summary>
 public sealed class boxFall()
     : FallingLure(
         new()
         {
-            Floors = [Terrain],
+            Floors = [Tags.Grus],
             CallsHagwen = false,
             Repeats = true,
         }

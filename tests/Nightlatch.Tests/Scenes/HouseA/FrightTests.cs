@@ -1,3 +1,4 @@
+using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Tools.Play;
@@ -49,6 +50,15 @@ public class FrightTests
             );
         }
         Assert.True(batsFlew);
+    }
+
+    [Fact]
+    public void The_box_on_the_yard_crates_is_heard_to_land_on_the_gravel()
+    {
+        var box = Scene.Only<boxFall>().Owner;
+        Stand(Scene.Navigation.Sample(box.Position with { Y = 0 } - Vector3.UnitX * 2)!.Value);
+        Pilot.WaitUntil(() => Scene.Audio.Voices.Any(voice => voice.Clip == Impacts.BoxFalls), 3, "the box to land");
+        Assert.True(box.Position.Y < 1);
     }
 
     private void Stand(Vector3 feet) => game.Player.PlaceAt(Scene.Add("Stand", feet));
