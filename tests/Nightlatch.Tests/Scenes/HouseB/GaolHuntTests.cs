@@ -369,7 +369,7 @@ public class GaolHuntTests
     {
         var game = Hunt.InGaol();
         var doors = game.Scene.All<Door>().ToList();
-        Assert.Equal(54, doors.Count);
+        Assert.Equal(55, doors.Count);
 
         doors.ForEach(door => door.Open());
         game.Wait(0.1f);

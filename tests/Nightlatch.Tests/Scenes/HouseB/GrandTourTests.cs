@@ -94,7 +94,12 @@ public class GrandTourTests
                 .DistinctBy(door => door.GetType())
                 .ToList()
         )
-        foreach (var swing in new[] { door.Kind.Open, door.Kind.Close, door.Kind.Open })
+        // The bent locker, once forced, is not to be shut again.
+        foreach (
+            var swing in door is lockerdoorscript
+                ? [door.Kind.Open]
+                : new[] { door.Kind.Open, door.Kind.Close, door.Kind.Open }
+        )
         {
             Pilot.Legs.Approach(door.Owner);
             if (door.Owner.Tag != swing.Tag)
