@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
 
 namespace Nightlatch.Game.Player;
 
@@ -12,7 +13,7 @@ public sealed class PlayerFreeze : Component, IOvernight
     private const Controls Withheld = Controls.Movement | Controls.Actions;
 
     public Image FreezeScreen;
-    public AudioClip iceBreak;
+    public deactivateIceBreakSound iceBreakSound;
 
     [FromScene]
     public FPSControllerNEW player;
@@ -60,6 +61,6 @@ public sealed class PlayerFreeze : Component, IOvernight
             return;
         player.controls.Show(Withheld);
         player.Release();
-        Scene.Audio.PlayAt(iceBreak, player.Owner.Position);
+        iceBreakSound.playIceBreak();
     }
 }

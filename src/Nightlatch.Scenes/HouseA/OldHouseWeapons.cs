@@ -4,6 +4,7 @@ using Nightlatch.Art.Icons;
 using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Hud;
@@ -137,8 +138,10 @@ internal sealed class OldHouseWeapons(OldHouse house, PlayerRig player, OldHouse
         var blast = new Template(
             "PetrolBlast",
             place =>
-                place.Explosion().Add(new destroyDynamite { dynamite = place, timer = SmokeSeconds }).Owner.Active =
-                    true
+            {
+                place.Add(new destroyObjects { timer = SmokeSeconds });
+                place.Explosion().Active = true;
+            }
         );
         hands.Controller.Add(new PetrolStore { explosion = blast, spareCan = spare });
     }

@@ -21,9 +21,3 @@ public sealed class selfDestructMomFly : Component
 
     protected override void OnStart() => head.Destroy(afterSeconds: 1);
 }
-
-/// <summary>Removes the marker of a noise that is only worth following for five seconds.</summary>
-public sealed class destroyTempNav : Component
-{
-    protected override void OnStart() => Owner.Destroy(afterSeconds: 5);
-}

@@ -100,11 +100,13 @@ internal static class OldHouseDays
             }
         );
         days.Add(new babyBiten { bloodScreenBiten = hud.Overlay("BloodScreenSpider", Color.White, Wounds.Bitten) });
+        var crack = days.AddChild("IceBreak");
+        crack.Add(new AudioSource { Positional = false });
         days.Add(
             new PlayerFreeze
             {
                 FreezeScreen = hud.Overlay("FreezeScreen", Color.White, Wounds.Ice),
-                iceBreak = WeaponSounds.IceBreaks,
+                iceBreakSound = crack.Add(new deactivateIceBreakSound { iceBreak = WeaponSounds.IceBreaks }),
             }
         );
     }

@@ -23,9 +23,9 @@ public sealed partial class OldHouseLocks
             .Gripped((-1.55f, 1.55f, 0.2f), (1.55f, 1.7f, 0.9f))
             .Install(fittings.Piano.Root);
         var piano = keys.Offer(NoiseMaker.Piano());
-        piano.caller = Caller(keys, Music.ParlourPiano, seconds: 3);
+        piano.caller = Caller(keys, Music.ParlourPiano, new PlayingRadioDisable { time = 3 });
         var radio = fittings.Radio.Root.Offer(NoiseMaker.Radio());
-        radio.caller = Caller(radio.Owner, Music.Radio, RadioSeconds);
+        radio.caller = Caller(radio.Owner, Music.Radio, new PlayingRadioDisable { time = RadioSeconds });
         Opens(fittings.Clock, Lid.ClockCase(), DoorSounds.CupboardOpen);
         Window();
     }
@@ -35,7 +35,7 @@ public sealed partial class OldHouseLocks
         var fittings = house.Fittings;
         Opens(fittings.BathroomCabinet, Lid.BathroomCabinet(), DoorSounds.CupboardOpen);
         var microwave = Opens(fittings.Microwave, Lid.Microwave(), DoorSounds.MicrowaveOpen);
-        microwave.caller = Caller(fittings.Microwave.Root, MachineSounds.WarningPip, seconds: 2);
+        microwave.caller = Caller(fittings.Microwave.Root, MachineSounds.WarningPip, new disableScript());
 
         var cuckoo = Curios.Cuckoo().Install(fittings.YardClock.Root).Offer(Lid.YardClock());
         cuckoo.caller = cuckoo.Owner.SoundObject(MachineSounds.ClockStrikes).Add<AlarmLure>().Owner;
@@ -48,12 +48,12 @@ public sealed partial class OldHouseLocks
         return piece.Leaves[0].Object.Offer(lid);
     }
 
-    /// <summary>A noise that plays for a while when it is switched on, and brings the old people.</summary>
-    private static SceneObject Caller(SceneObject where, AudioClip clip, float seconds)
+    /// <summary>A noise that plays when it is switched on, and brings the old people, until it switches itself off.</summary>
+    private static SceneObject Caller(SceneObject where, AudioClip clip, TimedHiding stops)
     {
         var caller = where.SoundObject(clip);
         caller.Add<AlarmLure>();
-        return caller.Add(new PlayingRadioDisable { time = seconds }).Owner;
+        return caller.Add(stops).Owner;
     }
 
     private void Window()

@@ -1,6 +1,7 @@
 using Nightlatch.Art.Devices;
 using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
 using Nightlatch.Scenes.Rigs;
 
@@ -22,7 +23,7 @@ public sealed partial class OldHouseLocks
                 tortyrSpak = lever.Get<AnimationPlayer>(),
                 // A hunter stops a little short of what he came to look at: the doors sweep him in from there.
                 embrace = lady.Volume("Embrace", new(-2, 0, 0), new(2, 5, 3.8f)).Get<Collider>(),
-                noiceDP = Caller(lady.Child("Clang"), DoorSounds.HeavyShut, seconds: 2),
+                noiceDP = Caller(lady.Child("Clang"), DoorSounds.HeavyShut, new disableScript()),
                 sound = LockSounds.PullLever,
             }
         );

@@ -203,6 +203,8 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
         var before = Zone("MomHead", house.WingRoom.At(11.6f, 11.2f), new(2.5f, 4, 3));
         before.Active = false;
         before.Add(new MomHead { momFaceScare = face.Owner, shriek = Stingers.Scare });
+        // Her face is seen once: a second after it flashes, the mirror is only a mirror.
+        face.Owner.Add(new selfDestructMomFly { head = before });
         before.Add(
             new movHead
             {

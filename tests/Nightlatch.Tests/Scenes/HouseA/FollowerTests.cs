@@ -124,6 +124,7 @@ public class FollowerTests
             Pilot.Wait(0.3f);
             Assert.Equal(frightens, Pilot.TryUntil(() => face.Active, 1.5f, Forward));
         }
+        Assert.Empty(Scene.All<MomHead>());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
@@ -53,6 +54,7 @@ public class OldHousePuzzleTests
             Pilot.WaitUntil(() => ice.playerStuckTimer, 2, "the ice", new() { Stick = Vector2.UnitY });
             Pilot.WaitUntil(() => !ice.playerStuckTimer, 11, "the thaw");
             Assert.False(plate.trapActivated);
+            Assert.Contains(Scene.Audio.Voices, voice => voice.Clip == WeaponSounds.IceBreaks);
 
             Hand.Hold(PuzzleItems.freezetrap);
             Pilot.LookAt(Pilot.Eye.Position + Vector3.UnitX);

@@ -9,19 +9,18 @@ public class SparePartTests
     private readonly Hunt hunt = Hunt.InOldHouse();
 
     [Fact]
-    public void After_five_seconds_a_figure_gives_way_to_its_ragdoll_and_a_brief_marker_goes()
+    public void After_five_seconds_a_figure_gives_way_to_its_ragdoll()
     {
-        var (figure, marker) = (hunt.Scene.Add("Figure"), hunt.Scene.Add("Marker"));
+        var figure = hunt.Scene.Add("Figure");
         var limp = new Template("Limp", _ => { });
         var spot = figure.Position = new(3, 7, 5);
         figure.Add(new spawnRagdoll { hagwenRagdoll = limp });
-        marker.Add<destroyTempNav>();
 
         hunt.Wait(4.8f);
-        Assert.False(figure.IsDestroyed || marker.IsDestroyed);
+        Assert.False(figure.IsDestroyed);
         Assert.Null(hunt.Scene.Find(limp.CopyName));
         hunt.Wait(0.4f);
-        Assert.True(figure.IsDestroyed && marker.IsDestroyed);
+        Assert.True(figure.IsDestroyed);
         Assert.Equal(spot, hunt.Scene.Find(limp.CopyName)?.Position);
     }
 
