@@ -84,9 +84,25 @@ public static class Beds
         return new Piece("Bed", m).Surface(width + 0.2f, 1.38f, Length + 0.2f);
     }
 
-    /// <summary>A mattress on the floor, low enough to walk over.</summary>
-    public static Piece Mattress() =>
-        new("Mattress", new ModelBuilder(Ticking).Cushion((0, 0.13f, 0), (1.9f, 0.26f, 4), 0.11f)) { Top = 0.26f };
+    /// <summary>A mattress on the floor, low enough to walk over, under a blanket if one is given.</summary>
+    public static Piece Mattress(Color? blanket = null)
+    {
+        var m = new ModelBuilder(Ticking).Cushion((0, 0.13f, 0), (1.9f, 0.26f, 4), 0.11f);
+        // Rumpled over the foot and the middle, and hanging down over both sides.
+        if (blanket is { } color)
+            m.Use(Cloth, color)
+                .Sheet(
+                    8,
+                    6,
+                    (u, v) =>
+                    {
+                        var x = (u - 0.5f) * 2.5f;
+                        var rumple = 0.05f * MathF.Sin(u * 9 + v * 5) + 0.1f * MathF.Max(0, 0.25f - v) * 4;
+                        return (x, 0.3f + rumple - MathF.Max(0, MathF.Abs(x) - 0.95f) * 1.2f, v * 2.9f - 0.8f);
+                    }
+                );
+        return new("Mattress", m) { Top = 0.26f };
+    }
 
     public static Piece Coffin()
     {

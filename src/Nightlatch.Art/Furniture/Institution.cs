@@ -82,19 +82,38 @@ public static class Institution
         return new("Barbell", m.Mirrored(() => m.Sphere((1.3f, 0.45f, 0), 0.46f)));
     }
 
-    /// <summary>A tailor's dummy in a convict's shirt, with a sack for a head.</summary>
+    /// <summary>A tailor's dummy in a convict's shirt, with a sack for a head: a man, at a glance, in a dark room.</summary>
     public static Piece Dummy()
     {
-        var m = new ModelBuilder(Wood, Walnut).Lathe([(0.55f, 0), (0.5f, 0.1f), (0.07f, 0.25f), (0.07f, 2)], 6);
-        using (m.At((0, 3.2f, 0)))
-        using (m.Scaled(1, 1, 6))
-            Shirt(m);
-        using (m.At((0, 3.55f, 0), roll: 14))
+        var m = new ModelBuilder(Wood, Walnut).Cylinder((0, 0.08f, 0), (0, 1.9f, 0), 0.06f, 5);
+        m.Around(3, () => m.Beam((0, 0.32f, 0.04f), (0, 0.04f, 0.6f), 0.1f, 0.08f));
+
+        // Broad at the shoulders and drawn in at the waist, with the shirt's tails hanging loose below.
+        m.Use(Ticking);
+        using (m.Scaled(1, 1, 0.62f))
+            m.Lathe(
+                [
+                    (0, 1.7f),
+                    (0.5f, 1.74f),
+                    (0.44f, 2.2f),
+                    (0.52f, 2.7f),
+                    (0.58f, 3f),
+                    (0.44f, 3.2f),
+                    (0.13f, 3.3f),
+                    (0, 3.3f),
+                ],
+                10
+            );
+        m.Mirrored(() => m.Tube([(0.5f, 3.12f, 0), (0.64f, 2.7f, 0.02f), (0.62f, 2.05f, 0.1f)], 0.15f, 5, 0.12f));
+
+        using (m.At((0, 3.62f, 0), roll: 14))
         {
-            m.Use(Cloth, Hessian).Lathe([(0.28f, -0.42f), (0.14f, -0.28f), (0.32f, 0), (0.27f, 0.28f), (0, 0.38f)], 7);
+            m.Use(Cloth, Hessian)
+                .Lathe([(0.12f, -0.3f), (0.25f, -0.2f), (0.3f, 0), (0.27f, 0.2f), (0.16f, 0.33f), (0, 0.37f)], 10);
             m.Use(Matt, Soot * 0.4f)
-                .Mirrored(() => m.Sphere((0.12f, 0.08f, 0.26f), 0.065f, 4))
-                .Box((0, -0.12f, 0.24f), (0.22f, 0.03f, 0.06f));
+                .Mirrored(() => m.Sphere((0.11f, 0.06f, 0.26f), 0.055f, 4))
+                .Box((0, -0.1f, 0.27f), (0.2f, 0.025f, 0.04f));
+            m.Use(Matt, Hessian * 0.6f).Torus((0, -0.24f, 0), 0.14f, 0.03f, 8, 3);
         }
         return new Piece("Dummy", m).Solid(0.9f, 3.8f, 0.7f);
     }

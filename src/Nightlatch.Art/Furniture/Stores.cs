@@ -145,7 +145,7 @@ public static class Stores
         return new Piece("Firewood", m).Solid(2.6f, 1.35f, 1.5f);
     }
 
-    /// <summary>Something tall under a dust sheet.</summary>
+    /// <summary>Something tall under a dust sheet, with shoulders and a head like someone standing very still.</summary>
     public static Piece Shrouded(int seed = 0)
     {
         (float Radius, float Y)[] figure =
@@ -154,9 +154,11 @@ public static class Stores
             (0.75f, 0.5f),
             (0.68f, 2.2f),
             (0.66f, 2.9f),
-            (0.3f, 3.2f),
-            (0.3f, 3.6f),
-            (0.02f, 3.85f),
+            (0.34f, 3.2f),
+            (0.36f, 3.45f),
+            (0.27f, 3.7f),
+            (0.1f, 3.83f),
+            (0.01f, 3.85f),
         ];
         var m = new ModelBuilder(Cloth, Ivory * 0.9f).Loft([
             .. figure.Select(level =>

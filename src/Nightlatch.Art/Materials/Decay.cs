@@ -58,11 +58,18 @@ public static class Decay
         c.Shade(
             (u, v, coat) =>
             {
+                // The edges are blended over a texel or so, so that they do not step when seen close.
                 var depth = Wear(u, v) - beyond;
-                if (depth < 0)
-                    return depth > -0.007f ? Color.Lerp(coat, Tints.Cream, 0.35f) : coat;
+                var lifted = Color.Lerp(
+                    coat,
+                    Color.Lerp(coat, Tints.Cream, 0.35f),
+                    Maths.SmoothStep(-0.01f, -0.005f, depth)
+                );
+                if (depth < -0.003f)
+                    return lifted;
                 var shadowed = Wear(u, v - 1.5f / c.Height) < beyond;
-                return beneath * (shadowed ? 0.6f : 0.8f + 0.35f * Noise.Fbm(u, v, 32, 32, seed, 2));
+                var bare = beneath * (shadowed ? 0.6f : 0.8f + 0.35f * Noise.Fbm(u, v, 32, 32, seed, 2));
+                return Color.Lerp(lifted, bare, Maths.SmoothStep(-0.003f, 0.005f, depth));
 
                 float Wear(float x, float y) => Noise.Fbm(x, y, across, down, seed, 5);
             }

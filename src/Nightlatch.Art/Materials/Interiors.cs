@@ -146,21 +146,21 @@ internal static class Interiors
             }
         );
 
-    /// <summary>Plaster that has come away from its laths.</summary>
+    /// <summary>Plaster that has come away from its laths, in patches with soft, shadowed edges.</summary>
     public static void Lath(Canvas c)
     {
         Walls.Plaster(c);
         c.Runs(Tints.Damp.WithAlpha(0.6f), 56)
             .Shade(
                 (u, v, plaster) =>
-                    Noise.Fbm(u, v, 3, 3, 56, 5) switch
-                    {
-                        < 0.59f => plaster,
-                        < 0.605f => plaster * 0.5f,
-                        _ => v * 40 % 1 < 0.3f
-                            ? Tints.Soot * 0.6f
-                            : Tints.Oak * (0.55f + 0.3f * Noise.Hash((int)(v * 40))),
-                    }
+                {
+                    var wear = Noise.Fbm(u, v, 3, 3, 56, 5);
+                    var bare = Maths.SmoothStep(0.652f, 0.664f, wear);
+                    var broken = Maths.SmoothStep(0.635f, 0.652f, wear);
+                    var lath =
+                        v * 40 % 1 < 0.3f ? Tints.Soot * 0.6f : Tints.Oak * (0.55f + 0.3f * Noise.Hash((int)(v * 40)));
+                    return Color.Lerp(Color.Lerp(plaster, plaster * 0.5f, broken), lath, bare);
+                }
             );
     }
 

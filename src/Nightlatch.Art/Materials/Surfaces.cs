@@ -61,7 +61,7 @@ public static class Surfaces
     public static readonly Material WallpaperMoons = Painted("WallpaperMoons", 7, Interiors.Moons, size: 512);
 
     /// <summary>Pale.</summary>
-    public static readonly Material Lath = Painted("Lath", 9, Interiors.Lath);
+    public static readonly Material Lath = Painted("Lath", 9, Interiors.Lath, size: 512);
 
     // Furniture, fittings and items.
     /// <summary>Pale.</summary>
