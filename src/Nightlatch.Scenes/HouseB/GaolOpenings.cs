@@ -6,7 +6,7 @@ namespace Nightlatch.Scenes.HouseB;
 /// <summary>Every way from one room of the Gaol to another, with the doors that hang in them.</summary>
 public sealed class GaolOpenings
 {
-    /// <summary>A doorway without a door is wider, to be run through.</summary>
+    /// <summary>The width of a doorway without a door.</summary>
     private const float Wide = 3;
 
     private static readonly DoorClips GarbageClips = new("soprumsDoorOpen", "soprumsDoorClose");
@@ -16,11 +16,7 @@ public sealed class GaolOpenings
     {
         foreach (var stair in gaol.WestStair.Concat(gaol.EastStair))
             stair.South.Arch(4, width: 4);
-        JoinCellar(gaol);
-        JoinFirstFloor(gaol);
-        JoinSecondFloor(gaol);
-        JoinThirdFloor(gaol);
-        JoinFourthFloor(gaol);
+        JoinRooms(gaol);
 
         YardDoor = Door(
             "DoorOutside",
@@ -99,71 +95,77 @@ public sealed class GaolOpenings
     private static HungDoor Door(string name, Opening doorway, Model leaf, bool left = false) =>
         new(doorway, doorway.Hinge(name, leaf, DoorClips.House, left));
 
-    private static void JoinCellar(Gaol gaol)
+    /// <summary>How an open way between two rooms is cut.</summary>
+    private enum Way
     {
-        gaol.Workshop.East.Arch(6);
-        gaol.BoilerRoom.North.Arch(9);
-        gaol.BoilerRoom.East.Doorway(8.5f, Wide);
-        gaol.CoalCellar.North.Arch(7);
-        gaol.CageRoom.South.Arch(6);
-        gaol.CageRoom.West.Doorway(2.6f, Wide);
-        gaol.Tunnel.South.Arch(4);
-        gaol.FloodedRoom.South.Arch(6, sill: Gaol.FloodDepth);
-        gaol.FloodedRoom.East.Doorway(2.6f, Wide, sill: Gaol.FloodDepth);
-        gaol.CaveMouth.North.Breach(6, width: 4.6f, height: 5);
+        Arch,
+
+        /// <summary>A doorway with no door, wider than one that has, to be run through.</summary>
+        Doorway,
     }
 
-    private static void JoinFirstFloor(Gaol gaol)
+    /// <summary>The open ways from room to room, storey by storey from the cellar up, save those on the stairs.</summary>
+    private static void JoinRooms(Gaol g)
     {
-        JoinPassages(gaol.LowerCells);
-        gaol.EntranceHall.North.Arch(9, width: 5);
-        gaol.EntranceHall.West.Doorway(6, Wide);
-        gaol.EntranceHall.East.Doorway(6, Wide);
-        gaol.Guardroom.North.Doorway(7, Wide);
-        gaol.LockerRoom.South.Doorway(5, Wide);
-        gaol.LockerRoom.East.Doorway(4.5f, Wide);
-    }
+        (Way Way, Wall Wall, float At)[] ways =
+        [
+            (Way.Arch, g.Workshop.East, 6),
+            (Way.Arch, g.BoilerRoom.North, 9),
+            (Way.Doorway, g.BoilerRoom.East, 8.5f),
+            (Way.Arch, g.CoalCellar.North, 7),
+            (Way.Arch, g.CageRoom.South, 6),
+            (Way.Doorway, g.CageRoom.West, 2.6f),
+            (Way.Arch, g.Tunnel.South, 4),
+            // First floor: a passage from either side of each middle hall runs to a stair.
+            (Way.Arch, g.LowerCells.West, 3),
+            (Way.Arch, g.LowerCells.East, 3),
+            (Way.Doorway, g.EntranceHall.West, 6),
+            (Way.Doorway, g.EntranceHall.East, 6),
+            (Way.Doorway, g.Guardroom.North, 7),
+            (Way.Doorway, g.LockerRoom.South, 5),
+            (Way.Doorway, g.LockerRoom.East, 4.5f),
+            // Second floor.
+            (Way.Arch, g.UpperCells.West, 3),
+            (Way.Arch, g.UpperCells.East, 3),
+            (Way.Arch, g.Chapel.North, 9),
+            (Way.Doorway, g.Chapel.West, 9),
+            (Way.Doorway, g.Latrine.West, 8.5f),
+            (Way.Doorway, g.Latrine.North, 4.5f),
+            (Way.Doorway, g.WetRoom.South, 5),
+            (Way.Doorway, g.WetRoom.East, 4.5f),
+            (Way.Doorway, g.Laundry.South, 5),
+            (Way.Doorway, g.Laundry.West, 4.5f),
+            // Third floor.
+            (Way.Arch, g.Gallery.West, 3),
+            (Way.Arch, g.Gallery.East, 3),
+            (Way.Doorway, g.BobsRoom.North, 11),
+            (Way.Doorway, g.Office.West, 8.5f),
+            (Way.Doorway, g.Office.East, 8.5f),
+            (Way.Doorway, g.Parlour.North, 9),
+            (Way.Doorway, g.Shelter.South, 5),
+            (Way.Doorway, g.Archive.South, 5),
+            (Way.Doorway, g.Archive.West, 3.5f),
+            (Way.Doorway, g.BucksRoom.South, 5),
+            (Way.Doorway, g.BucksRoom.West, 3.2f),
+            // Fourth floor.
+            (Way.Doorway, g.AtticLanding.East, 3),
+            (Way.Doorway, g.Dovecote.South, 5),
+            (Way.Doorway, g.Dovecote.East, 2.4f),
+            (Way.Doorway, g.BrokenLoft.West, 5),
+        ];
+        foreach (var (way, wall, at) in ways)
+        {
+            if (way == Way.Arch)
+                wall.Arch(at);
+            else
+                wall.Doorway(at, Wide);
+        }
 
-    private static void JoinSecondFloor(Gaol gaol)
-    {
-        JoinPassages(gaol.UpperCells);
-        gaol.Chapel.North.Arch(9);
-        gaol.Chapel.West.Doorway(9, Wide);
-        gaol.Latrine.West.Doorway(8.5f, Wide);
-        gaol.Latrine.North.Doorway(4.5f, Wide);
-        gaol.WetRoom.South.Doorway(5, Wide);
-        gaol.WetRoom.East.Doorway(4.5f, Wide);
-        gaol.Laundry.South.Doorway(5, Wide);
-        gaol.Laundry.West.Doorway(4.5f, Wide);
-    }
-
-    private static void JoinThirdFloor(Gaol gaol)
-    {
-        JoinPassages(gaol.Gallery);
-        gaol.BobsRoom.North.Doorway(11, Wide);
-        gaol.Office.West.Doorway(8.5f, Wide);
-        gaol.Office.East.Doorway(8.5f, Wide);
-        gaol.Parlour.North.Doorway(9, Wide);
-        gaol.Shelter.South.Doorway(5, Wide);
-        gaol.Archive.South.Doorway(5, Wide);
-        gaol.Archive.West.Doorway(3.5f, Wide);
-        gaol.BucksRoom.South.Doorway(5, Wide);
-        gaol.BucksRoom.West.Doorway(3.2f, Wide);
-    }
-
-    private static void JoinFourthFloor(Gaol gaol)
-    {
-        gaol.AtticLanding.East.Doorway(3, Wide);
-        gaol.Dovecote.South.Doorway(5, Wide);
-        gaol.Dovecote.East.Doorway(2.4f, Wide);
-        gaol.BrokenLoft.West.Doorway(5, Wide);
-    }
-
-    /// <summary>On every main floor, a passage runs from either side of the middle hall to a stair.</summary>
-    private static void JoinPassages(Room hall)
-    {
-        hall.West.Arch(3);
-        hall.East.Arch(3);
+        // The odd ones: under the flood, into the rock, and the hall's wide way to the cells.
+        g.FloodedRoom.South.Arch(6, sill: Gaol.FloodDepth);
+        g.FloodedRoom.East.Doorway(2.6f, Wide, sill: Gaol.FloodDepth);
+        g.CaveMouth.North.Breach(6, width: 4.6f, height: 5);
+        g.EntranceHall.North.Arch(9, width: 5);
     }
 }
 
