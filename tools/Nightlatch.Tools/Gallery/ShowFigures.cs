@@ -5,7 +5,7 @@ using static Nightlatch.Art.Materials.Surfaces;
 
 namespace Nightlatch.Tools.Gallery;
 
-/// <summary>A bare vault, for the thief and the beetle and for a close look at the two men's faces.</summary>
+/// <summary>A bare vault, for the thief, the beetle and the ghost, and for a close look at the two men's faces.</summary>
 internal static class ShowFigures
 {
     public static void Build(Storey storey)
@@ -19,6 +19,7 @@ internal static class ShowFigures
         var thief = ThiefFigure.Figure.Spawn(Stand(room, "Thief", x: 18, distance: 5, aim: 2));
         thief[Bone.Chest].Add(new ModelView(ThiefFigure.Swag));
         BeetleFigure.Creature.Spawn(Stand(room, "Beetle", x: 26, distance: 7, aim: 1.2f));
+        GhostGirlFigure.Figure.Spawn(Stand(room, "Morvaline", x: 30.5f, distance: 3.6f, aim: 1.9f));
     }
 
     /// <summary>A place for a figure, with a viewpoint of that name before it.</summary>

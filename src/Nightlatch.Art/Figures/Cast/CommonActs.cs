@@ -78,19 +78,22 @@ internal static class CommonActs
         view.To(landAt, (0.45f * side.Sign, 0.4f, 2.35f), (0, 0.75f, 0), roll: 52 * side.Sign)
             .To(endAt, (0.48f * side.Sign, 0.35f, 2.45f), (0, 2.95f, 0.3f), roll: 19 * side.Sign);
 
-    /// <summary>Down on all fours, the hips lower by <paramref name="drop"/>, with the head laid on its side.</summary>
+    /// <summary>
+    /// Down on all fours, the hips lower by <paramref name="drop"/>, with the head laid on its side. A drop of much more
+    /// than half the height of the hips sinks the knees into the floor.
+    /// </summary>
     public static Act LookUnderBed(string name, Pose stand, float drop)
     {
         var down = stand with
         {
             Hips = new(0, -drop, -1.1f),
-            Tilt = new(62, 0, 0),
+            Tilt = new(68, 0, 0),
             Torso = new(38, 0, 0),
             Gaze = new(0, 0, 62),
             Left = new Hand(0.4f, -0.35f, 0.3f, Grip: 0.1f).Pointing(-1, 0, 0.3f),
             Right = new Hand(0.45f, -0.3f, 0.3f, Grip: 1).Pointing(0, 0, 1),
-            LeftFoot = new(0.25f, 0, -1.9f, Pitch: 55),
-            RightFoot = new(0.25f, 0, -1.9f, Pitch: 55),
+            LeftFoot = new(0.25f, 0, -2.1f, Pitch: 60),
+            RightFoot = new(0.25f, 0, -2.1f, Pitch: 60),
         };
         return new Choreography(stand)
             .To(0.8f, down)

@@ -27,7 +27,7 @@ internal static class GrandpaActs
             Attack(),
             Dance(),
             Sleep(),
-            CommonActs.LookUnderBed("underbed", Stand, drop: 1.25f),
+            CommonActs.LookUnderBed("underbed", Stand, drop: 1.08f),
             CommonActs.Convulse("arrowHit", Stand),
         ];
 

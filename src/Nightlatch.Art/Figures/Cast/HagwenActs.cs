@@ -25,7 +25,7 @@ internal static class HagwenActs
             WashUp(),
             PlayPiano(),
             Peppered(),
-            CommonActs.LookUnderBed("lookBed", Stand, drop: 1.3f),
+            CommonActs.LookUnderBed("lookBed", Stand, drop: 1.15f),
             CommonActs.Convulse("arrowHit", Stand),
         ];
 

@@ -6,7 +6,16 @@ public class FigureTests
 {
     private const float FrameSeconds = 1f / 120;
 
-    private static readonly Figure[] Cast = [BobFigure.Figure, BuckFigure.Figure, ThiefFigure.Figure];
+    private static readonly Figure[] Cast =
+    [
+        BobFigure.Figure,
+        BuckFigure.Figure,
+        ThiefFigure.Figure,
+        HagwenFigure.Figure,
+        GrandpaFigure.Figure,
+        FollowerFigure.Figure,
+        GhostGirlFigure.Figure,
+    ];
 
     public static TheoryData<string> Names => [.. Cast.Select(figure => figure.Name)];
 
