@@ -103,6 +103,8 @@ public sealed class HunterRig<THunter>
                 );
                 if (thrown)
                     chest.Add<adForceToBody>();
+                limp.Weapon?.Parent?.InParents<RigidBody>()
+                    ?.Owner.Add(new ragdollFallSound { ObjectLjud = ItemSounds.DropWood });
             }
         );
 }

@@ -10,6 +10,7 @@ using Nightlatch.Art.Sounds;
 using Nightlatch.Art.Vehicles;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
@@ -140,6 +141,10 @@ internal sealed partial class OldHouseVehicles
                 .Shake(0, 0.8f, 1)
         );
         Light(lane, (92, 5, 49.5f), Moonlight, 22);
+        // The fog lifts as the car bursts out, and he lets his breath go as it turns into the lane.
+        var relief = driver.Add(new endSound { playerEnd = PlayerVoice.Gasp });
+        lane.Get<AnimationPlayer>()[lane.Name].Clip.Event(1.7f, nameof(relief.startEndSound));
+        lane.Get<AnimationPlayer>().On(nameof(relief.startEndSound), relief.startEndSound);
         lane.Add(
             new theEndCarEscape
             {

@@ -1,3 +1,4 @@
+using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.Items;
@@ -149,6 +150,21 @@ public class VehicleEndingTests
             .Scene.All<ModelView>()
             .Count(view => view.Owner.Path.StartsWith("BowledOver") && view.Skeleton is not null);
         Assert.Equal(felled, bodies);
+    }
+
+    [Fact]
+    public void The_fog_lifts_as_the_car_bursts_out_and_the_driver_breathes_again()
+    {
+        var film = new Rehearsal(SetPiece.Car, Difficulty.Normal);
+        film.Scene.Atmosphere.Fog = true;
+        var heard = false;
+        while (!heard && film.Seconds < 14)
+        {
+            film.PlayTo(film.Seconds + 0.1f);
+            heard = film.Scene.Audio.Voices.Any(voice => voice.Clip == PlayerVoice.Gasp);
+        }
+        Assert.True(heard);
+        Assert.False(film.Scene.Atmosphere.Fog);
     }
 
     [Fact]

@@ -25,6 +25,17 @@ public class SparePartTests
     }
 
     [Fact]
+    public void A_fallen_hunters_weapon_clatters_on_the_floor_and_brings_nobody()
+    {
+        var her = hunt.Named("Hagwen");
+        hunt.Scene.Spawn(((EnemyAIHagwen)her).hagwenRagdoll, her.Owner.Position + Vector3.UnitY, her.Owner.Rotation);
+        Assert.True(
+            hunt.Pilot.TryUntil(() => hunt.Scene.Audio.Voices.Any(voice => voice.Clip == ItemSounds.DropWood), 3)
+        );
+        Assert.False(her.Hearing.Alerted);
+    }
+
+    [Fact]
     public void The_hunt_tune_loops_again_after_one_that_plays_once()
     {
         var music = hunt.Scene.Only<FadeHuntMusic>();

@@ -18,7 +18,7 @@ public sealed class carFrontSensor : Component
     /// <summary>The cracks and the dust of each blow that the wall withstands.</summary>
     public SceneObject[] damage;
 
-    /// <summary>The figure at the wheel, and the camera in the lane.</summary>
+    /// <summary>The figure at the wheel, who lifts the fog, and the camera in the lane.</summary>
     public SceneObject[] escapeView;
     public Cameo hagwen;
     public AudioClip crashSound;
@@ -78,7 +78,6 @@ public sealed class carFrontSensor : Component
             piece.Velocity =
                 new Vector3(Random.Range(-0.4f, 0.4f), Random.Range(0.1f, 0.5f), Random.Range(0.3f, 1.2f)) * BrickSpeed;
         gameController.audio.PlayOneShot(crashSound);
-        Scene.Atmosphere.Fog = false;
         hagwen.Appear();
         foreach (var part in escapeView)
             part.Active = true;
