@@ -31,20 +31,3 @@ public sealed class musicOnOffInGame : MusicToggle;
 
 /// <summary>The music toggle of the options page.</summary>
 public sealed class stopMusicMenu : MusicToggle;
-
-/// <summary>A music toggle beside a picture that fades in.</summary>
-public sealed class ClickOnOffMusic : MusicToggle
-{
-    private const float FadeSeconds = 3.5f;
-
-    public Image CorvelText;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        CorvelText.Alpha = 0;
-        CorvelText.CrossFadeAlpha(1, FadeSeconds);
-        musicHolder.Active = m_Toggle.IsOn;
-        m_Toggle.Changed += on => Host.Log(on ? "ON" : "OFF");
-    }
-}

@@ -32,40 +32,10 @@ public sealed class endSound : Component
     protected override void OnStart() => Scene.Atmosphere.Fog = false;
 }
 
-/// <summary>Starts an ending's music on its cue.</summary>
-public sealed class playEndMusic : Component
-{
-    public void play() => Owner.Get<AudioSource>().Play();
-}
-
-/// <summary>An apparition's three cries, each of which cuts off the one before.</summary>
-public sealed class soundEffects2 : Component
-{
-    public AudioClip sword;
-    public AudioClip pain;
-    public AudioClip die;
-
-    public void swordSwing() => Owner.Get<AudioSource>().Play(sword);
-
-    public void morvalinePain() => Owner.Get<AudioSource>().Play(pain);
-
-    public void morvalineDie() => Owner.Get<AudioSource>().Play(die);
-
-    protected override void OnStart() => Owner.Get<AudioSource>().Clip = sword;
-}
-
 /// <summary>The crack of the ice as the player breaks free.</summary>
 public sealed class deactivateIceBreakSound : Component
 {
     public AudioClip iceBreak;
 
     public void playIceBreak() => Owner.Get<AudioSource>().PlayOneShot(iceBreak);
-}
-
-/// <summary>Holds and resumes every sound, on a scene's cue.</summary>
-public sealed class StopAllSound : Component
-{
-    public void stopSounds() => Host.AudioPaused = true;
-
-    public void startSounds() => Host.AudioPaused = false;
 }

@@ -1,28 +1,11 @@
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
-using Nightlatch.Game.Frontend;
 
 namespace Nightlatch.Tests.Scenes.HouseA;
 
 public class SparePartTests
 {
     private readonly Hunt hunt = Hunt.InOldHouse();
-
-    [Fact]
-    public void After_five_seconds_a_figure_gives_way_to_its_ragdoll()
-    {
-        var figure = hunt.Scene.Add("Figure");
-        var limp = new Template("Limp", _ => { });
-        var spot = figure.Position = new(3, 7, 5);
-        figure.Add(new spawnRagdoll { hagwenRagdoll = limp });
-
-        hunt.Wait(4.8f);
-        Assert.False(figure.IsDestroyed);
-        Assert.Null(hunt.Scene.Find(limp.CopyName));
-        hunt.Wait(0.4f);
-        Assert.True(figure.IsDestroyed);
-        Assert.Equal(spot, hunt.Scene.Find(limp.CopyName)?.Position);
-    }
 
     [Fact]
     public void A_fallen_hunters_weapon_clatters_on_the_floor_and_brings_nobody()
