@@ -34,10 +34,6 @@ public sealed class playerDead : Component
     [FromScene]
     public skalbaggeController Skalbagge;
 
-    /// <summary>Developer aids: raise one to play that scene at once.</summary>
-    public bool testGameOverSceneBackyard;
-    public bool testGameOverSceneGrotta;
-
     public void randomGameOverScene()
     {
         if (Preferences.Difficulty() == Difficulty.Practice)
@@ -48,16 +44,6 @@ public sealed class playerDead : Component
         var inCave = Preferences[PreferenceKeys.NextGameOverScene] == 1;
         Preferences[PreferenceKeys.NextGameOverScene] = inCave ? 0 : 1;
         Run(inCave ? startGameOverScene2() : startGameOverScene1());
-    }
-
-    protected override void OnFrame()
-    {
-        if (finale.endSceneRunning)
-            return;
-        if (testGameOverSceneBackyard && Preferences.Difficulty() != Difficulty.Practice)
-            Run(startGameOverScene1());
-        else if (testGameOverSceneGrotta)
-            Run(startGameOverScene2());
     }
 
     private IEnumerator<Wait> gameOverPractice()
