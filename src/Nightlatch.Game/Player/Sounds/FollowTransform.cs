@@ -4,12 +4,6 @@ namespace Nightlatch.Game.Player;
 public sealed class FollowTransform : Component
 {
     public SceneObject targetTransform;
-    public bool faceForward;
 
-    protected override void OnLateFrame()
-    {
-        Owner.Position = targetTransform.Position;
-        if (faceForward)
-            Owner.Forward = targetTransform.Forward;
-    }
+    protected override void OnLateFrame() => Owner.Position = targetTransform.Position;
 }

@@ -16,9 +16,6 @@ public sealed class CameraFollowExample : Component
     public SceneObject player;
     public SceneObject playerHead;
 
-    /// <summary>While this object is off, the view turns but does not pitch.</summary>
-    public SceneObject? playerActive;
-
     /// <summary>Degrees above the level.</summary>
     public float rotationx;
 
@@ -33,8 +30,7 @@ public sealed class CameraFollowExample : Component
         var degrees = SensData.sliderValue * DegreesPerSensitivity * DeltaTime;
         if (RotateJoystick.Horizontal != 0)
             player.Rotate(0, RotateJoystick.Horizontal * degrees, 0);
-        if (playerActive is not { Active: false })
-            rotationx += RotateJoystick.Vertical * degrees * PitchShare;
+        rotationx += RotateJoystick.Vertical * degrees * PitchShare;
         rotationx = Math.Clamp(rotationx, -PitchLimit, PitchLimit);
         playerHead.LocalEuler = new(-rotationx, 0, 0);
     }
