@@ -47,7 +47,7 @@ public sealed partial class OldHouseLocks
 
         var landing = house.Gallery.Root.Volume("NeedToGetOut", default, house.Gallery.Plot.Size);
         var hint = player.Hud.Hint("Find a way out of this house. Quietly.").Owner;
-        landing.Add(new NeedToGetOuttrigger { needToGetOutText = hint.Add<DestroyText>().Owner });
+        landing.Add(new NeedToGetOuttrigger { needToGetOutText = hint.Add<TextInactivate>().Owner });
 
         ExitPlank Plank(string name) =>
             Held(fastenings.Child(name), Impacts.PlankFalls).Offer(new ExitPlank { sound = Impacts.PlankPriedOff });

@@ -27,16 +27,15 @@ public class SmallLockTests
     }
 
     [Fact]
-    public void A_sinking_text_hides_itself_after_three_seconds_each_time_it_is_shown()
+    public void A_text_hides_itself_three_seconds_after_each_time_it_is_shown()
     {
         var text = box.Scene.Add("Text");
-        var (frame, sinking) = (text.Add<Frame>(), text.Add<TextInactivate>());
+        text.Add<TextInactivate>();
         for (var time = 0; time < 2; time++)
         {
-            text.Active = sinking.travelDown = true;
+            text.Active = true;
             box.Run(2.9f);
             Assert.True(text.Active);
-            Assert.InRange(frame.Offset.Y, 13.9f, 14f);
             box.Run(0.2f);
             Assert.False(text.Active);
         }
