@@ -23,7 +23,12 @@ internal static class DoorstepEnding
     public static void Build(OldHouse house, startEndScene end)
     {
         house[LockedDoor.Exit].Leaf.Rotate(0, 100, 0);
-        var set = new FilmSet(house.Site.Root.Scene, "DoorstepEnding", house.Vestibule.At(11, house.Vestibule.Depth));
+        var set = new FilmSet(
+            house.Site.Root.Scene,
+            "DoorstepEnding",
+            house.Vestibule.At(11, house.Vestibule.Depth),
+            player: GuestFigure.Figure
+        );
         set.HearStepsOf(set.Thief, Steps.PlayerGravel);
         set.Light(new(1.2f, 2.2f, 6), Color.Hex(0xffd2a0), 0.8f, 10);
         set.Light(new(-3, 9, 13), Color.Hex(0xa8c0ff), 1.7f, 30);

@@ -13,8 +13,6 @@ internal sealed class PlayerRagdoll : Component
     private static readonly Vector3 FirstPlace = new(0.4f, 2.9f, -1.4f);
     private static readonly Vector3 LastPlace = new(1.6f, 4.6f, -2.6f);
 
-    public static readonly Template Template = new("PlayerRagdoll", Build);
-
     private readonly FigureRig figure;
     private readonly Camera camera;
     private Vector3 wanted = FirstPlace;
@@ -43,9 +41,12 @@ internal sealed class PlayerRagdoll : Component
         camera.Owner.LookAt(Vector3.Lerp(figure[Bone.Chest].Position, Owner.ToWorld(new(0, 1.5f, 4)), 0.35f));
     }
 
-    private static void Build(SceneObject root)
+    /// <summary>The player's fall, in the shape of <paramref name="body"/>.</summary>
+    public static Template Of(Figure body) => new("PlayerRagdoll", root => Build(body, root));
+
+    private static void Build(Figure body, SceneObject root)
     {
-        var figure = Ragdoll.Build(ThiefFigure.Figure, root.AddChild("Body", -Vector3.UnitY * HipHeight));
+        var figure = Ragdoll.Build(body, root.AddChild("Body", -Vector3.UnitY * HipHeight));
         figure[Bone.Chest].Get<RigidBody>().Velocity = root.Forward * 4;
         root.Add(new PlayerRagdoll(figure, root.AddChild("View", FirstPlace).Add(new Camera { Depth = -1 })));
     }

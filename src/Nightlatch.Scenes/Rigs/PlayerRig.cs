@@ -4,6 +4,8 @@ using Nightlatch.Game.Common;
 using Nightlatch.Game.Flow;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Hud;
+using Figure = Nightlatch.Art.Figures.Figure;
+using ThiefFigure = Nightlatch.Art.Figures.ThiefFigure;
 
 namespace Nightlatch.Scenes.Rigs;
 
@@ -17,7 +19,8 @@ public sealed class PlayerRig
     /// <summary>How far the player object is above the floor while he stands.</summary>
     private static readonly float HipHeight = (Posture.Standing.Height / 2 - CapsuleCentre) * Scale + Skin;
 
-    public PlayerRig(Scene scene, Vector3 feet = default, float yaw = 0)
+    /// <param name="looks">Who falls down when the player does: the thief unless given.</param>
+    public PlayerRig(Scene scene, Vector3 feet = default, float yaw = 0, Figure? looks = null)
     {
         Hud = new(scene);
         Owner = scene.Add(Names.Player, feet + Vector3.UnitY * HipHeight, yaw);
@@ -37,7 +40,7 @@ public sealed class PlayerRig
         Hand = handHolder.AddChild("Hand", new(0.55f, -0.45f, 1.1f));
         SightPoints = [Head, Owner.AddChild("Chest", Vector3.UnitY * CapsuleCentre), Owner.AddChild("Legs")];
 
-        Body = AddBody(view, gait, knees);
+        Body = AddBody(view, gait, knees, looks ?? ThiefFigure.Figure);
         Catch = Owner.Add(new playerCaught { MainCam = Camera });
         AddCrouch();
         AddClimbing();
@@ -61,7 +64,12 @@ public sealed class PlayerRig
     /// <summary>Head, chest and legs: the player is seen if one of them is.</summary>
     public SceneObject[] SightPoints { get; }
 
-    private FPSControllerNEW AddBody(CameraFollowExample view, AnimationPlayer gait, AnimationPlayer knees)
+    private FPSControllerNEW AddBody(
+        CameraFollowExample view,
+        AnimationPlayer gait,
+        AnimationPlayer knees,
+        Figure looks
+    )
     {
         var capsule = new CharacterController
         {
@@ -80,7 +88,7 @@ public sealed class PlayerRig
             playerJumAnim = knees,
             checkGround = Owner,
             jumpButton = Hud.Jump.Owner,
-            playerRagdoll = PlayerRagdoll.Template,
+            playerRagdoll = PlayerRagdoll.Of(looks),
 
             // A running jump rises about one unit and carries about five.
             jumpSpeed = 16.7f,

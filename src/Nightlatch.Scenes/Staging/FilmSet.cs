@@ -3,8 +3,9 @@ using Nightlatch.Art.Figures;
 namespace Nightlatch.Scenes.Staging;
 
 /// <summary>
-/// The place of a staged scene, switched off until it is played: a camera, lamps and the thief, all in the set's own
-/// coordinates. Its <see cref="Screenplay"/>s become clips of <see cref="Director"/>.
+/// The place of a staged scene, switched off until it is played: a camera, lamps and the player (the thief unless
+/// another figure is given), all in the set's own coordinates. Its <see cref="Screenplay"/>s become clips of
+/// <see cref="Director"/>.
 /// </summary>
 public sealed class FilmSet
 {
@@ -13,14 +14,14 @@ public sealed class FilmSet
     /// <summary>In front of the player's own cameras.</summary>
     private const int CameraDepth = 10;
 
-    public FilmSet(Scene scene, string name, Vector3 origin, float yaw = 0)
+    public FilmSet(Scene scene, string name, Vector3 origin, float yaw = 0, Figure? player = null)
     {
         Root = scene.Add(name);
         Root.SetPose(origin, Rotations.Yaw(yaw));
         Root.Active = false;
         Director = Root.Add(new AnimationPlayer());
         Camera = Root.AddChild("StageCamera").Add(new Camera { FieldOfView = FieldOfView, Depth = CameraDepth });
-        Thief = ThiefFigure.Figure.Spawn(Root);
+        Thief = (player ?? ThiefFigure.Figure).Spawn(Root);
         Thief.Animation.PlayOnEnable = null;
     }
 

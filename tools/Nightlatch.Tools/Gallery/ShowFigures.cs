@@ -5,7 +5,9 @@ using static Nightlatch.Art.Materials.Surfaces;
 
 namespace Nightlatch.Tools.Gallery;
 
-/// <summary>A bare vault, for the thief, the beetle and the ghost, and for a close look at the two men's faces.</summary>
+/// <summary>
+/// A bare vault, for the player in both his guises, the beetle and the ghost, and for a close look at the two men's faces.
+/// </summary>
 internal static class ShowFigures
 {
     public static void Build(Storey storey)
@@ -18,6 +20,7 @@ internal static class ShowFigures
         BuckFigure.Figure.Spawn(Stand(room, "BuckFace", x: 10, distance: 2.8f, aim: 3.7f));
         var thief = ThiefFigure.Figure.Spawn(Stand(room, "Thief", x: 18, distance: 5, aim: 2));
         thief[Bone.Chest].Add(new ModelView(ThiefFigure.Swag));
+        GuestFigure.Figure.Spawn(Stand(room, "Guest", x: 21.5f, distance: 5, aim: 2));
         BeetleFigure.Creature.Spawn(Stand(room, "Beetle", x: 26, distance: 7, aim: 1.2f));
         GhostGirlFigure.Figure.Spawn(Stand(room, "Morvaline", x: 30.5f, distance: 3.6f, aim: 1.9f));
     }

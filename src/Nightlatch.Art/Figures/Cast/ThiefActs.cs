@@ -1,6 +1,9 @@
 namespace Nightlatch.Art.Figures;
 
-/// <summary>What the thief does in the staged scenes. His right hand holds the sack while he has one.</summary>
+/// <summary>
+/// What the player does in the staged scenes, as the Gaol's thief or as the Old House's guest. The thief's right hand
+/// holds the sack while he has one; the guest's hands are empty, and both of them swing.
+/// </summary>
 public static class ThiefActs
 {
     /// <summary>Units a second that "run" covers.</summary>
@@ -16,10 +19,18 @@ public static class ThiefActs
         Right = new Hand(-0.1f, -0.28f, 0.32f, Grip: 1).Pointing(0, 1, -0.3f),
     };
 
-    internal static IEnumerable<Act> All() => [Idle(), Run(), Sneak(), Cheer(), Pilloried(), Bound(), Drive()];
+    /// <summary>A fist that pumps as he runs.</summary>
+    private static readonly Hand Pumping = new(0.12f, -0.6f, 0.12f, 0.9f);
 
-    private static Act Idle() =>
-        new Choreography(Stand)
+    internal static IEnumerable<Act> All() =>
+        [Idle(Stand), Run(Stand.Right, swingRight: 0.02f), Sneak(), Cheer(), Pilloried(), Bound(), Drive()];
+
+    /// <summary>The guest's, who has nothing to carry and nobody to wave to.</summary>
+    internal static IEnumerable<Act> EmptyHanded() =>
+        [Idle(Stand with { Right = new(0.14f, -0.95f, 0.06f, Grip: 0.35f) }), Run(Pumping, swingRight: 0.42f), Drive()];
+
+    private static Act Idle(Pose stand) =>
+        new Choreography(stand)
             .To(1, pose => pose with { Gaze = new(0, 40, 0) })
             .To(2.4f, pose => pose with { Gaze = new(0, -40, 0) })
             .Loop("idle", 3.6f);
@@ -44,7 +55,7 @@ public static class ThiefActs
             .Loop("drive", 3.6f);
     }
 
-    private static Act Run() =>
+    private static Act Run(Hand right, float swingRight) =>
         new WalkCycle
         {
             Carriage = Stand with
@@ -52,14 +63,15 @@ public static class ThiefActs
                 Tilt = new(10, 0, 0),
                 Torso = new(14, 0, 0),
                 Jaw = 0.3f,
-                Left = new(0.12f, -0.6f, 0.12f, 0.9f),
+                Left = Pumping,
+                Right = right,
             },
             Speed = RunSpeed,
             Stride = 4.6f,
             Contact = 0.36f,
             Lift = 0.55f,
             Bounce = 0.09f,
-            Swing = (0.42f, 0.02f),
+            Swing = (0.42f, swingRight),
         }.Act("run");
 
     private static Act Sneak() =>

@@ -1,3 +1,4 @@
+using Nightlatch.Art.Figures;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Icons;
 using Nightlatch.Art.Items;
@@ -20,7 +21,7 @@ internal static class OldHouseDays
     public static PlayerRig AddPlayer(OldHouse house)
     {
         var bed = house.Fittings.Beds[0].Root;
-        return new(bed.Scene, bed.ToWorld(Waking.Bedside), bed.Euler.Y);
+        return new(bed.Scene, bed.ToWorld(Waking.Bedside), bed.Euler.Y, GuestFigure.Figure);
     }
 
     /// <summary>After the hunters, whose music it switches.</summary>

@@ -95,7 +95,7 @@ internal sealed partial class OldHouseVehicles
     private static SceneObject Driver(SceneObject vehicle, Vector3 place)
     {
         var seat = Hidden(vehicle.AddChild("Driver", place));
-        ThiefFigure.Figure.Spawn(seat).Animation.PlayOnEnable = "drive";
+        GuestFigure.Figure.Spawn(seat).Animation.PlayOnEnable = "drive";
         return seat;
     }
 

@@ -11,6 +11,7 @@ public class FigureTests
         BobFigure.Figure,
         BuckFigure.Figure,
         ThiefFigure.Figure,
+        GuestFigure.Figure,
         HagwenFigure.Figure,
         GrandpaFigure.Figure,
         FollowerFigure.Figure,
