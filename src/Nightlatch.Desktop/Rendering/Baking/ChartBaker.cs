@@ -55,7 +55,10 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
         }
     }
 
-    /// <summary>Where a texel and its neighbour see different lamps, looks again across the texel and the lamp.</summary>
+    /// <summary>
+    /// Where a texel and its neighbour see different lamps, looks again across the texel and those lamps. The light of
+    /// the lamps that they agree on hardly changes across a texel, and is taken once, at its middle.
+    /// </summary>
     private void SoftenShadowEdges(Chart chart, Chart.Spot[] spots, Texel[] texels)
     {
         var (stepU, stepV) = chart.Steps;
@@ -64,32 +67,33 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
         {
             ref var spot = ref spots[y * chart.Width + x];
             ref var texel = ref texels[y * chart.Width + x];
-            if (texel.Trust < 1 || !IsAtShadowEdge(chart, texels, x, y))
+            var differing = texel.Trust < 1 ? 0 : ShadowsThatDiffer(chart, texels, x, y);
+            if (differing == 0)
                 continue;
-            var sum = new Light();
+            var sum = lamps.At(spot.Point, spot.Normal, Vector3.Zero, out _, only: ~differing);
             for (var i = 0; i < EdgeSamples.Length; i++)
             {
                 var aside = spot.IsOnRim ? Vector3.Zero : EdgeSamples[(i * 3 + 1) % EdgeSamples.Length] * 0.55f;
                 var point = spot.Point + stepU * aside.X + stepV * aside.Z;
-                sum.Add(lamps.At(point, spot.Normal, EdgeSamples[i], out _), 1f / EdgeSamples.Length);
+                sum.Add(lamps.At(point, spot.Normal, EdgeSamples[i], out _, only: differing), 1f / EdgeSamples.Length);
             }
             texel.Direct = sum;
         }
     }
 
-    private static bool IsAtShadowEdge(Chart chart, Texel[] texels, int x, int y)
+    /// <summary>The shadow bits in which a texel differs from a trusted neighbour, and always the windows' bars.</summary>
+    private static int ShadowsThatDiffer(Chart chart, Texel[] texels, int x, int y)
     {
         var shadows = texels[y * chart.Width + x].Shadows;
-        if ((shadows & LampLight.BehindBars) != 0)
-            return true;
+        var differing = shadows & LampLight.BehindBars;
         for (var nearY = Math.Max(y - 1, 0); nearY <= Math.Min(y + 1, chart.Height - 1); nearY++)
         for (var nearX = Math.Max(x - 1, 0); nearX <= Math.Min(x + 1, chart.Width - 1); nearX++)
         {
             ref var near = ref texels[nearY * chart.Width + nearX];
-            if (near.Trust == 1 && near.Shadows != shadows)
-                return true;
+            if (near.Trust == 1)
+                differing |= near.Shadows ^ shadows;
         }
-        return false;
+        return differing;
     }
 
     /// <summary>Averages each texel with its neighbours. One that is buried takes their light in place of its own.</summary>

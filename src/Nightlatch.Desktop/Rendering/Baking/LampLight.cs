@@ -6,18 +6,24 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
     /// <summary>Among the shadow bits: in a window's rays, whose bars cast shadows finer than a texel.</summary>
     public const int BehindBars = 1 << 31;
 
+    /// <summary>Every lamp and every window.</summary>
+    public const int Every = -1;
+
     private const float TooFaint = 0.002f;
 
     public RayTracer Tracer => tracer;
 
     /// <param name="onLamp">Where on each lamp to aim, within a ball of radius one.</param>
     /// <param name="shadows">A bit for each lamp that is hidden: where neighbours differ, a shadow's edge runs.</param>
-    public Light At(Vector3 point, Vector3 normal, Vector3 onLamp, out int shadows)
+    /// <param name="only">The bits of the lamps to sum, with <see cref="BehindBars"/> for the windows' rays.</param>
+    public Light At(Vector3 point, Vector3 normal, Vector3 onLamp, out int shadows, int only = Every)
     {
         var sum = new Light();
         shadows = 0;
         for (var i = 0; i < sources.Length; i++)
         {
+            if ((only & BitOf(i)) == 0)
+                continue;
             ref var source = ref sources[i];
             var toLamp = source.Position + onLamp * source.Radius - point;
             var squared = toLamp.LengthSquared();
@@ -35,7 +41,7 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
                 continue;
             if (tracer.IsBlocked(point, toLamp, distance - LightSource.Clearance))
             {
-                shadows ^= 1 << i % 31;
+                shadows ^= BitOf(i);
                 continue;
             }
 
@@ -46,7 +52,7 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
             sum.Towards += toLamp * brightness;
             sum.Flickering += brightness * source.Flicker;
         }
-        foreach (ref var pane in panes.AsSpan())
+        foreach (ref var pane in (only & BehindBars) != 0 ? panes.AsSpan() : [])
         {
             var facing = -Vector3.Dot(pane.Fall, normal);
             if (facing <= 0 || !pane.Lights(point, out var distance))
@@ -59,6 +65,9 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
         }
         return sum;
     }
+
+    /// <summary>Past the thirty-first, lamps share bits, which at worst softens an edge that needed none.</summary>
+    private static int BitOf(int lamp) => 1 << lamp % 31;
 
     /// <summary>How open a point is to its surroundings, from 0 in a crack to 1 on a bare floor.</summary>
     /// <param name="rays">Directions around +z, which is turned onto the normal.</param>
