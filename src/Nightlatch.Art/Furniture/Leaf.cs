@@ -26,6 +26,7 @@ public enum LeafKind
     PianoLid,
     ClockCase,
     MirrorCabinet,
+    Vitrine,
 }
 
 /// <summary>A door or a drawer of a piece. Its model and its solid panel are given about its pivot.</summary>
@@ -58,6 +59,7 @@ public sealed record Leaf(LeafKind Kind, Model Model, Vector3 Pivot, Bounds Pane
             LeafKind.PianoLid => ("pianoOpen", "pianoClose", 0.7f),
             LeafKind.ClockCase => ("klockLuckaOpen", "klockLuckaClose", 0.6f),
             LeafKind.MirrorCabinet => ("badrumsSkopOpen", "badrumsSkopClose", 0.5f),
+            LeafKind.Vitrine => ("VitrindoorHallOpen", "VitrindoorHallClose", 1f),
             _ => ("drawerOut", "drawerIn", 0.4f),
         };
 

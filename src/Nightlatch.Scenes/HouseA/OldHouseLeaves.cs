@@ -19,6 +19,7 @@ public static class OldHouseLeaves
             leaf.Fit(new WardrobeDoor(), ClosetOpen, ClosetShut).WalkedRound();
         Fit<OpenCloseKyl>(LeafKind.Icebox, LockerOpen, LockerShut);
         Fit<openCloseCabinetdoor>(LeafKind.Cabinet, CupboardOpen, CupboardShut);
+        Fit<openCloseVitrindoorR>(LeafKind.Vitrine, ClosetOpen, CupboardShut);
         Fit<KitchenCupboardDoor>(LeafKind.KitchenCupboard, CupboardOpen, CupboardShut);
         Fit<OpenCloseLoda1>(LeafKind.ChestDrawer, DrawerOut, DrawerIn);
         Fit<openCloseDuschkabinL>(LeafKind.ShowerLeft, ShowerSlide, ShowerSlide);

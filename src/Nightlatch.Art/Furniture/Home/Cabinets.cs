@@ -216,6 +216,56 @@ public static class Cabinets
             );
     }
 
+    /// <summary>A display cabinet of walnut and glass, with the family's china on its shelves. Its right half opens.</summary>
+    public static Piece Vitrine()
+    {
+        const float Half = 1.2f,
+            Floor = 0.45f,
+            Top = 4.3f,
+            Depth = 0.5f;
+        var box = new Bounds(new(-Half, Floor, -Depth), new(Half, Top, Depth));
+        var m = new ModelBuilder(Wood, Walnut * 0.8f)
+            .Board((0, Floor / 2, 0), (2 * Half + 0.1f, Floor, 2 * Depth + 0.1f), 0.03f)
+            .Board((0, Top + 0.1f, 0), (2 * Half + 0.3f, 0.2f, 2 * Depth + 0.25f), 0.04f)
+            .Board((0, (Floor + Top) / 2, 0.04f - Depth), (2 * Half, Top - Floor, 0.08f));
+        m.Corners(() => m.Board((Half - 0.05f, (Floor + Top) / 2, Depth - 0.05f), (0.1f, Top - Floor, 0.1f)));
+        m.Board((0, (Floor + Top) / 2, Depth - 0.05f), (0.1f, Top - Floor, 0.1f));
+        float[] shelves = [1.55f, 2.55f, 3.45f];
+        foreach (var y in shelves)
+            m.Use(Wood, Walnut).Board((0, y, 0), (2 * Half - 0.1f, 0.05f, 2 * Depth - 0.1f));
+        m.Plate((-0.6f, Floor + 0.02f, -0.05f), 6).Plate((0.55f, Floor + 0.02f, 0), 4);
+        for (var shelf = 0; shelf < shelves.Length; shelf++)
+        {
+            m.Jar((-0.65f, shelves[shelf] + 0.03f, 0), shelf).Jar((0.6f, shelves[shelf] + 0.03f, 0.05f), shelf + 3);
+            using (m.At((0, shelves[shelf] + 0.4f, -0.3f), pitch: 78))
+                m.Use(Porcelain, Blue).Lathe([(0.34f, 0.05f), (0.2f, 0.01f)], 10);
+        }
+        m.Use(Glass)
+            .Mirrored(() =>
+            {
+                using (m.At((Half - 0.03f, (Floor + Top) / 2, 0), yaw: 90))
+                    m.Picture(default, 2 * Depth - 0.2f, Top - Floor - 0.1f);
+            })
+            .Picture((-Half / 2, (Floor + Top) / 2, Depth - 0.03f), Half - 0.12f, Top - Floor - 0.1f);
+        var door = Joinery.Door(
+            LeafKind.Vitrine,
+            (Half - 0.02f, Floor + 0.02f, Depth + 0.03f),
+            -(Half - 0.08f),
+            Top - Floor - 0.04f,
+            leaf =>
+            {
+                var height = Top - Floor - 0.04f;
+                leaf.Use(Wood, Walnut).Surround((0.56f, height / 2, 0), 1.1f, height, 0.1f, 0.07f);
+                leaf.Knob((1.0f, height / 2, 0.04f)).Use(Glass).Picture((0.56f, height / 2, 0), 0.92f, height - 0.2f);
+            }
+        );
+        return new Piece("Vitrine", m) { Top = Top + 0.2f }
+            .Hollow(box)
+            .Solid(2 * Half + 0.1f, Floor, 2 * Depth + 0.1f)
+            .Solid((-Half, Floor, Depth - 0.1f), (0.05f, Top, Depth + 0.05f))
+            .With(door);
+    }
+
     /// <summary>A longcase clock with room for a secret behind its door.</summary>
     public static Piece HollowClock()
     {

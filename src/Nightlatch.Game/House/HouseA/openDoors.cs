@@ -42,6 +42,8 @@ public sealed class openDoors : LookRay
             Leaf("lockerdooropen", "WardrobeClose"),
             Leaf("cabinetdoorclosed", "CabinetDoorOpen"),
             Leaf("cabinetdooropen", "CabinetDoorClose"),
+            Leaf("vitrindoorRclosed", "VitrindoorHallOpen"),
+            Leaf("vitrindoorRopen", "VitrindoorHallClose"),
             Leaf("gardedoorclosed", "GarderobOpen"),
             Leaf("gardedooropen", "GarderobClose"),
             Leaf("kitchendoorclosed", "KitchenDoorOpen"),

@@ -123,12 +123,12 @@ public class OldHouseLockTests
             var doors = Scene
                 .All<Door>()
                 .Where(door => Match.First(ray.Leaves, door.Owner)?.Match.Text == door.Kind.Close.Tag);
-            foreach (
-                var door in doors
-                    .Where(door => Pilot.Legs.CanApproach(door.Owner))
-                    .DistinctBy(door => door.GetType())
-                    .ToList()
-            )
+            var kinds = doors
+                .Where(door => Pilot.Legs.CanApproach(door.Owner))
+                .DistinctBy(door => door.GetType())
+                .ToList();
+            Assert.Contains(kinds, door => door is openCloseVitrindoorR);
+            foreach (var door in kinds)
             {
                 Assert.True(Try(door) && Try(door), door.Owner.Path);
                 // The pilot may have shut itself in.

@@ -35,6 +35,7 @@ internal static partial class Furnish
         room.North.Peel(8.2f);
         room.East.Peel(2.4f, 2.4f);
         room.East.Place(Decor.Picture(Prints.Family, 2, 1.6f, tilt: 5), 11);
+        room.East.Place(Cabinets.Vitrine(), 3.5f);
         room.View((14.2f, 4.6f), (3, 9), aim: 2.2f);
     }
 }
