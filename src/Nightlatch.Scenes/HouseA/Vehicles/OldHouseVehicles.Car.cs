@@ -94,15 +94,21 @@ internal sealed partial class OldHouseVehicles
     private void LooseParts(SceneObject car)
     {
         car.Volume("BumperZone", new(-2, 0, CarModel.HalfLength), new(2, 2, CarModel.HalfLength + 0.4f))
-            .Add(new carbumberTrigger { bumper = car.Child("Bumper").Add(new RigidBody { IsKinematic = true }) });
+            .Add(new carbumberTrigger { bumper = Loose(car.Child("Bumper"), seconds: 30) });
         Sensor("CarSensorBack", AtBack - CarModel.HalfLength)
             .Add(
                 new carBackSensor
                 {
-                    baklucka = car.Child("Tailgate").Add(new RigidBody { IsKinematic = true }),
+                    baklucka = Loose(car.Child("Tailgate"), seconds: 20),
                     crashSound = VehicleSounds.CarBump,
                 }
             );
+    }
+
+    private static destroyCarDoor Loose(SceneObject part, float seconds)
+    {
+        part.Add(new RigidBody { IsKinematic = true });
+        return part.Add(new destroyCarDoor { timer = seconds });
     }
 
     private void RollerDoor()

@@ -102,6 +102,9 @@ public class OldHouseVehicleTests
             game.Mechanic.StartCar();
             Drive(2);
             Assert.Equal((shouldOpenDoorFirstText, 0), (Hint, front.hitGaragedoorCounter));
+            var tailgate = Scene.Only<carBackSensor>().baklucka.Owner;
+            Assert.False(tailgate.IsWithin(front.gameController.Owner));
+            Pilot.WaitUntil(() => tailgate.IsDestroyed, 21, "the broken tailgate to be cleared away");
 
             Pilot.Press(Keys.Use);
             Assert.False(front.gameController.engineOn);

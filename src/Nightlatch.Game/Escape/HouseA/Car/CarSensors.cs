@@ -87,9 +87,7 @@ public sealed class carFrontSensor : Component
 /// <summary>Where a drive in reverse ends. The first bump costs the car its tailgate.</summary>
 public sealed class carBackSensor : Component
 {
-    private const float TailgateSeconds = 8;
-
-    public RigidBody baklucka;
+    public destroyCarDoor baklucka;
     public AudioClip crashSound;
 
     [FromScene]
@@ -107,40 +105,37 @@ public sealed class carBackSensor : Component
         if (bakluckaLoss)
             return;
         bakluckaLoss = true;
-        baklucka.FallOff(TailgateSeconds);
+        baklucka.FallOff();
     }
 }
 
 /// <summary>A bumper so rusty that it drops off when the player brushes past.</summary>
 public sealed class carbumberTrigger : PlayerZone
 {
-    private const float LyingSeconds = 30;
-
-    public RigidBody bumper;
+    public destroyCarDoor bumper;
 
     protected override void OnPlayerEnter()
     {
-        if (bumper.IsKinematic)
-            bumper.FallOff(LyingSeconds);
+        if (!bumper.destroyBrokenCardorr)
+            bumper.FallOff();
     }
 }
 
-internal static class LooseCarParts
-{
-    public static void FallOff(this RigidBody part, float secondsLeft)
-    {
-        part.Owner.SetParent(null);
-        part.IsKinematic = false;
-        part.RunAfter(secondsLeft, () => part.Owner.Destroy());
-    }
-}
-
-/// <summary>Clears a car door away a while after it has been broken off.</summary>
+/// <summary>A loose part of the car, a door or a bumper, which is cleared away a while after it has broken off.</summary>
 public sealed class destroyCarDoor : Component
 {
     public bool destroyBrokenCardorr;
 
-    private float timer = 20;
+    /// <summary>Seconds that it lies once it is off.</summary>
+    public float timer = 20;
+
+    /// <summary>It leaves the car and drops.</summary>
+    public void FallOff()
+    {
+        Owner.SetParent(null);
+        Owner.Get<RigidBody>().IsKinematic = false;
+        destroyBrokenCardorr = true;
+    }
 
     protected override void OnFrame()
     {
