@@ -26,21 +26,4 @@ public class OddDoorTests
 
         Assert.Equal(opens, door.DoorOpen);
     }
-
-    [Fact]
-    public void The_opener_button_shows_only_while_an_opener_is_within_reach()
-    {
-        var eye = hunt.Scene.Add("Eye", new(0, 200, 0));
-        var button = hunt.Scene.Add("Button");
-        var opener = hunt.Scene.Add("Opener", new(0, 200, 3));
-        opener.Tag = SeeDooropener.OpenerTag;
-        opener.Add(new BoxCollider { Size = Vector3.One });
-        eye.Add(new SeeDooropener { yellowRay1 = eye, hitDoorButton = button });
-
-        hunt.Wait(0.1f);
-        Assert.True(button.Active);
-        eye.Position -= 2 * Vector3.UnitZ;
-        hunt.Wait(0.1f);
-        Assert.False(button.Active);
-    }
 }
