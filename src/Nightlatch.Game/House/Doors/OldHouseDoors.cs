@@ -134,16 +134,24 @@ public sealed class openCloseVitrindoorR()
         )
     );
 
-/// <summary>A back door, which swings shut by itself and locks.</summary>
+/// <summary>
+/// The back door, on a night latch: it opens from inside without a key, swings shut by itself and locks again. It is
+/// hung like the house's other doors, so that the old people, who have the key, open it from either side.
+/// </summary>
 public sealed class OpenCloseBackdoor()
     : Door(
-        new(Giving.ToPlayer, new("BackDoorOpen", "innerdoorOpen", 1f), new("BackDoorClose", LockedTag, 1f))
+        new(Giving.ToPlayer, new("HouseDoorOpen", "innerdoorOpen", 1f), new("HouseDoorClose", LockedTag, 1f))
         {
-            Locked = ("BackDoorLocked", 1.3f),
+            Locked = ("HouseDoorLocked", 1.3f),
         }
     )
 {
     private const float OpenSeconds = 3f;
+
+    /// <summary>From the door into the house, where its latch is.</summary>
+    public Vector3 inward;
+
+    public bool OpensFrom(Vector3 point) => Vector3.Dot(point - leaf.Bounds.Center, inward) > 0;
 
     protected override void OnSwing()
     {

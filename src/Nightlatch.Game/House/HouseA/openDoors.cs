@@ -7,6 +7,7 @@ public sealed class openDoors : LookRay
 {
     public const string PlayerLockedTag = "playerLockedDoor";
     public const string BlockedTag = "vinddoorblocked";
+    public const string LatchedText = "It has locked itself. The latch is on the inside.";
 
     /// <summary>The request, which lapses at once if there is nothing to act on.</summary>
     public bool openTheDoor;
@@ -28,7 +29,7 @@ public sealed class openDoors : LookRay
         field ??= [
             Leaf("innerdoorClosed", "HouseDoorOpen"),
             Leaf("innerdoorOpen", "HouseDoorClose"),
-            new(Match.Tag(Door.LockedTag), TrySecurityDoor),
+            new(Match.Tag(Door.LockedTag), TryLockedDoor),
             new(Match.Tag(PlayerLockedTag), Rattle),
             new(Match.Tag(BlockedTag), TryBlockedDoor),
             Leaf("smalldoorClosed", "SmallDoorOpen"),
@@ -74,6 +75,19 @@ public sealed class openDoors : LookRay
         new(Match.Tag(tag), leaf => leaf.Get<AnimationPlayer>().Play(clip));
 
     private static void Rattle(SceneObject door) => door.Get<AnimationPlayer>().Play("HouseDoorLocked");
+
+    private void TryLockedDoor(SceneObject door)
+    {
+        if (door.TryGet<OpenCloseBackdoor>() is not { } backDoor)
+            TrySecurityDoor(door);
+        else if (backDoor.OpensFrom(SeeRay.Position))
+            backDoor.Open();
+        else
+        {
+            Rattle(door);
+            inventory.Tell(LatchedText);
+        }
+    }
 
     private void TrySecurityDoor(SceneObject door)
     {

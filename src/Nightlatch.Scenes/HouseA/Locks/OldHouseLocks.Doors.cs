@@ -13,6 +13,7 @@ public sealed partial class OldHouseLocks
     private void Doors()
     {
         SecurityDoor();
+        BackDoor();
         Bar(LockedDoor.BedroomBar, new BedroomBar(), Fasteners.Bar("litenBomOpen", length: 2, side: 1));
         Bar(LockedDoor.AtticBar, new AtticBar(), Fasteners.Bar("VindDoorBomOpen", length: 3.6f, side: -1));
         PictureDoor();
@@ -38,6 +39,15 @@ public sealed partial class OldHouseLocks
             .Release()
             .Install(opening.Pose, (2, 0, 0))
             .Offer(new DoorRelease { door = door, sound = LockSounds.SafeButton });
+    }
+
+    /// <summary>From the back stair to the yard: a way out of the house for the player, and never a way back in.</summary>
+    private void BackDoor()
+    {
+        var (opening, leaf) = house[LockedDoor.Back];
+        var door = leaf.Fit(new OpenCloseBackdoor(), DoorSounds.InnerOpen, DoorSounds.HeavyShut).InHuntersWay();
+        var across = opening.Pose.Forward.Flat().Normalized();
+        door.inward = Vector3.Dot(across, house.BackStair.Center - opening.Pose.Position) > 0 ? across : -across;
     }
 
     private Door Blocked(LockedDoor which, string tag)

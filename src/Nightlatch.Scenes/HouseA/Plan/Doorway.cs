@@ -16,6 +16,7 @@ public enum LockedDoor
     Range,
     Steel,
     Shed,
+    Back,
 }
 
 /// <summary>The openings that a mechanism fills.</summary>

@@ -13,6 +13,7 @@ public sealed partial class OldHouse
     private static readonly DoorClips OldDoorClips = new("InnerdoorOpen", "InnerdoorClose", Seconds: 1.8f);
     private static readonly DoorClips OldLeftDoorClips = new("InnerdoorLeftOpen", "InnerdoorLeftClose", Seconds: 1.8f);
     private static readonly DoorClips SmallDoorClips = new("SmallDoorOpen", "SmallDoorClose", "SmallDoorLocked", 1);
+    private static readonly DoorClips BackDoorClips = DoorClips.House with { Seconds = 1 };
 
     private readonly Model oakDoor = DoorLeaves.Panelled(Walnut * 1.2f);
     private readonly Model paintedDoor = DoorLeaves.Panelled(Cream * 0.9f);
@@ -66,6 +67,7 @@ public sealed partial class OldHouse
         Parlour.West.Doorway(6, 3);
         Door(Parlour.North, 3.5f, oakDoor, left: true);
         Door(BackStair.West, 8.5f, oakDoor, left: true);
+        Lock(LockedDoor.Back, BackStair.South, 14.45f, DoorLeaves.Ledged(Olive), BackDoorClips);
         gaps[Gap.Window] = Parlour.South.Doorway(16, 2.8f, 3.4f, sill: 1.9f);
         EastPassage.South.Doorway(2.5f, 3);
         Door(Study.South, 2.5f, oakDoor);

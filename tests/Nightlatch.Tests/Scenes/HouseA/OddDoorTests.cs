@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
 
 namespace Nightlatch.Tests.Scenes.HouseA;
 
@@ -25,5 +26,31 @@ public class OddDoorTests
         hunt.Wait(0.3f);
 
         Assert.Equal(opens, door.DoorOpen);
+    }
+
+    [Fact]
+    public void The_back_door_opens_from_inside_shuts_itself_and_keeps_the_yard_out()
+    {
+        var door = hunt.Scene.Only<OpenCloseBackdoor>();
+        var middle = door.leaf.Bounds.Center;
+        var told = hunt.Scene.Only<InventoryController>().needText;
+
+        Use(from: middle with { Y = 0 } + door.inward * 3);
+        hunt.Wait(1.2f);
+        Assert.True(door.DoorOpen);
+        hunt.Until(() => door.Owner.Tag == Door.LockedTag, 5, "the door to swing shut and lock");
+
+        Use(from: middle with { Y = 0 } - door.inward * 3);
+        hunt.Wait(1.2f);
+        Assert.False(door.DoorOpen);
+        Assert.Equal((true, openDoors.LatchedText), (told.Owner.Active, told.Text));
+
+        void Use(Vector3 from)
+        {
+            hunt.Stand(from);
+            hunt.Wait(0.2f);
+            hunt.Pilot.LookAt(middle);
+            hunt.Pilot.Press(Keys.Use);
+        }
     }
 }
