@@ -160,31 +160,3 @@ public sealed class OpenCloseBackdoor()
             RunAfter(Kind.Open.Seconds + OpenSeconds, Close);
     }
 }
-
-/// <summary>The left (V) or right (H) leaf of a double door that can be smashed.</summary>
-public sealed class OpenCloseDoorV(char side)
-    : Door(
-        new(
-            Giving.Never,
-            new($"InnerDoor{side}Open", $"innerdoor{side}Open", 1f),
-            new($"InnerDoor{side}Close", $"innerdoor{side}Closed", 1f)
-        )
-    )
-{
-    private const float LyingSeconds = 10f;
-
-    public float doorHealth = 100;
-    public AudioClip doorDeadLjud;
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (doorHealth > 0)
-            return;
-        animation.Play("InnerDoorVSmash");
-        (Owner.Tag, leaf.Enabled, Enabled) = (Tags.Untagged, false, false);
-        Innerdoor?.Enabled = false;
-        Scene.Audio.PlayAt(doorDeadLjud, Owner.Position);
-        Owner.Destroy(LyingSeconds);
-    }
-}
