@@ -99,7 +99,23 @@ public static class BeetleFigure
             WingCase(beetle, side, on(Name(side, "Wing")));
             Face(beetle, side, on("Head"), on(Name(side, "Jaw")));
         }
-        Body.SculptLegs(on, (leg, thigh, shin) => SculptLeg(beetle, leg, thigh, shin));
+        Body.SculptLegs(
+            beetle,
+            on,
+            new LegShape
+            {
+                Thigh = Chitin,
+                Shin = Horn,
+                Bristle = Horn,
+                ThighRadii = (0.13f, 0.2f, 0.11f),
+                ThickestAt = 0.5f,
+                ThighBeyond = 1.14f,
+                Bow = (0.5f, 0.07f),
+                ShinRadii = (0.09f, 0.125f, 0.06f, 0.01f),
+                TipAt = 0.55f,
+                Bristles = (0.36f, 0.36f, 0.05f),
+            }
+        );
     }
 
     private static Color Horn(Spot spot) => Chitin(spot).Mix(0xb08a58, spot.Along * spot.Along * 0.8f);
@@ -173,36 +189,5 @@ public static class BeetleFigure
             At(1.35f, 2, 2.7f),
             At(1.3f, 1.8f, 3)
         );
-    }
-
-    private static void SculptLeg(Sculpture beetle, JointedLeg leg, BoneWeight thigh, BoneWeight shin)
-    {
-        var (hip, knee, foot) = leg;
-        beetle.Tube(
-            Chitin,
-            6,
-            [
-                new(hip, 0.13f, thigh),
-                new(Vector3.Lerp(hip, knee, 0.5f), 0.2f, thigh),
-                new(knee, 0.11f, thigh),
-                new(Vector3.Lerp(hip, knee, 1.14f), 0, thigh),
-            ]
-        );
-        var bowed = Vector3.Lerp(knee, foot, 0.5f) + (foot - hip).Flat() * 0.07f;
-        beetle.Tube(
-            Horn,
-            6,
-            [
-                new(knee, 0.09f, shin),
-                new(bowed, 0.125f, shin),
-                new(Vector3.Lerp(bowed, foot, 0.55f), 0.06f, shin),
-                new(foot, 0.01f, shin),
-            ]
-        );
-        for (var barb = 1; barb <= 3; barb++)
-        {
-            var root = Vector3.Lerp(knee, bowed, barb * 0.36f);
-            beetle.Cord(Horn, 0.05f, 0, shin, root, root + (foot - hip).Normalized() * 0.36f);
-        }
     }
 }

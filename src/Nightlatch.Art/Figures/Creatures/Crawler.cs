@@ -26,12 +26,12 @@ internal sealed class Crawler(string trunk, Vector3 middle, int legsASide, Func<
         }
     }
 
-    /// <summary>Sculpts every leg with the weights of its own two bones.</summary>
-    public void SculptLegs(OnBone on, Action<JointedLeg, BoneWeight, BoneWeight> sculpt)
+    /// <summary>Sculpts every leg in one shape, with the weights of its own two bones.</summary>
+    public void SculptLegs(Sculpture sculpture, OnBone on, LegShape shape)
     {
         foreach (var side in Side.Both)
             for (var number = 0; number < legsASide; number++)
-                sculpt(Leg(side, number), on(Thigh(side, number)), on(Shin(side, number)));
+                shape.Sculpt(sculpture, Leg(side, number), on(Thigh(side, number)), on(Shin(side, number)));
     }
 
     /// <summary>

@@ -109,6 +109,9 @@ public static class SpiderFigure
         );
     }
 
+    private static Color Banded(Spot spot) =>
+        Pelt(spot).Mix(0xc8a878, 0.8f * Band(Repeat(spot.Along, 0.45f), 0, 0.035f, 0.03f));
+
     private static Color Pelt(Spot spot) =>
         (Color.Hex(0x54443a) * (0.55f + 0.8f * Noise(spot.At * new Vector3(46, 46, 14))))
             .Mix(0x9a8468, 0.5f * Blotch(spot.At * 6, 0.3f))
@@ -141,7 +144,24 @@ public static class SpiderFigure
         }
         foreach (var side in Side.Both)
             Face(spider, side, thorax, on(Name(side, "Fang")));
-        Body.SculptLegs(on, (leg, thigh, shin) => SculptLeg(spider, leg, thigh, shin));
+        Body.SculptLegs(
+            spider,
+            on,
+            new LegShape
+            {
+                Thigh = Banded,
+                Shin = Banded,
+                Bristle = Plain(0x8a7860),
+                Sides = 5,
+                ThighRadii = (0.09f, 0.125f, 0.085f),
+                ThickestAt = 0.45f,
+                ThighBeyond = 1.08f,
+                Bow = (0.45f, 0.12f),
+                ShinRadii = (0.09f, 0.075f, 0.045f, 0.008f),
+                TipAt = 0.6f,
+                Bristles = (0.3f, 0.26f, 0.02f),
+            }
+        );
     }
 
     private static void Face(Sculpture spider, Side side, BoneWeight head, BoneWeight fang)
@@ -187,39 +207,5 @@ public static class SpiderFigure
             At(0.44f, 0.7f, 1.3f),
             At(0.38f, 0.42f, 1.34f)
         );
-    }
-
-    private static void SculptLeg(Sculpture spider, JointedLeg leg, BoneWeight thigh, BoneWeight shin)
-    {
-        var (hip, knee, foot) = leg;
-        var banded = Paints.Under(Pelt, 0xc8a878, spot => 0.8f * Band(Repeat(spot.Along, 0.45f), 0, 0.035f, 0.03f));
-        var ankle = Vector3.Lerp(knee, foot, 0.45f) + (foot - hip).Flat() * 0.12f;
-        spider.Tube(
-            banded,
-            5,
-            [
-                new(hip, 0.09f, thigh),
-                new(Vector3.Lerp(hip, knee, 0.45f), 0.125f, thigh),
-                new(knee, 0.085f, thigh),
-                new(Vector3.Lerp(hip, knee, 1.08f), 0, thigh),
-            ],
-            Vector3.Cross(knee - hip, foot - hip)
-        );
-        spider.Tube(
-            banded,
-            5,
-            [
-                new(knee, 0.09f, shin),
-                new(ankle, 0.075f, shin),
-                new(Vector3.Lerp(ankle, foot, 0.6f), 0.045f, shin),
-                new(foot, 0.008f, shin),
-            ],
-            Vector3.Cross(knee - hip, foot - hip)
-        );
-        for (var bristle = 1; bristle <= 3; bristle++)
-        {
-            var root = Vector3.Lerp(knee, ankle, bristle * 0.3f);
-            spider.Cord(Plain(0x8a7860), 0.02f, 0, shin, root, root + (foot - hip).Flat().Normalized() * 0.26f);
-        }
     }
 }
