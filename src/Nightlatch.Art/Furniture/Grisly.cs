@@ -70,9 +70,15 @@ public static class Grisly
         );
         m.Use(Matt, Color.Hex(0xA0A898))
             .Mirrored(() =>
-                m.Cylinder((0.2f, 0.12f, 1.3f), (0.22f, 0.12f, 1.75f), 0.1f, 5)
-                    .Ellipsoid((0.27f, 0.27f, 1.78f), (0.11f, 0.27f, 0.09f), 5)
+                m.Cylinder((0.2f, 0.12f, 1.3f), (0.22f, 0.12f, 1.75f), 0.1f, 6)
+                    .Ellipsoid((0.25f, 0.25f, 1.8f), (0.1f, 0.24f, 0.1f), 8)
             );
+        // A tag on the left big toe.
+        using (m.At((-0.26f, 0.42f, 1.9f), roll: 20))
+            m.Use(Matt, Cream)
+                .Box(default, (0.13f, 0.2f, 0.015f))
+                .Use(Matt, Hessian)
+                .Box((0, 0.12f, 0), (0.01f, 0.08f, 0.01f));
         using (m.At((0, 0.57f, -0.55f), pitch: -90))
             m.Decal(Mark.Splatter, Blood, default, 0.9f, 1);
         return new("Corpse", m);
