@@ -11,7 +11,6 @@ internal static partial class Furnish
     private static void Den(Room room)
     {
         room.South.Window(3, Glazing.Boarded);
-        room.South.Moonbeam(3);
         room.South.Place(Stores.Trunk(), 3.2f);
 
         // His bed in the far corner, with what is left of him in it.
