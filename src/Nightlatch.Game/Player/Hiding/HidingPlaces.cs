@@ -35,6 +35,12 @@ public sealed class playerInBur : HidingPlace
     protected override void Tell(Hunter hunter, bool inside) => hunter.playerBur = inside;
 }
 
+/// <summary>The inside of a locker in the Gaol: the men walk past a player in it, unless they are already after him.</summary>
+public sealed class hideTrigger : HidingPlace
+{
+    protected override void Tell(Hunter hunter, bool inside) => hunter.playerHiding = inside;
+}
+
 /// <summary>The inside of a wardrobe in the Old House.</summary>
 public sealed class gardeTrigger : HidingPlace
 {

@@ -1,6 +1,7 @@
 using Nightlatch.Art.Furniture;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
+using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Sounds.DoorSounds;
 

@@ -2,6 +2,7 @@ using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 
 namespace Nightlatch.Tests.Scenes.HouseB;
 
