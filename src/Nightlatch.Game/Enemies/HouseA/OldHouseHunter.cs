@@ -4,12 +4,13 @@ using Nightlatch.Game.Player;
 
 namespace Nightlatch.Game.Enemies;
 
-/// <summary>What the old woman and the old man have in common: rage, looking under beds, a blow, and three ways to fall.</summary>
-public abstract class OldHouseHunter : Hunter
+/// <summary>
+/// What the old woman and the old man have in common: rage, a blow, and three ways to fall. Looking under beds has a
+/// file of its own.
+/// </summary>
+public abstract partial class OldHouseHunter : Hunter
 {
     private const float RedEyesLingerSeconds = 4f;
-    private const float BedWithin = 4f;
-    private const float BedSearchSeconds = 3f;
     private const float TwitchSeconds = 3f;
 
     /// <summary>The ragdoll that an arrow or the iron lady leaves.</summary>
@@ -24,19 +25,12 @@ public abstract class OldHouseHunter : Hunter
     [FromScene]
     public playerInBeartrap? injuries;
 
-    [FromScene]
-    public IBedCatch? bedCatch;
-
-    /// <summary>The bed the player lies under, if he does.</summary>
-    public HidingBed? hidingUnderBed;
-
     /// <summary>The spider has been killed, and there is no shaking them off.</summary>
     public bool babyIsShot;
     public bool hitByArrow;
     public bool hitByIronLady;
 
     private float hagwenEyeColorTimer;
-    private float timerBed;
     private string? ownTag;
 
     public override bool KnockedOut => hitByGun || hitByArrow || hitByIronLady;
@@ -46,21 +40,15 @@ public abstract class OldHouseHunter : Hunter
     internal override bool SensesPlayer => seePlayer || Raging;
     protected bool Raging => babyIsShot && !OutOfPlay;
 
-    /// <summary>A bed is walked right up to, so that the face comes in under it.</summary>
-    internal override float StoppingDistance => AtBed ? 0.4f : 2f;
-    protected override bool MayCatch => base.MayCatch && hidingUnderBed is null;
-
     /// <summary>The enemy mode in which only the other one hunts.</summary>
     protected abstract EnemyMode AbsentInMode { get; }
 
     /// <summary>The walking clip's speed in a chase, from easy to extreme.</summary>
     protected abstract float[] ChaseClipSpeeds { get; }
     protected abstract string HitClip { get; }
-    protected abstract (string Clip, float Speed) BedClip { get; }
 
     private static float[] ChaseSpeeds { get; } = [3f, 4.3f, 5f, 7f];
     private bool LeftOutByMode => Preferences.EnemyMode() == AbsentInMode;
-    private bool AtBed => hidingUnderBed is not null && Pursuit.isFollow && distanceWaypoint < BedWithin;
 
     public override void Suffer(Harm harm)
     {
@@ -101,19 +89,6 @@ public abstract class OldHouseHunter : Hunter
     {
         if (Activity is null)
             target = player.Owner;
-    }
-
-    protected override void HagwenDecisions()
-    {
-        base.HagwenDecisions();
-        if (Pursuit.isFollow && hidingUnderBed is { } bed)
-            SearchBed(bed);
-        else
-        {
-            timerBed = 0;
-            if (Pursuit.isFollow)
-                target = player.Owner;
-        }
     }
 
     protected override IEnumerator<Wait> Playercaught()
@@ -160,31 +135,5 @@ public abstract class OldHouseHunter : Hunter
         yield return Wait.Seconds(TwitchSeconds);
         if (hitByArrow)
             Fall(hagwenRagdoll);
-    }
-
-    private void SearchBed(HidingBed bed)
-    {
-        if (seePlayer)
-            (target, seePlayer) = (bed.bedtargetTemp, false);
-        // Whoever has watched him crawl under does not forget it on the way there.
-        if (target == bed.bedtargetTemp)
-            Pursuit.KeepScent();
-        if (!AtBed)
-            return;
-
-        FaceAtOnce(bed.Owner.Position);
-        FollowWithHead(false);
-        if ((timerBed += DeltaTime) >= BedSearchSeconds)
-            LookUnder(bed);
-    }
-
-    private void LookUnder(HidingBed bed)
-    {
-        playerGetCaught = true;
-        ClaimPlayer();
-        animationHolder[BedClip.Clip].Speed = BedClip.Speed;
-        animationHolder.CrossFade(BedClip.Clip);
-        bed.playerCaught(this);
-        bedCatch?.FoundUnderBed();
     }
 }
