@@ -31,19 +31,49 @@ internal sealed class PreferenceFile(string path, Action<string> report)
 
     private Dictionary<string, int> Read()
     {
-        var text = File.ReadAllText(path);
+        ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+        // Some editors begin the file with a byte order mark, which the reader does not expect.
+        if (bytes.StartsWith("\uFEFF"u8))
+            bytes = bytes[3..];
+        // A file with nothing in it has nothing to lose either.
+        if (bytes.Trim(" \t\r\n"u8).IsEmpty)
+            return [];
+        var (values, whole) = Salvage(bytes);
+        if (!whole)
+            report(
+                $"{path} is damaged; it is kept as {SetAside()}, and the game starts on "
+                    + (values.Count == 0 ? "defaults" : "what could be read from it")
+            );
+        return values;
+    }
+
+    /// <summary>Every whole number in the object up to the point where it breaks off, as a crash would leave it.</summary>
+    private static (Dictionary<string, int> Values, bool Whole) Salvage(ReadOnlySpan<byte> bytes)
+    {
+        var values = new Dictionary<string, int>();
+        var reader = new Utf8JsonReader(bytes);
+        var whole = true;
         try
         {
-            using var document = JsonDocument.Parse(text);
-            var values = new Dictionary<string, int>();
-            foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.GetInt32();
-            return values;
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return (values, false);
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value))
+                    values[key] = value;
+                else
+                {
+                    whole = false;
+                    reader.Skip();
+                }
+            }
+            return (values, whole && reader.TokenType == JsonTokenType.EndObject && !reader.Read());
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
+        catch (JsonException)
         {
-            report($"{path} is damaged; it is kept as {SetAside()}, and the game starts on defaults");
-            return [];
+            return (values, false);
         }
     }
 

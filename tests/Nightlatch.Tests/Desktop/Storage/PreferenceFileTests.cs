@@ -28,27 +28,56 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{ "fog": 1, "mus""")]
-    [InlineData("\0\u0001\u00ff")]
-    [InlineData("[1, 2]")]
-    [InlineData("null")]
-    [InlineData("""{ "fog": "yes" }""")]
-    [InlineData("""{ "fog": 1.5 }""")]
-    [InlineData("""{ "fog": 99999999999 }""")]
-    public void A_damaged_file_is_set_aside_without_replacing_one_set_aside_before(string damaged)
+    [InlineData("""{ "fog": 1, "mus""", "fog=1")]
+    [InlineData("""{ "fog": 1, "music": 2 } }""", "fog=1 music=2")]
+    [InlineData("""{ "fog": "yes", "music": 2 }""", "music=2")]
+    [InlineData("""{ "fog": 1.5, "music": { "volume": 3 } }""", "")]
+    [InlineData("""{ "fog": 99999999999 }""", "")]
+    [InlineData("\0\u0001\u00ff", "")]
+    [InlineData("[1, 2]", "")]
+    [InlineData("null", "")]
+    public void A_damaged_file_is_set_aside_whole_and_what_it_still_holds_is_played_with(string damaged, string kept)
     {
         File.WriteAllText(FilePath + ".damaged", "earlier");
         File.WriteAllText(FilePath, damaged);
 
         var preferences = Open(FilePath);
-        Assert.Empty(preferences.Values);
-        preferences["fog"] = 1;
+        Assert.Equal(Values(kept), preferences.Values);
+        preferences["new"] = 1;
 
         Assert.Equal("earlier", File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged2"));
-        Assert.Equal(1, Open(FilePath)["fog"]);
+        Assert.Equal(Values($"{kept} new=1"), Open(FilePath).Values);
         Assert.DoesNotContain('\n', Assert.Single(reports));
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData(" \r\n", "")]
+    [InlineData("\uFEFF{ \"fog\": 1 }", "fog=1")]
+    public void An_empty_file_or_one_that_an_editor_has_marked_is_read_without_complaint(string text, string kept)
+    {
+        File.WriteAllText(FilePath, text);
+
+        Assert.Equal(Values(kept), Open(FilePath).Values);
+        Assert.Single(folder.GetFiles());
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_change_that_cannot_be_finished_leaves_the_stored_file_as_it_was()
+    {
+        const string Stored = """{ "fog": 1 }""";
+        File.WriteAllText(FilePath, Stored);
+        // The draft's place is taken, as if a crash had struck between writing the draft and renaming it.
+        Directory.CreateDirectory(FilePath + ".new");
+
+        var preferences = Open(FilePath);
+        preferences["fog"] = 0;
+
+        Assert.Equal(0, preferences["fog"]);
+        Assert.Equal(Stored, File.ReadAllText(FilePath));
+        Assert.Single(reports);
     }
 
     [Fact]
@@ -64,4 +93,11 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     private Preferences Open(string path) => new PreferenceFile(path, reports.Add).Open();
+
+    /// <summary>Such as "fog=1 music=2".</summary>
+    private static Dictionary<string, int> Values(string pairs) =>
+        pairs
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
 }
