@@ -6,5 +6,7 @@ var arguments = LaunchOptions.Command(Launcher.Play).Parse(args);
 if (arguments.Errors is not [var mistake, ..])
     return arguments.Invoke();
 
-Launcher.Report($"{mistake.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
+// The parser lists the allowed values on lines of their own, and ends such a list without a full stop.
+var sentence = mistake.Message.ReplaceLineEndings(" ").Replace("\t", "").TrimEnd();
+Launcher.Report($"{sentence}{(sentence.EndsWith('.') ? "" : ".")} See --help.");
 return BadUsage;
