@@ -1,9 +1,9 @@
+using Nightlatch.Game.Frontend;
+
 namespace Nightlatch.Game.Items;
 
 /// <summary>A text that is shown once, for three seconds.</summary>
-public sealed class DestroyText : Component
+public sealed class DestroyText : TimedRemoval
 {
-    private const float Seconds = 3;
-
-    protected override void OnStart() => Owner.Destroy(Seconds);
+    protected override float Seconds => 3;
 }
