@@ -21,7 +21,9 @@ public sealed class HagwenBreak : FadingRagdoll<hagwenRestart>
         if (haveBreaked)
             return;
         haveBreaked = true;
-        skin.Model = inPieces;
+        // In the textures that she had whole, which in nightmare mode are not the model's own.
+        var whole = skin.Model;
+        skin.Model = inPieces.Refinished((piece, i) => piece with { Texture = whole.Meshes[i].Material.Texture });
         foreach (var seam in seams)
         {
             seam.Enabled = false;

@@ -36,9 +36,12 @@ public sealed class OldHouseStartTests
         Assert.Equal(host.Preferences.MusicOn(), scene.Only<fadeUpDownHagwenHunt>().InGameMusic.IsLive);
         Assert.Equal(switchedOn.Contains(PreferenceKeys.EnemyMode), scene.Only<EnemyAIGrandpa>().Absent);
 
-        var fallen = scene.Spawn(scene.Only<EnemyAIHagwen>().forceRagdoll, new(0, -50, 0), Quaternion.Identity);
+        var her = scene.Only<EnemyAIHagwen>();
+        var fallen = scene.Spawn(her.forceRagdoll, new(0, -50, 0), Quaternion.Identity);
+        var broken = scene.Spawn(her.ironLadyRagdoll!, new(0, -60, 0), Quaternion.Identity);
         pilot.Frame();
-        foreach (var figure in hunters.Select(hunter => hunter.body).Append(fallen))
+        broken.Get<HagwenBreak>().startBrake();
+        foreach (var figure in hunters.Select(hunter => hunter.body).Append(fallen).Append(broken))
         {
             var skins = Skins(figure).ToList();
             Assert.NotEmpty(skins);
