@@ -18,7 +18,10 @@ public static class FilmCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var difficulty = new Option<Difficulty>("--difficulty");
-        var slow = new Option<bool>("--slow") { Description = "In slow motion: the times are the film's." };
+        var slow = new Option<bool>("--slow")
+        {
+            Description = "Play at 0.4 of the speed. The times count seconds of film.",
+        };
         var trailer = new Option<string>("--trailer")
         {
             Description = "Open with a long slow shot from x,y,z,yaw,pitch, then cut to the usual view.",

@@ -70,7 +70,7 @@ public sealed class Rehearsal
         {
             var shown = Scene
                 .All<Camera>()
-                .Where(camera => camera.Role == CameraRole.Window)
+                .Where(camera => camera.Role == CameraRole.Window && camera.Owner.ActiveInScene)
                 .MaxBy(camera => camera.Depth);
             var wide = Scene.Add("TrailerCamera", opening.Position);
             wide.Euler = opening.Euler;

@@ -54,6 +54,20 @@ public class StagedSceneTests
         Assert.Equal(next, game.Host.Preferences[PreferenceKeys.NextGameOverScene]);
     }
 
+    [Fact]
+    public void A_trailer_opens_slowly_on_its_own_camera_and_cuts_to_the_usual_view_at_full_speed()
+    {
+        var game = new Rehearsal(SetPiece.Bob, Difficulty.Easy, new(Slow: false, (new(36, 3.5f, 2), new(15, -35, 0))));
+        var start = game.Scene.Time;
+        game.PlayTo(30);
+        Assert.Equal("TrailerCamera", game.Scene.MainCamera?.Owner.Name);
+        Assert.Equal(30 * 0.13, game.Scene.Time - start, 0.1);
+
+        game.PlayTo(40);
+        Assert.NotEqual("TrailerCamera", game.Scene.MainCamera?.Owner.Name);
+        Assert.Equal(1, game.Host.TimeScale);
+    }
+
     [Theory]
     [InlineData(SetPiece.Bob, "PlayerHeadInBobHand")]
     [InlineData(SetPiece.Buck, "PlayerHeadInBuckHand")]
