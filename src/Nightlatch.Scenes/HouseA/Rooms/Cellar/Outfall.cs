@@ -40,7 +40,7 @@ internal static partial class Furnish
         foreach (var x in (float[])[9.5f, 23.5f])
             room.North.Place(Lamps.Bulkhead().Glowing(Marshlight), x);
         room.Hang(Lamps.Caged(1.3f).Brightened(0.7f).Flickering(0.25f), 27, 4.5f);
-        room.South.Place(Lamps.Bulkhead(5.4f).Brightened(0.6f), 16.5f);
+        room.South.Place(Lamps.Bulkhead(5.4f).Brightened(0.7f), 3);
         room.View((1, 4.5f), (40, 4.5f));
 
         var marsh = house.Marsh;
