@@ -45,22 +45,6 @@ public sealed class HandObjectFallsOnes : NoiseLure
     }
 }
 
-/// <summary>The can bell by the cage, which fetches Buck and the key on his belt.</summary>
-public sealed class burkKlockaTrigger : NoiseLure
-{
-    public AnimationPlayer bell;
-
-    private bool ringing;
-
-    protected override void OnFrame()
-    {
-        var wasRinging = ringing;
-        ringing = bell.IsPlaying("burkKlocka");
-        if (ringing && !wasRinging)
-            Call<EnemyAIBuck>();
-    }
-}
-
 /// <summary>A creaking board. It needs ten seconds before it creaks again.</summary>
 public sealed class HagwenHear : NoiseLure
 {

@@ -90,39 +90,3 @@ public sealed class boxFall()
             Repeats = true,
         }
     );
-
-/// <summary>A camera's alarm, which calls them both each time it is switched on.</summary>
-public sealed class AlarmLure : NoiseLure
-{
-    protected override void OnEnable() => Call<OldHouseHunter>();
-}
-
-/// <summary>A bell that the player brushes against.</summary>
-public sealed class klockaTrigger : NoiseLure
-{
-    public klockaRinger bell;
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (!other.HasTag(Tags.Player))
-            return;
-        bell.startKlock = true;
-        Call<EnemyAIHagwen>();
-    }
-}
-
-/// <summary>The bell itself, which swings and rings once when it is asked to.</summary>
-public sealed class klockaRinger : Component
-{
-    public bool startKlock;
-    public AudioClip klockljud;
-
-    protected override void OnFrame()
-    {
-        if (!startKlock)
-            return;
-        startKlock = false;
-        Scene.Audio.PlayAt(klockljud, Owner.Position);
-        Owner.Get<AnimationPlayer>().Play("Klocka");
-    }
-}
