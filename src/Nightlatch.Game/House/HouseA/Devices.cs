@@ -1,5 +1,4 @@
 using Nightlatch.Game.Common;
-using Nightlatch.Game.Frontend;
 
 namespace Nightlatch.Game.House;
 
@@ -42,34 +41,6 @@ public sealed class NoiseMaker(string tag) : Usable(tag)
     protected override void Use() => caller.Active = true;
 }
 
-/// <summary>The switch that starts the security cameras' run.</summary>
-public sealed class CameraSwitch() : Usable(cameraController.StartTag)
-{
-    [FromScene]
-    public cameraController cameras;
-    public CameraSounds sounds;
-
-    protected override void Use()
-    {
-        sounds.TurnOnCam();
-        cameras.StartRun();
-    }
-}
-
-/// <summary>The button that steps to the next camera.</summary>
-public sealed class CameraStepButton() : Usable(cameraController.StepTag)
-{
-    [FromScene]
-    public cameraController cameras;
-    public CameraSounds sounds;
-
-    protected override void Use()
-    {
-        sounds.SwitchCam();
-        cameras.NextCamera();
-    }
-}
-
 /// <summary>The range's dispenser, which gives one piece of ammunition for each press.</summary>
 public sealed class AmmoButton() : Usable("newammo")
 {
@@ -77,14 +48,4 @@ public sealed class AmmoButton() : Usable("newammo")
     public SceneObject ammoSpawnPoint;
 
     protected override void Use() => Scene.Spawn(spawnAmmo, ammoSpawnPoint);
-}
-
-/// <summary>The latch on the inside of the security door: who has slipped in without the key can still get out.</summary>
-public sealed class DoorRelease() : Usable("doorrelease")
-{
-    public Door door;
-
-    public override bool IsOffered => door.Owner.Tag == Door.LockedTag;
-
-    protected override void Use() => door.Open();
 }
