@@ -53,4 +53,16 @@ public class OddDoorTests
             hunt.Pilot.Press(Keys.Use);
         }
     }
+
+    [Fact]
+    public void The_old_woman_lets_herself_in_by_the_back_door_with_her_key()
+    {
+        var door = hunt.Scene.Only<OpenCloseBackdoor>();
+        var middle = door.leaf.Bounds.Center with { Y = 0 };
+        var her = hunt.Post(hunt.Named("Hagwen"), middle - door.inward * 4);
+        her.target = hunt.Scene.Add("Inside", middle + door.inward * 4);
+        hunt.Until(() => door.DoorOpen, 12, "her to open the door");
+        hunt.Until(() => Vector3.Dot(her.Owner.Position - middle, door.inward) > 1.5f, 4, "her to come in");
+        hunt.Until(() => door.Owner.Tag == Door.LockedTag, 6, "the door to lock behind her");
+    }
 }
