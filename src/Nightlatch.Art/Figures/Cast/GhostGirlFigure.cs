@@ -191,7 +191,7 @@ public static class GhostGirlFigure
             // From behind the ear, over the collar to the chest, growing thinner.
             Vector3 Along(float t) =>
                 tailor.OnHead(side.Sign * (0.36f - 0.05f * t), -0.15f - 1.35f * t, -0.12f + 0.5f * t - 0.25f * t * t);
-            const int Knots = 9;
+            const int Knots = 8;
             for (var knot = 0; knot < Knots; knot++)
             {
                 var t = knot / (Knots - 1f);
@@ -200,14 +200,7 @@ public static class GhostGirlFigure
             }
             // A ribbon bow at its end, and the loose tuft below.
             var end = Along(1.04f);
-            var ribbon = Cloth(Ribbon, dirt: 0.3f);
-            foreach (var way in (float[])[-1, 1])
-                tailor.Sculpture.Ball(
-                    ribbon,
-                    end + new Vector3(0.05f * way, 0.01f, 0),
-                    new(0.045f, 0.03f, 0.02f),
-                    Bone.Head.Only()
-                );
+            tailor.Sculpture.Ball(Cloth(Ribbon, dirt: 0.3f), end, new(0.09f, 0.032f, 0.022f), Bone.Head.Only());
             tailor.Sculpture.Cord(hair, 0.03f, 0.005f, Bone.Head.Only(), end, end - Vector3.UnitY * 0.12f);
         }
     }
