@@ -1,6 +1,4 @@
-using System.Runtime.CompilerServices;
 using Nightlatch.Art.Figures;
-using Nightlatch.Art.Materials;
 using Nightlatch.Game.Frontend;
 
 namespace Nightlatch.Scenes.Rigs;
@@ -8,9 +6,6 @@ namespace Nightlatch.Scenes.Rigs;
 /// <summary>How people look in nightmare mode: drained, veined and running with blood, and their weapons caked with it.</summary>
 public static class NightmareSkins
 {
-    /// <summary>One for each figure's texture, however many scenes and ragdolls wear it.</summary>
-    private static readonly ConditionalWeakTable<Texture, Texture> Nightmares = new();
-
     /// <summary>Everybody in the scene who is one of these figures, and the weapon in each one's hand.</summary>
     public static void Dress(Scene scene, params Figure[] figures)
     {
@@ -49,9 +44,10 @@ public static class NightmareSkins
             skin.Owner.Add(new changeTextureNightmareSecond { normalTexture = normal, nightmareTexture = nightmare });
     }
 
+    /// <summary>Every figure is sculpted with its nightmare texture beside its own.</summary>
     private static (Texture Normal, Texture Nightmare) Textures(ModelView skin)
     {
-        var normal = skin.Model.Meshes[0].Material.Texture!;
-        return (normal, Nightmares.GetValue(normal, Decay.Nightmare));
+        var material = skin.Model.Meshes[0].Material;
+        return (material.Texture!, material.Nightmare!);
     }
 }
