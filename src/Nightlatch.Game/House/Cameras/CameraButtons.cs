@@ -2,13 +2,17 @@ using Nightlatch.Game.Frontend;
 
 namespace Nightlatch.Game.House;
 
-/// <summary>The switch that starts the security cameras' run.</summary>
-public sealed class CameraSwitch() : Usable(cameraController.StartTag)
+/// <summary>A control on the camera desk, which clicks and tells the cameras what to do.</summary>
+public abstract class CameraButton(string tag) : Usable(tag)
 {
     [FromScene]
     public cameraController cameras;
     public CameraSounds sounds;
+}
 
+/// <summary>The switch that starts the security cameras' run.</summary>
+public sealed class CameraSwitch() : CameraButton(cameraController.StartTag)
+{
     protected override void Use()
     {
         sounds.TurnOnCam();
@@ -17,12 +21,8 @@ public sealed class CameraSwitch() : Usable(cameraController.StartTag)
 }
 
 /// <summary>The button that steps to the next camera.</summary>
-public sealed class CameraStepButton() : Usable(cameraController.StepTag)
+public sealed class CameraStepButton() : CameraButton(cameraController.StepTag)
 {
-    [FromScene]
-    public cameraController cameras;
-    public CameraSounds sounds;
-
     protected override void Use()
     {
         sounds.SwitchCam();
