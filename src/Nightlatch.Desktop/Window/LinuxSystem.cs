@@ -21,17 +21,20 @@ internal static partial class LinuxSystem
 
     /// <summary>
     /// A software renderer takes and frees large blocks on every draw. Left alone, the allocator hands each back to the
-    /// kernel, which costs two frames in three.
+    /// kernel, which costs two frames in three. It would also give each new thread a heap of its own, whose freed
+    /// blocks no trim wholly hands back, so that memory crept up from game to game. Best called before other threads.
     /// </summary>
     public static void KeepFreedMemory()
     {
         const int TrimThreshold = -1;
         const int MapThreshold = -3;
+        const int MostHeaps = -8;
         const int Megabyte = 1 << 20;
         try
         {
             _ = SetAllocatorOption(TrimThreshold, 64 * Megabyte);
             _ = SetAllocatorOption(MapThreshold, 32 * Megabyte);
+            _ = SetAllocatorOption(MostHeaps, 2);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
