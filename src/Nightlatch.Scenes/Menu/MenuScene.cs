@@ -29,7 +29,13 @@ public static class MenuScene
             AddMusic(scene, Music.MenuNightmare, nightmare: true)
         );
         foreach (var look in set.NightmareLooks)
-            options.Nightmare.Changed += on => (on ? (Action)look.NightmareOn : look.NightmareOff)();
+            options.Nightmare.Changed += on =>
+            {
+                if (on)
+                    look.NightmareOn();
+                else
+                    look.NightmareOff();
+            };
         var briefing = new Briefing(root);
         var firstConsent = ConsentScreen.Add(root, "Consent", new CheckingGDPR(), new clickMoreInfo());
         var laterConsent = ConsentScreen.Add(

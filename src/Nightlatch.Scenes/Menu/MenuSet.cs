@@ -27,8 +27,8 @@ internal sealed class MenuSet
         Camera = AddCamera(scene);
         NightmareLooks =
         [
-            Watch(BobFigure.Figure.Spawn(room.Pose("Bob", 9.6f, 13.6f, yaw: 195))),
-            Watch(BuckFigure.Figure.Spawn(room.Pose("Buck", 13.4f, 17, yaw: 205))),
+            Prisoner(BobFigure.Figure.Spawn(room.Pose("Bob", 9.6f, 13.6f, yaw: 195))),
+            Prisoner(BuckFigure.Figure.Spawn(room.Pose("Buck", 13.4f, 17, yaw: 205))),
         ];
 
         Trap = room.Pose("BearTrap", 9.2f, 10.2f, yaw: 15);
@@ -93,7 +93,8 @@ internal sealed class MenuSet
         );
     }
 
-    private ChangeToNightmareColorMenu Watch(FigureRig man)
+    /// <summary>He watches the camera, and gives the look that he wears in nightmare mode.</summary>
+    private ChangeToNightmareColorMenu Prisoner(FigureRig man)
     {
         (man.Root.TryGet<HeadLook>() ?? man.Root.Add(new HeadLook(man[Bone.Head]))).Target = Camera.Owner;
         return NightmareSkins.WearNightmareInMenu(man.Skin);
