@@ -14,7 +14,6 @@ internal static partial class Furnish
         room.North.Place(Shelves.Pantry(8), 2.6f);
         room.Place(Stores.Sacks(), 2, 18);
         room.South.Place(Stores.Crates(), 3);
-        room.Place(Stores.Sacks(), 8.4f, 2.2f, 140);
 
         room.Place(Outdoors.Grave(7), 6.6f, 17, 180);
         room.Place(Lamps.Lantern(), 4.7f, 15.4f);
