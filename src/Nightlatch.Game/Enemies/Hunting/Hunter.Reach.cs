@@ -1,5 +1,3 @@
-using Nightlatch.Game.Common;
-
 namespace Nightlatch.Game.Enemies;
 
 /// <summary>What a hunter does with a player within reach: turns to face him, and catches him.</summary>
