@@ -81,7 +81,7 @@ internal sealed class Briefing
         var page = Mission.Sheet(mission.House);
         page.Box("House", 700, 40, y: 138).Heading(mission.House, 30, Theme.Brass);
         page.Box("Story", 680, 70, y: 72).Text(mission.Story, color: Theme.Ash);
-        page.Box("Task", 680, 100, y: -22).Text(mission.Task, 26);
+        page.Box("Task", 720, 100, y: -22).Text(mission.Task, 26);
         page.Box("Warning", 680, 34, y: -112).Text(mission.Warning, color: Theme.Ash);
         return page;
     }
