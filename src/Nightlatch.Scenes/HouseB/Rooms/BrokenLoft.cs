@@ -29,7 +29,7 @@ internal static partial class Furnish
         room.North.Place(Stains.Wall(Mark.Drips, 3.4f, 4.8f, Tints.Damp), 16.8f);
         room.East.Place(Stains.Wall(Mark.Mould, 2.6f, 5.4f, Tints.Soot), 8.3f);
         room.North.Place(Tables.Side(), 13.5f).Put(Lamps.Candles(), 0.8f, -0.1f);
-        room.Place(Seats.Chair(Tints.Walnut), 12.6f, 7.2f, 160);
+        room.Place(Seats.Chair(Tints.Walnut), 12.6f, 7.2f, 15);
         room.North.Place(Stores.Crates(), 17.6f);
         room.East.Place(Stores.Trunk(), 3.6f);
         room.Place(Stores.Sacks(), 19, 0.9f, 20);
