@@ -39,6 +39,17 @@ public static class Ambiences
         )
         .Loop(Length, Normal, Outdoors);
 
+    /// <summary>Bare trees in the wind: gusts in the branches, boughs that creak, a twig that snaps, a far owl.</summary>
+    public static readonly AudioClip Forest = Mix(
+            Mix(Wind(Bed, 450).Uneven(5, 0.6), Hiss(Bed).Band([2400], 0.8).Uneven(0.7).Uneven(9, 0.5).Gain(0.15))
+                .Seamless(Length),
+            Wood.Creak(160, 2.4, 14, 40, 22).Scatter(3, Length).Below(1200).Gain(0.35),
+            Splinter(0.08).Below(3000).At(7.5, 0.2),
+            Wood.Hit(1800, 0.05).Repeat(2, 0.12).At(15, 0.15),
+            Owl().Speed(0.8).Below(500).At(11, 0.12)
+        )
+        .Loop(Length, Normal, Outdoors);
+
     public static readonly AudioClip Roof = Mix(
             Mix(Wind(Bed, 520), Wind(Bed, 830).Gain(0.35), Rumble(Bed, 130).Gain(0.6)).Seamless(Length),
             Iron.Creak(820, 0.8, 380, 640, 500).Scatter(3, Length, 0.1).Gain(0.1),

@@ -11,6 +11,20 @@ public sealed class CallMonsterTrigger : Component
     protected override void OnTriggerEnter(Collider other) => Sound.Active |= weaponTags.Contains(other.Owner.Tag);
 }
 
+/// <summary>Lets the woods be heard for half a minute after each time the player comes near them.</summary>
+public sealed class triggerForestSound : PlayerZone
+{
+    private const float Seconds = 30f;
+
+    public SceneObject soundHolder;
+
+    protected override void OnPlayerEnter()
+    {
+        soundHolder.Active = true;
+        RunAfter(Seconds, () => soundHolder.Active = false);
+    }
+}
+
 /// <summary>One splash as the player comes into the water; then it is off until it is armed again.</summary>
 public sealed class plaskLjudTrigger : PlayerZone
 {

@@ -36,6 +36,7 @@ internal sealed class OldHouseAmbience
 
         AddRottenFloor(house);
         AddCrickets(root, house);
+        AddWoods(root, house);
         house.Fittings.Clock.Ticking();
         house.Laundry.Murmur(MachineSounds.DrippingLoop, 3, 11);
         house.Culvert.Murmur(MachineSounds.DrippingLoop, 10, 3);
@@ -66,6 +67,25 @@ internal sealed class OldHouseAmbience
             new fadeBGsoundsBR { landSoundTrigger = landing },
             House
         );
+    }
+
+    /// <summary>The dead wood beyond the yard's south wall, heard for a while by whoever goes among the graves.</summary>
+    private static void AddWoods(SceneObject root, OldHouse house)
+    {
+        var woods = root.AddChild("Woods", house.Yard.At(22, -12, y: 4));
+        woods.Active = false;
+        woods.Add(
+            new AudioSource
+            {
+                Clip = Ambiences.Forest,
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.3f,
+                Range = 50,
+            }
+        );
+        var graves = root.Volume("WoodsNear", house.Yard.At(0, 0), house.Yard.At(40, 14, y: 4));
+        graves.Add(new triggerForestSound { soundHolder = woods });
     }
 
     /// <summary>In the yard's long grass, and still faintly in the rooms that look out on it.</summary>

@@ -1,5 +1,6 @@
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Frontend;
 
 namespace Nightlatch.Tests.Scenes.HouseA;
 
@@ -29,5 +30,27 @@ public class SparePartTests
         Assert.Equal((Music.Cradle, false), (music.source.Clip, music.source.Loop));
         music.NotfightMorvaline();
         Assert.Equal((usual, true), (music.source.Clip, music.source.Loop));
+    }
+
+    [Fact]
+    public void The_woods_are_heard_for_half_a_minute_from_the_first_visit_among_the_graves()
+    {
+        var woods = hunt.Scene.Only<triggerForestSound>().soundHolder;
+        var (graves, lawn) = (new Vector3(30, 0, -40), new Vector3(70, 0, -15));
+        hunt.Stand(lawn);
+        hunt.Wait(1);
+        Assert.False(woods.Active);
+
+        hunt.Stand(graves);
+        hunt.Wait(1);
+        Assert.True(woods.Active);
+        Assert.Contains(hunt.Scene.Audio.Voices, voice => voice.Clip == Ambiences.Forest);
+        hunt.Stand(lawn);
+        hunt.Wait(19);
+        hunt.Stand(graves);
+        hunt.Wait(9);
+        Assert.True(woods.Active);
+        hunt.Wait(2);
+        Assert.False(woods.Active);
     }
 }
