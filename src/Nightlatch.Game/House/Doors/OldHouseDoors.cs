@@ -136,7 +136,7 @@ public sealed class openCloseVitrindoorR()
 
 /// <summary>
 /// The back door, on a night latch: it opens from inside without a key, swings shut by itself and locks again. It is
-/// hung like the house's other doors, so that the old people, who have the key, open it from either side.
+/// hung like the house's other doors, so that an old person who finds it in his way opens it with his key.
 /// </summary>
 public sealed class OpenCloseBackdoor()
     : Door(

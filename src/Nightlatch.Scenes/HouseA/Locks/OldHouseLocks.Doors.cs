@@ -41,11 +41,16 @@ public sealed partial class OldHouseLocks
             .Offer(new DoorRelease { door = door, sound = LockSounds.SafeButton });
     }
 
-    /// <summary>From the back stair to the yard: a way out of the house for the player, and never a way back in.</summary>
+    /// <summary>
+    /// From the back stair to the yard: a way out of the house for the player, and never a way back in. The old people
+    /// do not use it, so that whoever slips out by it has them go the long way round.
+    /// </summary>
     private void BackDoor()
     {
         var (opening, leaf) = house[LockedDoor.Back];
-        var door = leaf.Fit(new OpenCloseBackdoor(), DoorSounds.InnerOpen, DoorSounds.HeavyShut).InHuntersWay();
+        var door = leaf.Fit(new OpenCloseBackdoor(), DoorSounds.InnerOpen, DoorSounds.HeavyShut);
+        var panel = (BoxCollider)door.leaf;
+        leaf.Add(new NavObstacle(Bounds.Around(panel.Center, panel.Size)) { Carving = true });
         var across = opening.Pose.Forward.Flat().Normalized();
         door.inward = Vector3.Dot(across, house.BackStair.Center - opening.Pose.Position) > 0 ? across : -across;
     }

@@ -55,14 +55,13 @@ public class OddDoorTests
     }
 
     [Fact]
-    public void The_old_woman_lets_herself_in_by_the_back_door_with_her_key()
+    public void The_old_woman_goes_round_rather_than_by_the_back_door()
     {
         var door = hunt.Scene.Only<OpenCloseBackdoor>();
         var middle = door.leaf.Bounds.Center with { Y = 0 };
         var her = hunt.Post(hunt.Named("Hagwen"), middle - door.inward * 4);
         her.target = hunt.Scene.Add("Inside", middle + door.inward * 4);
-        hunt.Until(() => door.DoorOpen, 12, "her to open the door");
-        hunt.Until(() => Vector3.Dot(her.Owner.Position - middle, door.inward) > 1.5f, 4, "her to come in");
-        hunt.Until(() => door.Owner.Tag == Door.LockedTag, 6, "the door to lock behind her");
+        hunt.Until(() => Vector3.Distance(her.Owner.Position, middle) > 8, 6, "her to set off the long way");
+        Assert.False(door.DoorOpen);
     }
 }
