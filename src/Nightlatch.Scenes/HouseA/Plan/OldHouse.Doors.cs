@@ -67,7 +67,14 @@ public sealed partial class OldHouse
         Parlour.West.Doorway(6, 3);
         Door(Parlour.North, 3.5f, oakDoor, left: true);
         Door(BackStair.West, 8.5f, oakDoor, left: true);
-        Lock(LockedDoor.Back, BackStair.South, 14.45f, DoorLeaves.Ledged(Olive), BackDoorClips, left: true);
+        Lock(
+            LockedDoor.Back,
+            Yard.North,
+            BackStair.Plot.Min.X - Yard.Plot.Min.X + 14.45f,
+            DoorLeaves.Ledged(Olive),
+            BackDoorClips,
+            left: true
+        );
         gaps[Gap.Window] = Parlour.South.Doorway(16, 2.8f, 3.4f, sill: 1.9f);
         EastPassage.South.Doorway(2.5f, 3);
         Door(Study.South, 2.5f, oakDoor);
