@@ -93,6 +93,7 @@ public sealed class Legs(Pilot pilot)
         var patience = pilot.Seconds + PatienceSeconds;
         for (var tries = 0; tries < MostTries; tries++)
         {
+            GetOutOfTrap();
             var mesh = chart.Current();
             var (nextGlance, startled) = (0.0, false);
             bool Startles()
@@ -123,6 +124,15 @@ public sealed class Legs(Pilot pilot)
                 pilot.Wait(0.3f, new() { Stick = new(tries % 2 == 0 ? 0.3f : -0.3f, -0.4f) });
         }
         throw new StuckException($"Stuck at {pilot.Feet:F1} on the way to {point:F1}.");
+    }
+
+    /// <summary>Prises open a trap that holds his ankle, as a player does: looks down at it and holds the use button.</summary>
+    private void GetOutOfTrap()
+    {
+        if (pilot.Scene.All<BearTrap>().FirstOrDefault(trap => trap.playerStuck) is not { } trap)
+            return;
+        pilot.LookAt(trap.Owner.Position);
+        pilot.TryUntil(() => trap.Owner.IsDestroyed, 6, new() { Held = Keys.Use });
     }
 
     private void Dodge(NavMesh mesh, Vector3 goal)
