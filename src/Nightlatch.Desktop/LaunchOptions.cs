@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Nightlatch.Game.Common;
 
 namespace Nightlatch.Desktop;
@@ -11,7 +13,12 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
     {
         var touch = new Option<bool>("--touch") { Description = "Show the phone layout, worked by the pointer." };
         var house = new Option<string>("--house") { Description = "Start in the Old House (a) or the Gaol (b)." };
-        var seed = new Option<int?>("--seed") { Description = "Fix the random draws.", HelpName = "number" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Fix the random draws.",
+            HelpName = "number",
+            CustomParser = ParseSeed,
+        };
         var preferences = new Option<string>("--prefs")
         {
             Description = "Keep the preferences in this file.",
@@ -50,6 +57,19 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
             )
         );
         return command;
+    }
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        var given = result.Tokens.Single().Value;
+        if (int.TryParse(given, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        result.AddError(
+            given.TrimStart('-').All(char.IsAsciiDigit) && given.TrimStart('-') != ""
+                ? $"Option '--seed' needs a number from {int.MinValue} to {int.MaxValue}, not {given}."
+                : $"Option '--seed' needs a whole number, such as 42, not '{given}'."
+        );
+        return null;
     }
 
     private static string UsualPreferencesPath() =>

@@ -14,6 +14,31 @@ public sealed class InputTests
     public void A_bad_command_line_is_refused(string line) =>
         Assert.NotEmpty(LaunchOptions.Command(_ => 0).Parse(line).Errors);
 
+    [Theory]
+    [InlineData("--seed abc", "a whole number")]
+    [InlineData("--seed 1.5", "a whole number")]
+    [InlineData("--seed 0x10", "a whole number")]
+    [InlineData("--seed 99999999999", "a number from -2147483648 to 2147483647")]
+    [InlineData("--seed -99999999999", "a number from -2147483648 to 2147483647")]
+    public void A_seed_that_is_no_number_is_refused_in_one_plain_line(string line, string needed)
+    {
+        var mistake = Assert.Single(LaunchOptions.Command(_ => 0).Parse(line).Errors).Message;
+        Assert.Contains($"'--seed' needs {needed}", mistake);
+        Assert.DoesNotContain("System.", mistake);
+        Assert.DoesNotContain('\n', mistake);
+    }
+
+    [Theory]
+    [InlineData("--seed -2147483648", int.MinValue)]
+    [InlineData("--seed 2147483647", int.MaxValue)]
+    [InlineData("--seed 007", 7)]
+    public void Every_seed_that_fits_is_taken(string line, int seed)
+    {
+        LaunchOptions? given = null;
+        LaunchOptions.Command(options => (given = options).Seed).Parse(line).Invoke();
+        Assert.Equal(seed, given?.Seed);
+    }
+
     [Fact]
     public void The_options_reach_the_game()
     {
