@@ -5,6 +5,17 @@ public static class StoredOptions
 {
     public const int UsualSensitivity = 150;
 
+    /// <summary>
+    /// The stored one of <paramref name="count"/> choices. A number outside them, written by hand, is put back to 0,
+    /// the default, so that the page which offers the choices shows one lit and stores what it shows.
+    /// </summary>
+    public static int Offered(this Preferences stored, string key, int count)
+    {
+        if ((uint)stored[key] >= (uint)count)
+            stored[key] = 0;
+        return stored[key];
+    }
+
     /// <summary>May be none of the named levels, if the preference file was edited by hand.</summary>
     public static Difficulty Difficulty(this Preferences stored) => (Difficulty)stored[PreferenceKeys.Difficulty];
 

@@ -13,8 +13,13 @@ public abstract class MusicToggle : Component
 
     protected override void OnStart()
     {
+        var asStored = Preferences[PreferenceKeys.MusicOff];
+        var unheardOf = asStored != Preferences.Offered(PreferenceKeys.MusicOff, 2);
         m_Toggle.IsOn = Preferences.MusicOn();
         m_Toggle.Changed += ToggleValueChanged;
+        // The music was left off for it, and is on by default.
+        if (unheardOf)
+            ToggleValueChanged(on: true);
     }
 
     private void ToggleValueChanged(bool on)

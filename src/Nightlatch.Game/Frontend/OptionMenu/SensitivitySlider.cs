@@ -14,7 +14,10 @@ public sealed class SensitivitySlider : Component
 
     protected override void OnStart()
     {
-        Preferences[PreferenceKeys.Sensitivity] = Preferences.Sensitivity();
+        var stored = Preferences.Sensitivity();
+        if (stored is < (int)saveSensitivityData.Lowest or > (int)saveSensitivityData.Highest)
+            (stored, savedValue.sliderValue) = (StoredOptions.UsualSensitivity, StoredOptions.UsualSensitivity);
+        Preferences[PreferenceKeys.Sensitivity] = stored;
         slider.Value = savedValue.sliderValue;
         slider.Changed += DragSlider;
     }

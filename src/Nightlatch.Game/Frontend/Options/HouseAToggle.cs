@@ -8,12 +8,15 @@ public abstract class HouseAToggle(string key) : Component
     private Toggle m_Toggle => Owner.Get<Toggle>();
     private bool FogIsForced => Preferences[PreferenceKeys.FogForced] != 0;
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        Preferences.Offered(key, 2);
         m_Toggle.Changed += on =>
         {
             if (!on || !FogIsForced)
                 Preferences[key] = on ? 1 : 0;
         };
+    }
 
     protected override void OnFrame()
     {

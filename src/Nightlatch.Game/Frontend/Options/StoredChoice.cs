@@ -18,7 +18,7 @@ public abstract class StoredChoice(string key) : Component
                     Choose(choice);
             };
         }
-        toggles.ElementAtOrDefault(Preferences[key])?.IsOn = true;
+        toggles[Preferences.Offered(key, toggles.Length)].IsOn = true;
     }
 
     protected virtual void Choose(int choice) => Preferences[key] = choice;
@@ -27,10 +27,14 @@ public abstract class StoredChoice(string key) : Component
 /// <summary>The difficulty, for both houses. Its toggles stand in the order of <see cref="Difficulty"/>.</summary>
 public sealed class dropDownOptions() : StoredChoice(PreferenceKeys.Difficulty)
 {
+    /// <summary>The Old House's own coding, which the same toggles store, has a sixth value.</summary>
+    private const int HouseADifficulties = 6;
+
     protected override void OnStart()
     {
         Host.Log($"Difficulty: {Preferences[PreferenceKeys.Difficulty]}");
         Host.TimeScale = 1;
+        Preferences.Offered(PreferenceKeys.HouseADifficulty, HouseADifficulties);
         base.OnStart();
     }
 
@@ -40,6 +44,13 @@ public sealed class dropDownOptions() : StoredChoice(PreferenceKeys.Difficulty)
 /// <summary>The graphics: high, then low.</summary>
 public sealed class graphicsSettings() : StoredChoice(PreferenceKeys.LowGraphics)
 {
+    /// <summary>A number stored by hand left the quality as it was, and is now put right.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        setGameQuality.Apply(Host);
+    }
+
     protected override void Choose(int choice)
     {
         base.Choose(choice);

@@ -13,7 +13,11 @@ public sealed class nightmareOnOff : Component
 
     private Toggle m_Toggle => Owner.Get<Toggle>();
 
-    protected override void OnStart() => m_Toggle.Changed += Switch;
+    protected override void OnStart()
+    {
+        Preferences.Offered(PreferenceKeys.Nightmare, 2);
+        m_Toggle.Changed += Switch;
+    }
 
     protected override void OnFrame() => m_Toggle.IsOn = Preferences[PreferenceKeys.Nightmare] != 0;
 

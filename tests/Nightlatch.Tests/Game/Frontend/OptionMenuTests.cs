@@ -28,6 +28,22 @@ public class OptionMenuTests
         Assert.Equal(28.68f, game.Rig.Owner.Euler.Y, 0.02f);
     }
 
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(19)]
+    [InlineData(9999)]
+    public void A_sensitivity_that_the_slider_does_not_offer_is_shown_and_stored_as_the_usual_one(int value)
+    {
+        var game = new Playground();
+        var stored = game.Pilot.Host.Preferences;
+        stored[PreferenceKeys.Sensitivity] = value;
+        game.Pilot.Press(Keys.Menu);
+        Assert.Equal(
+            (StoredOptions.UsualSensitivity, StoredOptions.UsualSensitivity),
+            (stored[PreferenceKeys.Sensitivity], game.Scene.Only<Slider>().Value)
+        );
+    }
+
     [Fact]
     public void Leaving_is_asked_about_first_and_restarts_the_clock()
     {

@@ -53,17 +53,37 @@ public sealed class MenuTests
         user.Wait(2);
         Assert.Equal(value, stored[key]);
         Assert.Equal(before, Looks());
+    }
 
-        string Looks()
-        {
-            user.Wait(0.1f);
-            var lit = user.Scene.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Owner.Name);
-            var music = user.Scene.Audio.Voices.Where(voice => voice.Loops).Select(voice => voice.Clip.Name);
-            var men = user
-                .Scene.All<ChangeToNightmareColorMenu>()
-                .Select(look => look.Owner.Get<ModelView>().Model.Meshes[0].Material.Texture!.Name);
-            return $"{string.Join(' ', lit.Concat(music).Concat(men))} {user.Host.QualityLevel} {user.Scene.Atmosphere.Nightmare}";
-        }
+    [Theory]
+    [InlineData("HouseChoice", 2)]
+    [InlineData("HouseChoice", -1)]
+    [InlineData("DifficultyData", 5)]
+    [InlineData("DiffData", 6)]
+    [InlineData("graphSettings", 2)]
+    [InlineData("musikOnOff", 2)]
+    [InlineData("musikOnOff", -1)]
+    [InlineData("NightMareOnOff", 3)]
+    [InlineData("fogOnOff", 7)]
+    [InlineData("twoLocksOnOff", int.MinValue)]
+    public void A_stored_value_outside_its_choices_is_shown_and_stored_as_the_default(string key, int value)
+    {
+        stored[PreferenceKeys.ConsentAnswered] = 1;
+        Launch(SceneNames.Menu);
+        Click("Play");
+        user.Wait(2);
+        var usual = (Looks(), stored[key], 7, 9);
+
+        stored[key] = value;
+        // Numbers that no page offers a choice for are left as they were.
+        (stored[PreferenceKeys.EnemyMode], stored[PreferenceKeys.NextLayout]) = (7, 9);
+        Launch(SceneNames.Menu);
+        Click("Play");
+        user.Wait(2);
+        Assert.Equal(
+            usual,
+            (Looks(), stored[key], stored[PreferenceKeys.EnemyMode], stored[PreferenceKeys.NextLayout])
+        );
     }
 
     [Fact]
@@ -94,6 +114,18 @@ public sealed class MenuTests
             }
         );
         user.Host.LoadSceneNow(scene);
+    }
+
+    /// <summary>What the options page lights, what plays, what the men wear, the quality and the mood.</summary>
+    private string Looks()
+    {
+        user.Wait(0.1f);
+        var lit = user.Scene.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Owner.Name);
+        var music = user.Scene.Audio.Voices.Where(voice => voice.Loops).Select(voice => voice.Clip.Name);
+        var men = user
+            .Scene.All<ChangeToNightmareColorMenu>()
+            .Select(look => look.Owner.Get<ModelView>().Model.Meshes[0].Material.Texture!.Name);
+        return $"{string.Join(' ', lit.Concat(music).Concat(men))} {user.Host.QualityLevel} {user.Scene.Atmosphere.Nightmare}";
     }
 
     private string[] Shown() =>
