@@ -30,6 +30,27 @@ public static class Pictograms
         )
     );
 
+    /// <summary>A wheel, a crank or a lever: a turn and the way it goes.</summary>
+    public static readonly Texture Turn = Paint.Icon(
+        nameof(Turn),
+        Ring(50, 54, 32, 9) - Box(50, 0, 100, 54) + Polygon((46, 4), (74, 22), (46, 40))
+    );
+
+    /// <summary>Cut, prised or knocked loose: a hammer.</summary>
+    public static readonly Texture Force = Paint.Icon(
+        nameof(Force),
+        (Box(40, 10, 92, 34, 5) + Stroke(11, (64, 30), (64, 92))).Turned(-35)
+    );
+
+    /// <summary>A button, a bell or a switch: pressed from above.</summary>
+    public static readonly Texture Press = Paint.Icon(
+        nameof(Press),
+        Box(12, 74, 88, 90, 4)
+            + Box(32, 58, 68, 74, 4)
+            + Stroke(9, (50, 8), (50, 42))
+            + Stroke(9, (34, 28), (50, 44), (66, 28))
+    );
+
     public static readonly Texture Standing = Paint.Icon(
         nameof(Standing),
         Disc(52, 14, 10)

@@ -42,9 +42,7 @@ internal sealed class DesktopScheme : ControlScheme
 
     public override IconButton Action(SceneObject rack, string name, Texture icon, string caption)
     {
-        const float iconAndKey = 78;
-        const float unitsPerLetter = 10.5f;
-        var box = rack.Box(name, iconAndKey + caption.Length * unitsPerLetter, RowHeight);
+        var box = rack.Box(name, CaptionWidth.Of(caption), RowHeight);
         var button = box.Add(new Button { Key = Keys.Use });
         var face = box.Sheet("Face");
         var smudge = face.Sheet("Smudge");
@@ -52,9 +50,10 @@ internal sealed class DesktopScheme : ControlScheme
         smudge.Picture(Plates.Smudge, Theme.Plate);
         face.KeyCap(Keys.Use, Layout.Left);
         var picture = face.Box("Icon", 30, 30, Layout.Left, x: 38).Picture(icon, Theme.Brass);
-        var words = face.Box("Caption", 320, RowHeight, Layout.Left, x: iconAndKey)
+        var words = face.Box("Caption", 360, RowHeight, Layout.Left, x: CaptionWidth.IconAndKey)
             .Text(caption, alignment: Layout.Left);
         box.Add(new KeyPrompt { control = button, face = face });
+        box.Add(new CaptionWidth { words = words });
         return new(button, picture, words);
     }
 
@@ -66,5 +65,22 @@ internal sealed class DesktopScheme : ControlScheme
         var words = box.Box("Caption", 220, RowHeight, Layout.Right, x: -taken - 37)
             .Text(caption, 20, alignment: Layout.Right);
         return new(box.Add(new Button { Key = key }), picture, words);
+    }
+}
+
+/// <summary>Keeps a prompt as wide as its words, so that it stays centred under the crosshair when they change.</summary>
+public sealed class CaptionWidth : Component
+{
+    public const float IconAndKey = 78;
+    private const float UnitsPerLetter = 10.5f;
+
+    public Label words = null!;
+
+    public static float Of(string caption) => IconAndKey + caption.Length * UnitsPerLetter;
+
+    protected override void OnLateFrame()
+    {
+        var frame = Owner.Get<Frame>();
+        frame.Size = frame.Size with { X = Of(words.Text) };
     }
 }

@@ -1,4 +1,5 @@
 using Nightlatch.Art.Icons;
+using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 
 namespace Nightlatch.Scenes.Hud;
@@ -97,6 +98,24 @@ public sealed class GameHud
         action.Owner.Active = false;
         return action;
     }
+
+    /// <summary>A look ray's button on the use key, whose words and picture follow what the ray rests on.</summary>
+    public PromptButton Prompt(string name, int priority = 0)
+    {
+        var action = Action(name, Pictograms.Use, "", priority);
+        return new(action.Owner, action.Icon, action.Caption, Gestures);
+    }
+
+    private static readonly Dictionary<Gesture, Texture> Gestures = new()
+    {
+        [Gesture.Take] = Pictograms.Take,
+        [Gesture.Open] = Pictograms.Open,
+        [Gesture.Fit] = Pictograms.Use,
+        [Gesture.Turn] = Pictograms.Turn,
+        [Gesture.Force] = Pictograms.Force,
+        [Gesture.Press] = Pictograms.Press,
+        [Gesture.Hide] = Pictograms.Hide,
+    };
 
     /// <summary>A button for the thing in the hand.</summary>
     public IconButton ItemAction(string name, Texture icon, string caption, Keys key)

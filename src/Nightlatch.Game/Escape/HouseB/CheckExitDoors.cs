@@ -29,11 +29,17 @@ public sealed partial class CheckExitDoors : Component
 
     public bool playerWon { get; private set; }
 
-    public void CheckEntreDoor() => Check(WayOut.Entrance, RedPadlock && balkLockEntre);
+    public void CheckEntreDoor() =>
+        Check(
+            WayOut.Entrance,
+            !RedPadlock ? HintTexts.RedPadlockOnText
+                : !balkLockEntre ? HintTexts.BeamDownText
+                : null
+        );
 
-    public void CheckRoofDoor() => Check(WayOut.Roof, BluePadlock);
+    public void CheckRoofDoor() => Check(WayOut.Roof, BluePadlock ? null : HintTexts.BluePadlockOnText);
 
-    public void CheckCellarDoor() => Check(WayOut.Cellar, GreenPadlock);
+    public void CheckCellarDoor() => Check(WayOut.Cellar, GreenPadlock ? null : HintTexts.GreenPadlockOnText);
 
     protected override void OnFrame()
     {
@@ -43,12 +49,16 @@ public sealed partial class CheckExitDoors : Component
             Escape(way);
     }
 
-    private void Check(WayOut way, bool unlocked)
+    /// <param name="stillLocked">What still holds the door, if anything does.</param>
+    private void Check(WayOut way, string? stillLocked)
     {
         if (playerWon)
             return;
-        if (!unlocked)
+        if (stillLocked is not null)
+        {
+            doorIsLockedText.InChildren<Label>().First().Text = stillLocked;
             Tell(doorIsLockedText);
+        }
         else if (!inventory.Carries(ItemKind.painting))
             Tell(YouCantLeaveYetText);
         else if (Treasures.All(inventory.Carries))

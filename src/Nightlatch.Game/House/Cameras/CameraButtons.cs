@@ -1,4 +1,5 @@
 using Nightlatch.Game.Frontend;
+using Nightlatch.Game.Items;
 
 namespace Nightlatch.Game.House;
 
@@ -13,6 +14,8 @@ public abstract class CameraButton(string tag) : Usable(tag)
 /// <summary>The switch that starts the security cameras' run.</summary>
 public sealed class CameraSwitch() : CameraButton(cameraController.StartTag)
 {
+    public override Prompt Says => Prompt.Press("Switch on the cameras");
+
     protected override void Use()
     {
         sounds.TurnOnCam();
@@ -23,6 +26,8 @@ public sealed class CameraSwitch() : CameraButton(cameraController.StartTag)
 /// <summary>The button that steps to the next camera.</summary>
 public sealed class CameraStepButton() : CameraButton(cameraController.StepTag)
 {
+    public override Prompt Says => Prompt.Press("Show the next camera");
+
     protected override void Use()
     {
         sounds.SwitchCam();

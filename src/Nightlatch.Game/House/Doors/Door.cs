@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Items;
 
 namespace Nightlatch.Game.House;
 
@@ -32,6 +33,12 @@ public abstract class Door(DoorKind kind) : Component
     private bool playerPasses;
 
     public DoorKind Kind => kind;
+
+    /// <summary>What it is called after a verb: "the door", "the drawer".</summary>
+    public virtual string Thing => "the door";
+
+    /// <summary>What the use key does to it.</summary>
+    public Prompt Says => DoorOpen ? Prompt.Shut(Thing) : Prompt.Open(Thing);
 
     /// <summary>Open, or on its way there.</summary>
     public bool DoorOpen { get; private set; }

@@ -44,12 +44,16 @@ public sealed class OpenGallerDoors()
         )
     )
 {
+    public override string Thing => "the grate";
+
     protected override bool Practice => Preferences.Difficulty() == Difficulty.Practice;
 }
 
 /// <summary>A locker's door.</summary>
 public sealed class OpenCloseGarde1() : Door(Locker)
 {
+    public override string Thing => "the locker";
+
     internal static readonly DoorKind Locker = new(
         Giving.ToAll,
         new("LockerDoorOpen", "gardedooropen", 0.3f),
@@ -59,11 +63,17 @@ public sealed class OpenCloseGarde1() : Door(Locker)
 
 /// <summary>A closet's left door.</summary>
 public sealed class openCloseVitrindoorVRL()
-    : Door(new(Giving.ToAll, new("ClosetDoorvOpen", "closetvopen", 1f), new("ClosetDoorvClose", "closetvclosed", 1f)));
+    : Door(new(Giving.ToAll, new("ClosetDoorvOpen", "closetvopen", 1f), new("ClosetDoorvClose", "closetvclosed", 1f)))
+{
+    public override string Thing => "the closet";
+}
 
 /// <summary>A closet's right door.</summary>
 public sealed class openCloseVitrindoorVRR()
-    : Door(new(Giving.ToAll, new("ClosetDoorhOpen", "closethopen", 1f), new("ClosetDoorhClose", "closethclosed", 1f)));
+    : Door(new(Giving.ToAll, new("ClosetDoorhOpen", "closethopen", 1f), new("ClosetDoorhClose", "closethclosed", 1f)))
+{
+    public override string Thing => "the closet";
+}
 
 /// <summary>A lower kitchen cupboard's door.</summary>
 public sealed class OpenCloseKitchenDoor1()
@@ -73,7 +83,10 @@ public sealed class OpenCloseKitchenDoor1()
             new("kitchenDoorNereOpen", "kitchendoornereopen", 0.5f),
             new("kitchenDoorNereClose", "kitchendoornereclosed", 0.5f)
         )
-    );
+    )
+{
+    public override string Thing => "the cupboard";
+}
 
 /// <summary>An upper kitchen cupboard's door.</summary>
 public sealed class OpenCloseKitchenDoor2()
@@ -83,8 +96,14 @@ public sealed class OpenCloseKitchenDoor2()
             new("kitchenDoorOpen", "kitchendooropen", 0.5f),
             new("kitchenDoorClose", "kitchendoorclosed", 0.5f)
         )
-    );
+    )
+{
+    public override string Thing => "the cupboard";
+}
 
 /// <summary>A drawer.</summary>
 public sealed class OpenCloseLoda2()
-    : Door(new(Giving.Always, new("drawerOut", "drawerout", 0.5f), new("drawerIn", "drawerin", 0.5f)));
+    : Door(new(Giving.Always, new("drawerOut", "drawerout", 0.5f), new("drawerIn", "drawerin", 0.5f)))
+{
+    public override string Thing => "the drawer";
+}

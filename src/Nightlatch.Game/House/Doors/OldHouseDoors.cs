@@ -78,15 +78,24 @@ public sealed class OpenCloseSmallDoors()
         {
             Locked = ("SmallDoorLocked", 1f),
         }
-    );
+    )
+{
+    public override string Thing => "the shed door";
+}
 
 /// <summary>The shower cabin's left door.</summary>
 public sealed class openCloseDuschkabinL()
-    : Door(new(Giving.ToPlayer, new("DCdoorLopen", "cabinLopen", 1f), new("DCdoorLclose", "cabinLclose", 1f)));
+    : Door(new(Giving.ToPlayer, new("DCdoorLopen", "cabinLopen", 1f), new("DCdoorLclose", "cabinLclose", 1f)))
+{
+    public override string Thing => "the shower door";
+}
 
 /// <summary>The shower cabin's right door.</summary>
 public sealed class openCloseDuschkabinR()
-    : Door(new(Giving.ToPlayer, new("DCdoorRopen", "cabinRopen", 1f), new("DCdoorRClose", "cabinRclose", 1f)));
+    : Door(new(Giving.ToPlayer, new("DCdoorRopen", "cabinRopen", 1f), new("DCdoorRClose", "cabinRclose", 1f)))
+{
+    public override string Thing => "the shower door";
+}
 
 /// <summary>A cabinet's door.</summary>
 public sealed class openCloseCabinetdoor()
@@ -96,23 +105,35 @@ public sealed class openCloseCabinetdoor()
             new("CabinetDoorOpen", "cabinetdooropen", 0.5f),
             new("CabinetDoorClose", "cabinetdoorclosed", 0.5f)
         )
-    );
+    )
+{
+    public override string Thing => "the cabinet";
+}
 
 /// <summary>A tall cupboard's door.</summary>
 public sealed class OpenCloseKyl()
     : Door(
         new(Giving.ToAll, new("WardrobeOpen", "lockerdooropen", 0.5f), new("WardrobeClose", "lockerdoorclosed", 0.5f))
-    );
+    )
+{
+    public override string Thing => "the cupboard";
+}
 
 /// <summary>A drawer.</summary>
 public sealed class OpenCloseLoda1()
-    : Door(new(Giving.Always, new("drawerOpen", "draweropen", 0.5f), new("drawerClose", "drawerclosed", 0.5f)));
+    : Door(new(Giving.Always, new("drawerOpen", "draweropen", 0.5f), new("drawerClose", "drawerclosed", 0.5f)))
+{
+    public override string Thing => "the drawer";
+}
 
 /// <summary>A wardrobe's door.</summary>
 public sealed class WardrobeDoor()
     : Door(
         new(Giving.ToPlayer, new("GarderobOpen", "gardedooropen", 0.5f), new("GarderobClose", "gardedoorclosed", 0.5f))
-    );
+    )
+{
+    public override string Thing => "the wardrobe";
+}
 
 /// <summary>A kitchen cupboard's door.</summary>
 public sealed class KitchenCupboardDoor()
@@ -122,7 +143,10 @@ public sealed class KitchenCupboardDoor()
             new("KitchenDoorOpen", "kitchendoorOpen", 0.4f),
             new("KitchenDoorClose", "kitchendoorclosed", 0.4f)
         )
-    );
+    )
+{
+    public override string Thing => "the cupboard";
+}
 
 /// <summary>A display cabinet's door.</summary>
 public sealed class openCloseVitrindoorR()
@@ -132,7 +156,10 @@ public sealed class openCloseVitrindoorR()
             new("VitrindoorHallOpen", "vitrindoorRopen", 1f),
             new("VitrindoorHallClose", "vitrindoorRclosed", 1f)
         )
-    );
+    )
+{
+    public override string Thing => "the display cabinet";
+}
 
 /// <summary>
 /// The back door, on a night latch: it opens from inside without a key, swings shut by itself and locks again. It is
@@ -146,6 +173,8 @@ public sealed class OpenCloseBackdoor()
         }
     )
 {
+    public override string Thing => "the back door";
+
     private const float OpenSeconds = 3f;
 
     /// <summary>From the door into the house, where its latch is.</summary>

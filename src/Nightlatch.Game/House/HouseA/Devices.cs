@@ -1,24 +1,27 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Items;
 
 namespace Nightlatch.Game.House;
 
 /// <summary>A lid or small door that opens once and stays open.</summary>
-public sealed class Lid(string tag, string clip) : Usable(tag)
+public sealed class Lid(string tag, string clip, string thing) : Usable(tag)
 {
     /// <summary>A noise that it sets off.</summary>
     public SceneObject? caller;
 
-    public static Lid Microwave() => new("microdoor", "microDoorOpen");
+    public static Lid Microwave() => new("microdoor", "microDoorOpen", "the microwave");
 
-    public static Lid Piano() => new("pianolucka", "pianoOpen");
+    public static Lid Piano() => new("pianolucka", "pianoOpen", "the piano");
 
-    public static Lid ClockCase() => new("klocklucka", "klockLuckaOpen");
+    public static Lid ClockCase() => new("klocklucka", "klockLuckaOpen", "the clock");
 
-    public static Lid BathroomCabinet() => new("badrumsskop", "badrumsSkopOpen");
+    public static Lid BathroomCabinet() => new("badrumsskop", "badrumsSkopOpen", "the cabinet");
 
-    public static Lid YardClock() => new("backyardclock", "backyardClock");
+    public static Lid YardClock() => new("backyardclock", "backyardClock", "the clock");
 
-    public static Lid GrenadeBox() => new("granatbox", "granatboxOpen");
+    public static Lid GrenadeBox() => new("granatbox", "granatboxOpen", "the box");
+
+    public override Prompt Says => Prompt.Open(thing);
 
     protected override void Use()
     {
@@ -29,14 +32,16 @@ public sealed class Lid(string tag, string clip) : Usable(tag)
 }
 
 /// <summary>Something that can be played as often as the player likes, and is heard through the house.</summary>
-public sealed class NoiseMaker(string tag) : Usable(tag)
+public sealed class NoiseMaker(string tag, Prompt says) : Usable(tag)
 {
     /// <summary>Switches itself off again.</summary>
     public SceneObject caller;
 
-    public static NoiseMaker Piano() => new("piano");
+    public static NoiseMaker Piano() => new("piano", Prompt.Press("Play the piano"));
 
-    public static NoiseMaker Radio() => new("radio");
+    public static NoiseMaker Radio() => new("radio", Prompt.Press("Switch on the radio"));
+
+    public override Prompt Says => says;
 
     protected override void Use() => caller.Active = true;
 }
@@ -46,6 +51,8 @@ public sealed class AmmoButton() : Usable("newammo")
 {
     public Template spawnAmmo;
     public SceneObject ammoSpawnPoint;
+
+    public override Prompt Says => Prompt.Press("Press the button");
 
     protected override void Use() => Scene.Spawn(spawnAmmo, ammoSpawnPoint);
 }

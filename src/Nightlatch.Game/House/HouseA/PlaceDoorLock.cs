@@ -14,10 +14,13 @@ public sealed class PlaceDoorLock() : HandTarget("placedoorlock", needText: "", 
     /// <summary>On either face of the door.</summary>
     public SceneObject[] doorLockSP;
 
-    /// <summary>The lock on the door, while there is one.</summary>
+    /// <summary>The lock on the door, while there is one, and the face of the door that it is on.</summary>
     private SceneObject? release;
+    private SceneObject? lockedSide;
     private string tagName = "";
     private float doorLockTimer;
+
+    public override Prompt? Says => Prompt.Fit("Fit the lock");
 
     public override bool IsOffered =>
         Inventory.Holds(HandItem.doorlock) && door.Tag is "innerdoorClosed" or Door.LockedTag;
@@ -30,7 +33,18 @@ public sealed class PlaceDoorLock() : HandTarget("placedoorlock", needText: "", 
             _ => 45,
         };
 
-    protected override void Use() => placeLock();
+    protected override void Use()
+    {
+        placeLock();
+        Inventory.Tell($"The lock is on. It holds this door for {time:0} seconds, or until you take it off.");
+    }
+
+    /// <summary>What a player is told who tries the locked door from there.</summary>
+    public string TriedFrom(Vector3 eye) =>
+        release is null ? "It is locked."
+        : NearestSide(eye) == lockedSide
+            ? $"Your lock holds it for {MathF.Ceiling(time - doorLockTimer):0} seconds more. Take the lock to open it."
+        : "It is locked from the other side.";
 
     protected override void OnFrame()
     {
@@ -49,10 +63,12 @@ public sealed class PlaceDoorLock() : HandTarget("placedoorlock", needText: "", 
     {
         Inventory.ClearHand();
         doorLockTimer = 0;
-        var playersSide = doorLockSP.MinBy(place => Vector3.Distance(place.Position, driver.SeeRay.Position))!;
-        release = Scene.Spawn(doorLockInPlace, playersSide);
+        lockedSide = NearestSide(driver.SeeRay.Position);
+        release = Scene.Spawn(doorLockInPlace, lockedSide);
         (tagName, door.Tag) = (door.Tag, openDoors.PlayerLockedTag);
     }
+
+    private SceneObject NearestSide(Vector3 eye) => doorLockSP.MinBy(place => Vector3.Distance(place.Position, eye))!;
 
     private void releaseLock()
     {

@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 
 namespace Nightlatch.Game.House;
@@ -25,6 +26,9 @@ public sealed class PlayerWindowController() : Usable("window")
     public Hunter[] hunters = [];
 
     public override bool IsOffered => !player.playerCrouch && (ray.canJumpOut || ray.canJumpIn);
+
+    public override Prompt Says =>
+        new(ray.canJumpOut ? "Climb out of the window" : "Climb in through the window", Gesture.Open);
 
     protected override void Use()
     {

@@ -1,3 +1,5 @@
+using Nightlatch.Game.Items;
+
 namespace Nightlatch.Game.House;
 
 /// <summary>A device of the Old House that the open button works. It is offered for as long as it keeps its tag.</summary>
@@ -11,6 +13,9 @@ public abstract class Usable(string tag) : Component
 
     public string Tag => tag;
     public virtual bool IsOffered => Owner.Tag == tag;
+
+    /// <summary>What the open button says while it is offered.</summary>
+    public abstract Prompt Says { get; }
 
     public void Work()
     {

@@ -11,7 +11,7 @@ public sealed class openDoors : LookRay
 
     /// <summary>The request, which lapses at once if there is nothing to act on.</summary>
     public bool openTheDoor;
-    public SceneObject openDoorButton;
+    public PromptButton openDoorButton;
 
     /// <summary>The player stands at the window, inside or outside.</summary>
     public bool canJumpOut;
@@ -29,12 +29,12 @@ public sealed class openDoors : LookRay
         field ??= [
             Leaf("innerdoorClosed", "HouseDoorOpen"),
             Leaf("innerdoorOpen", "HouseDoorClose"),
-            new(Match.Tag(Door.LockedTag), TryLockedDoor),
-            new(Match.Tag(PlayerLockedTag), Rattle),
-            new(Match.Tag(BlockedTag), TryBlockedDoor),
+            new(Match.Tag(Door.LockedTag), TryLockedDoor, LockedDoorSays),
+            new(Match.Tag(PlayerLockedTag), TryPlayerLockedDoor, UseCase.Leaf),
+            new(Match.Tag(BlockedTag), TryBlockedDoor, UseCase.Leaf),
             Leaf("smalldoorClosed", "SmallDoorOpen"),
             Leaf("smalldoorOpen", "SmallDoorClose"),
-            new(Match.Tag(UseRemote.LockedTag), TryShedDoor),
+            new(Match.Tag(UseRemote.LockedTag), TryShedDoor, UseCase.Leaf),
             Leaf("doorClosed", "InnerdoorOpen"),
             Leaf("doorOpen", "InnerdoorClose"),
             Leaf("doorLeftClosed", "InnerdoorLeftOpen"),
@@ -62,7 +62,10 @@ public sealed class openDoors : LookRay
         var hit = IsSuspended ? null : Aim();
         var leaf = Match.First(Leaves, hit);
         var device = hit?.TryGet<Usable>() is { IsOffered: true } offered ? offered : null;
-        openDoorButton.Active = leaf is not null || device is not null;
+        if ((leaf?.Says(hit!) ?? device?.Says) is { } says)
+            openDoorButton.Show(says, hit);
+        else
+            openDoorButton.Hide();
         if (!Consume(ref openTheDoor))
             return;
         if (leaf is not null)
@@ -72,9 +75,23 @@ public sealed class openDoors : LookRay
     }
 
     private static UseCase Leaf(string tag, string clip) =>
-        new(Match.Tag(tag), leaf => leaf.Get<AnimationPlayer>().Play(clip));
+        new(Match.Tag(tag), leaf => leaf.Get<AnimationPlayer>().Play(clip), UseCase.Leaf);
 
     private static void Rattle(SceneObject door) => door.Get<AnimationPlayer>().Play("HouseDoorLocked");
+
+    /// <summary>The security door is unlocked by its key, the back door only opened from inside.</summary>
+    private Prompt LockedDoorSays(SceneObject door) =>
+        door.TryGet<OpenCloseBackdoor>() is null && inventory.Holds(HandItem.securityKey)
+            ? Prompt.Fit("Unlock the door")
+            : UseCase.Leaf(door);
+
+    /// <summary>Held by the player's own lock, on this side of it or the other.</summary>
+    private void TryPlayerLockedDoor(SceneObject door)
+    {
+        Rattle(door);
+        var hasp = door.InChildren<PlaceDoorLock>().FirstOrDefault();
+        inventory.Tell(hasp?.TriedFrom(SeeRay.Position) ?? "It is locked.");
+    }
 
     private void TryLockedDoor(SceneObject door)
     {

@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Items;
 
 namespace Nightlatch.Game.House;
 
@@ -28,6 +29,8 @@ public sealed class tortyrtub() : Usable("tortyrspak"), IVulnerable
     private bool slamming;
 
     public override bool IsOffered => !slamming;
+
+    public override Prompt Says => Prompt.Turn("Pull the lever");
 
     public void Suffer(Harm harm) => shootSpak();
 

@@ -48,16 +48,24 @@ public sealed partial class OpenDoorsSystem
     private UseCase[] Devices() =>
         [
             .. Enumerable.Range(1, SafeLockController.HighestDigit).Select(SafeButton),
-            new(Match.Tag(Tags.CageDoor), TryCageDoor),
-            new(Match.Name("CanBellCellar"), bell => Play(bell, "burkKlocka", burkKlockaLjud)),
-            new(Match.Name("SopCollider"), _ => chute.playerInSopnedkast = true),
+            new(Match.Tag(Tags.CageDoor), TryCageDoor, CageDoorSays),
+            new(
+                Match.Name("CanBellCellar"),
+                bell => Play(bell, "burkKlocka", burkKlockaLjud),
+                Prompt.Press("Ring the cans")
+            ),
+            new(
+                Match.Name("SopCollider"),
+                _ => chute.playerInSopnedkast = true,
+                new Prompt("Climb into the chute", Gesture.Open)
+            ),
             Exit("ColliderEntreDoor", exits.CheckEntreDoor),
             Exit("ColliderRoofDoor", exits.CheckRoofDoor),
             Exit("ColliderCellarDoor", exits.CheckCellarDoor),
-            new(Match.Name(LightControlHouse.SwitchReady), CutTheLights),
-            new(Match.Name("Microphone"), _ => speakerSound.Active = true),
-            new(Match.Name(LightControlHouse.DoorLocked), _ => RattleElectricDoor()),
-            new(Match.Name(LightControlHouse.DoorUnlocked), OpenElectricDoor),
+            new(Match.Name(LightControlHouse.SwitchReady), CutTheLights, Prompt.Turn("Pull the main switch")),
+            new(Match.Name("Microphone"), _ => speakerSound.Active = true, Prompt.Press("Speak into the microphone")),
+            new(Match.Name(LightControlHouse.DoorLocked), _ => RattleElectricDoor(), Prompt.Open("the door")),
+            new(Match.Name(LightControlHouse.DoorUnlocked), OpenElectricDoor, Prompt.Open("the door")),
         ];
 
     private UseCase SafeButton(int digit) =>
@@ -67,7 +75,8 @@ public sealed partial class OpenDoorsSystem
             {
                 safe.setNum(digit);
                 audio.PlayOneShot(safeButtonSound);
-            }
+            },
+            Prompt.Press($"Press {digit}")
         );
 
     private UseCase Exit(string name, Action check) =>
@@ -77,14 +86,23 @@ public sealed partial class OpenDoorsSystem
             {
                 check();
                 audio.PlayOneShot(doorLockedLjud);
-            }
+            },
+            Prompt.Open("the door")
         );
+
+    private bool CanOpenCage => inventory.InHand is ItemKind.burkey or ItemKind.crowbar;
+
+    private Prompt CageDoorSays(SceneObject door) =>
+        inventory.InHand == ItemKind.crowbar ? Prompt.Force("Prise open the cage")
+        : inventory.InHand == ItemKind.burkey ? Prompt.Fit("Unlock the cage")
+        : Prompt.Open("the cage");
 
     private void TryCageDoor(SceneObject door)
     {
-        if (inventory.InHand is not (ItemKind.burkey or ItemKind.crowbar))
+        if (!CanOpenCage)
         {
             audio.PlayOneShot(burdoorLocked);
+            texts.newText(HintTexts.CageLockedText);
             return;
         }
         PlayAndUntag(door, "burdoorOpen", burdoorOpen);

@@ -24,7 +24,7 @@ public sealed partial class OpenDoorsSystem
         [
             Leaf("innerdoorclosed", "HouseDoorOpen"),
             Leaf("innerdooropen", "HouseDoorClose"),
-            new(Match.Tag(Door.LockedTag), _ => audio.PlayOneShot(doorLockedLjud)),
+            new(Match.Tag(Door.LockedTag), _ => TryLockedDoor(), UseCase.Leaf),
             Leaf("soprumclosed", "soprumsDoorOpen"),
             Leaf("soprumopen", "soprumsDoorClose"),
             Leaf("gardedoorclosed", "LockerDoorOpen"),
@@ -44,33 +44,47 @@ public sealed partial class OpenDoorsSystem
     /// <summary>Lids and covers have no script of their own: they move, and are known by something else afterwards.</summary>
     private UseCase[] Covers() =>
         [
-            Cover("outhousegaller", "OutHouseGaller", movePlatta),
-            Cover("plattaoutside", "PlattaOutside", movePlatta),
-            new(Match.Tag("luckamonster"), OpenMonsterHatch),
-            Cover("skafferidoor", "skafferiOpen", skafferiLjud),
-            Cover("ugnslucka", "ugnsLuckaOpen", ugnsluckaLjud),
-            Cover("soplucka", "sopLuckaOpen", luckaOpen),
-            Cover("toalettstol", "toalettstolFlytta", flyttaToalett),
-            Renamed("GrillLock", "grillLockOpen", OpenGrill, "GrillLockOpen"),
-            Renamed("BadrumsSkopsDoor", "badrumsDoorOpen", luckaOpen, "BadrumsSkopsDoorOpen"),
-            Renamed("ShamePoleClosed", "shamePoleOpen", luckaOpen, "ShamePoleOpen"),
-            Renamed("ShamePoleOpen", "shamePoleClose", shamePoleClose, "ShamePoleClosed"),
+            Cover("outhousegaller", "OutHouseGaller", movePlatta, Prompt.Open("the grate")),
+            Cover("plattaoutside", "PlattaOutside", movePlatta, new("Slide the slab aside", Gesture.Open)),
+            new(Match.Tag("luckamonster"), OpenMonsterHatch, Prompt.Open("the hatch")),
+            Cover("skafferidoor", "skafferiOpen", skafferiLjud, Prompt.Open("the pantry")),
+            Cover("ugnslucka", "ugnsLuckaOpen", ugnsluckaLjud, Prompt.Open("the oven")),
+            Cover("soplucka", "sopLuckaOpen", luckaOpen, Prompt.Open("the chute's hatch")),
+            Cover("toalettstol", "toalettstolFlytta", flyttaToalett, new("Push the toilet aside", Gesture.Open)),
+            Renamed("GrillLock", "grillLockOpen", OpenGrill, "GrillLockOpen", Prompt.Open("the grill")),
+            Renamed(
+                "BadrumsSkopsDoor",
+                "badrumsDoorOpen",
+                luckaOpen,
+                "BadrumsSkopsDoorOpen",
+                Prompt.Open("the cabinet")
+            ),
+            Renamed("ShamePoleClosed", "shamePoleOpen", luckaOpen, "ShamePoleOpen", Prompt.Open("the pillory")),
+            Renamed("ShamePoleOpen", "shamePoleClose", shamePoleClose, "ShamePoleClosed", Prompt.Shut("the pillory")),
         ];
 
-    private static UseCase Leaf(string tag, string clip) => new(Match.Tag(tag), leaf => Play(leaf, clip));
+    private static UseCase Leaf(string tag, string clip) => new(Match.Tag(tag), leaf => Play(leaf, clip), UseCase.Leaf);
 
-    private UseCase Cover(string tag, string clip, AudioClip sound) =>
-        new(Match.Tag(tag), cover => PlayAndUntag(cover, clip, sound));
+    private UseCase Cover(string tag, string clip, AudioClip sound, Prompt says) =>
+        new(Match.Tag(tag), cover => PlayAndUntag(cover, clip, sound), says);
 
-    private UseCase Renamed(string name, string clip, AudioClip sound, string newName) =>
+    private UseCase Renamed(string name, string clip, AudioClip sound, string newName, Prompt says) =>
         new(
             Match.Name(name),
             cover =>
             {
                 Play(cover, clip, sound);
                 cover.Name = newName;
-            }
+            },
+            says
         );
+
+    /// <summary>The one locked door, which opens when what holds it is gone.</summary>
+    private void TryLockedDoor()
+    {
+        audio.PlayOneShot(doorLockedLjud);
+        texts.newText(HintTexts.DoorHeldText);
+    }
 
     private void OpenMonsterHatch(SceneObject hatch)
     {

@@ -12,6 +12,7 @@ public sealed partial class OpenDoorsSystem
     private const string UpperLeverTag = "spak2galler";
     private const string WallCogTag = "kuggwall";
     private const string CaveLeverTag = "grottaspak";
+    private static readonly Prompt PullTheLever = Prompt.Turn("Pull the lever");
 
     public bool gallerdoorsNereOpen;
     public bool gallerdoorsUppeOpen;
@@ -40,11 +41,11 @@ public sealed partial class OpenDoorsSystem
 
     private UseCase[] Levers() =>
         [
-            new(Match.Tag(LowerLeverTag), lever => Pull(lever, LeverClip, GallerDoorsNere())),
-            new(Match.Tag(UpperLeverTag), lever => Pull(lever, LeverClip, GallerDoorsUppe())),
-            new(Match.Tag(WallCogTag), cog => Pull(cog, "KuggInWall", GallerDoorsUppe())),
-            new(Match.Tag(CaveLeverTag), lever => Pull(lever, LeverClip, luckaGrotta(lever))),
-            new(Match.Name("SpakKontrollrum"), PullControlRoomLever),
+            new(Match.Tag(LowerLeverTag), lever => Pull(lever, LeverClip, GallerDoorsNere()), PullTheLever),
+            new(Match.Tag(UpperLeverTag), lever => Pull(lever, LeverClip, GallerDoorsUppe()), PullTheLever),
+            new(Match.Tag(WallCogTag), cog => Pull(cog, "KuggInWall", GallerDoorsUppe()), Prompt.Turn("Turn the cog")),
+            new(Match.Tag(CaveLeverTag), lever => Pull(lever, LeverClip, luckaGrotta(lever)), PullTheLever),
+            new(Match.Name("SpakKontrollrum"), PullControlRoomLever, PullTheLever),
         ];
 
     private void Pull(SceneObject lever, string clip, IEnumerator<Wait> effect)

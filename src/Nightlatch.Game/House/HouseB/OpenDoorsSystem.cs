@@ -7,7 +7,7 @@ public sealed partial class OpenDoorsSystem : LookRay
 {
     /// <summary>The request. Unlike the pick-up ray's, it lapses at once if there is nothing to act on.</summary>
     public bool openTheDoor;
-    public SceneObject openDoorButton;
+    public PromptButton openDoorButton;
 
     [FromScene]
     public disableText texts;
@@ -18,7 +18,10 @@ public sealed partial class OpenDoorsSystem : LookRay
     {
         var hit = IsSuspended ? null : Aim();
         var useCase = Match.First(Cases, hit);
-        openDoorButton.Active = useCase is not null;
+        if (useCase is not null)
+            openDoorButton.Show(useCase.Says(hit!), hit);
+        else
+            openDoorButton.Hide();
         if (Consume(ref openTheDoor))
             useCase?.Act(hit!);
     }

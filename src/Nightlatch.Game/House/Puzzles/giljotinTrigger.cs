@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Items;
 
 namespace Nightlatch.Game.House;
 
@@ -31,6 +32,8 @@ public sealed class giljotinTrigger : NoiseLure
 public sealed class GuillotineLever() : Usable("giljotinspak")
 {
     public AnimationPlayer blade;
+
+    public override Prompt Says => Prompt.Turn("Pull the lever");
 
     protected override void Use()
     {

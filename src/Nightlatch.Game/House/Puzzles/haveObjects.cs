@@ -46,6 +46,8 @@ public sealed class haveObjects : Component
 /// <summary>One of the planks across that door.</summary>
 public sealed class DoorPlank() : HandTarget("nailedplank", NeedTexts.NeedCrowbarText, HandItem.crowbar)
 {
+    public override Prompt? Says => Prompt.Force("Prise off the plank");
+
     [FromScene]
     public haveObjects door;
 

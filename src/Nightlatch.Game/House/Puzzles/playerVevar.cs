@@ -51,6 +51,8 @@ public sealed class playerVevar : LookRay
 /// <summary>The bare axle of the well's winch.</summary>
 public sealed class CrankPlace() : HandTarget("vevplace", "The well has lost its crank.", PuzzleItems.vev)
 {
+    public override Prompt? Says => Prompt.Fit("Fit the crank");
+
     public SceneObject crankInPlace;
 
     [FromScene]

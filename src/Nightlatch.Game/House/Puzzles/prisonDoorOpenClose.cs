@@ -112,6 +112,8 @@ public sealed class prisonDoorOpenClose : Component
 /// <summary>One of the two pins that the cell's grate hangs on. A few tugs work it out, from either side of the bars.</summary>
 public sealed class CellBolt(string tag) : HandTarget(tag)
 {
+    public override Prompt? Says => Prompt.Force("Work the bolt loose");
+
     private const int Tugs = 4;
     private const float RisePerTug = 0.11f;
 

@@ -5,6 +5,9 @@ namespace Nightlatch.Game.Items;
 /// <param name="Text">What the player is told it is.</param>
 public sealed record HandItem(string Tag, string Text)
 {
+    /// <summary>How it is called after a verb: "Take the crowbar".</summary>
+    public string Thing { get; init; } = Prompt.The(Text);
+
     private const string tavlabitText = "A piece of a picture";
 
     public static readonly HandItem avbitare = new("avbitare", "Cutting pliers");
@@ -24,7 +27,7 @@ public sealed record HandItem(string Tag, string Text)
     public static readonly HandItem securityKey = new("securitykey", "The security key");
     public static readonly HandItem wrench = new("wrench", "A wrench");
     public static readonly HandItem specialKey = new("specialkey", "The special key");
-    public static readonly HandItem vas = new("vas", "");
+    public static readonly HandItem vas = new("vas", "") { Thing = "the vase" };
     public static readonly HandItem meat = new("meat", "Raw meat");
     public static readonly HandItem helicopterKey = new("helicopterkey", "The helicopter key");
     public static readonly HandItem ductTape = new("ducttape", "Duct tape");

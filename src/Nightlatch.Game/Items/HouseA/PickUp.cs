@@ -12,8 +12,8 @@ public sealed class PickUp : LookRay
     /// <summary>The bolt that jams the cage's hand wheel is out.</summary>
     public bool hardLockOK;
 
-    public SceneObject pickUpButton;
-    public SceneObject spinnButton;
+    /// <summary>Says what a press will do: take the item, or work the target.</summary>
+    public PromptButton pickUpButton;
     public SceneObject mittenRing;
 
     [FromScene]
@@ -29,12 +29,12 @@ public sealed class PickUp : LookRay
         var hit = IsSuspended ? null : Aim();
         if (hit is not null && inventory.KindOf(hit) is { } kind)
         {
-            if (Offer(Prompt.PickUp, kind.Text))
+            if (Offer(Prompt.Take(kind.Thing), hit, kind.Text))
                 Take(hit, kind);
         }
         else if (hit?.TryGet<HandTarget>() is { IsOffered: true } target)
         {
-            if (Offer(target.Prompt, target.Text))
+            if (Offer(target.Says, hit, target.Text))
                 target.Work();
         }
         else
@@ -43,11 +43,14 @@ public sealed class PickUp : LookRay
         }
     }
 
-    /// <summary>Shows a button and the thing's name, and tells whether the player has pressed.</summary>
-    private bool Offer(Prompt prompt, string name)
+    /// <summary>Shows the button and the thing's name, and tells whether the player has pressed.</summary>
+    /// <param name="prompt">Null shows the ring alone, for a thing that has a button of its own.</param>
+    private bool Offer(Prompt? prompt, SceneObject thing, string name)
     {
-        pickUpButton.Active = prompt == Prompt.PickUp;
-        spinnButton.Active = prompt == Prompt.Spin;
+        if (prompt is { } says)
+            pickUpButton.Show(says, thing);
+        else
+            pickUpButton.Hide();
         mittenRing.Active = ringShown = true;
         inventory.ShowItemName(name);
         return Consume(ref pickUp);
@@ -56,7 +59,7 @@ public sealed class PickUp : LookRay
     /// <summary>Others show the ring too, so it is hidden only if this ray showed it.</summary>
     private void Withdraw()
     {
-        pickUpButton.Active = spinnButton.Active = false;
+        pickUpButton.Hide();
         if (Consume(ref ringShown))
             mittenRing.Active = false;
         inventory.NoObjectText();

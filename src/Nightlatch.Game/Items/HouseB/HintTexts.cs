@@ -19,7 +19,7 @@ public static class HintTexts
     public const string RedKeyText = "The red key";
     public const string RevolverText = "A revolver";
     public const string RevolverAmmoText = "Revolver cartridges";
-    public const string RevolverPartText = "Part of a revolver";
+    public const string RevolverPartText = "A part of the revolver";
     public const string ScrewdriverText = "A screwdriver";
     public const string SwitchboardKeyText = "The switchboard key";
     public const string RatposionText = "Rat poison";
@@ -44,6 +44,12 @@ public static class HintTexts
     public const string NeedRevolverText = "Hold the revolver to load it.";
     public const string NeedFilledWater = "Something lies at the bottom. Fill the tank to float it up.";
     public const string electricDoorLockText = "An electric lock holds this door.";
+    public const string RedPadlockOnText = "The door is locked. Its red padlock is still on.";
+    public const string BeamDownText = "The door is locked. A beam bars it: hang something heavy on its hook.";
+    public const string BluePadlockOnText = "The door is locked. Its blue padlock is still on.";
+    public const string GreenPadlockOnText = "The door is locked. Its green padlock is still on.";
+    public const string DoorHeldText = "It will not open. Something holds it shut.";
+    public const string CageLockedText = "The cage is locked. It takes the cage key, or a crowbar.";
 
     public const string NothingHappensText = "Nothing happens. Something is missing.";
     public const string yourLifelineIsFullText = "You are not hurt.";

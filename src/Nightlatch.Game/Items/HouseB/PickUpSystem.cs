@@ -8,10 +8,9 @@ public sealed class PickUpSystem : LookRay
 
     /// <summary>The request. It waits until the ray rests on something that it can act on.</summary>
     public bool pickUp;
-    public SceneObject pickUpButton;
 
-    /// <summary>The words on the button, where it has any.</summary>
-    public Label? pickUpCaption;
+    /// <summary>Says what a press will do: take the item, or use the one in the hand on the target.</summary>
+    public PromptButton pickUpButton;
     public SceneObject mittenRing;
     public AnimationPlayer shotgunAnim;
 
@@ -40,31 +39,32 @@ public sealed class PickUpSystem : LookRay
         var hit = Aim();
         if (Match.First(PickUpRow.All, hit) is { } row)
         {
-            if (Offer(row.Text))
+            if (Offer(Prompt.Take(Prompt.The(row.Text)), hit!, row.Text))
                 Take(hit!, row);
         }
         else if (hit is { Tag: AmmoTag })
         {
-            if (Offer(HintTexts.RevolverAmmoText))
+            if (Offer(new("Load the cartridges", Gesture.Take), hit, HintTexts.RevolverAmmoText))
                 Reload(hit);
         }
         else if (hit?.TryGet<UseTarget>() is { IsOffered: true } target)
         {
-            if (Offer(name: ""))
+            if (Offer(target.Says, hit, name: ""))
                 target.Work(inventory.InHand);
         }
         else
         {
-            pickUpButton.Active = mittenRing.Active = false;
+            pickUpButton.Hide();
+            mittenRing.Active = false;
             texts.closeAllObjectsTexts();
         }
     }
 
     /// <summary>Shows the button and the thing's name, and tells whether the player has pressed.</summary>
-    private bool Offer(string name)
+    private bool Offer(Prompt prompt, SceneObject thing, string name)
     {
-        pickUpButton.Active = mittenRing.Active = true;
-        pickUpCaption?.Text = name == "" ? "Use" : "Take";
+        pickUpButton.Show(prompt, thing);
+        mittenRing.Active = true;
         texts.ShowItemName(name);
         return Consume(ref pickUp);
     }

@@ -138,15 +138,14 @@ public sealed class OldHouseHands
             }
         );
         var use = Controller.Add(new openDoors { SeeRay = eye, audio = audio });
-        pickUp.pickUpButton = Button("PickUpButton", Pictograms.Take, "Take or use", 1, () => pickUp.pickUp = true);
-        pickUp.spinnButton = Button("SpinButton", Pictograms.Use, "Turn", 1, () => pickUp.pickUp = true);
-        use.openDoorButton = Button("OpenDoorButton", Pictograms.Open, "Use", 0, () => use.openTheDoor = true);
+        pickUp.pickUpButton = Button("PickUpButton", 1, () => pickUp.pickUp = true);
+        use.openDoorButton = Button("OpenDoorButton", 0, () => use.openTheDoor = true);
 
-        SceneObject Button(string name, Texture icon, string caption, int priority, Action request)
+        PromptButton Button(string name, int priority, Action request)
         {
-            var button = hud.Action(name, icon, caption, priority);
-            button.Button.Clicked += request;
-            return button.Owner;
+            var button = hud.Prompt(name, priority);
+            button.Owner.Get<Button>().Clicked += request;
+            return button;
         }
     }
 }

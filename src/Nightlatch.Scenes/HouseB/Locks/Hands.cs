@@ -21,7 +21,10 @@ internal static class Hands
         var (hud, eye) = (player.Hud, player.Camera.Owner);
         var audio = controller.Add(new AudioSource { Positional = false });
         var inventory = AddInventory(controller, player);
-        var take = hud.Action("PickUpButton", Pictograms.Take, "Take", priority: 1);
+        var take = hud.Prompt("PickUpButton", priority: 1);
+        take.Owner.Add<SeeObjects>();
+        var open = hud.Prompt("OpenDoorButton");
+        open.Owner.Add<pressOpenDoor>();
         controller.Add(
             new disableText
             {
@@ -38,8 +41,7 @@ internal static class Hands
             {
                 SeeRay = eye,
                 audio = audio,
-                pickUpButton = take.Owner.Add<SeeObjects>().Owner,
-                pickUpCaption = take.Caption,
+                pickUpButton = take,
                 mittenRing = hud.AimRing,
                 shotgunAnim = inventory.items[(int)ItemKind.gun].HandModel.Get<AnimationPlayer>(),
                 plockaUppObject = ItemSounds.PickUp,
@@ -54,7 +56,7 @@ internal static class Hands
             {
                 SeeRay = eye,
                 audio = audio,
-                openDoorButton = hud.Action("OpenDoorButton", Pictograms.Open, "Use").Owner.Add<pressOpenDoor>().Owner,
+                openDoorButton = open,
                 doorLockedLjud = DoorSounds.LockedRattle,
                 movePlatta = Impacts.SlabDragged,
                 luckaMonster = DoorSounds.TrapdoorOpen,

@@ -9,6 +9,8 @@ public sealed class CarPartPlace(HandItem part, string needText, Action onFitted
 {
     public SceneObject inPlace;
 
+    public override Prompt? Says => Prompt.Fit($"Fit {part.Thing}");
+
     protected override void Use()
     {
         onFitted();
@@ -20,6 +22,8 @@ public sealed class CarPartPlace(HandItem part, string needText, Action onFitted
 /// <summary>One of the screws that hold the cylinder head's cover down.</summary>
 public sealed class CoverScrew() : HandTarget("topplocksskruv", NeedTexts.NeedwrenchText, HandItem.wrench)
 {
+    public override Prompt? Says => Prompt.Force("Tighten the screw");
+
     [FromScene]
     public checkTheCar car;
 
@@ -39,6 +43,8 @@ public sealed class GarageDoor() : Usable("garagedoor")
     public carFrontSensor sensor;
 
     public override bool IsOffered => !sensor.garagedoorOpen;
+
+    public override Prompt Says => Prompt.Open("the garage door");
 
     protected override void Use()
     {

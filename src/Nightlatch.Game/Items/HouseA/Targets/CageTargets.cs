@@ -6,6 +6,8 @@ namespace Nightlatch.Game.Items;
 /// <summary>The bare axle of the winch that opens the cage round the exit door.</summary>
 public sealed class HandWheelPlace() : HandTarget("handwheelplace", NeedHandWheelText, burWheel)
 {
+    public override Prompt? Says => Prompt.Fit("Fit the hand wheel");
+
     public SceneObject handWheelInPlace;
 
     protected override void Use()
@@ -24,7 +26,7 @@ public sealed class CageWheel() : HandTarget("handwheelspinn")
     public SceneObject burDoorOpen;
     public AudioClip blockedHandWheelSound;
 
-    public override Prompt Prompt => Prompt.Spin;
+    public override Prompt? Says => Prompt.Turn("Turn the wheel");
 
     public override void Work()
     {
@@ -51,6 +53,8 @@ public sealed class CageWheel() : HandTarget("handwheelspinn")
 /// <summary>The first extra lock: a bolt through the winch.</summary>
 public sealed class WinchBolt() : HandTarget("screw", NeedwrenchText, wrench)
 {
+    public override Prompt? Says => Prompt.Force("Unscrew the bolt");
+
     protected override void Use()
     {
         driver.hardLockOK = true;
@@ -61,6 +65,8 @@ public sealed class WinchBolt() : HandTarget("screw", NeedwrenchText, wrench)
 /// <summary>The second extra lock: the keyhole of a grate before the winch and the wire.</summary>
 public sealed class SpecialKeyhole() : HandTarget("specialkeyhole", NeedspecialKeyText, specialKey)
 {
+    public override Prompt? Says => Prompt.Fit("Unlock the grate");
+
     public SceneObject specialKeyInPlace;
     public AnimationPlayer ExtremeLockGaller;
     public SceneObject ExtremeNavStopper;

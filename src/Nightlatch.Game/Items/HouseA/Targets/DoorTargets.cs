@@ -7,6 +7,8 @@ namespace Nightlatch.Game.Items;
 /// <summary>A bar across one side of a door, which a bare hand lifts.</summary>
 public abstract class DoorBar(string tag, string clip) : HandTarget(tag)
 {
+    public override Prompt? Says => Prompt.Open("the bar");
+
     public Door door;
 
     /// <summary>Sends the hunters another way round until the bar is off.</summary>
@@ -29,6 +31,8 @@ public sealed class BedroomBar() : DoorBar("litenbom", "litenBomOpen");
 /// <summary>One of the two chains that hold the barricade before the old wing.</summary>
 public sealed class AtticChain() : HandTarget("chain", NeedCuttingPliersText, avbitare)
 {
+    public override Prompt? Says => Prompt.Force("Cut the chain");
+
     private const float Shove = 1.5f;
 
     public AtticChain other;
@@ -59,6 +63,8 @@ public sealed class AtticChain() : HandTarget("chain", NeedCuttingPliersText, av
 public sealed class PictureHolder()
     : HandTarget("pictureholder", somethingMissingHereText, tavelbit1, tavelbit2, tavelbit3)
 {
+    public override Prompt? Says => Prompt.Fit("Fit the piece into the picture");
+
     /// <summary>In the order of the pieces.</summary>
     public SceneObject[] tavelbitInPlace;
     public Door tavelbitdoor;
@@ -84,6 +90,8 @@ public sealed class PictureHolder()
 /// <summary>The diary on its lectern, which is the catch of the sliding bookshelf.</summary>
 public sealed class Diary() : HandTarget("diary")
 {
+    public override Prompt? Says => Prompt.Turn("Pull the diary");
+
     private const float PauseSeconds = 2;
     private const float RumbleSeconds = 5;
 

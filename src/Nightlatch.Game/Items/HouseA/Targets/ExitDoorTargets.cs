@@ -6,6 +6,8 @@ namespace Nightlatch.Game.Items;
 /// <summary>One of the two planks nailed across the exit door.</summary>
 public sealed class ExitPlank() : HandTarget("planka", NeedCrowbarText, crowbar)
 {
+    public override Prompt? Says => Prompt.Force("Prise off the plank");
+
     public ExitPlank other;
 
     protected override void Use()
@@ -18,6 +20,8 @@ public sealed class ExitPlank() : HandTarget("planka", NeedCrowbarText, crowbar)
 /// <summary>The padlock on the exit door's chain.</summary>
 public sealed class ExitPadlock() : HandTarget("padlock", NeedPadlockKeyText, padlockkey)
 {
+    public override Prompt? Says => Prompt.Fit("Unlock the padlock");
+
     public AnimationPlayer chainMainDoor;
 
     protected override void Use()
@@ -31,6 +35,8 @@ public sealed class ExitPadlock() : HandTarget("padlock", NeedPadlockKeyText, pa
 /// <summary>The wire that keeps the exit door live.</summary>
 public sealed class LiveWire() : HandTarget("kabel", NeedCuttingPliersText, avbitare)
 {
+    public override Prompt? Says => Prompt.Force("Cut the wire");
+
     public SceneObject kabelAv;
     public SceneObject electricityHolder;
     public SceneObject greenLamp;
@@ -53,6 +59,8 @@ public sealed class HandlePlace() : HandTarget("doorhandleplace", NeedDoorHandle
     public AudioClip tryckNerHandtagSound;
 
     private bool Fitted => Owner.Tag == FittedTag;
+
+    public override Prompt? Says => Fitted ? Prompt.Open("the front door") : Prompt.Fit("Fit the door handle");
 
     public override bool IsOffered => base.IsOffered || Fitted;
 

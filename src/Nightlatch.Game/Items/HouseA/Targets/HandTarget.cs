@@ -3,16 +3,6 @@ using Nightlatch.Game.Escape;
 
 namespace Nightlatch.Game.Items;
 
-/// <summary>The button that the pick-up ray shows at a target.</summary>
-public enum Prompt
-{
-    PickUp,
-    Spin,
-
-    /// <summary>The target has a button of its own.</summary>
-    None,
-}
-
 /// <summary>Something in the Old House that the pick-up ray works. It is offered for as long as it keeps its tag.</summary>
 /// <param name="needText">What the player is told who brings none of the <paramref name="needs"/>.</param>
 /// <param name="needs">Empty if a bare hand will do.</param>
@@ -33,7 +23,9 @@ public abstract class HandTarget(string tag, string needText = "", params HandIt
     public string Tag => tag;
     public IReadOnlyList<HandItem> Needs => needs;
     public virtual bool IsOffered => Owner.Tag == tag;
-    public virtual Prompt Prompt => Prompt.PickUp;
+
+    /// <summary>What the button says at it. Null where it has a button of its own, and the ray shows only the ring.</summary>
+    public abstract Prompt? Says { get; }
 
     /// <summary>The name shown while it is aimed at.</summary>
     public virtual string Text => "";

@@ -7,6 +7,8 @@ namespace Nightlatch.Game.Items;
 /// <summary>The door of the study's safe.</summary>
 public sealed class SafeDoor() : HandTarget("safedoor", NeedSafeKeyText, safekey)
 {
+    public override Prompt? Says => Prompt.Fit("Unlock the safe");
+
     public AudioClip safeDoorLockedSound;
 
     public override void Work()
@@ -22,6 +24,8 @@ public sealed class SafeDoor() : HandTarget("safedoor", NeedSafeKeyText, safekey
 /// <summary>The spider's plate, which takes meat again and again.</summary>
 public sealed class MeatPlate() : HandTarget("plate", DirtyPlateText, meat)
 {
+    public override Prompt? Says => Prompt.Fit("Put meat on the plate");
+
     public SceneObject meatOnPlate;
 
     protected override void Use() => PutInPlace(meatOnPlate);
@@ -30,6 +34,8 @@ public sealed class MeatPlate() : HandTarget("plate", DirtyPlateText, meat)
 /// <summary>The bolt of the water tank's sluice. With it out the tank runs dry, and what lived there is gone.</summary>
 public sealed class SluiceBolt() : HandTarget("screwBY", NeedwrenchText, wrench)
 {
+    public override Prompt? Says => Prompt.Force("Unscrew the sluice");
+
     private const float UnscrewSeconds = 1.1f;
 
     public AnimationPlayer vevBackyard;
@@ -55,6 +61,8 @@ public sealed class SluiceBolt() : HandTarget("screwBY", NeedwrenchText, wrench)
 /// <summary>One of the bolts of a screw plate.</summary>
 public sealed class PlateBolt() : HandTarget("platescrew", NeedwrenchText, wrench)
 {
+    public override Prompt? Says => Prompt.Force("Unscrew the bolt");
+
     public skruvplatta plate;
 
     protected override void Use()
@@ -67,6 +75,8 @@ public sealed class PlateBolt() : HandTarget("platescrew", NeedwrenchText, wrenc
 /// <summary>The holder of the fuse that disarms the trapdoor.</summary>
 public sealed class FuseHolder() : HandTarget("glassfuseholder", NeedGlassfuseText, glassFuse)
 {
+    public override Prompt? Says => Prompt.Fit("Fit the fuse");
+
     private static readonly Color Safe = new(0.2f, 1, 0.3f);
 
     public SceneObject glassfuseInPlace;

@@ -3,6 +3,8 @@ namespace Nightlatch.Game.Items;
 /// <summary>The padlock on the sewer locker.</summary>
 public sealed class SewerPadlock() : HandTarget("padlockkloak", NeedTexts.NeedPadlockKeyText, HandItem.padlockkey)
 {
+    public override Prompt? Says => Prompt.Fit("Unlock the padlock");
+
     public SewerLockerDoor kloakLockerDoor;
     public SceneObject kloakSpak;
 
@@ -17,12 +19,16 @@ public sealed class SewerPadlock() : HandTarget("padlockkloak", NeedTexts.NeedPa
 /// <summary>The sewer locker's door, once its padlock is off.</summary>
 public sealed class SewerLockerDoor() : HandTarget("kloaklocker")
 {
+    public override Prompt? Says => Prompt.Open("the locker");
+
     protected override void Use() => Finish("kloakLockerOpen");
 }
 
 /// <summary>The lever in the locker, which raises the gate before the boat.</summary>
 public sealed class SewerLever() : HandTarget("kloakspak")
 {
+    public override Prompt? Says => Prompt.Turn("Pull the lever");
+
     public AnimationPlayer grindKloak;
     public SceneObject GrindWaterSound;
 

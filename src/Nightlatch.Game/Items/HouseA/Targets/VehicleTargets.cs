@@ -6,6 +6,8 @@ namespace Nightlatch.Game.Items;
 /// <summary>The boat's bare steering column.</summary>
 public sealed class BoatWheelPlace() : HandTarget("boatrattplace", NeedboatRattText, boatRatt)
 {
+    public override Prompt? Says => Prompt.Fit("Fit the steering wheel");
+
     public SceneObject boatRattInPlace;
 
     protected override void Use()
@@ -19,6 +21,8 @@ public sealed class BoatWheelPlace() : HandTarget("boatrattplace", NeedboatRattT
 /// <summary>The empty socket of the boat's motor.</summary>
 public sealed class SparkPlugPlace() : HandTarget("sparkplugplace", NeedSparkPlugText, sparkPlug)
 {
+    public override Prompt? Says => Prompt.Fit("Fit the spark plug");
+
     public SceneObject sparkPlugInPlace;
 
     protected override void Use()
@@ -38,7 +42,7 @@ public sealed class FuelFiller(string tag, Action onFull) : HandTarget(tag, Need
 
     private bool tanklockAnimPlayed;
 
-    public override Prompt Prompt => Inventory.Holds(gasCan) ? Prompt.None : Prompt.PickUp;
+    public override Prompt? Says => Inventory.Holds(gasCan) ? null : Prompt.Fit("Fill the tank");
 
     public void OpenCap()
     {
@@ -59,6 +63,8 @@ public sealed class FuelFiller(string tag, Action onFull) : HandTarget(tag, Need
 /// <summary>The helicopter's cracked blade.</summary>
 public sealed class BrokenRotor() : HandTarget("fixrotor", NeedToFixThatText, ductTape)
 {
+    public override Prompt? Says => Prompt.Fit("Tape up the blade");
+
     public SceneObject heliRotorBroken;
     public SceneObject heliRotorFixed;
 
@@ -74,6 +80,8 @@ public sealed class BrokenRotor() : HandTarget("fixrotor", NeedToFixThatText, du
 /// <summary>The helicopter's manual, which is read where it lies.</summary>
 public sealed class HelicopterManual() : HandTarget("helimanual")
 {
+    public override Prompt? Says => new("Read the manual", Gesture.Take);
+
     public SceneObject helicopterSymbol;
 
     public override string Text => "The helicopter's manual";

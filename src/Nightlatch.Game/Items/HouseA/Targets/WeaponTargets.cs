@@ -8,6 +8,8 @@ namespace Nightlatch.Game.Items;
 /// <summary>A shell, which goes straight into the shotgun.</summary>
 public sealed class ShotgunShell() : HandTarget("ammo", NeedShotgunText, shotGun)
 {
+    public override Prompt? Says => new("Load the shell", Gesture.Take);
+
     private const float Barrels = 2;
 
     [FromScene]
@@ -38,6 +40,8 @@ public sealed class ShotgunShell() : HandTarget("ammo", NeedShotgunText, shotGun
 /// <summary>An arrow, which goes straight into the taser.</summary>
 public sealed class TaserArrow() : HandTarget("taserarrow", NeedtaserGunText, taserGun)
 {
+    public override Prompt? Says => new("Load the arrow", Gesture.Take);
+
     public override string Text => "A taser arrow";
 
     public override void Work()
@@ -58,6 +62,8 @@ public sealed class TaserArrow() : HandTarget("taserarrow", NeedtaserGunText, ta
 /// <summary>The weapon locker's door. The easier the game, the more shells lie behind it.</summary>
 public sealed class WeaponLockerDoor() : HandTarget("weaponlockerdoor", NeedweaponKeyText, weaponKey)
 {
+    public override Prompt? Says => Prompt.Fit("Unlock the locker");
+
     /// <summary>Five shells, all switched off.</summary>
     public SceneObject[] extraAmmo;
 

@@ -7,6 +7,8 @@ namespace Nightlatch.Game.Items;
 public sealed class BeamHook()
     : UseTarget(Match.Name("BalkCollider"), HintTexts.NeedSomethingHeavyText, ItemKind.ironplate, ItemKind.kugg)
 {
+    public override Prompt Says => Prompt.Fit("Hang a weight on the hook");
+
     public balkLockWeight balkEntre;
     public SceneObject ironplateInPlace;
     public SceneObject kuggOnBalkEntre;

@@ -6,6 +6,8 @@ namespace Nightlatch.Game.Items;
 public abstract class Blueprint(string tag, string needText, params ItemKind[] parts)
     : UseTarget(Match.Tag(tag), needText, parts)
 {
+    public override Prompt Says => Prompt.Fit("Lay the part on the plan");
+
     /// <summary>In the order of <see cref="UseTarget.Needs"/>.</summary>
     public SceneObject[] partsInPlace;
     public AudioClip placeObjects;

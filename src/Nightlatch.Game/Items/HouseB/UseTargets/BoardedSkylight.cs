@@ -6,6 +6,8 @@ namespace Nightlatch.Game.Items;
 public sealed class BoardedSkylight()
     : UseTarget(Match.Tag("takwindowlocked"), HintTexts.MaybeUseCrowbarText, ItemKind.crowbar)
 {
+    public override Prompt Says => new("Open the skylight", Gesture.Force);
+
     public AudioClip brakeWoodenStuff;
 
     protected override void Use(ItemKind item)

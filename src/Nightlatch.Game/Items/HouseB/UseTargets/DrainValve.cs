@@ -4,6 +4,8 @@ namespace Nightlatch.Game.Items;
 public sealed class DrainValve()
     : UseTarget(Match.Name("HandWheelCollider"), HintTexts.NeedHandwheelText, ItemKind.handwheel)
 {
+    public override Prompt Says => Prompt.Fit("Fit the hand wheel");
+
     private const float DrainSeconds = 8.2f;
 
     public SceneObject handwheelInPlace;

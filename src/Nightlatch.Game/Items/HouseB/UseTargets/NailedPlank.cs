@@ -4,6 +4,8 @@ namespace Nightlatch.Game.Items;
 public sealed class NailedPlank()
     : UseTarget(Match.Tag("PlankaOnDoor"), HintTexts.NailedFastText, ItemKind.crowbar, ItemKind.hammer)
 {
+    public override Prompt Says => Prompt.Force("Knock off the plank");
+
     private const float PriseSpeed = 2;
 
     public SceneObject DoorOutside;

@@ -5,6 +5,8 @@ namespace Nightlatch.Game.Items;
 /// <summary>The padlock of a way out. It falls off, and the key stays in the hand.</summary>
 public abstract class Padlock(string name, string needText, ItemKind key) : UseTarget(Match.Name(name), needText, key)
 {
+    public override Prompt Says => Prompt.Fit("Unlock the padlock");
+
     public AudioClip KeyPadlock;
 
     [FromScene]

@@ -4,6 +4,8 @@ namespace Nightlatch.Game.Items;
 public sealed class PlankGap()
     : UseTarget(Match.Name("PlankaPlaceCollider"), HintTexts.SomethingMissingHereText, ItemKind.planka)
 {
+    public override Prompt Says => Prompt.Fit("Lay the plank across");
+
     public SceneObject plankaInPlace;
 
     /// <summary>The plank's outline, together with the volume that would show it again.</summary>

@@ -6,6 +6,8 @@ namespace Nightlatch.Game.Items;
 public sealed class RottenPlank()
     : UseTarget(Match.Name("brokenPlanka"), HintTexts.NailedFastText, ItemKind.crowbar, ItemKind.hammer)
 {
+    public override Prompt Says => Prompt.Force("Knock down the board");
+
     public AudioClip BrakePlankaDoor;
 
     protected override void Use(ItemKind item)

@@ -4,6 +4,8 @@ namespace Nightlatch.Game.Items;
 public sealed class Screw(int number)
     : UseTarget(Match.Name($"Screw{number}"), HintTexts.NeedScrewdriverText, ItemKind.screwdriver)
 {
+    public override Prompt Says => Prompt.Force($"Unscrew {hatch.Thing}");
+
     public ScrewedHatch hatch;
     public AudioClip screwSound;
 

@@ -5,6 +5,9 @@ public abstract class ScrewedHatch : Component
 {
     public SceneObject AllScrews;
 
+    /// <summary>What the screws hold, after a verb.</summary>
+    public abstract string Thing { get; }
+
     public virtual void ScrewTakenOut(Screw screw)
     {
         if (AllScrews.InChildren<Screw>().All(each => each.screwOK))
@@ -20,6 +23,8 @@ public sealed class RoofHatch : ScrewedHatch
     private const float LastScrewSeconds = 0.5f;
 
     public AnimationPlayer screwLucka;
+
+    public override string Thing => "the hatch";
 
     public override void ScrewTakenOut(Screw screw)
     {
@@ -43,6 +48,8 @@ public sealed class PaintingHatch : ScrewedHatch
     private const float ToppleSpeed = 1.5f;
 
     public RigidBody paintingLucka;
+
+    public override string Thing => "the grille";
 
     protected override void Release()
     {

@@ -6,6 +6,8 @@ namespace Nightlatch.Game.Items;
 public sealed class SwitchboardLock()
     : UseTarget(Match.Name("ColliderControllRoomKey"), HintTexts.NeedSwitchboardKeyText, ItemKind.yellowkey)
 {
+    public override Prompt Says => Prompt.Fit("Fit the key");
+
     public SceneObject yellowkeyInPlace;
     public AudioClip insertKeyVrid;
 

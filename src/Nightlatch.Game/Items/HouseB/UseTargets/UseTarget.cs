@@ -10,6 +10,9 @@ public abstract class UseTarget(Match match, string needText, params ItemKind[] 
     public IReadOnlyList<ItemKind> Needs => needs;
     public virtual bool IsOffered => match.Fits(Owner);
 
+    /// <summary>What the button says at it, whatever the hand holds.</summary>
+    public abstract Prompt Says { get; }
+
     public virtual void Work(ItemKind? inHand)
     {
         if (inHand is { } item && needs.Contains(item))
