@@ -8,7 +8,7 @@ using Nightlatch.Scenes;
 
 namespace Nightlatch.Tools.Film;
 
-/// <summary>The Gaol's escapes, game overs and catches, and then the Old House's vehicles.</summary>
+/// <summary>The Gaol's escapes, game overs, catches and a wake in the cage, and then the Old House's vehicles.</summary>
 public enum SetPiece
 {
     Entrance,
@@ -19,6 +19,7 @@ public enum SetPiece
     Bob,
     Buck,
     Beetle,
+    Cage,
     Boat,
     Helicopter,
     Crash,
@@ -94,6 +95,13 @@ public sealed class Rehearsal
                 break;
             case >= SetPiece.Boat:
                 new VehicleCues(new(Host, FrameSeconds)).Call(piece);
+                break;
+            case SetPiece.Cage:
+                // As the morning after a catch that wakes him there.
+                Scene.Only<FPSControllerNEW>().PlaceAt(Scene.Find("WakeInCage")!);
+                Scene.Only<Cage>().LockPlayerIn();
+                var morning = Scene.Only<StartNewDay>();
+                morning.Run(morning.newDay());
                 break;
             case SetPiece.Beetle:
                 Scene.Only<FPSControllerNEW>().PlaceAt(Scene.Add("Mark", InCave, yaw: 90));

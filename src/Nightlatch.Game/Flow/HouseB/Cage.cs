@@ -26,6 +26,9 @@ public sealed class Cage : Component
     [FromScene]
     public OpenDoorsSystem DoorHolder;
 
+    [FromScene]
+    public disableText texts;
+
     public void TakeKeysAway()
     {
         foreach (var name in LooseKeys)
@@ -40,9 +43,13 @@ public sealed class Cage : Component
         {
             BurkKlockaCellar.Active = false;
             Scene.Spawn(cageKeySpawn, cageKeySpawnPos);
+            texts.WayOutOfTheCage(HintTexts.KeyInTheCageText);
         }
         else
+        {
             Buck.burKey.Active = true;
+            texts.WayOutOfTheCage(HintTexts.LockedInTheCageText);
+        }
         burDoor.Play("burdoorClose");
         burDoor.Owner.Tag = Tags.CageDoor;
         DoorHolder.playerBurTrigger.Active = true;

@@ -55,4 +55,8 @@ public static class HintTexts
     public const string yourLifelineIsFullText = "You are not hurt.";
     public const string maybeCutThePowerText = "Perhaps the power can be cut in the cellar.";
     public const string HeIsStrongHeNeedsMore = "It is tough. One shot is not enough.";
+
+    public const string LockedInTheCageText =
+        "Locked in. Ring the cans to bring Buck to the bars, then take the key from his belt.";
+    public const string KeyInTheCageText = "Locked in. The key to the cage lies in here with you.";
 }

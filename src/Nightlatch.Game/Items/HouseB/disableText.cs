@@ -8,16 +8,22 @@ public sealed class disableText : Component
     private const float StoryHintDelay = 2.2f;
     private const float StoryHintSeconds = 4.2f;
 
+    /// <summary>From the wake in the cage until the morning gives the controls back, and a little longer to read.</summary>
+    private const float CageHintDelay = 6.5f;
+    private const float CageHintSeconds = 7f;
+
     public Label itemNameText;
     public Label needText;
     public SceneObject NothingHappensText2;
     public SceneObject yourLifelineIsFullText;
     public SceneObject maybeCutThePowerText;
     public SceneObject HeIsStrongHeNeedsMore;
+    public Label wayOutOfTheCageText;
 
     /// <summary>A story hint is given once in a game.</summary>
     public bool showCutThePowerText;
     public bool showHeIsStrongText;
+    public bool showWayOutOfTheCageText;
 
     private readonly HintTimer texttimer1 = new();
     private readonly HintTimer texttimer2 = new();
@@ -63,6 +69,16 @@ public sealed class disableText : Component
 
     public void heIsStrong() => TellOnce(ref showHeIsStrongText, HeIsStrongHeNeedsMore);
 
+    /// <summary>The first time that the player wakes in the cage, once he can move.</summary>
+    public void WayOutOfTheCage(string how)
+    {
+        if (showWayOutOfTheCageText)
+            return;
+        showWayOutOfTheCageText = true;
+        wayOutOfTheCageText.Text = how;
+        Run(Tell(wayOutOfTheCageText.Owner, CageHintDelay, CageHintSeconds));
+    }
+
     protected override void OnFrame()
     {
         if (texttimer1.Tick(DeltaTime))
@@ -78,14 +94,14 @@ public sealed class disableText : Component
         if (told)
             return;
         told = true;
-        Run(Tell(text));
+        Run(Tell(text, StoryHintDelay, StoryHintSeconds));
     }
 
-    private static IEnumerator<Wait> Tell(SceneObject text)
+    private static IEnumerator<Wait> Tell(SceneObject text, float delay, float seconds)
     {
-        yield return Wait.Seconds(StoryHintDelay);
+        yield return Wait.Seconds(delay);
         text.Active = true;
-        yield return Wait.Seconds(StoryHintSeconds);
+        yield return Wait.Seconds(seconds);
         text.Active = false;
     }
 }

@@ -34,6 +34,7 @@ internal static class Hands
                 yourLifelineIsFullText = hud.Hint(HintTexts.yourLifelineIsFullText).Owner,
                 maybeCutThePowerText = hud.Hint(HintTexts.maybeCutThePowerText).Owner,
                 HeIsStrongHeNeedsMore = hud.Hint(HintTexts.HeIsStrongHeNeedsMore).Owner,
+                wayOutOfTheCageText = hud.Hint(""),
             }
         );
         controller.Add(

@@ -332,6 +332,27 @@ public class GaolHuntTests
         }
     }
 
+    [Theory]
+    [InlineData(Difficulty.Normal, HintTexts.LockedInTheCageText)]
+    [InlineData(Difficulty.Practice, HintTexts.KeyInTheCageText)]
+    public void The_first_wake_in_the_cage_says_how_to_get_out_once_he_can_move(Difficulty difficulty, string hint)
+    {
+        var game = Hunt.InGaol(difficulty);
+        var text = game.Scene.Only<disableText>().wayOutOfTheCageText;
+        var cage = game.Scene.Only<Cage>();
+        for (var morning = 0; morning < 2; morning++)
+        {
+            game.Player.PlaceAt(game.Scene.Find("WakeInCage")!);
+            cage.LockPlayerIn();
+            game.Wait(6.3f);
+            Assert.False(text.Owner.ActiveInScene);
+            game.Wait(0.4f);
+            Assert.Equal((morning == 0, hint), (text.Owner.ActiveInScene, text.Text));
+            game.Wait(7);
+            Assert.False(text.Owner.ActiveInScene);
+        }
+    }
+
     [Fact]
     public void The_beetle_goes_home_when_the_player_leaves_and_catches_him_when_he_stays()
     {
