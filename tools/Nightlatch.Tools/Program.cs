@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Nightlatch.Tools.Aim;
 using Nightlatch.Tools.Bench;
 using Nightlatch.Tools.Film;
 using Nightlatch.Tools.Soak;
@@ -14,4 +15,5 @@ tools.Add(WalkthroughCommand.Create());
 tools.Add(SoakCommand.Create());
 tools.Add(BenchCommand.Create());
 tools.Add(GamesCommand.Create());
+tools.Add(AimCommand.Create());
 return tools.Parse(args).Invoke();

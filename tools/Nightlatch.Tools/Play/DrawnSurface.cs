@@ -25,12 +25,16 @@ public static class DrawnSurface
     /// Points spread evenly over the drawn area of the thing and of all its parts, as they stand now. Flames and halos
     /// are left out, and so are figures that bend on a skeleton.
     /// </summary>
-    public static IReadOnlyList<SurfacePoint> Sample(SceneObject target, int count, Random random)
+    public static IReadOnlyList<SurfacePoint> Sample(SceneObject target, int count, Random random) =>
+        Sample(target.SelfAndDescendants().SelectMany(each => each.Components.OfType<ModelView>()), count, random);
+
+    /// <summary>Points spread evenly over the drawn area of some models.</summary>
+    public static IReadOnlyList<SurfacePoint> Sample(IEnumerable<ModelView> views, int count, Random random)
     {
         List<(Vector3 A, Vector3 B, Vector3 C, bool TwoSided)> faces = [];
         List<double> reach = [];
         var total = 0.0;
-        foreach (var view in target.SelfAndDescendants().SelectMany(each => each.Components.OfType<ModelView>()))
+        foreach (var view in views)
         {
             if (!IsDrawn(view))
                 continue;
@@ -68,7 +72,10 @@ public static class DrawnSurface
         return points;
     }
 
-    /// <summary>The point's face is turned to the eye, and nothing drawn lies between them.</summary>
+    /// <summary>
+    /// The point's face is turned to the eye, and nothing drawn lies between them. A model that has moved or changed
+    /// is seen where it is from the next frame on.
+    /// </summary>
     public static bool IsSeenFrom(Vector3 eye, SurfacePoint point, Scene scene)
     {
         var line = point.Position - eye;
@@ -90,113 +97,91 @@ public static class DrawnSurface
         return material.Blend == Blend.Additive || mesh.Weights is not null && view.Skeleton is not null;
     }
 
-    /// <summary>Where each model stood when last asked about, so that only those that moved are measured again.</summary>
+    /// <summary>The drawn models of a scene in a tree of boxes, made anew in a frame after one has moved or changed.</summary>
     private sealed class Placements
     {
-        private readonly Dictionary<ModelView, (Matrix4x4 World, Matrix4x4 Inverse, Bounds Box)> known = [];
+        private readonly List<(ModelView View, Matrix4x4 World, Matrix4x4 Inverse)> placed = [];
+        private (long Frame, int Count) checkedAt = (-1, -1);
+        private BoxTree tree = new([]);
 
         public bool Blocks(Scene scene, Vector3 from, Vector3 to)
         {
+            Refresh(scene);
+            var along = to - from;
+            return tree.Any(
+                from,
+                along,
+                item =>
+                {
+                    var (view, _, inverse) = placed[item];
+                    var start = Vector3.Transform(from, inverse);
+                    var direction = Vector3.Transform(to, inverse) - start;
+                    foreach (var mesh in view.Model.Meshes)
+                    {
+                        if (
+                            !Skip(view, mesh, out _) && Trees.GetValue(mesh, each => new(each)).Blocks(start, direction)
+                        )
+                            return true;
+                    }
+                    return false;
+                }
+            );
+        }
+
+        private void Refresh(Scene scene)
+        {
             var views = scene.All<ModelView>();
-            for (var i = 0; i < views.Count; i++)
+            if (checkedAt == (scene.FrameCount, views.Count))
+                return;
+            checkedAt = (scene.FrameCount, views.Count);
+            var (seen, same) = (0, true);
+            for (var i = 0; i < views.Count && same; i++)
             {
-                var view = views[i];
-                if (!IsDrawn(view))
-                    continue;
-                ref readonly var world = ref view.Owner.Matrix;
-                if (!known.TryGetValue(view, out var placed) || placed.World != world)
-                {
-                    Matrix4x4.Invert(world, out var inverse);
-                    known[view] = placed = (world, inverse, view.Model.Bounds.Transformed(world));
-                }
-                if (!Triangles.Crosses(placed.Box, from, to - from, 1))
-                    continue;
-                var (start, end) = (Vector3.Transform(from, placed.Inverse), Vector3.Transform(to, placed.Inverse));
-                foreach (var mesh in view.Model.Meshes)
-                {
-                    if (!Skip(view, mesh, out _) && Trees.GetValue(mesh, each => new(each)).Blocks(start, end - start))
-                        return true;
-                }
+                if (IsDrawn(views[i]))
+                    same =
+                        seen < placed.Count
+                        && placed[seen].View == views[i]
+                        && placed[seen++].World == views[i].Owner.Matrix;
             }
-            return false;
+            if (same && seen == placed.Count)
+                return;
+            placed.Clear();
+            List<Bounds> boxes = [];
+            foreach (var view in views.Where(IsDrawn))
+            {
+                var world = view.Owner.Matrix;
+                Matrix4x4.Invert(world, out var inverse);
+                placed.Add((view, world, inverse));
+                boxes.Add(view.Model.Bounds.Transformed(world));
+            }
+            tree = new(boxes);
         }
     }
 
-    /// <summary>A mesh's triangles in a tree of boxes, for rays in the mesh's own coordinates.</summary>
+    /// <summary>A mesh's triangles, for rays in the mesh's own coordinates.</summary>
     private sealed class Triangles
     {
-        private const int LeafSize = 4;
-
         private readonly Vector3[] corners;
-        private readonly List<(Bounds Box, int First, int Count, int Right)> nodes = [];
+        private readonly BoxTree tree;
 
         public Triangles(Mesh mesh)
         {
-            var count = mesh.Indices.Length / 3;
-            corners = new Vector3[count * 3];
-            var order = new int[count];
-            var centres = new Vector3[count];
-            for (var t = 0; t < count; t++)
-            {
-                order[t] = t;
-                for (var k = 0; k < 3; k++)
-                    centres[t] += mesh.Vertices[mesh.Indices[t * 3 + k]].Position / 3;
-            }
-            Build(mesh, order, centres, 0, count);
-            var sorted = new Vector3[count * 3];
-            for (var t = 0; t < count; t++)
-            {
-                for (var k = 0; k < 3; k++)
-                    sorted[t * 3 + k] = mesh.Vertices[mesh.Indices[order[t] * 3 + k]].Position;
-            }
-            sorted.CopyTo(corners, 0);
+            corners = new Vector3[mesh.Indices.Length / 3 * 3];
+            List<Bounds> boxes = [];
+            for (var i = 0; i < corners.Length; i++)
+                corners[i] = mesh.Vertices[mesh.Indices[i]].Position;
+            for (var t = 0; t < corners.Length; t += 3)
+                boxes.Add(Bounds.Empty.With(corners[t]).With(corners[t + 1]).With(corners[t + 2]));
+            tree = new(boxes);
         }
 
         /// <summary>Whether the segment from <paramref name="origin"/> to origin + direction meets a triangle.</summary>
-        public bool Blocks(Vector3 origin, Vector3 direction)
-        {
-            if (nodes.Count == 0)
-                return false;
-            Span<int> stack = stackalloc int[64];
-            var depth = 0;
-            stack[depth++] = 0;
-            while (depth > 0)
-            {
-                var index = stack[--depth];
-                var (box, first, count, right) = nodes[index];
-                if (!Crosses(box, origin, direction, 1))
-                    continue;
-                if (right < 0)
-                {
-                    for (var t = first; t < first + count; t++)
-                    {
-                        if (Meets(origin, direction, corners[t * 3], corners[t * 3 + 1], corners[t * 3 + 2]))
-                            return true;
-                    }
-                    continue;
-                }
-                // The tree is split evenly, so its depth is the logarithm of its size, and the stack is ample.
-                stack[depth++] = right;
-                stack[depth++] = index + 1;
-            }
-            return false;
-        }
-
-        /// <summary>Whether a segment, from origin to origin + direction × length, passes through a box.</summary>
-        public static bool Crosses(in Bounds box, Vector3 origin, Vector3 direction, float length)
-        {
-            var inverse = Vector3.One / direction;
-            var low = (box.Min - origin) * inverse;
-            var high = (box.Max - origin) * inverse;
-            var near = Vector3.Min(low, high);
-            var far = Vector3.Max(low, high);
-            var enter = MathF.Max(MathF.Max(Fix(near.X, -1), Fix(near.Y, -1)), MathF.Max(Fix(near.Z, -1), 0));
-            var leave = MathF.Min(MathF.Min(Fix(far.X, 1), Fix(far.Y, 1)), MathF.Min(Fix(far.Z, 1), length));
-            return enter <= leave;
-
-            // A ray along a face of the box gives 0 × ∞; it is taken to pass.
-            static float Fix(float value, float sign) => float.IsNaN(value) ? sign * float.MaxValue : value;
-        }
+        public bool Blocks(Vector3 origin, Vector3 direction) =>
+            tree.Any(
+                origin,
+                direction,
+                t => Meets(origin, direction, corners[t * 3], corners[t * 3 + 1], corners[t * 3 + 2])
+            );
 
         /// <summary>Both faces count: a back face in the way hides as well as a front one.</summary>
         private static bool Meets(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
@@ -219,18 +204,74 @@ public static class DrawnSurface
             var t = f * Vector3.Dot(ac, q);
             return t is >= 0 and <= 1;
         }
+    }
 
-        /// <summary>Splits the triangles at the middle of their widest spread until each leaf holds a few.</summary>
-        private int Build(Mesh mesh, int[] order, Vector3[] centres, int first, int count)
+    /// <summary>Boxes split evenly at the middle of their widest spread, until each leaf holds a few.</summary>
+    private sealed class BoxTree
+    {
+        private const int LeafSize = 4;
+
+        private readonly int[] order;
+        private readonly List<(Bounds Box, int First, int Count, int Right)> nodes = [];
+
+        public BoxTree(List<Bounds> boxes)
         {
-            var box = Bounds.Empty;
-            var spread = Bounds.Empty;
-            for (var t = first; t < first + count; t++)
+            order = [.. Enumerable.Range(0, boxes.Count)];
+            if (boxes.Count > 0)
+                Build(boxes, 0, boxes.Count);
+        }
+
+        /// <summary>Whether <paramref name="meets"/> is true of an item whose box the segment passes through.</summary>
+        public bool Any(Vector3 origin, Vector3 direction, Func<int, bool> meets)
+        {
+            if (nodes.Count == 0)
+                return false;
+            // The tree is split evenly, so its depth is the logarithm of its size, and the stack is ample.
+            Span<int> stack = stackalloc int[64];
+            var depth = 0;
+            stack[depth++] = 0;
+            while (depth > 0)
             {
-                spread = spread.With(centres[order[t]]);
-                for (var k = 0; k < 3; k++)
-                    box = box.With(mesh.Vertices[mesh.Indices[order[t] * 3 + k]].Position);
+                var index = stack[--depth];
+                var (box, first, count, right) = nodes[index];
+                if (!Crosses(box, origin, direction))
+                    continue;
+                if (right >= 0)
+                {
+                    stack[depth++] = right;
+                    stack[depth++] = index + 1;
+                    continue;
+                }
+                for (var i = first; i < first + count; i++)
+                {
+                    if (meets(order[i]))
+                        return true;
+                }
             }
+            return false;
+        }
+
+        /// <summary>Whether a segment, from origin to origin + direction, passes through a box.</summary>
+        private static bool Crosses(in Bounds box, Vector3 origin, Vector3 direction)
+        {
+            var inverse = Vector3.One / direction;
+            var low = (box.Min - origin) * inverse;
+            var high = (box.Max - origin) * inverse;
+            var near = Vector3.Min(low, high);
+            var far = Vector3.Max(low, high);
+            var enter = MathF.Max(MathF.Max(Fix(near.X, -1), Fix(near.Y, -1)), MathF.Max(Fix(near.Z, -1), 0));
+            var leave = MathF.Min(MathF.Min(Fix(far.X, 1), Fix(far.Y, 1)), MathF.Min(Fix(far.Z, 1), 1));
+            return enter <= leave;
+
+            // A segment along a face of the box gives 0 × ∞; it is taken to pass.
+            static float Fix(float value, float sign) => float.IsNaN(value) ? sign * float.MaxValue : value;
+        }
+
+        private int Build(List<Bounds> boxes, int first, int count)
+        {
+            var (box, spread) = (Bounds.Empty, Bounds.Empty);
+            for (var i = first; i < first + count; i++)
+                (box, spread) = (box.With(boxes[order[i]]), spread.With(boxes[order[i]].Center));
             var index = nodes.Count;
             nodes.Add((box, first, count, -1));
             if (count <= LeafSize)
@@ -244,12 +285,10 @@ public static class DrawnSurface
                 order,
                 first,
                 count,
-                Comparer<int>.Create((x, y) => centres[x][axis].CompareTo(centres[y][axis]))
+                Comparer<int>.Create((a, b) => boxes[a].Center[axis].CompareTo(boxes[b].Center[axis]))
             );
-            var half = count / 2;
-            Build(mesh, order, centres, first, half);
-            var right = Build(mesh, order, centres, first + half, count - half);
-            nodes[index] = (box, first, count, right);
+            Build(boxes, first, count / 2);
+            nodes[index] = (box, first, count, Build(boxes, first + count / 2, count - count / 2));
             return index;
         }
     }

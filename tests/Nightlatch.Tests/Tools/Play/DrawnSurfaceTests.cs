@@ -35,6 +35,7 @@ public class DrawnSurfaceTests
         var behind = new Vector3(0, 1, -6);
         Assert.DoesNotContain(points, point => DrawnSurface.IsSeenFrom(behind, point, sandbox.Scene));
         screen.Position = new(0, 1, -30);
+        sandbox.Frame();
         Assert.Contains(points, point => DrawnSurface.IsSeenFrom(behind, point, sandbox.Scene));
 
         lid.Active = false;

@@ -1,0 +1,27 @@
+using Nightlatch.Game.Escape;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Tools.Aim;
+
+/// <summary>What each of the game's look rays acts on, as its own tables and targets say.</summary>
+internal static class Answers
+{
+    /// <summary>Whether the ray would offer to do something with the thing, were it aimed at.</summary>
+    public static bool Knows(LookRay ray, SceneObject thing) =>
+        ray switch
+        {
+            OpenDoorsSystem gaol => Match.First(gaol.Cases, thing) is not null,
+            PickUpSystem gaol => Match.First(PickUpRow.All, thing) is not null
+                || thing.Tag == PickUpSystem.AmmoTag
+                || thing.TryGet<UseTarget>() is { IsOffered: true },
+            openDoors house => Match.First(house.Leaves, thing) is not null
+                || thing.TryGet<Usable>() is { } device && (device.IsOffered || thing.Tag == device.Tag),
+            fillingFuel => thing.TryGet<FuelFiller>() is not null,
+            PickUp house => house.inventory.KindOf(thing) is not null
+                || thing.TryGet<HandTarget>() is { } target && (target.IsOffered || thing.Tag == target.Tag),
+            playerVevar => thing.Tag == playerVevar.CrankTag,
+            movePlatta => thing.Tag == plattaflyttas.TileTag,
+            _ => false,
+        };
+}

@@ -1,0 +1,219 @@
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+using Nightlatch.Tools.Play;
+using Nightlatch.Tools.Walkthrough;
+
+namespace Nightlatch.Tools.Aim;
+
+/// <summary>
+/// One house as it stands at the start, and again with every leaf open for what was shut away: every thing that a look
+/// ray acts on, aimed at from where a player can stand or crouch within its reach.
+/// </summary>
+internal sealed class Survey(Playthrough game, Random random)
+{
+    private const int Points = 160;
+    private const int EyesPerPosture = 16;
+
+    /// <summary>Aims at random points of a thing's colliders, to find answers from behind something drawn.</summary>
+    private const int Probes = 8;
+
+    /// <summary>A thing drawn as part of another is the part that lies this near its own collider.</summary>
+    private const float Near = 0.3f;
+
+    /// <summary>A point this near the end of reach may lie just beyond the collider's face.</summary>
+    private const float Margin = 0.15f;
+
+    /// <summary>An answer from this far behind something drawn comes through it.</summary>
+    private const float Behind = 0.3f;
+
+    private readonly Scene scene = game.Scene;
+
+    public IEnumerable<(string Name, Tally Tally)> Run()
+    {
+        var rays = scene.All<LookRay>().ToList();
+        var targets = Targets(rays);
+        var (stands, known) = (new Stands(game), targets.Select(each => each.Thing).ToHashSet());
+        var names = Names(targets.Select(each => each.Thing)).ToList();
+        var tallies = targets.Select(each => Measure(each.Thing, each.Rays, known, stands)).ToList();
+
+        var shut = targets.Select(each => each.Thing).Where((_, i) => tallies[i].Seen == 0).ToList();
+        if (shut.Count > 0 && OpenLeaves(rays, targets.Select(each => each.Thing)))
+        {
+            stands = new Stands(game);
+            foreach (var i in Enumerable.Range(0, targets.Count).Where(i => tallies[i].Seen == 0))
+                tallies[i] = Measure(targets[i].Thing, targets[i].Rays, known, stands);
+        }
+        return names.Zip(tallies);
+    }
+
+    /// <summary>Every thing in the scene that some ray would offer to act on, with the rays that would.</summary>
+    private List<(SceneObject Thing, List<LookRay> Rays)> Targets(List<LookRay> rays) =>
+        [
+            .. scene
+                .All<Collider>()
+                .Select(collider => collider.Owner)
+                .Concat(scene.All<ModelView>().Select(view => view.Owner))
+                .SelectMany(Ancestry)
+                .Distinct()
+                .Where(thing => thing.ActiveInScene)
+                .Select(thing => (thing, rays.Where(ray => Answers.Knows(ray, thing)).ToList()))
+                .Where(each => each.Item2.Count > 0),
+        ];
+
+    private static IEnumerable<string> Names(IEnumerable<SceneObject> things)
+    {
+        Dictionary<string, int> counted = [];
+        foreach (var thing in things)
+        {
+            var count = counted[thing.Path] = counted.GetValueOrDefault(thing.Path) + 1;
+            yield return count == 1 ? $"{thing.Path} ({thing.Tag})" : $"{thing.Path} #{count} ({thing.Tag})";
+        }
+    }
+
+    private Tally Measure(SceneObject target, List<LookRay> rays, HashSet<SceneObject> known, Stands stands)
+    {
+        var reach = rays.Max(ray => ray.reach) - Margin;
+        var points = Surface(target, known);
+        var (seen, answered, probes, through) = (0, 0, 0, 0);
+        Dictionary<string, int> instead = [];
+        if (points.Count == 0)
+            return new(0, 0, 0, 0, instead);
+        var box = points.Aggregate(Bounds.Empty, (all, point) => all.With(point.Position));
+        var solids = target.Components.OfType<Collider>().Where(collider => collider.IsLive).ToList();
+        foreach (var eye in stands.Near(box, reach, EyesPerPosture, random))
+        {
+            foreach (var point in points)
+            {
+                if (Vector3.Distance(eye, point.Position) > reach || !DrawnSurface.IsSeenFrom(eye, point, scene))
+                    continue;
+                seen++;
+                var hits = rays.Select(ray => Aim(ray, eye, point.Position)).ToList();
+                if (hits.Any(hit => hit?.Object == target))
+                    answered++;
+                else if (hits.FirstOrDefault(hit => hit is not null) is { } other)
+                {
+                    if (IsCover(other, target, known, Vector3.Distance(eye, point.Position)))
+                        seen--;
+                    else
+                        instead[other.Object.Name] = instead.GetValueOrDefault(other.Object.Name) + 1;
+                }
+                else
+                    instead["nothing"] = instead.GetValueOrDefault("nothing") + 1;
+            }
+            for (var n = 0; n < Probes && solids.Count > 0; n++)
+            {
+                var solid = solids[random.Next(solids.Count)].Bounds;
+                var aim =
+                    solid.Min + solid.Size * new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle());
+                foreach (var ray in rays)
+                {
+                    if (
+                        !scene.Physics.Raycast(eye, aim - eye, out var hit, ray.reach, ray.layerMask)
+                        || hit.Object != target
+                    )
+                        continue;
+                    probes++;
+                    var back = (eye - hit.Point).Normalized();
+                    var before = hit.Point + back * Behind;
+                    if (
+                        Vector3.Dot(before - eye, hit.Point - eye) > 0
+                        && !DrawnSurface.IsSeenFrom(eye, new(before, back, TwoSided: true), scene)
+                    )
+                        through++;
+                    break;
+                }
+            }
+        }
+        return new(seen, answered, probes, through, instead);
+    }
+
+    private RayHit? Aim(LookRay ray, Vector3 eye, Vector3 point) =>
+        scene.Physics.Raycast(eye, point - eye, out var hit, ray.reach, ray.layerMask) ? hit : null;
+
+    /// <summary>
+    /// A lid, door, grille or glass of the same device that stands well in front of the thing, and answers for itself:
+    /// it is what the hand meets first, as a player expects, and the thing is not to be had until it is out of the way.
+    /// </summary>
+    private static bool IsCover(RayHit hit, SceneObject target, HashSet<SceneObject> known, float distance) =>
+        known.Contains(hit.Object)
+        && hit.Distance < distance - Behind
+        && hit.Object.Parent is { Parent.Parent: not null } device
+        && target.IsWithin(device);
+
+    /// <summary>
+    /// Points on what is drawn of the thing, without the other things on it that answer for themselves. A thing with
+    /// nothing drawn of its own is a part of the model it hangs from: the part near its colliders.
+    /// </summary>
+    private List<SurfacePoint> Surface(SceneObject target, HashSet<SceneObject> known)
+    {
+        var own = Views(target, target, known);
+        if (own.Count > 0)
+            return [.. DrawnSurface.Sample(own, Points, random)];
+        var colliders = target.Components.OfType<Collider>().Where(collider => collider.IsLive).ToList();
+        if (target.Parent is not { } whole || colliders.Count == 0)
+            return [];
+        var near = colliders.Aggregate(Bounds.Empty, (all, collider) => all.With(collider.Bounds)).Grown(Near);
+        var around = Views(whole, target, known);
+        return [.. DrawnSurface.Sample(around, Points * 20, random).Where(p => near.Contains(p.Position)).Take(Points)];
+    }
+
+    private static List<ModelView> Views(SceneObject root, SceneObject target, HashSet<SceneObject> known)
+    {
+        List<ModelView> views = [];
+        Gather(root);
+        return views;
+
+        void Gather(SceneObject thing)
+        {
+            if (thing != root && thing != target && known.Contains(thing))
+                return;
+            views.AddRange(thing.Components.OfType<ModelView>().Where(view => view.IsLive));
+            foreach (var child in thing.Children)
+                Gather(child);
+        }
+    }
+
+    /// <summary>Opens every shut door, drawer and lid that swings open, as the use key would.</summary>
+    private bool OpenLeaves(List<LookRay> rays, IEnumerable<SceneObject> things)
+    {
+        var cases = rays.SelectMany(ray =>
+                ray switch
+                {
+                    OpenDoorsSystem gaol => gaol.Cases,
+                    openDoors house => house.Leaves,
+                    _ => [],
+                }
+            )
+            .ToArray();
+        var opened = 0;
+        foreach (var thing in things.ToList())
+        {
+            if (Shut(thing))
+            {
+                if (Match.First(cases, thing) is { } useCase && thing.TryGet<AnimationPlayer>() is not null)
+                {
+                    useCase.Act(thing);
+                    opened++;
+                }
+            }
+        }
+        game.Pilot.Wait(3);
+        return opened > 0;
+    }
+
+    /// <summary>A leaf that swings or slides open, or a lid or cover that comes off, as the tags and names say.</summary>
+    private static bool Shut(SceneObject thing)
+    {
+        var (tag, name) = (thing.Tag.ToLowerInvariant(), thing.Name);
+        return tag.EndsWith("closed")
+            || tag.EndsWith("close")
+            || tag is "drawerin" or "skafferidoor" or "ugnslucka" or "toalettstol" or "plattaoutside"
+            || name is "GrillLock" or "BadrumsSkopsDoor";
+    }
+
+    private static IEnumerable<SceneObject> Ancestry(SceneObject thing)
+    {
+        for (var at = thing; at is not null; at = at.Parent)
+            yield return at;
+    }
+}
