@@ -23,15 +23,18 @@ internal sealed class Briefing
         ),
     ];
 
+    private const int KeysInAColumn = 6;
+
     private static readonly (string Cap, string Use)[] KeyUses =
     [
-        ("W A S D", "Walk"),
+        ("W A S D", "Walk, or the arrows"),
         ("Shift", "Run"),
         ("Mouse", "Look"),
-        ("C", "Crouch"),
+        ("C  Ctrl", "Crouch"),
         ("Space", "Jump"),
+        ("F11", "Full screen"),
         ("E", "Take, open, use, hide"),
-        ("Left click", "Fire, throw, bandage"),
+        ("Left click", "Fire, throw, spray, bandage"),
         ("G", "Drop"),
         ("1  2", "Swap with a pocket"),
         ("Esc", "Pause"),
@@ -44,8 +47,19 @@ internal sealed class Briefing
 
         Tips = root.Box("Tips", 920, 600).Panel("Stay alive");
         foreach (var (i, (cap, use)) in KeyUses.Index())
-            AddKey(Tips.Box(use, 400, 34, Layout.TopLeft, x: 70 + i / 5 * 380, y: -118 - i % 5 * 46), cap, use);
-        Tips.Box("Advice", 780, 100, y: -120)
+            AddKey(
+                Tips.Box(
+                    use,
+                    410,
+                    34,
+                    Layout.TopLeft,
+                    x: 60 + i / KeysInAColumn * 420,
+                    y: -114 - i % KeysInAColumn * 42
+                ),
+                cap,
+                use
+            );
+        Tips.Box("Advice", 780, 80, y: -150)
             .Text(
                 "They hear what you drop and the boards that creak, and they see you best when you run. Listen for their steps, and always know where to hide.",
                 color: Theme.Ash
@@ -60,6 +74,13 @@ internal sealed class Briefing
         Continue(Tips, "Begin").Add(new ClickContinueButton { thisScreen = Tips, nextScreen = Loading });
     }
 
+    /// <summary>The mission goes back to <paramref name="options"/>, and the tips to the mission.</summary>
+    public void GoesBackTo(SceneObject options)
+    {
+        Back(Mission).Add(new ClickBackButton { thisScreen = Mission, nextScreen = options });
+        Back(Tips).Add(new ClickBackButton { thisScreen = Tips, nextScreen = Mission });
+    }
+
     public SceneObject Mission { get; }
     public SceneObject Tips { get; }
     public SceneObject Loading { get; }
@@ -67,13 +88,16 @@ internal sealed class Briefing
     private static SceneObject Continue(SceneObject panel, string text) =>
         panel.Box(text, 300, 54, Layout.Bottom, y: 42).TextButton(text).Owner;
 
+    private static SceneObject Back(SceneObject panel) =>
+        panel.Box("Back", 180, 54, Layout.BottomLeft, x: 50, y: 42).TextButton("Back", Keys.Menu).Owner;
+
     private static void AddKey(SceneObject row, string name, string use)
     {
         var cap = row.Box("Key", 116, 34, Layout.Left);
         cap.Plate(Theme.Plate);
         cap.Rim(Theme.Bone.WithAlpha(0.8f));
         cap.Text(name, 19);
-        row.Box("Use", 260, 34, Layout.Left, x: 134).Text(use, alignment: Layout.Left);
+        row.Box("Use", 276, 34, Layout.Left, x: 134).Text(use, alignment: Layout.Left);
     }
 
     private SceneObject AddMission((string House, string Story, string Task, string Warning) mission)

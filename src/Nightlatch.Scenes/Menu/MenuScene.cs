@@ -56,6 +56,8 @@ public static class MenuScene
         start.Play.Clicked += play.ClickYesButton;
         options.Privacy.Add(new clickPrivacyOption { GDPRmenu = laterConsent, menuButtons = options.Page });
         options.Continue.Add(new ClickContinueButton2 { thisScreen = options.Page, nextScreen = briefing.Mission });
+        options.Back.Add<ClickBackToStart>();
+        briefing.GoesBackTo(options.Page);
 
         root.Add(
             new StartTheApp

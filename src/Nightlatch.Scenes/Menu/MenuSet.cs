@@ -80,7 +80,10 @@ internal sealed class MenuSet
             home = new(7.4f, 3, 3.6f),
             ahead = new(7.4f, 2.4f, 14);
         var opening = new CameraMove(far, ahead).To(1.5f, home, ahead);
-        var onward = new CameraMove(home, ahead).To(1.1f, (9.2f, 3.3f, 8.4f), (12.6f, 3.2f, 14));
+        Vector3 near = new(9.2f, 3.3f, 8.4f),
+            aside = new(12.6f, 3.2f, 14);
+        var onward = new CameraMove(home, ahead).To(ClickPlayButton.MoveSeconds, near, aside);
+        var back = new CameraMove(near, aside).To(ClickPlayButton.MoveSeconds, home, ahead);
 
         var camera = scene.Add("Main Camera", far);
         camera.LookAt(ahead);
@@ -88,7 +91,8 @@ internal sealed class MenuSet
         return camera.Add(
             new AnimationPlayer(
                 opening.AddTo(new(StartTheApp.OpeningClip, opening.Seconds), AnimationClip.Self),
-                onward.AddTo(new(ClickPlayButton.MoveClip, onward.Seconds), AnimationClip.Self)
+                onward.AddTo(new(ClickPlayButton.MoveClip, onward.Seconds), AnimationClip.Self),
+                back.AddTo(new(ClickPlayButton.ReturnClip, back.Seconds), AnimationClip.Self)
             )
         );
     }

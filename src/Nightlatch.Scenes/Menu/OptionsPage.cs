@@ -58,7 +58,8 @@ internal sealed class OptionsPage
         Switch(right, "Fog", y: -252).Owner.Add<FogOnOff>();
         Switch(right, "Two extra locks", y: -298).Owner.Add<LocksOnOff>();
 
-        Privacy = Page.Box("Privacy", 180, 54, Layout.BottomLeft, x: Margin, y: 42).TextButton("Privacy").Owner;
+        Back = Page.Box("Back", 180, 54, Layout.BottomLeft, x: Margin, y: 42).TextButton("Back", Keys.Menu).Owner;
+        Privacy = Page.Box("Privacy", 180, 54, Layout.BottomLeft, x: Margin + 196, y: 42).TextButton("Privacy").Owner;
         Continue = Page.Box("Continue", RightWidth, 54, Layout.BottomRight, x: -Margin, y: 42)
             .TextButton("Continue")
             .Owner;
@@ -69,6 +70,7 @@ internal sealed class OptionsPage
     public SceneObject Page { get; }
     public Toggle Nightmare { get; }
     public SceneObject Privacy { get; }
+    public SceneObject Back { get; }
     public SceneObject Continue { get; }
 
     private static float WidthOf(SceneObject column) => column.Get<Frame>().Size.X;

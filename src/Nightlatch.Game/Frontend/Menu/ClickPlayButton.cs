@@ -1,10 +1,13 @@
 namespace Nightlatch.Game.Frontend;
 
-/// <summary>Play: moves the camera on and shows the options page. It works once a visit.</summary>
+/// <summary>Play: moves the camera on and shows the options page. It works once, until the options are left by Back.</summary>
 public sealed class ClickPlayButton : Component
 {
     public const string MoveClip = "MenuCameraMoves";
-    private const float MoveSeconds = 1.1f;
+    public const string ReturnClip = "MenuCameraReturns";
+
+    /// <summary>Of either clip.</summary>
+    public const float MoveSeconds = 1.1f;
 
     public AnimationPlayer Camera;
     public SceneObject StartButtons;
@@ -24,5 +27,21 @@ public sealed class ClickPlayButton : Component
         StartButtons.Active = false;
         ljudHolder.clickButton();
         RunAfter(MoveSeconds, () => OptionButtons.Active = true);
+    }
+
+    /// <summary>Hides the options, moves the camera back and shows the start buttons again, of which Play works again.</summary>
+    public void ComeBack()
+    {
+        OptionButtons.Active = false;
+        Camera.Play(ReturnClip);
+        ljudHolder.clickButton();
+        RunAfter(
+            MoveSeconds,
+            () =>
+            {
+                StartButtons.Active = true;
+                buttonPressed = false;
+            }
+        );
     }
 }

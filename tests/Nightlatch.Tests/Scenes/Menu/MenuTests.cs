@@ -21,7 +21,19 @@ public sealed class MenuTests
         user.Wait(3);
         Assert.Equal(["Accept", "Reject"], Shown());
 
-        Click("Reject", "Play", "Continue", "Continue", "Begin");
+        Click(
+            "Reject",
+            "Play",
+            "Continue",
+            "Continue",
+            "Back",
+            "Back",
+            "Back",
+            "Play",
+            "Continue",
+            "Continue",
+            "Begin"
+        );
         Assert.NotNull(user.Scene.Find("Loading"));
         Assert.Equal(SceneNames.Game, user.Host.NextScene);
 
