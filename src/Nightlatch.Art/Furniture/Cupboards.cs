@@ -84,8 +84,12 @@ public static class Cupboards
                     ],
                     0.2f
                 );
-        return new Piece("Closet", m) { Inside = box.Grown(-0.25f) }
+        // The coat is solid, so that nobody who stands in there has his eyes in it.
+        var coat = new Bounds(new(-1.5f, 1.6f, -0.8f), new(-1.1f, 4.2f, 0.6f));
+        var inside = box.Grown(-0.25f);
+        return new Piece("Closet", m) { Inside = inside with { Min = inside.Min with { X = coat.Max.X } } }
             .Hollow(box)
+            .Solid(coat.Min, coat.Max)
             .With(Door(LeafKind.ClosetLeft, 1), Door(LeafKind.ClosetRight, -1))
             .Spot((0.7f, 0.03f, 0.2f), 0);
 

@@ -17,7 +17,7 @@ public abstract class LookRay : Component
     [FromScene]
     public FPSControllerNEW player;
 
-    protected bool IsSuspended => playerTaken || player.playerCaught || !player.Owner.Active;
+    protected bool IsSuspended => playerTaken || player.playerCaught || !player.Owner.Active || player.InHiding;
 
     /// <summary>The thing under the crosshair, if it is within reach.</summary>
     public SceneObject? Aim() => AimFrom(SeeRay.Position, SeeRay.Forward);

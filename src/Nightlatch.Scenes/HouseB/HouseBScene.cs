@@ -13,6 +13,7 @@ public static class HouseBScene
         GaolBeetle.Add(scene, gaol, player);
         var lures = new GaolLures(scene, gaol);
         GaolLocks.Add(gaol, player, men);
+        GaolDoors.Hide(gaol, player.Hud, scene.Only<Nightlatch.Game.House.OpenDoorsSystem>());
         GaolStaging.Build(scene, gaol, player.Hud, lures);
         GaolWeapons.Add(gaol);
         GaolDays.Add(gaol, player);

@@ -200,6 +200,11 @@ public static class Bedsteads
                     );
                 }
             );
-        return new Piece("Bed", m) { Top = Top + 0.05f }.Solid(width + 0.2f, Top + 0.05f, Length + 0.2f);
+        // Solid above the clear height and at its four feet, so that whoever lies under it lies in the open.
+        var (x, z) = (width / 2 + 0.1f, Length / 2 + 0.1f);
+        var bed = new Piece("Bed", m) { Top = Top + 0.05f }.Solid((-x, Clearance, -z), (x, Top + 0.05f, z));
+        foreach (var (sideways, along) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+            bed = bed.Solid((sideways * x, 0, along * z), (sideways * (x - 0.25f), Clearance, along * (z - 0.25f)));
+        return bed;
     }
 }

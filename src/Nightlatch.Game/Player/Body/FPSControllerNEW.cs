@@ -72,6 +72,9 @@ public sealed partial class FPSControllerNEW : Component, IVulnerable
 
     public bool playerCrouch { get; internal set; }
 
+    /// <summary>The player stands shut in a cupboard, and can reach nothing outside it.</summary>
+    public bool InHiding { get; internal set; }
+
     /// <summary>The player runs, and is easier to see for it.</summary>
     public bool playerRun { get; private set; }
 

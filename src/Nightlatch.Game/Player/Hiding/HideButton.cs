@@ -3,15 +3,12 @@ using Nightlatch.Game.Enemies;
 
 namespace Nightlatch.Game.Player;
 
-/// <summary>Takes the player out of the house and into a hiding place with a view of its own, and back again.</summary>
-public abstract class HideButton : ButtonAction, IOvernight
+/// <summary>A place that the player goes into at one press of the use key, and comes out of at the next.</summary>
+public abstract class Hideout : ButtonAction, IOvernight
 {
     public const string HideText = "Hide";
     private const string LeaveText = "Come out";
     private const Controls Withheld = Controls.Movement | Controls.Items | Controls.Crosshair;
-
-    /// <summary>The look from inside. Its <see cref="CameraFollowExample.player"/> is switched on while he hides.</summary>
-    public CameraFollowExample underBedCam;
 
     /// <summary>Where he stands when he has come out, and the way he faces.</summary>
     public SceneObject playerPosition;
@@ -20,10 +17,20 @@ public abstract class HideButton : ButtonAction, IOvernight
     public Texture hideTexture;
     public Texture UnhideTexture;
 
+    /// <summary>What the button says while it offers the place.</summary>
+    public string hideText = HideText;
+
     [FromScene]
     public FPSControllerNEW player;
 
     public bool PlayerHiding { get; private set; }
+
+    /// <summary>Whether the player could go in now, if he aimed at the place.</summary>
+    public bool IsOpenToPlayer =>
+        player.Owner.Active
+        && !player.playerCaught
+        && !player.InHiding
+        && player.controls.AreShown(Controls.Stick | Controls.Actions);
 
     public override void TaskOnClick()
     {
@@ -46,13 +53,33 @@ public abstract class HideButton : ButtonAction, IOvernight
         if (!PlayerHiding)
             return;
         SetHiding(false);
-        // The body was switched off beside this place, so the zone there will never see it leave.
+        // The body was switched off beside this place, so a zone there will never see it leave.
         Owner.Active = false;
     }
 
-    protected abstract void OnHidingChanged();
+    /// <summary>Whether an aim at this thing, which is part of the place, offers it.</summary>
+    public virtual bool Answers(SceneObject aimed) => true;
 
-    protected abstract void PlaySound(soundEffects sounds);
+    /// <summary>Looked after every frame by whatever offers the place, whether it is offered or not.</summary>
+    public virtual void Tend() { }
+
+    protected abstract void GoIn();
+
+    protected abstract void ComeOut();
+
+    protected virtual void OnHidingChanged() { }
+
+    protected virtual void PlaySound(soundEffects sounds) { }
+
+    /// <summary>Gives up the place without moving the player, whom something else has taken out of it.</summary>
+    protected void Forget()
+    {
+        if (!PlayerHiding)
+            return;
+        PlayerHiding = false;
+        ShowState();
+        OnHidingChanged();
+    }
 
     private void SetHiding(bool hiding)
     {
@@ -60,19 +87,40 @@ public abstract class HideButton : ButtonAction, IOvernight
         if (hiding)
         {
             player.footstepScriptHolder.stopwalk();
-            underBedCam.player.LocalRotation = Quaternion.Identity;
-            underBedCam.Level();
-            underBedCam.Enabled = true;
+            GoIn();
         }
         else
-        {
-            player.PlaceAt(playerPosition);
-            player.view.Level();
-        }
-        (player.Owner.Active, underBedCam.player.Active) = (!hiding, hiding);
-        button.Sprite = hiding ? UnhideTexture : hideTexture;
-        caption?.Text = hiding ? LeaveText : HideText;
+            ComeOut();
+        ShowState();
         OnHidingChanged();
+    }
+
+    private void ShowState()
+    {
+        button.Sprite = PlayerHiding ? UnhideTexture : hideTexture;
+        caption?.Text = PlayerHiding ? LeaveText : hideText;
+    }
+}
+
+/// <summary>Takes the player out of the house and into a hiding place with a view of its own, and back again.</summary>
+public abstract class HideButton : Hideout
+{
+    /// <summary>The look from inside. Its <see cref="CameraFollowExample.player"/> is switched on while he hides.</summary>
+    public CameraFollowExample underBedCam;
+
+    protected override void GoIn()
+    {
+        underBedCam.player.LocalRotation = Quaternion.Identity;
+        underBedCam.Level();
+        underBedCam.Enabled = true;
+        (player.Owner.Active, underBedCam.player.Active) = (false, true);
+    }
+
+    protected override void ComeOut()
+    {
+        player.PlaceAt(playerPosition);
+        player.view.Level();
+        (player.Owner.Active, underBedCam.player.Active) = (true, false);
     }
 }
 

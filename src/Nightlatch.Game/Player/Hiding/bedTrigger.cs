@@ -2,7 +2,7 @@ using Nightlatch.Game.Common;
 
 namespace Nightlatch.Game.Player;
 
-/// <summary>Offers the hide button while the player stands by its bed or coffin.</summary>
+/// <summary>Offers a button while the player stands in the zone, such as that by a vehicle's door.</summary>
 public sealed class bedTrigger : PlayerZone
 {
     public SceneObject button;

@@ -3,6 +3,8 @@ using Nightlatch.Art.Icons;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Frontend;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Hud;
 using Nightlatch.Scenes.Rigs;
@@ -17,23 +19,30 @@ internal static class OldHouseHiding
 
     public static void Add(OldHouse house, GameHud hud)
     {
+        var aim = house.Fittings.Beds[0].Root.Scene.Only<openDoors>();
         foreach (var (index, bed) in house.Fittings.Beds.Index())
-            FitBed(bed.Root, $"BedCam{index + 1}", hud);
+            FitBed(bed.Root, $"BedCam{index + 1}", hud, aim);
         foreach (var coffin in house.Fittings.Coffins)
         {
-            FitCoffin(coffin, hud);
+            FitCoffin(coffin, hud, aim);
             coffin.Lid.Add<ChangeToNightmareColor>();
         }
         foreach (var wardrobe in house.HidingPlaces)
         {
             var inside = wardrobe.Piece.Inside!.Value;
             wardrobe.Root.Volume("HidingPlace", inside.Min, inside.Max).Add<gardeTrigger>();
+            // The old wing's shuts by itself on whoever steps in.
+            if (wardrobe != house.Fittings.Armoire)
+                HidingRig.Cupboard(wardrobe, hud, aim, Caption(wardrobe.Piece));
         }
         house.Crawl.Air().Add<crawlHoleTrigger>();
         house.Duct.Air().Add<crawlVentilTrumma>();
     }
 
-    private static void FitBed(SceneObject root, string cameraName, GameHud hud)
+    private static string Caption(Piece piece) =>
+        piece.Name == "ShowerCabin" ? "Hide in the shower" : "Hide in the wardrobe";
+
+    private static void FitBed(SceneObject root, string cameraName, GameHud hud, LookRay aim)
     {
         const float Foot = Bedsteads.Length / 2;
         var bed = root.Add(
@@ -44,12 +53,14 @@ internal static class OldHouseHiding
         Offer(
             new bedButton { bed = bed, playerPosition = root.AddChild("PlayerPosition", new(0, 0, Foot + 1.2f)) },
             view,
-            root.Volume("BedTrigger", new(-2.7f, 0.5f, -1), new(2.7f, 2, Foot + 1.5f)),
-            hud
+            root,
+            hud,
+            aim,
+            "Hide under the bed"
         );
     }
 
-    private static void FitCoffin(Coffin coffin, GameHud hud) =>
+    private static void FitCoffin(Coffin coffin, GameHud hud, LookRay aim) =>
         Offer(
             new coffinButton
             {
@@ -59,8 +70,10 @@ internal static class OldHouseHiding
                 playerPosition = coffin.Root.AddChild("PlayerPosition", new(0, 0, 2.1f)),
             },
             AddView(coffin.Root, "CoffinCam", new(0.9f, 1.79f, 0)),
-            coffin.Root.Volume("CoffinTrigger", new(-2.8f, 0.5f, 0), new(2.8f, 2, 2.6f)),
-            hud
+            coffin.Root,
+            hud,
+            aim,
+            "Hide in the coffin"
         );
 
     /// <summary>A camera that the player turns as he does his own head.</summary>
@@ -73,13 +86,16 @@ internal static class OldHouseHiding
         return camera.Add(new CameraFollowExample { player = holder, playerHead = camera });
     }
 
-    private static void Offer(HideButton hide, CameraFollowExample view, SceneObject zone, GameHud hud)
+    private static void Offer(
+        HideButton hide,
+        CameraFollowExample view,
+        SceneObject place,
+        GameHud hud,
+        LookRay aim,
+        string caption
+    )
     {
-        // Whatever the player is aiming at comes first.
-        var action = hud.Action("HideButton", Pictograms.Hide, HideButton.HideText, priority: -1);
-        (hide.underBedCam, hide.button, hide.caption) = (view, action.Icon, action.Caption);
-        (hide.hideTexture, hide.UnhideTexture) = (Pictograms.Hide, Pictograms.Standing);
-        action.Owner.Add(hide);
-        zone.Add(new bedTrigger { button = action.Owner });
+        hide.underBedCam = view;
+        HidingRig.Offer(hide, place, hud, aim, caption);
     }
 }

@@ -1,7 +1,9 @@
 using Nightlatch.Art.Furniture;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
+using Nightlatch.Scenes.Hud;
 using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Sounds.DoorSounds;
 
@@ -28,6 +30,18 @@ public static class GaolDoors
             hidingPlace.Add(new BoxCollider(inside) { IsTrigger = true });
             hidingPlace.Add<hideTrigger>();
         }
+    }
+
+    /// <summary>Lets the use key shut the player in each locker and closet, and let him out again.</summary>
+    public static void Hide(Gaol gaol, GameHud hud, LookRay aim)
+    {
+        foreach (var piece in gaol.Furniture.Where(piece => piece.Piece.Inside is not null))
+            HidingRig.Cupboard(
+                piece,
+                hud,
+                aim,
+                piece.Piece.Name == "Locker" ? "Hide in the locker" : "Hide in the closet"
+            );
     }
 
     private static Door Fit(PlacedLeaf leaf) =>

@@ -167,6 +167,8 @@ public sealed class OldHouseDayTests
     {
         Player.PlaceAt(place.playerPosition);
         game.Wait(0.1f);
+        var bed = place.underBedCam.player.Parent!;
+        game.Pilot.LookAt(bed.ToWorld(new(0, 1.6f, 0.5f)));
         game.Pilot.Press(Keys.Use);
         Assert.True(place.PlayerHiding, place.playerPosition.Path);
     }

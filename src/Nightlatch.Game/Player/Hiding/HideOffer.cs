@@ -1,0 +1,21 @@
+using Nightlatch.Game.Items;
+
+namespace Nightlatch.Game.Player;
+
+/// <summary>Offers a hiding place's button while the look ray rests on the place, and while the player is in it.</summary>
+public sealed class HideOffer : Component
+{
+    public Hideout hideout;
+
+    /// <summary>The use ray, so that the place is offered from where a door would be.</summary>
+    public LookRay aim;
+
+    protected override void OnFrame()
+    {
+        hideout.Tend();
+        hideout.Owner.Active = hideout.PlayerHiding || IsAimedAt();
+    }
+
+    private bool IsAimedAt() =>
+        hideout.IsOpenToPlayer && aim.Aim() is { } aimed && aimed.IsWithin(Owner) && hideout.Answers(aimed);
+}

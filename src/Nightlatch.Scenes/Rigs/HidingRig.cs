@@ -1,0 +1,49 @@
+using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Icons;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
+using Nightlatch.Scenes.Hud;
+
+namespace Nightlatch.Scenes.Rigs;
+
+/// <summary>Hiding places that the use key goes into and out of, offered while the player aims at them.</summary>
+public static class HidingRig
+{
+    /// <summary>How far in front of its doors the player stands when he has come out of a cupboard.</summary>
+    private const float StepOut = 0.9f;
+
+    /// <summary>Makes a piece that can be stood in, whose doors are already fitted, a place to hide.</summary>
+    /// <param name="aim">The use ray, which finds the cupboard where it would find its doors.</param>
+    public static CupboardButton Cupboard(Placed cupboard, GameHud hud, LookRay aim, string caption)
+    {
+        var (piece, root) = (cupboard.Piece, cupboard.Root);
+        var inside = piece.Inside!.Value;
+        var outline = piece.Leaves.Aggregate(
+            piece.Model.Bounds,
+            (box, leaf) => box.With(Bounds.Around(leaf.Pivot + leaf.Panel.Center, leaf.Panel.Size))
+        );
+        var front = root.AddChild("HideFront");
+        var hide = new CupboardButton
+        {
+            leaves = [.. cupboard.Leaves.Select(leaf => leaf.Object.Get<Door>())],
+            hidePosition = root.AddChild("HidePosition", inside.Center with { Y = 0 }),
+            playerPosition = root.AddChild("PlayerPosition", new(0, 0, outline.Max.Z + StepOut)),
+            front = front.Add(new BoxCollider(outline.Grown(0.03f)) { IsTrigger = true, IsRayTarget = true }),
+        };
+        Offer(hide, root, hud, aim, caption);
+        return hide;
+    }
+
+    /// <summary>Gives a place its button, which stays hidden until the player aims at anything within the place.</summary>
+    public static IconButton Offer(Hideout hide, SceneObject place, GameHud hud, LookRay aim, string caption)
+    {
+        // Whatever else the player is aiming at comes first.
+        var action = hud.Action("HideButton", Pictograms.Hide, caption, priority: -1);
+        (hide.button, hide.caption, hide.hideText) = (action.Icon, action.Caption, caption);
+        (hide.hideTexture, hide.UnhideTexture) = (Pictograms.Hide, Pictograms.Standing);
+        action.Owner.Add(hide);
+        place.Add(new HideOffer { hideout = hide, aim = aim });
+        return action;
+    }
+}

@@ -1,0 +1,95 @@
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Tests.Scenes;
+
+public sealed class HidingTests
+{
+    [Theory]
+    [InlineData("a", 4, 2, 8)]
+    [InlineData("b", 0, 0, 13)]
+    public void Every_hiding_place_is_gone_into_and_come_out_of_by_aiming_and_the_use_key(
+        string house,
+        int beds,
+        int coffins,
+        int cupboards
+    )
+    {
+        var game = house == "a" ? Hunt.InOldHouse() : Hunt.InGaol();
+        var (scene, player) = (game.Scene, game.Player);
+        var offers = scene.All<HideOffer>().ToList();
+        Assert.Equal(
+            (beds, coffins, cupboards),
+            (
+                offers.Count(offer => offer.hideout is bedButton),
+                offers.Count(offer => offer.hideout is coffinButton),
+                offers.Count(offer => offer.hideout is CupboardButton)
+            )
+        );
+        // Every cupboard that hides somebody standing in it can be gone into, but the old wing's, which goes by itself.
+        var volumes = scene.All<HidingPlace>().Where(volume => volume is gardeTrigger or hideTrigger);
+        Assert.All(
+            volumes.Where(volume => volume.Owner.Parent?.Name != "Armoire"),
+            volume => Assert.Contains(offers, offer => volume.Owner.IsWithin(offer.Owner))
+        );
+
+        // A cupboard is left with its doors open, which must shut behind him the second time.
+        foreach (var offer in offers.Concat(offers))
+        {
+            var (hideout, where) = (offer.hideout, offer.Owner.Path);
+            game.Stand(hideout.playerPosition.Position, hideout.playerPosition.Euler.Y);
+            game.Wait(0.2f);
+            game.Pilot.LookAt(AimPoint(offer));
+            Assert.True(scene.Ui.ButtonFor(Keys.Use)?.Owner == hideout.Owner, $"{where} is not offered");
+            Assert.StartsWith(Hideout.HideText, hideout.caption!.Text);
+
+            game.Pilot.Press(Keys.Use);
+            game.Wait(1);
+            Assert.True(hideout.PlayerHiding, where);
+            Assert.Equal("Come out", hideout.caption.Text);
+            Assert.True(scene.Ui.ButtonFor(Keys.Use)?.Owner == hideout.Owner, $"{where} offers no way out");
+            AssertInTheOpen(scene, scene.MainCamera!.Owner.Position, 0.05f, $"the eye in {where}");
+            if (hideout is CupboardButton cupboard)
+            {
+                Assert.All(cupboard.leaves, leaf => Assert.False(leaf.DoorOpen || leaf.DoorMoving, where));
+                Assert.All(scene.All<Hunter>(), hunter => Assert.True(hunter.playerHiding, where));
+            }
+
+            game.Pilot.Press(Keys.Use);
+            game.Wait(0.5f);
+            Assert.False(hideout.PlayerHiding, where);
+            Assert.Same(game.Catch.MainCam, scene.MainCamera);
+            Assert.True(player.controls.AreShown(Controls.Play), where);
+            Assert.True(player.PlayerIsGrounded, $"{where}: the body does not stand");
+            Assert.InRange(Vector3.Distance(player.Feet, hideout.playerPosition.Position), 0, 0.2f);
+            var body = player.character.Bounds;
+            var radius = body.Size.X / 2 - 0.02f;
+            for (var y = body.Min.Y + radius + 0.05f; y < body.Max.Y - radius; y += radius)
+                AssertInTheOpen(scene, body.Center with { Y = y }, radius, $"the body in front of {where}");
+            AssertInTheOpen(scene, scene.MainCamera!.Owner.Position, 0.05f, $"the eye in front of {where}");
+            Assert.All(scene.All<Hunter>(), hunter => Assert.False(hunter.playerHiding, where));
+        }
+    }
+
+    /// <summary>The middle of a cupboard's front, or of its inside, or the top of a bed or a coffin.</summary>
+    private static Vector3 AimPoint(HideOffer offer)
+    {
+        if (offer.hideout is CupboardButton cupboard)
+            return cupboard.front.Bounds.Center;
+        var box = offer
+            .Owner.InChildren<Collider>()
+            .Where(collider => !collider.IsTrigger)
+            .Aggregate(Bounds.Empty, (all, collider) => all.With(collider.Bounds));
+        return box.Center with { Y = box.Max.Y - 0.1f };
+    }
+
+    private static void AssertInTheOpen(Scene scene, Vector3 point, float radius, string what)
+    {
+        var solids = scene
+            .Physics.OverlapSphere(point, radius, Layers.World)
+            .Where(collider => !collider.IsTrigger && collider.Enabled)
+            .Select(collider => collider.Owner.Path);
+        Assert.True(!solids.Any(), $"{what} is inside {string.Join(", ", solids)}");
+    }
+}
