@@ -17,6 +17,15 @@ public sealed class Photographer : IDisposable
         window.Present();
     }
 
+    /// <summary>What the player sees, as rows of RGBA bytes from the top down.</summary>
+    public byte[] Look(Scene scene)
+    {
+        Draw(scene, null);
+        var pixels = window.Pixels();
+        window.Present();
+        return pixels;
+    }
+
     /// <summary>Draws and shows one frame, as fast as it can.</summary>
     public void Show(Scene scene, Viewpoint? from = null)
     {

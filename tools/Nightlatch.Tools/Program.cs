@@ -2,6 +2,7 @@ using System.CommandLine;
 using Nightlatch.Tools.Aim;
 using Nightlatch.Tools.Bench;
 using Nightlatch.Tools.Film;
+using Nightlatch.Tools.Held;
 using Nightlatch.Tools.Soak;
 using Nightlatch.Tools.Sounds;
 using Nightlatch.Tools.Tour;
@@ -11,6 +12,7 @@ var tools = new RootCommand("Tools for looking at, listening to and proving Nigh
 tools.Add(SoundsCommand.Create());
 tools.Add(TourCommand.Create());
 tools.Add(FilmCommand.Create());
+tools.Add(HeldCommand.Create());
 tools.Add(WalkthroughCommand.Create());
 tools.Add(SoakCommand.Create());
 tools.Add(BenchCommand.Create());

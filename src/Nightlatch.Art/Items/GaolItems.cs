@@ -8,7 +8,7 @@ public static class GaolItems
     /// <summary>A tool raised ready, its working end forward.</summary>
     private static readonly Point Brandished = (0, 50, 22);
 
-    public static readonly ItemLook Crowbar = new("Crowbar", Hardware.Crowbar) { Lean = Diagonal, Hold = Brandished };
+    public static readonly ItemLook Crowbar = new("Crowbar", Hardware.Crowbar) { Lean = Diagonal, Hold = (15, 25, 35) };
     public static readonly ItemLook Hammer = new("Hammer", Hardware.Hammer) { Lean = Diagonal, Hold = Brandished };
     public static readonly ItemLook Screwdriver = new("Screwdriver", Hardware.Screwdriver)
     {

@@ -6,18 +6,42 @@ namespace Nightlatch.Art.Items;
 /// <summary>Tools and machine parts.</summary>
 public static class Hardware
 {
+    /// <summary>A dark hexagonal bar, bent over at the top into a split claw and flattened at the foot into a chisel.</summary>
     public static ModelBuilder Crowbar()
     {
-        var m = new ModelBuilder(Enamel, Red * 1.15f).Tube(
-            [(0, -0.45f, 0), (0, 1.05f, 0), (-0.05f, 1.26f, 0), (-0.2f, 1.36f, 0), (-0.35f, 1.3f, 0)],
-            0.052f
+        var m = new ModelBuilder(Metal, Iron * 0.75f).Tube(
+            [
+                (0, -0.5f, 0),
+                (0, 0.42f, 0),
+                (-0.01f, 0.52f, 0),
+                (-0.06f, 0.61f, 0),
+                (-0.14f, 0.66f, 0),
+                (-0.23f, 0.645f, 0),
+            ],
+            0.052f,
+            caps: true
         );
-        m.Use(Metal, Steel)
-            .Extrude([(-0.05f, -0.44f), (0.05f, -0.44f), (0.06f, -0.58f), (0.16f, -0.8f), (-0.02f, -0.62f)], 0.12f);
-        return m.FrontAndBack(() =>
-            m.Extrude([(-0.36f, 1.36f), (-0.31f, 1.26f), (-0.52f, 1.04f), (-0.47f, 1.23f)], 0.045f, (0, 0, 0.04f))
-        );
+        m.Extrude([(-0.052f, -0.49f), (0.052f, -0.49f), (0.066f, -0.6f), (0.046f, -0.66f), (0.022f, -0.65f)], 0.085f);
+        // Two prongs, worn bright, with the nail's slot between them.
+        var (root, tip) = (new Vector2(-0.22f, 0.65f), new Vector2(-0.33f, 0.555f));
+        var along = Vector2.Normalize(tip - root);
+        var across = new Vector2(along.Y, -along.X);
+        m.Tint(Iron * 1.3f);
+        foreach (var z in (ReadOnlySpan<float>)[-0.034f, 0.034f])
+            m.Extrude(
+                [
+                    Flat(root + across * 0.05f),
+                    Flat(tip + across * 0.005f),
+                    Flat(tip - across * 0.005f),
+                    Flat(root - across * 0.05f),
+                ],
+                0.036f,
+                (0, 0, z)
+            );
+        return m;
     }
+
+    private static (float, float) Flat(Vector2 point) => (point.X, point.Y);
 
     public static ModelBuilder Hammer()
     {

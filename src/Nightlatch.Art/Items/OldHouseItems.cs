@@ -41,7 +41,7 @@ public static class OldHouseItems
     public static readonly ItemLook LoadedTaser = new("LoadedTaser", Gunrack.LoadedTaser);
 
     /// <summary>Held, it lies in the groove of the held <see cref="Taser"/>.</summary>
-    public static readonly ItemLook Arrow = new("Arrow", Gunrack.Arrow) { Hold = Levelled, HeldScale = 0.45f };
+    public static readonly ItemLook Arrow = new("Arrow", Gunrack.Arrow) { HeldIn = Taser };
     public static readonly ItemLook PepperSpray = Standing("PepperSpray", Gunrack.PepperSpray);
     public static readonly ItemLook Grenade = Standing("Grenade", Gunrack.Grenade);
 

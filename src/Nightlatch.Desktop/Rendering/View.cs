@@ -17,6 +17,9 @@ internal sealed class View
     private const float HandDepth = 0.02f;
     private const float HandNear = 0.05f;
 
+    /// <summary>The hand keeps its size on the screen when the view narrows or widens.</summary>
+    private const float HandFieldOfView = 60;
+
     private Matrix4x4 handToClip;
     private Matrix4x4 toClip;
 
@@ -56,9 +59,13 @@ internal sealed class View
         PixelsPerUnit = height / 2f / halfHeight;
 
         var toEye = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up);
-        toClip = toEye * Projection(lens.Near, lens.Far);
+        toClip = toEye * Projection(HalfExtent, lens.Near, lens.Far);
+        var handHalfHeight = MathF.Tan(HandFieldOfView / 2 * Maths.DegreesToRadians);
+        var handExtent = HalfExtent * handHalfHeight / halfHeight;
         handToClip =
-            toEye * Projection(HandNear, 20) * (Matrix4x4.Identity with { M33 = HandDepth, M43 = HandDepth - 1 });
+            toEye
+            * Projection(handExtent, HandNear, 20)
+            * (Matrix4x4.Identity with { M33 = HandDepth, M43 = HandDepth - 1 });
         SetInHand(false);
 
         var (fog, distance) = air.Fog ? (Light.Linear(air.FogColor), air.FogDistance) : (Mood.Haze, Mood.HazeDistance);
@@ -76,11 +83,11 @@ internal sealed class View
         (Uniforms[0], Uniforms[1], Uniforms[2], Uniforms[3]) = (matrix.X, matrix.Y, matrix.Z, matrix.W);
     }
 
-    private Matrix4x4 Projection(float near, float far) =>
+    private static Matrix4x4 Projection(Vector2 halfExtent, float near, float far) =>
         new()
         {
-            M11 = 1 / HalfExtent.X,
-            M22 = 1 / HalfExtent.Y,
+            M11 = 1 / halfExtent.X,
+            M22 = 1 / halfExtent.Y,
             M33 = (far + near) / (far - near),
             M34 = 1,
             M43 = -2 * far * near / (far - near),

@@ -65,5 +65,14 @@ internal sealed unsafe class NativeWindow : IDisposable
             throw new IOException($"Cannot write {path}.");
     }
 
+    /// <summary>RGBA, from the top row down.</summary>
+    public byte[] Pixels()
+    {
+        var data = Rlgl.ReadScreenPixels(Width, Height);
+        var pixels = new Span<byte>(data, Width * Height * 4).ToArray();
+        Raylib.MemFree(data);
+        return pixels;
+    }
+
     public void Dispose() => Raylib.CloseWindow();
 }

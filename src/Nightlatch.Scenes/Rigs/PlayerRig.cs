@@ -37,7 +37,7 @@ public sealed class PlayerRig
 
         var handHolder = Camera.Owner.AddChild("ObjecthandHolder");
         Hud.Groups.Register(Controls.Hand, handHolder);
-        Hand = handHolder.AddChild("Hand", new(0.55f, -0.45f, 1.1f));
+        Hand = handHolder.AddChild("Hand", new(0.5f, -0.36f, 1.1f));
         SightPoints = [Head, Owner.AddChild("Chest", Vector3.UnitY * CapsuleCentre), Owner.AddChild("Legs")];
 
         Body = AddBody(view, gait, knees, looks ?? ThiefFigure.Figure);
