@@ -145,6 +145,18 @@ public sealed class GameHud
     public Label Title(string text, Color? color = null) =>
         Hidden(root.Sheet("Title", (int)Tier.Titles).Heading(text, Theme.TitleSize, color));
 
+    /// <summary>
+    /// The day and a line under it, in plain letters as large as the window allows, so that they are read at a glance
+    /// in the few seconds they are shown.
+    /// </summary>
+    public Label[] DayTitle(string day, string line)
+    {
+        var sheet = root.Sheet("DayTitle", (int)Tier.Titles);
+        var title = sheet.Box("Day", 1200, 170, y: 50).Text(day, Theme.DaySize, Color.White);
+        var under = sheet.Box("Line", 1100, 60, y: -70).Text(line, Theme.HeadingSize, Theme.Bone);
+        return [Hidden(title), Hidden(under)];
+    }
+
     /// <summary>A line to go under a title.</summary>
     public Label Subtitle(string text) =>
         Hidden(root.Sheet("Subtitle", (int)Tier.Titles).Box("Line", 1000, 80, y: -90).Text(text, color: Theme.Ash));

@@ -25,7 +25,9 @@ public sealed class OptionMenuPages
         sheet.Active = false;
         optionButton.Add<clickOptionButtonIG>();
 
-        var options = sheet.Box("Options", 480, 470).Panel("Paused");
+        var options = sheet.Box("Options", 480, 520).Panel("Paused");
+        var standing = options.Box("Standing", RowWidth, 30, y: 136).Text("", color: Theme.Brass);
+        options.Add(new WhereHeStands { line = standing });
         var slider = options
             .Box("Sensitivity", RowWidth, 36, y: 58)
             .NumberSlider("Look sensitivity", saveSensitivityData.Lowest, saveSensitivityData.Highest);

@@ -4,6 +4,7 @@ namespace Nightlatch.Scenes.Hud;
 public static class Theme
 {
     public const float TitleSize = 76;
+    public const float DaySize = 150;
     public const float HeadingSize = 42;
     public const float TextSize = 23;
     public const float SmallSize = 16;

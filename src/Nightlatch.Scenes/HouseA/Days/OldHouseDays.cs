@@ -63,16 +63,26 @@ internal static class OldHouseDays
                 startText = Stingers.DayBegins,
             }
         );
+        (string Line, string Waking)[] mornings =
+        [
+            ("You have five days to leave this house.", Waking.Slowly),
+            ("Somebody has tucked you in.", Waking.WithAStart),
+            ("They are in no hurry.", Waking.FaceDown),
+            ("The sheets are wet.", Waking.WithAStart),
+            ("The last day. Nobody will carry you to bed again.", Waking.Slowly),
+        ];
         days.Add(
             new startNewDay
             {
                 days =
                 [
-                    Day("Day 1", "You have five days to leave this house.", Waking.Slowly),
-                    Day("Day 2", "Somebody has tucked you in.", Waking.WithAStart),
-                    Day("Day 3", "They are in no hurry.", Waking.FaceDown),
-                    Day("Day 4", "The sheets are wet.", Waking.WithAStart),
-                    Day("The last day", "Nobody will carry you to bed again.", Waking.Slowly, Theme.Blood),
+                    .. mornings.Select(
+                        (morning, i) =>
+                            new Morning(
+                                hud.DayTitle(WhereHeStands.Day(i + 1, mornings.Length), morning.Line),
+                                morning.Waking
+                            )
+                    ),
                 ],
                 blackScreenTexture = hud.BlackScreen,
                 playerInBed = Waking.Add(bed, player.Camera),
@@ -85,9 +95,6 @@ internal static class OldHouseDays
                 soundHolder2 = new OldHouseAmbience(house).House,
             }
         );
-
-        Morning Day(string title, string line, string waking, Color? color = null) =>
-            new([hud.Title(title, color), hud.Subtitle(line)], waking);
     }
 
     private static void AddInjuries(SceneObject days, GameHud hud)

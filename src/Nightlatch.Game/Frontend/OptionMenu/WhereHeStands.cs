@@ -1,0 +1,34 @@
+using Nightlatch.Game.Flow;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Game.Frontend;
+
+/// <summary>Tells the paused player where he stands: in the Old House the day and how many are left, elsewhere his life.</summary>
+public sealed class WhereHeStands : Component
+{
+    public Label line;
+
+    [FromScene]
+    public startNewDay? days;
+
+    [FromScene]
+    public playerCaught? catchState;
+
+    public static string Day(int day, int of) => $"Day {day} of {of}";
+
+    /// <summary>Left after today, which is the one that the player is losing.</summary>
+    public static string DaysLeft(int day, int of) =>
+        (of - day) switch
+        {
+            <= 0 => $"{Day(day, of)} — the last day",
+            1 => $"{Day(day, of)} — 1 day left",
+            var left => $"{Day(day, of)} — {left} days left",
+        };
+
+    protected override void OnFrame() =>
+        line.Text =
+            days is not null ? DaysLeft(days.daysCounter, days.days.Length)
+            : catchState is not null
+                ? $"Life: {MathF.Ceiling(catchState.playerLife):0} of {FPSControllerNEW.FullLife:0}"
+            : "";
+}
