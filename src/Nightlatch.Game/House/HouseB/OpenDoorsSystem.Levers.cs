@@ -92,7 +92,7 @@ public sealed partial class OpenDoorsSystem
             luckaGrottanLjud.Play();
             yield break;
         }
-        texts.newText2();
+        texts.newText2(HintTexts.HatchNeedsCogText);
         yield return Wait.Seconds(LeverSeconds);
         spakGrottan.Tag = CaveLeverTag;
     }
@@ -102,7 +102,7 @@ public sealed partial class OpenDoorsSystem
         if (!spakControlRoomOK)
         {
             texts.textTimer1();
-            texts.newText2();
+            texts.newText2(HintTexts.LeverNeedsKeyText);
         }
         else if (!dragitControlRoomSpak)
         {

@@ -52,6 +52,8 @@ public static class HintTexts
     public const string CageLockedText = "The cage is locked. It takes the cage key, or a crowbar.";
 
     public const string NothingHappensText = "Nothing happens. Something is missing.";
+    public const string HatchNeedsCogText = "Nothing happens. The hatch's winch is missing a cog.";
+    public const string LeverNeedsKeyText = "Nothing happens. The desk's keyhole is empty.";
     public const string yourLifelineIsFullText = "You are not hurt.";
     public const string maybeCutThePowerText = "Perhaps the power can be cut in the cellar.";
     public const string HeIsStrongHeNeedsMore = "It is tough. One shot is not enough.";

@@ -45,9 +45,10 @@ public sealed class disableText : Component
         texttimer1.Start();
     }
 
-    /// <summary>Says that nothing happens.</summary>
-    public void newText2()
+    /// <summary>Says that nothing happens, and why.</summary>
+    public void newText2(string why)
     {
+        NothingHappensText2.InChildren<Label>().First().Text = why;
         NothingHappensText2.Active = true;
         texttimer2.Start();
     }

@@ -7,7 +7,7 @@ namespace Nightlatch.Game.Items;
 /// <summary>A bar across one side of a door, which a bare hand lifts.</summary>
 public abstract class DoorBar(string tag, string clip) : HandTarget(tag)
 {
-    public override Prompt? Says => Prompt.Open("the bar");
+    public override Prompt? Says => new("Lift the bar", Gesture.Open);
 
     public Door door;
 
