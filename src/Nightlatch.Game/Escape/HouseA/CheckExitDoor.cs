@@ -49,13 +49,22 @@ public sealed partial class CheckExitDoor : Component
     {
         if (playerWon)
             return;
-        if (!(plankorBort && hangLockBort && electricityBort && burBort && handtagOK))
+        if (StillHolds() is { } hold)
         {
-            inventory.Tell(NeedTexts.CantopenDoorYetText);
+            inventory.Tell(hold);
             return;
         }
         LeaveByTheDoor();
     }
+
+    /// <summary>The first of the front door's locks that is still on, as the player is told of it.</summary>
+    private string? StillHolds() =>
+        !burBort ? NeedTexts.CageShutText
+        : !electricityBort ? NeedTexts.WireLiveText
+        : !hangLockBort ? NeedTexts.ChainLockedText
+        : !plankorBort ? NeedTexts.PlanksNailedText
+        : !handtagOK ? NeedTexts.NeedDoorHandleText
+        : null;
 
     protected override void OnStart()
     {

@@ -17,12 +17,15 @@ public static class NeedTexts
     public const string NeedSparkPlugText = "The motor needs a spark plug.";
     public const string NeedboatRattText = "The boat has lost its steering wheel.";
     public const string NeedweaponKeyText = "You need the weapon key.";
-    public const string NeedsecurityKeyText = "You need the security key.";
+    public const string NeedsecurityKeyText = "The door is locked. You need the security key.";
     public const string NeedwrenchText = "You need a wrench.";
     public const string NeedspecialKeyText = "This lock takes a special key.";
     public const string NeedGlassfuseText = "The trapdoor's catch needs a glass fuse.";
     public const string NeedToFixThatText = "The blade is cracked. Duct tape might hold it.";
-    public const string CantopenDoorYetText = "Something still holds the door.";
+    public const string CageShutText = "The cage round the door is still shut. Its winch opens it.";
+    public const string WireLiveText = "The door is live. Cut its wire first.";
+    public const string ChainLockedText = "The padlock on the door's chain is still on.";
+    public const string PlanksNailedText = "Planks are still nailed across the door.";
     public const string CantDoThatYetText = "A bolt jams the winch. Take it out with a wrench.";
     public const string DirtyPlateText = "A dirty plate. Something is fed meat here.";
     public const string somethingMissingHereText = "Pieces of this picture are missing.";

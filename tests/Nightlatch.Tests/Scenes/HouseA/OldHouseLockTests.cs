@@ -36,7 +36,7 @@ public class OldHouseLockTests
             Hand.Finish<LiveWire>();
             Hand.Finish<ExitPadlock>();
             Hand.UseOn(Scene.All<ExitPlank>()[0]);
-            Refused<HandlePlace>(CantopenDoorYetText);
+            Refused<HandlePlace>(PlanksNailedText);
             Hand.Finish<ExitPlank>();
             Assert.False(game.Exits.playerWon);
         });
