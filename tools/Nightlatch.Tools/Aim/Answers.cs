@@ -7,7 +7,11 @@ namespace Nightlatch.Tools.Aim;
 /// <summary>What each of the game's look rays acts on, as its own tables and targets say.</summary>
 internal static class Answers
 {
-    /// <summary>Whether the ray would offer to do something with the thing, were it aimed at.</summary>
+    /// <summary>The items, one of which in the hand makes the thing answer, if it does not answer an empty hand.</summary>
+    public static IReadOnlyList<HandItem> Wants(SceneObject thing) =>
+        thing.TryGet<HandTarget>() is { IsOffered: false } target ? target.Needs : [];
+
+    /// <summary>Whether the ray would offer to do something with the thing, were it aimed at, or with the right item.</summary>
     public static bool Knows(LookRay ray, SceneObject thing) =>
         ray switch
         {

@@ -35,6 +35,17 @@ internal sealed class Survey(Playthrough game, Random random)
         var (stands, known) = (new Stands(game), targets.Select(each => each.Thing).ToHashSet());
         var names = Names(targets.Select(each => each.Thing)).ToList();
         var tallies = targets.Select(each => Measure(each.Thing, each.Rays, known, stands)).ToList();
+        // Some answer only the hand that holds what they need.
+        var wants = targets.Select(each => Answers.Wants(each.Thing)).ToList();
+        foreach (var item in wants.SelectMany(each => each).Distinct().ToList())
+        {
+            var inventory = scene.Only<InventoryController>();
+            inventory.Take(item);
+            game.Pilot.Frame();
+            foreach (var i in Enumerable.Range(0, targets.Count).Where(i => wants[i].Contains(item)))
+                tallies[i] = Measure(targets[i].Thing, targets[i].Rays, known, stands);
+            inventory.ClearHand();
+        }
 
         var shut = targets.Select(each => each.Thing).Where((_, i) => tallies[i].Seen == 0).ToList();
         if (shut.Count > 0 && OpenLeaves(rays, targets.Select(each => each.Thing)))
