@@ -100,10 +100,11 @@ public static class Doorways
         );
     }
 
-    /// <summary>Three rotten boards across an opening, each in two halves.</summary>
+    /// <summary>Three rotten boards across an opening, each in two halves, which end where its sides do.</summary>
     public static Part Boards(float width)
     {
-        var half = width / 2 + 0.35f;
+        // Any longer, and their ends would lie in the walls beside the opening, in sight but out of reach.
+        var half = width / 2 + 0.05f;
         (float X, float Y)[] splintered =
         [
             (-half / 2, -0.3f),

@@ -1,12 +1,26 @@
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 
 namespace Nightlatch.Tools.Aim;
 
 /// <summary>What each of the game's look rays acts on, as its own tables and targets say.</summary>
 internal static class Answers
 {
+    /// <summary>
+    /// Whether the use or pick-up ray, resting on what it met, offers the target's act. A hiding place answers for what
+    /// lies within it, doors and all, wherever it does not leave them to answer for themselves.
+    /// </summary>
+    public static bool For(SceneObject met, SceneObject target) =>
+        met == target
+        || Hatch(met) is { } hatch && hatch == Hatch(target)
+        || met.InParents<HideOffer>() is { } place && target.IsWithin(place.Owner) && place.hideout.Answers(met);
+
+    /// <summary>A screw, or the plate it holds, offers to unscrew the next screw still in.</summary>
+    private static ScrewedHatch? Hatch(SceneObject thing) =>
+        thing.TryGet<Screw>()?.hatch ?? thing.TryGet<ScrewedPlate>()?.hatch;
+
     /// <summary>The items, one of which in the hand makes the thing answer, if it does not answer an empty hand.</summary>
     public static IReadOnlyList<HandItem> Wants(SceneObject thing) =>
         thing.TryGet<HandTarget>() is { IsOffered: false } target ? target.Needs : [];

@@ -1,5 +1,6 @@
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 using Nightlatch.Tools.Play;
 using Nightlatch.Tools.Walkthrough;
 
@@ -17,8 +18,12 @@ internal sealed class Survey(Playthrough game, Random random)
     /// <summary>Aims at random points of a thing's colliders, to find answers from behind something drawn.</summary>
     private const int Probes = 8;
 
-    /// <summary>A thing drawn as part of another is the part that lies this near its own collider.</summary>
-    private const float Near = 0.3f;
+    /// <summary>A collider thinner than this stands over an opening or a face: what it claims lies behind it.</summary>
+    private const float Thin = 0.3f;
+    private const float Beyond = 1;
+
+    /// <summary>Slack about a collider within which a part of a bigger model counts as the thing's.</summary>
+    private const float Edge = 0.05f;
 
     /// <summary>A point this near the end of reach may lie just beyond the collider's face.</summary>
     private const float Margin = 0.15f;
@@ -69,6 +74,10 @@ internal sealed class Survey(Playthrough game, Random random)
                 .Where(thing => thing.ActiveInScene)
                 .Select(thing => (thing, rays.Where(ray => Answers.Knows(ray, thing)).ToList()))
                 .Where(each => each.Item2.Count > 0),
+            .. scene
+                .All<HideOffer>()
+                .Where(offer => offer.Owner.ActiveInScene)
+                .Select(offer => (offer.Owner, new List<LookRay> { offer.aim })),
         ];
 
     private static IEnumerable<string> Names(IEnumerable<SceneObject> things)
@@ -99,7 +108,7 @@ internal sealed class Survey(Playthrough game, Random random)
                     continue;
                 seen++;
                 var hits = rays.Select(ray => Aim(ray, eye, point.Position)).ToList();
-                if (hits.Any(hit => hit?.Object == target))
+                if (hits.Any(hit => hit is { } met && Answers.For(met.Object, target)))
                     answered++;
                 else if (hits.FirstOrDefault(hit => hit is not null) is { } other)
                 {
@@ -148,24 +157,47 @@ internal sealed class Survey(Playthrough game, Random random)
     private static bool IsCover(RayHit hit, SceneObject target, HashSet<SceneObject> known, float distance) =>
         known.Contains(hit.Object)
         && hit.Distance < distance - Behind
-        && hit.Object.Parent is { Parent.Parent: not null } device
-        && target.IsWithin(device);
+        && Ancestry(hit.Object).FirstOrDefault(target.IsWithin) is { Parent.Parent: not null };
 
     /// <summary>
     /// Points on what is drawn of the thing, without the other things on it that answer for themselves. A thing with
-    /// nothing drawn of its own is a part of the model it hangs from: the part near its colliders.
+    /// nothing drawn of its own is drawn by the model it hangs from: all of it, if it is that model's only collider,
+    /// and otherwise the part within its colliders, or seen through them if they are thin.
     /// </summary>
     private List<SurfacePoint> Surface(SceneObject target, HashSet<SceneObject> known)
     {
-        var own = Views(target, target, known);
+        var own = Views(target, target, target.TryGet<HideOffer>() is null ? known : []);
         if (own.Count > 0)
             return [.. DrawnSurface.Sample(own, Points, random)];
-        var colliders = target.Components.OfType<Collider>().Where(collider => collider.IsLive).ToList();
+        var colliders = Live(target).ToList();
         if (target.Parent is not { } whole || colliders.Count == 0)
             return [];
-        var near = colliders.Aggregate(Bounds.Empty, (all, collider) => all.With(collider.Bounds)).Grown(Near);
         var around = Views(whole, target, known);
-        return [.. DrawnSurface.Sample(around, Points * 20, random).Where(p => near.Contains(p.Position)).Take(Points)];
+        if (whole.SelfAndDescendants().SelectMany(Live).All(colliders.Contains))
+            return [.. DrawnSurface.Sample(around, Points, random)];
+        var regions = colliders.Select(collider => Footprint(collider.Bounds)).ToList();
+        return
+        [
+            .. DrawnSurface
+                .Sample(around, Points * 40, random)
+                .Where(point => regions.Any(region => region.Contains(point.Position)))
+                .Take(Points),
+        ];
+
+        static IEnumerable<Collider> Live(SceneObject thing) =>
+            thing.Components.OfType<Collider>().Where(collider => collider.IsLive);
+    }
+
+    /// <summary>A box, and for a thin one what lies behind and before it too.</summary>
+    private static Bounds Footprint(Bounds box)
+    {
+        var size = box.Size;
+        var thinnest =
+            size.X <= size.Y && size.X <= size.Z ? Vector3.UnitX
+            : size.Y <= size.Z ? Vector3.UnitY
+            : Vector3.UnitZ;
+        var deepened = Vector3.Dot(size, thinnest) < Thin ? thinnest * Beyond : Vector3.Zero;
+        return new(box.Min - deepened - new Vector3(Edge), box.Max + deepened + new Vector3(Edge));
     }
 
     private static List<ModelView> Views(SceneObject root, SceneObject target, HashSet<SceneObject> known)

@@ -17,10 +17,11 @@ public sealed partial class GaolLocks
 
         var showcase = Install(Strongboxes.PaintingCase(), gaol.Gallery.North, 12.5f);
         var grille = Held(showcase.Child("PaintingLucka"), Impacts.MetalSheetFalls);
-        Unscrews(
-            showcase.Add(new PaintingHatch { AllScrews = showcase.Child("AllScrewsPainting"), paintingLucka = grille }),
-            first: 5
+        var painting = showcase.Add(
+            new PaintingHatch { AllScrews = showcase.Child("AllScrewsPainting"), paintingLucka = grille }
         );
+        Unscrews(painting, first: 5);
+        grille.Owner.Add(new ScrewedPlate(grille.Owner.Name) { hatch = painting });
         WorldItems.Lay(ItemKind.painting, showcase.Child("Spot"));
 
         var desk = Install(Switchgear.ControlDesk(), gaol.ControlRoom.North, 7);

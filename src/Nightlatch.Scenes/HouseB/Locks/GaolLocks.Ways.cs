@@ -23,12 +23,11 @@ public sealed partial class GaolLocks
 
         var hatch = Install(RoofWays.ScrewedHatch(gaol.Openings.RoofHatch.Box.Size.X), gaol.Openings.RoofHatch);
         var plate = hatch.Child("ScrewLucka");
-        Unscrews(
-            hatch.Add(
-                new RoofHatch { AllScrews = hatch.Child("AllScrews"), screwLucka = plate.Get<AnimationPlayer>() }
-            ),
-            first: 1
+        var screwed = hatch.Add(
+            new RoofHatch { AllScrews = hatch.Child("AllScrews"), screwLucka = plate.Get<AnimationPlayer>() }
         );
+        Unscrews(screwed, first: 1);
+        plate.Add(new ScrewedPlate(plate.Name) { hatch = screwed });
         plate.Get<AnimationPlayer>().On(Part.Starts, Sound(plate, Impacts.SlabDragged).Play);
 
         var gap = gaol.Openings.PlankGap.Box;

@@ -61,3 +61,18 @@ public sealed class PaintingHatch : ScrewedHatch
         AllScrews.Destroy();
     }
 }
+
+/// <summary>The plate that the screws hold: aimed at anywhere, it is worked by the next screw still in.</summary>
+public sealed class ScrewedPlate(string name) : UseTarget(Match.Name(name), HintTexts.NeedScrewdriverText)
+{
+    public ScrewedHatch hatch;
+
+    public override Prompt Says => Prompt.Force($"Unscrew {hatch.Thing}");
+
+    public override bool IsOffered => base.IsOffered && NextScrew() is not null;
+
+    public override void Work(ItemKind? inHand) => NextScrew()?.Work(inHand);
+
+    private Screw? NextScrew() =>
+        hatch.AllScrews.IsDestroyed ? null : hatch.AllScrews.InChildren<Screw>().FirstOrDefault(each => !each.screwOK);
+}
