@@ -27,6 +27,7 @@ public static class HidingRig
         var hide = new CupboardButton
         {
             leaves = [.. cupboard.Leaves.Select(leaf => leaf.Object.Get<Door>())],
+            spots = [.. cupboard.Spots.Select(spot => spot.Object)],
             hidePosition = root.AddChild("HidePosition", inside.Center with { Y = 0 }),
             playerPosition = root.AddChild("PlayerPosition", new(0, 0, outline.Max.Z + StepOut)),
             front = front.Add(new BoxCollider(outline.Grown(0.03f)) { IsTrigger = true, IsRayTarget = true }),

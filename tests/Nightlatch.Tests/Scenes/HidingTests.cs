@@ -41,6 +41,13 @@ public sealed class HidingTests
             game.Stand(hideout.playerPosition.Position, hideout.playerPosition.Euler.Y);
             game.Wait(0.2f);
             game.Pilot.LookAt(AimPoint(offer));
+            if (hideout is CupboardButton { front.Enabled: false } full && !full.leaves.Any(leaf => leaf.DoorOpen))
+            {
+                // Something lies in it: a player opens it to see, and then may hide.
+                game.Pilot.Press(Keys.Use);
+                game.Wait(1);
+                game.Pilot.LookAt(AimPoint(offer));
+            }
             Assert.True(scene.Ui.ButtonFor(Keys.Use)?.Owner == hideout.Owner, $"{where} is not offered");
             Assert.StartsWith(Hideout.HideText, hideout.caption!.Text);
 
@@ -72,11 +79,13 @@ public sealed class HidingTests
         }
     }
 
-    /// <summary>The middle of a cupboard's front, or of its inside, or the top of a bed or a coffin.</summary>
+    /// <summary>The middle of a cupboard's front, or of its back if it is open, or the top of a bed or a coffin.</summary>
     private static Vector3 AimPoint(HideOffer offer)
     {
         if (offer.hideout is CupboardButton cupboard)
-            return cupboard.front.Bounds.Center;
+            return cupboard.front.Enabled
+                ? cupboard.front.Bounds.Center
+                : cupboard.hidePosition.ToWorld(new(0, 3, -0.9f));
         var box = offer
             .Owner.InChildren<Collider>()
             .Where(collider => !collider.IsTrigger)

@@ -17,17 +17,23 @@ public sealed class CupboardButton : Hideout
     public SceneObject hidePosition;
 
     /// <summary>
-    /// Answers the look ray for the whole cupboard while it is shut. With a door open, the doors and what is inside
-    /// answer for themselves, and the back of it offers the place.
+    /// Answers the look ray for the whole cupboard while it is shut and empty. With a door open, or something inside
+    /// to be found, the doors and what is inside answer for themselves, and the back of it offers the place.
     /// </summary>
     public Collider front;
 
-    /// <summary>A door that stands open is for closing.</summary>
-    public override bool Answers(SceneObject aimed) => aimed.TryGet<Door>() is null;
+    /// <summary>Where things are kept inside. Whatever lies there is a child of its spot.</summary>
+    public SceneObject[] spots = [];
+
+    /// <summary>A door is for opening or closing, and a thing inside for taking.</summary>
+    public override bool Answers(SceneObject aimed) =>
+        aimed.TryGet<Door>() is null && !Array.Exists(spots, aimed.IsWithin);
 
     public override void Tend()
     {
-        front.Enabled = Array.TrueForAll(leaves, leaf => !leaf.DoorOpen);
+        front.Enabled =
+            Array.TrueForAll(leaves, leaf => !leaf.DoorOpen)
+            && Array.TrueForAll(spots, spot => spot.Children.Count == 0);
         if (PlayerHiding && (player.playerCaught || Vector3.Distance(player.Feet, hidePosition.Position) > Displaced))
         {
             player.InHiding = false;

@@ -40,7 +40,7 @@ internal static class OldHouseHiding
     }
 
     private static string Caption(Piece piece) =>
-        piece.Name == "ShowerCabin" ? "Hide in the shower" : "Hide in the wardrobe";
+        Prompt.Hide(piece.Name == "ShowerCabin" ? "in the shower" : "in the wardrobe").Text;
 
     private static void FitBed(SceneObject root, string cameraName, GameHud hud, LookRay aim)
     {
@@ -56,7 +56,7 @@ internal static class OldHouseHiding
             root,
             hud,
             aim,
-            "Hide under the bed"
+            Prompt.Hide("under the bed").Text
         );
     }
 
@@ -73,7 +73,7 @@ internal static class OldHouseHiding
             coffin.Root,
             hud,
             aim,
-            "Hide in the coffin"
+            Prompt.Hide("in the coffin").Text
         );
 
     /// <summary>A camera that the player turns as he does his own head.</summary>

@@ -40,7 +40,7 @@ public static class GaolDoors
                 piece,
                 hud,
                 aim,
-                piece.Piece.Name == "Locker" ? "Hide in the locker" : "Hide in the closet"
+                Prompt.Hide(piece.Piece.Name == "Locker" ? "in the locker" : "in the closet").Text
             );
     }
 
