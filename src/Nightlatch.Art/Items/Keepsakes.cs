@@ -56,7 +56,7 @@ public static class Keepsakes
 
     public static ModelBuilder Meat()
     {
-        var m = new ModelBuilder(Porcelain, Color.Hex(0xB83838)).Ellipsoid((0, 0.45f, 0), (0.34f, 0.42f, 0.2f));
+        var m = new ModelBuilder(Leather, Color.Hex(0xA8403A)).Ellipsoid((0, 0.45f, 0), (0.34f, 0.42f, 0.2f));
         m.Cone((0, 0.05f, 0), (0, 0.35f, 0), 0.09f, 0.19f);
         m.Tint(Cream)
             .Tube(

@@ -31,7 +31,9 @@ public static class OldHouseItems
     public static readonly ItemLook EngineCover = Standing("EngineCover", CarParts.Cover);
     public static readonly ItemLook CarSparkPlug = Tool("CarSparkPlug", CarParts.SparkPlug);
     public static readonly ItemLook Vase = Standing("Vase", Keepsakes.Vase);
-    public static readonly ItemLook Meat = new("Meat", Keepsakes.Meat) { HeldScale = 0.5f };
+
+    /// <summary>By the bone, and leaning, so that it reads as a joint of meat.</summary>
+    public static readonly ItemLook Meat = new("Meat", Keepsakes.Meat) { Hold = (-10, 160, 40), HeldScale = 0.5f };
     public static readonly ItemLook Manual = new("Manual", Keepsakes.Manual);
     public static readonly IReadOnlyList<ItemLook> PicturePieces = [Piece(0), Piece(1), Piece(2)];
 
