@@ -9,7 +9,7 @@ public static class Hardware
     /// <summary>A dark hexagonal bar, bent over at the top into a split claw and flattened at the foot into a chisel.</summary>
     public static ModelBuilder Crowbar()
     {
-        var m = new ModelBuilder(Metal, Iron * 0.75f).Tube(
+        var m = new ModelBuilder(Metal, Iron * 0.9f).Tube(
             [
                 (0, -0.5f, 0),
                 (0, 0.42f, 0),
