@@ -83,6 +83,7 @@ public static class MenuScene
             briefing.Tips,
             briefing.Loading,
         ];
+        root.Add(new Backdrop(set.Camera.Owner.Parent!, [options.Page, laterConsent, briefing.Mission, briefing.Tips]));
         foreach (var (place, screen) in screens.Index())
         {
             screen.Active = false;

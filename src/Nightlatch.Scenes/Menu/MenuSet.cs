@@ -9,9 +9,15 @@ using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.Menu;
 
-/// <summary>The room behind the menu: a guard's table, a wall of bars, and who stands behind them.</summary>
+/// <summary>
+/// The rooms behind the menu: a guard's table, a wall of bars and who stands behind them; and, as far along as the
+/// camera is moved for the Old House, a bedroom in which its two old people wait.
+/// </summary>
 internal sealed class MenuSet
 {
+    /// <summary>How far along the Old House's room lies, with the same shots in it.</summary>
+    public static readonly Vector3 OldHouseAway = new(40, 0, 0);
+
     public MenuSet(Scene scene)
     {
         var site = new Site(scene, "MenuSet");
@@ -22,6 +28,15 @@ internal sealed class MenuSet
         };
         var room = site.Storey(0).Room("Guardroom", x: (0, 16), z: (0, 26), finish);
         Furnish(room);
+        var (from, to) = (OldHouseAway.X, OldHouseAway.X + 16);
+        var bedroom = site.Storey(0)
+            .Room(
+                "Bedroom",
+                x: (from, to),
+                z: (0, 26),
+                HouseA.Finishes.Papered(Surfaces.Boards, (Surfaces.WallpaperTrellis, HouseA.Finishes.Dusk))
+            );
+        FurnishBedroom(bedroom);
         site.Raise();
 
         Camera = AddCamera(scene);
@@ -29,6 +44,8 @@ internal sealed class MenuSet
         [
             Prisoner(BobFigure.Figure.Spawn(room.Pose("Bob", 9.6f, 13.6f, yaw: 195))),
             Prisoner(BuckFigure.Figure.Spawn(room.Pose("Buck", 13.4f, 17, yaw: 205))),
+            Prisoner(HagwenFigure.Figure.Spawn(bedroom.Pose("Hagwen", 9.8f, 14.4f, yaw: 200))),
+            Prisoner(GrandpaFigure.Figure.Spawn(bedroom.Pose("Grandpa", 13, 17.6f, yaw: 210))),
         ];
 
         Trap = room.Pose("BearTrap", 9.2f, 10.2f, yaw: 15);
@@ -74,6 +91,25 @@ internal sealed class MenuSet
         room.Place(Stains.Floor(Mark.Splatter), 9.4f, 10.4f);
     }
 
+    /// <summary>Where the player wakes, and who stands at the foot of the bed.</summary>
+    private static void FurnishBedroom(Room room)
+    {
+        room.East.Place(Bedsteads.Tubular(Tints.Iron, Tints.Cream), 7.4f);
+        room.East.Place(Cabinets.Nightstand(), 10.6f).Put(Gadgets.TableLamp(Tints.WarmLight), 0, -0.2f);
+        room.East.Place(Decor.Picture(Prints.Patriarch, 1.2f, 1.5f, tilt: 5), 13.4f);
+        room.East.Window(19, Glazing.Boarded);
+        room.East.Place(Decor.Curtains(color: Tints.Blue), 19);
+        room.East.Place(Stains.Wall(Mark.TheyHearYou, 3.4f, middle: 4), 3.6f);
+        room.North.Place(Stains.Wall(Mark.Tally, 2, 3), 11);
+        room.North.Place(Decor.Cross(4.9f), 6);
+        room.West.Place(Cabinets.Wardrobe(), 16);
+        room.West.Place(Cabinets.Chest(), 9).Put(Lamps.Candle(), 1);
+        room.Place(Seats.Chair(), 5.6f, 10.4f, 40);
+        room.Place(Heirlooms.OvalRug(7, 5, Tints.Hessian), 9, 11, 8);
+        room.Place(Stains.Floor(Mark.Scratches, 2.2f), 12.4f, 6, 70);
+        room.Hang(Gadgets.Pendant(Tints.Cream, 0.8f), 10.6f, 10.6f);
+    }
+
     private static AnimationPlayer AddCamera(Scene scene)
     {
         Vector3 far = new(6.4f, 3.6f, 1),
@@ -85,7 +121,7 @@ internal sealed class MenuSet
         var onward = new CameraMove(home, ahead).To(ClickPlayButton.MoveSeconds, near, aside);
         var back = new CameraMove(near, aside).To(ClickPlayButton.MoveSeconds, home, ahead);
 
-        var camera = scene.Add("Main Camera", far);
+        var camera = scene.Add("MenuCameraRig").AddChild("Main Camera", far);
         camera.LookAt(ahead);
         camera.Add(new Camera { FieldOfView = 55 });
         return camera.Add(

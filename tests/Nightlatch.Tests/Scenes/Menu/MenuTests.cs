@@ -67,6 +67,30 @@ public sealed class MenuTests
         Assert.Equal(before, Looks());
     }
 
+    [Fact]
+    public void The_options_the_mission_and_the_tips_show_the_chosen_house_behind_them()
+    {
+        stored[PreferenceKeys.ConsentAnswered] = 1;
+        Launch(SceneNames.Menu);
+        Click("Play", "The Old House");
+        Assert.Equal("Bedroom", RoomInView());
+        Click("Continue");
+        Assert.Equal("Bedroom", RoomInView());
+        Click("Continue");
+        Assert.Equal("Bedroom", RoomInView());
+        Click("Back", "Back", "The Gaol");
+        Assert.Equal("Guardroom", RoomInView());
+        Click("Back", "Play", "The Old House", "Back");
+        Assert.Equal("Guardroom", RoomInView());
+
+        // The two rooms lie side by side along x.
+        string RoomInView()
+        {
+            user.Frame();
+            return user.Scene.MainCamera!.Owner.Position.X > 20 ? "Bedroom" : "Guardroom";
+        }
+    }
+
     [Theory]
     [InlineData("HouseChoice", 2)]
     [InlineData("HouseChoice", -1)]
