@@ -19,22 +19,21 @@ public static class HidingRig
     {
         var (piece, root) = (cupboard.Piece, cupboard.Root);
         var inside = piece.Inside!.Value;
-        var outline = piece.Leaves.Aggregate(
-            piece.Model.Bounds,
-            (box, leaf) => box.With(Bounds.Around(leaf.Pivot + leaf.Panel.Center, leaf.Panel.Size))
-        );
         var front = root.AddChild("HideFront");
         var hide = new CupboardButton
         {
             leaves = [.. cupboard.Leaves.Select(leaf => leaf.Object.Get<Door>())],
             spots = [.. cupboard.Spots.Select(spot => spot.Object)],
             hidePosition = root.AddChild("HidePosition", inside.Center with { Y = 0 }),
-            playerPosition = root.AddChild("PlayerPosition", new(0, 0, outline.Max.Z + StepOut)),
-            front = front.Add(new BoxCollider(outline.Grown(0.03f)) { IsTrigger = true, IsRayTarget = true }),
+            playerPosition = root.AddChild("PlayerPosition", InFront(piece)),
+            front = front.Add(new BoxCollider(Outline(piece).Grown(0.03f)) { IsTrigger = true, IsRayTarget = true }),
         };
         Offer(hide, root, hud, aim, caption);
         return hide;
     }
+
+    /// <summary>Where the player comes out of a cupboard, on the floor in front of its doors.</summary>
+    public static Vector3 InFront(Piece cupboard) => new(0, 0, Outline(cupboard).Max.Z + StepOut);
 
     /// <summary>Gives a place its button, which stays hidden until the player aims at anything within the place.</summary>
     public static IconButton Offer(Hideout hide, SceneObject place, GameHud hud, LookRay aim, string caption)
@@ -47,4 +46,11 @@ public static class HidingRig
         place.Add(new HideOffer { hideout = hide, aim = aim });
         return action;
     }
+
+    /// <summary>The piece with its doors shut.</summary>
+    private static Bounds Outline(Piece piece) =>
+        piece.Leaves.Aggregate(
+            piece.Model.Bounds,
+            (box, leaf) => box.With(Bounds.Around(leaf.Pivot + leaf.Panel.Center, leaf.Panel.Size))
+        );
 }

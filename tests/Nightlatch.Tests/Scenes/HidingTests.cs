@@ -7,7 +7,7 @@ namespace Nightlatch.Tests.Scenes;
 public sealed class HidingTests
 {
     [Theory]
-    [InlineData("a", 4, 2, 8)]
+    [InlineData("a", 4, 2, 9)]
     [InlineData("b", 0, 0, 13)]
     public void Every_hiding_place_is_gone_into_and_come_out_of_by_aiming_and_the_use_key(
         string house,
@@ -24,13 +24,12 @@ public sealed class HidingTests
             (
                 offers.Count(offer => offer.hideout is bedButton),
                 offers.Count(offer => offer.hideout is coffinButton),
-                offers.Count(offer => offer.hideout is CupboardButton)
+                offers.Count(offer => offer.hideout is CupboardButton or ArmoireButton)
             )
         );
-        // Every cupboard that hides somebody standing in it can be gone into, but the old wing's, which goes by itself.
-        var volumes = scene.All<HidingPlace>().Where(volume => volume is gardeTrigger or hideTrigger);
+        // Every cupboard that hides somebody standing in it can be gone into.
         Assert.All(
-            volumes.Where(volume => volume.Owner.Parent?.Name != "Armoire"),
+            scene.All<HidingPlace>().Where(volume => volume is gardeTrigger or hideTrigger),
             volume => Assert.Contains(offers, offer => volume.Owner.IsWithin(offer.Owner))
         );
 
@@ -40,6 +39,7 @@ public sealed class HidingTests
             var (hideout, where) = (offer.hideout, offer.Owner.Path);
             game.Stand(hideout.playerPosition.Position, hideout.playerPosition.Euler.Y);
             game.Wait(0.2f);
+            Assert.False(hideout.Owner.Active, $"{where} is offered to a player who looks away from it");
             game.Pilot.LookAt(AimPoint(offer));
             if (hideout is CupboardButton { front.Enabled: false } full && !full.leaves.Any(leaf => leaf.DoorOpen))
             {
@@ -58,10 +58,11 @@ public sealed class HidingTests
             Assert.True(scene.Ui.ButtonFor(Keys.Use)?.Owner == hideout.Owner, $"{where} offers no way out");
             AssertInTheOpen(scene, scene.MainCamera!.Owner.Position, 0.05f, $"the eye in {where}");
             if (hideout is CupboardButton cupboard)
-            {
                 Assert.All(cupboard.leaves, leaf => Assert.False(leaf.DoorOpen || leaf.DoorMoving, where));
+            if (hideout is ArmoireButton armoire)
+                Assert.True(armoire.inside.playerInLocker, where);
+            if (hideout is CupboardButton or ArmoireButton)
                 Assert.All(scene.All<Hunter>(), hunter => Assert.True(hunter.playerHiding, where));
-            }
 
             game.Pilot.Press(Keys.Use);
             game.Wait(0.5f);
@@ -82,10 +83,10 @@ public sealed class HidingTests
     /// <summary>The middle of a cupboard's front, or of its back if it is open, or the top of a bed or a coffin.</summary>
     private static Vector3 AimPoint(HideOffer offer)
     {
-        if (offer.hideout is CupboardButton cupboard)
-            return cupboard.front.Enabled
-                ? cupboard.front.Bounds.Center
-                : cupboard.hidePosition.ToWorld(new(0, 3, -0.9f));
+        if (offer.hideout is CupboardButton { front.Enabled: true } shut)
+            return shut.front.Bounds.Center;
+        if (offer.hideout is CupboardButton or ArmoireButton)
+            return offer.Owner.ToWorld(new(0, 3, -1));
         var box = offer
             .Owner.InChildren<Collider>()
             .Where(collider => !collider.IsTrigger)

@@ -92,11 +92,50 @@ public sealed class IfHgarderobDoorOpens() : ArmoireDoor(ShutTag, OpenClip, "Hga
     public const string OpenClip = "HgarderobDoorOpen";
 }
 
-/// <summary>Lets the player out of that wardrobe.</summary>
-public sealed class ArmoireButton : ButtonAction
+/// <summary>
+/// Takes the player so far into that wardrobe that its doors shut by themselves, and lets him out again. One who has
+/// walked in is as hidden as one who was taken in.
+/// </summary>
+public sealed class ArmoireButton : Hideout
 {
     [FromScene]
     public triggerCloseGarderobdoor inside;
 
-    public override void TaskOnClick() => inside.Open();
+    /// <summary>Where his feet are at the back of it, facing out.</summary>
+    public SceneObject hidePosition;
+
+    /// <summary>The doors have shut on him since he was last let out.</summary>
+    private bool shut;
+
+    public override void Tend()
+    {
+        if (inside.playerInLocker)
+        {
+            shut = true;
+            player.InHiding = true;
+            Adopt();
+        }
+        else if (shut)
+        {
+            // She has opened it, or the night has.
+            shut = player.InHiding = false;
+            Forget(giveBack: true);
+        }
+    }
+
+    protected override void GoIn()
+    {
+        player.PlaceAt(hidePosition);
+        player.view.Level();
+        player.InHiding = true;
+    }
+
+    protected override void ComeOut()
+    {
+        shut = false;
+        inside.Open();
+        player.PlaceAt(playerPosition);
+        player.view.Level();
+        player.InHiding = false;
+    }
 }

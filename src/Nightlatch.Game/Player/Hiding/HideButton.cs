@@ -71,12 +71,27 @@ public abstract class Hideout : ButtonAction, IOvernight
 
     protected virtual void PlaySound(soundEffects sounds) { }
 
+    /// <summary>Takes the player as hidden here, who has got in by some other way than the button.</summary>
+    protected void Adopt()
+    {
+        if (PlayerHiding)
+            return;
+        PlayerHiding = true;
+        player.footstepScriptHolder.stopwalk();
+        player.controls.Hide(Withheld);
+        ShowState();
+        OnHidingChanged();
+    }
+
     /// <summary>Gives up the place without moving the player, whom something else has taken out of it.</summary>
-    protected void Forget()
+    /// <param name="giveBack">Nobody else will give him back the controls that hiding took.</param>
+    protected void Forget(bool giveBack = false)
     {
         if (!PlayerHiding)
             return;
         PlayerHiding = false;
+        if (giveBack && !player.playerCaught)
+            player.controls.Show(Withheld);
         ShowState();
         OnHidingChanged();
     }

@@ -6,6 +6,7 @@ using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Rigs;
 
@@ -170,8 +171,13 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
     private void Wardrobe()
     {
         var armoire = house.Fittings.Armoire.Root;
-        var button = player.Hud.Action("doorButton", Pictograms.Open, "Come out", priority: 1).Owner;
-        button.Add<ArmoireButton>();
+        var hide = new ArmoireButton
+        {
+            hidePosition = armoire.AddChild("HidePosition", new(0.2f, 0, -0.5f)),
+            playerPosition = armoire.AddChild("PlayerPosition", HidingRig.InFront(house.Fittings.Armoire.Piece)),
+        };
+        var aim = armoire.Scene.Only<openDoors>();
+        var button = HidingRig.Offer(hide, armoire, player.Hud, aim, Prompt.Hide("in the wardrobe").Text).Owner;
 
         // So far back that the doors clear whoever touches it.
         var back = armoire.AddChild("Back", new(0, 2, -0.6f));

@@ -99,12 +99,8 @@ public class FollowerTests
         Pilot.Click(wardrobe.doorButton.Get<Button>());
         Pilot.Wait(1);
         Assert.Equal(Posture.Standing.Forward, hunt.Player.forwardSpeed);
-        Pilot.WaitUntil(
-            () => hunt.Player.Feet.Z < 36.5f,
-            2,
-            "the player to back out",
-            new() { Stick = -Vector2.UnitY }
-        );
+        Assert.False(wardrobe.playerInLocker);
+        Pilot.WaitUntil(() => hunt.Player.Feet.Z < 34, 2, "the player to walk away", Forward);
     }
 
     [Fact]
