@@ -2,7 +2,10 @@ using Nightlatch.Game.Common;
 
 namespace Nightlatch.Game.Frontend;
 
-/// <summary>A group of toggles of which the one that is on is stored, as its place in the group.</summary>
+/// <summary>
+/// A group of toggles of which the one that is on is stored, as its place in the group. The one lit at the start is
+/// stored too.
+/// </summary>
 public abstract class StoredChoice(string key) : Component
 {
     public Toggle[] toggles;
@@ -27,14 +30,10 @@ public abstract class StoredChoice(string key) : Component
 /// <summary>The difficulty, for both houses. Its toggles stand in the order of <see cref="Difficulty"/>.</summary>
 public sealed class dropDownOptions() : StoredChoice(PreferenceKeys.Difficulty)
 {
-    /// <summary>The Old House's own coding, which the same toggles store, has a sixth value.</summary>
-    private const int HouseADifficulties = 6;
-
     protected override void OnStart()
     {
         Host.Log($"Difficulty: {Preferences[PreferenceKeys.Difficulty]}");
         Host.TimeScale = 1;
-        Preferences.Offered(PreferenceKeys.HouseADifficulty, HouseADifficulties);
         base.OnStart();
     }
 
@@ -44,13 +43,6 @@ public sealed class dropDownOptions() : StoredChoice(PreferenceKeys.Difficulty)
 /// <summary>The graphics: high, then low.</summary>
 public sealed class graphicsSettings() : StoredChoice(PreferenceKeys.LowGraphics)
 {
-    /// <summary>A number stored by hand left the quality as it was, and is now put right.</summary>
-    protected override void OnStart()
-    {
-        base.OnStart();
-        setGameQuality.Apply(Host);
-    }
-
     protected override void Choose(int choice)
     {
         base.Choose(choice);
