@@ -48,7 +48,13 @@ public static class RoofWays
                 (0.25f + i * 0.06f, new(0, askew * 3, 9))
             );
         }
-        var window = new Part("RoofWindow", lid, (-width / 2 - 0.15f, 0.28f, 0)).Solid().With(boards).Plays(breaking);
+        // The boards stand out beyond the lid and above it, and are aimed at as much as the lid is.
+        var reach = (length + 0.4f) / 2 + 0.3f;
+        var window = new Part("RoofWindow", lid, (-width / 2 - 0.15f, 0.28f, 0))
+            .Solid()
+            .Gripped((-0.4f, -0.05f, -reach), (width + 0.8f, 0.35f, reach))
+            .With(boards)
+            .Plays(breaking);
         return Part.Body("Skylight", kerb).With(window);
     }
 

@@ -3,6 +3,7 @@ using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
+using Nightlatch.Tools.Play;
 
 namespace Nightlatch.Tests.Scenes.HouseB;
 
@@ -142,5 +143,26 @@ public class LockTests
                 Assert.Equal(shown, texts.HeIsStrongHeNeedsMore.Active);
             }
         }
+    }
+}
+
+public class RoofAimTests
+{
+    [Fact]
+    public void Every_part_of_the_boarded_skylight_and_of_the_screwed_hatch_offers_its_act_to_an_eye_above_it()
+    {
+        var scene = new Visit().Scene;
+        var ray = scene.Only<PickUpSystem>();
+        var random = new Random(3);
+        var window = scene.Find("RoofWindow")!;
+        foreach (var board in window.Children.Where(child => child.Name.StartsWith("Board")))
+        foreach (var point in DrawnSurface.Sample(board, 20, random).Where(point => point.Normal.Y > 0.5f))
+            Assert.Same(window, ray.AimFrom(point.Position + Vector3.UnitY * 3, -Vector3.UnitY));
+
+        var plate = scene.Find("ScrewLucka")!;
+        foreach (var point in DrawnSurface.Sample(plate, 40, random).Where(point => point.Normal.Y > 0.5f))
+            Assert.True(
+                ray.AimFrom(point.Position + Vector3.UnitY * 3, -Vector3.UnitY)?.TryGet<UseTarget>()?.IsOffered
+            );
     }
 }
