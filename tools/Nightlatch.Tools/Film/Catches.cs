@@ -167,7 +167,8 @@ public sealed class CatchStage
         var hunter = Post(captor, foot.ToWorld(new(0, 0, 2.8f)), foot.Euler.Y + 180);
         hunter.playerBur = true;
         Pilot.TryUntil(() => hunter.Pursuit.isFollow, 2);
-        Pilot.Wait(0.1f);
+        // The bed is offered to a player who looks at it.
+        Pilot.LookAt(place.underBedCam.player.Parent!.ToWorld(new(0, 1.6f, 0.5f)));
         Pilot.Press(Keys.Use);
         hunter.playerBur = false;
     }
