@@ -17,6 +17,9 @@ public sealed class Photographer : IDisposable
         window.Present();
     }
 
+    /// <summary>Of the pictures, in pixels.</summary>
+    public int Width => window.Width;
+
     /// <summary>What the player sees, as rows of RGBA bytes from the top down.</summary>
     public byte[] Look(Scene scene)
     {

@@ -73,9 +73,11 @@ public sealed class HeldPictures(bool oldHouse, Photographer photographer)
                 var with = photographer.Look(Scene);
                 Shoot(view, item.Name.Replace("InHand", ""));
                 item.Active = false;
-                var share = Changed(with, photographer.Look(Scene));
+                var (share, box) = Changed(with, photographer.Look(Scene), photographer.Width);
                 shares.Add(share);
-                Console.WriteLine($"  {item.Name.Replace("InHand", ""), -24} {share * 100, 5:F1}%");
+                Console.WriteLine(
+                    $"  {item.Name.Replace("InHand", ""), -24} {share * 100, 5:F1}% of the pixels, {box * 100, 5:F1}% in its box"
+                );
             }
         }
         shares.Sort();
@@ -107,9 +109,11 @@ public sealed class HeldPictures(bool oldHouse, Photographer photographer)
             photographer.Shoot(Scene, Path.Combine(Folder.FullName, $"{view}-{name}.png"));
     }
 
-    private static float Changed(byte[] with, byte[] without)
+    /// <returns>The share of the pixels that changed, and of the box around them.</returns>
+    private static (float, float) Changed(byte[] with, byte[] without, int width)
     {
-        var changed = 0;
+        var height = with.Length / 4 / width;
+        var (changed, left, right, top, bottom) = (0, width, -1, height, -1);
         for (var i = 0; i < with.Length; i += 4)
         {
             for (var channel = 0; channel < 3; channel++)
@@ -117,10 +121,18 @@ public sealed class HeldPictures(bool oldHouse, Photographer photographer)
                 if (Math.Abs(with[i + channel] - without[i + channel]) > Difference)
                 {
                     changed++;
+                    var (x, y) = (i / 4 % width, i / 4 / width);
+                    (left, right, top, bottom) = (
+                        Math.Min(left, x),
+                        Math.Max(right, x),
+                        Math.Min(top, y),
+                        Math.Max(bottom, y)
+                    );
                     break;
                 }
             }
         }
-        return changed * 4f / with.Length;
+        var box = changed == 0 ? 0 : (right - left + 1f) * (bottom - top + 1f);
+        return (changed * 4f / with.Length, box * 4 / with.Length);
     }
 }
