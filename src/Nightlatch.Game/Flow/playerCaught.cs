@@ -13,6 +13,12 @@ public sealed class playerCaught : Component
     private const float NarrowFieldOfView = 30f;
     private const float NarrowingDegreesPerSecond = 100f;
 
+    /// <summary>Where a captor who lifts nobody holds the player, ahead of his face.</summary>
+    private const float ArmsLength = 1.1f;
+
+    private const float ShortestReach = 0.5f;
+    private const float Clearance = 0.3f;
+
     [FromScene]
     public FPSControllerNEW player;
 
@@ -49,6 +55,12 @@ public sealed class playerCaught : Component
     /// <summary>Whoever has the player now.</summary>
     private Captor? captor;
 
+    /// <summary>Whose face the player looks at, from the seizure until the black, even after he has been let go.</summary>
+    private Captor? facing;
+
+    /// <summary>Where the player is pulled to, out of a place from which the captor's face cannot be seen.</summary>
+    private Vector3? pulledTo;
+
     /// <summary>A sequence is running, or has ended the day.</summary>
     public bool playerLostLife { get; private set; }
 
@@ -67,6 +79,7 @@ public sealed class playerCaught : Component
     {
         StopRoutines();
         LetGo();
+        facing = null;
         bob?.Grip?.PlayerHeadInHand.Active = false;
         buck?.Grip?.PlayerHeadInHand.Active = false;
         player.PutBack();
@@ -89,7 +102,7 @@ public sealed class playerCaught : Component
     }
 
     /// <summary>The captor's hand opens.</summary>
-    internal void LetGo() => captor = null;
+    internal void LetGo() => (captor, pulledTo) = (null, null);
 
     protected override void OnFrame()
     {
@@ -104,6 +117,9 @@ public sealed class playerCaught : Component
             NarrowView();
         if (captor is not null)
             BeDrawnTo(captor);
+        // Held up, and then dropped at his feet, the player still looks him in the face.
+        if (facing?.Grip?.PlayerHeadInHand is { ActiveInScene: true } inHand)
+            TurnToFace(inHand, facing);
     }
 
     private IEnumerator<Wait>? NextSequence() =>
@@ -184,8 +200,35 @@ public sealed class playerCaught : Component
     {
         if (Preferences.Nightmare())
             soundHolder.playerCaughtNightmare();
-        captor = taker;
+        captor = facing = taker;
+        pulledTo = taker is { Grip: null } ? OutInTheOpen(taker) : null;
         return taker?.Grip;
+    }
+
+    /// <summary>
+    /// A player caught in a wardrobe, or round a corner, is pulled out to stand before the captor's face; one who can
+    /// see it already stays where he is.
+    /// </summary>
+    private Vector3? OutInTheOpen(Captor taker)
+    {
+        var (eye, face) = (player.view.playerHead.Position, taker.Eye.Position);
+        if (!Scene.Physics.Linecast(eye, face, out _, Layers.World, solidsOnly: true))
+            return null;
+        var away = (eye - face).Flat();
+        var ahead = away.LengthSquared() > 0 ? away.Normalized() : taker.Eye.Forward.Flat().Normalized();
+        // Short of anything in the way, such as the leaf of the wardrobe that he came out of.
+        var reach = Scene.Physics.Raycast(
+            face,
+            ahead,
+            out var wall,
+            ArmsLength + Clearance,
+            Layers.World,
+            solidsOnly: true
+        )
+            ? MathF.Max(wall.Distance - Clearance, ShortestReach)
+            : ArmsLength;
+        var headFromFeet = (eye - player.Owner.Position).Flat();
+        return (face + ahead * reach - headFromFeet) with { Y = player.Owner.Position.Y };
     }
 
     private void HangFrom(Grip grip)
@@ -198,17 +241,23 @@ public sealed class playerCaught : Component
 
     private void BeDrawnTo(Captor taker)
     {
-        var playerEye = player.view.playerHead;
-        playerEye.Rotation = Rotations.RotateTowards(
-            playerEye.Rotation,
-            Rotations.Look(taker.Eye.Position - playerEye.Position),
-            speed * Maths.RadiansToDegrees * DeltaTime
-        );
+        TurnToFace(player.view.playerHead, taker);
         if (taker.Grip is not { } grip)
+        {
+            if (pulledTo is { } spot)
+                player.Owner.Position = Maths.MoveTowards(player.Owner.Position, spot, speed * DeltaTime);
             return;
+        }
         var hanging = grip.HoldingHand.Position with { Y = grip.Pelvis.Position.Y };
         player.Owner.Position = Maths.MoveTowards(player.Owner.Position, hanging, speed * DeltaTime);
     }
+
+    private void TurnToFace(SceneObject view, Captor taker) =>
+        view.Rotation = Rotations.RotateTowards(
+            view.Rotation,
+            Rotations.Look(taker.Eye.Position - view.Position),
+            speed * Maths.RadiansToDegrees * DeltaTime
+        );
 
     private void NarrowView()
     {

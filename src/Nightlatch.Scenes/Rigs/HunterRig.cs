@@ -35,6 +35,7 @@ public sealed class HunterRig<THunter>
 
         // Not on the head, which clips swing about and can push through a wall.
         hunter.eye = Figure.Armature.AddChild($"{figure.Name}Eye", Vector3.UnitY * eyeHeight);
+        hunter.face = Figure.Eyes;
 
         var text = hud.Hint("");
         hunter.goneText = text.Owner.Add(new HagwenGoneText { label = text });

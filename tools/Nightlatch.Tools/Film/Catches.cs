@@ -22,18 +22,23 @@ public static class Catches
     private static readonly Vector3 GaolCorner = new(21.9f, 0, 0.9f);
     private static readonly Vector3 GaolWall = new(38.2f, 0, 6);
     private static readonly Vector3 OldHall = new(57, 0, 14);
-    private static readonly Vector3 OldCorner = new(67.1f, 0, 12.9f);
-    private static readonly Vector3 OldWall = new(46.9f, 0, 22);
+    private static readonly Vector3 OldCorner = new(46.9f, 0, 12.9f);
+    private static readonly Vector3 OldWall = new(67.1f, 0, 22);
 
     public static IReadOnlyList<CatchScene> All { get; } =
     [
         .. Gaol("Bob"),
         .. Gaol("Buck"),
-        new("BobAtTheLocker", HouseChoice.Gaol, "Bob", stage => stage.SeenHiding<hideTrigger>("Bob")),
+        new("BobAtTheLocker", HouseChoice.Gaol, "Bob", stage => stage.SeenHiding<hideTrigger>("Bob", new(13, 0, 26))),
         new("Beetle", HouseChoice.Gaol, "Beetle", stage => stage.InTheCave()),
         .. Old("Hagwen"),
         .. Old("Grandpa"),
-        new("HagwenAtTheWardrobe", HouseChoice.OldHouse, "Hagwen", stage => stage.SeenHiding<gardeTrigger>("Hagwen")),
+        new(
+            "HagwenAtTheWardrobe",
+            HouseChoice.OldHouse,
+            "Hagwen",
+            stage => stage.SeenHiding<gardeTrigger>("Hagwen", OldHall)
+        ),
         new("HagwenUnderTheBed", HouseChoice.OldHouse, "Hagwen", stage => stage.SeenUnderBed("Hagwen", 0)),
         new("GrandpaUnderTheBed", HouseChoice.OldHouse, "Grandpa", stage => stage.SeenUnderBed("Grandpa", 2)),
     ];
@@ -138,23 +143,19 @@ public sealed class CatchStage
         hunter.HearPlayer(feet);
     }
 
-    /// <summary>He watches the player get into a hiding place of this kind, the nearest to the hall, and comes for him.</summary>
-    public void SeenHiding<TPlace>(string captor)
+    /// <summary>He watches the player get into the hiding place of this kind nearest to a point, and comes for him.</summary>
+    public void SeenHiding<TPlace>(string captor, Vector3 near)
         where TPlace : HidingPlace
     {
-        var place = Scene.All<TPlace>().First();
+        var place = Scene.All<TPlace>().MinBy(each => Vector3.Distance(each.Owner.Position, near))!;
         var inside = place.Owner.Get<Collider>().Bounds;
         var feet = inside.Center with { Y = place.Owner.Position.Y + 0.2f };
-        var outside =
-            Scene.Navigation.Sample(feet + place.Owner.Forward * 3)
-            ?? Scene.Navigation.Sample(feet - place.Owner.Forward * 3)
-            ?? feet;
-        var hunter = Post(captor, outside, (feet - outside).Flat().Yaw());
-        hunter.playerBur = true;
-        Stand(outside + (feet - outside) * 0.6f, (feet - outside).Flat().Yaw());
-        Pilot.TryUntil(() => hunter.Pursuit.isFollow, 2);
-        Stand(feet, (outside - feet).Flat().Yaw());
-        hunter.playerBur = false;
+        var before = Scene.Navigation.Sample(feet + place.Owner.Forward * 1.5f) ?? feet;
+        var away = (before - feet).Flat().Normalized();
+        var hunter = Post(captor, Scene.Navigation.Sample(before + away * 6) ?? before, (-away).Yaw());
+        Stand(before, away.Yaw());
+        Pilot.TryUntil(() => hunter.Pursuit.isFollow, 3);
+        Stand(feet, away.Yaw());
     }
 
     /// <summary>He watches the player crawl under a bed, and looks under it.</summary>

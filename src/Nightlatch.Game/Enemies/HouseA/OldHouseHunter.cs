@@ -95,7 +95,7 @@ public abstract partial class OldHouseHunter : Hunter
     {
         ClaimPlayer();
         player.crouchButtonScript.standUp();
-        catchState.bob = new(eye);
+        catchState.bob = new(face ?? eye);
         catchState.startFOV = catchState.bobTakePlayer = true;
         animationHolder.CrossFade(HitClip);
         if (Preferences.Nightmare())

@@ -16,6 +16,9 @@ public abstract partial class Hunter : Component, IVulnerable
     /// <summary>Everything that is drawn, and the eye: hidden while he is knocked out.</summary>
     public SceneObject body;
     public SceneObject eye;
+
+    /// <summary>Between the eyes, moving with the head: what a caught player looks at.</summary>
+    public SceneObject? face;
     public AnimationPlayer animationHolder;
     public HeadLook boneController;
     public NavAgent navComponent;
