@@ -29,16 +29,11 @@ public static class Catches
     [
         .. Gaol("Bob"),
         .. Gaol("Buck"),
-        new("BobAtTheLocker", HouseChoice.Gaol, "Bob", stage => stage.SeenHiding<hideTrigger>("Bob", new(13, 0, 26))),
+        new("BobAtTheLocker", HouseChoice.Gaol, "Bob", stage => stage.SeenHiding("Bob", new(13, 0, 26))),
         new("Beetle", HouseChoice.Gaol, "Beetle", stage => stage.InTheCave()),
         .. Old("Hagwen"),
         .. Old("Grandpa"),
-        new(
-            "HagwenAtTheWardrobe",
-            HouseChoice.OldHouse,
-            "Hagwen",
-            stage => stage.SeenHiding<gardeTrigger>("Hagwen", OldHall)
-        ),
+        new("HagwenAtTheWardrobe", HouseChoice.OldHouse, "Hagwen", stage => stage.SeenHiding("Hagwen", OldHall)),
         new("HagwenUnderTheBed", HouseChoice.OldHouse, "Hagwen", stage => stage.SeenUnderBed("Hagwen", 0)),
         new("GrandpaUnderTheBed", HouseChoice.OldHouse, "Grandpa", stage => stage.SeenUnderBed("Grandpa", 2)),
     ];
@@ -143,19 +138,18 @@ public sealed class CatchStage
         hunter.HearPlayer(feet);
     }
 
-    /// <summary>He watches the player get into the hiding place of this kind nearest to a point, and comes for him.</summary>
-    public void SeenHiding<TPlace>(string captor, Vector3 near)
-        where TPlace : HidingPlace
+    /// <summary>He watches the player shut himself into the cupboard nearest to a point, and comes for him.</summary>
+    public void SeenHiding(string captor, Vector3 near)
     {
-        var place = Scene.All<TPlace>().MinBy(each => Vector3.Distance(each.Owner.Position, near))!;
-        var inside = place.Owner.Get<Collider>().Bounds;
-        var feet = inside.Center with { Y = place.Owner.Position.Y + 0.2f };
-        var before = Scene.Navigation.Sample(feet + place.Owner.Forward * 1.5f) ?? feet;
-        var away = (before - feet).Flat().Normalized();
+        var place = Scene.All<CupboardButton>().MinBy(each => Vector3.Distance(each.hidePosition.Position, near))!;
+        var before = place.playerPosition.Position;
+        var away = (before - place.hidePosition.Position).Flat().Normalized();
         var hunter = Post(captor, Scene.Navigation.Sample(before + away * 6) ?? before, (-away).Yaw());
-        Stand(before, away.Yaw());
+        Stand(before, (-away).Yaw());
         Pilot.TryUntil(() => hunter.Pursuit.isFollow, 3);
-        Stand(feet, away.Yaw());
+        place.TaskOnClick();
+        if (!place.PlayerHiding)
+            throw new InvalidOperationException($"The player could not hide in {place.Owner.Path}.");
     }
 
     /// <summary>He watches the player crawl under a bed, and looks under it.</summary>
@@ -171,6 +165,8 @@ public sealed class CatchStage
         // The bed is offered to a player who looks at it.
         Pilot.LookAt(place.underBedCam.player.Parent!.ToWorld(new(0, 1.6f, 0.5f)));
         Pilot.Press(Keys.Use);
+        if (!place.PlayerHiding)
+            throw new InvalidOperationException($"The player could not crawl under {place.bed.Owner.Path}.");
         hunter.playerBur = false;
     }
 
