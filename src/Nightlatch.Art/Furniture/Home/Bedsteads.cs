@@ -200,11 +200,11 @@ public static class Bedsteads
                     );
                 }
             );
-        // Solid above the clear height and at its four feet, so that whoever lies under it lies in the open.
-        var (x, z) = (width / 2 + 0.1f, Length / 2 + 0.1f);
-        var bed = new Piece("Bed", m) { Top = Top + 0.05f }.Solid((-x, Clearance, -z), (x, Top + 0.05f, z));
+        // Solid down to the hem of the cover and at its four feet, so that whoever lies under it lies in the open.
+        var (x, z, hem) = (width / 2 + 0.1f, Length / 2 + 0.1f, Clearance - 0.15f);
+        var bed = new Piece("Bed", m) { Top = Top + 0.05f }.Solid((-x, hem, -z), (x, Top + 0.05f, z));
         foreach (var (sideways, along) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-            bed = bed.Solid((sideways * x, 0, along * z), (sideways * (x - 0.25f), Clearance, along * (z - 0.25f)));
+            bed = bed.Solid((sideways * x, 0, along * z), (sideways * (x - 0.25f), hem, along * (z - 0.25f)));
         return bed;
     }
 }
