@@ -31,7 +31,7 @@ internal static class OldHouseHiding
         {
             var inside = wardrobe.Piece.Inside!.Value;
             wardrobe.Root.Volume("HidingPlace", inside.Min, inside.Max).Add<gardeTrigger>();
-            // The old wing's shuts by itself on whoever steps in.
+            // The old wing's is the follower's, and is fitted with her.
             if (wardrobe != house.Fittings.Armoire)
                 HidingRig.Cupboard(wardrobe, hud, aim, Caption(wardrobe.Piece));
         }
