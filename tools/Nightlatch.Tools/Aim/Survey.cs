@@ -33,6 +33,9 @@ internal sealed class Survey(Playthrough game, Random random)
 
     private readonly Scene scene = game.Scene;
 
+    /// <summary>Things some of whose aims met a shut leaf of their own device, which offered to open it.</summary>
+    private readonly HashSet<SceneObject> shutAway = [];
+
     public IEnumerable<(string Name, Tally Tally)> Run()
     {
         var rays = scene.All<LookRay>().ToList();
@@ -52,12 +55,16 @@ internal sealed class Survey(Playthrough game, Random random)
             inventory.ClearHand();
         }
 
-        var shut = targets.Select(each => each.Thing).Where((_, i) => tallies[i].Seen == 0).ToList();
+        // What lies shut away is aimed at again with its leaves open, and counts as it is seen then as well.
+        var shut = Enumerable
+            .Range(0, targets.Count)
+            .Where(i => tallies[i].Seen == 0 || shutAway.Contains(targets[i].Thing))
+            .ToList();
         if (shut.Count > 0 && OpenLeaves(rays, targets.Select(each => each.Thing)))
         {
             stands = new Stands(game);
-            foreach (var i in Enumerable.Range(0, targets.Count).Where(i => tallies[i].Seen == 0))
-                tallies[i] = Measure(targets[i].Thing, targets[i].Rays, known, stands);
+            foreach (var i in shut)
+                tallies[i] += Measure(targets[i].Thing, targets[i].Rays, known, stands);
         }
         return names.Zip(tallies);
     }
@@ -112,8 +119,15 @@ internal sealed class Survey(Playthrough game, Random random)
                     answered++;
                 else if (hits.FirstOrDefault(hit => hit is not null) is { } other)
                 {
-                    if (IsCover(other, target, known, Vector3.Distance(eye, point.Position)))
+                    if (IsOthers(other, target, known))
                         seen--;
+                    else if (IsCover(other, target, known, Vector3.Distance(eye, point.Position)))
+                        seen--;
+                    else if (IsShutLeaf(other, target, known))
+                    {
+                        seen--;
+                        shutAway.Add(target);
+                    }
                     else
                         instead[other.Object.Name] = instead.GetValueOrDefault(other.Object.Name) + 1;
                 }
@@ -158,6 +172,27 @@ internal sealed class Survey(Playthrough game, Random random)
         known.Contains(hit.Object)
         && hit.Distance < distance - Behind
         && Ancestry(hit.Object).FirstOrDefault(target.IsWithin) is { Parent.Parent: not null };
+
+    /// <summary>
+    /// A shut door, lid or grate of the same device, however near the thing: it offers to open, as a player expects,
+    /// and the thing is aimed at again once it is open.
+    /// </summary>
+    private static bool IsShutLeaf(RayHit hit, SceneObject target, HashSet<SceneObject> known) =>
+        !Shut(target)
+        && known.Contains(hit.Object)
+        && Shut(hit.Object)
+        && Ancestry(hit.Object).FirstOrDefault(target.IsWithin) is { Parent.Parent: not null };
+
+    /// <summary>
+    /// A part of a hiding place that answers for itself there and then, such as a door or what lies inside: the aim
+    /// offers that part's act, which is measured as that part's.
+    /// </summary>
+    private static bool IsOthers(RayHit hit, SceneObject target, HashSet<SceneObject> known) =>
+        target.TryGet<HideOffer>() is { } offer
+        && hit.Object != target
+        && known.Contains(hit.Object)
+        && hit.Object.IsWithin(target)
+        && !offer.hideout.Answers(hit.Object);
 
     /// <summary>
     /// Points on what is drawn of the thing, without the other things on it that answer for themselves. A thing with
@@ -250,8 +285,14 @@ internal sealed class Survey(Playthrough game, Random random)
         var (tag, name) = (thing.Tag.ToLowerInvariant(), thing.Name);
         return tag.EndsWith("closed")
             || tag.EndsWith("close")
-            || tag is "drawerin" or "skafferidoor" or "ugnslucka" or "toalettstol" or "plattaoutside"
-            || name is "GrillLock" or "BadrumsSkopsDoor";
+            || tag
+                is "drawerin"
+                    or "skafferidoor"
+                    or "ugnslucka"
+                    or "toalettstol"
+                    or "plattaoutside"
+                    or "outhousegaller"
+            || name is "GrillLock" or "BadrumsSkopsDoor" or "ShamePoleClosed";
     }
 
     private static IEnumerable<SceneObject> Ancestry(SceneObject thing)
