@@ -31,10 +31,9 @@ public static class CatchWatch
     public static List<string> Watch(CatchScene piece, CatchStage stage, Action<float, Sighting>? moment = null)
     {
         var scene = stage.Scene;
-        if (!stage.Pilot.TryUntil(() => Caught(stage), LongestApproach))
+        if (!stage.Pilot.TryUntil(() => Caught(stage), LongestApproach, piece.Flight))
         {
-            var where =
-                piece.Captor == "Beetle" ? "" : $", {piece.Captor} at {stage.Named(piece.Captor).Owner.Position}";
+            var where = piece.Captor == "Beetle" ? "" : Whereabouts(stage.Named(piece.Captor));
             return [$"no catch in {LongestApproach} s; the player at {stage.Pilot.Feet}{where}"];
         }
         var face = Face(stage, piece.Captor);
@@ -55,6 +54,11 @@ public static class CatchWatch
             wrong.Add($"the eyes were last in the picture {seconds - lastSeen:0.00} s before the black");
         return [.. wrong.Distinct()];
     }
+
+    private static string Whereabouts(Hunter man) =>
+        $", {man.Habits.Name} at {man.Owner.Position}, {man.distance:0.0} from the player's eyes"
+        + $" (reach {man.attackDistance}), seeing him {man.seePlayer}, chasing {man.Pursuit.isFollow}, moving {man.Moving},"
+        + $" held by {man.navComponent.HeldBy?.Owner.Path ?? "nothing"}";
 
     /// <summary>How far the house's black curtain has come down, from 0 to 1.</summary>
     public static float Curtain(Scene scene) =>

@@ -11,7 +11,14 @@ namespace Nightlatch.Tools.Film;
 
 /// <summary>One way of being caught: who does it, in which house, and how the player stands when he comes.</summary>
 /// <param name="Setup">Puts the player and the captor in their places, and lets the captor loose.</param>
-public sealed record CatchScene(string Name, HouseChoice House, string Captor, Action<CatchStage> Setup);
+/// <param name="Flight">What the player holds down until he is caught.</param>
+public sealed record CatchScene(
+    string Name,
+    HouseChoice House,
+    string Captor,
+    Action<CatchStage> Setup,
+    InputFrame Flight = default
+);
 
 /// <summary>Every catch of both houses, in the open, from behind, in a corner, in a hiding place and under a bed.</summary>
 public static class Catches
@@ -29,6 +36,7 @@ public static class Catches
     [
         .. Gaol("Bob"),
         .. Gaol("Buck"),
+        new("BobInTheDark", HouseChoice.Gaol, "Bob", stage => stage.InTheDark("Bob", GaolHall)),
         new("BobAtTheLocker", HouseChoice.Gaol, "Bob", stage => stage.SeenHiding("Bob", new(13, 0, 26))),
         new("Beetle", HouseChoice.Gaol, "Beetle", stage => stage.InTheCave()),
         .. Old("Hagwen"),
@@ -80,6 +88,14 @@ public static class Catches
             house,
             captor,
             stage => stage.Meet(captor, corner, intoRoom.Yaw(), corner + 7 * intoRoom, intoRoom.Yaw() + 180)
+        );
+        // Walking away from him until the wall stops the player.
+        yield return new(
+            $"{captor}OnTheRun",
+            house,
+            captor,
+            stage => stage.Meet(captor, open, 180, open + 8 * Vector3.UnitZ, 180),
+            new() { Stick = Vector2.UnitY }
         );
         var alongWall = wall + (wall.X < open.X ? 1 : -1) * 2 * Vector3.UnitX + 6 * Vector3.UnitZ;
         yield return new(
@@ -136,6 +152,13 @@ public sealed class CatchStage
         var hunter = Post(captor, from, facing);
         // He has heard the player: the way to him is known, whichever way he looks.
         hunter.HearPlayer(feet);
+    }
+
+    /// <summary>With the power cut, he comes at the player across the room.</summary>
+    public void InTheDark(string captor, Vector3 feet)
+    {
+        Scene.Only<LightControlHouse>().lightOff();
+        Meet(captor, feet, 0, feet + 8 * Vector3.UnitZ, 180);
     }
 
     /// <summary>He watches the player shut himself into the cupboard nearest to a point, and comes for him.</summary>
