@@ -73,6 +73,41 @@ public class CatchTests
         }
     }
 
+    [Theory]
+    [InlineData(true, 1.4f)]
+    [InlineData(false, 0f)]
+    public void A_captor_who_lifts_nobody_pulls_the_player_out_from_behind_a_wall_to_look_him_in_the_face(
+        bool wall,
+        float feetZ
+    )
+    {
+        var game = new Playground();
+        game.StandAt(default);
+        if (wall)
+            game.Block(new(-1, 0, 0.8f), new(1, 3, 1));
+        var man = game.Scene.Add("Man", new(0, 1.7f, 2.5f));
+        game.Rig.Catch.bob = new(man);
+        game.Rig.Catch.bobTakePlayer = true;
+        game.Pilot.Wait(1);
+
+        var eye = game.Pilot.Eye.Position;
+        Assert.False(game.Scene.Physics.Linecast(eye, man.Position, out _, Layers.World, solidsOnly: true));
+        Assert.Equal(feetZ, game.Feet.Z, 0.15f);
+        Assert.True(Vector3.Dot(game.Pilot.Eye.Forward, (man.Position - eye).Normalized()) > 0.99f);
+    }
+
+    [Fact]
+    public void Dropped_after_the_blow_the_player_still_looks_up_at_his_face()
+    {
+        var game = WithCaptors(lifts: true);
+        game.Rig.Catch.bobTakePlayer = true;
+        game.Pilot.Wait(4);
+        var (man, view) = (game.Rig.Catch.bob!.Eye, game.Rig.Catch.bob.Grip!.PlayerHeadInHand);
+        view.Position = man.Position + new Vector3(1, -1.5f, 1);
+        game.Pilot.Wait(0.5f);
+        Assert.True(Vector3.Dot(view.Forward, (man.Position - view.Position).Normalized()) > 0.99f);
+    }
+
     private static void Morning(Playground game)
     {
         game.Rig.Catch.PutBack();
