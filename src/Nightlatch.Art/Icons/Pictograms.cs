@@ -42,13 +42,14 @@ public static class Pictograms
         (Box(40, 10, 92, 34, 5) + Stroke(11, (64, 30), (64, 92))).Turned(-35)
     );
 
-    /// <summary>A button, a bell or a switch: pressed from above.</summary>
+    /// <summary>A button, a bell or a switch: pressed, and ringing.</summary>
     public static readonly Texture Press = Paint.Icon(
         nameof(Press),
-        Box(12, 74, 88, 90, 4)
-            + Box(32, 58, 68, 74, 4)
-            + Stroke(9, (50, 8), (50, 42))
-            + Stroke(9, (34, 28), (50, 44), (66, 28))
+        Disc(50, 66, 20)
+            + Box(18, 76, 82, 90, 4)
+            + Stroke(8, (50, 8), (50, 30))
+            + Stroke(8, (18, 22), (30, 38))
+            + Stroke(8, (82, 22), (70, 38))
     );
 
     public static readonly Texture Standing = Paint.Icon(
