@@ -15,7 +15,12 @@ public static class Ladders
         void Climb()
         {
             pilot.LookAt(pilot.Eye.Position + Vector3.UnitZ * 10);
-            pilot.WaitUntil(() => pilot.IsOffered(Keys.Use), 3, "the climb button", new() { Stick = new(0, 0.4f) });
+            pilot.WaitUntil(
+                () => pilot.IsOffered(Keys.Use),
+                3,
+                "the climb button",
+                new() { Stick = Pilot.MovementKeys(Vector2.UnitY, run: false) }
+            );
             pilot.Press(Keys.Use);
             pilot.WaitUntil(() => pilot.Feet.Z > edge.Z + 0.3f && pilot.Body.IsGrounded, 15, "the top of the ladder");
             pilot.Wait(0.5f);

@@ -27,8 +27,8 @@ public sealed class Legs(Pilot pilot)
     public Func<Collider, bool> Shuns { get; set; } = _ => false;
     public List<Passage> Passages { get; } = [];
 
-    /// <summary>How far the stick is pushed: 1 runs, 0.75 walks.</summary>
-    public float Pace { get; set; } = 1;
+    /// <summary>Whether it holds Shift as it goes, and runs.</summary>
+    public bool Runs { get; set; } = true;
 
     /// <summary>Whether to look for ways that can only be crawled. Each costs a second chart.</summary>
     public bool Crawls { get; set; } = true;
@@ -121,7 +121,7 @@ public sealed class Legs(Pilot pilot)
             else if (OpenDoorAhead(corners))
                 tries -= tries > 0 ? 1 : 0;
             else
-                pilot.Wait(0.3f, new() { Stick = new(tries % 2 == 0 ? 0.3f : -0.3f, -0.4f) });
+                pilot.Wait(0.3f, new() { Stick = Pilot.MovementKeys(new(tries % 2 == 0 ? 1 : -1, -1), run: false) });
         }
         throw new StuckException($"Stuck at {pilot.Feet:F1} on the way to {point:F1}.");
     }
@@ -179,12 +179,13 @@ public sealed class Legs(Pilot pilot)
                 Crouch(ducking = !ducking);
                 lastProgress = pilot.Seconds;
             }
+            // It turns to face the way and holds the key for it; close by it walks, and steps aside as need be.
             var local = Quaternion.Conjugate(pilot.Body.Owner.Rotation).Rotate(way.Normalized());
-            var push = MathF.Min(Pace, MathF.Max(way.Length() / (last ? 0.8f : 0.4f), 0.3f));
+            var near = way.Length() < (last ? 1.2f : 0.6f);
             pilot.Frame(
                 new()
                 {
-                    Stick = new Vector2(local.X, local.Z) * push,
+                    Stick = Pilot.MovementKeys(new(local.X, local.Z), Runs && !near),
                     Look = way.Length() > 0.6f ? pilot.LookToward(way) : default,
                 }
             );

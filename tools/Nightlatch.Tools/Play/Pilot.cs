@@ -1,3 +1,5 @@
+using Nightlatch.Desktop.Window;
+
 namespace Nightlatch.Tools.Play;
 
 /// <summary>
@@ -88,12 +90,31 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
         Frame();
     }
 
-    /// <summary>The mouse movement that turns the view toward a direction in this frame.</summary>
+    /// <summary>The mouse movement that turns the view toward a direction in this frame, in whole pixels.</summary>
     public Vector2 LookToward(Vector3 direction)
     {
         var (now, wanted) = (Rotations.Look(Eye.Forward).ToEuler(), Rotations.Look(direction).ToEuler());
         var turn = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X)) * 0.7f;
         var most = new Vector2(TurnDegreesPerSecond * frameSeconds);
-        return Vector2.Clamp(turn, -most, most) / DegreesPerPixel;
+        return Vector2.Round(Vector2.Clamp(turn, -most, most) / DegreesPerPixel);
+    }
+
+    /// <summary>
+    /// What the movement keys give for a way to go, seen from the body: the nearest of their eight directions, or none
+    /// for no way at all.
+    /// </summary>
+    /// <param name="local">X right, y forward; its length does not matter.</param>
+    /// <param name="run">Whether Shift is held.</param>
+    public static Vector2 MovementKeys(Vector2 local, bool run = true)
+    {
+        // Each key covers the half of the circle on its side, less 22.5 degrees at either end.
+        var threshold = local.Length() * MathF.Sin(MathF.PI / 8);
+        return KeysAndMouse.Stick(
+            forward: local.Y > threshold,
+            back: local.Y < -threshold,
+            left: local.X < -threshold,
+            right: local.X > threshold,
+            run
+        );
     }
 }
