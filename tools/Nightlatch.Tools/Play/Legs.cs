@@ -13,12 +13,21 @@ public sealed class Legs(Pilot pilot)
     private const int MostTries = 12;
     private const float GlanceSeconds = 0.25f;
 
+    private const int MostPlaces = 4;
+    private const int PointsEachPlace = 4;
+    private const float ApartPlaces = 0.8f;
+    private const int PointsToStandBy = 12;
+    private const float SwingSeconds = 1.5f;
+
     /// <summary>After so long on one walk it stops dodging, and takes its chance.</summary>
     private const float PatienceSeconds = 60;
 
     private readonly Chart upright = new(pilot, StandingHeight);
     private readonly Chart crouched = new(pilot, CrouchedHeight);
     private readonly Wariness wariness = new(pilot);
+
+    /// <summary>Raised when a thing answered only after so many looks at it had not.</summary>
+    public event Action<SceneObject, int>? Missed;
 
     /// <summary>Whether a collider is a shut door that the use key opens.</summary>
     public Func<Collider, bool> Opens { get; set; } = _ => false;
@@ -54,25 +63,57 @@ public sealed class Legs(Pilot pilot)
         Walk(chart, point);
     }
 
-    /// <summary>Goes to where <paramref name="target"/>, or something below it, is under the crosshair and within reach.</summary>
-    public void Approach(SceneObject target, float reach = 3.5f)
+    /// <summary>
+    /// Goes to where a point on what is drawn of <paramref name="target"/> is in sight and within reach, and looks at
+    /// it; if the game does not answer there, at other points, and from other places. By default the answer is that
+    /// the game's look ray rests on the target.
+    /// </summary>
+    public void Approach(SceneObject target, float reach = 3.5f, Func<bool>? answers = null)
     {
-        var stand = Stands(target, reach)
-            .Take(4)
-            .Any(each =>
-            {
-                WalkTo(each.Feet);
-                Crouch(each.Crouches);
-                pilot.LookAt(each.Aim);
-                return Sees(pilot.Eye.Position, pilot.Eye.Position + pilot.Eye.Forward, target, reach);
-            });
-        if (!stand)
-            throw new StuckException(
-                $"From {pilot.Feet:F1} there is no way to get {target.Path} at {target.Position:F1} under the crosshair."
+        answers ??= () => pilot.Sight.IsAimedAt(target);
+        var drawn = pilot.Sight.Drawn(target);
+        if (drawn.Count == 0)
+            throw new StuckException($"Nothing is drawn of {target.Path} at {target.Position:F1}.");
+        // A door that was just opened may still be swinging out of the way.
+        if (!Stands(drawn, target.Forward.Yaw(), reach).Any())
+        {
+            pilot.Wait(SwingSeconds);
+            drawn = pilot.Sight.Drawn(target);
+        }
+        List<Vector3> tried = [];
+        var looks = 0;
+        foreach (var stand in Stands(drawn, target.Forward.Yaw(), reach))
+        {
+            if (tried.Exists(feet => Vector3.Distance(feet, stand.Feet) < ApartPlaces))
+                continue;
+            if (tried.Count == MostPlaces)
+                break;
+            tried.Add(stand.Feet);
+            WalkTo(stand.Feet);
+            Crouch(stand.Crouches);
+            var these = pilot.Sight.LookUntil(
+                [stand.Point, .. drawn.Where(point => point != stand.Point)],
+                answers,
+                reach,
+                PointsEachPlace
             );
+            if (these > 0)
+            {
+                if (looks + these > 1)
+                    Missed?.Invoke(target, looks + these - 1);
+                return;
+            }
+            looks -= these;
+        }
+        throw new StuckException(
+            tried.Count == 0
+                ? $"From {pilot.Feet:F1} there is no place to see {target.Path} at {target.Position:F1} from."
+                : $"{target.Path} at {target.Position:F1} did not answer at any of {looks} points seen on it from {tried.Count} places."
+        );
     }
 
-    public bool CanApproach(SceneObject target, float reach = 3.5f) => Stands(target, reach).Any();
+    public bool CanApproach(SceneObject target, float reach = 3.5f) =>
+        Stands(pilot.Sight.Drawn(target), target.Forward.Yaw(), reach).Any();
 
     /// <summary>Heads for a point without a path, and tells whether it got there before it was stopped.</summary>
     public bool WalkStraight(Vector3 point) => Stride(point, last: true, watchesDoors: false);
@@ -131,7 +172,8 @@ public sealed class Legs(Pilot pilot)
     {
         if (pilot.Scene.All<BearTrap>().FirstOrDefault(trap => trap.playerStuck) is not { } trap)
             return;
-        pilot.LookAt(trap.Owner.Position);
+        if (pilot.Sight.LookUntil(pilot.Sight.Drawn(trap.Owner), () => pilot.IsOffered(Keys.Use), DoorReach, 8) < 0)
+            throw new StuckException($"The trap that holds him at {pilot.Feet:F1} offers nothing.");
         pilot.TryUntil(() => trap.Owner.IsDestroyed, 6, new() { Held = Keys.Use });
     }
 
@@ -227,7 +269,12 @@ public sealed class Legs(Pilot pilot)
         if (door is null)
             return false;
         var shut = door.Bounds;
-        pilot.LookAt(shut.Center);
+        var answers = () => pilot.IsOffered(Keys.Use) && pilot.Sight.IsAimedAt(door.Owner);
+        if (pilot.Sight.LookUntil(pilot.Sight.Drawn(door.Owner), answers, DoorReach + 1, PointsEachPlace) < 0)
+        {
+            Missed?.Invoke(door.Owner, -1);
+            return false;
+        }
         pilot.Press(Keys.Use);
         if (!pilot.TryUntil(() => door.Bounds != shut, 0.5f))
             return false;
@@ -257,15 +304,13 @@ public sealed class Legs(Pilot pilot)
             mesh.Snap(from) is { } start && mesh.Snap(to, within: 2) is { } goal && mesh.FindPath(start, goal, []);
     }
 
-    /// <summary>Reachable places from which the target can be worked, the most comfortable first.</summary>
-    private IEnumerable<(Vector3 Feet, Vector3 Aim, bool Crouches)> Stands(SceneObject target, float reach)
+    /// <summary>Reachable places from which a point drawn on the target is seen within reach, the most comfortable first.</summary>
+    private IEnumerable<(Vector3 Feet, SurfacePoint Point, bool Crouches)> Stands(
+        IReadOnlyList<SurfacePoint> drawn,
+        float facing,
+        float reach
+    )
     {
-        var aims = target
-            .InChildren<Collider>()
-            .Where(each => each.IsLive && (!each.IsTrigger || each.IsRayTarget))
-            .Select(each => each.Bounds)
-            .SelectMany(box => new[] { box.Center, box.Center + Vector3.UnitY * box.Size.Y * 0.35f })
-            .ToList();
         var ways =
             from chart in Charts
             from crouches in new[] { false, true }
@@ -276,20 +321,20 @@ public sealed class Legs(Pilot pilot)
             var mesh = chart.Current();
             var eye = Vector3.UnitY * (crouches ? 1.1f : 3.3f);
             var places =
-                from aim in aims
+                from point in drawn.Take(PointsToStandBy)
                 from distance in new[] { 2.2f, 1.6f, 1.2f, 0.7f, 2.8f, 3.2f }
                 from turn in Enumerable.Range(-7, 16).OrderBy(Math.Abs)
                 let feet = mesh.Snap(
-                    aim
-                        + Rotations.Yaw(target.Forward.Yaw() + turn * 22.5f).Rotate(Vector3.UnitZ * distance)
+                    point.Position
+                        + Rotations.Yaw(facing + turn * 22.5f).Rotate(Vector3.UnitZ * distance)
                         - Vector3.UnitY,
                     within: 0.5f
                 )?.Position
                 where
                     feet is { } at
-                    && Maths.Angle(aim - at - eye, -Vector3.UnitY) is > 14 and < 166
-                    && Sees(at + eye, aim, target, reach - 2 * Arrived)
-                select (Feet: feet.Value, Aim: aim, crouches);
+                    && Maths.Angle(point.Position - at - eye, -Vector3.UnitY) is > 14 and < 166
+                    && pilot.Sight.SeenFrom(at + eye, [point], reach - 2 * Arrived).Any()
+                select (Feet: feet.Value, Point: point, crouches);
             List<Vector3> barred = [];
             foreach (var place in places)
                 if (
@@ -301,7 +346,4 @@ public sealed class Legs(Pilot pilot)
                     barred.Add(place.Feet);
         }
     }
-
-    private bool Sees(Vector3 eye, Vector3 aim, SceneObject target, float reach) =>
-        pilot.Scene.Physics.Raycast(eye, aim - eye, out var hit, reach, Layers.World) && hit.Object.IsWithin(target);
 }

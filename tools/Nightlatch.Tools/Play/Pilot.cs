@@ -31,6 +31,7 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
     public SceneObject Eye =>
         Scene.MainCamera?.Owner ?? throw new StuckException("There is no camera to look through.");
     public Legs Legs => field ??= new(this);
+    public Sight Sight => field ??= new(this);
 
     public void Frame(InputFrame input = default)
     {

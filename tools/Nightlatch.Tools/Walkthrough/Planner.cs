@@ -10,7 +10,7 @@ public sealed class Planner(Pilot pilot)
 {
     private const float OpeningSeconds = 12;
     private const float Nearby = 15;
-    private const int MostTries = 3;
+    private const float ReactionSeconds = 0.25f;
 
     private readonly List<string> errands = [];
 
@@ -77,16 +77,12 @@ public sealed class Planner(Pilot pilot)
     {
         Unbar(thing);
         prepare?.Invoke();
-        for (var tries = 0; tries < MostTries; tries++)
-        {
-            pilot.Legs.Approach(thing);
-            if (!pilot.TryUntil(() => pilot.IsOffered(Keys.Use), 1.5f))
-                continue;
-            Aimed?.Invoke(thing);
-            pilot.Press(Keys.Use);
-            return;
-        }
-        throw new StuckException($"{thing.Path} offers nothing.");
+        // The button is on show, and its words are about the thing.
+        pilot.Legs.Approach(thing, answers: () => pilot.IsOffered(Keys.Use) && pilot.Sight.IsAimedAt(thing));
+        Aimed?.Invoke(thing);
+        pilot.Press(Keys.Use);
+        // As a person does, he sees what came of it before he goes on.
+        pilot.Wait(ReactionSeconds);
     }
 
     private static string Opening(Barrier barrier) => $"open {barrier.Name}";

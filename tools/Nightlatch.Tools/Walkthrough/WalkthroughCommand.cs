@@ -65,6 +65,12 @@ public static class WalkthroughCommand
         var step = 0;
         game.Planner.Done += errand => Console.WriteLine($"{game.Pilot.Seconds, 7:F1}  {errand}");
         game.Planner.Aimed += thing => Shoot(thing.Name);
+        game.Pilot.Legs.Missed += (thing, looks) =>
+            Console.WriteLine(
+                looks < 0
+                    ? $"         missed {thing.Path}: it did not answer at any point seen on it"
+                    : $"         missed {thing.Path}: it answered after {looks} looks that did not"
+            );
 
         var outcome = game.Win(route);
         if (!outcome.Won)

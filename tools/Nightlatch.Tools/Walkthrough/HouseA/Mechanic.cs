@@ -9,6 +9,7 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
 {
     private const float LongestDrive = 6;
     private const int MostDrives = 8;
+    private const int MostLooks = 4;
 
     private readonly Scene scene = pilot.Scene;
     private readonly CheckExitDoor exits = pilot.Scene.Only<CheckExitDoor>();
@@ -99,13 +100,19 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
             () =>
             {
                 hand.Hold(HandItem.gasCan);
-                pilot.Legs.Approach(filler);
-                pilot.WaitUntil(
-                    () => filler.Tag != tag,
-                    fillingFuel.FillSeconds + 1,
-                    "a full tank",
-                    new() { Held = Keys.Use }
-                );
+                // The cap swings open as he pours, and may take the spot he looked at with it: he looks again.
+                var button = scene.Only<fillingFuel>().fillFuelButton;
+                for (var looks = 0; filler.Tag == tag; looks++)
+                {
+                    if (looks == MostLooks)
+                        throw new StuckException("The tank does not fill.");
+                    pilot.Legs.Approach(filler, answers: () => button.Active);
+                    pilot.TryUntil(
+                        () => filler.Tag != tag || !button.Active,
+                        fillingFuel.FillSeconds + 1,
+                        new() { Held = Keys.Use }
+                    );
+                }
             }
         );
     }
@@ -115,6 +122,7 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
     {
         pilot.Legs.WalkTo(place);
         pilot.LookAt(pilot.Feet + (pilot.Eye.Forward with { Y = 0 }));
+        pilot.WaitUntil(() => pilot.IsOffered(Keys.Use), 1, "the use button");
         pilot.Press(Keys.Use);
     }
 }

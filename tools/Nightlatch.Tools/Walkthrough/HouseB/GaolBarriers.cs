@@ -166,7 +166,7 @@ internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets
                 () =>
                 {
                     var note = Named("SafeCode");
-                    pilot.Legs.Approach(note);
+                    pilot.Legs.Approach(note, answers: () => true);
                     code = [.. safe.NumPaper.Select(place => Array.IndexOf(safe.DigitsPaper, place.Model))];
                 }
             );

@@ -83,13 +83,18 @@ public sealed class GaolPlaythrough : Playthrough
     private void PickPocket(SceneObject key)
     {
         Planner.Work(Scene.Find("CanBellCellar")!, Pockets.MakeRoom);
-        var hands = Scene.Only<PickUpSystem>();
+        var (hands, marks) = (Scene.Only<PickUpSystem>(), Pilot.Sight.Pinned(key));
         for (var end = Pilot.Seconds + SecondsForBuck; key.Active && Pilot.Seconds < end; )
         {
             if (hands.Aim() == key && Pilot.IsOffered(Keys.Use))
                 Pilot.Press(Keys.Use);
+            else if (
+                Pilot.Sight.SeenFrom(Pilot.Eye.Position, marks(), reach: 30).Cast<SurfacePoint?>().FirstOrDefault() is
+                { } mark
+            )
+                Pilot.Frame(new() { Look = Pilot.LookToward(mark.Position - Pilot.Eye.Position) });
             else
-                Pilot.Frame(new() { Look = Pilot.LookToward(key.Get<Collider>().Bounds.Center - Pilot.Eye.Position) });
+                Pilot.Frame();
         }
     }
 }
