@@ -10,9 +10,6 @@ public sealed class Sight(Pilot pilot)
 {
     private const int Points = 32;
 
-    /// <summary>For a thing that is drawn as part of another, how far round its place a point may lie.</summary>
-    private const float Round = 0.15f;
-
     /// <summary>So many points are drawn of the larger thing for every one that is kept.</summary>
     private const int Sifted = 40;
 
@@ -40,8 +37,9 @@ public sealed class Sight(Pilot pilot)
             .Aggregate(Bounds.Empty, (all, each) => all.With(each.Min).With(each.Max));
         if (place == Bounds.Empty)
             return [];
+        // The nearest first, then further round, until there are enough.
         var found = new List<SurfacePoint>();
-        foreach (var round in (ReadOnlySpan<float>)[0.15f, 0.5f])
+        foreach (var round in (ReadOnlySpan<float>)[0.15f, 0.3f, 0.6f])
         {
             var near = place.Grown(round);
             var around = pilot
@@ -55,8 +53,8 @@ public sealed class Sight(Pilot pilot)
                 .Distinct()
                 .SelectMany(owner => DrawnSurface.Sample(owner, Points * Sifted, dice))
                 .Where(point => near.Contains(point.Position));
-            found = Open(around);
-            if (found.Count >= Points / 4)
+            found.AddRange(Open(around).Take(Points - found.Count));
+            if (found.Count >= Points)
                 break;
         }
         return found;
