@@ -18,6 +18,9 @@ public sealed class Sight(Pilot pilot)
     /// <summary>How far in front of a face the room must be open for the face to count as seen from it.</summary>
     private const float Clearance = 0.5f;
 
+    /// <summary>A face turned further down than this is seen only by one who lies on the floor.</summary>
+    private const float Underside = -0.5f;
+
     private readonly Random dice = new(1);
 
     /// <summary>
@@ -60,13 +63,14 @@ public sealed class Sight(Pilot pilot)
         return found;
     }
 
-    /// <summary>A few of the points, in no order, each seen from a little way out in front of its face.</summary>
+    /// <summary>A few of the points, in no order, each seen from a little way out in front of its face, and none from below.</summary>
     private List<SurfacePoint> Open(IEnumerable<SurfacePoint> points) =>
         [
             .. points
                 .OrderBy(_ => dice.Next())
                 .Where(point =>
-                    DrawnSurface.IsSeenFrom(point.Position + point.Normal * Clearance, point, pilot.Scene)
+                    point.Normal.Y > Underside
+                        && DrawnSurface.IsSeenFrom(point.Position + point.Normal * Clearance, point, pilot.Scene)
                     || point.TwoSided
                         && DrawnSurface.IsSeenFrom(point.Position - point.Normal * Clearance, point, pilot.Scene)
                 )
