@@ -81,18 +81,13 @@ public sealed class HidingTests
     }
 
     /// <summary>The middle of a cupboard's front, or of its back if it is open, or the top of a bed or a coffin.</summary>
-    private static Vector3 AimPoint(HideOffer offer)
-    {
-        if (offer.hideout is CupboardButton { front.Enabled: true } shut)
-            return shut.front.Bounds.Center;
-        if (offer.hideout is CupboardButton or ArmoireButton)
-            return offer.Owner.ToWorld(new(0, 3, -1));
-        var box = offer
-            .Owner.InChildren<Collider>()
-            .Where(collider => !collider.IsTrigger)
-            .Aggregate(Bounds.Empty, (all, collider) => all.With(collider.Bounds));
-        return box.Center with { Y = box.Max.Y - 0.1f };
-    }
+    private static Vector3 AimPoint(HideOffer offer) =>
+        offer.hideout switch
+        {
+            CupboardButton { front.Enabled: true } shut => shut.front.Bounds.Center,
+            CupboardButton or ArmoireButton => offer.Owner.ToWorld(new(0, 3, -1)),
+            _ => offer.Owner.ToWorld(new(0, 1.6f, 0.5f)),
+        };
 
     private static void AssertInTheOpen(Scene scene, Vector3 point, float radius, string what)
     {

@@ -13,6 +13,9 @@ public static class Bedsteads
 
     private const float Top = Clearance + 0.6f;
 
+    /// <summary>Where the cover hangs down to.</summary>
+    private const float Hem = Clearance - 0.15f;
+
     /// <summary>A bedstead of tubes and knobs.</summary>
     public static Piece Tubular(Color metal, Color cover, float width = 3.2f)
     {
@@ -39,7 +42,10 @@ public static class Bedsteads
             );
             m.Cylinder((-x, top - 0.45f, z), (x, top - 0.45f, z), 0.04f, 5);
         }
-        return Made(m, width, cover);
+        // The rails at the head and the foot answer an aim at them, above the gap under the bed.
+        return Made(m, width, cover)
+            .Solid((-x - 0.1f, Hem, -Length / 2 - 0.1f), (x + 0.1f, 3.3f + 0.26f, -Length / 2 + 0.1f))
+            .Solid((-x - 0.1f, Hem, Length / 2 - 0.1f), (x + 0.1f, 2.35f + 0.26f, Length / 2 + 0.1f));
     }
 
     /// <summary>Four turned posts under a canopy, with drapes at the head.</summary>
@@ -68,7 +74,19 @@ public static class Bedsteads
                     (u, v) => (X + 0.1f * MathF.Cos(u * 16), 0.9f + v * 4.5f, u * (0.5f + v * v * 1.5f) - Z + 0.15f)
                 )
         );
-        return Made(m, Width, cover);
+        var bed = Made(m, Width, cover)
+            .Solid((-X, Hem, -Z - 0.1f), (X, 3.4f, -Z + 0.1f))
+            .Solid((-X - 0.25f, Tester - 0.7f, -Z - 0.2f), (X + 0.25f, Tester + 0.25f, Z + 0.2f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            bed = bed.Solid((side * (X - 0.1f), Top, -Z + 0.15f), (side * (X + 0.12f), Tester, -Z + 2.15f));
+            foreach (var end in (float[])[-1, 1])
+                bed = bed.Solid(
+                    (side * (X - 0.2f), 0, end * (Z - 0.2f)),
+                    (side * (X + 0.2f), Tester, end * (Z + 0.2f))
+                );
+        }
+        return bed;
 
         static float Swag(float u) => 0.35f + 0.35f * MathF.Abs(MathF.Sin(u * 3 * MathF.PI));
     }
@@ -116,7 +134,7 @@ public static class Bedsteads
         m.Use(Metal, Iron);
         foreach (var x in CoffinStraps)
             m.Box((x, 0.06f, 0.35f), (0.16f, 0.16f, 0.7f));
-        return new("CoffinLid", m);
+        return new Piece("CoffinLid", m).Solid((-2.3f, -0.05f, 0), (2.3f, 0.1f, 1.9f));
     }
 
     /// <summary>A hooded cradle on rockers, lying along z. Things dropped into it stay there.</summary>
@@ -201,10 +219,10 @@ public static class Bedsteads
                 }
             );
         // Solid down to the hem of the cover and at its four feet, so that whoever lies under it lies in the open.
-        var (x, z, hem) = (width / 2 + 0.1f, Length / 2 + 0.1f, Clearance - 0.15f);
-        var bed = new Piece("Bed", m) { Top = Top + 0.05f }.Solid((-x, hem, -z), (x, Top + 0.05f, z));
+        var (x, z) = (width / 2 + 0.1f, Length / 2 + 0.1f);
+        var bed = new Piece("Bed", m) { Top = Top + 0.05f }.Solid((-x, Hem, -z), (x, Top + 0.05f, z));
         foreach (var (sideways, along) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-            bed = bed.Solid((sideways * x, 0, along * z), (sideways * (x - 0.25f), hem, along * (z - 0.25f)));
+            bed = bed.Solid((sideways * x, 0, along * z), (sideways * (x - 0.25f), Hem, along * (z - 0.25f)));
         return bed;
     }
 }
