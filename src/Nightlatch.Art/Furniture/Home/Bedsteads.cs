@@ -79,11 +79,13 @@ public static class Bedsteads
             .Solid((-X - 0.25f, Tester - 0.7f, -Z - 0.2f), (X + 0.25f, Tester + 0.25f, Z + 0.2f));
         foreach (var side in (float[])[-1, 1])
         {
-            bed = bed.Solid((side * (X - 0.1f), Top, -Z + 0.15f), (side * (X + 0.12f), Tester, -Z + 2.15f));
+            // The drapes gather toward the head as they fall.
+            bed = bed.Solid((side * (X - 0.1f), Top, -Z + 0.15f), (side * (X + 0.12f), 3.2f, -Z + 1.05f))
+                .Solid((side * (X - 0.1f), 3.2f, -Z + 0.15f), (side * (X + 0.12f), Tester, -Z + 2.15f));
             foreach (var end in (float[])[-1, 1])
                 bed = bed.Solid(
-                    (side * (X - 0.2f), 0, end * (Z - 0.2f)),
-                    (side * (X + 0.2f), Tester, end * (Z + 0.2f))
+                    (side * (X - 0.14f), 0, end * (Z - 0.14f)),
+                    (side * (X + 0.14f), Tester, end * (Z + 0.14f))
                 );
         }
         return bed;
