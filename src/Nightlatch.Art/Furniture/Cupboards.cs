@@ -50,6 +50,7 @@ public static class Cupboards
         );
         return new Piece("Locker", m) { Inside = box.Grown(-0.25f) }
             .Hollow(box)
+            .Solid((-Side / 2, HidingHeight - 0.01f, -Side / 2), (Side / 2, HidingHeight + 0.09f, Side / 2 + 0.09f))
             .With(door)
             .Spot((0, 0.03f, 0.1f), 0);
     }
@@ -90,6 +91,8 @@ public static class Cupboards
         return new Piece("Closet", m) { Inside = inside with { Min = inside.Min with { X = coat.Max.X } } }
             .Hollow(box)
             .Solid(coat.Min, coat.Max)
+            .Solid((-1.75f, HidingHeight, -0.97f), (1.75f, HidingHeight + 0.25f, 1.13f))
+            .Solid((-1.5f, HidingHeight + 0.25f, 0.95f), (1.5f, HidingHeight + 0.63f, 1.05f))
             .With(Door(LeafKind.ClosetLeft, 1), Door(LeafKind.ClosetRight, -1))
             .Spot((0.7f, 0.03f, 0.2f), 0);
 
