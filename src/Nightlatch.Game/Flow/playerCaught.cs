@@ -17,6 +17,9 @@ public sealed class playerCaught : Component
     private const float ArmsLength = 1.1f;
 
     private const float ShortestReach = 0.5f;
+
+    /// <summary>Nearer than this, the face fills the view, or the view is inside the head.</summary>
+    private const float NearestFace = 0.9f;
     private const float Clearance = 0.3f;
 
     [FromScene]
@@ -55,11 +58,11 @@ public sealed class playerCaught : Component
     /// <summary>Whoever has the player now.</summary>
     private Captor? captor;
 
+    /// <summary>Where the player is being pulled to, through whatever stood between him and the captor's face.</summary>
+    private Vector3? pulledTo;
+
     /// <summary>Whose face the player looks at, from the seizure until the black, even after he has been let go.</summary>
     private Captor? facing;
-
-    /// <summary>Where the player is pulled to, out of a place from which the captor's face cannot be seen.</summary>
-    private Vector3? pulledTo;
 
     /// <summary>A sequence is running, or has ended the day.</summary>
     public bool playerLostLife { get; private set; }
@@ -201,18 +204,20 @@ public sealed class playerCaught : Component
         if (Preferences.Nightmare())
             soundHolder.playerCaughtNightmare();
         captor = facing = taker;
-        pulledTo = taker is { Grip: null } ? OutInTheOpen(taker) : null;
         return taker?.Grip;
     }
 
     /// <summary>
-    /// A player caught in a wardrobe, or round a corner, is pulled out to stand before the captor's face; one who can
-    /// see it already stays where he is.
+    /// A player caught in a wardrobe, or round a corner, is pulled out to stand before the captor's face, and one whom
+    /// the captor leans into is held off at arm's length; one who can see the face whole already stays where he is.
     /// </summary>
     private Vector3? OutInTheOpen(Captor taker)
     {
         var (eye, face) = (player.view.playerHead.Position, taker.Eye.Position);
-        if (!Scene.Physics.Linecast(eye, face, out _, Layers.World, solidsOnly: true))
+        if (
+            Vector3.Distance(eye, face) >= NearestFace
+            && !Scene.Physics.Linecast(eye, face, out _, Layers.World, solidsOnly: true)
+        )
             return null;
         var away = (eye - face).Flat();
         var ahead = away.LengthSquared() > 0 ? away.Normalized() : taker.Eye.Forward.Flat().Normalized();
@@ -244,8 +249,12 @@ public sealed class playerCaught : Component
         TurnToFace(player.view.playerHead, taker);
         if (taker.Grip is not { } grip)
         {
-            if (pulledTo is { } spot)
-                player.Owner.Position = Maths.MoveTowards(player.Owner.Position, spot, speed * DeltaTime);
+            pulledTo ??= OutInTheOpen(taker);
+            if (pulledTo is not { } spot)
+                return;
+            player.Owner.Position = Maths.MoveTowards(player.Owner.Position, spot, speed * DeltaTime);
+            if (player.Owner.Position == spot)
+                pulledTo = null;
             return;
         }
         var hanging = grip.HoldingHand.Position with { Y = grip.Pelvis.Position.Y };

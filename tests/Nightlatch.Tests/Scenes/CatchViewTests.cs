@@ -5,7 +5,7 @@ namespace Nightlatch.Tests.Scenes;
 
 public sealed class CatchViewTests
 {
-    /// <summary>The awkward ones: against walls, in a corner, in a hiding place, under a bed.</summary>
+    /// <summary>The awkward ones: against walls, in a corner, in a hiding place, under a bed, and one who leans in.</summary>
     [Theory]
     [InlineData("BobInACorner")]
     [InlineData("BuckAgainstAWall")]
@@ -14,6 +14,7 @@ public sealed class CatchViewTests
     [InlineData("HagwenInACorner")]
     [InlineData("HagwenAtTheWardrobe")]
     [InlineData("GrandpaUnderTheBed")]
+    [InlineData("Follower")]
     public void The_caught_player_looks_his_captor_in_the_face_until_the_black_from_outside_every_solid(string name)
     {
         var piece = Catches.All.Single(each => each.Name == name);

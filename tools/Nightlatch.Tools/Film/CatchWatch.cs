@@ -24,7 +24,7 @@ public static class CatchWatch
     public const float LitUnder = 0.2f;
 
     /// <summary>Nearer than this to the eyes, the view is inside his head.</summary>
-    private const float InsideTheHead = 0.3f;
+    private const float InsideTheHead = 0.5f;
 
     /// <param name="moment">Told of each moment, before the catch plays on.</param>
     /// <returns>What was wrong; nothing if the catch showed the captor as it should.</returns>
@@ -33,7 +33,9 @@ public static class CatchWatch
         var scene = stage.Scene;
         if (!stage.Pilot.TryUntil(() => Caught(stage), LongestApproach, piece.Flight))
         {
-            var where = piece.Captor == "Beetle" ? "" : Whereabouts(stage.Named(piece.Captor));
+            var where = stage.Scene.All<Hunter>().FirstOrDefault(man => man.Habits.Name == piece.Captor) is { } man
+                ? Whereabouts(man)
+                : "";
             return [$"no catch in {LongestApproach} s; the player at {stage.Pilot.Feet}{where}"];
         }
         var face = Face(stage, piece.Captor);
@@ -78,7 +80,13 @@ public static class CatchWatch
         || stage.Scene.All<Hunter>().Any(hunter => hunter.playerGetCaught);
 
     private static SceneObject Face(CatchStage stage, string captor) =>
-        captor == "Beetle" ? stage.Catch.skalbagge!.Eye : stage.Named(captor).face!;
+        captor switch
+        {
+            "Beetle" => stage.Catch.skalbagge!.Eye,
+            "Follower" => stage.Scene.Only<AIfollow>().face,
+            "Spider" => stage.Scene.Only<spiderControll>().fangs,
+            _ => stage.Named(captor).face!,
+        };
 
     private static Sighting Look(Scene scene, SceneObject face)
     {
@@ -86,7 +94,10 @@ public static class CatchWatch
         var at = camera.Owner.Position;
         var point = camera.ToViewport(face.Position);
         var framed = point is { Z: > 0, X: > Margin and < 1 - Margin, Y: > Margin and < 1 - Margin };
-        var blocked = scene.Physics.Linecast(at, face.Position, out var wall, Layers.World, solidsOnly: true);
+        // From under a bed the view looks out through the gap that its collider fills.
+        var blocked =
+            scene.Physics.Linecast(at, face.Position, out var wall, Layers.World, solidsOnly: true)
+            && !Holds(wall.Object, camera.Owner);
         var inside = scene
             .Physics.OverlapSphere(at, camera.NearClip, Layers.World)
             // A view from under a bed or inside a wardrobe lies within its own piece's collider.

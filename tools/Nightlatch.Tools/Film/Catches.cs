@@ -3,6 +3,7 @@ using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Flow;
 using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes;
 using Nightlatch.Tools.Play;
@@ -42,6 +43,8 @@ public static class Catches
         .. Old("Hagwen"),
         .. Old("Grandpa"),
         new("HagwenAtTheWardrobe", HouseChoice.OldHouse, "Hagwen", stage => stage.SeenHiding("Hagwen", OldHall)),
+        new("Follower", HouseChoice.OldHouse, "Follower", stage => stage.InTheAttic(), new() { Stick = Vector2.UnitY }),
+        new("NestSpider", HouseChoice.OldHouse, "Spider", stage => stage.InTheNest()),
         new("HagwenUnderTheBed", HouseChoice.OldHouse, "Hagwen", stage => stage.SeenUnderBed("Hagwen", 0)),
         new("GrandpaUnderTheBed", HouseChoice.OldHouse, "Grandpa", stage => stage.SeenUnderBed("Grandpa", 2)),
     ];
@@ -112,6 +115,8 @@ public sealed class CatchStage
 {
     private const float FrameSeconds = 1f / 60;
     private static readonly Vector3 InCave = new(34, -7, 53);
+    private static readonly Vector3 AtticLanding = new(22.4f, 14, 30);
+    private static readonly Vector3 InTheSpidersRoom = new(51.6f, 14, 33.6f);
 
     public CatchStage(CatchScene piece, Difficulty difficulty, int seed)
     {
@@ -153,6 +158,18 @@ public sealed class CatchStage
         // He has heard the player: the way to him is known, whichever way he looks.
         hunter.HearPlayer(feet);
     }
+
+    /// <summary>The attic's wing is open, and the player walks into the one who lives up there.</summary>
+    public void InTheAttic()
+    {
+        Scene.All<AtticChain>()[0].NOS.Active = true;
+        Pilot.Frame();
+        Stand(AtticLanding - 3 * Vector3.UnitZ, 0);
+        Scene.Only<AIfollow>().Teleport(AtticLanding);
+    }
+
+    /// <summary>Too far into the spider's room, and too long.</summary>
+    public void InTheNest() => Stand(InTheSpidersRoom, 0);
 
     /// <summary>With the power cut, he comes at the player across the room.</summary>
     public void InTheDark(string captor, Vector3 feet)
