@@ -16,6 +16,13 @@ public sealed class HideOffer : Component
         hideout.Owner.Active = hideout.PlayerHiding || IsAimedAt();
     }
 
+    /// <summary>No hiding place reaches farther than this from where it stands.</summary>
+    private const float Size = 3;
+
     private bool IsAimedAt() =>
-        hideout.IsOpenToPlayer && aim.Aim() is { } aimed && aimed.IsWithin(Owner) && hideout.Answers(aimed);
+        Vector3.Distance(aim.SeeRay.Position, Owner.Position) < aim.reach + Size
+        && hideout.IsOpenToPlayer
+        && aim.Aim() is { } aimed
+        && aimed.IsWithin(Owner)
+        && hideout.Answers(aimed);
 }
