@@ -14,6 +14,9 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
     private const float AimedDegrees = 0.2f;
 
     public event Action? BeforeFrame;
+
+    /// <summary>Told what the hands give the game in each frame.</summary>
+    public event Action<InputFrame>? Handing;
     public event Action? AfterFrame;
 
     public Host Host => host;
@@ -36,6 +39,7 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
     public void Frame(InputFrame input = default)
     {
         BeforeFrame?.Invoke();
+        Handing?.Invoke(input);
         host.Frame(frameSeconds, input);
         Seconds += frameSeconds;
         AfterFrame?.Invoke();

@@ -1,3 +1,4 @@
+using Nightlatch.Desktop.Window;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Flow;
 using Nightlatch.Tools.Walkthrough;
@@ -39,5 +40,36 @@ public class HuntedGaolTests
         Assert.Equal(outcome, Play(seed));
 
         static Outcome Play(int seed) => new GaolPlaythrough(new(Layout: 2, Difficulty.Easy, seed)).Win("cellar");
+    }
+}
+
+public class WalkthroughHandsTests
+{
+    [Fact]
+    public void The_walkthrough_gives_the_game_only_what_the_movement_keys_and_a_mouse_can()
+    {
+        bool[] upOrDown = [false, true];
+        var sticks = (
+            from forward in upOrDown
+            from back in upOrDown
+            from left in upOrDown
+            from right in upOrDown
+            from run in upOrDown
+            select KeysAndMouse.Stick(forward, back, left, right, run)
+        ).ToHashSet();
+        var game = new GaolPlaythrough(new(Layout: 4, Seed: 3));
+        List<InputFrame> odd = [];
+        var (walked, ran) = (0, 0);
+        game.Pilot.Handing += input =>
+        {
+            if (!sticks.Contains(input.Stick) || input.Look != Vector2.Round(input.Look))
+                odd.Add(input);
+            walked += input.Stick.Length() is > 0.7f and < 0.8f ? 1 : 0;
+            ran += input.Stick.Length() > 0.99f ? 1 : 0;
+        };
+        var outcome = game.Win("roof");
+        Assert.True(outcome.Won, outcome.Trouble);
+        Assert.Empty(odd);
+        Assert.True(walked > 0 && ran > 0, $"walked {walked} frames and ran {ran}");
     }
 }
