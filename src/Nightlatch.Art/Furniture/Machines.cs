@@ -124,7 +124,8 @@ public static class Machines
     }
 
     /// <summary>An upright piano.</summary>
-    public static Piece Piano()
+    /// <param name="keys">False for a piano whose keys are a model of their own, from <see cref="PianoKeys"/>.</param>
+    public static Piece Piano(bool keys = true)
     {
         var m = new ModelBuilder(Wood, Walnut * 0.75f)
             .Box((0, 1.4f, -0.35f), (3.6f, 2.8f, 0.9f))
@@ -138,6 +139,18 @@ public static class Machines
         m.Print(Prints.Letter, (0, 2.1f, 0.2f), 0.55f, 0.7f)
             .Use(Metal, Brass)
             .Mirrored(() => m.Box((0.2f, 0.12f, 0.25f), (0.1f, 0.04f, 0.4f)));
+        if (keys)
+            Keys(m);
+        return new Piece("Piano", m) { Top = 2.9f }
+            .Solid(3.6f, 1.6f, 1.6f)
+            .Solid((-1.8f, 0, -0.8f), (1.8f, 2.9f, 0.1f));
+    }
+
+    /// <summary>The keyboard of a <see cref="Piano"/>, in the piano's own coordinates.</summary>
+    public static ModelBuilder PianoKeys() => Keys(new ModelBuilder());
+
+    private static ModelBuilder Keys(ModelBuilder m)
+    {
         for (var key = 0; key < 22; key++)
         {
             var x = 1.52f - key * 0.145f;
@@ -145,8 +158,6 @@ public static class Machines
             if (key % 7 is not (2 or 6) && key < 21)
                 m.Tint(Soot).Box((x - 0.072f, 1.61f, 0.4f), (0.08f, 0.06f, 0.32f));
         }
-        return new Piece("Piano", m) { Top = 2.9f }
-            .Solid(3.6f, 1.6f, 1.6f)
-            .Solid((-1.8f, 0, -0.8f), (1.8f, 2.9f, 0.1f));
+        return m;
     }
 }

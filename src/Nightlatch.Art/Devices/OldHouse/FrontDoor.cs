@@ -120,9 +120,11 @@ public static class FrontDoor
             0.3f,
             (0, 0, -0.15f)
         );
+        // The wheel goes on anywhere over the hub and its cog, back to the plate; the rod up to the cage stops the hand.
         return Part.Body("CageWinch", m)
+            .Gripped((0.3f, 3.5f, 0.1f), (0.55f, ceiling, 0.3f))
             .With(
-                Part.Place("Axle", axle).Gripped((-0.5f, -0.5f, -0.3f), (0.5f, 0.5f, 0.15f)),
+                Part.Place("Axle", axle).Gripped((-0.62f, -0.62f, -0.58f), (0.62f, 0.62f, 0.2f)),
                 wheel,
                 Part.Place("HardLock", (-0.98f, 2.6f, 0.42f)).With(Fasteners.Bolt("Bolt", default, pawl)) with
                 {

@@ -141,8 +141,13 @@ public static class Lockers
         );
     }
 
-    private static Part Cupboard(string name, ModelBuilder model, Bounds box) =>
-        Part.Body(name, model).Niche(box.Min, box.Max);
+    /// <summary>A carcass hung on a wall, with a bottom drawn where its niche is solid, so that none looks into it from below.</summary>
+    private static Part Cupboard(string name, ModelBuilder model, Bounds box)
+    {
+        const float Wall = 0.12f;
+        model.Board((box.Center.X, box.Min.Y + Wall / 2, box.Center.Z), (box.Size.X, Wall, box.Size.Z));
+        return Part.Body(name, model).Niche(box.Min, box.Max, Wall);
+    }
 
     /// <param name="dress">Draws on the leaf, which runs along +x from its hinge, with y = 0 half way up.</param>
     private static Part Door(string name, Bounds box, Color paint, Action<ModelBuilder> dress)

@@ -21,9 +21,11 @@ public static class Snares
             .Tube([(0, 2.3f, 0.07f), (0, 0.8f, 0.07f), (-0.3f, 0.65f, 0.07f), (-2.2f, 0.65f, 0.07f)], 0.045f, 5);
         m.Plaque((0, 4.05f, 0), "FLOOR LOCK", 0.3f, Yellow);
         var fuse = new Part("Fuse", Items.OldHouseItems.GlassFuse.Upright, new(0, 2.9f, 0.3f)) { Hidden = true };
+        // The fuse goes in anywhere on the box and its sign; the pipe that leaves it along the wall only stops the hand.
         return Part.Body("FuseBox", m)
+            .Gripped((-2.25f, 0.55f, 0), (0.06f, 2.3f, 0.14f))
             .With(
-                Part.Place("Holder", (0, 2.9f, 0)).Gripped((-0.5f, -0.6f, 0), (0.5f, 0.7f, 0.4f)),
+                Part.Place("Holder", (0, 2.9f, 0)).Gripped((-0.6f, -0.7f, 0), (0.6f, 1.35f, 0.4f)),
                 fuse,
                 Pilot((0, 3.55f, 0.18f))
             );

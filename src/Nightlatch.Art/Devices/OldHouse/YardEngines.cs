@@ -136,7 +136,7 @@ public static class YardEngines
                 new Part("Winch", drum, (0, Axle, 0)).With(
                     new Part("Crank", PuzzlePieces.Crank.Upright, new(0, 0, 1.85f)) { Hidden = true }
                 ),
-                Part.Place("Axle", (0, Axle, 1.6f)).Gripped((-0.85f, -0.85f, 0), (0.85f, 0.85f, 0.5f)),
+                Part.Place("Axle", (0, Axle, 1.6f)).Gripped((-0.85f, -0.85f, -0.3f), (0.85f, 0.85f, 0.5f)),
                 new Part(
                     "RopeLength",
                     new ModelBuilder(Cloth, Hessian).Cylinder((0, -1, 0), default, 0.045f, 5),

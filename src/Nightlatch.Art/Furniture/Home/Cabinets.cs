@@ -300,7 +300,7 @@ public static class Cabinets
             .Spot((0, 1.4f, 0.15f), 0);
     }
 
-    /// <summary>An upright piano with its lid down over the keys.</summary>
+    /// <summary>An upright piano with its lid down, whose keys its room gives it as a part that is played.</summary>
     public static Piece Piano()
     {
         var lid = new ModelBuilder(Wood, Walnut * 0.9f)
@@ -309,7 +309,7 @@ public static class Cabinets
         lid.Use(Metal, Brass).Box((0, -0.06f, 0.71f), (0.16f, 0.1f, 0.03f));
         var panel = new Bounds(new(-1.6f, -0.12f, 0), new(1.6f, 0.04f, 0.82f));
         return Machines
-            .Piano()
+            .Piano(keys: false)
             .With(new Leaf(LeafKind.PianoLid, lid.Build(), new(0, 1.72f, 0.16f), panel) { Tilt = -80 });
     }
 

@@ -19,8 +19,8 @@ public sealed partial class OldHouseLocks
     {
         var fittings = house.Fittings;
         Opens(fittings.Piano, Lid.Piano(), DoorSounds.CupboardOpen);
-        var keys = new Part("PianoKeys")
-            .Gripped((-1.55f, 1.55f, 0.2f), (1.55f, 1.7f, 0.9f))
+        var keys = new Part("PianoKeys", Machines.PianoKeys())
+            .Gripped((-1.55f, 1.5f, 0.2f), (1.55f, 1.7f, 0.9f))
             .Install(fittings.Piano.Root);
         var piano = keys.Offer(NoiseMaker.Piano());
         piano.caller = Caller(keys, Music.ParlourPiano, new PlayingRadioDisable { time = 3 });
