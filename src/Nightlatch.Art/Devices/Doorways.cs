@@ -56,7 +56,8 @@ public static class Doorways
         return Part.Body("BeamLock", brackets)
             .With(
                 new Part("BalkEntre", beam, pivot).With(Part.Place("Peg", (Peg, 0, 0.25f), (90, 0, 0))),
-                new Part("BalkCollider").Gripped((pivot.X + Peg - 0.7f, 2.3f, 0), (-1.4f, 3.8f, 1))
+                // The beam, its brackets and the sign all answer for the hook, as nothing else of it does.
+                new Part("BalkCollider").Gripped((pivot.X + Peg - 0.75f, 2.35f, 0), (2.05f, 4.25f, 0.72f))
             );
     }
 

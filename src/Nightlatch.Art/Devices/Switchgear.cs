@@ -58,7 +58,8 @@ public static class Switchgear
                 Wheel("StortKugg", 0.98f, 0.6f, 13),
                 Wheel("LitetKugg", -0.8f, 0.4f, 9),
                 Part.Place("Axle", (0, HandHeight, 0.18f)),
-                new Part("KuggCollider").Gripped((-1.3f, HandHeight - 0.7f, 0), (1.3f, HandHeight + 0.7f, 0.55f))
+                // Its whole plate answers for the missing cog, as nothing else of it does.
+                new Part("KuggCollider").Gripped((-1.75f, HandHeight - 0.9f, 0), (1.75f, HandHeight + 0.9f, 0.55f))
             );
 
         static Part Wheel(string name, float x, float radius, int teeth) =>

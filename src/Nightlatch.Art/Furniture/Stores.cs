@@ -105,7 +105,15 @@ public static class Stores
                 m.Repeat(4, (0, 0, 0.84f), () => m.Extrude(side, 0.14f, (0, 0, -1.26f)));
         }
         m.Recess((0, 0.9f, 0.7f), 2.5f, 0.03f).Use(Metal, Brass).Box((0, 0.85f, 0.72f), (0.24f, 0.3f, 0.06f));
-        return new Piece("Trunk", m).Surface(2.6f, 1.32f, 1.4f);
+        // Solid in steps under its rounded lid, so that an aim over the lid's edge reaches what lies on top.
+        return new Piece("Trunk", m)
+            .Solid((-1.3f, 0, -0.7f), (1.3f, 1.05f, 0.7f))
+            .Solid((-1.3f, 1.05f, -0.55f), (1.3f, 1.18f, 0.55f))
+            .Solid((-1.3f, 1.18f, -0.4f), (1.3f, 1.32f, 0.4f))
+            .Spot((0, 1.32f, 0.23f)) with
+        {
+            Top = 1.32f,
+        };
     }
 
     /// <summary>A heap of coal with a shovel stuck in it.</summary>

@@ -292,6 +292,7 @@ internal sealed class Survey(Playthrough game, Random random)
                     or "toalettstol"
                     or "plattaoutside"
                     or "outhousegaller"
+                    or "soplucka"
             || name is "GrillLock" or "BadrumsSkopsDoor" or "ShamePoleClosed";
     }
 

@@ -39,11 +39,12 @@ internal static class GarbageChute
     private static void FitHopper(SceneObject hopper)
     {
         var size = new Vector3(Chutes.MouthSide, Chutes.MouthSide, 0.04f);
-        var mouth = hopper.AddChild("SopCollider", Chutes.Mouth - Vector3.UnitZ * 0.06f);
+        // Flush with the mouth, so that all that is seen through it answers, sides and all.
+        var mouth = hopper.AddChild("SopCollider", Chutes.Mouth - Vector3.UnitZ * 0.1f);
         mouth.Add(
             new BoxCollider
             {
-                Size = size * 0.95f,
+                Size = size with { Z = 0.2f },
                 IsTrigger = true,
                 IsRayTarget = true,
             }
@@ -51,12 +52,13 @@ internal static class GarbageChute
 
         var flap = hopper.AddChild("SopLucka", Chutes.Mouth + new Vector3(0, -Chutes.MouthSide / 2, 0.08f));
         flap.Tag = "soplucka";
-        flap.Add(new ModelView(Chutes.Flap()));
+        var drawn = flap.Add(new ModelView(Chutes.Flap())).Model.Bounds;
+        // Over its rim and handle too, which stand out beyond the mouth.
         flap.Add(
             new BoxCollider
             {
-                Center = Vector3.UnitY * Chutes.MouthSide / 2,
-                Size = size,
+                Center = drawn.Center,
+                Size = drawn.Size,
                 IsTrigger = true,
                 IsRayTarget = true,
             }
