@@ -5,6 +5,9 @@ namespace Nightlatch.Game.Player;
 /// <summary>Offers a hiding place's button while the look ray rests on the place, and while the player is in it.</summary>
 public sealed class HideOffer : Component
 {
+    /// <summary>No hiding place reaches farther than this from where it stands.</summary>
+    private const float Size = 3;
+
     public Hideout hideout;
 
     /// <summary>The use ray, so that the place is offered from where a door would be.</summary>
@@ -15,9 +18,6 @@ public sealed class HideOffer : Component
         hideout.Tend();
         hideout.Owner.Active = hideout.PlayerHiding || IsAimedAt();
     }
-
-    /// <summary>No hiding place reaches farther than this from where it stands.</summary>
-    private const float Size = 3;
 
     private bool IsAimedAt() =>
         Vector3.Distance(aim.SeeRay.Position, Owner.Position) < aim.reach + Size
