@@ -76,7 +76,8 @@ public static class Cages
             [.. ((float[])[0, 14, -11, 8, -4, 0]).Select((swing, key) => (key * 0.32f, new Vector3(0, 0, swing)))]
         );
         return new Part("CanBellCellar", m, hook)
-            .Gripped((-0.55f, -Drop - 0.4f, -0.3f), (0.55f, -Drop + 0.7f, 0.3f))
+            // Up to the hook, so that the strings answer as well as the cans.
+            .Gripped((-0.45f, -Drop - 0.3f, -0.16f), (0.45f, -0.1f, 0.16f))
             .Plays(ringing);
     }
 }
