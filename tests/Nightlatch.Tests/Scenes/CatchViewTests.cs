@@ -8,6 +8,7 @@ public sealed class CatchViewTests
     /// <summary>The awkward ones: against walls, in a corner, in a hiding place, under a bed, and one who leans in.</summary>
     [Theory]
     [InlineData("BobInACorner")]
+    [InlineData("BobIntoTheCorner")]
     [InlineData("BuckAgainstAWall")]
     [InlineData("BobAtTheLocker")]
     [InlineData("GrandpaFromBehind")]

@@ -100,6 +100,14 @@ public static class Catches
             stage => stage.Meet(captor, open, 180, open + 8 * Vector3.UnitZ, 180),
             new() { Stick = Vector2.UnitY }
         );
+        // Walking away from him, into the corner, until there is no room for him there.
+        yield return new(
+            $"{captor}IntoTheCorner",
+            house,
+            captor,
+            stage => stage.Meet(captor, open, (corner - open).Flat().Yaw(), open + 5 * intoRoom, intoRoom.Yaw() + 180),
+            new() { Stick = Vector2.UnitY }
+        );
         var alongWall = wall + (wall.X < open.X ? 1 : -1) * 2 * Vector3.UnitX + 6 * Vector3.UnitZ;
         yield return new(
             $"{captor}AgainstAWall",

@@ -7,6 +7,16 @@ public abstract partial class Hunter
     private const float FacingDistance = 4f;
     private const float NearUntil = 6f;
 
+    /// <summary>
+    /// How much farther he reaches for a player whom he sees, but cannot walk any nearer to: one squeezed into a gap
+    /// between a piece of furniture and the wall, where there is no room for him.
+    /// </summary>
+    private const float ReachingIn = 1f;
+
+    private const float StalledSeconds = 1f;
+
+    private float stalled;
+
     protected virtual bool MayCatch => !playerBur && !playerHidingNotTouch && !playerInHole && !player.playerSopor;
 
     /// <summary>What he does with the player once he has him.</summary>
@@ -50,7 +60,10 @@ public abstract partial class Hunter
 
     private bool TryCatch()
     {
-        if (!seePlayer || distance >= attackDistance || !MayCatch || player.playerCaught || !player.Owner.ActiveInScene)
+        var stuck = seePlayer && Pursuit.isFollow && target == player.Owner && !Moving;
+        stalled = stuck && distance < attackDistance + ReachingIn ? stalled + DeltaTime : 0;
+        var reach = stalled >= StalledSeconds ? attackDistance + ReachingIn : attackDistance;
+        if (!seePlayer || distance >= reach || !MayCatch || player.playerCaught || !player.Owner.ActiveInScene)
             return false;
         if (!Sight.IsWithinGrasp(Scene, eye.Position, playerPos))
             return false;
