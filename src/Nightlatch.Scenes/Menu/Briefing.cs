@@ -27,7 +27,7 @@ internal sealed class Briefing
 
     private static readonly (string Cap, string Use)[] KeyUses =
     [
-        ("W A S D", "Walk, or the arrows"),
+        ("W A S D", "Walk (or the arrow keys)"),
         ("Shift", "Run"),
         ("Mouse", "Look"),
         ("C  Ctrl", "Crouch"),
@@ -86,7 +86,7 @@ internal sealed class Briefing
     public SceneObject Loading { get; }
 
     private static SceneObject Continue(SceneObject panel, string text) =>
-        panel.Box(text, 300, 54, Layout.Bottom, y: 42).TextButton(text).Owner;
+        panel.Box(text, 300, 54, Layout.BottomRight, x: -50, y: 42).TextButton(text).Owner;
 
     private static SceneObject Back(SceneObject panel) =>
         panel.Box("Back", 180, 54, Layout.BottomLeft, x: 50, y: 42).TextButton("Back", Keys.Menu).Owner;
