@@ -21,6 +21,17 @@ internal static class Answers
     private static ScrewedHatch? Hatch(SceneObject thing) =>
         thing.TryGet<Screw>()?.hatch ?? thing.TryGet<ScrewedPlate>()?.hatch;
 
+    /// <summary>
+    /// The lock, bolt, door or lid of a device that must be worked before what it keeps can be had, and what it needs in
+    /// the hand, if it is still to be worked.
+    /// </summary>
+    public static (HandItem? Needs, Action Work)? Opens(SceneObject thing) =>
+        thing.TryGet<HandTarget>() is { IsOffered: true } target
+        && target is WeaponLockerDoor or SafeDoor or PlateBolt or SluiceBolt or SewerPadlock or SewerLockerDoor
+            ? (target.Needs.FirstOrDefault(), target.Work)
+        : thing.TryGet<Lid>() is { IsOffered: true } lid ? (null, lid.Work)
+        : null;
+
     /// <summary>The items, one of which in the hand makes the thing answer, if it does not answer an empty hand.</summary>
     public static IReadOnlyList<HandItem> Wants(SceneObject thing) =>
         thing.TryGet<HandTarget>() is { IsOffered: false } target ? target.Needs : [];

@@ -1,3 +1,4 @@
+using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
@@ -45,28 +46,43 @@ internal sealed class Survey(Playthrough game, Random random)
         var tallies = targets.Select(each => Measure(each.Thing, each.Rays, known, stands)).ToList();
         // Some answer only the hand that holds what they need.
         var wants = targets.Select(each => Answers.Wants(each.Thing)).ToList();
-        foreach (var item in wants.SelectMany(each => each).Distinct().ToList())
-        {
-            var inventory = scene.Only<InventoryController>();
-            inventory.Take(item);
-            game.Pilot.Frame();
-            foreach (var i in Enumerable.Range(0, targets.Count).Where(i => wants[i].Contains(item)))
-                tallies[i] = Measure(targets[i].Thing, targets[i].Rays, known, stands);
-            inventory.ClearHand();
-        }
+        InHand(Enumerable.Range(0, targets.Count), (i, tally) => tally);
 
         // What lies shut away is aimed at again with its leaves open, and counts as it is seen then as well.
         var shut = Enumerable
             .Range(0, targets.Count)
             .Where(i => tallies[i].Seen == 0 || shutAway.Contains(targets[i].Thing))
             .ToList();
-        if (shut.Count > 0 && OpenLeaves(rays, targets.Select(each => each.Thing)))
+        if (
+            shut.Count > 0
+            && (
+                OpenLeaves(rays, targets.Select(each => each.Thing))
+                | OpenHolders(shut.Select(i => targets[i].Thing), known)
+            )
+        )
         {
             stands = new Stands(game);
+            var before = tallies.ToList();
             foreach (var i in shut)
                 tallies[i] += Measure(targets[i].Thing, targets[i].Rays, known, stands);
+            InHand(shut, (i, tally) => before[i] + tally);
         }
         return names.Zip(tallies);
+
+        // Measures again with each item that they want in the hand, and keeps what the last of them gives.
+        void InHand(IEnumerable<int> some, Func<int, Tally, Tally> keep)
+        {
+            var inventory = scene.Only<InventoryController>();
+            var chosen = some.Where(i => wants[i].Count > 0).ToList();
+            foreach (var item in chosen.SelectMany(i => wants[i]).Distinct().ToList())
+            {
+                inventory.Take(item);
+                game.Pilot.Frame();
+                foreach (var i in chosen.Where(i => wants[i].Contains(item)))
+                    tallies[i] = keep(i, Measure(targets[i].Thing, targets[i].Rays, known, stands));
+                inventory.ClearHand();
+            }
+        }
     }
 
     /// <summary>Every thing in the scene that some ray would offer to act on, with the rays that would.</summary>
@@ -121,13 +137,13 @@ internal sealed class Survey(Playthrough game, Random random)
                 {
                     if (IsOthers(other, target, known))
                         seen--;
-                    else if (IsCover(other, target, known, Vector3.Distance(eye, point.Position)))
-                        seen--;
                     else if (IsShutLeaf(other, target, known))
                     {
                         seen--;
                         shutAway.Add(target);
                     }
+                    else if (IsCover(other, target, known, Vector3.Distance(eye, point.Position)))
+                        seen--;
                     else
                         instead[other.Object.Name] = instead.GetValueOrDefault(other.Object.Name) + 1;
                 }
@@ -169,18 +185,19 @@ internal sealed class Survey(Playthrough game, Random random)
     /// it is what the hand meets first, as a player expects, and the thing is not to be had until it is out of the way.
     /// </summary>
     private static bool IsCover(RayHit hit, SceneObject target, HashSet<SceneObject> known, float distance) =>
-        known.Contains(hit.Object)
+        (known.Contains(hit.Object) || hit.Object.Layer == Layers.SeeThrough)
         && hit.Distance < distance - Behind
         && Ancestry(hit.Object).FirstOrDefault(target.IsWithin) is { Parent.Parent: not null };
 
     /// <summary>
-    /// A shut door, lid or grate of the same device, however near the thing: it offers to open, as a player expects,
-    /// and the thing is aimed at again once it is open.
+    /// A shut door, lid or grate of the same device, however near the thing, or the lock that keeps it or the crow that
+    /// guards it: it offers its own act, as a player expects, and the thing is aimed at again once it is open.
     /// </summary>
     private static bool IsShutLeaf(RayHit hit, SceneObject target, HashSet<SceneObject> known) =>
         !Shut(target)
+        && !target.IsWithin(hit.Object)
         && known.Contains(hit.Object)
-        && Shut(hit.Object)
+        && (Shut(hit.Object) || Answers.Opens(hit.Object) is not null || hit.Object.TryGet<CrowsHoard>() is not null)
         && Ancestry(hit.Object).FirstOrDefault(target.IsWithin) is { Parent.Parent: not null };
 
     /// <summary>
@@ -277,6 +294,44 @@ internal sealed class Survey(Playthrough game, Random random)
         }
         game.Pilot.Wait(3);
         return opened > 0;
+    }
+
+    /// <summary>
+    /// Works, with what they need in the hand, the locks, bolts and doors of the devices that keep shut things: a player
+    /// must open a locker, a safe or a plated box before he can take what lies in it. A crow that keeps a thing is lured
+    /// out to its seed, as the seed would.
+    /// </summary>
+    private bool OpenHolders(IEnumerable<SceneObject> shut, HashSet<SceneObject> known)
+    {
+        var inventory = scene.Only<InventoryController>();
+        var worked = 0;
+        foreach (var thing in shut)
+        {
+            var openers = known
+                .Where(other =>
+                    other != thing
+                    && !thing.IsWithin(other)
+                    && Ancestry(other).FirstOrDefault(thing.IsWithin) is { Parent.Parent: not null }
+                )
+                .Select(Answers.Opens)
+                .OfType<(HandItem? Needs, Action Work)>()
+                .ToList();
+            foreach (var (needs, work) in openers)
+            {
+                if (needs is not null)
+                    inventory.Take(needs);
+                work();
+                inventory.ClearHand();
+                worked++;
+            }
+            foreach (var crow in scene.All<CrowControl>().Where(crow => thing.IsWithin(crow.Owner.Parent!)))
+            {
+                crow.CrowStartEat = true;
+                worked++;
+            }
+        }
+        game.Pilot.Wait(3);
+        return worked > 0;
     }
 
     /// <summary>A leaf that swings or slides open, or a lid or cover that comes off, as the tags and names say.</summary>

@@ -69,17 +69,25 @@ public static class Curios
             m.Use(Metal, Iron).Block((Hatch, Floor, Depth), (Hatch + 0.16f, 4.1f, Depth + 0.2f));
         });
         m.Box((0, 4.1f, Depth + 0.1f), (2 * Hatch + 0.5f, 0.16f, 0.24f));
-        m.Repeat(9, (0.5f, 0, 0), () => m.Cylinder((-2, Rim, -Depth), (-2, Rim, Depth), 0.04f, 5));
+        var grating = new ModelBuilder(Rust);
+        grating.Repeat(9, (0.5f, 0, 0), () => grating.Cylinder((-2, Rim, -Depth), (-2, Rim, Depth), 0.04f, 5));
         m.Plaque((-1.68f, 1.7f, Depth), "DRAIN", 0.3f);
 
         var sluice = new ModelBuilder(Enamel, Green * 0.7f).RivetedPlate(default, 2 * Hatch, Rim - Floor, 0.14f);
         var catchPlate = new ModelBuilder(Enamel, Yellow).Box((-0.3f, 0, -0.04f), (1, 0.3f, 0.08f), 0.02f);
         return Part.Body("WaterTank", m)
             .Solid((-Half, 0, -Depth), (Half, Floor, Depth))
-            .Niche((-Half, Floor - 0.12f, -Depth), (Half, Rim, Depth))
+            .Solid((-Half, Floor, -Depth), (-Half + 0.12f, Rim, Depth))
+            .Solid((Half - 0.12f, Floor, -Depth), (Half, Rim, Depth))
+            .Solid((-Half, Floor, -Depth), (Half, Rim, -Depth + 0.12f))
             .Solid((Hatch, 0, Depth - 0.12f), (Half, Rim, Depth))
             .Solid((-Hatch, 0, Depth - 0.12f), (-Half, Rim, Depth))
             .With(
+                // Bars, which stop a hand that reaches in from above, but not the eye.
+                new Part("Grating", grating) { Layer = Layers.SeeThrough }.Solid(
+                    (-Half, Rim - 0.12f, -Depth),
+                    (Half, Rim + 0.04f, Depth)
+                ),
                 new Part("Sluice", sluice, (0, (Floor + Rim) / 2, Depth + 0.05f))
                     .Solid()
                     .Slides("Vevlucka", 1.2f, (0, Rim - Floor, 0)),

@@ -120,9 +120,10 @@ public static class Lairs
             .With(
                 cage,
                 new Part("BurDoor", front, (-Half, CageFloor, Half)).Swings("BurDoorOpen", 0.25f, (0, -125, 0)),
+                // Just outside the bars, so that a hand put to the cage anywhere meets the crow at home.
                 new Part("CrowGone") { Layer = Layers.SeeThrough }.Solid(
-                    (-Half, CageFloor, -Half),
-                    (Half, Top, Half + 0.05f)
+                    (-Half - 0.05f, CageFloor, -Half - 0.05f),
+                    (Half + 0.05f, Top + 0.05f, Half + 0.05f)
                 ),
                 Part.Spot((0, CageFloor + 0.02f, 0.4f), scale: 0.8f)
             );
