@@ -6,6 +6,10 @@ internal static class Rockface
     /// <summary>How far into the room such a wall is solid.</summary>
     public const float SolidDepth = 0.7f;
 
+    /// <summary>So far around a hole the rock bulges little, and is solid only so far into the room.</summary>
+    public const float FlatAround = 0.75f;
+    public const float FlatDepth = 0.2f;
+
     private const float FacetSize = 1.5f;
 
     /// <summary>Above this height, clear of every head, the walls lean in to make a vault.</summary>

@@ -65,8 +65,29 @@ internal sealed class RoomShell(Room room)
         new Trimmings(m, face, finish).Draw(openings, gaps);
 
         var toCorners = face.Extent with { Left = face.Extent.Left - Site.Skin, Right = face.Extent.Right + Site.Skin };
-        foreach (var part in toCorners.Without(holes))
-            AddSolid(room.Masonry, face.Box(part, -Site.Skin, finish.Rocky ? Rockface.SolidDepth : 0));
+        if (!finish.Rocky)
+        {
+            foreach (var part in toCorners.Without(holes))
+                AddSolid(room.Masonry, face.Box(part, -Site.Skin, 0));
+            return;
+        }
+        // Rock lies nearly flat around a hole, and is solid there only as far as it is drawn, so that nothing
+        // unseen stands out beside the hole.
+        List<Oblong> frames =
+        [
+            .. holes.Select(hole =>
+                new Oblong(
+                    hole.Left - Rockface.FlatAround,
+                    hole.Low - Rockface.FlatAround,
+                    hole.Right + Rockface.FlatAround,
+                    hole.High + Rockface.FlatAround
+                ).Within(toCorners)
+            ),
+        ];
+        foreach (var part in toCorners.Without(frames))
+            AddSolid(room.Masonry, face.Box(part, -Site.Skin, Rockface.SolidDepth));
+        foreach (var part in frames.SelectMany(frame => frame.Without(holes)))
+            AddSolid(room.Masonry, face.Box(part, -Site.Skin, Rockface.FlatDepth));
     }
 
     private void DrawWall(Face face, List<Oblong> holes)

@@ -45,7 +45,7 @@ public static class Strongboxes
                         .Box(default, (0.29f, 0.31f, 0.12f), 0.04f)
                         .Append(KeyDigits[digit], (0, 0, 0.065f)),
                     (0.85f + (2.5f - digit) * 0.35f, 1.17f, 0.07f)
-                ).Gripped(0.025f)
+                ).Gripped(0.005f)
             );
         var display = Enumerable
             .Range(1, 4)

@@ -49,17 +49,18 @@ public static class Switchgear
     public static Part Winch()
     {
         var m = new ModelBuilder(Rust).RivetedPlate((0, HandHeight, 0.06f), 3.4f, 1.7f, 0.12f);
-        m.Use(Metal, Steel)
-            .Cylinder((0, HandHeight, 0), (0, HandHeight, 0.5f), 0.08f)
-            .Tint(Iron)
-            .Chain((-0.88f, HandHeight + 0.2f, 0.16f), (-0.88f, 6.6f, 0.16f));
+        m.Use(Metal, Steel).Cylinder((0, HandHeight, 0), (0, HandHeight, 0.5f), 0.08f);
+        var chain = new ModelBuilder(Metal, Iron).Chain((-0.88f, HandHeight + 0.2f, 0.16f), (-0.88f, 6.6f, 0.16f));
         return Part.Body("Winch", m)
             .With(
                 Wheel("StortKugg", 0.98f, 0.6f, 13),
                 Wheel("LitetKugg", -0.8f, 0.4f, 9),
                 Part.Place("Axle", (0, HandHeight, 0.18f)),
-                // Its whole plate answers for the missing cog, as nothing else of it does.
-                new Part("KuggCollider").Gripped((-1.75f, HandHeight - 0.9f, 0), (1.75f, HandHeight + 0.9f, 0.55f))
+                // Its whole plate answers for the missing cog, and no deeper than its wheels, which a face can
+                // come near.
+                new Part("KuggCollider").Gripped((-1.75f, HandHeight - 0.9f, 0), (1.75f, HandHeight + 0.9f, 0.3f)),
+                // The chain goes up to the hatch, and stops the eye as it would a hand.
+                new Part("WinchChain", chain).Gripped(0.05f)
             );
 
         static Part Wheel(string name, float x, float radius, int teeth) =>

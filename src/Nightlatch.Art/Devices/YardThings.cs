@@ -54,8 +54,11 @@ public static class YardThings
         var upper = new ModelBuilder();
         using (upper.At((1.55f, 0, 0)))
             Stock(upper).Strap((-1.55f, 0.5f, 0.12f), 0.9f);
+        // Between the posts it is no thicker than its boards, so that what sticks out of the neck hole is in reach.
         return Part.Body("Pillory", m)
-            .Solid((-1.95f, 0, -0.25f), (1.95f, Neck - 0.4f, 0.25f))
+            .Solid((-1.95f, 0, -0.25f), (-1.55f, Neck - 0.4f, 0.25f))
+            .Solid((1.55f, 0, -0.25f), (1.95f, Neck - 0.4f, 0.25f))
+            .Solid((-1.55f, 0, -0.11f), (1.55f, Neck - 0.4f, 0.11f))
             .With(
                 new Part("ShamePoleClosed", upper, (-1.55f, Neck, 0))
                     .Gripped((0, -0.45f, -0.6f), (3.1f, 0.7f, 0.6f))

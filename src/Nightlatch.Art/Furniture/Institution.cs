@@ -56,7 +56,14 @@ public static class Institution
             .Cushion((0.1f, 1.38f, 0), (1.6f, 0.3f, 1.2f))
             .Use(Cloth, Cream * 0.8f)
             .Cushion((-0.6f, 1.2f, 0.72f), (0.6f, 0.9f, 0.25f), 0.1f);
-        return new Piece("Hamper", m).Surface(2, 1.53f, 1.5f);
+        // Solid up to its lid, and above that only where the laundry heaps up.
+        return new Piece("Hamper", m)
+            .Solid((-1, 0, -0.75f), (1, 1.36f, 0.75f))
+            .Solid((-0.65f, 1.36f, -0.55f), (0.85f, 1.53f, 0.55f))
+            .Spot((0, 1.53f, 0.25f)) with
+        {
+            Top = 1.53f,
+        };
     }
 
     /// <summary>A stone tomb whose lid has been pushed askew.</summary>

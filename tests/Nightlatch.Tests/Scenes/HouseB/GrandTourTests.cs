@@ -3,6 +3,7 @@ using Nightlatch.Game.Escape;
 using Nightlatch.Game.Flow;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 using Nightlatch.Tools.Play;
 using Nightlatch.Tools.Walkthrough;
 using static Nightlatch.Game.Items.ItemKind;
@@ -87,10 +88,17 @@ public class GrandTourTests
 
     private void Leaves()
     {
+        // A shut and empty cupboard offers itself to hide in over its doors, so its doors are worked elsewhere.
+        var hidden = Scene
+            .All<CupboardButton>()
+            .Where(cupboard => cupboard.front.Enabled)
+            .SelectMany(cupboard => cupboard.leaves)
+            .ToHashSet();
         foreach (
             var door in Scene
                 .All<Door>()
                 .Where(door => door is not OpenGallerDoors)
+                .OrderBy(hidden.Contains)
                 .DistinctBy(door => door.GetType())
                 .ToList()
         )
