@@ -19,6 +19,9 @@ public sealed class Legs(Pilot pilot)
     private const int PointsToStandBy = 12;
     private const float SwingSeconds = 1.5f;
 
+    /// <summary>From the eyes down to the ankle, and a little more.</summary>
+    private const float TrapReach = 4.5f;
+
     /// <summary>After so long on one walk it stops dodging, and takes its chance.</summary>
     private const float PatienceSeconds = 60;
 
@@ -172,7 +175,8 @@ public sealed class Legs(Pilot pilot)
     {
         if (pilot.Scene.All<BearTrap>().FirstOrDefault(trap => trap.playerStuck) is not { } trap)
             return;
-        if (pilot.Sight.LookUntil(pilot.Sight.Drawn(trap.Owner), () => pilot.IsOffered(Keys.Use), DoorReach, 8) < 0)
+        pilot.Sight.LookUntil(pilot.Sight.Drawn(trap.Owner), () => pilot.IsOffered(Keys.Use), TrapReach, 8);
+        if (!pilot.IsOffered(Keys.Use))
             throw new StuckException($"The trap that holds him at {pilot.Feet:F1} offers nothing.");
         pilot.TryUntil(() => trap.Owner.IsDestroyed, 6, new() { Held = Keys.Use });
     }
