@@ -72,8 +72,11 @@ internal sealed class Survey(Playthrough game, Random random)
         // Measures again with each item that they want in the hand, and keeps what the last of them gives.
         void InHand(IEnumerable<int> some, Func<int, Tally, Tally> keep)
         {
-            var inventory = scene.Only<InventoryController>();
             var chosen = some.Where(i => wants[i].Count > 0).ToList();
+            // The Gaol has none such, nor the hand that they are for.
+            if (chosen.Count == 0)
+                return;
+            var inventory = scene.Only<InventoryController>();
             foreach (var item in chosen.SelectMany(i => wants[i]).Distinct().ToList())
             {
                 inventory.Take(item);
@@ -303,7 +306,6 @@ internal sealed class Survey(Playthrough game, Random random)
     /// </summary>
     private bool OpenHolders(IEnumerable<SceneObject> shut, HashSet<SceneObject> known)
     {
-        var inventory = scene.Only<InventoryController>();
         var worked = 0;
         foreach (var thing in shut)
         {
@@ -318,6 +320,8 @@ internal sealed class Survey(Playthrough game, Random random)
                 .ToList();
             foreach (var (needs, work) in openers)
             {
+                // Only the Old House has such, and the hand that they are for.
+                var inventory = scene.Only<InventoryController>();
                 if (needs is not null)
                     inventory.Take(needs);
                 work();
