@@ -149,7 +149,13 @@ public static class Outdoors
             )
                 m.Lathe([(0.75f, -0.2f), (0.42f, 0.6f), (0.33f, 1.5f), (0.15f, 2.2f), (0, 3.3f)], 6);
         }
-        return hanging ? new Piece("Stalactites", m) : new Piece("Stalagmites", m).Solid(1.4f, 2.5f, 1.4f);
+        // Solid in steps that narrow as the big one does, so that no unseen corner stands out of its sides.
+        return hanging
+            ? new Piece("Stalactites", m)
+            : new Piece("Stalagmites", m)
+                .Solid(1.4f, 0.6f, 1.4f)
+                .Solid((-0.4f, 0.6f, -0.4f), (0.4f, 1.5f, 0.4f))
+                .Solid((-0.3f, 1.5f, -0.3f), (0.3f, 2.5f, 0.3f));
     }
 
     /// <summary>Tufts of dry grass within a radius.</summary>
