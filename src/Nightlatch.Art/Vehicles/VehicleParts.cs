@@ -18,16 +18,21 @@ internal static class VehicleParts
     }
 
     /// <summary>A target, and under it the part that appears there once it has been fitted.</summary>
+    /// <param name="middle">Where the target's box is centred, from <paramref name="at"/>.</param>
     public static Part[] Socket(
         string name,
         Point at,
         Point size,
         Model fitted,
         Point angles = default,
-        float scale = 1
+        float scale = 1,
+        Point middle = default
     ) =>
         [
-            new Part($"{name}Place", Pivot: at).Gripped(-size.Vector / 2, size.Vector / 2),
+            new Part($"{name}Place", Pivot: at).Gripped(
+                middle.Vector - size.Vector / 2,
+                middle.Vector + size.Vector / 2
+            ),
             new Part(name, fitted, at)
             {
                 Hidden = true,

@@ -51,7 +51,7 @@ internal sealed class Survey(Playthrough game, Random random)
         // What lies shut away is aimed at again with its leaves open, and counts as it is seen then as well.
         var shut = Enumerable
             .Range(0, targets.Count)
-            .Where(i => tallies[i].Seen == 0 || shutAway.Contains(targets[i].Thing))
+            .Where(i => tallies[i].Seen == 0 || shutAway.Contains(targets[i].Thing) || IsKept(targets[i].Thing, known))
             .ToList();
         if (
             shut.Count > 0
@@ -191,6 +191,17 @@ internal sealed class Survey(Playthrough game, Random random)
         (known.Contains(hit.Object) || hit.Object.Layer == Layers.SeeThrough)
         && hit.Distance < distance - Behind
         && Ancestry(hit.Object).FirstOrDefault(target.IsWithin) is { Parent.Parent: not null };
+
+    /// <summary>Whether the thing lies in a device that has a shut leaf, a lock or a crow to keep it.</summary>
+    private static bool IsKept(SceneObject thing, HashSet<SceneObject> known) =>
+        !Shut(thing)
+        && Answers.Opens(thing) is null
+        && known.Any(other =>
+            other != thing
+            && !thing.IsWithin(other)
+            && (Shut(other) || Answers.Opens(other) is not null || other.TryGet<CrowsHoard>() is not null)
+            && Ancestry(other).FirstOrDefault(thing.IsWithin) is { Parent.Parent: not null }
+        );
 
     /// <summary>
     /// A shut door, lid or grate of the same device, however near the thing, or the lock that keeps it or the crow that
