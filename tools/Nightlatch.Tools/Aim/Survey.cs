@@ -186,11 +186,16 @@ internal sealed class Survey(Playthrough game, Random random)
     /// <summary>
     /// A lid, door, grille or glass of the same device that stands well in front of the thing, and answers for itself:
     /// it is what the hand meets first, as a player expects, and the thing is not to be had until it is out of the way.
+    /// Bars and railings well in front, whoever's, stop the hand as they stop the body: what lies behind them is seen,
+    /// and not reached, from there.
     /// </summary>
     private static bool IsCover(RayHit hit, SceneObject target, HashSet<SceneObject> known, float distance) =>
-        (known.Contains(hit.Object) || hit.Object.Layer == Layers.SeeThrough)
-        && hit.Distance < distance - Behind
-        && Ancestry(hit.Object).FirstOrDefault(target.IsWithin) is { Parent.Parent: not null };
+        hit.Distance < distance - Behind
+        && (
+            hit.Object.Layer == Layers.SeeThrough
+            || known.Contains(hit.Object)
+                && Ancestry(hit.Object).FirstOrDefault(target.IsWithin) is { Parent.Parent: not null }
+        );
 
     /// <summary>Whether the thing lies in a device that has a shut leaf, a lock or a crow to keep it.</summary>
     private static bool IsKept(SceneObject thing, HashSet<SceneObject> known) =>

@@ -91,7 +91,9 @@ public static class Curios
                 new Part("Sluice", sluice, (0, (Floor + Rim) / 2, Depth + 0.05f))
                     .Solid()
                     .Slides("Vevlucka", 1.2f, (0, Rim - Floor, 0)),
-                Fasteners.Bolt("Bolt", (1.45f, 1.6f, Depth + 0.3f), catchPlate),
+                Fasteners
+                    .Bolt("Bolt", (1.45f, 1.6f, Depth + 0.3f), catchPlate)
+                    .Gripped((-0.88f, -0.28f, -0.12f), (0.28f, 0.28f, 0.3f)),
                 new Part(
                     "Water",
                     new ModelBuilder(Water, Green).Box((0, Rim - 0.25f, 0), (2 * Half - 0.2f, 0.02f, 2 * Depth - 0.2f))
