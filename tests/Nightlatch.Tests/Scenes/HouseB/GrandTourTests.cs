@@ -37,7 +37,9 @@ public class GrandTourTests
             Leaves();
             Workshops();
             TheBeam();
-            foreach (var barrier in game.Planner.Barriers)
+            UnscrewByPlate("PaintingLucka", "AllScrewsPainting");
+            var hidden = HiddenLeaves().Select(leaf => leaf.Owner.Path).ToHashSet();
+            foreach (var barrier in game.Planner.Barriers.Where(barrier => !hidden.Contains(barrier.Name)))
                 game.Planner.Open(barrier);
             Oddities();
             WaysOut();
@@ -88,12 +90,7 @@ public class GrandTourTests
 
     private void Leaves()
     {
-        // A shut and empty cupboard offers itself to hide in over its doors, so its doors are worked elsewhere.
-        var hidden = Scene
-            .All<CupboardButton>()
-            .Where(cupboard => cupboard.front.Enabled)
-            .SelectMany(cupboard => cupboard.leaves)
-            .ToHashSet();
+        var hidden = HiddenLeaves();
         foreach (
             var door in Scene
                 .All<Door>()
@@ -109,12 +106,30 @@ public class GrandTourTests
                 : new[] { door.Kind.Open, door.Kind.Close, door.Kind.Open }
         )
         {
-            Pilot.Legs.Approach(door.Owner);
+            // Working it walks up to it until it answers; walking on to it might open it on the way.
             if (door.Owner.Tag != swing.Tag)
                 game.Planner.Work(door.Owner);
             Pilot.WaitUntil(() => door.Owner.Tag == swing.Tag, 1.5f, swing.Tag);
         }
     }
+
+    /// <summary>A screwed plate is worked by the next screw still in, which is worked with it.</summary>
+    private void UnscrewByPlate(string plate, string screws)
+    {
+        var next = Named(screws).InChildren<Screw>().First(screw => !screw.screwOK);
+        Pockets.UseOn(Named(plate), screwdriver);
+        Assert.True(next.screwOK);
+        targets.Add(next);
+    }
+
+    /// <summary>A shut and empty cupboard offers itself to hide in over its doors, so its doors are worked elsewhere.</summary>
+    private HashSet<Door> HiddenLeaves() =>
+        [
+            .. Scene
+                .All<CupboardButton>()
+                .Where(cupboard => cupboard.front.Enabled)
+                .SelectMany(cupboard => cupboard.leaves),
+        ];
 
     private void Workshops()
     {
@@ -177,7 +192,8 @@ public class GrandTourTests
             Assert.All(UseRay.gallerDoor[3..], grate => Assert.Equal(open, grate.DoorOpen));
         }
 
-        foreach (var screw in Named("AllScrews").Children.ToList())
+        UnscrewByPlate("ScrewLucka", "AllScrews");
+        foreach (var screw in Named("AllScrews").Children.Where(screw => !screw.Get<Screw>().screwOK).ToList())
             Pockets.UseOn(screw);
         Pilot.Wait(2);
         Assert.Null(Scene.Find("AllScrews"));
