@@ -28,6 +28,15 @@ public static class HidingRig
             playerPosition = root.AddChild("PlayerPosition", InFront(piece)),
             front = front.Add(new BoxCollider(Outline(piece).Grown(0.03f)) { IsTrigger = true, IsRayTarget = true }),
         };
+        // The floor within, which shows while a door is open, offers the place as its back does.
+        root.AddChild("HideFloor")
+            .Add(
+                new BoxCollider(new(inside.Min with { Y = 0 }, inside.Max with { Y = 0.05f }))
+                {
+                    IsTrigger = true,
+                    IsRayTarget = true,
+                }
+            );
         Offer(hide, root, hud, aim, caption);
         return hide;
     }
