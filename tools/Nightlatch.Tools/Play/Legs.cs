@@ -94,12 +94,15 @@ public sealed class Legs(Pilot pilot)
             tried.Add(stand.Feet);
             WalkTo(stand.Feet);
             Crouch(stand.Crouches);
-            var these = pilot.Sight.LookUntil(
-                [stand.Point, .. drawn.Where(point => point != stand.Point)],
-                answers,
-                reach,
-                PointsEachPlace
-            );
+            List<SurfacePoint> points = [stand.Point, .. drawn.Where(point => point != stand.Point)];
+            var these = pilot.Sight.LookUntil(points, answers, reach, PointsEachPlace);
+            // Something else may be in the way of the hand from up here: he ducks and tries again.
+            if (these <= 0 && !IsCrouched)
+            {
+                looks -= these;
+                Crouch(true);
+                these = IsCrouched ? pilot.Sight.LookUntil(points, answers, reach, PointsEachPlace) : 0;
+            }
             if (these > 0)
             {
                 if (looks + these > 1)

@@ -40,9 +40,9 @@ public sealed class Sight(Pilot pilot)
             .Aggregate(Bounds.Empty, (all, each) => all.With(each.Min).With(each.Max));
         if (place == Bounds.Empty)
             return [];
-        // What lies within it first, then further round, until there are enough.
+        // The nearest first, then further round, until there are enough.
         var found = new List<SurfacePoint>();
-        foreach (var round in (ReadOnlySpan<float>)[0, 0.15f, 0.3f, 0.6f])
+        foreach (var round in (ReadOnlySpan<float>)[0.15f, 0.3f, 0.6f])
         {
             var near = place.Grown(round);
             var around = pilot
