@@ -31,7 +31,7 @@ public static class BoatModel
                 VehicleParts.Socket(
                     "Wheel",
                     (0.7f, 2.05f, 0.05f),
-                    (1, 1, 0.6f),
+                    (1.1f, 1, 0.8f),
                     OldHouseItems.BoatWheel.Upright,
                     (25, 0, 0),
                     0.8f

@@ -79,9 +79,15 @@ public static class Bedsteads
             .Solid((-X - 0.25f, Tester - 0.7f, -Z - 0.2f), (X + 0.25f, Tester + 0.25f, Z + 0.2f));
         foreach (var side in (float[])[-1, 1])
         {
-            // The drapes gather toward the head as they fall.
-            bed = bed.Solid((side * (X - 0.1f), Top, -Z + 0.15f), (side * (X + 0.12f), 3.2f, -Z + 1.05f))
-                .Solid((side * (X - 0.1f), 3.2f, -Z + 0.15f), (side * (X + 0.12f), Tester, -Z + 2.15f));
+            // The drapes gather toward the head as they fall: each band is solid as far as the drape reaches at its foot.
+            foreach (var (low, high) in new[] { (Top, 2.4f), (2.4f, 3.2f), (3.2f, 4.2f), (4.2f, Tester) })
+            {
+                var v = (low - 0.9f) / 4.5f;
+                bed = bed.Solid(
+                    (side * (X - 0.1f), low, -Z + 0.15f),
+                    (side * (X + 0.12f), high, -Z + 0.15f + 0.5f + v * v * 1.5f)
+                );
+            }
             foreach (var end in (float[])[-1, 1])
                 bed = bed.Solid(
                     (side * (X - 0.14f), 0, end * (Z - 0.14f)),

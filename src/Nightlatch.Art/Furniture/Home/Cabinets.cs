@@ -124,6 +124,11 @@ public static class Cabinets
                     .Handle((1.6f, 1.6f, 0.12f), 0.7f, 90)
                     .Decal(Mark.Handprint, Blood, (1.1f, 1.7f, 0.135f), 0.7f, 0.7f)
         );
+        // As thick as its padded face and its handle.
+        door = door with
+        {
+            Panel = new(new(0, 0, -0.12f), new(1.9f, 3, 0.24f)),
+        };
         return new Piece("Icebox", m)
             .Hollow(box)
             .Solid(1.9f, 0.52f, 1.4f)
@@ -308,7 +313,8 @@ public static class Cabinets
             .Board((0, 0, 0.34f), (3.18f, 0.06f, 0.68f))
             .Board((0, -0.09f, 0.68f), (3.18f, 0.22f, 0.05f));
         lid.Use(Metal, Brass).Box((0, -0.06f, 0.71f), (0.16f, 0.1f, 0.03f));
-        var panel = new Bounds(new(-1.6f, -0.12f, 0), new(1.6f, 0.04f, 0.82f));
+        // Down to the foot of its lip, which hangs over the front of the keys.
+        var panel = new Bounds(new(-1.6f, -0.22f, 0), new(1.6f, 0.04f, 0.82f));
         return Machines
             .Piano(keys: false)
             .With(new Leaf(LeafKind.PianoLid, lid.Build(), new(0, 1.72f, 0.16f), panel) { Tilt = -80 });

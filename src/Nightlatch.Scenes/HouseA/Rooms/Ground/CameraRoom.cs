@@ -13,7 +13,9 @@ internal static partial class Furnish
     /// <summary>Where he watches. Every guest there has been is on file.</summary>
     private static void CameraRoom(Room room)
     {
-        room.North.Line(2.9f, Cupboards.FilingCabinet(), Cupboards.FilingCabinet());
+        // Apart, so that what lies on one is not aimed at across what lies on the other.
+        room.North.Line(2.9f, Cupboards.FilingCabinet());
+        room.North.Line(5.1f, Cupboards.FilingCabinet());
         room.South.Place(Shelves.Rack(2), 3.2f);
         room.South.Place(Decor.NoticeBoard(), 7);
         room.North.Place(Decor.Poster(Prints.Newspaper, middle: 4), 4.6f);
