@@ -36,6 +36,11 @@ public static class Household
             .Niche((-1.15f, 0.45f, 0), (1.15f, 1.7f, 1.8f), 0.17f)
             .Solid((-1.15f, 0, 0), (1.15f, 0.5f, 1.8f))
             .Solid((-1.15f, 1.6f, 0), (1.15f, Top, 1.8f))
+            // Its sides, back and floor within, so that what is in it is not to be had through them.
+            .Solid((-0.9f, 0.5f, 0.2f), (0.9f, 0.62f, 1.75f))
+            .Solid((-1.15f, 0.5f, 0), (-0.9f, 1.6f, 1.8f))
+            .Solid((0.9f, 0.5f, 0), (1.15f, 1.6f, 1.8f))
+            .Solid((-0.9f, 0.5f, 0), (0.9f, 1.6f, 0.2f))
             .With(
                 new Part("UgnsLucka", door, (0, 0.5f, 1.8f)).Gripped(0.02f).Swings("ugnsLuckaOpen", 0.6f, (88, 0, 0)),
                 Part.Spot((0, 0.62f, 1.25f))
