@@ -58,7 +58,8 @@ public static class Stores
         return new Piece("Crates", m)
             .Solid(3.6f, 1.5f, 1.8f)
             .Solid((-1.85f, 0, -0.95f), (0.05f, 1.9f, 0.95f))
-            .Solid((-1.5f, 1.9f, -0.8f), (-0.1f, 3.2f, 0.6f))
+            // The square that fits within the top crate, which is turned.
+            .Solid((-1.33f, 1.9f, -0.63f), (-0.27f, 3.2f, 0.43f))
             .Spot((1, 1.5f, 0.2f));
     }
 
@@ -181,7 +182,8 @@ public static class Stores
                     .ToArray()
             ),
         ]);
-        return new Piece("Shrouded", m).Solid(1.4f, 3.6f, 1.1f);
+        // Solid to the shoulders, and above them only as wide as the head.
+        return new Piece("Shrouded", m).Solid(1.4f, 2.9f, 1.1f).Solid((-0.35f, 2.9f, -0.28f), (0.35f, 3.6f, 0.28f));
     }
 
     private static ModelBuilder DrawCrate(ModelBuilder m, float size)

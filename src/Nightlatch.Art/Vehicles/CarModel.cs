@@ -40,7 +40,7 @@ public static class CarModel
             (0, 1.95f, 2.9f),
             (1.1f, 0.36f, 1.65f),
             OldHouseItems.EngineCover.Upright,
-            middle: (0, -0.47f, 0)
+            middle: (0, -0.53f, 0)
         );
         // The bay is open, as it is drawn: solid are its floor, its sides and front, the engine, the radiator and the tray.
         return new Part("Car", m)
@@ -61,20 +61,20 @@ public static class CarModel
                 VehicleParts.Socket(
                     "Battery",
                     (-1.1f, 2.05f, 3),
-                    (0.8f, 0.5f, 1.1f),
+                    (0.8f, 0.4f, 1.1f),
                     OldHouseItems.CarBattery.Upright,
                     (0, 90, 0),
-                    middle: (0, -0.7f, 0)
+                    middle: (0, -0.75f, 0)
                 )
             )
             .With(
                 VehicleParts.Socket(
                     "SparkPlug",
                     (1.1f, 1.68f, 3),
-                    (0.5f, 0.75f, 0.5f),
+                    (0.5f, 0.62f, 0.5f),
                     OldHouseItems.CarSparkPlug.Upright,
                     scale: 0.55f,
-                    middle: (0, -0.3f, 0)
+                    middle: (0, -0.37f, 0)
                 )
             )
             .With(
