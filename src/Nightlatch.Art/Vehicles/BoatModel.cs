@@ -26,7 +26,8 @@ public static class BoatModel
         m.Use(Enamel, Red).Box((0.85f, 0.95f, -2.5f), (0.8f, 1.4f, 1), 0.1f).Torus((-0.7f, 0.4f, -2.2f), 0.5f, 0.16f);
         Outboard(m);
         return new Part("Boat", m)
-            .With(VehicleParts.FuelCap((0.85f, 1.65f, -2.74f)))
+            // A close grip, as the spark plug's place stands just behind the cap.
+            .With(VehicleParts.FuelCap((0.85f, 1.65f, -2.74f)).Gripped(0.1f))
             .With(
                 VehicleParts.Socket(
                     "Wheel",
@@ -37,14 +38,7 @@ public static class BoatModel
                     0.8f
                 )
             )
-            .With(
-                VehicleParts.Socket(
-                    "SparkPlug",
-                    (0.3f, 2.6f, -4.3f),
-                    (0.9f, 0.9f, 0.9f),
-                    OldHouseItems.SparkPlug.Upright
-                )
-            );
+            .With(VehicleParts.Socket("SparkPlug", (0.3f, 2.6f, -4.3f), (1, 1, 1), OldHouseItems.SparkPlug.Upright));
     }
 
     private static void FrontAndBackOf(this ModelBuilder m, Point a, Point b, Point c, Point d) =>

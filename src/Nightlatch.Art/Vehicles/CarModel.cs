@@ -29,33 +29,35 @@ public static class CarModel
         Inside(m);
         m.Use(Metal, Iron).Box((0, 1.15f, 2.9f), (1, 0.8f, 1.6f), 0.06f).Box((0, 1.2f, 4), (2, 0.9f, 0.2f));
         m.Tint(Steel).Repeat(4, (0, 0, 0.36f), () => m.Cylinder((0, 1.5f, 2.36f), (0, 1.58f, 2.36f), 0.14f));
-        m.Tint(Brass).Cylinder((1.1f, 1, 3), (1.1f, 1.56f, 3), 0.17f, 6);
+        m.Tint(Brass).Cylinder((1.1f, 1, 3), (1.1f, 1.68f, 3), 0.17f, 6);
         m.Use(Rust).Box((-1.1f, 1.3f, 3), (0.7f, 0.3f, 1));
         // The wheel houses, which close the bay off from the wheels.
-        m.Use(Matt, Soot).Mirrored(() => m.Box((1.52f, 1.12f, 2.75f), (0.06f, 0.75f, 1.8f)));
+        m.Use(Matt, Soot).Mirrored(() => m.Box((1.52f, 1.15f, 2.75f), (0.08f, 0.84f, 1.9f)));
         var tailgate = new ModelBuilder(Enamel, Paint).Box(default, (3.3f, 0.12f, 1.5f), 0.05f);
         // Each place's box keeps to where its part goes, so that the others are seen and aimed at past it.
         var cover = VehicleParts.Socket(
             "Cover",
             (0, 1.95f, 2.9f),
-            (1.1f, 0.36f, 1.65f),
+            (1.04f, 0.34f, 1.65f),
             OldHouseItems.EngineCover.Upright,
-            middle: (0, -0.53f, 0)
+            middle: (0, -0.56f, 0)
         );
         // The bay is open, as it is drawn: solid are its floor, its sides and front, the engine, the radiator and the tray.
         return new Part("Car", m)
             .Solid((-HalfWidth, 0.3f, -4.3f), (HalfWidth, 1.5f, 1.9f))
             .Solid((-HalfWidth, 0.3f, 1.9f), (HalfWidth, 0.75f, 4.3f))
-            .Solid((-HalfWidth, 0.75f, 1.9f), (-1.55f, 1.5f, 4.3f))
-            .Solid((1.55f, 0.75f, 1.9f), (HalfWidth, 1.5f, 4.3f))
-            .Solid((-HalfWidth, 0.75f, 4.1f), (HalfWidth, 1.5f, 4.3f))
+            .Solid((-HalfWidth, 0.75f, 1.9f), (-1.55f, 1.72f, 4.1f))
+            .Solid((1.55f, 0.75f, 1.9f), (HalfWidth, 1.72f, 4.1f))
+            .Solid((-HalfWidth, 0.75f, 4.1f), (HalfWidth, 1.62f, 4.3f))
             .Solid((-0.5f, 0.75f, 2.1f), (0.5f, 1.55f, 3.7f))
             .Solid((-1, 0.75f, 3.9f), (1, 1.65f, 4.1f))
-            .Solid((-1.45f, 0.75f, 2.5f), (-0.75f, 1.45f, 3.5f))
+            .Solid((-1.45f, 1.15f, 2.5f), (-0.75f, 1.45f, 3.5f))
             // The cabin steps back under the windscreen as it leans.
-            .Solid((-HalfWidth + 0.1f, 1.5f, -2.7f), (HalfWidth - 0.1f, 2.2f, 1.5f))
-            .Solid((-HalfWidth + 0.1f, 2.2f, -2.7f), (HalfWidth - 0.1f, 2.7f, 1.35f))
-            .Solid((-HalfWidth + 0.1f, 2.7f, -2.7f), (HalfWidth - 0.1f, Roof, 1.06f))
+            .Solid((-HalfWidth + 0.1f, 1.5f, -2.7f), (HalfWidth - 0.1f, Belt, 1.5f))
+            .Solid((-HalfWidth + 0.1f, Belt, -2.7f), (HalfWidth - 0.1f, 2.2f, 1.35f))
+            .Solid((-HalfWidth + 0.1f, 2.2f, -2.7f), (HalfWidth - 0.1f, 2.5f, 1.17f))
+            .Solid((-HalfWidth + 0.1f, 2.5f, -2.7f), (HalfWidth - 0.1f, 2.8f, 1))
+            .Solid((-HalfWidth + 0.1f, 2.8f, -2.7f), (HalfWidth - 0.1f, Roof, 0.8f))
             .With(VehicleParts.FuelCap((-HalfWidth, 1.5f, -3.8f), 90))
             .With(
                 VehicleParts.Socket(
@@ -71,10 +73,10 @@ public static class CarModel
                 VehicleParts.Socket(
                     "SparkPlug",
                     (1.1f, 1.68f, 3),
-                    (0.5f, 0.62f, 0.5f),
+                    (0.5f, 0.8f, 0.5f),
                     OldHouseItems.CarSparkPlug.Upright,
                     scale: 0.55f,
-                    middle: (0, -0.37f, 0)
+                    middle: (0, -0.28f, 0)
                 )
             )
             .With(

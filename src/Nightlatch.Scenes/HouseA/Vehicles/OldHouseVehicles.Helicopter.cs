@@ -24,7 +24,9 @@ internal sealed partial class OldHouseVehicles
         var airframe = helicopter.Child("Airframe");
         var rotor = airframe.Child("Rotor");
         var pad = root.AddChild("Pad", Pad, West);
-        pad.Add(new BoxCollider(new(new(-1.45f, 0, -3.2f), new(1.45f, 4.6f, 3.5f))));
+        // Within the body as it rounds, so that the fuel cap on its flank stands clear.
+        pad.Add(new BoxCollider(new(new(-1.25f, 0, -3.2f), new(1.25f, 3.6f, 3.5f))));
+        pad.Add(new BoxCollider(new(new(-1, 3.6f, -3.2f), new(1, 4.6f, 3.5f))));
         pad.Add(new BoxCollider(new(new(-0.3f, 0, -10.4f), new(0.3f, 4.2f, -3.2f))));
         var tip = rotor.Child("BrokenTip");
         tip.Offer(
