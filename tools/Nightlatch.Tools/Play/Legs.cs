@@ -1,4 +1,5 @@
 using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
 
 namespace Nightlatch.Tools.Play;
 
@@ -120,6 +121,27 @@ public sealed class Legs(Pilot pilot)
 
     public bool CanApproach(SceneObject target, float reach = 3.5f) =>
         Stands(pilot.Sight.Drawn(target), target.Forward.Yaw(), reach).Any();
+
+    /// <summary>
+    /// Whether there is a place within reach from which one of the game's look rays, aimed at a point seen on what is
+    /// drawn of the target, comes to rest on it. A thing seen through glass or bars is in sight, but not to be had.
+    /// </summary>
+    public bool CanAim(SceneObject target, float reach = 3.5f)
+    {
+        var drawn = pilot.Sight.Drawn(target);
+        var rays = pilot.Scene.All<LookRay>().Where(ray => ray.IsLive).ToList();
+        return Stands(drawn, target.Forward.Yaw(), reach)
+            .Any(stand =>
+                stand.Feet + Vector3.UnitY * (stand.Crouches ? 1.1f : 3.3f) is var eye
+                && pilot
+                    .Sight.SeenFrom(eye, drawn, reach)
+                    .Any(point =>
+                        rays.Exists(ray =>
+                            ray.AimFrom(eye, Vector3.Normalize(point.Position - eye))?.IsWithin(target) == true
+                        )
+                    )
+            );
+    }
 
     /// <summary>Heads for a point without a path, and tells whether it got there before it was stopped.</summary>
     public bool WalkStraight(Vector3 point) => Stride(point, last: true, watchesDoors: false);

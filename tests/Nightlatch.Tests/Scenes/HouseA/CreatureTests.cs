@@ -100,7 +100,7 @@ public class CreatureTests
     {
         var grenade = Crow.crowGone.Parent!.Child("Spot").Children[0];
         Stand(new(48, 0, -7));
-        Assert.False(Pilot.Legs.CanApproach(grenade));
+        Assert.False(Pilot.Legs.CanAim(grenade));
         game.Hand.UseOn(Scene.Only<CrowsHoard>());
         Pilot.WaitUntil(() => Scene.All<BangLure>().Count > 0, 2, "the old people to be called");
 

@@ -32,7 +32,7 @@ public class OldHouseLayoutTests
             // The trapdoor is a hazard, not a lock.
             var locks = game.Planner.Barriers.FindAll(barrier => barrier.Name != "the trapdoor");
             var guarded = laid.Where(item => locks.Exists(barrier => barrier.Guards(item)));
-            Assert.All(guarded, item => Assert.False(game.Pilot.Legs.CanApproach(item, reach: 4.5f), item.Path));
+            Assert.All(guarded, item => Assert.False(game.Pilot.Legs.CanAim(item, reach: 4.5f), item.Path));
             // An item that has gone by its turn was needed on the way to another.
             foreach (var kind in kinds.Where(kind => game.Hand.Find(kind) is not null))
                 game.Hand.Hold(kind);
