@@ -113,7 +113,11 @@ public static class Lockers
         var bolts = from y in heights from x in (float[])[-0.78f, 0.78f] select Fasteners.Bolt("Bolt", (x, y, 1.22f));
         return Cupboard("PlatedBox", new ModelBuilder(Rust).Carcass(box), box)
             .With(
-                new Part("Plate", plate, (0, 2.5f, 1.18f)) { Angles = new(1.5f, 0, 0) }.Solid(),
+                // Solid back to the carcass, so that no hand slips in at the slit above the tilted plate.
+                new Part("Plate", plate, (0, 2.5f, 1.18f)) { Angles = new(1.5f, 0, 0) }.Solid(
+                    (-1, -0.8f, -0.12f),
+                    (1, 0.8f, 0.1f)
+                ),
                 Part.Spot((0, 1.84f, 0.62f))
             )
             .With(bolts);
