@@ -42,6 +42,8 @@ public sealed class FuelFiller(string tag, Action onFull) : HandTarget(tag, Need
 
     private bool tanklockAnimPlayed;
 
+    public bool IsCapOpen => tanklockAnimPlayed;
+
     public override Prompt? Says => Inventory.Holds(gasCan) ? null : Prompt.Fit("Fill the tank");
 
     public void OpenCap()
