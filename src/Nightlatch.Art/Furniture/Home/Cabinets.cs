@@ -297,10 +297,12 @@ public static class Cabinets
             2.26f,
             leaf => leaf.Use(Wood).Panel((0.6f, 1.13f, 0), 1.2f, 2.26f, Mahogany).Knob((1.08f, 1.2f, 0.05f))
         );
-        // The base is solid up to where its bevelled top begins, so that what lies on it shows and answers to the edge.
+        // The base is solid up to where its bevelled top begins, so that what lies on it shows and answers to the edge;
+        // under the shut door it is solid to its top, so that no hand slips in beneath the door.
         return new Piece("Clock", m)
             .Hollow(trunk)
             .Solid(1.55f, 1.34f, 1.1f)
+            .Solid((-0.62f, 1.34f, 0.45f), (0.62f, 1.4f, 0.55f))
             .Solid((-0.78f, 3.7f, -0.55f), (0.78f, 5.1f, 0.55f))
             .With(door)
             .Spot((0, 1.4f, 0.15f), 0);
