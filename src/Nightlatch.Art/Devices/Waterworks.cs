@@ -67,7 +67,8 @@ public static class Waterworks
             .Solid((-Half - 0.1f, 0, 0), (Half + 0.1f, Foot, 2.7f))
             .Solid((Valve - 0.2f, 0, 0), (Valve + 0.2f, 4, 0.8f))
             .With(
-                new Part("WaterTankGlas").Solid((-Half, Foot, 0.2f), (Half, Rim - 0.1f, 2.6f)),
+                // The glass and the posts at its corners; its top stays below the float, which rises to the rim.
+                new Part("WaterTankGlas").Solid((-Half - 0.08f, Foot, 0.12f), (Half + 0.08f, Rim - 0.1f, 2.68f)),
                 Part.Place("WaterInTank", (0, Foot, 1.4f))
                     .Plays(filling)
                     .With(

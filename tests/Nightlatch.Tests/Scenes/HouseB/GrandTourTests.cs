@@ -91,6 +91,13 @@ public class GrandTourTests
     private void Leaves()
     {
         var hidden = HiddenLeaves();
+        // A door opened on the way is worked as much as one opened on arrival.
+        void Pressed(InputFrame input)
+        {
+            if (input.Held.HasFlag(Keys.Use) && UseRay.Aim() is { } aimed)
+                Note(aimed);
+        }
+        Pilot.Handing += Pressed;
         foreach (
             var door in Scene
                 .All<Door>()
@@ -106,11 +113,19 @@ public class GrandTourTests
                 : new[] { door.Kind.Open, door.Kind.Close, door.Kind.Open }
         )
         {
-            // Working it walks up to it until it answers; walking on to it might open it on the way.
+            // He walks up to it until it answers. Walking through it on the way opens it, which may be the swing
+            // that was wanted; pressing once more then would undo it.
+            game.Planner.Unbar(door.Owner);
+            Pilot.Legs.Approach(
+                door.Owner,
+                answers: () =>
+                    door.Owner.Tag == swing.Tag || Pilot.IsOffered(Keys.Use) && Pilot.Sight.IsAimedAt(door.Owner)
+            );
             if (door.Owner.Tag != swing.Tag)
-                game.Planner.Work(door.Owner);
+                Pilot.Press(Keys.Use);
             Pilot.WaitUntil(() => door.Owner.Tag == swing.Tag, 1.5f, swing.Tag);
         }
+        Pilot.Handing -= Pressed;
     }
 
     /// <summary>A screwed plate is worked by the next screw still in, which is worked with it.</summary>
