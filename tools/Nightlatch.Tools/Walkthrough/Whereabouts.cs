@@ -20,12 +20,24 @@ internal static class Whereabouts
         select new Barrier(
             door.Owner.Path,
             thing =>
-                thing.IsWithin(cupboard)
+                (thing.IsWithin(cupboard) || Holds(cupboard, thing))
                 && thing.TryGet<Door>() is null
                 && (thing.IsWithin(door.Owner) || behind.Contains(cupboard.ToLocal(thing.Position))),
             () => door.DoorOpen,
             () => planner.Work(door.Owner)
         );
+
+    /// <summary>
+    /// Whether a thing lies within a piece's own walls although it is not a part of it, as the joint that is laid anew
+    /// in the icebox does.
+    /// </summary>
+    private static bool Holds(SceneObject piece, SceneObject thing) =>
+        piece
+            .InChildren<Collider>()
+            .Where(wall => wall.Owner == piece && wall.IsLive)
+            .Aggregate(Bounds.Empty, (all, wall) => all.With(wall.Bounds.Min).With(wall.Bounds.Max))
+            .Grown(-0.05f)
+            .Contains(thing.Position);
 
     public static Func<SceneObject, bool> In(this Scene scene, params string[] rooms)
     {
