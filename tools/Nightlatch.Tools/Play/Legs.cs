@@ -14,7 +14,7 @@ public sealed class Legs(Pilot pilot)
     private const int MostTries = 12;
     private const float GlanceSeconds = 0.25f;
 
-    private const int MostPlaces = 4;
+    private const int MostPlaces = 8;
     private const int PointsEachPlace = 6;
     private const float ApartPlaces = 0.8f;
     private const int PointsToStandBy = 12;

@@ -1,3 +1,4 @@
+using Nightlatch.Game.House;
 using Nightlatch.Tools.Play;
 
 namespace Nightlatch.Tools.Walkthrough;
@@ -10,6 +11,9 @@ public sealed class Planner(Pilot pilot)
 {
     private const float OpeningSeconds = 12;
     private const float Nearby = 15;
+
+    /// <summary>How near a thing an open leaf may stand before it is shut out of the way.</summary>
+    private const float InTheWay = 2.5f;
     private const float ReactionSeconds = 0.25f;
 
     private readonly List<string> errands = [];
@@ -78,11 +82,44 @@ public sealed class Planner(Pilot pilot)
         Unbar(thing);
         prepare?.Invoke();
         // The button is on show, and its words are about the thing.
-        pilot.Legs.Approach(thing, answers: () => pilot.IsOffered(Keys.Use) && pilot.Sight.IsAimedAt(thing));
+        bool Answers() => pilot.IsOffered(Keys.Use) && pilot.Sight.IsAimedAt(thing);
+        try
+        {
+            pilot.Legs.Approach(thing, answers: Answers);
+        }
+        catch (StuckException) when (!pilot.Legs.CanApproach(thing) && ShutWhatStandsBefore(thing))
+        {
+            pilot.Legs.Approach(thing, answers: Answers);
+        }
         Aimed?.Invoke(thing);
         pilot.Press(Keys.Use);
         // As a person does, he sees what came of it before he goes on.
         pilot.Wait(ReactionSeconds);
+    }
+
+    /// <summary>
+    /// Shuts, as a person would, the open leaves of other pieces that hide a thing from every place near it, such as an
+    /// icebox's door left open before a cupboard.
+    /// </summary>
+    /// <returns>Whether the thing is then to be seen.</returns>
+    private bool ShutWhatStandsBefore(SceneObject thing)
+    {
+        var open = pilot
+            .Scene.All<Door>()
+            .Where(door =>
+                door is { IsLive: true, DoorOpen: true }
+                && !thing.IsWithin(door.Owner.Parent!)
+                && Vector3.Distance(door.leaf.Bounds.Center, thing.Position) < InTheWay
+            )
+            .OrderBy(door => Vector3.Distance(door.leaf.Bounds.Center, thing.Position))
+            .ToList();
+        foreach (var door in open)
+        {
+            Work(door.Owner);
+            if (pilot.Legs.CanApproach(thing))
+                return true;
+        }
+        return false;
     }
 
     private static string Opening(Barrier barrier) => $"open {barrier.Name}";
