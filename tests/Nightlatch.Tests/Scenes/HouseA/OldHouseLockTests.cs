@@ -1,5 +1,6 @@
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 using Nightlatch.Tools.Play;
 using Nightlatch.Tools.Walkthrough;
 using static Nightlatch.Game.Items.NeedTexts;
@@ -120,9 +121,13 @@ public class OldHouseLockTests
         Play(() =>
         {
             var ray = Scene.Only<openDoors>();
+            // The leaves of a hiding place answer as the place, and shut behind him who hides there.
+            var hideouts = Scene.All<CupboardButton>().SelectMany(hideout => hideout.leaves).ToHashSet();
             var doors = Scene
                 .All<Door>()
-                .Where(door => Match.First(ray.Leaves, door.Owner)?.Match.Text == door.Kind.Close.Tag);
+                .Where(door =>
+                    Match.First(ray.Leaves, door.Owner)?.Match.Text == door.Kind.Close.Tag && !hideouts.Contains(door)
+                );
             var kinds = doors
                 .Where(door => Pilot.Legs.CanApproach(door.Owner))
                 .DistinctBy(door => door.GetType())
