@@ -80,6 +80,17 @@ public static class Pictograms
             + Stroke(13, (48, 80), (76, 82))
     );
 
+    /// <summary>Crouched behind the doors of a cupboard.</summary>
+    public static readonly Texture HideInside = Paint.Icon(
+        nameof(HideInside),
+        Stroke(7, (10, 94), (10, 8), (90, 8), (90, 94))
+            + Disc(58, 36, 9)
+            + Stroke(12, (50, 48), (40, 64))
+            + Stroke(7, (51, 50), (60, 60), (72, 60))
+            + Stroke(9, (41, 66), (60, 72), (57, 88), (64, 88))
+            + Stroke(9, (39, 67), (42, 86), (26, 87))
+    );
+
     public static readonly Texture Jump = Paint.Icon(
         nameof(Jump),
         Stroke(11, (24, 40), (50, 15), (76, 40))

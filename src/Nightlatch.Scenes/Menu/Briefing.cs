@@ -36,7 +36,7 @@ internal sealed class Briefing
         ("E", "Take, open, use, hide"),
         ("Left click", "Fire, throw, spray, bandage"),
         ("G", "Drop"),
-        ("1  2", "Swap with a pocket"),
+        ("1  2", "Swap pockets (Gaol only)"),
         ("Esc", "Pause"),
     ];
 

@@ -37,7 +37,7 @@ public static class HidingRig
                     IsRayTarget = true,
                 }
             );
-        Offer(hide, root, hud, aim, caption);
+        Offer(hide, root, hud, aim, caption, Pictograms.HideInside);
         return hide;
     }
 
@@ -45,12 +45,20 @@ public static class HidingRig
     public static Vector3 InFront(Piece cupboard) => new(0, 0, Outline(cupboard).Max.Z + StepOut);
 
     /// <summary>Gives a place its button, which stays hidden until the player aims at anything within the place.</summary>
-    public static IconButton Offer(Hideout hide, SceneObject place, GameHud hud, LookRay aim, string caption)
+    public static IconButton Offer(
+        Hideout hide,
+        SceneObject place,
+        GameHud hud,
+        LookRay aim,
+        string caption,
+        Texture? icon = null
+    )
     {
+        icon ??= Pictograms.Hide;
         // Whatever else the player is aiming at comes first.
-        var action = hud.Action("HideButton", Pictograms.Hide, caption, priority: -1);
+        var action = hud.Action("HideButton", icon, caption, priority: -1);
         (hide.button, hide.caption, hide.hideText) = (action.Icon, action.Caption, caption);
-        (hide.hideTexture, hide.UnhideTexture) = (Pictograms.Hide, Pictograms.Standing);
+        (hide.hideTexture, hide.UnhideTexture) = (icon, Pictograms.Standing);
         action.Owner.Add(hide);
         place.Add(new HideOffer { hideout = hide, aim = aim });
         return action;

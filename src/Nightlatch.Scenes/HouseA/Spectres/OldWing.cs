@@ -177,7 +177,9 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
             playerPosition = armoire.AddChild("PlayerPosition", HidingRig.InFront(house.Fittings.Armoire.Piece)),
         };
         var aim = armoire.Scene.Only<openDoors>();
-        var button = HidingRig.Offer(hide, armoire, player.Hud, aim, Prompt.Hide("in the wardrobe").Text).Owner;
+        var button = HidingRig
+            .Offer(hide, armoire, player.Hud, aim, Prompt.Hide("in the wardrobe").Text, Pictograms.HideInside)
+            .Owner;
 
         // So far back that the doors clear whoever touches it.
         var back = armoire.AddChild("Back", new(0, 2, -0.6f));
