@@ -96,7 +96,9 @@ internal static class GaolWeapons
             }
         );
 
-        var explosion = trap.Explosion(Vector3.UnitZ);
+        // The blast calls nobody: a trap that one of the men walks into would draw both away from what they heard,
+        // the can bell by the cage most of all.
+        var explosion = trap.Explosion(Vector3.UnitZ, lures: false);
         explosion.AddChild("Scorch", -Vector3.UnitZ).Add(new ModelView(LaserModel.Scorch()));
         explosion.Add(new AudioSource { Clip = WeaponSounds.LaserTripped, PlayOnEnable = true });
 

@@ -90,13 +90,14 @@ public static class Weapons
             .Box("AmmoText", 30, 30, shootButton.Scene.Host.TouchLayout ? Layout.TopRight : Layout.Middle)
             .Text("", color: Theme.Brass);
 
-    /// <summary>A child that explodes when it is switched on.</summary>
-    public static SceneObject Explosion(this SceneObject parent, Vector3 place = default)
+    /// <summary>A child that explodes when it is switched on, and calls the hunters to it if it <paramref name="lures"/>.</summary>
+    public static SceneObject Explosion(this SceneObject parent, Vector3 place = default, bool lures = true)
     {
         var blast = parent.AddChild("Explosion", place);
         blast.Active = false;
         blast.Add<explodeTrigger>();
-        blast.Add<BangLure>();
+        if (lures)
+            blast.Add<BangLure>();
         blast.Add(
             new AudioSource
             {

@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Escape;
 using Nightlatch.Game.Flow;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
@@ -330,6 +331,29 @@ public class GaolHuntTests
             game.Pilot.LookAt(thing.Get<Collider>().Bounds.Center);
             game.Pilot.Press(Keys.Use);
         }
+    }
+
+    [Fact]
+    public void A_laser_trap_going_off_on_Bob_does_not_call_Buck_away_from_the_can_bell()
+    {
+        var game = Hunt.InGaol();
+        var buck = (EnemyAIBuck)game.Post(game.Named("Buck"), new(53, 7, 2));
+        game.Player.PlaceAt(game.Scene.Find("WakeInCage")!);
+        game.Scene.Only<Cage>().LockPlayerIn();
+        var bell = game.Scene.Find("CanBellCellar")!;
+        bell.Get<AnimationPlayer>().Play("burkKlocka");
+        game.Wait(3);
+
+        // The trap by the foot of the east stair, which Bob has walked into.
+        var stairFoot = new Vector3(52.5f, -7, 16.3f);
+        var trap = game
+            .Scene.Only<CheckExitDoors>()
+            .laserTrap.MinBy(trap => Vector3.Distance(trap.Position, stairFoot))!;
+        trap.Active = true;
+        trap.Get<LaserShot>().laserGetShot();
+
+        game.Until(() => buck.Pursuit.searching, 40, "Buck");
+        Assert.InRange((buck.Owner.Position - bell.Position).Flat().Length(), 0, 4);
     }
 
     [Theory]
