@@ -84,6 +84,9 @@ public sealed class Legs(Pilot pilot)
             pilot.Wait(SwingSeconds);
             drawn = pilot.Sight.Drawn(target);
         }
+        // What is drawn of it may be out of reach, while what it is drawn within is not.
+        if (!Stands(drawn, target.Forward.Yaw(), reach).Any() && pilot.Sight.Around(target) is { Count: > 0 } around)
+            drawn = around;
         List<Vector3> tried = [];
         var looks = 0;
         foreach (var stand in Stands(drawn, target.Forward.Yaw(), reach))

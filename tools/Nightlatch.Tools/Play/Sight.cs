@@ -31,8 +31,15 @@ public sealed class Sight(Pilot pilot)
     public IReadOnlyList<SurfacePoint> Drawn(SceneObject thing)
     {
         var own = Open(DrawnSurface.Sample(thing, Points * Sifted, dice));
-        if (own.Count > 0)
-            return own;
+        return own.Count > 0 ? own : Around(thing);
+    }
+
+    /// <summary>
+    /// Points on what is drawn in and around the place that a thing's colliders take: how a person aims at a thing
+    /// whose own model lies hidden or out of reach within it, such as the bird inside a clock's face.
+    /// </summary>
+    public IReadOnlyList<SurfacePoint> Around(SceneObject thing)
+    {
         var place = thing
             .InChildren<Collider>()
             .Where(each => each.IsLive)

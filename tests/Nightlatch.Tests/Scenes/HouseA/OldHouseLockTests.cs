@@ -221,12 +221,41 @@ public class OldHouseLockTests
     /// <returns>Whether the door moved.</returns>
     private bool Try(Door door)
     {
-        Pilot.Legs.Approach(door.Owner);
+        try
+        {
+            Pilot.Legs.Approach(door.Owner);
+        }
+        catch (StuckException) when (door.DoorOpen)
+        {
+            StandBeforeTheLeaf(door);
+            Pilot.Legs.Approach(door.Owner);
+        }
         if (Scene.Only<openDoors>().Aim() != door.Owner)
             Pilot.LookAt(door.leaf.Bounds.Center);
         var wasOpen = door.DoorOpen;
         Pilot.Press(Keys.Use);
         Pilot.Wait(1.2f);
         return door.DoorOpen != wasOpen;
+    }
+
+    /// <summary>An open leaf may lie back beside its jamb, out of sight from the doorway: he walks round to its face.</summary>
+    private void StandBeforeTheLeaf(Door door)
+    {
+        var centre = door.leaf.Bounds.Center;
+        var face = Pilot
+            .Sight.Drawn(door.Owner)
+            .Where(point => MathF.Abs(point.Normal.Y) < 0.5f)
+            .MinBy(point => Vector3.Distance(point.Position, centre));
+        if (face.Normal == Vector3.Zero)
+            return;
+        var before = centre + Vector3.Normalize(face.Normal with { Y = 0 }) * 1.2f;
+        try
+        {
+            Pilot.Legs.WalkTo(before with { Y = Pilot.Feet.Y });
+        }
+        catch (StuckException)
+        {
+            // Nowhere to stand on that side: the approach finds its own place.
+        }
     }
 }
