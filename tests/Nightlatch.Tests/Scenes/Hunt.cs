@@ -14,22 +14,7 @@ internal sealed class Hunt
     {
         var host = new Host(house, seed);
         host.Preferences.SetDifficulty(difficulty);
-        host.LoadSceneNow(SceneNames.Game);
-        Pilot = new(host, 1f / 50);
-        Pilot.Frame();
-        Pilot.WaitUntil(
-            () => Player.Owner.ActiveInScene && Player.controls.AreShown(Controls.Play),
-            60,
-            "the day to begin"
-        );
-        Pilot.Wait(1);
-        foreach (var trigger in Scene.All<firstDayTrigger>())
-            trigger.Owner.Active = false;
-        // The men walk into these as readily as the player does.
-        foreach (var beam in Scene.All<laser>())
-            beam.Owner.Active = false;
-        foreach (var hunter in Scene.All<Hunter>())
-            hunter.PutBack(hunter.Owner.Position);
+        Pilot = QuietGame.Begin(host, 1f / 50);
     }
 
     public Pilot Pilot { get; }

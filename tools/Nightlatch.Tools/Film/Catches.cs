@@ -131,21 +131,7 @@ public sealed class CatchStage
         var host = new Host(SceneBook.Build, seed);
         host.Preferences.SetDifficulty(difficulty);
         host.Preferences[PreferenceKeys.HouseChoice] = (int)piece.House;
-        host.LoadSceneNow(SceneNames.Game);
-        Pilot = new(host, FrameSeconds);
-        Pilot.Frame();
-        Pilot.WaitUntil(
-            () => Player.Owner.ActiveInScene && Player.controls.AreShown(Controls.Play),
-            90,
-            "the day to begin"
-        );
-        Pilot.Wait(1);
-        foreach (var trigger in Scene.All<firstDayTrigger>())
-            trigger.Owner.Active = false;
-        foreach (var beam in Scene.All<laser>())
-            beam.Owner.Active = false;
-        foreach (var hunter in Scene.All<Hunter>())
-            hunter.PutBack(hunter.Owner.Position);
+        Pilot = QuietGame.Begin(host, FrameSeconds);
         piece.Setup(this);
     }
 
