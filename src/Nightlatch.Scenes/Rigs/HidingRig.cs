@@ -37,8 +37,21 @@ public static class HidingRig
                     IsRayTarget = true,
                 }
             );
+        KeepOut(root, piece);
         Offer(hide, root, hud, aim, caption, Pictograms.HideInside);
         return hide;
+    }
+
+    /// <summary>
+    /// Stops bodies where the doors stand when shut, so that nobody backs or walks into the cupboard while they are
+    /// open: the use key is the only way in. Rays and sight go through, to the doors, to what lies inside and to him.
+    /// </summary>
+    private static void KeepOut(SceneObject root, Piece piece)
+    {
+        var front = root.AddChild("ShutFront");
+        front.Layer = Layers.IgnoreRays;
+        foreach (var leaf in piece.Leaves)
+            front.Add(new BoxCollider(Shut(leaf)) { ShapesPaths = false });
     }
 
     /// <summary>Where the player comes out of a cupboard, on the floor in front of its doors.</summary>
@@ -66,8 +79,7 @@ public static class HidingRig
 
     /// <summary>The piece with its doors shut.</summary>
     private static Bounds Outline(Piece piece) =>
-        piece.Leaves.Aggregate(
-            piece.Model.Bounds,
-            (box, leaf) => box.With(Bounds.Around(leaf.Pivot + leaf.Panel.Center, leaf.Panel.Size))
-        );
+        piece.Leaves.Aggregate(piece.Model.Bounds, (box, leaf) => box.With(Shut(leaf)));
+
+    private static Bounds Shut(Leaf leaf) => Bounds.Around(leaf.Pivot + leaf.Panel.Center, leaf.Panel.Size);
 }

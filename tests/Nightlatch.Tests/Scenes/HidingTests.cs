@@ -1,6 +1,10 @@
+using Nightlatch.Art.Building;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Player;
+using Nightlatch.Scenes.HouseA;
+using Nightlatch.Scenes.HouseB;
+using static Nightlatch.Tests.Scenes.Survey;
 
 namespace Nightlatch.Tests.Scenes;
 
@@ -77,6 +81,78 @@ public sealed class HidingTests
                 AssertInTheOpen(scene, body.Center with { Y = y }, radius, $"the body in front of {where}");
             AssertInTheOpen(scene, scene.MainCamera!.Owner.Position, 0.05f, $"the eye in front of {where}");
             Assert.All(scene.All<Hunter>(), hunter => Assert.False(hunter.playerHiding, where));
+
+            // Backing away from it with its doors open does not take him into it.
+            if (hideout is not CupboardButton { front: var outline })
+                continue;
+            game.Pilot.Wait(1.5f, new() { Stick = -Vector2.UnitY });
+            Assert.False(outline.Bounds.Contains(player.Feet + Vector3.UnitY * 0.1f), $"the body backed into {where}");
+            Assert.False(outline.Bounds.Contains(scene.MainCamera.Owner.Position), $"the eye backed into {where}");
+        }
+    }
+
+    [Theory]
+    [InlineData("a")]
+    [InlineData("b")]
+    public void No_open_leaf_of_a_hiding_place_stands_in_the_way_through_a_doorway(string house)
+    {
+        // Far enough out from the wall to take a body walking through.
+        const float Approach = 1.5f;
+        Site? site = null;
+        new Host(scene => site = house == "a" ? new OldHouse(scene).Site : new Gaol(scene).Site, 0).LoadSceneNow(
+            house == "a" ? "OldHouse" : "Gaol"
+        );
+        var doorways = site!.Openings.Where(opening =>
+            opening is { Height: > 4, Portal: not null } && opening.Pose.Position.Y == opening.Room.Plot.Min.Y
+        );
+        // The hole in the wall, carried out on either side as far as one comes up to it.
+        var passages = doorways.Select(doorway =>
+            (
+                doorway,
+                way: new Bounds(
+                    doorway.Box.Min - Vector3.Abs(doorway.Pose.Forward) * Approach,
+                    doorway.Box.Max + Vector3.Abs(doorway.Pose.Forward) * Approach
+                )
+            )
+        );
+        // Every door standing open, which leaves a way past it no narrower than its doorway.
+        var doors = (
+            from doorway in doorways
+            from door in doorway.Pose.InChildren<AnimationPlayer>()
+            select (doorway, door, open: Posed(door, door.ClipNames.First(), 1).Get<BoxCollider>().Bounds)
+        ).ToList();
+        var cupboards = site.Rooms.SelectMany(room => room.Furniture).Where(placed => placed.Piece.Inside is not null);
+        var leaves = (
+            from cupboard in cupboards
+            from leaf in cupboard.Piece.Leaves.Zip(cupboard.Leaves)
+            let player = leaf.Second.Object.Get<AnimationPlayer>()
+            from share in (float[])[0.35f, 0.7f, 1]
+            from point in Panel(leaf.First.Panel)
+            select (cupboard, share, at: Posed(player, leaf.First.Movement.Open, share).ToWorld(point))
+        ).ToList();
+        var inPassages =
+            from leaf in leaves
+            from passage in passages
+            where passage.way.Contains(leaf.at)
+            select $"{leaf.cupboard.Root.Path} into {passage.doorway.Room.Name} {passage.doorway.Pose.LocalPosition}";
+        var byDoors =
+            from leaf in leaves
+            where leaf.share == 1
+            from door in doors
+            let apart = Vector3.Max(Vector3.Max(door.open.Min - leaf.at, leaf.at - door.open.Max), Vector3.Zero)
+            where apart.Y == 0 && apart.Length() < door.doorway.Width
+            select $"{leaf.cupboard.Root.Path} by {door.door.Owner.Path}";
+        AssertNone(inPassages.Concat(byDoors).Distinct());
+
+        static IEnumerable<Vector3> Panel(Bounds panel) =>
+            from x in Enumerable.Range(0, 9)
+            from y in (float[])[0.2f, 0.5f, 0.8f]
+            select panel.Min + panel.Size * new Vector3(x / 8f, y, 0.5f);
+
+        static SceneObject Posed(AnimationPlayer player, string clip, float share)
+        {
+            player.Pose(clip, share);
+            return player.Owner;
         }
     }
 

@@ -143,7 +143,7 @@ internal static class OldHouseDays
     /// <summary>On the wall that the player faces when he has got up.</summary>
     private static SceneObject PinNote(OldHouse house)
     {
-        var note = house.GuestRoom.South.Pose("HagwenMessage", 7, 3.2f).AddChild("Note", Vector3.UnitZ * 0.04f);
+        var note = house.GuestRoom.South.Pose("HagwenMessage", 9.8f, 3.2f).AddChild("Note", Vector3.UnitZ * 0.04f);
         note.Add(new ModelView(GaolItems.Note("GONE OUT.\nBACK IN\nFIVE DAYS.").Upright));
         return note;
     }

@@ -21,9 +21,9 @@ internal static partial class Furnish
         foreach (var x in (float[])[2.4f, 5.6f, 8.8f])
             room.Place(Seats.Pew(4.6f), x, 3, yaw: 90);
         room.Place(Institution.Dummy(), 10.9f, 1.6f, yaw: 60);
-        room.North.Place(Cupboards.Closet(), 3.3f);
+        room.North.Place(Cupboards.Closet(), 4.6f);
         room.North.Place(Machines.Piano(), 14.4f);
-        room.North.Place(Lamps.Sconce(5), 6);
+        room.North.Place(Lamps.Sconce(5), 1.5f);
         room.Hang(Lamps.Chandelier(1.4f).Brightened(0.55f), 9, 6.4f);
         room.Dust(9, 4);
         room.West.Place(Decor.Cross(), 3.4f);

@@ -20,7 +20,7 @@ internal static partial class Furnish
         room.West.Line(7.4f, Appliances.WashingMachine(), Appliances.WashingMachine());
         room.West.Place(Appliances.Mangle(), 13.6f);
         room.North.Place(Cupboards.Lower(2, Tints.Blue), 5).Put(Clutter.Cans(3), 0.9f);
-        room.East.Place(Cupboards.Locker(Tints.Sage), 2.2f);
+        room.East.Place(Cupboards.Locker(Tints.Sage), 3.2f);
         room.East.Place(Shelves.Linen(3), 6.2f);
         room.Place(Institution.Hamper(), 8.2f, 14.8f, yaw: 180);
         room.Place(Clutter.Bucket(), 2.8f, 12.4f);

@@ -14,8 +14,9 @@ internal static partial class Furnish
         room.North.Place(Decor.Curtains(color: Blue), 10.6f);
         room.North.Place(Cabinets.Nightstand(), 7.6f).Put(Gadgets.TableLamp(WarmLight), 0.35f, -0.25f);
         room.North.Place(Decor.Cross(4.9f), 5);
-        room.South.Place(Cabinets.Wardrobe(), 9.4f);
-        room.South.Place(Stains.Wall(Mark.TheyHearYou, 3.6f, 3.6f), 4.6f);
+        // Far enough from the door that its open leaves leave the way in as wide as the doorway.
+        room.South.Place(Cabinets.Wardrobe(), 6.4f);
+        room.South.Place(Stains.Wall(Mark.TheyHearYou, 3.6f, 3.6f), 12.8f);
         room.West.Place(Cabinets.Chest(), 5).Put(Lamps.Candle(), 1);
         room.West.Place(Stains.Wall(Mark.Tally, 2, 3), 11.4f);
         room.West.Place(Decor.Picture(Prints.Sampler, 1.8f, 1.3f, tilt: -6), 5);
