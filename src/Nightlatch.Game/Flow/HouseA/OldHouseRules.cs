@@ -1,6 +1,7 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 
 namespace Nightlatch.Game.Flow;
 
@@ -22,7 +23,16 @@ public sealed class OldHouseRules : Component, IHouse
     [FromScene]
     public endDay dayEnd;
 
-    public void DropHandItem() => inventory.CheckInventory();
+    [FromScene]
+    public FPSControllerNEW? player;
+
+    private readonly LostOnCatch lost = new();
+
+    public void DropHandItem()
+    {
+        if (inventory.CheckInventory() is { } item)
+            lost.Note(player, item.Thing, inventory.Tell);
+    }
 
     public void BlockRays()
     {
@@ -45,4 +55,6 @@ public sealed class OldHouseRules : Component, IHouse
     }
 
     public void EndDay() => dayEnd.Run(dayEnd.EndDay());
+
+    protected override void OnFrame() => lost.Tend(player, inventory.Tell);
 }

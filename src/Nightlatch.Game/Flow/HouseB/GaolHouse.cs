@@ -2,6 +2,7 @@ using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 
 namespace Nightlatch.Game.Flow;
 
@@ -26,7 +27,16 @@ public sealed class GaolHouse : Component, IHouse
     [FromScene]
     public EndDay dayEnd;
 
-    public void DropHandItem() => inventory.DropObject();
+    [FromScene]
+    public FPSControllerNEW? player;
+
+    private readonly LostOnCatch lost = new();
+
+    public void DropHandItem()
+    {
+        if (inventory.DropObject() is { } thing)
+            lost.Note(player, thing, texts.newText);
+    }
 
     public void BlockRays()
     {
@@ -49,4 +59,6 @@ public sealed class GaolHouse : Component, IHouse
     }
 
     public void EndDay() => dayEnd.Run(dayEnd.endDay());
+
+    protected override void OnFrame() => lost.Tend(player, texts.newText);
 }

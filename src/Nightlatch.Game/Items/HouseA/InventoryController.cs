@@ -38,10 +38,11 @@ public sealed class InventoryController : Component
 
     public bool Holds(HandItem kind) => InHand == kind;
 
-    /// <summary>Takes an item into the hand, and drops what was there.</summary>
+    /// <summary>Takes an item into the hand, and drops what was there, saying so.</summary>
     public void Take(HandItem kind)
     {
-        CheckInventory();
+        if (CheckInventory() is { } put)
+            Tell(Dropping.PutDown(put.Thing));
         InHand = kind;
         this[kind].Show(true);
         dropObjectButton.Active = true;
@@ -59,13 +60,15 @@ public sealed class InventoryController : Component
     }
 
     /// <summary>Drops the item in the hand, if there is one.</summary>
-    public void CheckInventory()
+    /// <returns>What was dropped.</returns>
+    public HandItem? CheckInventory()
     {
         if (InHand is not { } held)
-            return;
+            return null;
         ClearHand();
         var loadedTaser = held == HandItem.taserGun && PickUpHolder.havetaserGunArrow;
         Launch(loadedTaser ? newtaserGunLoaded : this[held].Dropped, dropPoint, dropForce);
+        return held;
     }
 
     public void ThrowHandGrenade()

@@ -73,16 +73,21 @@ public sealed class InventorySystem : Component
         else if (place2 is null)
             place2 = held;
         else
+        {
             Drop(held);
+            texts?.newText(Dropping.PutDown(Thing(held)));
+        }
         ClearHand();
     }
 
-    public void DropObject()
+    /// <returns>What was dropped, as it is named after a verb.</returns>
+    public string? DropObject()
     {
         if (InChute || hand is not { } held)
-            return;
+            return null;
         ClearHand();
         Drop(held);
+        return Thing(held);
     }
 
     public void SwitchPlace1() => Switch(ref place1);
@@ -129,6 +134,9 @@ public sealed class InventorySystem : Component
         place = null;
         Take(wanted);
     }
+
+    /// <summary>"The crowbar".</summary>
+    private static string Thing(ItemKind kind) => Prompt.The(PickUpRow.All.First(row => row.Kind == kind).Text);
 
     private void Drop(ItemKind kind) => Launch(items[(int)kind].Dropped, dropPoint, dropForce);
 

@@ -100,7 +100,7 @@ internal static class Hands
             Pictograms.Drop,
             "Drop",
             Keys.Drop,
-            inventory.DropObject
+            () => inventory.DropObject()
         );
         inventory.throwButton = hud.ItemAction("ThrowButton", Pictograms.Throw, "Throw", Keys.Fire)
             .Owner.Add<throwDynamiteButton>()

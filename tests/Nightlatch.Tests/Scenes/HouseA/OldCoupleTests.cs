@@ -57,12 +57,27 @@ public sealed class OldCoupleTests
     [Theory]
     [InlineData("Hagwen")]
     [InlineData("Grandpa")]
-    public void Each_catches_a_player_in_plain_sight(string name)
+    public void Each_catches_a_player_in_plain_sight_who_is_told_when_he_is_up_where_his_thing_went(string name)
     {
-        game.Stand(Hall + Vector3.UnitX * 7);
+        var (inventory, caughtAt) = (game.Scene.Only<InventoryController>(), Hall + Vector3.UnitX * 7);
+        game.Stand(caughtAt);
+        inventory.Take(HandItem.crowbar);
+        inventory.Take(HandItem.doorlock);
+        Assert.Equal("You put the crowbar down.", Told(inventory));
+
         game.Post(game.Named(name), Hall, yaw: 90);
         game.Until(() => game.Catch.DayOver, 15, "the end of the day");
+        Assert.Contains(
+            game.Scene.FindAllWithTag(HandItem.doorlock.Tag),
+            thing => Vector3.Distance(thing.Position, caughtAt) < 4
+        );
+        game.Until(() => !game.Player.playerCaught, 60, "the next morning");
+        game.Wait(0.1f);
+        Assert.Equal("You dropped the door lock where you went down.", Told(inventory));
     }
+
+    private static string Told(InventoryController inventory) =>
+        inventory.needText.Owner.Active ? inventory.needText.Text : "";
 
     [Fact]
     public void She_comes_to_a_dropped_thing_and_leaves_a_trap_that_must_be_prised_open()

@@ -107,6 +107,10 @@ public class GaolHuntTests
         var game = Hunt.InGaol();
         var bob = game.Post(game.Named("Bob"), FirstWest, yaw: 90);
         game.Stand(CellBlock);
+        var (inventory, texts) = (game.Scene.Only<InventorySystem>(), game.Scene.Only<disableText>());
+        foreach (var kind in (ItemKind[])[ItemKind.hammer, ItemKind.crowbar, ItemKind.screwdriver, ItemKind.redkey])
+            inventory.Take(kind);
+        Assert.Equal(("You put the screwdriver down.", true), (texts.needText.Text, texts.needText.Owner.Active));
 
         game.Wait(2);
         Assert.Equal(5.5f, bob.navComponent.Velocity.Length(), 0.1f);
@@ -114,8 +118,15 @@ public class GaolHuntTests
 
         game.Until(() => game.Catch.DayOver, 12, "the day's end");
         Assert.Equal(80, game.Catch.playerLife);
+        Assert.Contains(game.Scene.FindAllWithTag("redkey"), key => Vector3.Distance(key.Position, CellBlock) < 6);
         game.Until(() => !game.Catch.DayOver, 15, "the morning");
         game.Until(() => game.Scene.All<Hunter>().All(man => man.Moving), 2, "both men to set off");
+        game.Until(() => !game.Player.playerCaught, 15, "him to get up");
+        game.Wait(0.1f);
+        Assert.Equal(
+            ("You dropped the red key where you went down.", true),
+            (texts.needText.Text, texts.needText.Owner.Active)
+        );
     }
 
     [Theory]

@@ -1,0 +1,42 @@
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Game.Items;
+
+/// <summary>What the player is told when the thing in his hand leaves it without his asking.</summary>
+public static class Dropping
+{
+    /// <summary>He took something else, and the hand had room for one thing only.</summary>
+    public static string PutDown(string thing) => $"You put {thing} down.";
+
+    /// <summary>A fall or a catch knocked it out of his hand.</summary>
+    public static string Dropped(string thing) => $"You dropped {thing}.";
+
+    /// <summary>Said once he is up again after a catch: it lies where it fell.</summary>
+    public static string LeftBehind(string thing) => $"You dropped {thing} where you went down.";
+}
+
+/// <summary>
+/// Keeps the word about a thing that a catch knocked out of the player's hand until he can read it, when he is on his
+/// feet again.
+/// </summary>
+internal sealed class LostOnCatch
+{
+    private string? thing;
+
+    /// <summary>Tells at once while he is up, or later if he is caught.</summary>
+    public void Note(FPSControllerNEW? player, string dropped, Action<string> tell)
+    {
+        if (player is { playerCaught: true })
+            thing = dropped;
+        else
+            tell(Dropping.Dropped(dropped));
+    }
+
+    public void Tend(FPSControllerNEW? player, Action<string> tell)
+    {
+        if (thing is null || player is null or { playerCaught: true })
+            return;
+        tell(Dropping.LeftBehind(thing));
+        thing = null;
+    }
+}
