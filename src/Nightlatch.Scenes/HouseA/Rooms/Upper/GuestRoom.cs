@@ -15,7 +15,7 @@ internal static partial class Furnish
         room.North.Place(Cabinets.Nightstand(), 7.6f).Put(Gadgets.TableLamp(WarmLight), 0.35f, -0.25f);
         room.North.Place(Decor.Cross(4.9f), 5);
         // Far enough from the door that its open leaves leave the way in as wide as the doorway.
-        room.South.Place(Cabinets.Wardrobe(), 6.4f);
+        room.South.Place(Cabinets.Wardrobe(), 7);
         room.South.Place(Stains.Wall(Mark.TheyHearYou, 3.6f, 3.6f), 12.8f);
         room.West.Place(Cabinets.Chest(), 5).Put(Lamps.Candle(), 1);
         room.West.Place(Stains.Wall(Mark.Tally, 2, 3), 11.4f);
