@@ -14,6 +14,9 @@ public sealed record Piece(string Name, Model Model)
 
     public Bounds[] Solids { get; init; } = [];
 
+    /// <summary>Stops bodies, but neither rays nor sight: keeps a face from being pressed into what is open-fronted.</summary>
+    public Bounds[] Guards { get; init; } = [];
+
     /// <summary>Made of bars or mesh: it stops bodies, but not sight.</summary>
     public bool SeeThrough { get; init; }
 
@@ -36,6 +39,12 @@ public sealed record Piece(string Name, Model Model)
         this with
         {
             Solids = [.. Solids, new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite))],
+        };
+
+    public Piece Guard(Point corner, Point opposite) =>
+        this with
+        {
+            Guards = [.. Guards, new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite))],
         };
 
     /// <summary>Solid from the floor to <paramref name="height"/>, centred on the origin.</summary>

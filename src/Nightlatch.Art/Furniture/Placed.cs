@@ -33,6 +33,13 @@ public static class Placing
         root.Add(new ModelView(piece.Model) { Static = !loose });
         foreach (var solid in piece.Solids)
             root.Add(new BoxCollider(solid));
+        if (piece.Guards.Length > 0)
+        {
+            var guard = root.AddChild("Guard");
+            guard.Layer = Layers.IgnoreRays;
+            foreach (var box in piece.Guards)
+                guard.Add(new BoxCollider(box));
+        }
         foreach (var light in piece.Lights)
             Shine(root, light);
         PlacedLeaf[] leaves = [.. piece.Leaves.Select(leaf => Hang(root, leaf))];

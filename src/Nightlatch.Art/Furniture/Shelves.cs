@@ -11,6 +11,9 @@ public static class Shelves
     private const int Count = 4;
     private const int Bare = 2;
 
+    /// <summary>How far before its shelves a body is stopped, so that the eye does not end up among what is on them.</summary>
+    private const float Proud = 0.35f;
+
     public static Piece Books(int seed = 0) =>
         Stocked(
             "Bookshelf",
@@ -139,6 +142,7 @@ public static class Shelves
         return new Piece(name, m)
             .Solid(width, Gap, depth)
             .Solid((-width / 2, Gap + Pitch - 0.1f, -depth / 2), box.Max)
+            .Guard((-width / 2, 0, depth / 2), (width / 2, Height, depth / 2 + Proud))
             .Spot((0, Gap, depth / 6));
     }
 }
