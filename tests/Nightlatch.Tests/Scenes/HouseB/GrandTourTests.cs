@@ -208,8 +208,14 @@ public class GrandTourTests
         }
 
         UnscrewByPlate("ScrewLucka", "AllScrews");
-        foreach (var screw in Named("AllScrews").Children.Where(screw => !screw.Get<Screw>().screwOK).ToList())
-            Pockets.UseOn(screw);
+        // The screw that is out still looks like one to turn, so it passes a press on to one still in.
+        var screws = Named("AllScrews").InChildren<Screw>().ToList();
+        var passedOn = screws.First(screw => !screw.screwOK);
+        Pockets.UseOn(screws.Single(screw => screw.screwOK).Owner);
+        Assert.True(passedOn.screwOK);
+        targets.Add(passedOn);
+        foreach (var screw in screws.Where(screw => !screw.screwOK).ToList())
+            Pockets.UseOn(screw.Owner);
         Pilot.Wait(2);
         Assert.Null(Scene.Find("AllScrews"));
     }

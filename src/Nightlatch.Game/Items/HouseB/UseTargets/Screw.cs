@@ -11,10 +11,16 @@ public sealed class Screw(int number)
 
     public bool screwOK { get; private set; }
 
+    /// <summary>A screw that is already out passes the press on to the next one still in, as it still looks workable.</summary>
+    public override bool IsOffered => base.IsOffered && hatch.NextScrew() is not null;
+
     protected override void Use(ItemKind item)
     {
         if (screwOK)
+        {
+            hatch.NextScrew()?.Use(item);
             return;
+        }
         screwOK = true;
         Owner.Get<AnimationPlayer>().Play("ScrewOut");
         Play(screwSound);

@@ -8,6 +8,10 @@ public abstract class ScrewedHatch : Component
     /// <summary>What the screws hold, after a verb.</summary>
     public abstract string Thing { get; }
 
+    /// <summary>The first of its screws that is still in, if the hatch is still there.</summary>
+    internal Screw? NextScrew() =>
+        AllScrews.IsDestroyed ? null : AllScrews.InChildren<Screw>().FirstOrDefault(each => !each.screwOK);
+
     public virtual void ScrewTakenOut(Screw screw)
     {
         if (AllScrews.InChildren<Screw>().All(each => each.screwOK))
@@ -69,10 +73,7 @@ public sealed class ScrewedPlate(string name) : UseTarget(Match.Name(name), Hint
 
     public override Prompt Says => Prompt.Force($"Unscrew {hatch.Thing}");
 
-    public override bool IsOffered => base.IsOffered && NextScrew() is not null;
+    public override bool IsOffered => base.IsOffered && hatch.NextScrew() is not null;
 
-    public override void Work(ItemKind? inHand) => NextScrew()?.Work(inHand);
-
-    private Screw? NextScrew() =>
-        hatch.AllScrews.IsDestroyed ? null : hatch.AllScrews.InChildren<Screw>().FirstOrDefault(each => !each.screwOK);
+    public override void Work(ItemKind? inHand) => hatch.NextScrew()?.Work(inHand);
 }
