@@ -15,31 +15,37 @@ public static class AimCommand
         var layout = new Option<int?>("--layout") { Description = "Only this layout, counted from 1; else every one." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var every = new Option<bool>("--every") { Description = "Name every thing, not only those below 0.9." };
+        var target = new Option<string?>("--target")
+        {
+            Description = "Tell every eye and every failed aim of the things whose names hold this.",
+        };
         var command = new Command("aim", "Count how much of each thing that can be used answers the look ray.")
         {
             house,
             layout,
             seed,
             every,
+            target,
         };
         command.SetAction(arguments =>
             Run(
                 House.All[arguments.GetRequiredValue(house)],
                 arguments.GetValue(layout),
                 arguments.GetValue(seed),
-                arguments.GetValue(every) ? double.MaxValue : Enough
+                arguments.GetValue(every) ? double.MaxValue : Enough,
+                arguments.GetValue(target)
             )
         );
         return command;
     }
 
-    private static void Run(House house, int? onlyLayout, int seed, double below)
+    private static void Run(House house, int? onlyLayout, int seed, double below, string? watch)
     {
         Dictionary<string, Tally> tallies = [];
         foreach (var layout in onlyLayout is { } one ? [one] : Enumerable.Range(1, house.Layouts))
         {
             var game = house.Start(new GameSetup(layout, Seed: seed));
-            foreach (var (name, tally) in new Survey(game, new Random(seed * 100 + layout)).Run())
+            foreach (var (name, tally) in new Survey(game, seed, layout, watch).Run())
                 tallies[name] = tallies.TryGetValue(name, out var before) ? before + tally : tally;
         }
 
@@ -50,7 +56,7 @@ public static class AimCommand
             Console.WriteLine(
                 $"through {name}: {tally.Through} of {tally.Probes} aims at its colliders answer through something drawn"
             );
-        foreach (var name in tallies.Where(each => each.Value.Seen == 0).Select(each => each.Key))
+        foreach (var name in tallies.Where(each => each.Value.Seen == 0 && watch is null).Select(each => each.Key))
             Console.WriteLine($"unseen {name}: nothing drawn of it is seen from where a player can stand");
         var shares = seen.Select(each => each.Value.Share).ToList();
         Console.WriteLine(

@@ -11,10 +11,15 @@ namespace Nightlatch.Tools.Aim;
 /// One house as it stands at the start, and again with every leaf open for what was shut away: every thing that a look
 /// ray acts on, aimed at from where a player can stand or crouch within its reach.
 /// </summary>
-internal sealed class Survey(Playthrough game, Random random)
+/// <param name="watch">
+/// Part of the name of the things to measure alone, whose every eye and failed aim are told, to see where they fail.
+/// </param>
+internal sealed class Survey(Playthrough game, int seed, int layout, string? watch = null)
 {
-    private const int Points = 160;
-    private const int EyesPerPosture = 16;
+    private const int Points = 320;
+
+    /// <summary>Eyes of each posture that see some of the thing: those that see none of it tell nothing.</summary>
+    private const int EyesPerPosture = 24;
 
     /// <summary>Aims at random points of a thing's colliders, to find answers from behind something drawn.</summary>
     private const int Probes = 8;
@@ -24,7 +29,7 @@ internal sealed class Survey(Playthrough game, Random random)
     private const float Beyond = 1;
 
     /// <summary>Slack about a collider within which a part of a bigger model counts as the thing's.</summary>
-    private const float Edge = 0.05f;
+    private const float Edge = 0.01f;
 
     /// <summary>A point this near the end of reach may lie just beyond the collider's face.</summary>
     private const float Margin = 0.15f;
@@ -43,7 +48,7 @@ internal sealed class Survey(Playthrough game, Random random)
         var targets = Targets(rays);
         var (stands, known) = (new Stands(game), targets.Select(each => each.Thing).ToHashSet());
         var names = Names(targets.Select(each => each.Thing)).ToList();
-        var tallies = targets.Select(each => Measure(each.Thing, each.Rays, known, stands)).ToList();
+        var tallies = targets.Select((each, i) => Measure(names[i], each.Thing, each.Rays, known, stands, "")).ToList();
         // Some answer only the hand that holds what they need.
         var wants = targets.Select(each => Answers.Wants(each.Thing)).ToList();
         InHand(Enumerable.Range(0, targets.Count), (i, tally) => tally);
@@ -64,7 +69,7 @@ internal sealed class Survey(Playthrough game, Random random)
             stands = new Stands(game);
             var before = tallies.ToList();
             foreach (var i in shut)
-                tallies[i] += Measure(targets[i].Thing, targets[i].Rays, known, stands);
+                tallies[i] += Measure(names[i], targets[i].Thing, targets[i].Rays, known, stands, "open");
             InHand(shut, (i, tally) => before[i] + tally);
         }
         return names.Zip(tallies);
@@ -82,7 +87,7 @@ internal sealed class Survey(Playthrough game, Random random)
                 inventory.Take(item);
                 game.Pilot.Frame();
                 foreach (var i in chosen.Where(i => wants[i].Contains(item)))
-                    tallies[i] = keep(i, Measure(targets[i].Thing, targets[i].Rays, known, stands));
+                    tallies[i] = keep(i, Measure(names[i], targets[i].Thing, targets[i].Rays, known, stands, item.Tag));
                 inventory.ClearHand();
             }
         }
@@ -116,22 +121,48 @@ internal sealed class Survey(Playthrough game, Random random)
         }
     }
 
-    private Tally Measure(SceneObject target, List<LookRay> rays, HashSet<SceneObject> known, Stands stands)
+    /// <summary>
+    /// The draws for one measure of one thing, which depend on the run's seed, the layout, the thing's name and the
+    /// pass alone: a change elsewhere in the house moves none of them.
+    /// </summary>
+    private Random Dice(string name, string pass) => new(StableHash.Of($"{seed}/{layout}/{name}/{pass}"));
+
+    private Tally Measure(
+        string name,
+        SceneObject target,
+        List<LookRay> rays,
+        HashSet<SceneObject> known,
+        Stands stands,
+        string pass
+    )
     {
+        var random = Dice(name, pass);
+        var watched = watch is not null && name.Contains(watch, StringComparison.OrdinalIgnoreCase);
+        // Only the watched are measured, to be told sooner.
+        if (watch is not null && !watched)
+            return new(0, 0, 0, 0, []);
         var reach = rays.Max(ray => ray.reach) - Margin;
-        var points = Surface(target, known);
+        var points = Surface(target, known, random);
         var (seen, answered, probes, through) = (0, 0, 0, 0);
         Dictionary<string, int> instead = [];
         if (points.Count == 0)
             return new(0, 0, 0, 0, instead);
         var box = points.Aggregate(Bounds.Empty, (all, point) => all.With(point.Position));
         var solids = target.Components.OfType<Collider>().Where(collider => collider.IsLive).ToList();
-        foreach (var eye in stands.Near(box, reach, EyesPerPosture, random))
+        if (watched)
+            Console.WriteLine($"{name} {pass}: {points.Count} points within {Say(box.Min)} {Say(box.Max)}");
+        Dictionary<string, int> seeing = [];
+        foreach (var (eye, posture) in stands.Near(box, reach, random))
         {
+            if (seeing.GetValueOrDefault(posture) >= EyesPerPosture)
+                continue;
+            var (seenBefore, answeredBefore, sees) = (seen, answered, false);
+            List<string> missed = [];
             foreach (var point in points)
             {
                 if (Vector3.Distance(eye, point.Position) > reach || !DrawnSurface.IsSeenFrom(eye, point, scene))
                     continue;
+                sees = true;
                 seen++;
                 var hits = rays.Select(ray => Aim(ray, eye, point.Position)).ToList();
                 if (hits.Any(hit => hit is { } met && Answers.For(met.Object, target)))
@@ -148,10 +179,31 @@ internal sealed class Survey(Playthrough game, Random random)
                     else if (IsCover(other, target, known, Vector3.Distance(eye, point.Position)))
                         seen--;
                     else
+                    {
                         instead[other.Object.Name] = instead.GetValueOrDefault(other.Object.Name) + 1;
+                        if (watched)
+                            missed.Add(
+                                $"  miss {Say(point.Position)} facing {Say(point.Normal)}: {other.Object.Path} at {other.Distance:F2} of {Vector3.Distance(eye, point.Position):F2}, {Say(other.Point)}"
+                            );
+                    }
                 }
                 else
+                {
                     instead["nothing"] = instead.GetValueOrDefault("nothing") + 1;
+                    if (watched)
+                        missed.Add(
+                            $"  miss {Say(point.Position)} facing {Say(point.Normal)}: nothing within {Vector3.Distance(eye, point.Position):F2}"
+                        );
+                }
+            }
+            if (sees)
+                seeing[posture] = seeing.GetValueOrDefault(posture) + 1;
+            if (watched && sees)
+            {
+                Console.WriteLine(
+                    $" {posture} eye {Say(eye)}: {answered - answeredBefore} of {seen - seenBefore} answer"
+                );
+                missed.ForEach(Console.WriteLine);
             }
             for (var n = 0; n < Probes && solids.Count > 0; n++)
             {
@@ -179,6 +231,8 @@ internal sealed class Survey(Playthrough game, Random random)
         }
         return new(seen, answered, probes, through, instead);
     }
+
+    private static string Say(Vector3 v) => $"({v.X:F2} {v.Y:F2} {v.Z:F2})";
 
     private RayHit? Aim(LookRay ray, Vector3 eye, Vector3 point) =>
         scene.Physics.Raycast(eye, point - eye, out var hit, ray.reach, ray.layerMask) ? hit : null;
@@ -235,7 +289,7 @@ internal sealed class Survey(Playthrough game, Random random)
     /// nothing drawn of its own is drawn by the model it hangs from: all of it, if it is that model's only collider,
     /// and otherwise the part within its colliders, or seen through them if they are thin.
     /// </summary>
-    private List<SurfacePoint> Surface(SceneObject target, HashSet<SceneObject> known)
+    private static List<SurfacePoint> Surface(SceneObject target, HashSet<SceneObject> known, Random random)
     {
         var own = Views(target, target, target.TryGet<HideOffer>() is null ? known : []);
         if (own.Count > 0)
