@@ -33,7 +33,8 @@ public static class Household
             .Recess((0, 0.48f, 0.1f), 1.2f, 0.45f)
             .Handle((0, 0.9f, 0.1f), 1.3f);
         return Part.Body("Oven", m)
-            .Niche((-1.15f, 0.45f, 0), (1.15f, 1.7f, 1.8f), 0.17f)
+            // Its roof no lower than the bevelled foot of the block above, so that what is in it shows and answers.
+            .Niche((-1.15f, 0.45f, 0), (1.15f, 1.76f, 1.8f), 0.17f)
             .Solid((-1.15f, 0, 0), (1.15f, 0.5f, 1.8f))
             .Solid((-1.15f, 1.6f, 0), (1.15f, Top, 1.8f))
             // Its sides, back and floor within, so that what is in it is not to be had through them.

@@ -79,7 +79,13 @@ public static class Institution
                 .Box(default, (2.2f, 0.28f, 4.4f), 0.08f)
                 .Box((0, 0.17f, -1), (0.22f, 0.08f, 1.7f))
                 .Box((0, 0.16f, -1.3f), (1, 0.08f, 0.22f));
-        return new Piece("Tomb", m).Surface(2.3f, 1.74f, 4.5f);
+        // The stone is solid as it stands, and the lid askew on it only within its drawn edges, so that nothing stands
+        // where the turned lid leaves the stone bare.
+        return new Piece("Tomb", m) { Top = 1.74f }
+            .Solid((-1.2f, 0, -2.3f), (1.2f, 0.3f, 2.3f))
+            .Solid((-1, 0, -2.1f), (1, 1.46f, 2.1f))
+            .Solid((-0.6f, 1.46f, -2), (0.9f, 1.74f, 2.2f))
+            .Spot((0, 1.74f, 0.75f));
     }
 
     /// <summary>A bar with two iron balls, lying on the floor.</summary>

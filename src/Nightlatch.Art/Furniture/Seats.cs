@@ -168,8 +168,10 @@ public static class Seats
                 }
             );
         m.Use(Wood, Walnut).Corners(() => m.Lathe([(0.06f, 0), (0.12f, 0.25f)], 5, (half + 0.1f, 0, 0.72f)));
+        // The back is solid as far forward as its cushion and a little below its rounded top, so that nothing stands
+        // over the arms or the seat where nothing is drawn.
         return new Piece(name, m)
             .Surface(half * 2 + 0.8f, 1.04f, 1.9f)
-            .Solid((-half - 0.2f, 0, -1), (half + 0.2f, back, -0.5f));
+            .Solid((-half - 0.2f, 0, -1), (half + 0.2f, back - 0.1f, -0.6f));
     }
 }

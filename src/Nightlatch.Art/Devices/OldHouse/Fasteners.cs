@@ -81,9 +81,10 @@ public static class Fasteners
                     Hidden = true,
                 }
         );
-        // The pieces go in anywhere within the gilt frame; the door's bolt and its keepers below only stop the hand.
+        // The pieces go in anywhere within the gilt frame; the door's bolt and its keepers below only stop the hand, and
+        // their grip stops short of the frame, so that it stands in front of none of it.
         return Part.Body("PictureLock", m)
-            .Gripped((-0.05f, 1.4f, 0), (2.35f, 2.2f, 0.4f))
+            .Gripped((-0.05f, 1.4f, 0), (2.35f, 2, 0.4f))
             .With(
                 Part.Place("Frame", frame).Gripped((-1.06f, -0.83f, 0), (1.06f, 0.83f, 0.3f)).With(pieces),
                 new Part("Bolt", bolt, (1.15f, 1.7f, 0.24f)).Slides("tavelLockOpen", 0.8f, (1.3f, 0, 0))

@@ -164,8 +164,11 @@ public static class Cabinets
     public static Piece MirrorCabinet()
     {
         var box = new Bounds(new(-0.8f, 2.6f, 0), new(0.8f, 4.2f, 0.65f));
-        var m = new ModelBuilder(Enamel, Ivory).Carcass(box);
-        m.Repeat(2, (0, 0.9f, 0), () => m.Box((0, 2.64f, 0.3f), (1.4f, 0.08f, 0.6f)));
+        // The bottom runs out to the front like the sides, as its solid does, and the shelf above stops short.
+        var m = new ModelBuilder(Enamel, Ivory)
+            .Carcass(box)
+            .Box((0, 2.64f, 0.325f), (1.4f, 0.08f, 0.65f))
+            .Box((0, 3.54f, 0.3f), (1.4f, 0.08f, 0.6f));
         m.Jar((0.35f, 3.58f, 0.3f)).Can((-0.3f, 3.58f, 0.3f), 2, 0.8f);
         var door = Joinery.Door(
             LeafKind.MirrorCabinet,
