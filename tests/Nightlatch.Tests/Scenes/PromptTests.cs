@@ -118,6 +118,80 @@ public class PromptTests
         });
     }
 
+    /// <summary>
+    /// Locks, grates and lids that open from somewhere else, or to something that is not in the hand: each is named
+    /// where it stands, and a press there says what opens it. A lever whose grates move out of sight says what it did.
+    /// </summary>
+    [Fact]
+    public void What_opens_from_elsewhere_is_named_and_says_what_opens_it()
+    {
+        var gaol = new GaolPlaythrough(new(Layout: 1));
+        var texts = gaol.Scene.Only<disableText>();
+        var upperLever = gaol.Scene.FindWithTag("spak2galler")!;
+        Tried(
+            gaol,
+            () => texts.needText.Owner.Active ? texts.needText.Text : "",
+            [
+                (() => gaol.Scene.Find("GallerDoor4")!, "Open the cell", HintTexts.CellsOpenFromLeverText),
+                (() => gaol.Scene.Find("SafeDoor")!, "Open the safe", HintTexts.SafeCodeText),
+                (() => gaol.Scene.Find("HideLucka")!, "Open the hatch", HintTexts.HatchOpensFromDeskText),
+                (() => upperLever, "Pull the lever", HintTexts.UpperCellsOpenText),
+                // Back again, once the lever is up.
+                (() => upperLever, "Pull the lever", HintTexts.UpperCellsShutText),
+            ]
+        );
+
+        var house = new OldHousePlaythrough(new(Layout: 1));
+        var (scene, inventory) = (house.Scene, house.Scene.Only<InventoryController>());
+        SceneObject HeldBy(string hint) => scene.All<HeldBy>().Single(door => door.Hint == hint).Owner;
+        Tried(
+            house,
+            () => Hint(inventory),
+            [
+                (() => scene.Find("GateShut")!, "Open the cage", NeedTexts.CageShutText),
+                (() => scene.Find("SewerGate")!, "Open the gate", NeedTexts.GateFromLeverText),
+                (() => scene.Find("SlidingDoor")!, "Open the door", NeedTexts.SlidesOnPlateText),
+                (
+                    () => scene.All<TilePuzzle>().Single().Owner.Child("Flap"),
+                    "Open the casket",
+                    NeedTexts.CasketOnTilesText
+                ),
+                (() => HeldBy(NeedTexts.PictureDoorText), "Open the door", NeedTexts.PictureDoorText),
+                (() => HeldBy(NeedTexts.RangeDoorText), "Open the door", NeedTexts.RangeDoorText),
+                (() => HeldBy(NeedTexts.TargetLockText), "Open the door", NeedTexts.TargetLockText),
+            ]
+        );
+    }
+
+    private static void Tried(
+        Playthrough game,
+        Func<string> hint,
+        (Func<SceneObject> Thing, string Prompt, string Hint)[] table
+    )
+    {
+        var (scene, pilot) = (game.Scene, game.Pilot);
+        game.Persist(() =>
+        {
+            foreach (var (find, said, told) in table)
+            {
+                var thing = find();
+                // Spares the walk there through locks that are not the question here.
+                var room = thing.InParents<Zone>()!.Bounds;
+                var inward = (room.Center - thing.Position) with { Y = 0 };
+                var floor = (thing.Position + inward.Normalized() * 2.5f) with { Y = room.Min.Y };
+                game.Player.PlaceAt(scene.Add("InTheRoom", scene.Navigation.Sample(floor, 2)!.Value));
+                pilot.Wait(0.3f);
+                pilot.Legs.Approach(thing);
+                Assert.Equal((thing.Path, said), (thing.Path, Prompt(pilot)));
+                pilot.Press(Keys.Use);
+                pilot.Frame();
+                Assert.Equal((thing.Path, told), (thing.Path, hint()));
+                // Long enough for a lever to come back up, and for the hint to go.
+                pilot.WaitUntil(() => hint() == "", 10, "the hint to go");
+            }
+        });
+    }
+
     /// <summary>Opens and shuts it, and sees the words follow.</summary>
     private static void Swings(Pilot pilot, Door door, int times = 3)
     {

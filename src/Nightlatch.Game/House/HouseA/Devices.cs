@@ -56,3 +56,19 @@ public sealed class AmmoButton() : Usable("newammo")
 
     protected override void Use() => Scene.Spawn(spawnAmmo, ammoSpawnPoint);
 }
+
+/// <summary>
+/// Something shut that is not opened where it stands: the button names it, and a press says what opens it. It is
+/// offered until it opens.
+/// </summary>
+public sealed class OpenedElsewhere(string tag, Prompt says, string hint) : Usable(tag)
+{
+    /// <summary>Whether it is still shut.</summary>
+    public Func<bool> shut = static () => true;
+
+    public override bool IsOffered => base.IsOffered && shut();
+
+    public override Prompt Says => says;
+
+    protected override void Use() => ray.inventory.Tell(hint);
+}

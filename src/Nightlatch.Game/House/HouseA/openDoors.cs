@@ -90,7 +90,7 @@ public sealed class openDoors : LookRay
     {
         Rattle(door);
         var hasp = door.InChildren<PlaceDoorLock>().FirstOrDefault();
-        inventory.Tell(hasp?.TriedFrom(SeeRay.Position) ?? "It is locked.");
+        inventory.Tell(hasp?.TriedFrom(SeeRay.Position) ?? door.TryGet<HeldBy>()?.Hint ?? "It is locked.");
     }
 
     private void TryLockedDoor(SceneObject door)
@@ -133,4 +133,10 @@ public sealed class openDoors : LookRay
         checkBlockedDoor = true;
         inventory.Tell(NeedTexts.doorBlockedText);
     }
+}
+
+/// <summary>Says, of a door that something elsewhere holds shut, what opens it.</summary>
+public sealed class HeldBy(string hint) : Component
+{
+    public string Hint => hint;
 }

@@ -48,6 +48,11 @@ public sealed partial class OpenDoorsSystem
     private UseCase[] Devices() =>
         [
             .. Enumerable.Range(1, SafeLockController.HighestDigit).Select(SafeButton),
+            new(
+                Match.Tag(SafeLockController.ShutTag),
+                _ => texts.newText(HintTexts.SafeCodeText),
+                Prompt.Open("the safe")
+            ),
             new(Match.Tag(Tags.CageDoor), TryCageDoor, CageDoorSays),
             new(
                 Match.Name("CanBellCellar"),

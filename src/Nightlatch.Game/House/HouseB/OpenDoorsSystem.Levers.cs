@@ -1,3 +1,4 @@
+using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Items;
 
@@ -12,6 +13,10 @@ public sealed partial class OpenDoorsSystem
     private const string UpperLeverTag = "spak2galler";
     private const string WallCogTag = "kuggwall";
     private const string CaveLeverTag = "grottaspak";
+    private const string ShutGrateTag = "gallerdoorclosed";
+
+    /// <summary>The hiding hatch, while it is still up.</summary>
+    public const string HidingHatchTag = "hidelucka";
     private static readonly Prompt PullTheLever = Prompt.Turn("Pull the lever");
 
     public bool gallerdoorsNereOpen;
@@ -46,6 +51,13 @@ public sealed partial class OpenDoorsSystem
             new(Match.Tag(WallCogTag), cog => Pull(cog, "KuggInWall", GallerDoorsUppe()), Prompt.Turn("Turn the cog")),
             new(Match.Tag(CaveLeverTag), lever => Pull(lever, LeverClip, luckaGrotta(lever)), PullTheLever),
             new(Match.Name("SpakKontrollrum"), PullControlRoomLever, PullTheLever),
+            // Neither is worked where it is, only named, and told where it is worked from.
+            new(Match.Tag(ShutGrateTag), _ => texts.newText(HintTexts.CellsOpenFromLeverText), Prompt.Open("the cell")),
+            new(
+                Match.Tag(HidingHatchTag),
+                _ => texts.newText(HintTexts.HatchOpensFromDeskText),
+                Prompt.Open("the hatch")
+            ),
         ];
 
     private void Pull(SceneObject lever, string clip, IEnumerator<Wait> effect)
@@ -57,6 +69,8 @@ public sealed partial class OpenDoorsSystem
     private IEnumerator<Wait> GallerDoorsNere()
     {
         Toggle(ref gallerdoorsNereOpen, gallerDoor.AsSpan(0, 3));
+        // The grates may move out of sight, or, already where the lever wants them, not at all.
+        texts.newText(gallerdoorsNereOpen ? HintTexts.LowerCellsOpenText : HintTexts.LowerCellsShutText);
         yield return Wait.Seconds(LeverSeconds);
         gallerSpak1.Tag = LowerLeverTag;
     }
@@ -64,6 +78,7 @@ public sealed partial class OpenDoorsSystem
     private IEnumerator<Wait> GallerDoorsUppe()
     {
         Toggle(ref gallerdoorsUppeOpen, gallerDoor.AsSpan(3, 3));
+        texts.newText(gallerdoorsUppeOpen ? HintTexts.UpperCellsOpenText : HintTexts.UpperCellsShutText);
         yield return Wait.Seconds(LeverSeconds);
         gallerSpak2.Tag = UpperLeverTag;
         kuggInWall.Tag = WallCogTag;
@@ -78,7 +93,7 @@ public sealed partial class OpenDoorsSystem
             if (grate.DoorOpen == open)
                 continue;
             Play(grate.Owner, open ? "GallerDoorOpen" : "GallerDoorClose");
-            grate.Owner.Tag = open ? "gallerdooropen" : "gallerdoorclosed";
+            grate.Owner.Tag = open ? "gallerdooropen" : ShutGrateTag;
         }
     }
 
@@ -109,6 +124,7 @@ public sealed partial class OpenDoorsSystem
             dragitControlRoomSpak = true;
             Play(lever, "SpakHideLucka", SpakLjud);
             Play(HideLucka, "HidingLuckaNer");
+            HideLucka.Tag = Tags.Untagged;
             HideLuckaLjud.Play();
         }
     }

@@ -1,8 +1,13 @@
+using Nightlatch.Game.Common;
+
 namespace Nightlatch.Game.House;
 
 /// <summary>The safe: a new code of four digits in each game, written on a note somewhere in the house.</summary>
 public sealed class SafeLockController : Component
 {
+    /// <summary>The door's, until the code opens it.</summary>
+    public const string ShutTag = "safedoorlocked";
+
     public const int CodeLength = 4;
     public const int HighestDigit = 4;
     private const float NoteDelay = 1.2f;
@@ -61,6 +66,7 @@ public sealed class SafeLockController : Component
             return;
         safeDoorOpen = true;
         safeDoor.Play("safedoorOpen");
+        safeDoor.Owner.Tag = Tags.Untagged;
         safeDoorSound.Play();
     }
 }

@@ -42,5 +42,13 @@ public static class NeedTexts
     public const string shouldOpenDoorFirstText = "Open the garage door first.";
     public const string NeedBatteryText = "The battery is missing.";
     public const string NeedCoverText = "The engine has lost its cover.";
+    public const string GrateTakesSpecialKeyText = "The grate is locked. Its keyhole takes a special key.";
+    public const string GateFromLeverText = "The gate opens from the lever in the locker on the quay.";
+    public const string SlidesOnPlateText = "It slides open while something heavy presses the stone plate.";
+    public const string CasketOnTilesText = "It opens when the picture on its tiles is whole.";
+    public const string CageOpensText = "The cage round the front door opens.";
+    public const string RangeDoorText = "It is locked. Shoot down the range's targets to open it.";
+    public const string PictureDoorText = "It is locked. Its lock waits for the missing pieces of a picture.";
+    public const string TargetLockText = "It is locked. Hit the target on its lock.";
     public const string NeedCarSparkPlugText = "The car needs a spark plug of its own.";
 }

@@ -50,6 +50,13 @@ public static class HintTexts
     public const string GreenPadlockOnText = "The door is locked. Its green padlock is still on.";
     public const string DoorHeldText = "It will not open. Something holds it shut.";
     public const string CageLockedText = "The cage is locked. It takes the cage key, or a crowbar.";
+    public const string CellsOpenFromLeverText = "The cell doors open from the lever across the hall.";
+    public const string SafeCodeText = "The safe opens to a code of four numbers. It is written down somewhere.";
+    public const string HatchOpensFromDeskText = "This hatch opens from the lever on the desk.";
+    public const string LowerCellsOpenText = "The lower cells open.";
+    public const string LowerCellsShutText = "The lower cells shut.";
+    public const string UpperCellsOpenText = "The upper cells open.";
+    public const string UpperCellsShutText = "The upper cells shut.";
 
     public const string NothingHappensText = "Nothing happens. Something is missing.";
     public const string HatchNeedsCogText = "Nothing happens. The hatch's winch is missing a cog.";

@@ -79,12 +79,18 @@ public sealed partial class OldHouseLocks
 
         var locker = Lockers.SewerLocker().InstallOn(house.Sewer.South, 37, OldHousePlan.QuayHeight);
         var (door, lever) = (locker.Child("LockerDoor"), locker.Child("Lever"));
-        lever.Offer(
+        var pull = lever.Offer(
             new SewerLever
             {
                 grindKloak = gate.Get<AnimationPlayer>(),
                 GrindWaterSound = gate.SoundObject(DoorSounds.WaterGate),
                 sound = LockSounds.PullLever,
+            }
+        );
+        gate.Offer(
+            new OpenedElsewhere("sewergateshut", Prompt.Open("the gate"), NeedTexts.GateFromLeverText)
+            {
+                shut = () => !pull.exits.grindBoatBort,
             }
         );
         Held(locker.Child("Padlock"), ItemSounds.DropIron)

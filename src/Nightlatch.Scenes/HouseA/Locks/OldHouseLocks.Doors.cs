@@ -55,11 +55,14 @@ public sealed partial class OldHouseLocks
         door.inward = Vector3.Dot(across, house.BackStair.Center - opening.Pose.Position) > 0 ? across : -across;
     }
 
-    private Door Blocked(LockedDoor which, string tag)
+    /// <param name="heldBy">What a press at it says opens it, if its tag does not say.</param>
+    private Door Blocked(LockedDoor which, string tag, string? heldBy = null)
     {
         var leaf = house[which].Leaf;
         var door = leaf.Fit(new OpenCloseDoorVind(), DoorSounds.InnerOpen, DoorSounds.InnerShut).InHuntersWay();
         leaf.Tag = tag;
+        if (heldBy is not null)
+            leaf.Add(new HeldBy(heldBy));
         return door;
     }
 
@@ -79,7 +82,7 @@ public sealed partial class OldHouseLocks
             new PictureHolder
             {
                 tavelbitInPlace = [.. frame.Children],
-                tavelbitdoor = Blocked(LockedDoor.Picture, openDoors.PlayerLockedTag),
+                tavelbitdoor = Blocked(LockedDoor.Picture, openDoors.PlayerLockedTag, NeedTexts.PictureDoorText),
                 tavelbitdoorLock = pictureLock.Child("Bolt").Get<AnimationPlayer>(),
                 tavelbitdoorLockSound = LockSounds.BoltDrawn,
                 carve = Carve(pictureLock, house[LockedDoor.Picture].Opening),

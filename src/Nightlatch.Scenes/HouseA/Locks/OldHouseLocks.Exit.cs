@@ -3,6 +3,7 @@ using Nightlatch.Art.Effects;
 using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Escape;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
 
@@ -87,6 +88,9 @@ public sealed partial class OldHouseLocks
     private SceneObject Cage(SceneObject door)
     {
         var cage = FrontDoor.Cage(house.Vestibule.Height).Install(door);
+        // It goes when the cage opens.
+        cage.Child("GateShut")
+            .Offer(new OpenedElsewhere("cagegateshut", Prompt.Open("the cage"), NeedTexts.CageShutText));
         var open = cage.Child("GateOpen");
         open.Get<AnimationPlayer>().PlayOnEnable = "BurDoorOpen";
         open.SoundObject(DoorSounds.GrateOpen).Active = true;
@@ -114,7 +118,7 @@ public sealed partial class OldHouseLocks
         var grate = FrontDoor.ExtraGrate().Install(doorway.Pose);
         var key = grate.Child("Key");
         key.SoundObject(DoorSounds.GrateOpen).Active = true;
-        grate
+        var keyhole = grate
             .Child("Keyhole")
             .Offer(
                 new SpecialKeyhole
@@ -123,6 +127,14 @@ public sealed partial class OldHouseLocks
                     ExtremeLockGaller = grate.Child("Grate").Get<AnimationPlayer>(),
                     ExtremeNavStopper = Carve(grate, doorway),
                     sound = LockSounds.TurnKey,
+                }
+            );
+        grate
+            .Child("Grate")
+            .Offer(
+                new OpenedElsewhere("extragrateshut", Prompt.Open("the grate"), NeedTexts.GrateTakesSpecialKeyText)
+                {
+                    shut = () => keyhole.IsOffered,
                 }
             );
         return grate;

@@ -3,6 +3,7 @@ using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Frontend;
 using Nightlatch.Game.House;
+using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseA;
@@ -49,7 +50,7 @@ public sealed partial class OldHouseLocks
             new PricktavlorVind
             {
                 targets = targets,
-                door = Blocked(LockedDoor.Range, openDoors.PlayerLockedTag),
+                door = Blocked(LockedDoor.Range, openDoors.PlayerLockedTag, NeedTexts.RangeDoorText),
                 carve = Carve(bolt, house[LockedDoor.Range].Opening),
                 doorLock = bolt.Child("Bolt").Get<AnimationPlayer>(),
                 doorUnlockSound = bolt.SoundObject(LockSounds.BoltDrawn),

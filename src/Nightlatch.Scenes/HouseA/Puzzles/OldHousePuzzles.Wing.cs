@@ -23,7 +23,7 @@ public sealed partial class OldHousePuzzles
         var frame = TrickLocks.TileFrame().InstallOn(house.Schoolroom.West, 7);
         var (board, grate) = (frame.Child("Board"), frame.Child("Flap"));
         grate.Add(new AudioWhenAnimPlay { gallerSound = grate.SoundObject(DoorSounds.CageOpen) });
-        frame.Add(
+        var puzzle = frame.Add(
             new TilePuzzle
             {
                 tiles = [.. Enumerable.Range(0, Side * Side - 1).Select(Tile)],
@@ -32,6 +32,12 @@ public sealed partial class OldHousePuzzles
                 ),
                 prize = OldHouseItems.PadlockKey.LayOn(frame.Child("Spot")),
                 casket = grate.Get<AnimationPlayer>(),
+            }
+        );
+        grate.Offer(
+            new OpenedElsewhere("casketshut", Prompt.Open("the casket"), NeedTexts.CasketOnTilesText)
+            {
+                shut = () => !puzzle.IsSolved,
             }
         );
 
@@ -86,11 +92,17 @@ public sealed partial class OldHousePuzzles
         var slab = TrickLocks
             .SlidingDoor(doorway.Width + 0.3f, doorway.Height + 0.1f)
             .Install(doorway.Pose, (0, 0, 0.28f));
-        slab.Add(
+        var slide = slab.Add(
             new doorSlide
             {
                 slidingDoor = slab.Add(new AudioSource { Clip = DoorSounds.SlidingLoop, Loop = true }),
                 stopSound = DoorSounds.SlidingStop,
+            }
+        );
+        slab.Offer(
+            new OpenedElsewhere("slidingdoorshut", Prompt.Open("the door"), NeedTexts.SlidesOnPlateText)
+            {
+                shut = () => slide.maxV && !slide.plattaTryck,
             }
         );
         Plate(house.Ballroom, 20, 5);

@@ -108,6 +108,7 @@ public sealed partial class OldHousePuzzles
         var (opening, leaf) = house[LockedDoor.Steel];
         var door = leaf.Fit(new OpenCloseDoorVind(), DoorSounds.HeavyOpen, DoorSounds.HeavyShut).InHuntersWay();
         leaf.Tag = openDoors.PlayerLockedTag;
+        leaf.Add(new HeldBy(NeedTexts.TargetLockText));
         var doorLock = TrickLocks.TargetLock().InstallOn(house.Culvert.North, 7);
         var target = doorLock.Child("Target");
         target.Add(new BoxCollider { Size = new(1.4f, 1.4f, 0.8f), IsTrigger = true });

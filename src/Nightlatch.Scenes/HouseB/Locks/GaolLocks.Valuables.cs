@@ -35,6 +35,7 @@ public sealed partial class GaolLocks
             );
         use.HideLucka = Keeps(Hideaway.HidingHatch, Install(Strongboxes.HidingHatch(), gaol.ControlRoom.West, 5))
             .Child("HideLucka");
+        use.HideLucka.Tag = OpenDoorsSystem.HidingHatchTag;
         use.HideLuckaLjud = Sound(use.HideLucka, DoorSounds.HidingHatch);
 
         var horn = Install(Switchgear.Loudspeaker(), gaol.LowerCells.South, 5);
@@ -61,6 +62,7 @@ public sealed partial class GaolLocks
 
         var safe = Keeps(Hideaway.Safe, Install(Strongboxes.Safe(), gaol.Office.South, 17));
         var door = safe.Child("SafeDoor");
+        door.Tag = SafeLockController.ShutTag;
         var places = Enumerable.Range(1, SafeLockController.CodeLength).ToArray();
         controller.Add(
             new SafeLockController

@@ -75,8 +75,10 @@ public class GrandTourTests
         Pilot.Frame();
         Assert.False(Pilot.IsOffered(Keys.Use));
 
+        Refused("SafeDoor", HintTexts.SafeCodeText);
         foreach (var digit in "1234")
             Work($"SafeButton{digit}");
+        Refused("HideLucka", HintTexts.HatchOpensFromDeskText);
         Work("SpakKontrollrum");
         Assert.Equal((true, false), (Texts.NothingHappensText2.Active, UseRay.dragitControlRoomSpak));
         Assert.False(Work("DoorOutside").Get<Door>().DoorOpen);
@@ -205,6 +207,13 @@ public class GrandTourTests
             Pilot.Press(Keys.Use);
             Pilot.Wait(1.3f);
             Assert.All(UseRay.gallerDoor[3..], grate => Assert.Equal(open, grate.DoorOpen));
+            if (!open)
+            {
+                var grate = UseRay
+                    .gallerDoor[3..]
+                    .MinBy(grate => Vector3.Distance(grate.Owner.Position, UseRay.kuggInWall.Position))!;
+                Refused(grate.Owner, HintTexts.CellsOpenFromLeverText);
+            }
         }
 
         UnscrewByPlate("ScrewLucka", "AllScrews");

@@ -47,7 +47,12 @@ public sealed class CageWheel() : HandTarget("handwheelspinn")
         RunAfter(WindingSeconds, OpenBurDoor);
     }
 
-    private void OpenBurDoor() => (burDoorClosed.Active, burDoorOpen.Active) = (false, true);
+    /// <summary>The cage is rooms away from its winch, so he is told.</summary>
+    private void OpenBurDoor()
+    {
+        (burDoorClosed.Active, burDoorOpen.Active) = (false, true);
+        Inventory.Tell(CageOpensText);
+    }
 }
 
 /// <summary>The first extra lock: a bolt through the winch.</summary>
