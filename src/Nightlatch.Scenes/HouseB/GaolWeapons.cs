@@ -3,6 +3,7 @@ using Nightlatch.Art.Devices;
 using Nightlatch.Art.Effects;
 using Nightlatch.Art.Items;
 using Nightlatch.Art.Sounds;
+using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
@@ -21,15 +22,17 @@ internal static class GaolWeapons
     public static void Add(Gaol gaol)
     {
         gaol.Openings.BrickWall.BrickUp();
+        // Each is just inside a room that holds things the player may need and that lies off the men's rounds, so
+        // that only a man who chases the player runs into one. The difficulty shows them from the first on.
         (Wall Wall, float At)[] places =
         [
-            (gaol.CellarPassage.North, 52.9f),
-            (gaol.FirstEast.North, 9.2f),
-            (gaol.ThirdWest.North, 16.5f),
-            (gaol.SecondWest.North, 16.5f),
-            (gaol.AtticLanding.North, 8),
-            (gaol.FirstWest.North, 16.5f),
-            (gaol.ThirdEast.North, 1.5f),
+            (gaol.Strongroom.East, 10.3f),
+            (gaol.Tunnel.East, 1.6f),
+            (gaol.Cells[2].East, 2),
+            (gaol.BrokenLoft.South, 11.5f),
+            (gaol.Cells[0].East, 2),
+            (gaol.Cells[5].East, 2),
+            (gaol.Cells[4].East, 2),
         ];
         var scene = gaol.CellarPassage.Root.Scene;
         scene.Only<CheckExitDoors>().laserTrap = [.. places.Select(place => LaserTrap(place.Wall, place.At))];
@@ -99,6 +102,7 @@ internal static class GaolWeapons
         // The blast calls nobody: a trap that one of the men walks into would draw both away from what they heard,
         // the can bell by the cage most of all.
         var explosion = trap.Explosion(Vector3.UnitZ, lures: false);
+        explosion.Get<explodeTrigger>().cause = KnockOutCause.LaserTrap;
         explosion.AddChild("Scorch", -Vector3.UnitZ).Add(new ModelView(LaserModel.Scorch()));
         explosion.Add(new AudioSource { Clip = WeaponSounds.LaserTripped, PlayOnEnable = true });
 

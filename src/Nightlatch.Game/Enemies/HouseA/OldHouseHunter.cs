@@ -50,12 +50,12 @@ public abstract partial class OldHouseHunter : Hunter
     private static float[] ChaseSpeeds { get; } = [3f, 4.3f, 5f, 7f];
     private bool LeftOutByMode => Preferences.EnemyMode() == AbsentInMode;
 
-    public override void Suffer(Harm harm)
+    public override void Suffer(Harm harm, KnockOutCause cause)
     {
         if (harm == Harm.Arrow)
             hitByArrow = true;
         else
-            base.Suffer(harm);
+            base.Suffer(harm, cause);
     }
 
     public override void PutBack(Vector3 start)
@@ -113,8 +113,10 @@ public abstract partial class OldHouseHunter : Hunter
         babyIsShot = false;
         if (hitByArrow && !hitByGun)
             Run(hagwenHitByArrow());
+        else if (hitByGun)
+            Fall(forceRagdoll, HitBy);
         else
-            Fall(hitByGun ? forceRagdoll : ironLadyRagdoll ?? hagwenRagdoll);
+            Fall(ironLadyRagdoll ?? hagwenRagdoll, KnockOutCause.IronLady);
     }
 
     protected override void Recover()
@@ -134,6 +136,6 @@ public abstract partial class OldHouseHunter : Hunter
         animationHolder.CrossFade("arrowHit");
         yield return Wait.Seconds(TwitchSeconds);
         if (hitByArrow)
-            Fall(hagwenRagdoll);
+            Fall(hagwenRagdoll, KnockOutCause.Arrow);
     }
 }

@@ -44,7 +44,13 @@ public sealed class EnemyAIBob : GaolHunter
 
     protected override void HandOver() => catchState.bobTakePlayer = true;
 
-    protected override void KnockOut() => Fall(hitByGun ? forceRagdoll : Ragdoll);
+    protected override void KnockOut()
+    {
+        if (hitByGun)
+            Fall(forceRagdoll, HitBy);
+        else
+            Fall(Ragdoll, KnockOutCause.Poison);
+    }
 
     protected override void Recover()
     {

@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
 
 namespace Nightlatch.Game.Items;
@@ -18,6 +19,9 @@ public sealed class explodeTrigger : Component
     [FromScene]
     public CheckExitDoors? gameController;
 
+    /// <summary>What a hunter who falls to it is said to have been felled by.</summary>
+    public KnockOutCause cause = KnockOutCause.Blast;
+
     private readonly HashSet<object> struck = [];
 
     protected override void OnStart()
@@ -35,10 +39,18 @@ public sealed class explodeTrigger : Component
             if (other.IsTrigger && !other.IsRayTarget || victim is null && other.Body is null || IsSheltered(other))
                 continue;
             if (victim is not null && struck.Add(victim))
-                victim.Suffer(Harm.Blast);
+                Strike(victim);
             if (other.Body is { IsKinematic: false } body && struck.Add(body))
                 Throw(body, other.Bounds.Center - Owner.Position);
         }
+    }
+
+    private void Strike(IVulnerable victim)
+    {
+        if (victim is Hunter hunter)
+            hunter.Suffer(Harm.Blast, cause);
+        else
+            victim.Suffer(Harm.Blast);
     }
 
     private bool IsSheltered(Collider other) =>

@@ -321,6 +321,23 @@ public class GaolHuntTests
     }
 
     [Fact]
+    public void A_man_who_walks_into_a_laser_trap_falls_and_the_player_is_told_what_felled_him()
+    {
+        var game = Hunt.InGaol();
+        var trap = game.Scene.Only<CheckExitDoors>().laserTrap[1];
+        trap.InChildren<laser>().Single().Owner.Active = true;
+        var bob = game.Post(game.Named("Bob"), new(30, -7, 15));
+        bob.target = game.Scene.Add("InTheTunnel", new(30, -7, 25));
+
+        game.Until(() => bob.KnockedOut, 6, "the blast");
+        game.Wait(1);
+
+        Assert.False(bob.body.Active);
+        Assert.Equal("Bob was caught by a laser trap, and is gone for 90 seconds.", bob.goneText.label.Text);
+        Assert.True(bob.goneText.Owner.ActiveInScene);
+    }
+
+    [Fact]
     public void The_can_bell_brings_Buck_and_his_key_within_reach_of_the_cage()
     {
         var game = Hunt.InGaol();
@@ -355,11 +372,10 @@ public class GaolHuntTests
         bell.Get<AnimationPlayer>().Play("burkKlocka");
         game.Wait(3);
 
-        // The trap by the foot of the east stair, which Bob has walked into.
-        var stairFoot = new Vector3(52.5f, -7, 16.3f);
+        // The trap just inside the tunnel, the nearest to the cage, which Bob has walked into.
         var trap = game
             .Scene.Only<CheckExitDoors>()
-            .laserTrap.MinBy(trap => Vector3.Distance(trap.Position, stairFoot))!;
+            .laserTrap.MinBy(trap => Vector3.Distance(trap.Position, bell.Position))!;
         trap.Active = true;
         trap.Get<LaserShot>().laserGetShot();
 

@@ -54,24 +54,34 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void Every_beam_spans_its_corridor_and_can_be_ducked_shot_or_walked_into()
+    public void Every_beam_spans_its_room_and_can_be_ducked_shot_or_walked_into()
     {
         var game = Holding(ItemKind.gun, Difficulty.Extreme);
         var beams = game.Scene.All<laser>();
         Assert.Equal(7, beams.Count(beam => beam.IsLive));
-        Assert.All(beams, beam => Assert.InRange(Vector3.Distance(beam.lr.From, beam.lr.To), 4, 6));
+        Assert.All(beams, beam => Assert.InRange(Vector3.Distance(beam.lr.From, beam.lr.To), 6, 10));
 
-        game.StandAt(47, -7, 14);
-        game.Pilot.Legs.WalkTo(new(58.5f, -7, 13.5f));
-        Assert.True(beams[0].IsLive);
-        game.Pilot.Legs.WalkTo(new(44.5f, -7, 13.8f));
-        Shoot(game, beams[0].trap.Owner.Position);
+        // A crouching player passes under each, then the one beyond the gap in the loft is shot from afar, and the one
+        // in cell 3 walked into.
+        foreach (var beam in beams)
+        {
+            var middle = (beam.lr.From + beam.lr.To) / 2 - Vector3.UnitY * 2.7f;
+            var across = Vector3.Normalize(Vector3.Cross(beam.lr.To - beam.lr.From, Vector3.UnitY)) * 1.2f;
+            game.StandAt(middle.X - across.X, middle.Y, middle.Z - across.Z);
+            game.Pilot.Legs.WalkTo(middle + across);
+            Assert.True(beam.IsLive, beam.trap.Owner.Path);
+        }
+
+        game.StandAt(47, 21, 32);
+        var trap = beams[3].trap.Owner;
+        Shoot(game, trap.Position + trap.Forward * 0.3f);
         game.Pilot.Wait(1);
-        Assert.Equal((false, 100), (beams[0].IsLive, game.Catch.playerLife));
+        Assert.Equal((false, 100), (beams[3].IsLive, game.Catch.playerLife));
 
-        game.StandAt(48, 0, 15, yaw: 90);
+        game.StandAt(38, 0, 32, yaw: 180);
+        game.Pilot.Legs.Crouch(false);
         game.Walk(1);
-        Assert.Equal((false, 40), (beams[1].IsLive, game.Catch.playerLife));
+        Assert.Equal((false, 40), (beams[2].IsLive, game.Catch.playerLife));
     }
 
     private static Visit Holding(ItemKind kind, Difficulty difficulty = Difficulty.Practice)
