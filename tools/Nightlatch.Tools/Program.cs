@@ -6,6 +6,7 @@ using Nightlatch.Tools.Held;
 using Nightlatch.Tools.Soak;
 using Nightlatch.Tools.Sounds;
 using Nightlatch.Tools.Tour;
+using Nightlatch.Tools.Wake;
 using Nightlatch.Tools.Walkthrough;
 
 var tools = new RootCommand("Tools for looking at, listening to and proving Nightlatch.");
@@ -18,4 +19,5 @@ tools.Add(SoakCommand.Create());
 tools.Add(BenchCommand.Create());
 tools.Add(GamesCommand.Create());
 tools.Add(AimCommand.Create());
+tools.Add(WakeCommand.Create());
 return tools.Parse(args).Invoke();
