@@ -82,6 +82,12 @@ public sealed class HidingTests
             AssertInTheOpen(scene, scene.MainCamera!.Owner.Position, 0.05f, $"the eye in front of {where}");
             Assert.All(scene.All<Hunter>(), hunter => Assert.False(hunter.playerHiding, where));
 
+            // Nor is he penned in: he can walk on the way he faces, and back again.
+            var outside = player.Feet;
+            game.Pilot.Wait(1, new() { Stick = Vector2.UnitY });
+            Assert.True(Vector3.Distance(player.Feet, outside) > 1.5f, $"{where}: walking on from it goes nowhere");
+            game.Pilot.Wait(1, new() { Stick = -Vector2.UnitY });
+
             // Backing away from it with its doors open does not take him into it.
             if (hideout is not CupboardButton { front: var outline })
                 continue;

@@ -30,7 +30,8 @@ internal static partial class Furnish
         room.North.Place(Decor.Screen(), 5.6f);
         room.North.Place(Plumbing.Basin(), 14);
         room.North.Place(Shelves.Linen(1), 17.2f);
-        room.Place(Seats.Wheelchair(), 2, 7, yaw: 120);
+        // Clear of the locker, whose open leaf and the beds' feet would otherwise pen in whoever comes out of it.
+        room.Place(Seats.Wheelchair(), 11.6f, 8.4f, yaw: 200);
         Soil(room, Mark.Splatter, (15, 7));
         Soil(room, Mark.Smear, (12, 8.6f));
         room.View((19.6f, 9.4f), (9, 2.5f));
