@@ -139,9 +139,12 @@ public sealed class GaolMen
             gaol.Gallery.At(12, 9),
             gaol.Loft.At(7, 6)
         );
+        // One place on each floor but the first, in the order in which a fall brings him back to them. The first is
+        // also where he goes after every catch: the far end of the loft, as far as that floor allows from the three
+        // places on the west side where the player wakes, and from the west stair that leads to all of them.
         Bob.StartsAt(
             new hagwenRestart(),
-            gaol.WestStair[4].At(4, 2.5f),
+            gaol.Loft.At(12, 16),
             gaol.CoalCellar.At(4, 9),
             gaol.Bathroom.At(6, 7),
             gaol.Parlour.At(12, 8)
