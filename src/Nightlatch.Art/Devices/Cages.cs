@@ -54,7 +54,8 @@ public static class Cages
                 {
                     Angles = open,
                 },
-                CanBell((width - 1.2f, Height, -0.5f)),
+                // Well along the bars from the open corner, so that whoever answers them there is not behind them.
+                CanBell((width - 2.6f, Height, -0.5f)),
                 Part.Spot((width - 2.4f, 0.3f, 1.1f))
             );
     }

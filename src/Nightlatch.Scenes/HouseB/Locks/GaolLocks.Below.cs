@@ -21,7 +21,10 @@ public sealed partial class GaolLocks
         var cage = Install(Cages.Cage(Width, Depth), gaol.CageRoom, 17.75f, 9, yaw: 180);
         BarsTheMen(cage.Child("BurDoor"));
         var bell = cage.Child("CanBellCellar");
-        bell.Add(new burkKlockaTrigger { bell = bell.Get<AnimationPlayer>() });
+        // Buck is called to the open corner, clear of the cans, where his belt is in sight and in reach of a hand
+        // through the bars.
+        cage.AddChild("BellAnswered", new Vector3(Width - 0.3f, 0, 1.2f))
+            .Add(new burkKlockaTrigger { bell = bell.Get<AnimationPlayer>() });
         cage.Add(
             new Cage
             {

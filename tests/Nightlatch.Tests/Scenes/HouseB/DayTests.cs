@@ -85,7 +85,7 @@ public class DayTests
         else
         {
             Work(game.Scene.Only<Cage>().BurkKlockaCellar);
-            pilot.WaitUntil(() => buck.distance < 6 && !buck.Moving, 90, "Buck");
+            pilot.WaitUntil(() => buck.Pursuit.searching, 90, "Buck");
             Work(buck.burKey);
         }
         Assert.Equal(ItemKind.burkey, game.Scene.Only<InventorySystem>().InHand);

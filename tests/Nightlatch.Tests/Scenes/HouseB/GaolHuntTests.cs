@@ -348,6 +348,9 @@ public class GaolHuntTests
 
         Use(game.Scene.Find("CanBellCellar")!);
         game.Until(() => buck.Pursuit.searching, 15, "Buck");
+        // From where the cans were rung the key on his belt is in sight, not hidden behind them.
+        var sight = game.Pilot.Sight;
+        Assert.NotEmpty(sight.SeenFrom(game.Pilot.Eye.Position, sight.Pinned(buck.burKey)(), reach: 10));
         Use(buck.burKey);
 
         Assert.True(game.Scene.Only<InventorySystem>().Carries(ItemKind.burkey));
@@ -380,7 +383,8 @@ public class GaolHuntTests
         trap.Get<LaserShot>().laserGetShot();
 
         game.Until(() => buck.Pursuit.searching, 40, "Buck");
-        Assert.InRange((buck.Owner.Position - bell.Position).Flat().Length(), 0, 4);
+        var answered = game.Scene.Find("BellAnswered")!.Position;
+        Assert.InRange((buck.Owner.Position - answered).Flat().Length(), 0, 2);
     }
 
     [Theory]
