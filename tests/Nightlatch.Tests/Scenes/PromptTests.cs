@@ -62,6 +62,13 @@ public class PromptTests
             Assert.Equal("It is locked from the other side.", Hint(inventory));
             Assert.False(door.DoorOpen);
 
+            // Taken off, it says so, in place of what was said when it went on.
+            Tried(near, "Take the door lock");
+            pilot.LookAt(hasp.Owner.Position);
+            pilot.Press(Keys.Use);
+            pilot.Frame();
+            Assert.Equal(NeedTexts.LockTakenOffText, Hint(inventory));
+
             void Tried(Vector3 side, string lookingAtTheLock)
             {
                 // The far side is a room that the lock has just shut.

@@ -16,13 +16,13 @@ public sealed class WhereHeStands : Component
 
     public static string Day(int day, int of) => $"Day {day} of {of}";
 
-    /// <summary>Left after today, which is the one that the player is losing.</summary>
+    /// <summary>The days after this one, which is the one that a catch would cost.</summary>
     public static string DaysLeft(int day, int of) =>
         (of - day) switch
         {
             <= 0 => $"{Day(day, of)} — the last day",
-            1 => $"{Day(day, of)} — 1 day left",
-            var left => $"{Day(day, of)} — {left} days left",
+            1 => $"{Day(day, of)} — 1 more after this one",
+            var left => $"{Day(day, of)} — {left} more after this one",
         };
 
     protected override void OnFrame() =>

@@ -53,7 +53,12 @@ public sealed class PlaceDoorLock() : HandTarget("placedoorlock", needText: "", 
         if (release is null)
             return;
         doorLockTimer += DeltaTime;
-        if (Inventory.Holds(HandItem.doorlock) || !release.Active)
+        if (Inventory.Holds(HandItem.doorlock))
+        {
+            Inventory.Tell(NeedTexts.LockTakenOffText);
+            Unlock();
+        }
+        else if (!release.Active)
             Unlock();
         else if (doorLockTimer >= time)
             releaseLock();

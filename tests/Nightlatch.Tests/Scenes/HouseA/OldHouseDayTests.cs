@@ -50,14 +50,14 @@ public sealed class OldHouseDayTests
     public void The_morning_and_the_pause_both_say_which_day_it_is_and_how_many_are_left()
     {
         game.Pilot.Press(Keys.Menu);
-        Assert.Equal("Day 1 of 5 — 4 days left", Scene.Only<WhereHeStands>().line.Text);
+        Assert.Equal("Day 1 of 5 — 4 more after this one", Scene.Only<WhereHeStands>().line.Text);
         game.Pilot.Press(Keys.Menu);
 
         game.Stand(new(50, 20, -12));
         game.Until(() => Shown("Day 2 of 5"), 20, "the title of the second day");
         game.Until(() => !game.Catch.DayOver, 25, "the morning");
         game.Pilot.Press(Keys.Menu);
-        Assert.Equal("Day 2 of 5 — 3 days left", Scene.Only<WhereHeStands>().line.Text);
+        Assert.Equal("Day 2 of 5 — 3 more after this one", Scene.Only<WhereHeStands>().line.Text);
 
         bool Shown(string text) =>
             Scene.All<Label>().Any(label => label.Owner.ActiveInScene && label.Alpha > 0.9f && label.Text == text);
