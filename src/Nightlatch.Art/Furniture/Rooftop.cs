@@ -98,7 +98,10 @@ public static class Rooftop
                     Noise.Hash(hole, seed, 1) * 140 - 70
                 );
         }
-        return new Piece("PigeonHoles", m).Solid(width, top, Depth);
+        // A face pressed to its front would look in among the birds.
+        return new Piece("PigeonHoles", m)
+            .Solid(width, top, Depth)
+            .Guard((-width / 2, 0, Depth / 2), (width / 2, top, Depth / 2 + 0.35f));
     }
 
     /// <summary>A domed wire cage on a chain, for a ceiling. Its bird is long dead.</summary>

@@ -11,7 +11,7 @@ public sealed class ShelfTests
     public void Walking_into_open_shelving_keeps_the_eye_clear_of_its_shelves(string house)
     {
         var game = house == "a" ? Hunt.InOldHouse() : Hunt.InGaol();
-        string[] open = ["Bookshelf", "PantryShelves", "Rack", "LinenShelves"];
+        string[] open = ["Bookshelf", "PantryShelves", "Rack", "LinenShelves", "PigeonHoles"];
         var shelves = game
             .Scene.All<ModelView>()
             .Select(view => view.Owner)
