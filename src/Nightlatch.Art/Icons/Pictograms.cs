@@ -125,6 +125,20 @@ public static class Pictograms
             + Ring(41, 54, 9, 4)
     );
 
+    /// <summary>A can with its nozzle, and the mist that it sends out.</summary>
+    public static readonly Texture Spray = Paint.Icon(
+        nameof(Spray),
+        Box(16, 40, 46, 92, 6)
+            + Box(22, 27, 40, 40, 3)
+            + Box(26, 18, 38, 27, 2)
+            + Disc(56, 22, 5)
+            + Disc(69, 14, 5)
+            + Disc(70, 30, 5)
+            + Disc(83, 8, 4)
+            + Disc(84, 22, 4)
+            + Disc(84, 37, 4)
+    );
+
     public static readonly Texture Throw = Paint.Icon(
         nameof(Throw),
         Box(37, 34, 59, 100, 4).Turned(38)

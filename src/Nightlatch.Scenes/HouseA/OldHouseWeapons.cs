@@ -154,7 +154,7 @@ internal sealed class OldHouseWeapons(OldHouse house, PlayerRig player, OldHouse
         cloud.LocalPosition = new(0, 0.2f, 0.1f);
         cloud.Add(new ParticleEmitter(Pepper));
         hands.Controller.Add<checkSprayCounter>();
-        var button = Trigger("SprayButton", Pictograms.Shoot, "Spray");
+        var button = Trigger("SprayButton", Pictograms.Spray, "Spray");
         button.Button.Clicked += hands.Controller.Add(new sprayPepper { spray = cloud }).TaskOnClick;
         forms.Controls.Add(button.Owner);
     }
