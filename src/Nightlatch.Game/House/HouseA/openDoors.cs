@@ -134,9 +134,3 @@ public sealed class openDoors : LookRay
         inventory.Tell(NeedTexts.doorBlockedText);
     }
 }
-
-/// <summary>Says, of a door that something elsewhere holds shut, what opens it.</summary>
-public sealed class HeldBy(string hint) : Component
-{
-    public string Hint => hint;
-}
