@@ -6,6 +6,11 @@ namespace Nightlatch.Game.Enemies;
 /// The sight of Bob or Buck. The player must come into a cone to be noticed; after that he stays seen, at any range
 /// and angle, until his head and both shoulders are out of the line of sight.
 /// </summary>
+/// <remarks>
+/// The range and the cone are set by whoever last changed them: the lights, a dark corner (every physics step while
+/// the player is in it) and the player breaking into a run or stopping. A dark corner therefore wins over a run, and
+/// a player who leaves one while the lights are off stays as dim as he was until the lights or his pace change.
+/// </remarks>
 public abstract class GaolEye : Component
 {
     /// <summary>Less than the body's radius, so that a shoulder never pokes through a wall.</summary>
@@ -18,39 +23,74 @@ public abstract class GaolEye : Component
     public Hunter hunter;
     public bool LightsOff;
 
-    private bool inShadow;
+    private Cone current;
+    private bool boosted;
 
     /// <summary>The range, squared.</summary>
-    public float seeRange => Unboosted.SquaredRange + (hunter.player.playerRun ? RunBoost.SquaredRange : 0);
+    public float seeRange => current.SquaredRange;
 
     /// <summary>Half the cone's angle, in degrees.</summary>
-    public float SeeAngle => Unboosted.HalfAngle + (hunter.player.playerRun ? RunBoost.HalfAngle : 0);
+    public float SeeAngle => current.HalfAngle;
 
-    private Cone Unboosted =>
-        (inShadow, LightsOff, Preferences.Difficulty()) switch
+    private Cone Lit => Preferences.Difficulty() == Difficulty.Extreme ? new(700, 90) : new(550, 90);
+
+    private Cone Unlit =>
+        Preferences.Difficulty() switch
         {
-            (true, _, _) => Dark,
-            (_, true, Difficulty.Hard) => new(150, 60),
-            (_, true, Difficulty.Extreme) => new(250, 90),
-            (_, true, _) => Dark,
-            (_, _, Difficulty.Extreme) => new(700, 90),
-            _ => new(550, 90),
+            Difficulty.Hard => new(150, 60),
+            Difficulty.Extreme => new(250, 90),
+            _ => Dark,
         };
 
-    public void lightOff() => LightsOff = true;
+    public void lightOff()
+    {
+        current = Unlit;
+        LightsOff = true;
+    }
 
-    public void lightOn() => LightsOff = false;
+    public void lightOn()
+    {
+        current = Lit;
+        LightsOff = false;
+    }
 
-    public void PlayerhideShadow() => inShadow = true;
+    public void PlayerhideShadow() => current = Dark;
 
-    public void PlayerUnhideShadow() => inShadow = false;
+    public void PlayerUnhideShadow()
+    {
+        if (!LightsOff)
+            current = Lit;
+    }
+
+    protected override void OnStart()
+    {
+        if (current == default)
+            current = Lit;
+    }
 
     protected override void OnFrame()
     {
+        FollowThePace();
         var head = hunter.playerPos;
         var toPlayer = head - Owner.Position;
         var noticed = toPlayer.LengthSquared() < seeRange && Maths.Angle(Owner.Forward, toPlayer) <= SeeAngle;
         hunter.seePlayer = (noticed || hunter.seePlayer) && !hunter.playerBur && AnyPartShows(head);
+    }
+
+    /// <summary>A run widens whatever the sight is at the moment; stopping sets it back by the lights alone.</summary>
+    private void FollowThePace()
+    {
+        var running = hunter.player.playerRun;
+        if (boosted && !running)
+        {
+            boosted = false;
+            current = LightsOff ? Unlit : Lit;
+        }
+        else if (!boosted && running)
+        {
+            boosted = true;
+            current = new(current.SquaredRange + RunBoost.SquaredRange, current.HalfAngle + RunBoost.HalfAngle);
+        }
     }
 
     private bool AnyPartShows(Vector3 head)

@@ -126,7 +126,6 @@ public abstract class GaolHunter : Hunter
     {
         base.PutBack(start);
         sight.lightOn();
-        sight.PlayerUnhideShadow();
     }
 
     private bool LacksElbowRoom() =>

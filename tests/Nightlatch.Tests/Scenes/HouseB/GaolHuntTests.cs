@@ -12,6 +12,7 @@ public class GaolHuntTests
 {
     private static readonly Vector3 FirstWest = new(4, 0, 15);
     private static readonly Vector3 CellBlock = new(24, 0, 15);
+    private static readonly Vector3 DarkCorner = new(30, -7, 30);
 
     [Theory]
     [InlineData("Bob", "WorkshopDoor,InfirmaryDoor,GallerDoor2")]
@@ -181,16 +182,63 @@ public class GaolHuntTests
         game.Until(() => buck.seePlayer, 0.2f, "him to see by the light");
     }
 
+    [Theory]
+    [InlineData(Difficulty.Normal, "", 550, 90)]
+    [InlineData(Difficulty.Extreme, "run", 800, 135)]
+    [InlineData(Difficulty.Normal, "run walk run", 650, 135)]
+    [InlineData(Difficulty.Hard, "off", 150, 60)]
+    [InlineData(Difficulty.Hard, "off run", 250, 105)]
+    [InlineData(Difficulty.Normal, "run off", 65, 45)] // Cut mid-run, the lights take the run's widening with them.
+    [InlineData(Difficulty.Extreme, "dark run", 65, 45)] // A dark corner is as dark to a running player.
+    [InlineData(Difficulty.Normal, "dark out", 550, 90)]
+    [InlineData(Difficulty.Normal, "dark run out", 550, 90)] // Nor does a run carried out of the corner widen it.
+    [InlineData(Difficulty.Hard, "off dark out", 65, 45)] // With the lights off he stays as dim as in the corner...
+    [InlineData(Difficulty.Extreme, "off dark out", 65, 45)]
+    [InlineData(Difficulty.Hard, "off dark out run walk", 150, 60)] // ...until a run ends.
+    public void The_lights_the_dark_corners_and_a_run_set_the_reach_of_their_sight(
+        Difficulty difficulty,
+        string steps,
+        float range,
+        float halfAngle
+    )
+    {
+        var game = Hunt.InGaol(difficulty);
+        game.Stand(FirstWest);
+        var running = false;
+        foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "run" or "walk":
+                    running = step == "run";
+                    break;
+                case "off":
+                    game.Scene.Only<LightControlHouse>().lightOff();
+                    break;
+                case "dark":
+                    game.Stand(DarkCorner);
+                    break;
+                case "out":
+                    game.Stand(DarkCorner with { Z = 22.5f }, yaw: 180);
+                    break;
+            }
+            game.Pilot.Wait(0.1f, new() { Stick = running ? Vector2.UnitY : Vector2.Zero });
+            Assert.Equal(running, game.Player.playerRun);
+        }
+
+        Assert.All(game.Scene.All<GaolEye>(), eye => Assert.Equal((range, halfAngle), (eye.seeRange, eye.SeeAngle)));
+    }
+
     [Fact]
     public void A_dark_corner_hides_the_player_until_he_steps_out_of_it()
     {
         var game = Hunt.InGaol();
-        game.Stand(new(30, -7, 30));
+        game.Stand(DarkCorner);
         game.Wait(0.1f);
         var buck = game.Post(game.Named("Buck"), new(30, -7, 13.5f));
         Assert.False(game.Pilot.TryUntil(() => buck.seePlayer, 2));
 
-        game.Stand(new(30, -7, 22.5f));
+        game.Stand(DarkCorner with { Z = 22.5f });
         game.Until(() => buck.seePlayer, 0.2f, "him to see");
     }
 
