@@ -73,8 +73,12 @@ public abstract class GaolEye : Component
         FollowThePace();
         var head = hunter.playerPos;
         var toPlayer = head - Owner.Position;
-        var noticed = toPlayer.LengthSquared() < seeRange && Maths.Angle(Owner.Forward, toPlayer) <= SeeAngle;
-        hunter.seePlayer = (noticed || hunter.seePlayer) && !hunter.playerBur && AnyPartShows(head);
+        // Nobody in the cage is noticed, though a man who saw the player go in keeps him in sight there.
+        var noticed =
+            !hunter.playerBur
+            && toPlayer.LengthSquared() < seeRange
+            && Maths.Angle(Owner.Forward, toPlayer) <= SeeAngle;
+        hunter.seePlayer = (noticed || hunter.seePlayer) && AnyPartShows(head);
     }
 
     /// <summary>A run widens whatever the sight is at the moment; stopping sets it back by the lights alone.</summary>

@@ -13,6 +13,7 @@ public class GaolHuntTests
     private static readonly Vector3 FirstWest = new(4, 0, 15);
     private static readonly Vector3 CellBlock = new(24, 0, 15);
     private static readonly Vector3 DarkCorner = new(30, -7, 30);
+    private static readonly Vector3 InTheCageRoom = new(14, -7, 24);
 
     [Theory]
     [InlineData("Bob", "WorkshopDoor,InfirmaryDoor,GallerDoor2")]
@@ -410,6 +411,24 @@ public class GaolHuntTests
             game.Pilot.LookAt(thing.Get<Collider>().Bounds.Center);
             game.Pilot.Press(Keys.Use);
         }
+    }
+
+    [Fact]
+    public void In_the_cage_the_player_stays_in_sight_of_a_man_who_saw_him_go_in_and_out_of_the_notice_of_another()
+    {
+        var game = Hunt.InGaol();
+        var buck = game.Post(game.Named("Buck"), InTheCageRoom, yaw: 45);
+        game.Stand(InTheCageRoom + new Vector3(6, 0, 1));
+        game.Until(() => buck.seePlayer, 1, "Buck to see him");
+
+        game.Player.PlaceAt(game.Scene.Find("WakeInCage")!);
+        game.Scene.Only<Cage>().LockPlayerIn();
+        var bob = (GaolHunter)game.Post(game.Named("Bob"), InTheCageRoom - Vector3.UnitZ * 2, yaw: 45);
+        game.Wait(0.5f);
+
+        Assert.True(buck.playerBur);
+        Assert.True(Sight.IsClear(game.Scene, bob.sight.Owner.Position, bob.playerPos));
+        Assert.Equal((true, false), (buck.seePlayer, bob.seePlayer));
     }
 
     [Fact]
