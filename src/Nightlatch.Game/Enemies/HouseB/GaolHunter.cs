@@ -116,15 +116,11 @@ public abstract class GaolHunter : Hunter
             (footsteps.walkWater, footsteps.walkGrus) = (walkingWater, !walkingWater && ground.Tag == Tags.Grus);
     }
 
+    /// <summary>Whether for a new day or back from a knock-out, he sees as by the lights, even in a blackout.</summary>
     protected override void Recover()
     {
         base.Recover();
         rotateTimer = 0;
-    }
-
-    public override void PutBack(Vector3 start)
-    {
-        base.PutBack(start);
         sight.lightOn();
     }
 

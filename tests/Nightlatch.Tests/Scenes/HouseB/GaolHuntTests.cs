@@ -196,6 +196,7 @@ public class GaolHuntTests
     [InlineData(Difficulty.Hard, "off dark out", 65, 45)] // With the lights off he stays as dim as in the corner...
     [InlineData(Difficulty.Extreme, "off dark out", 65, 45)]
     [InlineData(Difficulty.Hard, "off dark out run walk", 150, 60)] // ...until a run ends.
+    [InlineData(Difficulty.Hard, "off back dark out", 550, 90)] // Back from a knock-out, he sees as by the lights.
     public void The_lights_the_dark_corners_and_a_run_set_the_reach_of_their_sight(
         Difficulty difficulty,
         string steps,
@@ -221,6 +222,10 @@ public class GaolHuntTests
                     break;
                 case "out":
                     game.Stand(DarkCorner with { Z = 22.5f }, yaw: 180);
+                    break;
+                case "back":
+                    foreach (var man in game.Scene.All<Hunter>())
+                        man.ComeBack(man.Owner.Position);
                     break;
             }
             game.Pilot.Wait(0.1f, new() { Stick = running ? Vector2.UnitY : Vector2.Zero });
