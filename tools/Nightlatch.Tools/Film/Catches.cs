@@ -168,8 +168,9 @@ public sealed class CatchStage
     /// <summary>With the power cut, he comes at the player across the room.</summary>
     public void InTheDark(string captor, Vector3 feet)
     {
-        Scene.Only<LightControlHouse>().lightOff();
+        // Cut once he is on his feet, since a man who comes back sees as by the lights.
         Meet(captor, feet, 0, feet + 8 * Vector3.UnitZ, 180);
+        Scene.Only<LightControlHouse>().lightOff();
     }
 
     /// <summary>He watches the player shut himself into the cupboard nearest to a point, and comes for him.</summary>
