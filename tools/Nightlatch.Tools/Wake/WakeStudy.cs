@@ -12,6 +12,8 @@ namespace Nightlatch.Tools.Wake;
 /// <param name="Hears">The same for a noise of the player's, or of something he knocked over.</param>
 /// <param name="Catches">The same for laying hands on him.</param>
 /// <param name="Nearest">The shortest walk from him to the player before he sensed him.</param>
+/// <param name="Near">When that walk first grew shorter than the study's near walk.</param>
+/// <param name="OnHisFloor">When he first set foot on the player's floor.</param>
 /// <param name="Goals">The waypoints he made for before he sensed him, in order.</param>
 public sealed record ManMorning(
     string Name,
@@ -20,6 +22,8 @@ public sealed record ManMorning(
     float? Hears,
     float? Catches,
     float Nearest,
+    float? Near,
+    float? OnHisFloor,
     IReadOnlyList<string> Goals
 )
 {
@@ -31,49 +35,51 @@ public sealed record Morning(int Seed, int Day, int Place, string LastCaptor, IR
 {
     public float? Senses => Men.Select(man => man.Senses).Where(t => t is not null).Min();
     public float? Caught => Men.Select(man => man.Catches).Where(t => t is not null).Min();
+    public float? Near => Men.Select(man => man.Near).Where(t => t is not null).Min();
+    public float? OnHisFloor => Men.Select(man => man.OnHisFloor).Where(t => t is not null).Min();
 }
 
 /// <summary>
-/// Lets a man catch the player in the Gaol, and then watches the mornings that follow while the player stays where he
-/// wakes, standing or crouched. A morning that ends without a catch ends with one staged in the entrance hall.
+/// Lets a hunter catch the player, and then watches the mornings that follow while the player stays where he wakes,
+/// standing or crouched. A morning that ends without a catch ends with one staged in the open.
 /// </summary>
-/// <param name="places">Wake-up places to try instead of the scene's, by their number from 1.</param>
+/// <param name="nearWalk">A walk to the player that counts as near him.</param>
+/// <param name="places">Wake-up places to try instead of the scene's, by their number from 1 (the Gaol only).</param>
 public sealed class WakeStudy(
+    WakeHouse house,
     Difficulty difficulty,
     bool crouch,
     float seconds,
+    float nearWalk,
     IReadOnlyDictionary<int, (Vector3 Feet, float Yaw)> places
 )
 {
     private const float FrameSeconds = 1f / 50;
-    private static readonly Vector3 InHall = new(30, 0, 5);
 
     public IEnumerable<Morning> Play(int seed, int days)
     {
-        var host = new Host(Scenes.HouseB.HouseBScene.Build, seed);
+        var host = new Host(house.Build, seed);
         host.Preferences.SetDifficulty(difficulty);
         host.LoadSceneNow(SceneNames.Game);
         var pilot = new Pilot(host, FrameSeconds);
         pilot.Frame();
         var scene = pilot.Scene;
         var (player, catchState) = (scene.Only<FPSControllerNEW>(), scene.Only<playerCaught>());
-        var (dayEnd, mornings) = (scene.Only<EndDay>(), scene.Only<StartNewDay>());
-        Hunter[] men = [scene.Only<EnemyAIBob>(), scene.Only<EnemyAIBuck>()];
+        var men = house.Men(scene);
         foreach (var (number, (feet, yaw)) in places)
-            dayEnd.PlayerSpawnPosition[number - 1] = scene.Add($"WakeTry{number}", feet, yaw);
-        pilot.WaitUntil(() => player.controls.AreShown(Controls.All), 20, "the first day");
-        foreach (var man in men)
-            man.StartHunting();
-        foreach (var trigger in scene.All<firstDayTrigger>())
-            trigger.Owner.Active = false;
+            scene.Only<EndDay>().PlayerSpawnPosition[number - 1] = scene.Add($"WakeTry{number}", feet, yaw);
+        pilot.WaitUntil(() => player.controls.AreShown(Controls.All), 30, "the first day");
+        house.FirstDay(pilot, men);
 
         var captor = StageCatch(pilot, men, seed % 2, catchState);
         for (var day = 1; day <= days; day++)
         {
-            pilot.WaitUntil(() => mornings.KillCounter == day, 20, "the morning");
+            pilot.WaitUntil(() => house.Dawned(scene, day), 20, "the morning");
+            if (house.FromRelease)
+                pilot.WaitUntil(() => !catchState.DayOver, 30, "the player out of bed");
             var dawn = pilot.Seconds;
             catchState.playerLife = FPSControllerNEW.FullLife;
-            var watches = men.Select(man => new Watch(man, scene)).ToArray();
+            var watches = men.Select(man => new Watch(man, scene, nearWalk)).ToArray();
             pilot.AfterFrame += Look;
             var crouched = !crouch;
             var morning = false;
@@ -92,7 +98,7 @@ public sealed class WakeStudy(
                 seconds + 1
             );
             pilot.AfterFrame -= Look;
-            yield return new(seed, day, dayEnd.playerRandomSpawn, captor, [.. watches.Select(w => w.Result)]);
+            yield return new(seed, day, house.Place(scene), captor, [.. watches.Select(w => w.Result)]);
 
             if (morning && catchState.DayOver)
                 captor = men.FirstOrDefault(man => man.playerGetCaught)?.Habits.Name ?? "nobody";
@@ -108,20 +114,20 @@ public sealed class WakeStudy(
         }
     }
 
-    /// <summary>Face to face across the hall, with the one who is on his feet if the other is not.</summary>
-    private static string StageCatch(Pilot pilot, Hunter[] men, int first, playerCaught catchState)
+    /// <summary>Face to face across an open floor, with the one who is on his feet if the other is not.</summary>
+    private string StageCatch(Pilot pilot, Hunter[] men, int first, playerCaught catchState)
     {
         pilot.WaitUntil(() => men.Any(man => man.Enabled && !man.KnockedOut), 200, "a man on his feet");
         var captor = men[first] is { Enabled: true, KnockedOut: false } ? men[first] : men[1 - first];
         catchState.playerLife = FPSControllerNEW.FullLife;
         var player = pilot.Scene.Only<FPSControllerNEW>();
-        player.PlaceAt(pilot.Scene.Add("Mark", InHall));
+        player.PlaceAt(pilot.Scene.Add("Mark", house.StagePlayer));
         // Out of the cage, and called away from whatever he was doing.
         foreach (var man in pilot.Scene.All<Hunter>())
             man.playerBur = false;
         captor.newNav();
-        captor.PlaceAt(InHall + Vector3.UnitZ * 6);
-        captor.Owner.Rotation = Rotations.Yaw(180);
+        captor.PlaceAt(house.StageCaptor.Feet);
+        captor.Owner.Rotation = Rotations.Yaw(house.StageCaptor.Yaw);
         if (!pilot.TryUntil(() => catchState.DayOver, 30))
             throw new StuckException(
                 $"{captor.Habits.Name} did not catch: at {captor.Owner.Position}, enabled {captor.Enabled}, sees {captor.seePlayer}, activity {captor.Activity}, out {captor.KnockedOut}, held {captor.otherGetPlayer}, caught {captor.playerGetCaught}, bur {captor.playerBur}, hiding {captor.playerHiding}, player at {player.Feet}, life {catchState.playerLife}, lost {catchState.playerLostLife}"
@@ -129,19 +135,23 @@ public sealed class WakeStudy(
         return captor.Habits.Name;
     }
 
-    private sealed class Watch(Hunter man, Scene scene)
+    private sealed class Watch(Hunter man, Scene scene, float nearWalk)
     {
+        private const float Storey = 3;
+
         private readonly List<string> goals = [];
         private readonly List<Vector3> corners = [];
         private Vector3 start = man.Owner.Position;
         private float? sees,
             hears,
-            catches;
+            catches,
+            near,
+            onHisFloor;
         private float nearest = float.PositiveInfinity;
         private int frames;
         private bool released;
 
-        public ManMorning Result => new(man.Habits.Name, start, sees, hears, catches, nearest, goals);
+        public ManMorning Result => new(man.Habits.Name, start, sees, hears, catches, nearest, near, onHisFloor, goals);
 
         public void Look(float now, FPSControllerNEW player)
         {
@@ -155,12 +165,17 @@ public sealed class WakeStudy(
             released |= man.Enabled;
             if (released && man.playerGetCaught)
                 catches ??= now;
+            if (MathF.Abs(man.Owner.Position.Y - player.Feet.Y) < Storey)
+                onHisFloor ??= now;
             if (sees is not null || hears is not null)
                 return;
             if (man.Enabled && man.target is { } goal && goal != player.Owner && goals.LastOrDefault() != goal.Name)
                 goals.Add(goal.Name);
-            if (frames % 25 == 0)
-                nearest = MathF.Min(nearest, Walk(man.Owner.Position, player.Feet));
+            if (frames % 25 != 0)
+                return;
+            nearest = MathF.Min(nearest, Walk(man.Owner.Position, player.Feet));
+            if (nearest < nearWalk)
+                near ??= now;
         }
 
         private float Walk(Vector3 from, Vector3 to)
