@@ -145,9 +145,18 @@ public class CreatureTests
             Scene.Only<CreatureMovementNM>().Owner,
         ];
         var starts = spiders.ConvertAll(spider => spider.Position);
+        // One that runs back into the corner it left stops just where it stood before.
+        var farthest = new float[spiders.Count];
+        void Note()
+        {
+            for (var i = 0; i < spiders.Count; i++)
+                farthest[i] = MathF.Max(farthest[i], Vector3.Distance(spiders[i].Position, starts[i]));
+        }
+        Pilot.AfterFrame += Note;
         Pilot.Wait(60);
+        Pilot.AfterFrame -= Note;
         Assert.All(spiders.Zip(starts), each => Assert.Equal(each.Second.Y, each.First.Position.Y, 0.3f));
-        Assert.All(spiders.Zip(starts), each => Assert.NotEqual(each.Second, each.First.Position));
+        Assert.All(spiders, (spider, i) => Assert.True(farthest[i] > 1, $"{spider} sat at {starts[i]}"));
 
         EnterTheNest();
         Pilot.Wait(5);
