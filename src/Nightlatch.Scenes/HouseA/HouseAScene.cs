@@ -17,11 +17,11 @@ public static class HouseAScene
         OldHouseFrights.Add(house, player);
         new OldHouseWeapons(house, player, hands).Add();
         _ = new OldHousePuzzles(house, player, hands);
-        _ = new OldCouple(scene, house, player);
+        var couple = new OldCouple(scene, house, player);
         new OldWing(house, player, locks.WingAwake).Add();
         new GhostGirl(house, player, locks.WingAwake).Add();
         OldHouseVehicles.Add(house, player);
-        OldHouseDays.Add(house, player);
+        OldHouseDays.Add(house, player, couple);
         NightmareSkins.Dress(scene, HagwenFigure.Figure, GrandpaFigure.Figure, FollowerFigure.Figure);
     }
 }

@@ -19,6 +19,10 @@ public sealed class endDay : Component
     public Image blackScreenTexture;
     public SceneObject PlayerStartPos;
 
+    /// <summary>Where the old woman and the old man are each morning: away from the guest room and its landing.</summary>
+    public SceneObject HagwenStartPos;
+    public SceneObject GranpaStartPos;
+
     /// <summary>The card that follows the last day, with its music.</summary>
     public SceneObject GameOverText;
 
@@ -26,7 +30,10 @@ public sealed class endDay : Component
     public playerCaught catchState;
 
     [FromScene]
-    public HunterRestart[] restarts;
+    public EnemyAIHagwen hagwen;
+
+    [FromScene]
+    public EnemyAIGrandpa granpa;
 
     [FromScene]
     public fadeUpDownHagwenHunt hagwenHuntMusicHolder;
@@ -87,8 +94,8 @@ public sealed class endDay : Component
     {
         foreach (var thing in overnight)
             thing.Overnight();
-        foreach (var restart in restarts)
-            restart.hunter.PutBack(restart.startPos[0].Position);
+        hagwen.PutBack(HagwenStartPos.Position);
+        granpa.PutBack(GranpaStartPos.Position);
         if (furnitureHolder is not null)
             Run(furnitureHolder.cleanUp());
         doors.resetDays();

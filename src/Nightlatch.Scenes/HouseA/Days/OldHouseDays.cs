@@ -25,7 +25,7 @@ internal static class OldHouseDays
     }
 
     /// <summary>After the hunters, whose music it switches.</summary>
-    public static void Add(OldHouse house, PlayerRig player)
+    public static void Add(OldHouse house, PlayerRig player, OldCouple couple)
     {
         var (scene, hud, bed) = (player.Owner.Scene, player.Hud, house.Fittings.Beds[0].Root);
         scene.Atmosphere.Nightmare = scene.Host.Preferences.Nightmare();
@@ -46,6 +46,8 @@ internal static class OldHouseDays
             {
                 blackScreenTexture = hud.BlackScreen,
                 PlayerStartPos = start,
+                HagwenStartPos = couple.HagwenMorning,
+                GranpaStartPos = couple.GrandpaMorning,
                 GameOverText = GameOver(hud),
             }
         );

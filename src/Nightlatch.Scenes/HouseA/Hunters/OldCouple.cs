@@ -27,6 +27,9 @@ public sealed class OldCouple
         DressGrandpa();
         RouteHagwen();
         RouteGrandpa();
+        // She in the scullery by her kitchen, he down among his bottles.
+        HagwenMorning = Wakes(Hagwen, Open(house.Scullery, x: 7, z: 11));
+        GrandpaMorning = Wakes(Grandpa, Open(house.WineCellar, x: 5));
         scene.MarkFloors();
         BearTraps.OfferRelease(player);
         SecurityCameras.Add(house);
@@ -36,6 +39,13 @@ public sealed class OldCouple
     public HunterRig<EnemyAIHagwen> Hagwen { get; }
     public HunterRig<EnemyAIGrandpa> Grandpa { get; }
     public fadeUpDownHagwenHunt Music { get; }
+
+    /// <summary>
+    /// Where each of them is when a day begins. Both are downstairs, well away from the guest room and the landing
+    /// outside it, so that a player who has just woken does not meet one of them at his door.
+    /// </summary>
+    public SceneObject HagwenMorning { get; }
+    public SceneObject GrandpaMorning { get; }
 
     private void DressHagwen()
     {
@@ -194,6 +204,14 @@ public sealed class OldCouple
                 KlockSignal = house.Fittings.AlarmClock.Root.Add(new AudioSource { Clip = MachineSounds.AlarmClock }),
             }
         );
+    }
+
+    /// <summary>Stands him where he begins the first day, and every day after it.</summary>
+    private static SceneObject Wakes<T>(HunterRig<T> rig, Vector3 place)
+        where T : Hunter
+    {
+        rig.Hunter.Owner.Position = place;
+        return rig.Hunter.Scene.Add($"{rig.Hunter.Habits.Name}Morning", place);
     }
 
     /// <summary>The old man as he lies on his bed, in place of the one who walks.</summary>

@@ -47,6 +47,27 @@ public sealed class OldHouseDayTests
     }
 
     [Fact]
+    public void The_old_couple_begin_each_day_downstairs_and_a_long_walk_from_the_guest_room()
+    {
+        var door = Scene.Find("GuestRoomDoor")!.Position;
+        InTheirMorningPlaces();
+        game.Stand(new(50, 20, -12));
+        game.Until(() => game.Catch.DayOver, 20, "the end of the day");
+        game.Until(() => !game.Catch.DayOver, 25, "the morning");
+        InTheirMorningPlaces();
+
+        void InTheirMorningPlaces()
+        {
+            foreach (var hunter in Scene.All<OldHouseHunter>())
+            {
+                var (feet, name) = (hunter.Owner.Position, hunter.Habits.Name);
+                Assert.True(feet.Y < Player.Feet.Y - 3, $"{name} begins the day at {feet}, not below the guest room");
+                Assert.InRange(Walk(feet, door), 40, float.PositiveInfinity);
+            }
+        }
+    }
+
+    [Fact]
     public void The_morning_and_the_pause_both_say_which_day_it_is_and_how_many_are_left()
     {
         game.Pilot.Press(Keys.Menu);
@@ -204,6 +225,13 @@ public sealed class OldHouseDayTests
         Hide(place);
         hunter.playerBur = false;
         return hunter;
+    }
+
+    private float Walk(Vector3 from, Vector3 to)
+    {
+        var (mesh, corners) = (Scene.Navigation.Mesh, new List<Vector3>());
+        Assert.True(mesh.Snap(from) is { } a && mesh.Snap(to) is { } b && mesh.FindPath(a, b, corners));
+        return corners.Prepend(from).Zip(corners, Vector3.Distance).Sum();
     }
 
     /// <summary>And sees that exactly one morning follows, on which everything works.</summary>

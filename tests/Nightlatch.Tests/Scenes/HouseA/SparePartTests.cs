@@ -12,6 +12,8 @@ public class SparePartTests
     public void A_fallen_hunters_weapon_clatters_on_the_floor_and_brings_nobody()
     {
         var her = hunt.Named("Hagwen");
+        // On the hall's boards: a stone floor would take the clatter.
+        her.PlaceAt(new(57, 0, 14));
         hunt.Scene.Spawn(((EnemyAIHagwen)her).hagwenRagdoll, her.Owner.Position + Vector3.UnitY, her.Owner.Rotation);
         Assert.True(
             hunt.Pilot.TryUntil(() => hunt.Scene.Audio.Voices.Any(voice => voice.Clip == ItemSounds.DropWood), 3)
