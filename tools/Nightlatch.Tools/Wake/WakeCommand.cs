@@ -48,6 +48,8 @@ public static class WakeCommand
         {
             if (result.GetValue(house) == "a" && result.GetValue(places) is { Length: > 0 })
                 result.AddError("--place tries wake-up places in the Gaol only.");
+            if (result.GetValue(house) == "a" && result.GetValue(days) > 4)
+                result.AddError("The Old House has four mornings after the first.");
         });
         command.SetAction(arguments =>
         {
