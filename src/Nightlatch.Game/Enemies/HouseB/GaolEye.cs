@@ -25,6 +25,7 @@ public abstract class GaolEye : Component
 
     private Cone current;
     private bool boosted;
+    private bool inDark;
 
     /// <summary>The range, squared.</summary>
     public float seeRange => current.SquaredRange;
@@ -54,10 +55,15 @@ public abstract class GaolEye : Component
         LightsOff = false;
     }
 
-    public void PlayerhideShadow() => current = Dark;
+    public void PlayerhideShadow()
+    {
+        current = Dark;
+        inDark = true;
+    }
 
     public void PlayerUnhideShadow()
     {
+        inDark = false;
         if (!LightsOff)
             current = Lit;
     }
@@ -81,19 +87,27 @@ public abstract class GaolEye : Component
         hunter.seePlayer = (noticed || hunter.seePlayer) && AnyPartShows(head);
     }
 
-    /// <summary>A run widens whatever the sight is at the moment; stopping sets it back by the lights alone.</summary>
+    /// <summary>
+    /// A run widens whatever the sight is at the moment; stopping sets it back by the lights alone. In a dark corner
+    /// neither does more than keep the corner's sight.
+    /// </summary>
     private void FollowThePace()
     {
         var running = hunter.player.playerRun;
         if (boosted && !running)
         {
             boosted = false;
-            current = LightsOff ? Unlit : Lit;
+            current =
+                inDark ? Dark
+                : LightsOff ? Unlit
+                : Lit;
         }
         else if (!boosted && running)
         {
             boosted = true;
-            current = new(current.SquaredRange + RunBoost.SquaredRange, current.HalfAngle + RunBoost.HalfAngle);
+            current = inDark
+                ? Dark
+                : new(current.SquaredRange + RunBoost.SquaredRange, current.HalfAngle + RunBoost.HalfAngle);
         }
     }
 

@@ -197,6 +197,8 @@ public class GaolHuntTests
     [InlineData(Difficulty.Extreme, "off dark out", 65, 45)]
     [InlineData(Difficulty.Hard, "off dark out run walk", 150, 60)] // ...until a run ends.
     [InlineData(Difficulty.Hard, "off back dark out", 550, 90)] // Back from a knock-out, he sees as by the lights.
+    [InlineData(Difficulty.Normal, "run dark walk", 65, 45)] // Stopping in a corner lifts the sight not even for a frame.
+    [InlineData(Difficulty.Hard, "off dark run walk", 65, 45)]
     public void The_lights_the_dark_corners_and_a_run_set_the_reach_of_their_sight(
         Difficulty difficulty,
         string steps,
@@ -207,8 +209,14 @@ public class GaolHuntTests
         var game = Hunt.InGaol(difficulty);
         game.Stand(FirstWest);
         var running = false;
-        foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        // Every frame of the last step counts: a sight that is right only once the next physics step has set it
+        // again has already let a man look too far.
+        var sights = new List<(float, float)>();
+        game.Pilot.AfterFrame += () =>
+            sights.AddRange(game.Scene.All<GaolEye>().Select(eye => (eye.seeRange, eye.SeeAngle)));
+        foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries).DefaultIfEmpty("walk"))
         {
+            sights.Clear();
             switch (step)
             {
                 case "run" or "walk":
@@ -232,7 +240,7 @@ public class GaolHuntTests
             Assert.Equal(running, game.Player.playerRun);
         }
 
-        Assert.All(game.Scene.All<GaolEye>(), eye => Assert.Equal((range, halfAngle), (eye.seeRange, eye.SeeAngle)));
+        Assert.All(sights, sight => Assert.Equal((range, halfAngle), sight));
     }
 
     [Fact]
