@@ -162,7 +162,7 @@ internal static class Artwork
     private static Canvas Plan(Canvas c)
     {
         c.Stroke(Blue * 0.6f, 0.02f, (0.1f, 0.22f), (0.9f, 0.22f), (0.9f, 0.9f), (0.1f, 0.9f), (0.1f, 0.22f))
-            .Text("EAST WING", 0.5f, 0.11f, 0.08f, Soot);
+            .Text("CELL BLOCK", 0.5f, 0.11f, 0.08f, Soot);
         for (var u = 0.1f; u < 0.85f; u += 0.2f)
             c.Stroke(Blue * 0.6f, 0.012f, (u, 0.22f), (u, 0.48f), (u + 0.13f, 0.48f))
                 .Stroke(Blue * 0.6f, 0.012f, (u, 0.9f), (u, 0.64f), (u + 0.13f, 0.64f));

@@ -134,7 +134,7 @@ public sealed class PlayerRig
                 Positional = false,
             }
         );
-        var button = Hud.Action("ClimbButton", Pictograms.Climb, "Climb", priority: -1);
+        var button = Hud.Action("ClimbButton", Pictograms.Climb, "Climb the ladder", priority: -1);
         var ladder = new PlayerclimbLadder
         {
             eyeToLadder = ankles,
