@@ -122,6 +122,13 @@ public class PromptTests
             Assert.Equal("Open the cage", Prompt(pilot));
             pilot.Press(Keys.Use);
             Assert.Equal(HintTexts.CageLockedText, scene.Only<disableText>().needText.Text);
+
+            // The outline over the loft's gap says that it is a plank to be found, not a way across.
+            var nearTheGap = scene.Find("NearTheGap")!.Get<BoxCollider>().Bounds;
+            game.Player.PlaceAt(scene.Add("BesideTheGap", nearTheGap.Center with { Y = nearTheGap.Min.Y }));
+            pilot.Wait(0.5f);
+            Assert.True(scene.Find("SilouettePlanka")!.ActiveInScene);
+            Assert.Equal(HintTexts.SomethingMissingHereText, scene.Only<disableText>().needText.Text);
         });
     }
 
