@@ -9,7 +9,7 @@ internal static class ConsentScreen
     private const string Facts =
         "This build of Nightlatch shows no advertisements, uses no network and sends nothing anywhere. Your options are kept in one file on this computer.";
     private const string Question =
-        "If a build did show advertisements, could they be chosen for you? The game is the same either way.";
+        "Should a build that shows advertisements choose them by what it knows of you? Accept lets it, Reject does not. This game is the same either way.";
 
     public static SceneObject Add(SceneObject root, string name, ConsentQuestion answers, clickMoreInfo moreInfo)
     {
