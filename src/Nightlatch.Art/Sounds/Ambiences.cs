@@ -7,7 +7,10 @@ using static Nightlatch.Art.Sounds.Space;
 
 namespace Nightlatch.Art.Sounds;
 
-/// <summary>The air of each place, as loops. They are mastered to be played at about a fifth of full volume.</summary>
+/// <summary>
+/// The air of each place, as loops. They are mastered to be played at about a fifth of full volume, and indoors they
+/// sit well under the hunters' steps.
+/// </summary>
 public static class Ambiences
 {
     private const double Length = 20;
@@ -23,14 +26,14 @@ public static class Ambiences
             Chain(0.7).Below(1800).At(16, 0.15),
             Bubble(1000).Scatter(6, Length).Gain(0.12)
         )
-        .Loop(Length, Normal, Cavern);
+        .Loop(Length, Quiet, Cavern);
 
     public static readonly AudioClip OldHouse = Mix(
             Mix(Rumble(Bed, 95).Gain(0.45), Wind(Bed, 300).Below(900).Gain(0.3)).Seamless(Length),
             Wood.Creak(210, 1.1, 16, 60, 28).Scatter(4, Length).Below(1700).Gain(0.4),
             Wood.Hit(120, 0.2).Repeat(3, 0.5, 0.2).Below(600).At(12, 0.4)
         )
-        .Loop(Length, Normal, Hall);
+        .Loop(Length, Quiet, Hall);
 
     public static readonly AudioClip Yard = Mix(
             Mix(Wind(Bed, 380), Hiss(Bed).Band([3200], 0.7).Uneven(0.6).Uneven(14, 0.4).Gain(0.12)).Seamless(Length),
@@ -62,7 +65,7 @@ public static class Ambiences
             Bubble(1250).Scatter(19, Length, 0.4).Gain(0.5),
             Rubble(1.2).Below(2000).At(11, 0.25)
         )
-        .Loop(Length, Normal, Cavern);
+        .Loop(Length, Quiet, Cavern);
 
     public static readonly AudioClip Sewer = Mix(
             Mix(Water(Bed, 480).Below(2400).Lasting(Bed).Uneven(0.8, 0.7).Gain(0.35), Rumble(Bed, 120).Gain(0.6))
@@ -70,14 +73,14 @@ public static class Ambiences
             Bubble(1000).Scatter(14, Length, 0.35).Gain(0.5),
             Iron.Creak(150, 2.5, 20, 48, 25).Below(900).At(8, 0.4)
         )
-        .Loop(Length, Normal, Cavern);
+        .Loop(Length, Quiet, Cavern);
 
     public static readonly AudioClip Attic = Mix(
             Mix(Wind(Bed, 610).Gain(0.7), Rumble(Bed, 120).Gain(0.7)).Seamless(Length),
             Wood.Creak(280, 1.3, 20, 85, 35).Scatter(5, Length).Gain(0.35),
             Grit(0.6, 60, 2000).Scatter(3, Length).Gain(0.15)
         )
-        .Loop(Length, Normal, Room);
+        .Loop(Length, Quiet, Room);
 
     public static readonly AudioClip Night = Mix(
             Wind(Bed, 300).Seamless(Length),

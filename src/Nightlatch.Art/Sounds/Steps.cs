@@ -7,7 +7,10 @@ using static Nightlatch.Art.Sounds.Space;
 
 namespace Nightlatch.Art.Sounds;
 
-/// <summary>Footfalls by walker and ground, several takes of each. The player tells the hunters apart by them.</summary>
+/// <summary>
+/// Footfalls by walker and ground, several takes of each. The player tells the hunters apart by them, and a hunter on
+/// boards or stone is the loudest thing in the house, so that he is heard through a wall before he is seen.
+/// </summary>
 public static class Steps
 {
     private const int Count = 5;
@@ -43,7 +46,7 @@ public static class Steps
             Stone.Hit(720, 0.05).Gain(0.6),
             Jingle(0.1).At(0.04, 0.1)
         )
-        .Takes(Count, Normal, Room);
+        .Takes(Count, Loud, Room);
 
     public static readonly AudioClip[] BuckGravel = Mix(Crunch(1900, 0.24), Jingle(0.1).At(0.04, 0.12))
         .Takes(Count, Normal, Close);
@@ -53,7 +56,7 @@ public static class Steps
 
     /// <summary>Slippers that never quite leave the floor.</summary>
     public static readonly AudioClip[] OldWomanFloor = Mix(Shoe(125, 0.05).Below(900), Cloth(0.3, 1000).At(0.06, 0.4))
-        .Takes(Count, Normal, Room);
+        .Takes(Count, Loud, Room);
 
     public static readonly AudioClip[] OldWomanGravel = Mix(
             Crunch(1800, 0.22),
@@ -65,7 +68,7 @@ public static class Steps
 
     /// <summary>A slow tread with a dragging heel.</summary>
     public static readonly AudioClip[] OldManFloor = Mix(Shoe(104, 0.13), Wood.Scrape(330, 0.25).At(0.17, 0.2))
-        .Takes(Count, Normal, Room);
+        .Takes(Count, Loud, Room);
 
     public static readonly AudioClip[] OldManGravel = Mix(Crunch(1400, 0.42), Thud(70, 0.2).Gain(0.4))
         .Takes(Count, Normal, Close);
