@@ -58,6 +58,11 @@ public static class Dilapidation
     {
         const float Width = 1.1f;
         var (m, top) = (wall.Room.Model, wall.Room.Height - 0.4f);
+        var (low, high) = (
+            wall.Local(at - Width * 0.6f, top - length * 1.7f),
+            wall.Local(at + Width * 0.6f, top, 0.45f)
+        );
+        wall.Room.Guard(Vector3.Min(low, high), Vector3.Max(low, high));
         using var placed = m.At(wall.Local(at, top - length, 0.015f), wall.Yaw);
         m.Use(Plaster, Hessian)
             .Polygon((-Width / 2, 0.25f, 0), (Width / 2, 0, 0), (Width * 0.55f, length, 0), (-Width * 0.4f, length, 0));

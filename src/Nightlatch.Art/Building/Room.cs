@@ -88,6 +88,16 @@ public sealed class Room
         return furniture[^1];
     }
 
+    /// <summary>Stops bodies, but neither rays, sight nor paths, between two corners in the coordinates of the holder.</summary>
+    public void Guard(Vector3 corner, Vector3 opposite) => Guard(Root, corner, opposite);
+
+    internal static void Guard(SceneObject holder, Vector3 corner, Vector3 opposite)
+    {
+        var guard = holder.AddChild("Guard");
+        guard.Layer = Layers.IgnoreRays;
+        guard.Add(new BoxCollider(Bounds.Empty.With(corner).With(opposite)) { ShapesPaths = false });
+    }
+
     /// <summary>Hangs a piece from the ceiling.</summary>
     public Placed Hang(Piece piece, float x, float z, float yaw = 0) => Place(piece, x, z, yaw, Height);
 

@@ -63,6 +63,8 @@ internal sealed class RoomShell(Room room)
             face.DrawReveals(m, gap, finish.Walls, onFloor ? finish.Floor : finish.Walls);
         }
         new Trimmings(m, face, finish).Draw(openings, gaps);
+        foreach (var jamb in openings.SelectMany(opening => Trimmings.Jambs(face, opening)))
+            room.Guard(jamb.Min - room.Plot.Min, jamb.Max - room.Plot.Min);
 
         var toCorners = face.Extent with { Left = face.Extent.Left - Site.Skin, Right = face.Extent.Right + Site.Skin };
         if (!finish.Rocky)

@@ -66,17 +66,27 @@ public static class Structure
 
     /// <summary>A pipe from end to end of a wall. At its usual height it clears the doors.</summary>
     public static void Pipe(this Wall wall, Coat coat, float y = 5.75f, float radius = 0.14f) =>
-        wall
-            .Room.Model.Coated(coat)
-            .Pipe(
-                radius,
-                wall.Local(Site.Skin, y, radius * 1.5f),
-                wall.Local(wall.Length - Site.Skin, y, radius * 1.5f)
-            );
+        wall.PipeAlong(coat, radius, (Site.Skin, y), (wall.Length - Site.Skin, y));
 
     /// <summary>A pipe from floor to ceiling.</summary>
     public static void Downpipe(this Wall wall, Coat coat, float at, float radius = 0.14f) =>
-        wall
-            .Room.Model.Coated(coat)
-            .Pipe(radius, wall.Local(at, 0, radius * 1.5f), wall.Local(at, wall.Room.Height, radius * 1.5f));
+        wall.PipeAlong(coat, radius, (at, 0), (at, wall.Room.Height));
+
+    /// <summary>A pipe held off the wall, which stops a body before it as the wall does.</summary>
+    private static void PipeAlong(
+        this Wall wall,
+        Coat coat,
+        float radius,
+        (float At, float Y) from,
+        (float At, float Y) to
+    )
+    {
+        var (start, end) = (wall.Local(from.At, from.Y, radius * 1.5f), wall.Local(to.At, to.Y, radius * 1.5f));
+        wall.Room.Model.Coated(coat).Pipe(radius, start, end);
+        var (low, high) = (
+            wall.Local(from.At - radius, from.Y - radius),
+            wall.Local(to.At + radius, to.Y + radius, radius * 2.5f)
+        );
+        wall.Room.Guard(Vector3.Min(low, high), Vector3.Max(low, high));
+    }
 }

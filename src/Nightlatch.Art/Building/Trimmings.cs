@@ -8,6 +8,26 @@ internal sealed class Trimmings(ModelBuilder m, Face face, Finish finish)
 
     private const float FrameWidth = 0.3f;
     private const float FrameDepth = 0.12f;
+    private const float ArchRing = 0.5f;
+
+    /// <summary>
+    /// The jambs beside each hole, which stand proud of the wall and so must stop a body themselves: else the eye of
+    /// whoever walks into them comes so near that they fill the view.
+    /// </summary>
+    public static IEnumerable<Bounds> Jambs(Face face, Opening opening)
+    {
+        var width = opening.Surround switch
+        {
+            Surround.Framed => FrameWidth,
+            Surround.Arched => ArchRing,
+            _ => 0,
+        };
+        if (width == 0)
+            yield break;
+        var hole = face.CutBy(opening.Box);
+        yield return face.Box(hole with { Left = hole.Left - width, Right = hole.Left }, 0, FrameDepth);
+        yield return face.Box(hole with { Left = hole.Right, Right = hole.Right + width }, 0, FrameDepth);
+    }
 
     public void Draw(List<Opening> openings, List<Oblong> gaps)
     {
@@ -78,7 +98,7 @@ internal sealed class Trimmings(ModelBuilder m, Face face, Finish finish)
     private void Arch(Oblong hole)
     {
         const int Stones = 7;
-        const float Ring = 0.5f;
+        const float Ring = ArchRing;
         const float Lip = 0.02f;
         var (half, rise) = (hole.Width / 2 - Lip, MathF.Min(hole.Width / 4, 1));
         var spring = hole.High - rise - Lip;

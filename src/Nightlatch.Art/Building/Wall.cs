@@ -47,7 +47,35 @@ public sealed class Wall
     {
         var clearOfSkirting = piece.Back > 0 ? Trimmings.Thickness + 0.02f : 0;
         var place = Local(at, y, piece.Back + clearOfSkirting);
-        return Room.Place(piece, place.X, place.Z, Yaw, y);
+        var placed = Room.Place(piece, place.X, place.Z, Yaw, y);
+
+        // What hangs on a wall and is not solid stops a body as far out as it is drawn, so that the eye keeps out of
+        // it; but not where it is drawn across a doorway, as ivy or tied-back curtains are, which would shut the way.
+        var drawn = piece.Model.Bounds;
+        if (piece is { Solids: [], Guards: [], Leaves: [], Inside: null } && drawn.Max.Z > Trimmings.Thickness)
+        {
+            Matrix4x4.Invert(placed.Root.Matrix, out var toPiece);
+            List<(float Left, float Right)> runs = [(drawn.Min.X, drawn.Max.X)];
+            foreach (var gap in Room.Site.OpeningsIn(Face).Select(opening => opening.Box.Transformed(toPiece)))
+            {
+                if (gap.Max.Y < drawn.Min.Y || gap.Min.Y > drawn.Max.Y)
+                    continue;
+                runs =
+                [
+                    .. runs.SelectMany(run =>
+                            new[]
+                            {
+                                (run.Left, MathF.Min(run.Right, gap.Min.X)),
+                                (MathF.Max(run.Left, gap.Max.X), run.Right),
+                            }
+                        )
+                        .Where(run => run.Item2 - run.Item1 > 0.05f),
+                ];
+            }
+            foreach (var (left, right) in runs)
+                Room.Guard(placed.Root, drawn.Min with { X = left }, drawn.Max with { X = right });
+        }
+        return placed;
     }
 
     /// <summary>Stands pieces side by side.</summary>

@@ -65,7 +65,8 @@ public static class Windows
             OnMains: false
         );
         var place = wall.Local(at);
-        wall.Room.Place(new Piece("Window", m).With(light), place.X, place.Z, wall.Yaw);
+        var window = wall.Room.Place(new Piece("Window", m).With(light), place.X, place.Z, wall.Yaw);
+        Room.Guard(window.Root, window.Piece.Model.Bounds.Min with { Z = 0 }, window.Piece.Model.Bounds.Max);
         var glass = wall.Room.Zone.Scene.Add("Moonlight", wall.At(at, middle, -0.22f), wall.Yaw);
         glass.Add(new MoonlitPane(width, height, color));
         if (wall.At(at, sill).Y > 0)

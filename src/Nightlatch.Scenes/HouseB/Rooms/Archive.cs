@@ -18,9 +18,23 @@ internal static partial class Furnish
         room.Place(Clutter.Cartons(), 1.3f, 1.1f);
         room.Place(Clutter.Papers(14, 2.6f), 5, 5);
         room.Place(Clutter.Books(4), 6.4f, 3);
-        room.Model.Coated(Joists)
-            .Beam((8.2f, 0.3f, 8.4f), (4.4f, 6.4f, 9.4f), 0.5f, 0.4f)
-            .Beam((3.6f, 0.05f, 6), (6.8f, 0.05f, 7.2f), 0.5f, 0.1f);
+        var (foot, top) = (new Vector3(8.2f, 0.3f, 8.4f), new Vector3(4.4f, 6.4f, 9.4f));
+        room.Model.Coated(Joists).Beam(foot, top, 0.5f, 0.4f).Beam((3.6f, 0.05f, 6), (6.8f, 0.05f, 7.2f), 0.5f, 0.1f);
+
+        // The fallen joist stops a body, so that nobody walks his eye into it; the men's paths still pass under it.
+        var across = Vector3.Normalize(Vector3.Cross(top - foot, Vector3.UnitY)) * 0.25f;
+        var up = Vector3.Normalize(Vector3.Cross(across, top - foot)) * 0.2f;
+        room.Masonry.Add(
+            new HullCollider([
+                .. from end in (Vector3[])[foot, top]
+                from side in (float[])[-1, 1]
+                from rise in (float[])[-1, 1]
+                select end + across * side + up * rise,
+            ])
+            {
+                ShapesPaths = false,
+            }
+        );
         room.View((3.6f, 0.8f), (6.5f, 10), aim: 3.8f);
     }
 }
