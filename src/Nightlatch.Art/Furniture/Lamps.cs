@@ -145,6 +145,22 @@ public static class Lamps
         return new Piece("Candles", m).With(Burning((0, 0.76f, 0), 0.55f, 10));
     }
 
+    /// <summary>A newel post that carries a lamp on a brass stem, as at the head of a great stair.</summary>
+    public static Piece Newel(float height = 3)
+    {
+        const float Side = 0.4f;
+        var m = new ModelBuilder(Wood, Walnut)
+            .Box((0, 0.15f, 0), (Side + 0.1f, 0.3f, Side + 0.1f))
+            .Box((0, height / 2, 0), (Side, height, Side))
+            .Box((0, height - 0.1f, 0), (Side + 0.14f, 0.2f, Side + 0.14f))
+            .Use(Metal, Brass)
+            .Lathe([(0.16f, height), (0.05f, height + 0.08f), (0.04f, height + 0.5f), (0.1f, height + 0.56f)], 6);
+        Globe(m, (0, height + 0.7f, 0));
+        return new Piece("NewelLamp", m)
+            .Solid(Side, height, Side)
+            .With(Warm((0, height + 0.75f, 0), 0.6f) with { Range = 11, Halo = 0.8f });
+    }
+
     /// <summary>A storm lantern.</summary>
     public static Piece Lantern()
     {

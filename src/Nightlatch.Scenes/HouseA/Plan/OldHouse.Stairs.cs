@@ -15,6 +15,9 @@ public sealed partial class OldHouse
         FlightMiddle = Site.Skin + FlightWidth / 2,
         FlightEdge = Site.Skin + FlightWidth;
 
+    /// <summary>The great stair's carpet, which a runner of the same on the gallery leads to from the bedroom doors.</summary>
+    internal static readonly Color StairCarpet = Green * 0.7f;
+
     /// <summary>How far a railing stands from the edge that it guards.</summary>
     private const float RailInset = 0.12f;
 
@@ -26,7 +29,7 @@ public sealed partial class OldHouse
             North = 13.5f,
             Middle = 11,
             Half = 2.5f;
-        var carpeted = new StairStyle((Carpet, Wine * 1.4f), (Panelling, Walnut), RailStyle.Timber);
+        var carpeted = new StairStyle((Carpet, StairCarpet), (Panelling, Walnut), RailStyle.Timber);
         StairHall.Flight((Middle, 0, North), (Middle, Rise, South), 2 * Half, carpeted);
         Gallery.Hole((West, East), (South, North));
         foreach (var (side, edge) in new[] { (-1, West - RailInset), (1, East + RailInset) })

@@ -22,6 +22,41 @@ internal static partial class Furnish
         room.West.Place(Decor.Picture(Prints.StillLife, 2.4f, 1.7f), 7);
         room.Place(Garden.Palm(6), 20.1f, 16.1f);
         room.East.Peel(5.4f);
+        StairHead(room);
         room.View((3.2f, 15.8f), (13, 4), aim: 2);
+    }
+
+    /// <summary>
+    /// The way down, which is on the far side of the stairwell from the bedroom doors: a runner from them round the
+    /// west side to the top step, where the carpet of the stair takes it on, two lamps on the newels either side of the
+    /// gap in the banisters, and a lamp over the head of the flight.
+    /// </summary>
+    private static void StairHead(Room room)
+    {
+        const float Width = 2.2f,
+            West = 2.4f,
+            North = 15.6f,
+            South = 2.4f,
+            Head = 4.5f,
+            Middle = 11;
+        const float Edge = Width / 2;
+        Lay((West, South - Edge), (West, North + Edge));
+        Lay((West + Edge, North), (6 + Edge, North));
+        Lay((West + Edge, South), (Middle + Edge, South));
+        Lay((Middle, South + Edge), (Middle, Head));
+        foreach (var x in (float[])[Middle - 2.55f, Middle + 2.55f])
+            room.Place(Lamps.Newel(), x, Head - 0.2f);
+        room.Hang(Gadgets.Pendant(Tints.Cream, 0.9f), Middle, Head + 1);
+
+        void Lay((float X, float Z) from, (float X, float Z) to)
+        {
+            var (along, yaw) = to.X == from.X ? (to.Z - from.Z, 0f) : (to.X - from.X, 90f);
+            room.Place(
+                Heirlooms.Runner(along, OldHouse.StairCarpet, Width),
+                (from.X + to.X) / 2,
+                (from.Z + to.Z) / 2,
+                yaw
+            );
+        }
     }
 }
