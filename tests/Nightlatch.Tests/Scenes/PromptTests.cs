@@ -41,8 +41,15 @@ public class PromptTests
             // Back where it began.
             Swings(pilot, door, times: door.DoorOpen ? 1 : 0);
 
+            // Fetching the lock may take him through the door, and leave it open.
             game.Hand.Hold(HandItem.doorlock);
-            var (near, far) = (door.Owner.ToWorld(new(1.2f, 0, -2)), door.Owner.ToWorld(new(1.2f, 0, 2)));
+            Swings(pilot, door, times: door.DoorOpen ? 1 : 0);
+
+            // Near is the side of the shut leaf that he is on.
+            var hinge = door.Owner.Parent!;
+            var middle = hinge.ToWorld(new(1.2f, 0, 0)) with { Y = pilot.Feet.Y };
+            var inward = Vector3.Dot(hinge.Forward, pilot.Feet - middle) > 0 ? 2 * hinge.Forward : -2 * hinge.Forward;
+            var (near, far) = (middle + inward, middle - inward);
             pilot.Legs.WalkTo(near);
             pilot.LookAt(hasp.Owner.Position);
             Assert.Equal("Fit the lock", Prompt(pilot));

@@ -89,9 +89,10 @@ public sealed partial class OldHouse
 
     private void OpenUpperFloor()
     {
-        Door(GuestRoom.East, 2, paintedDoor, left: true);
+        // Both open back against the wall out of the way in: the guest room's into its corner, the bathroom's away from its shelf.
+        Door(GuestRoom.East, 2, paintedDoor);
         Lock(LockedDoor.BedroomBar, GuestRoom.East, 7.5f, paintedDoor);
-        Door(Bathroom.South, 6, paintedDoor);
+        Door(Bathroom.South, 6, paintedDoor, left: true);
         Door(Sauna.West, 3, DoorLeaves.Ledged(Pine), left: true);
         Door(AtticSteps.East, 2.5f, plankDoor);
         Door(HagwensRoom.East, 8.4f, paintedDoor);

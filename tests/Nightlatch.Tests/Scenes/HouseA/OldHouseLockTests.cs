@@ -96,7 +96,7 @@ public class OldHouseLockTests
             var hasp = Scene.All<PlaceDoorLock>().First(each => each.door.Name == "GuestRoomDoor");
             var door = hasp.door.Get<Door>();
             HangLock();
-            Assert.Equal((null, false), (Inventory.InHand, Try(door)));
+            Assert.Equal((null, false), (Inventory.InHand, TryHere()));
             Hand.Hold(HandItem.doorlock);
             Assert.Equal(door.Kind.Close.Tag, door.Owner.Tag);
 
@@ -110,9 +110,23 @@ public class OldHouseLockTests
 
             void HangLock()
             {
-                Pilot.Legs.WalkTo(door.Owner.ToWorld(new(1.2f, 0, -2)));
+                // From the side of the shut leaf that he is on.
+                var hinge = door.Owner.Parent!;
+                var middle = hinge.ToWorld(new(1.2f, 0, 0)) with { Y = Pilot.Feet.Y };
+                Pilot.Legs.WalkTo(
+                    middle + 2 * MathF.Sign(Vector3.Dot(hinge.Forward, Pilot.Feet - middle)) * hinge.Forward
+                );
                 Pilot.LookAt(hasp.Owner.Position);
                 Pilot.Press(Keys.Use);
+            }
+
+            // From beside the lock: the far side is shut off by it.
+            bool TryHere()
+            {
+                Pilot.LookAt(door.leaf.Bounds.Center);
+                Pilot.Press(Keys.Use);
+                Pilot.Wait(1.2f);
+                return door.DoorOpen;
             }
         });
 

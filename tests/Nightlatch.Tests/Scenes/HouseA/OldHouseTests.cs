@@ -102,6 +102,27 @@ public sealed class OldHouseTests
     }
 
     [Fact]
+    public void The_guest_room_and_the_bathroom_doors_stand_open_out_of_the_way_from_the_landing_to_the_bed_and_the_shelf()
+    {
+        var house = Build();
+        OpenEveryDoor(house);
+        var mesh = new NavMesh(house.Site.Root.Scene, new(0.35f));
+        foreach (var door in Doors(house))
+            mesh.Carve(door.Leaf.Get<BoxCollider>());
+        (string Door, Vector3 To)[] ways =
+        [
+            ("GuestRoomDoor", house.GuestRoom.At(9, 10)),
+            ("BathroomDoor", house.Bathroom.At(4.5f, 1.5f)),
+        ];
+        AssertNone(
+            from way in ways
+            let doorway = house.InnerDoors.Single(door => door.Leaf.Name == way.Door).Opening
+            where mesh.Snap(doorway.Pose.ToWorld(new(0, 0, 1.2f))) is not { } inside || !mesh.IsClear(inside, way.To)
+            select way.Door
+        );
+    }
+
+    [Fact]
     public void Every_item_spot_is_within_reach_of_a_standing_player_and_has_something_under_it()
     {
         var faulty = House.Spots.Values.Where(spot =>
