@@ -168,7 +168,8 @@ public static class Cupboards
             .Tint(color)
             .Board((0, 1.94f, 0.05f), (2.9f, 0.12f, 1.56f), 0.04f);
         m.Corners(() => m.Lathe([(0.08f, 0), (0.15f, 0.12f), (0.1f, 0.25f)], 6, (1.18f, 0, 0.54f)));
-        return Stack("Drawers", m, new(2.7f, 2, 1.4f), 3, working, Wood, color * 1.1f);
+        // Each drawer comes out half its depth, so that it reads as one of the three and not as the whole chest.
+        return Stack("Drawers", m, new(2.7f, 2, 1.4f), 3, working, Wood, color * 1.1f, pull: 0.55f);
     }
 
     /// <summary>A bedside cabinet whose top drawer opens.</summary>
@@ -236,7 +237,8 @@ public static class Cupboards
         int count,
         int working,
         Material material,
-        Color color
+        Color color,
+        float pull = 0.88f
     )
     {
         var piece = new Piece(name, new Model()).Surface(size.X, size.Y, size.Z);
@@ -246,7 +248,7 @@ public static class Cupboards
             var front = new Vector3(0, size.Y - 0.16f - pitch * (i + 0.5f), size.Z / 2 + 0.05f);
             m.Use(material, color).Recess(front with { Z = size.Z / 2 }, width + 0.04f, pitch);
             if (i < working)
-                piece = piece.WithDrawer(front, width, pitch - 0.05f, size.Z - 0.15f, material, color);
+                piece = piece.WithDrawer(front, width, pitch - 0.05f, size.Z - 0.15f, material, color, pull);
             else
                 m.DrawerFront(front, width, pitch - 0.05f);
         }

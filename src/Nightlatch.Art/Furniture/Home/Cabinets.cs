@@ -12,7 +12,8 @@ public static class Cabinets
     public static Piece Armoire() =>
         Rehung(Cupboards.Closet(Driftwood * 0.7f), "Armoire", LeafKind.ArmoireLeft, LeafKind.ArmoireRight);
 
-    public static Piece Chest(int working = 1, Color? wood = null) =>
+    /// <summary>A chest of three drawers, each of which opens on its own; an item may lie in the top one.</summary>
+    public static Piece Chest(int working = 3, Color? wood = null) =>
         Rehung(Cupboards.Drawers(working, wood), "Chest", LeafKind.ChestDrawer);
 
     public static Piece Nightstand() => Rehung(Cupboards.Nightstand(), "Nightstand", LeafKind.ChestDrawer);

@@ -121,7 +121,8 @@ public static class Joinery
         float height,
         float depth,
         Material material,
-        Color color
+        Color color,
+        float pull = 0.88f
     )
     {
         var m = new ModelBuilder(material, color).DrawerFront(default, width, height);
@@ -133,7 +134,7 @@ public static class Joinery
         var panel = Bounds.Around(default, new(width, height, Thickness * 1.6f));
         return piece
             .Spot(front.Vector + new Vector3(0, floor, -depth * 0.42f), piece.Leaves.Length)
-            .With(new Leaf(LeafKind.Drawer, m.Build(), front, panel, Slide: depth * 0.88f));
+            .With(new Leaf(LeafKind.Drawer, m.Build(), front, panel, Slide: depth * pull));
     }
 
     public static ModelBuilder DrawerFront(this ModelBuilder m, Point center, float width, float height)
