@@ -13,7 +13,7 @@ internal static partial class Furnish
         room.Flight((2, 0, 10.4f), (2, 7, 19), 3.5f, StairStyle.Timber);
         room.Railing((3.65f, 0, 10.4f), (3.65f, 3.5f, 14.7f), RailStyle.Timber);
         foreach (var z in (float[])[5.6f, 11, 20.2f])
-            room.Place(Underground.Shoring(z < 10 || z > 20 ? 13.5f : 9.6f), z < 10 || z > 20 ? 7 : 8.95f, z);
+            TieBeam(room, z);
         room.South.Window(4.5f, Glazing.Sash);
         room.North.Window(8.5f, Glazing.Sash);
         room.East.Window(8.2f, Glazing.Boarded);
@@ -34,5 +34,23 @@ internal static partial class Furnish
         Cobwebs(room);
         room.Dust(8.4f, 14.6f);
         room.View((9.6f, 4.4f), (5, 20), aim: 3);
+    }
+
+    /// <summary>
+    /// A timber from wall to wall under the ceiling, braced off short posts on the walls that start above the height of
+    /// the doorways, so that the floor under it is clear.
+    /// </summary>
+    private static void TieBeam(Room room, float z)
+    {
+        const float Foot = 5,
+            Reach = 1.5f;
+        var (m, top) = (room.Model, room.Height);
+        m.Use(Surfaces.Wood, Tints.Driftwood * 0.8f)
+            .Board((room.Width / 2, top - 0.3f, z), (room.Width, 0.6f, 0.6f), 0.05f);
+        foreach (var (wall, inwards) in new (float, float)[] { (0, 1), (room.Width, -1) })
+        {
+            m.Board((wall + inwards * 0.5f, (Foot + top) / 2, z), (0.5f, top - Foot, 0.5f), 0.05f);
+            m.Beam((wall + inwards * 0.6f, Foot + 0.3f, z), (wall + inwards * Reach, top - 0.5f, z), 0.35f, 0.35f);
+        }
     }
 }
