@@ -12,11 +12,13 @@ internal static partial class Furnish
         room.South.Ribs(Surfaces.Stone, 9.5f, 18.5f, 23, 34.5f, 46.5f, 51);
         room.South.Pipe(Surfaces.Rust, radius: 0.2f);
         room.North.Pipe(CopperPipe, y: 6.1f, radius: 0.1f);
-        room.Hang(Lamps.Caged().Brightened(0.8f), 5, 3);
+        room.Hang(Lamps.Caged().Brightened(0.8f), 5, 2.2f);
         room.Hang(Lamps.Caged().Flickering(), 27, 3);
-        room.Hang(Lamps.Caged().Brightened(0.8f), 43, 3);
+        room.Hang(Lamps.Caged().Brightened(0.8f), 43, 2.2f);
         room.South.Place(Lamps.Bulkhead(red: true), 15);
         room.South.Place(Lamps.Bulkhead(red: true), 57);
+        StairSign(room, 3.6f);
+        StairSign(room, 53);
 
         room.North.Place(Cupboards.Locker(Tints.Olive), 36.3f);
         room.North.Place(Stores.Barrel(), 33.1f);

@@ -11,6 +11,7 @@ internal static partial class Furnish
     private static void Dovecote(Room room)
     {
         room.North.Window(5, Glazing.Boarded);
+        room.South.Place(Signposts.Board("STAIRS", Pointing.Ahead, middle: 5.62f), 5);
         room.Hang(Lamps.BareBulb().Brightened(0.8f), 5, 6.4f);
         room.West.Line(4.4f, Rooftop.PigeonHoles(seed: 1), Rooftop.PigeonHoles(seed: 2));
         room.East.Place(Rooftop.PigeonHoles(seed: 3), 12.4f);

@@ -31,6 +31,7 @@ internal static partial class Furnish
         room.Place(Stores.Crate(), 4.9f, 16.4f);
         room.Place(Clutter.Cartons(), 12.2f, 21);
         room.Place(Decor.Rug(6, 4, Tints.Grey), 8.4f, 8.6f, yaw: 70);
+        room.Hang(Signposts.Hanging("STAIRS", Pointing.Right, Pointing.Left), 2.3f, 3);
         Cobwebs(room);
         room.Dust(8.4f, 14.6f);
         room.View((9.6f, 4.4f), (5, 20), aim: 3);

@@ -79,6 +79,7 @@ internal static partial class Furnish
     {
         WestPassage(room, Lamps.BareBulb().Flickering(0.4f), Glazing.Boarded);
         room.Beams(Joists, spacing: 3.6f);
+        room.South.Place(Signposts.Board("STAIRS", Pointing.Right), 13);
         room.South.Place(Stores.Trunk(), 8);
         room.South.Place(Stores.Shrouded(), 13);
         room.Place(Clutter.Cartons(), 1.4f, 1.2f);
@@ -90,14 +91,26 @@ internal static partial class Furnish
     private static void WestPassage(Room room, Piece lamp, Glazing glazing)
     {
         room.West.Window(3, glazing);
-        room.Hang(lamp, 9, 3);
+        room.Hang(lamp, 9, 2.2f);
+        StairSign(room, 7.8f);
         room.View((17, 3.6f), (0, 2.6f));
     }
 
     private static void EastPassage(Room room, Piece lamp, Glazing glazing)
     {
         room.East.Window(3, glazing);
-        room.Hang(lamp, 9, 3);
+        room.Hang(lamp, 9, 2.2f);
+        StairSign(room, 10.2f);
         room.View((1, 2.6f), (18, 3.4f));
+    }
+
+    /// <summary>
+    /// Across the north half of a passage, short of the arch in its north wall, and read from either way along it. The
+    /// passage's lamps hang in the south half, so that none of them is seen in front of it.
+    /// </summary>
+    private static void StairSign(Room room, float x)
+    {
+        var sign = Signposts.Hanging("STAIRS", Pointing.Right, Pointing.Left);
+        room.Hang(sign, x, room.Depth - Site.Skin - 0.2f - sign.Width / 2, yaw: 90);
     }
 }
