@@ -75,10 +75,13 @@ internal static partial class Furnish
         room.South.Place(Lamps.Sconce(), 2.4f);
     }
 
+    /// <summary>The stair down opens off its dark west end, so that end has a lamp of its own and a red one.</summary>
     private static void AtticLanding(Room room)
     {
         WestPassage(room, Lamps.BareBulb().Flickering(0.4f), Glazing.Boarded);
         room.Beams(Joists, spacing: 3.6f);
+        room.Hang(Lamps.Caged().Brightened(0.8f), 4.2f, 2.4f);
+        room.North.Place(Lamps.Bulkhead(red: true), 6.9f);
         room.South.Place(Signposts.Board("STAIRS", Pointing.Right), 13);
         room.South.Place(Stores.Trunk(), 8);
         room.South.Place(Stores.Shrouded(), 13);
