@@ -49,7 +49,7 @@ public static class Signposts
         m.Use(Face(text, front)).Picture((0, middle, Half + 0.005f), width, Height);
         var z = -Half - 0.005f;
         return new(
-            "Signpost",
+            "HangingSignpost",
             m.Use(Face(text, back)).Picture((-end, top, z), (end, top, z), (end, bottom, z), (-end, bottom, z))
         );
     }

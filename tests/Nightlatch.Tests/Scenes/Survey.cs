@@ -42,6 +42,8 @@ internal sealed class Survey(Site site)
         return clashes.All(obstacle => obstacle is null);
     }
 
+    public bool CanSee(Vector3 eye, Vector3 spot) => Obstacle(eye, spot) is null;
+
     public bool Rests(Vector3 spot) => Obstacle(spot + Vector3.UnitY * 0.1f, spot - Vector3.UnitY * 0.1f) is not null;
 
     /// <param name="cupboard">What the item is shut in, which does not count as being in the way.</param>

@@ -53,8 +53,6 @@ public sealed class GaolTests
             where shared.Y > 0.2f && MathF.Max(shared.X, shared.Z) > 0.2f && MathF.Min(shared.X, shared.Z) > -0.1f
             select placed.Root.Path;
         AssertNone(overlapping);
-
-        static Bounds Extent(Placed placed) => placed.Piece.Model.Bounds.Transformed(placed.Root.Matrix);
     }
 
     [Fact]
@@ -93,6 +91,46 @@ public sealed class GaolTests
         AssertNone(Gaol.Site.Rooms.Except(lit).Select(room => room!.Name));
     }
 
+    [Fact]
+    public void A_stairs_board_is_in_sight_where_each_way_onto_the_top_floor_comes_in_and_along_each_passage_to_a_stair()
+    {
+        var boards = Gaol
+            .Furniture.Where(placed => placed.Piece.Name is "Signpost" or "HangingSignpost")
+            .Select(placed => (placed, Middle: Extent(placed).Center))
+            .ToList();
+        (string Place, Vector3 Feet, Vector3? Near)[] places =
+        [
+            ("the foot of the roof hatch's ladder", Gaol.Dovecote.At(5, 10.5f), null),
+            ("the foot of the skylight steps", Gaol.Loft.At(2, 9.6f), null),
+            ("the landing's doorway from the loft", Gaol.AtticLanding.At(16.6f, 3), null),
+            .. Gaol.WestStair.Select(stair =>
+                ($"the passage to {stair.Name}", stair.At(14, -3), (Vector3?)stair.At(4, 0))
+            ),
+            .. Gaol.EastStair.Select(stair =>
+                ($"the passage to {stair.Name}", stair.At(-6, -3), (Vector3?)stair.At(4, 0))
+            ),
+        ];
+        AssertNone(
+            places
+                .Where(place => !boards.Any(board => Reads(place.Feet, place.Near, board)))
+                .Select(place => place.Place)
+        );
+
+        // In sight, not too far away to read, and seen from the painted side; a hanging one is painted on both.
+        bool Reads(Vector3 feet, Vector3? near, (Placed Placed, Vector3 Middle) board)
+        {
+            var eye = feet + Vector3.UnitY * 3.3f;
+            var towards = Vector3.Normalize(eye - board.Middle);
+            return Vector3.Distance(eye, board.Middle) < 16
+                && (near is not { } arch || Vector3.Distance(arch, board.Middle with { Y = arch.Y }) < 6)
+                && (
+                    board.Placed.Piece.Name == "HangingSignpost"
+                    || Vector3.Dot(board.Placed.Root.Forward, towards) > 0.2f
+                )
+                && Survey.CanSee(eye, board.Middle + towards * 0.15f);
+        }
+    }
+
     [Theory]
     [InlineData(LeafKind.Locker, 9)]
     [InlineData(LeafKind.ClosetLeft, 4)]
@@ -102,6 +140,8 @@ public sealed class GaolTests
     [InlineData(LeafKind.LowerCupboard, 8)]
     public void The_rooms_together_hold_the_planned_doors_and_drawers(LeafKind kind, int count) =>
         Assert.Equal(count, Gaol.Leaves(kind).Length);
+
+    private static Bounds Extent(Placed placed) => placed.Piece.Model.Bounds.Transformed(placed.Root.Matrix);
 
     private static Gaol Build()
     {
