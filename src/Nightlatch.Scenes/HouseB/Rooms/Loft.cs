@@ -12,8 +12,9 @@ internal static partial class Furnish
     {
         room.Flight((2, 0, 10.4f), (2, 7, 19), 3.5f, StairStyle.Timber);
         room.Railing((3.65f, 0, 10.4f), (3.65f, 3.5f, 14.7f), RailStyle.Timber);
-        foreach (var z in (float[])[5.6f, 11, 20.2f])
-            TieBeam(room, z);
+        // None over the steps, where one would stand in the eye of whoever comes down them.
+        TieBeam(room, 5.6f);
+        TieBeam(room, 20.2f);
         room.South.Window(4.5f, Glazing.Sash);
         room.North.Window(8.5f, Glazing.Sash);
         room.East.Window(8.2f, Glazing.Boarded);
