@@ -20,9 +20,16 @@ public sealed class RestlessPlayer
         Keys.Slot2,
     ];
 
+    /// <summary>Whims in a row that came to nothing, where he stood, before he tries every way out of there.</summary>
+    private const int MostStuckWhims = 6;
+    private const float LeftBehind = 2;
+    private const float TrySeconds = 0.8f;
+
     private readonly Playthrough game;
     private readonly Dice dice;
     private readonly (string Name, Action Follow)[] whims;
+    private int stuck;
+    private Vector3 stuckAt;
 
     public RestlessPlayer(Playthrough game, string[] routes, Dice dice)
     {
@@ -47,17 +54,22 @@ public sealed class RestlessPlayer
     /// <summary>Until the game is over or the time is up.</summary>
     public void Play(double seconds)
     {
-        Pilot.AfterFrame += () =>
+        void Stop()
         {
             if (game.IsOver || Pilot.Seconds >= seconds)
                 throw new OperationCanceledException();
-        };
+        }
+        Pilot.AfterFrame += Stop;
         try
         {
             while (true)
                 FollowWhim();
         }
         catch (OperationCanceledException) { }
+        finally
+        {
+            Pilot.AfterFrame -= Stop;
+        }
     }
 
     private void FollowWhim()
@@ -67,11 +79,59 @@ public sealed class RestlessPlayer
         {
             follow();
             Pilot.Frame();
+            stuck = 0;
         }
         catch (StuckException)
         {
-            Flail();
+            // Another whim may do better from here; a player who gets nowhere with any of them tries every way out.
+            var here = game.Player.Owner.Position;
+            if (stuck == 0 || Vector3.Distance(stuckAt, here) > LeftBehind)
+                (stuck, stuckAt) = (0, here);
+            if (++stuck == MostStuckWhims)
+            {
+                (Doing, stuck) = ("stuck at one whim after another", 0);
+                TryEveryWay();
+            }
         }
+        catch (PushingInVain)
+        {
+            Doing = $"{Doing}, then pushing in vain";
+            TryEveryWay();
+        }
+    }
+
+    /// <summary>
+    /// As a person who has walked into something: he frees his ankle if a trap holds it, then tries each of the eight
+    /// ways, walking and jumping. If none takes him anywhere, he is wedged.
+    /// </summary>
+    private void TryEveryWay()
+    {
+        var start = game.Player.Owner.Position;
+        // A jump on the spot is no way out.
+        bool Budged() => (game.Player.Owner.Position - start).Flat().Length() > Watchdog.Budged;
+        try
+        {
+            Pilot.Legs.WalkTo(Pilot.Feet);
+        }
+        catch (Exception stuck) when (stuck is StuckException or PushingInVain) { }
+        foreach (var held in new[] { Keys.None, Keys.Jump, Keys.Crouch })
+            for (var way = 0; way < 8 && !Budged(); way++)
+            {
+                var angle = way * MathF.PI / 4;
+                try
+                {
+                    Pilot.TryUntil(
+                        Budged,
+                        TrySeconds,
+                        new() { Stick = new(MathF.Sin(angle), MathF.Cos(angle)), Held = held }
+                    );
+                }
+                catch (PushingInVain) { }
+            }
+        if (!Budged() && Watchdog.CanWalk(game.Player))
+            throw new FaultException(
+                $"The player is wedged at {start:F1}: no way, walking, jumping or ducking, takes him anywhere."
+            );
     }
 
     private void Roam()
@@ -129,14 +189,42 @@ public sealed class RestlessPlayer
         }
     }
 
+    /// <summary>
+    /// Presses Esc wherever he is. With the controls on show it must pause: while he mashes the keys nobody moves,
+    /// nothing falls and no clock runs, and a second press carries on.
+    /// </summary>
     private void Pause()
     {
+        var mayPause = Pilot.IsOffered(Keys.Menu) && Watchdog.CanWalk(game.Player);
         Pilot.Press(Keys.Menu);
         if (Pilot.Host.TimeScale > 0)
+        {
+            if (mayPause)
+                throw new FaultException("Esc does not pause.");
             return;
+        }
+        var (time, before) = (game.Scene.Time, Still());
         Flail();
+        var moved = Still().Where(thing => Vector3.Distance(thing.Value, before.GetValueOrDefault(thing.Key)) > 1e-4f);
+        if (moved.FirstOrDefault() is { Key: { } first })
+            throw new FaultException(
+                $"{first.Path} moved from {before[first]:F2} to {first.Position:F2} in the pause."
+            );
+        if (game.Scene.Time != time)
+            throw new FaultException($"The clock ran on from {time:F2} to {game.Scene.Time:F2} s in the pause.");
         Pilot.Press(Keys.Menu);
         if (Pilot.Host.TimeScale == 0)
             throw new FaultException("The pause does not end.");
     }
+
+    /// <summary>Where the player, the hunters and whatever can fall are.</summary>
+    private Dictionary<SceneObject, Vector3> Still() =>
+        game
+            .Scene.All<RigidBody>()
+            .Select(body => body.Owner)
+            .Concat(game.Scene.All<Hunter>().Select(hunter => hunter.Owner))
+            .Append(game.Player.Owner)
+            .Where(thing => thing.ActiveInScene)
+            .Distinct()
+            .ToDictionary(thing => thing, thing => thing.Position);
 }

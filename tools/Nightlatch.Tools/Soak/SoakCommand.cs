@@ -13,12 +13,17 @@ public static class SoakCommand
         var minutes = new Option<int>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var difficulty = new Option<Difficulty>("--difficulty") { DefaultValueFactory = _ => Difficulty.Normal };
+        var pictures = new Option<DirectoryInfo>("--pictures")
+        {
+            Description = "Where to put the moment of each fault: drawn if there is a display, always in words.",
+        };
         var command = new Command("soak", "Let a restless player loose, and report what goes wrong.")
         {
             house,
             minutes,
             seed,
             difficulty,
+            pictures,
         };
         command.SetAction(arguments =>
         {
@@ -26,10 +31,11 @@ public static class SoakCommand
                 House.All[arguments.GetRequiredValue(house)],
                 arguments.GetValue(difficulty),
                 arguments.GetValue(seed),
-                Console.WriteLine
+                Console.WriteLine,
+                arguments.GetValue(pictures)
             );
             run.Play(arguments.GetValue(minutes) * 60);
-            Console.WriteLine($"faults={run.Faults} catches={run.Catches} games={run.Games}");
+            Console.WriteLine($"faults={run.Faults} catches={run.Catches} games={run.Games} checks={run.Checks}");
             return run.Faults == 0 ? 0 : 1;
         });
         return command;

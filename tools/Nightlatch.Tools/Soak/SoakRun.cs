@@ -4,7 +4,14 @@ using Nightlatch.Tools.Walkthrough;
 namespace Nightlatch.Tools.Soak;
 
 /// <summary>Game after game by a <see cref="RestlessPlayer"/> under a <see cref="Watchdog"/>. A fault ends its game.</summary>
-public sealed class SoakRun(House house, Difficulty difficulty, int seed, Action<string> report)
+/// <param name="pictures">Where a picture of each fault is put, if anywhere.</param>
+public sealed class SoakRun(
+    House house,
+    Difficulty difficulty,
+    int seed,
+    Action<string> report,
+    DirectoryInfo? pictures = null
+)
 {
     private readonly Dice dice = new(seed);
     private double played;
@@ -12,6 +19,9 @@ public sealed class SoakRun(House house, Difficulty difficulty, int seed, Action
     public int Faults { get; private set; }
     public int Catches { get; private set; }
     public int Games { get; private set; }
+
+    /// <summary>How often the house was looked over for what can still be had.</summary>
+    public int Checks { get; private set; }
 
     public void Play(double seconds)
     {
@@ -22,7 +32,8 @@ public sealed class SoakRun(House house, Difficulty difficulty, int seed, Action
     private void PlayOneGame(double mostSeconds)
     {
         Games++;
-        var game = house.Start(new(dice.Range(0, house.Layouts) + 1, difficulty, dice.Range(0, int.MaxValue)));
+        var setup = new GameSetup(dice.Range(0, house.Layouts) + 1, difficulty, dice.Range(0, int.MaxValue));
+        var game = house.Start(setup);
         var (player, watchdog) = (new RestlessPlayer(game, house.Routes, dice), new Watchdog(game));
         game.Pilot.AfterFrame += watchdog.Look;
         try
@@ -32,11 +43,17 @@ public sealed class SoakRun(House house, Difficulty difficulty, int seed, Action
         catch (Exception fault)
         {
             Faults++;
+            var name = $"soak-{seed}-{Games}-{setup.Layout}-{setup.Seed}";
             report(
-                $"fault: seed {seed}, game {Games}, at {played + game.Pilot.Seconds:F1} s, while {player.Doing}: {(fault is FaultException ? fault.Message : fault)}"
+                $"fault: seed {seed}, game {Games} (layout {setup.Layout}, game seed {setup.Seed}), "
+                    + $"at {played + game.Pilot.Seconds:F1} s, {game.Pilot.Seconds:F1} s into the game, while {player.Doing}: "
+                    + (fault is FaultException ? fault.Message : fault.ToString())
             );
+            if (pictures is not null)
+                report($"  picture: {Picture.Take(game, pictures, name)}");
         }
         Catches += watchdog.Catches;
+        Checks += watchdog.Checks;
         played += game.Pilot.Seconds;
     }
 }

@@ -1,3 +1,6 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Escape;
 using Nightlatch.Game.Flow;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
@@ -6,7 +9,7 @@ using Nightlatch.Tools.Walkthrough;
 namespace Nightlatch.Tools.Soak;
 
 /// <summary>Looks a game over twice a second, and throws a <see cref="FaultException"/> at what must not be.</summary>
-public sealed class Watchdog(Playthrough game)
+public sealed class Watchdog
 {
     private const float Interval = 0.5f;
 
@@ -16,24 +19,63 @@ public sealed class Watchdog(Playthrough game)
     /// <summary>Longer than a hunter rattles at a locked door before he gives up.</summary>
     private const float LongestStanding = 45;
 
-    private readonly Bounds[] world = [.. game.Scene.All<Zone>().Select(zone => zone.Bounds.Grown(1.5f))];
+    /// <summary>Longer than a hunter lingers at a waypoint or searches a spot before he is off elsewhere.</summary>
+    private const float LongestAimless = 60;
+
+    /// <summary>Of pushing on the stick without getting anywhere, before he tries every other way.</summary>
+    private const float LongestPushing = 10;
+
+    /// <summary>Less than this from where he began pushing is no way at all.</summary>
+    internal const float Budged = 0.5f;
+
+    /// <summary>Nearer a goal than a hunter ever was by this much is getting somewhere.</summary>
+    private const float Nearer = 0.5f;
+
+    private readonly Playthrough game;
+    private readonly Prospects prospects;
+    private readonly Bounds[] world;
     private readonly Dictionary<(SceneObject, string), double> lastSound = [];
     private readonly Dictionary<NavAgent, Vector3> lastPlace = [];
+    private readonly Dictionary<Hunter, Errand> errands = [];
     private double nextLook;
     private bool dayWasOver;
+    private bool due = true;
+    private (Vector3 Place, double Seconds) push;
+
+    public Watchdog(Playthrough game)
+    {
+        this.game = game;
+        prospects = new(game);
+        world = [.. game.Scene.All<Zone>().Select(zone => zone.Bounds.Grown(1.5f))];
+        game.Pilot.Handing += Feel;
+    }
 
     public int Catches { get; private set; }
+
+    /// <summary>How often the house was looked over for what can still be had.</summary>
+    public int Checks { get; private set; }
 
     private Scene Scene => game.Scene;
 
     public void Look()
     {
+        if (game.Pilot.Host.NextScene is { } next && game.Pilot.Scene == Scene)
+            LookAtEnding(next);
         if (game.Pilot.Scene != Scene || Scene.Time < nextLook)
             return;
         nextLook = Scene.Time + Interval;
         var dayIsOver = Scene.Only<playerCaught>().DayOver;
         Catches += dayIsOver && !dayWasOver ? 1 : 0;
+        // Once on the first morning, and each time the player is up again after a day.
+        due |= dayWasOver && !dayIsOver;
         dayWasOver = dayIsOver;
+        if (due && !dayIsOver && game.Player.controls.AreShown(Controls.Stick) && prospects.IsFree)
+        {
+            due = false;
+            Checks++;
+            if (prospects.Lost() is { } lost)
+                throw new FaultException(lost);
+        }
 
         LookAtPlayer(game.Player);
         foreach (var body in Scene.All<RigidBody>())
@@ -47,7 +89,47 @@ public sealed class Watchdog(Playthrough game)
             );
         foreach (var agent in Scene.All<NavAgent>())
             LookAtWalker(agent);
+        foreach (var hunter in Scene.All<Hunter>())
+            LookAtHunter(hunter, dayIsOver);
     }
+
+    /// <summary>
+    /// Counts the time that the stick is pushed while the player can walk, and throws <see cref="PushingInVain"/> once
+    /// it has been pushed for long without his getting anywhere.
+    /// </summary>
+    private void Feel(InputFrame input)
+    {
+        if (game.Pilot.Scene != Scene)
+            return;
+        var player = game.Player;
+        var here = player.Owner.Position;
+        if (Vector3.Distance(here, push.Place) > Budged)
+            push = (here, 0);
+        else if (input.Stick != Vector2.Zero && game.Pilot.Host.TimeScale > 0 && CanWalk(player))
+            push.Seconds += game.Pilot.FrameSeconds;
+        if (push.Seconds < LongestPushing)
+            return;
+        push = (here, 0);
+        throw new PushingInVain(LongestPushing);
+    }
+
+    /// <summary>To the menu, to the end scene after an escape, or on into another day.</summary>
+    private void LookAtEnding(string next)
+    {
+        var escaped =
+            Scene.All<CheckExitDoor>().Any(exits => exits.playerWon)
+            || Scene.All<CheckExitDoors>().Any(exits => exits.playerWon);
+        if (next is not (SceneNames.Menu or SceneNames.EndScene or SceneNames.Game))
+            throw new FaultException($"The game ended in {next}.");
+        if (next == SceneNames.EndScene && !escaped)
+            throw new FaultException("The game ended in the end scene without an escape.");
+    }
+
+    internal static bool CanWalk(FPSControllerNEW player) =>
+        player.Owner.ActiveInScene
+        && !player.playerCaught
+        && player.controls.AreShown(Controls.Stick)
+        && player.forwardSpeed > 0;
 
     private void LookAtPlayer(FPSControllerNEW player)
     {
@@ -74,6 +156,55 @@ public sealed class Watchdog(Playthrough game)
         Allow(agent.Owner, "is stuck", shouldWalk && !moved, LongestStanding);
     }
 
+    /// <summary>
+    /// A hunter on his own time is always getting somewhere: nearer where he is going than he ever was, or there. A new
+    /// goal is not in itself a step, so that one who paces between two, or gives up on one after another, is seen.
+    /// Busy at one of his activities, knocked out, holding the player or out of the day, he is let be.
+    /// </summary>
+    private void LookAtHunter(Hunter hunter, bool dayIsOver)
+    {
+        var agent = hunter.navComponent;
+        var onHisOwn =
+            !dayIsOver
+            && hunter is { IsLive: true, Activity: null, KnockedOut: false, Absent: false }
+            && !hunter.playerGetCaught
+            && !hunter.otherGetPlayer
+            && !hunter.PlayerEscaped
+            && agent.IsLive;
+        if (!onHisOwn || !errands.TryGetValue(hunter, out var errand))
+        {
+            errands[hunter] = new(Scene.Time);
+            return;
+        }
+        // While he follows the player, the player is his goal wherever he goes.
+        var goal = (
+            hunter.Pursuit.isFollow,
+            hunter.Pursuit.isFollow ? default : Vector3.Round(agent.Destination ?? default)
+        );
+        var left = agent.Destination is null ? float.MaxValue : agent.RemainingDistance;
+        var there = left <= agent.StoppingDistance + Nearer;
+        if (!errand.Nearest.TryGetValue(goal, out var nearest))
+            errand.Nearest[goal] = left;
+        else if (left < nearest - Nearer || there && !errand.There)
+            (errand.Nearest[goal], errand.Since) = (MathF.Min(left, nearest), Scene.Time);
+        errand.There = there;
+        if (Scene.Time - errand.Since > LongestAimless)
+            throw new FaultException(
+                $"{hunter.Owner.Path} at {hunter.Owner.Position:F1} has got no nearer any goal for {LongestAimless} s: "
+                    + (hunter.Pursuit.isFollow ? "following the player" : $"going to {agent.Destination:F1}")
+                    + $", {left:F1} away, of {errand.Nearest.Count} goals"
+                    + (hunter.Pursuit.searching ? ", searching." : ".")
+            );
+    }
+
+    /// <summary>The goals that a hunter has had since he was last let be, each with the nearest that he came to it.</summary>
+    private sealed class Errand(double since)
+    {
+        public Dictionary<(bool Follows, Vector3 At), float> Nearest { get; } = [];
+        public double Since { get; set; } = since;
+        public bool There { get; set; }
+    }
+
     private bool IsOutside(SceneObject thing) => !world.Any(zone => zone.Contains(thing.Position));
 
     private static void CheckNumbers(SceneObject thing)
@@ -91,3 +222,6 @@ public sealed class Watchdog(Playthrough game)
             throw new FaultException($"{thing.Path} {complaint} at {thing.Position:F1}, for {seconds} s now.");
     }
 }
+
+/// <summary>The player has pushed on the stick for a long time and is still where he was.</summary>
+public sealed class PushingInVain(float seconds) : Exception($"He pushed {seconds} s and did not move.");

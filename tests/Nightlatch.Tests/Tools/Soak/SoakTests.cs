@@ -1,0 +1,67 @@
+using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Items;
+using Nightlatch.Tools.Soak;
+using Nightlatch.Tools.Walkthrough;
+
+namespace Nightlatch.Tests.Tools.Soak;
+
+public class SoakTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_in_which_the_tools_for_a_lock_are_gone_or_out_of_reach_can_no_longer_be_won(bool lodged)
+    {
+        var game = new GaolPlaythrough(new(Layout: 2, Seed: 5));
+        var prospects = new Prospects(game);
+        Assert.Null(prospects.Lost());
+        foreach (var kind in new[] { ItemKind.crowbar, ItemKind.screwdriver })
+            while (game.Pockets.Find(kind) is { } tool && !tool.IsDestroyed)
+                if (lodged)
+                {
+                    // High above the roof, where nobody climbs.
+                    if (tool.TryGet<RigidBody>() is { } body)
+                        body.IsKinematic = true;
+                    tool.Position = tool.Position with { Y = 80 };
+                    break;
+                }
+                else
+                {
+                    tool.Destroy();
+                    game.Pilot.Frame();
+                }
+        var lost = prospects.Lost();
+        Assert.NotNull(lost);
+        Assert.Contains(lodged ? "out of reach" : "there is no", lost);
+    }
+
+    [Fact]
+    public void Hunters_on_their_rounds_are_let_be_until_they_get_nowhere_for_a_minute()
+    {
+        var game = new OldHousePlaythrough(new(Layout: 1, Difficulty.Easy, Seed: 4));
+        var watchdog = new Watchdog(game);
+        game.Pilot.AfterFrame += watchdog.Look;
+        game.Pilot.Wait(90);
+        // Held on the spot, as by a door that never gives, they still want to be somewhere.
+        foreach (var hunter in game.Scene.All<Hunter>())
+            hunter.navComponent.IsStopped = true;
+        var fault = Assert.Throws<FaultException>(() => game.Pilot.Wait(90));
+        Assert.Contains("no nearer any goal", fault.Message);
+    }
+
+    [Fact]
+    public void A_player_held_fast_while_he_has_the_controls_is_wedged()
+    {
+        var game = new GaolPlaythrough(new(Layout: 1, Difficulty.Practice, Seed: 6));
+        var watchdog = new Watchdog(game);
+        game.Pilot.AfterFrame += watchdog.Look;
+        var player = new RestlessPlayer(game, GaolPlaythrough.Routes, new(6));
+        player.Play(60);
+        var body = game.Player.Owner;
+        var there = body.Position;
+        game.Pilot.AfterFrame += () => body.Position = there with { Y = body.Position.Y };
+        var fault = Assert.Throws<FaultException>(() => player.Play(300));
+        Assert.Contains("wedged", fault.Message);
+    }
+}
