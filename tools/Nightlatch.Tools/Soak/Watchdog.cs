@@ -31,6 +31,9 @@ public sealed class Watchdog
     /// <summary>Nearer a goal than a hunter ever was by this much is getting somewhere.</summary>
     private const float Nearer = 0.5f;
 
+    /// <summary>Longer than a door takes to swing open.</summary>
+    private const float Settling = 3;
+
     private readonly Playthrough game;
     private readonly Prospects prospects;
     private readonly Bounds[] world;
@@ -40,6 +43,7 @@ public sealed class Watchdog
     private double nextLook;
     private bool dayWasOver;
     private bool due = true;
+    private double? freeSince;
     private (Vector3 Place, double Seconds) push;
 
     public Watchdog(Playthrough game)
@@ -69,7 +73,9 @@ public sealed class Watchdog
         // Once on the first morning, and each time the player is up again after a day.
         due |= dayWasOver && !dayIsOver;
         dayWasOver = dayIsOver;
-        if (due && !dayIsOver && game.Player.controls.AreShown(Controls.Stick) && prospects.IsFree)
+        // Out of the cage, its door takes a moment to swing out of the way.
+        freeSince = prospects.IsFree ? freeSince ?? Scene.Time : null;
+        if (due && !dayIsOver && game.Player.controls.AreShown(Controls.Stick) && Scene.Time - freeSince > Settling)
         {
             due = false;
             Checks++;
