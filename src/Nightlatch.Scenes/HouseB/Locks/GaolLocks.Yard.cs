@@ -19,6 +19,8 @@ public sealed partial class GaolLocks
         plank.Tag = "PlankaOnDoor";
         plank.Add(new NailedPlank { DoorOutside = door.Leaf, BrakePlankaDoor = Impacts.PlankPriedOff });
         Held(plank, Impacts.PlankFalls);
+        // Knocked off, it is as loose as any dropped item, and may as well end up through a floor.
+        plank.Add<ReturnsWhenLost>();
 
         Keeps(Hideaway.Grill, Install(YardThings.Grill(), gaol.Yard, 24, 18, yaw: 200));
         Keeps(Hideaway.Pillory, Install(YardThings.Pillory(), gaol.Yard, 18, 14, yaw: 180));

@@ -118,6 +118,21 @@ public class LockTests
     }
 
     [Fact]
+    public void The_plank_knocked_off_the_yard_door_comes_back_if_it_sinks_through_the_floor()
+    {
+        // Seen in a long game: it lay by the rubbish bags, was pushed through the floor and came to rest under the
+        // cellar's, where nobody could get it to bridge the loft.
+        var game = new Visit();
+        var plank = game.Scene.FindWithTag("PlankaOnDoor")!;
+        plank.Get<NailedPlank>().Work(ItemKind.crowbar);
+        game.Pilot.Wait(3);
+        Assert.Equal(nameof(ItemKind.planka), plank.Tag);
+        plank.Position = new(43.7f, -8.2f, 28.5f);
+        game.Pilot.Wait(8);
+        Assert.InRange(plank.Position.Y, 0, 3);
+    }
+
+    [Fact]
     public void A_man_walks_through_the_rotten_boards_and_leaves_the_way_open()
     {
         var game = new Visit(Difficulty.Easy);
