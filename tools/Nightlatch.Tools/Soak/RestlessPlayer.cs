@@ -113,7 +113,7 @@ public sealed class RestlessPlayer
         {
             Pilot.Legs.WalkTo(Pilot.Feet);
         }
-        catch (Exception stuck) when (stuck is StuckException or PushingInVain) { }
+        catch (Exception failed) when (failed is StuckException or PushingInVain) { }
         foreach (var held in new[] { Keys.None, Keys.Jump, Keys.Crouch })
             for (var way = 0; way < 8 && !Budged(); way++)
             {
@@ -205,7 +205,8 @@ public sealed class RestlessPlayer
         }
         var (time, before) = (game.Scene.Time, Still());
         Flail();
-        var moved = Still().Where(thing => Vector3.Distance(thing.Value, before.GetValueOrDefault(thing.Key)) > 1e-4f);
+        var moved = Still()
+            .Where(thing => before.TryGetValue(thing.Key, out var was) && Vector3.Distance(thing.Value, was) > 1e-4f);
         if (moved.FirstOrDefault() is { Key: { } first })
             throw new FaultException(
                 $"{first.Path} moved from {before[first]:F2} to {first.Position:F2} in the pause."

@@ -43,7 +43,7 @@ public sealed class SoakRun(
         catch (Exception fault)
         {
             Faults++;
-            var name = $"soak-{seed}-{Games}-{setup.Layout}-{setup.Seed}";
+            var name = $"soak-{difficulty}-{seed}-{Games}-{setup.Layout}-{setup.Seed}";
             report(
                 $"fault: seed {seed}, game {Games} (layout {setup.Layout}, game seed {setup.Seed}), "
                     + $"at {played + game.Pilot.Seconds:F1} s, {game.Pilot.Seconds:F1} s into the game, while {player.Doing}: "
