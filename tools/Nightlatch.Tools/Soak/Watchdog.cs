@@ -164,7 +164,9 @@ public sealed class Watchdog
 
     /// <summary>
     /// A hunter on his own time is always getting somewhere: nearer where he is going than he ever was, or there. A new
-    /// goal is not in itself a step, so that one who paces between two, or gives up on one after another, is seen.
+    /// goal is not in itself a step, so that one who paces between two, or gives up on one after another, is seen. At
+    /// his goal he is let stand: a man of the Gaol stands at a plain waypoint until he gives up on it, 40 s, and may
+    /// draw the same one again.
     /// Busy at one of his activities, knocked out, holding the player or out of the day, he is let be.
     /// </summary>
     private void LookAtHunter(Hunter hunter, bool dayIsOver)
@@ -191,9 +193,8 @@ public sealed class Watchdog
         var there = left <= agent.StoppingDistance + Nearer;
         if (!errand.Nearest.TryGetValue(goal, out var nearest))
             errand.Nearest[goal] = left;
-        else if (left < nearest - Nearer || there && !errand.There)
+        else if (left < nearest - Nearer || there)
             (errand.Nearest[goal], errand.Since) = (MathF.Min(left, nearest), Scene.Time);
-        errand.There = there;
         if (Scene.Time - errand.Since > LongestAimless)
             throw new FaultException(
                 $"{hunter.Owner.Path} at {hunter.Owner.Position:F1} has got no nearer any goal for {LongestAimless} s: "
@@ -208,7 +209,6 @@ public sealed class Watchdog
     {
         public Dictionary<(bool Follows, Vector3 At), float> Nearest { get; } = [];
         public double Since { get; set; } = since;
-        public bool There { get; set; }
     }
 
     private bool IsOutside(SceneObject thing) => !world.Any(zone => zone.Contains(thing.Position));
