@@ -37,6 +37,17 @@ public class SoakTests
     }
 
     [Fact]
+    public void An_old_house_without_its_door_handle_can_no_longer_be_won()
+    {
+        var game = new OldHousePlaythrough(new(Layout: 3, Seed: 5));
+        var prospects = new Prospects(game);
+        Assert.Null(prospects.Lost());
+        game.Hand.Find(HandItem.handle)!.Destroy();
+        game.Pilot.Frame();
+        Assert.Contains("there is no handle", prospects.Lost());
+    }
+
+    [Fact]
     public void Hunters_on_their_rounds_are_let_be_until_they_get_nowhere_for_a_minute()
     {
         var game = new OldHousePlaythrough(new(Layout: 1, Difficulty.Easy, Seed: 4));
