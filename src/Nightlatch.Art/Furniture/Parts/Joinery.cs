@@ -131,7 +131,9 @@ public static class Joinery
             .Board((0, floor - 0.02f, -depth / 2), (width - 0.16f, 0.04f, depth))
             .Board((0, -0.04f, -depth), (width - 0.16f, height - 0.16f, 0.04f))
             .Mirrored(() => m.Board((width / 2 - 0.08f, -0.04f, -depth / 2), (0.04f, height - 0.16f, depth)));
-        var panel = Bounds.Around(default, new(width, height, Thickness * 1.6f));
+        // Deep enough to catch a hand, but flush with the front: one that stood proud of it would catch the aims at the
+        // top of the drawer below.
+        var panel = Bounds.Around(new(0, 0, -Thickness * 0.3f), new(width, height, Thickness * 1.6f));
         return piece
             .Spot(front.Vector + new Vector3(0, floor, -depth * 0.42f), piece.Leaves.Length)
             .With(new Leaf(LeafKind.Drawer, m.Build(), front, panel, Slide: depth * pull));
