@@ -31,7 +31,9 @@ public abstract class Playthrough
 {
     /// <summary>Longer than any catch, night and waking, and than any ending.</summary>
     public const float LongestSequence = 90;
-    private const float LongestGame = 3600;
+
+    /// <summary>Game seconds after which a walkthrough that has not got out gives up.</summary>
+    public const float LongestGame = 3600;
 
     protected Playthrough(GameSetup setup, HouseChoice house, int storedLayout)
     {
