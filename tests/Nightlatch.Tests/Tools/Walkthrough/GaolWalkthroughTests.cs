@@ -1,7 +1,9 @@
 using Nightlatch.Desktop.Window;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Flow;
+using Nightlatch.Tools.Rates;
 using Nightlatch.Tools.Walkthrough;
+using Xunit.Abstractions;
 
 namespace Nightlatch.Tests.Tools.Walkthrough;
 
@@ -30,17 +32,31 @@ public class GaolRoofTests() : GaolRouteTests("roof");
 
 public class GaolCellarTests() : GaolRouteTests("cellar");
 
-public class HuntedGaolTests
+public class HuntedGaolTests(ITestOutputHelper output)
 {
-    [Fact]
-    public void The_Gaol_can_be_won_with_both_men_hunting_and_the_same_seed_gives_the_same_game()
+    // How often it wins with both men hunting is a rate, measured over many seeds by the rates verb. These games were
+    // fixed before their outcome was known, and extreme is among them so that a loss is likely: a win or a loss may be
+    // reported, but the game has to reach an end.
+    [Theory]
+    [InlineData(Difficulty.Normal)]
+    [InlineData(Difficulty.Extreme)]
+    public void A_hunted_game_is_won_or_lost_when_the_last_life_is_gone(Difficulty difficulty)
     {
-        // Luck has a small say, and any change to the house reshuffles it.
-        var (seed, outcome) = Enumerable.Range(1, 3).Select(seed => (seed, Play(seed))).First(game => game.Item2.Won);
-        Assert.Equal(outcome, Play(seed));
-
-        static Outcome Play(int seed) => new GaolPlaythrough(new(Layout: 2, Difficulty.Easy, seed)).Win("cellar");
+        var game = Start(difficulty);
+        var outcome = game.Win("cellar");
+        output.WriteLine($"cellar on {difficulty}: {outcome}");
+        if (outcome.Won)
+            return;
+        Assert.True(Loss.Of(outcome) == Loss.CaughtOut, outcome.Trouble);
+        Assert.True(game.Scene.Only<playerCaught>().playerLife <= 0);
+        Assert.Equal(SceneNames.Menu, game.Pilot.Host.NextScene);
     }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_hunted_game() =>
+        Assert.Equal(Start(Difficulty.Extreme).Win("cellar"), Start(Difficulty.Extreme).Win("cellar"));
+
+    private static GaolPlaythrough Start(Difficulty difficulty) => new(new(Layout: 2, difficulty, Seed: 1));
 }
 
 public class WalkthroughHandsTests

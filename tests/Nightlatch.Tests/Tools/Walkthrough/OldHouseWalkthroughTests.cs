@@ -1,6 +1,8 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Flow;
+using Nightlatch.Tools.Rates;
 using Nightlatch.Tools.Walkthrough;
+using Xunit.Abstractions;
 
 namespace Nightlatch.Tests.Tools.Walkthrough;
 
@@ -33,15 +35,25 @@ public class OldHouseHelicopterTests() : OldHouseRouteTests("helicopter");
 
 public class OldHouseCarTests() : OldHouseRouteTests("car");
 
-public class HuntedOldHouseTests
+public class HuntedOldHouseTests(ITestOutputHelper output)
 {
+    // How often it wins with the old people hunting is a rate, measured over many seeds by the rates verb. These games
+    // were fixed before their outcome was known, and extreme is among them so that a loss is likely: a win or a loss
+    // may be reported, but the game has to reach an end.
     [Theory]
-    [InlineData("door")]
-    [InlineData("car")]
-    public void The_Old_House_can_be_won_with_both_old_people_hunting(string route)
+    [InlineData("door", Difficulty.Normal)]
+    [InlineData("car", Difficulty.Normal)]
+    [InlineData("door", Difficulty.Extreme)]
+    public void A_hunted_game_is_won_or_lost_when_the_last_day_ends(string route, Difficulty difficulty)
     {
-        // The pilot neither hides nor fights, so it loses about every other game.
-        var games = Enumerable.Range(1, 10).Select(seed => new OldHousePlaythrough(new(1, Difficulty.Easy, seed)));
-        Assert.Contains(games, game => game.Win(route).Won);
+        var game = new OldHousePlaythrough(new(1, difficulty, Seed: 1));
+        var outcome = game.Win(route);
+        output.WriteLine($"{route} on {difficulty}: {outcome}");
+        if (outcome.Won)
+            return;
+        Assert.True(Loss.Of(outcome) == Loss.CaughtOut, outcome.Trouble);
+        var days = game.Scene.Only<startNewDay>();
+        Assert.Equal(days.days.Length, days.daysCounter);
+        Assert.Equal(SceneNames.Menu, game.Pilot.Host.NextScene);
     }
 }
