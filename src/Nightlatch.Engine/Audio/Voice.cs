@@ -22,7 +22,8 @@ public sealed class Voice
     /// <summary>Whether it was cut short, rather than having run to its end.</summary>
     public bool WasStopped { get; private set; }
 
-    internal AudioSource? Source { get; }
+    /// <summary>What sounds it, or null for a clip played at a fixed point.</summary>
+    public AudioSource? Source { get; }
     internal Vector3 FixedPosition { get; init; }
     internal Vector3 Position => Source?.Owner.Position ?? FixedPosition;
     internal float Volume => volume * (Source?.Volume ?? 1);
