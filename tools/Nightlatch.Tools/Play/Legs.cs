@@ -26,6 +26,9 @@ public sealed class Legs(Pilot pilot)
     /// <summary>After so long on one walk it stops dodging, and takes its chance.</summary>
     private const float PatienceSeconds = 60;
 
+    /// <summary>How long he runs for one refuge before he looks about him and chooses again.</summary>
+    private const float RefugeSeconds = 4;
+
     private readonly Chart upright = new(pilot, StandingHeight);
     private readonly Chart crouched = new(pilot, CrouchedHeight);
     private readonly Wariness wariness = new(pilot);
@@ -216,6 +219,61 @@ public sealed class Legs(Pilot pilot)
             OpenDoorAhead(detour);
         pilot.Frame();
     }
+
+    /// <summary>
+    /// Stands where he is for a while, looking out, and keeps out of the way of any man who comes; it tells whether
+    /// what he waits for came about.
+    /// </summary>
+    public bool KeepWatch(float seconds, Func<bool> until)
+    {
+        for (var end = pilot.Seconds + seconds; pilot.Seconds < end; )
+        {
+            if (until())
+                return true;
+            if (Dodges && wariness.IsThreatened())
+                TakeRefuge(upright);
+            else
+                pilot.Frame();
+        }
+        return until();
+    }
+
+    /// <summary>
+    /// Runs from a man who is too near to a place near by where that man cannot see him, and there turns to look out
+    /// for him.
+    /// </summary>
+    private void TakeRefuge(Chart chart)
+    {
+        var mesh = chart.Current();
+        var (refuge, breakOff) = (wariness.Refuge(mesh), pilot.Seconds + RefugeSeconds);
+        var goal = refuge.Count > 0 ? refuge[^1] : pilot.Feet;
+        var nextGlance = pilot.Seconds + GlanceSeconds;
+        // One who comes into sight on the way may make it a way into his arms.
+        bool BreaksOff()
+        {
+            if (pilot.Seconds > breakOff)
+                return true;
+            if (pilot.Seconds < nextGlance)
+                return false;
+            nextGlance = pilot.Seconds + GlanceSeconds;
+            return !wariness.IsSafe(mesh, goal);
+        }
+        if (
+            refuge.Count > 0
+            && !Follow(refuge, mayCrawl: false, BreaksOff)
+            && pilot.Seconds <= breakOff
+            && wariness.IsSafe(mesh, goal)
+        )
+            OpenDoorAhead(refuge);
+        if (!wariness.IsSafe(mesh, goal))
+            return;
+        var lately = pilot.Lookout.Within(RefugeSeconds).ToList();
+        if (lately.Count > 0)
+            pilot.LookAt(lately.MaxBy(known => known.Seconds).Position + 3 * Vector3.UnitY);
+    }
+
+    /// <summary>The nearest place to a point where he can stand, if there is one within so far of it.</summary>
+    public Vector3? Footing(Vector3 point, float within) => upright.Current().Snap(point, within)?.Position;
 
     /// <summary>Takes corners off the list as they are reached.</summary>
     private bool Follow(List<Vector3> corners, bool mayCrawl, Func<bool> breaksOff)

@@ -35,6 +35,7 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
         Scene.MainCamera?.Owner ?? throw new StuckException("There is no camera to look through.");
     public Legs Legs => field ??= new(this);
     public Sight Sight => field ??= new(this);
+    internal Lookout Lookout => field ??= new(this);
 
     public void Frame(InputFrame input = default)
     {

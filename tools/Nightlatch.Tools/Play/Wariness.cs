@@ -5,6 +5,15 @@ namespace Nightlatch.Tools.Play;
 /// <summary>Tells whether a way leads into a hunter's arms, and which way to run instead.</summary>
 internal sealed class Wariness(Pilot pilot)
 {
+    /// <summary>How long he keeps in mind where a man was seen or heard.</summary>
+    private const float MemorySeconds = 4;
+
+    /// <summary>How long he keeps in mind where a man was who may be after him.</summary>
+    private const float ChaseMemorySeconds = 10;
+
+    /// <summary>A man out of sight is reckoned to have walked toward him for no longer than this.</summary>
+    private const float WanderSeconds = 2;
+
     private const float RunningSpeed = 7;
     private const float Elbowroom = 0.6f;
     private const float LookAhead = 16;
@@ -36,7 +45,7 @@ internal sealed class Wariness(Pilot pilot)
                 var fleeing = Margin(corners);
                 var cost =
                     Margin(whole, 2.5f * LookAhead) > 0 ? Length(whole)
-                    : fleeing > 0 ? 1000 - Near().Min(hunter => Vector3.Distance(hunter.Owner.Position, via))
+                    : fleeing > 0 ? 1000 - Near().Min(known => Vector3.Distance(known.Position, via))
                     : 2000 - fleeing;
                 if (cost < bestCost)
                     (best, bestCost) = ([.. corners], cost);
@@ -44,43 +53,86 @@ internal sealed class Wariness(Pilot pilot)
         return best;
     }
 
-    private IEnumerable<Hunter> Near() =>
+    /// <summary>
+    /// The way to a place near by that is out of the sight of every man he knows of, and as far from them as is to be
+    /// had without running into their arms; empty if he knows of nobody.
+    /// </summary>
+    public List<Vector3> Refuge(NavMesh mesh)
+    {
+        var known = pilot.Lookout.Within(ChaseMemorySeconds).ToList();
+        var (best, bestScore) = (new List<Vector3>(), float.MinValue);
+        if (known.Count == 0)
+            return best;
+        foreach (var distance in (ReadOnlySpan<float>)[8, 14, 20, 28])
+            for (var turn = 0; turn < 12; turn++)
+            {
+                var place = pilot.Feet + Rotations.Yaw(turn * 30).Rotate(new(0, 2, distance));
+                if (mesh.Snap(place, within: 2)?.Position is not { } via || !Plot(mesh, pilot.Feet, via, corners))
+                    continue;
+                var margin = Margin(corners, Length(corners), known);
+                var mine = Length(corners) / RunningSpeed;
+                // The lead that he has there over the nearest of them, in seconds.
+                var lead = known.Min(each =>
+                    (Plot(mesh, each.Position, via, onward) ? Length(onward, each.Position) : 2 * LookAhead)
+                        / each.Hunter.hagwensFollowSpeed
+                    - mine
+                );
+                var unseen = known.TrueForAll(each =>
+                    pilot.Scene.Physics.Linecast(EyeOf(each), via + 3 * Vector3.UnitY, out _, Layers.Opaque)
+                );
+                var score = (margin > 0 ? 1000 : margin) + 4 * lead + (unseen ? 8 : 0);
+                if (score > bestScore)
+                    (best, bestScore) = ([.. corners], score);
+            }
+        return best;
+    }
+
+    /// <summary>Whether a man he knows of is so near that he had better move on.</summary>
+    public bool IsThreatened() =>
         pilot
-            .Scene.All<Hunter>()
-            .Where(hunter =>
-                hunter is { IsLive: true, OutOfPlay: false, playerBur: false }
-                && Vector3.Distance(hunter.Owner.Position, pilot.Feet) < LookAhead + 8
+            .Lookout.Within(LungeSeconds)
+            .Any(known =>
+                Vector3.Distance(known.Position, pilot.Feet) < known.Hunter.attackDistance + 2 * LookAhead / 3
             );
+
+    private static Vector3 EyeOf(Sighting known) =>
+        known.Position + known.Hunter.eye.Position - known.Hunter.Owner.Position;
+
+    /// <summary>The men that he knows of near by, where he last saw or heard them.</summary>
+    private IEnumerable<Sighting> Near() =>
+        pilot
+            .Lookout.Within(MemorySeconds)
+            .Where(known => !known.Hunter.playerBur && Vector3.Distance(known.Position, pilot.Feet) < LookAhead + 8);
 
     private static bool Plot(NavMesh mesh, Vector3 from, Vector3 to, List<Vector3> way) =>
         mesh.Snap(from) is { } start && mesh.Snap(to) is { } end && mesh.FindPath(start, end, way);
 
-    private float Length(List<Vector3> way) => way.Prepend(pilot.Feet).Zip(way, Vector3.Distance).Sum();
+    private float Length(List<Vector3> way) => Length(way, pilot.Feet);
+
+    private static float Length(List<Vector3> way, Vector3 from) => way.Prepend(from).Zip(way, Vector3.Distance).Sum();
 
     /// <summary>By how much the first stretch of a way stays out of every hunter's reach.</summary>
-    private float Margin(List<Vector3> way, float stretch = LookAhead)
+    private float Margin(List<Vector3> way, float stretch = LookAhead, List<Sighting>? hunters = null)
     {
         var (least, at, gone) = (float.MaxValue, pilot.Feet, 0f);
-        var hunters = Near().ToList();
+        hunters ??= Near().ToList();
         foreach (var corner in way)
             for (; at != corner && gone < stretch; gone += 1.5f)
             {
                 at = Maths.MoveTowards(at, corner, 1.5f);
-                foreach (var hunter in hunters)
+                foreach (var known in hunters)
                 {
-                    var lunge = hunter.hagwensFollowSpeed * MathF.Min(gone / RunningSpeed, LungeSeconds);
-                    var margin =
-                        Vector3.Distance(hunter.Owner.Position, at) - hunter.attackDistance - Elbowroom - lunge;
+                    var hunter = known.Hunter;
+                    var lunge =
+                        hunter.hagwensFollowSpeed * MathF.Min(gone / RunningSpeed, LungeSeconds)
+                        + hunter.walkSpeed * MathF.Min((float)(pilot.Seconds - known.Seconds), WanderSeconds);
+                    var margin = Vector3.Distance(known.Position, at) - hunter.attackDistance - Elbowroom - lunge;
+                    var eye = EyeOf(known);
                     if (
                         margin < least
                         && (
                             margin > 0
-                            || !pilot.Scene.Physics.Linecast(
-                                hunter.eye.Position,
-                                at + 3 * Vector3.UnitY,
-                                out _,
-                                Layers.Opaque
-                            )
+                            || !pilot.Scene.Physics.Linecast(eye, at + 3 * Vector3.UnitY, out _, Layers.Opaque)
                         )
                     )
                         least = margin;

@@ -1,0 +1,97 @@
+using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Player;
+
+namespace Nightlatch.Tools.Play;
+
+/// <summary>Where a hunter was when the pilot last saw or heard him, and how long ago that was.</summary>
+internal readonly record struct Sighting(Hunter Hunter, Vector3 Position, double Seconds, bool Seen);
+
+/// <summary>
+/// What the pilot knows of the hunters, and no more than a player could: a man is known where he is while he is in
+/// the view with nothing solid between, and where a step or a word of his was heard as loud as a person notices, walls
+/// dulling it as the game's own sound does.
+/// </summary>
+internal sealed class Lookout
+{
+    /// <summary>Off to either side of the middle of the view, in degrees: a little less than the screen's edge.</summary>
+    private const float HalfView = 55;
+    private const float SightRange = 45;
+
+    /// <summary>The least loudness that a person notices over the house's own noises.</summary>
+    private const float Noticed = 0.15f;
+
+    /// <summary>Not long enough for one of his steps to be heard twice.</summary>
+    private const float FreshSound = 0.1f;
+
+    private readonly Pilot pilot;
+    private readonly Dictionary<Hunter, Sighting> last = [];
+
+    public Lookout(Pilot pilot)
+    {
+        this.pilot = pilot;
+        pilot.AfterFrame += Watch;
+    }
+
+    /// <summary>What is known of every hunter that is still about, seen or heard within so many seconds.</summary>
+    public IEnumerable<Sighting> Within(double seconds) =>
+        last.Values.Where(each => pilot.Seconds - each.Seconds <= seconds && each.Hunter.IsLive);
+
+    /// <summary>Forgets every man, as when the day starts anew.</summary>
+    public void Forget() => last.Clear();
+
+    /// <summary>Whether a sound from one of these sources reaches him as loud as a person notices.</summary>
+    public bool Hears(Func<AudioSource, bool> from) =>
+        pilot.Scene.Audio.Voices.Any(voice =>
+            voice.Source is { } source && from(source) && pilot.Scene.Audio.Hear(voice).Gain >= Noticed
+        );
+
+    /// <summary>Whether a man is in sight at this moment.</summary>
+    public bool Sees(Hunter hunter) =>
+        last.TryGetValue(hunter, out var known) && known.Seen && known.Seconds == pilot.Seconds;
+
+    private void Watch()
+    {
+        // Caught, he wakes to a new day in which nobody is after him yet.
+        if (pilot.Scene.All<FPSControllerNEW>() is [{ playerCaught: true }])
+            Forget();
+        if (pilot.Scene.MainCamera?.Owner is not { } eye)
+            return;
+        foreach (var hunter in pilot.Scene.All<Hunter>())
+            if (hunter is { IsLive: true, OutOfPlay: false } && IsInView(eye, hunter))
+                last[hunter] = new(hunter, hunter.Owner.Position, pilot.Seconds, Seen: true);
+        foreach (var voice in pilot.Scene.Audio.Voices)
+            if (
+                voice.Elapsed < FreshSound
+                && voice.Source is { } source
+                && Whose(source) is { } hunter
+                && pilot.Scene.Audio.Hear(voice).Gain >= Noticed
+                && !Sees(hunter)
+            )
+                last[hunter] = new(hunter, hunter.Owner.Position, pilot.Seconds, Seen: false);
+    }
+
+    private Hunter? Whose(AudioSource source)
+    {
+        foreach (var hunter in pilot.Scene.All<Hunter>())
+            if (
+                hunter is { IsLive: true, OutOfPlay: false }
+                && (source == hunter.footsteps?.source || source == hunter.voice?.source)
+            )
+                return hunter;
+        return null;
+    }
+
+    private bool IsInView(SceneObject eye, Hunter hunter)
+    {
+        if (!hunter.body.ActiveInScene)
+            return false;
+        var chest = hunter.Owner.Position + 2 * Vector3.UnitY;
+        var way = chest - eye.Position;
+        return way.Length() < SightRange
+            && Maths.Angle(eye.Forward, way) < HalfView
+            && (IsClear(eye.Position, chest) || IsClear(eye.Position, hunter.eye.Position));
+    }
+
+    private bool IsClear(Vector3 from, Vector3 to) =>
+        !pilot.Scene.Physics.Linecast(from, to, out _, Layers.Opaque, solidsOnly: true);
+}
