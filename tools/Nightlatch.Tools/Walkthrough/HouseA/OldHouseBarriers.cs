@@ -20,6 +20,7 @@ internal sealed class OldHouseBarriers(Pilot pilot, Planner planner, Hand hand)
     ];
 
     private readonly Scene scene = pilot.Scene;
+    private readonly OldMan oldMan = new(pilot, planner, hand);
     private readonly CheckExitDoor exits = pilot.Scene.Only<CheckExitDoor>();
 
     public IEnumerable<Barrier> All() =>
@@ -43,7 +44,7 @@ internal sealed class OldHouseBarriers(Pilot pilot, Planner planner, Hand hand)
                 "the camera room",
                 scene.In("CameraRoom"),
                 () => security.tagName != Door.LockedTag,
-                () => planner.Work(security.Owner, () => hand.Hold(HandItem.securityKey))
+                () => planner.Work(security.Owner, oldMan.HandOverKey)
             ),
             new(
                 "the den",
