@@ -5,8 +5,11 @@ namespace Nightlatch.Tools.Play;
 /// <summary>Tells whether a way leads into a hunter's arms, and which way to run instead.</summary>
 internal sealed class Wariness(Pilot pilot)
 {
-    /// <summary>How long he keeps in mind where a man was seen or heard.</summary>
-    private const float MemorySeconds = 4;
+    /// <summary>
+    /// How long he keeps in mind where a man was seen or heard. One who stands at his post makes no sound, so a man not
+    /// heard walking off is taken to be where he was for a good while.
+    /// </summary>
+    private const float MemorySeconds = 20;
 
     /// <summary>How long he keeps in mind where a man was who may be after him.</summary>
     private const float ChaseMemorySeconds = 10;
