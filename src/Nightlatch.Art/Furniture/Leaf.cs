@@ -37,38 +37,12 @@ public sealed record Leaf(LeafKind Kind, Model Model, Vector3 Pivot, Bounds Pane
     /// <summary>Degrees about x when open, for a lid.</summary>
     public float Tilt { get; init; }
 
-    /// <summary>The names by which the door components know the two movements, and how long each takes.</summary>
-    public (string Open, string Close, float Seconds) Movement =>
-        Kind switch
-        {
-            LeafKind.Locker or LeafKind.StuckLocker => ("LockerDoorOpen", "LockerDoorClose", 0.3f),
-            LeafKind.ClosetLeft => ("ClosetDoorvOpen", "ClosetDoorvClose", 0.8f),
-            LeafKind.ClosetRight => ("ClosetDoorhOpen", "ClosetDoorhClose", 0.8f),
-            LeafKind.UpperCupboard => ("kitchenDoorOpen", "kitchenDoorClose", 0.45f),
-            LeafKind.LowerCupboard => ("kitchenDoorNereOpen", "kitchenDoorNereClose", 0.45f),
-            LeafKind.Wardrobe => ("GarderobOpen", "GarderobClose", 0.5f),
-            LeafKind.ArmoireLeft => ("VgarderobDoorOpen", "VgarderobDoorClose", 0.6f),
-            LeafKind.ArmoireRight => ("HgarderobDoorOpen", "HgarderobDoorClose", 0.6f),
-            LeafKind.Icebox => ("WardrobeOpen", "WardrobeClose", 0.5f),
-            LeafKind.Cabinet => ("CabinetDoorOpen", "CabinetDoorClose", 0.5f),
-            LeafKind.KitchenCupboard => ("KitchenDoorOpen", "KitchenDoorClose", 0.45f),
-            LeafKind.ChestDrawer => ("drawerOpen", "drawerClose", 0.4f),
-            LeafKind.ShowerLeft => ("DCdoorLopen", "DCdoorLclose", 0.8f),
-            LeafKind.ShowerRight => ("DCdoorRopen", "DCdoorRClose", 0.8f),
-            LeafKind.Microwave => ("microDoorOpen", "microDoorClose", 0.4f),
-            LeafKind.PianoLid => ("pianoOpen", "pianoClose", 0.7f),
-            LeafKind.ClockCase => ("klockLuckaOpen", "klockLuckaClose", 0.6f),
-            LeafKind.MirrorCabinet => ("badrumsSkopOpen", "badrumsSkopClose", 0.5f),
-            LeafKind.Vitrine => ("VitrindoorHallOpen", "VitrindoorHallClose", 1f),
-            _ => ("drawerOut", "drawerIn", 0.4f),
-        };
+    /// <summary>The opening and the closing clip, under the names and for the seconds that the game gives them.</summary>
+    public AnimationClip[] Clips(string open, float openSeconds, string close, float closeSeconds) =>
+        [Clip(open, 0, 1, openSeconds), Clip(close, 1, 0, closeSeconds)];
 
-    /// <summary>The opening and the closing clip, under any names.</summary>
-    public AnimationClip[] Clips(string open, string close) => [Clip(open, 0, 1), Clip(close, 1, 0)];
-
-    private AnimationClip Clip(string name, float from, float to)
+    private AnimationClip Clip(string name, float from, float to, float seconds)
     {
-        var seconds = Movement.Seconds;
         return new AnimationClip(name, seconds)
             .Move(
                 AnimationClip.Self,

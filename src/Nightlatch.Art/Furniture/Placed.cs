@@ -11,8 +11,19 @@ public sealed record Placed(Piece Piece, SceneObject Root, PlacedLeaf[] Leaves, 
     }
 }
 
-/// <summary>A door or drawer with its look, its collider and its two clips. It still needs a door component and a tag.</summary>
-public sealed record PlacedLeaf(LeafKind Kind, SceneObject Object);
+/// <summary>A door or drawer with its look and its collider. It still needs its clips, a door component and a tag.</summary>
+public sealed record PlacedLeaf(Leaf Leaf, SceneObject Object)
+{
+    public LeafKind Kind => Leaf.Kind;
+
+    /// <summary>Gives it its opening and its closing clip.</summary>
+    public void Moves(string open, float openSeconds, string close, float closeSeconds)
+    {
+        var player = Object.Get<AnimationPlayer>();
+        foreach (var clip in Leaf.Clips(open, openSeconds, close, closeSeconds))
+            player.Add(clip);
+    }
+}
 
 /// <summary>Where an item can lie, and the leaf that hides it. A spot in a drawer moves with the drawer.</summary>
 public sealed record PlacedSpot(SceneObject Object, SceneObject? Door);
@@ -65,8 +76,8 @@ public static class Placing
         var hung = root.AddChild($"{leaf.Kind}Leaf", leaf.Pivot);
         hung.Add(new ModelView(leaf.Model));
         hung.Add(new BoxCollider(leaf.Panel) { ShapesPaths = false });
-        hung.Add(new AnimationPlayer(leaf.Clips(leaf.Movement.Open, leaf.Movement.Close)));
-        return new(leaf.Kind, hung);
+        hung.Add(new AnimationPlayer());
+        return new(leaf, hung);
     }
 
     private static PlacedSpot Mark(SceneObject root, ItemSpot spot, PlacedLeaf[] leaves)

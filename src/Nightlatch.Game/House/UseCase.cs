@@ -10,4 +10,11 @@ public sealed record UseCase(Match Match, Action<SceneObject> Act, Func<SceneObj
 
     /// <summary>A door, drawer or cupboard says for itself whether it opens or shuts.</summary>
     public static Prompt Leaf(SceneObject leaf) => leaf.TryGet<Door>()?.Says ?? Prompt.Open("the door");
+
+    /// <summary>A leaf of that kind opens where it is shut and shuts where it is open.</summary>
+    public static UseCase[] Leaves(DoorKind kind) =>
+        [Plays(kind.Close.Tag, kind.Open.Clip), Plays(kind.Open.Tag, kind.Close.Clip)];
+
+    private static UseCase Plays(string tag, string clip) =>
+        new(Match.Tag(tag), leaf => leaf.Get<AnimationPlayer>().Play(clip), Leaf);
 }

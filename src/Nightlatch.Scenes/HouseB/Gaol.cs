@@ -1,5 +1,6 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseB;
 
@@ -105,6 +106,7 @@ public sealed class Gaol
         BandageTable = Furnish.Infirmary(Infirmary);
         BucksToilet = Furnish.Latrine(Latrine);
         Furnish.OtherRooms(this);
+        LeafRig.Moving(Furniture);
         Site.Raise();
     }
 

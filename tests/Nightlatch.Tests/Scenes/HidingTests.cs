@@ -4,6 +4,7 @@ using Nightlatch.Game.House;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes.HouseA;
 using Nightlatch.Scenes.HouseB;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Tests.Scenes.Survey;
 
 namespace Nightlatch.Tests.Scenes;
@@ -134,7 +135,7 @@ public sealed class HidingTests
             let player = leaf.Second.Object.Get<AnimationPlayer>()
             from share in (float[])[0.35f, 0.7f, 1]
             from point in Panel(leaf.First.Panel)
-            select (cupboard, share, at: Posed(player, leaf.First.Movement.Open, share).ToWorld(point))
+            select (cupboard, share, at: Posed(player, LeafRig.Of(leaf.First.Kind).Open.Clip, share).ToWorld(point))
         ).ToList();
         var inPassages =
             from leaf in leaves

@@ -194,18 +194,20 @@ public sealed class AIfollow : Component, IVulnerable, IOvernight
         navComponent.SetDestination(place);
     }
 
+    /// <summary>The doors that she opens: those of the old wing, and the wardrobe's that have shut on the player.</summary>
+    private static readonly DoorKind[] Opened =
+    [
+        DoorKinds.OldDoor,
+        DoorKinds.LeftOldDoor,
+        DoorKinds.ArmoireLeft,
+        DoorKinds.ArmoireRight,
+    ];
+
     private void OpenDoors()
     {
         var atWardrobe = seePlayer && playerHiding && ToPlayer.Length() < WardrobeReach;
         var door = atWardrobe ? inTheWay : navComponent.HeldBy?.Owner;
-        var clip = door?.Tag switch
-        {
-            "doorClosed" => "InnerdoorOpen",
-            "doorLeftClosed" => "InnerdoorLeftOpen",
-            IfgarderobDoorOpens.ShutTag => IfgarderobDoorOpens.OpenClip,
-            IfHgarderobDoorOpens.ShutTag => IfHgarderobDoorOpens.OpenClip,
-            _ => null,
-        };
+        var clip = Opened.FirstOrDefault(kind => kind.Close.Tag == door?.Tag)?.Open.Clip;
         if (clip is null)
             seeClosedDoorTimer = DoorSeconds;
         else if ((seeClosedDoorTimer -= DeltaTime) < 0)

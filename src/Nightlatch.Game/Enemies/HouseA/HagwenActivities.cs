@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.House;
 
 namespace Nightlatch.Game.Enemies;
 
@@ -40,7 +41,7 @@ public sealed class PlayingPiano : Activity
         if (pianoLuckaOpen)
             return;
         pianoLuckaOpen = true;
-        pianoLucka.Play("pianoOpen");
+        pianoLucka.Play(DoorKinds.PianoLid.Open.Clip);
         pianoLucka.Owner.Tag = Tags.Untagged;
     }
 

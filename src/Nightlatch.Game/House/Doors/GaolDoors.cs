@@ -16,33 +16,13 @@ public abstract class PushDoor(DoorKind kind) : Door(kind)
 }
 
 /// <summary>An inner door.</summary>
-public sealed class OpenCloseDoors()
-    : PushDoor(
-        new(
-            Giving.ToPlayer,
-            new("HouseDoorOpen", "innerdooropen", 0.6f),
-            new("HouseDoorClose", "innerdoorclosed", 0.6f)
-        )
-        {
-            Locked = ("HouseDoorLocked", 1f),
-        }
-    );
+public sealed class OpenCloseDoors() : PushDoor(DoorKinds.Inner);
 
 /// <summary>The garbage room's door.</summary>
-public sealed class openCloseSoprumDoor()
-    : PushDoor(
-        new(Giving.ToPlayer, new("soprumsDoorOpen", "soprumopen", 0.6f), new("soprumsDoorClose", "soprumclosed", 0.6f))
-    );
+public sealed class openCloseSoprumDoor() : PushDoor(DoorKinds.GarbageDoor);
 
 /// <summary>A cell's grate.</summary>
-public sealed class OpenGallerDoors()
-    : Door(
-        new(
-            Giving.Never,
-            new("GallerDoorOpen", "gallerdooropen", 0.6f),
-            new("GallerDoorClose", "gallerdoorclosed", 0.6f)
-        )
-    )
+public sealed class OpenGallerDoors() : Door(DoorKinds.Grate)
 {
     public override string Thing => "the grate";
 
@@ -50,60 +30,37 @@ public sealed class OpenGallerDoors()
 }
 
 /// <summary>A locker's door.</summary>
-public sealed class OpenCloseGarde1() : Door(Locker)
+public sealed class OpenCloseGarde1() : Door(DoorKinds.Locker)
 {
     public override string Thing => "the locker";
-
-    internal static readonly DoorKind Locker = new(
-        Giving.ToAll,
-        new("LockerDoorOpen", "gardedooropen", 0.3f),
-        new("LockerDoorClose", "gardedoorclosed", 0.2f)
-    );
 }
 
 /// <summary>A closet's left door.</summary>
-public sealed class openCloseVitrindoorVRL()
-    : Door(new(Giving.ToAll, new("ClosetDoorvOpen", "closetvopen", 1f), new("ClosetDoorvClose", "closetvclosed", 1f)))
+public sealed class openCloseVitrindoorVRL() : Door(DoorKinds.ClosetLeft)
 {
     public override string Thing => "the closet";
 }
 
 /// <summary>A closet's right door.</summary>
-public sealed class openCloseVitrindoorVRR()
-    : Door(new(Giving.ToAll, new("ClosetDoorhOpen", "closethopen", 1f), new("ClosetDoorhClose", "closethclosed", 1f)))
+public sealed class openCloseVitrindoorVRR() : Door(DoorKinds.ClosetRight)
 {
     public override string Thing => "the closet";
 }
 
 /// <summary>A lower kitchen cupboard's door.</summary>
-public sealed class OpenCloseKitchenDoor1()
-    : Door(
-        new(
-            Giving.ToAll,
-            new("kitchenDoorNereOpen", "kitchendoornereopen", 0.5f),
-            new("kitchenDoorNereClose", "kitchendoornereclosed", 0.5f)
-        )
-    )
+public sealed class OpenCloseKitchenDoor1() : Door(DoorKinds.LowerCupboard)
 {
     public override string Thing => "the cupboard";
 }
 
 /// <summary>An upper kitchen cupboard's door.</summary>
-public sealed class OpenCloseKitchenDoor2()
-    : Door(
-        new(
-            Giving.ToAll,
-            new("kitchenDoorOpen", "kitchendooropen", 0.5f),
-            new("kitchenDoorClose", "kitchendoorclosed", 0.5f)
-        )
-    )
+public sealed class OpenCloseKitchenDoor2() : Door(DoorKinds.UpperCupboard)
 {
     public override string Thing => "the cupboard";
 }
 
 /// <summary>A drawer.</summary>
-public sealed class OpenCloseLoda2()
-    : Door(new(Giving.Always, new("drawerOut", "drawerout", 0.5f), new("drawerIn", "drawerin", 0.5f)))
+public sealed class OpenCloseLoda2() : Door(DoorKinds.Drawer)
 {
     public override string Thing => "the drawer";
 }

@@ -6,16 +6,19 @@ namespace Nightlatch.Game.House;
 /// <summary>A lid or small door that opens once and stays open.</summary>
 public sealed class Lid(string tag, string clip, string thing) : Usable(tag)
 {
+    private Lid(DoorKind kind, string thing)
+        : this(kind.Close.Tag, kind.Open.Clip, thing) { }
+
     /// <summary>A noise that it sets off.</summary>
     public SceneObject? caller;
 
-    public static Lid Microwave() => new("microdoor", "microDoorOpen", "the microwave");
+    public static Lid Microwave() => new(DoorKinds.Microwave, "the microwave");
 
-    public static Lid Piano() => new("pianolucka", "pianoOpen", "the piano");
+    public static Lid Piano() => new(DoorKinds.PianoLid, "the piano");
 
-    public static Lid ClockCase() => new("klocklucka", "klockLuckaOpen", "the clock");
+    public static Lid ClockCase() => new(DoorKinds.ClockCase, "the clock");
 
-    public static Lid BathroomCabinet() => new("badrumsskop", "badrumsSkopOpen", "the cabinet");
+    public static Lid BathroomCabinet() => new(DoorKinds.MirrorCabinet, "the cabinet");
 
     public static Lid YardClock() => new("backyardclock", "backyardClock", "the clock");
 

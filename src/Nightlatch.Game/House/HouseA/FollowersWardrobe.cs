@@ -53,9 +53,11 @@ public sealed class triggerCloseGarderobdoor : PlayerZone, IOvernight
 }
 
 /// <summary>One door of that wardrobe. It stands open, and notices when the follower opens it again.</summary>
-public abstract class ArmoireDoor(string shutTag, string openClip, string closeClip) : Component
+public abstract class ArmoireDoor(DoorKind kind) : Component
 {
     public AnimationPlayer animation;
+
+    public DoorKind Kind => kind;
 
     [FromScene]
     public triggerCloseGarderobdoor inside;
@@ -65,32 +67,24 @@ public abstract class ArmoireDoor(string shutTag, string openClip, string closeC
     internal void Swing(bool shut)
     {
         doorsClosed = shut;
-        Owner.Tag = shut ? shutTag : Tags.Untagged;
-        animation.Play(shut ? closeClip : openClip);
+        Owner.Tag = shut ? kind.Close.Tag : kind.Open.Tag;
+        animation.Play(shut ? kind.Close.Clip : kind.Open.Clip);
     }
 
     protected override void OnStart() => Swing(shut: false);
 
     protected override void OnFrame()
     {
-        if (doorsClosed && animation.IsPlaying(openClip))
+        if (doorsClosed && animation.IsPlaying(kind.Open.Clip))
             inside.Open();
     }
 }
 
 /// <summary>The left door.</summary>
-public sealed class IfgarderobDoorOpens() : ArmoireDoor(ShutTag, OpenClip, "VgarderobDoorClose")
-{
-    public const string ShutTag = "garderobDoorV";
-    public const string OpenClip = "VgarderobDoorOpen";
-}
+public sealed class IfgarderobDoorOpens() : ArmoireDoor(DoorKinds.ArmoireLeft);
 
 /// <summary>The right door.</summary>
-public sealed class IfHgarderobDoorOpens() : ArmoireDoor(ShutTag, OpenClip, "HgarderobDoorClose")
-{
-    public const string ShutTag = "garderobDoorH";
-    public const string OpenClip = "HgarderobDoorOpen";
-}
+public sealed class IfHgarderobDoorOpens() : ArmoireDoor(DoorKinds.ArmoireRight);
 
 /// <summary>
 /// Takes the player so far into that wardrobe that its doors shut by themselves, and lets him out again. One who has

@@ -27,34 +27,11 @@ public sealed class openDoors : LookRay
     /// <summary>Doors and drawers notice their own clips, and see to their sounds and tags themselves.</summary>
     public UseCase[] Leaves =>
         field ??= [
-            Leaf("innerdoorClosed", "HouseDoorOpen"),
-            Leaf("innerdoorOpen", "HouseDoorClose"),
             new(Match.Tag(Door.LockedTag), TryLockedDoor, LockedDoorSays),
             new(Match.Tag(PlayerLockedTag), TryPlayerLockedDoor, UseCase.Leaf),
             new(Match.Tag(BlockedTag), TryBlockedDoor, UseCase.Leaf),
-            Leaf("smalldoorClosed", "SmallDoorOpen"),
-            Leaf("smalldoorOpen", "SmallDoorClose"),
             new(Match.Tag(UseRemote.LockedTag), TryShedDoor, UseCase.Leaf),
-            Leaf("doorClosed", "InnerdoorOpen"),
-            Leaf("doorOpen", "InnerdoorClose"),
-            Leaf("doorLeftClosed", "InnerdoorLeftOpen"),
-            Leaf("doorLeftOpen", "InnerdoorLeftClose"),
-            Leaf("lockerdoorclosed", "WardrobeOpen"),
-            Leaf("lockerdooropen", "WardrobeClose"),
-            Leaf("cabinetdoorclosed", "CabinetDoorOpen"),
-            Leaf("cabinetdooropen", "CabinetDoorClose"),
-            Leaf("vitrindoorRclosed", "VitrindoorHallOpen"),
-            Leaf("vitrindoorRopen", "VitrindoorHallClose"),
-            Leaf("gardedoorclosed", "GarderobOpen"),
-            Leaf("gardedooropen", "GarderobClose"),
-            Leaf("kitchendoorclosed", "KitchenDoorOpen"),
-            Leaf("kitchendoorOpen", "KitchenDoorClose"),
-            Leaf("drawerclosed", "drawerOpen"),
-            Leaf("draweropen", "drawerClose"),
-            Leaf("cabinLclose", "DCdoorLopen"),
-            Leaf("cabinLopen", "DCdoorLclose"),
-            Leaf("cabinRclose", "DCdoorRopen"),
-            Leaf("cabinRopen", "DCdoorRClose"),
+            .. DoorKinds.OldHouse.Where(kind => kind.ByHand).SelectMany(UseCase.Leaves),
         ];
 
     protected override void OnFrame()
@@ -73,9 +50,6 @@ public sealed class openDoors : LookRay
         else
             device?.Work();
     }
-
-    private static UseCase Leaf(string tag, string clip) =>
-        new(Match.Tag(tag), leaf => leaf.Get<AnimationPlayer>().Play(clip), UseCase.Leaf);
 
     private static void Rattle(SceneObject door) => door.Get<AnimationPlayer>().Play("HouseDoorLocked");
 

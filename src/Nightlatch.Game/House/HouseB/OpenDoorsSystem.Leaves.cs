@@ -22,23 +22,8 @@ public sealed partial class OpenDoorsSystem
     /// <summary>Doors and drawers notice their own clips, and see to their sounds and tags themselves.</summary>
     private UseCase[] Leaves() =>
         [
-            Leaf("innerdoorclosed", "HouseDoorOpen"),
-            Leaf("innerdooropen", "HouseDoorClose"),
             new(Match.Tag(Door.LockedTag), _ => TryLockedDoor(), UseCase.Leaf),
-            Leaf("soprumclosed", "soprumsDoorOpen"),
-            Leaf("soprumopen", "soprumsDoorClose"),
-            Leaf("gardedoorclosed", "LockerDoorOpen"),
-            Leaf("gardedooropen", "LockerDoorClose"),
-            Leaf("kitchendoorclosed", "kitchenDoorOpen"),
-            Leaf("kitchendooropen", "kitchenDoorClose"),
-            Leaf("kitchendoornereclosed", "kitchenDoorNereOpen"),
-            Leaf("kitchendoornereopen", "kitchenDoorNereClose"),
-            Leaf("closethclosed", "ClosetDoorhOpen"),
-            Leaf("closethopen", "ClosetDoorhClose"),
-            Leaf("closetvclosed", "ClosetDoorvOpen"),
-            Leaf("closetvopen", "ClosetDoorvClose"),
-            Leaf("drawerin", "drawerOut"),
-            Leaf("drawerout", "drawerIn"),
+            .. DoorKinds.Gaol.Where(kind => kind.ByHand).SelectMany(UseCase.Leaves),
         ];
 
     /// <summary>Lids and covers have no script of their own: they move, and are known by something else afterwards.</summary>
@@ -62,8 +47,6 @@ public sealed partial class OpenDoorsSystem
             Renamed("ShamePoleClosed", "shamePoleOpen", luckaOpen, "ShamePoleOpen", Prompt.Open("the pillory")),
             Renamed("ShamePoleOpen", "shamePoleClose", shamePoleClose, "ShamePoleClosed", Prompt.Shut("the pillory")),
         ];
-
-    private static UseCase Leaf(string tag, string clip) => new(Match.Tag(tag), leaf => Play(leaf, clip), UseCase.Leaf);
 
     private UseCase Cover(string tag, string clip, AudioClip sound, Prompt says) =>
         new(Match.Tag(tag), cover => PlayAndUntag(cover, clip, sound), says);

@@ -92,7 +92,7 @@ public sealed partial class OpenDoorsSystem
         {
             if (grate.DoorOpen == open)
                 continue;
-            Play(grate.Owner, open ? "GallerDoorOpen" : "GallerDoorClose");
+            Play(grate.Owner, (open ? DoorKinds.Grate.Open : DoorKinds.Grate.Close).Clip);
             grate.Owner.Tag = open ? "gallerdooropen" : ShutGrateTag;
         }
     }

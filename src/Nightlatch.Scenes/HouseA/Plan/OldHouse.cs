@@ -1,5 +1,6 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -27,6 +28,7 @@ public sealed partial class OldHouse : OldHousePlan
         CladAndRoof();
         Fittings = new(this);
         Furnish.House(this);
+        LeafRig.Moving(Furniture);
         NameSpots();
         Site.Raise();
     }

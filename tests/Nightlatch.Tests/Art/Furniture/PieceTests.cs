@@ -1,4 +1,5 @@
 using Nightlatch.Art.Furniture;
+using Nightlatch.Art.Modelling;
 using Nightlatch.Tests.Engine;
 
 namespace Nightlatch.Tests.Art.Furniture;
@@ -6,6 +7,8 @@ namespace Nightlatch.Tests.Art.Furniture;
 public sealed class PieceTests
 {
     private const float EyeHeight = 3.3f;
+    private const string Open = "Open";
+    private const string Close = "Close";
 
     private static readonly Dictionary<string, Func<Piece>> Holders = new()
     {
@@ -32,20 +35,16 @@ public sealed class PieceTests
     [MemberData(nameof(HolderNames))]
     public void An_item_can_be_reached_exactly_while_nothing_is_shut_before_it(string holder)
     {
-        var placed = Holders[holder]().Place(sandbox.Scene.Add("Room"), (5, 0, 5), yaw: 90);
+        var placed = Place(Holders[holder](), (5, 0, 5), yaw: 90);
         Assert.NotEmpty(placed.Spots);
         foreach (var spot in placed.Spots)
         {
             Assert.Equal(spot.Door is null, InReach(spot));
             if (spot.Door is null)
                 continue;
-            var movement = placed
-                .Piece
-                .Leaves[Array.FindIndex(placed.Leaves, leaf => leaf.Object == spot.Door)]
-                .Movement;
-            Play(spot.Door, movement.Open);
+            Play(spot.Door, Open);
             Assert.True(InReach(spot));
-            Play(spot.Door, movement.Close);
+            Play(spot.Door, Close);
             Assert.False(InReach(spot));
         }
 
@@ -65,26 +64,35 @@ public sealed class PieceTests
     public void A_standing_player_walks_into_a_hiding_place_and_can_be_shut_in(string holder)
     {
         sandbox.Floor();
-        var placed = Holders[holder]().Place(sandbox.Scene.Add("Room"));
+        var placed = Place(Holders[holder]());
         var player = sandbox
             .Scene.Add("Player", new(0, 2.05f, 4))
             .Add(new CharacterController { Height = 3.95f, Radius = 0.31f });
 
-        Swing(leaf => leaf.Movement.Open);
+        Swing(Open);
         Walk(-Vector3.UnitZ);
         Assert.True(placed.Piece.Inside!.Value.Contains(player.Owner.Position));
 
-        Swing(leaf => leaf.Movement.Close);
+        Swing(Close);
         Walk(Vector3.UnitZ);
         Assert.True(placed.Piece.Inside!.Value.Contains(player.Owner.Position));
 
-        void Swing(Func<Leaf, string> clip)
+        void Swing(string clip)
         {
-            foreach (var (hung, leaf) in placed.Leaves.Zip(placed.Piece.Leaves))
-                Play(hung.Object, clip(leaf));
+            foreach (var leaf in placed.Leaves)
+                Play(leaf.Object, clip);
         }
 
         void Walk(Vector3 heading) => sandbox.Run(2, () => player.Move((heading - Vector3.UnitY) * 0.06f));
+    }
+
+    /// <summary>Places the piece with clips as quick as a locker's.</summary>
+    private Placed Place(Piece piece, Point at = default, float yaw = 0)
+    {
+        var placed = piece.Place(sandbox.Scene.Add("Room"), at, yaw);
+        foreach (var leaf in placed.Leaves)
+            leaf.Moves(Open, 0.3f, Close, 0.3f);
+        return placed;
     }
 
     private void Play(SceneObject leaf, string clip)
