@@ -9,7 +9,8 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
 {
     public const float LongestFrame = 0.1f;
 
-    private readonly HashSet<(string, Type)> loggedFaults = [];
+    /// <summary>Each fault is logged once: by where it arose, in what, and what it was.</summary>
+    private readonly HashSet<(string, Type, Type, string)> loggedFaults = [];
     private Scene? scene;
 
     public Dice Random { get; } = new(seed);
@@ -77,7 +78,10 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
 
     internal bool Forgives(Component component, Exception fault)
     {
-        if (ForgivesFaults && loggedFaults.Add((component.Owner.Path, component.GetType())))
+        if (
+            ForgivesFaults
+            && loggedFaults.Add((component.Owner.Path, component.GetType(), fault.GetType(), fault.Message))
+        )
             Log($"{component.Owner.Path}: {component.GetType().Name}: {fault.Message}");
         return ForgivesFaults;
     }

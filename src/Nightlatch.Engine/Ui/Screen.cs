@@ -76,13 +76,12 @@ public sealed class Screen(Scene scene)
             if (controls[i] is { IsLive: true, HasStarted: true })
                 shown.Add(controls[i]);
 
-        try
-        {
-            DispatchKeys(input);
-            DispatchPointer(input);
-        }
-        catch (Exception fault) when (scene.Host.Forgives(grabbed ?? shown[0], fault)) { }
+        DispatchKeys(input);
+        DispatchPointer(input);
     }
+
+    /// <summary>A control's fault is told against that control, and the others are worked as if it had not been.</summary>
+    private bool Forgives(Control control, Exception fault) => scene.Host.Forgives(control, fault);
 
     private void DispatchKeys(in InputFrame input)
     {
@@ -90,10 +89,18 @@ public sealed class Screen(Scene scene)
         heldBefore = input.Held;
         foreach (var control in shown)
             if (control.IsLive)
-                control.OnInput(input);
+                try
+                {
+                    control.OnInput(input);
+                }
+                catch (Exception fault) when (Forgives(control, fault)) { }
         for (var key = Keys.Jump; key <= Keys.Menu; key = (Keys)((int)key << 1))
-            if ((struck & key) != 0)
-                ButtonFor(key)?.Strike();
+            if ((struck & key) != 0 && ButtonFor(key) is { } button)
+                try
+                {
+                    button.Strike();
+                }
+                catch (Exception fault) when (Forgives(button, fault)) { }
     }
 
     private void DispatchPointer(in InputFrame input)
@@ -108,17 +115,22 @@ public sealed class Screen(Scene scene)
         if (grabbed is { IsLive: false })
             grabbed = null;
         if (struck)
-        {
             grabbed = under;
-            grabbed?.OnPointerDown(at);
-        }
-        else if (input is { PointerDown: true, Pointer: not null })
-            grabbed?.OnPointerDrag(at);
-        else if (grabbed is { } released)
+        if (grabbed is not { } held)
+            return;
+        try
         {
-            grabbed = null;
-            released.OnPointerUp(over: released == under);
+            if (struck)
+                held.OnPointerDown(at);
+            else if (input is { PointerDown: true, Pointer: not null })
+                held.OnPointerDrag(at);
+            else
+            {
+                grabbed = null;
+                held.OnPointerUp(over: held == under);
+            }
         }
+        catch (Exception fault) when (Forgives(held, fault)) { }
     }
 
     private Control? FrontmostAt(Vector2 point)

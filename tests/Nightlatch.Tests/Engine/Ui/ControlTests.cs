@@ -45,10 +45,45 @@ public sealed class ControlTests
         Assert.Equal(hits, toggle.IsOn);
     }
 
+    [Fact]
+    public void A_faulty_control_is_told_by_its_name_once_for_each_fault_and_the_others_work_on()
+    {
+        List<string> log = [];
+        var (clicks, frames) = (0, 0);
+        Queue<InvalidOperationException> faults = new([new("jammed"), new("jammed"), new("bent")]);
+        Host host = new(scene =>
+        {
+            Add(scene, "Shown", new Toggle());
+            Add(scene, "Faulty", new Button { Key = Keys.Jump }).Clicked += () => throw faults.Dequeue();
+            Add(scene, "Sound", new Button { Key = Keys.Use }).Clicked += () => clicks++;
+        })
+        {
+            ForgivesFaults = true,
+            Log = log.Add,
+        };
+        host.LoadScene("Any");
+        host.Frame(Sandbox.FrameSeconds, default);
+
+        for (; frames < 3; frames++)
+        {
+            host.Frame(Sandbox.FrameSeconds, new() { Held = Keys.Jump | Keys.Use });
+            host.Frame(Sandbox.FrameSeconds, default);
+        }
+        Assert.Equal(frames, clicks);
+        Assert.Collection(
+            log,
+            first => Assert.Equal("Faulty: Button: jammed", first),
+            second => Assert.Equal("Faulty: Button: bent", second)
+        );
+    }
+
     private T Add<T>(T control)
+        where T : Control => Add(box.Scene, "Control", control);
+
+    private static T Add<T>(Scene scene, string name, T control)
         where T : Control
     {
-        var holder = box.Scene.Add("Control");
+        var holder = scene.Add(name);
         holder.Add(new Frame { Anchor = Vector2.One, Size = new(50) });
         return holder.Add(control);
     }
