@@ -12,7 +12,11 @@ public sealed class Endurance : IDisposable
     private readonly Speakers speakers = new(Launcher.Report);
     private readonly GameLoop loop;
 
-    public Endurance(Host host) => (this.host, loop) = (host, new GameLoop(host, window, speakers));
+    public Endurance(Host host)
+    {
+        this.host = host;
+        loop = new GameLoop(host, window, speakers);
+    }
 
     /// <summary>How many sounds the audio device is being fed.</summary>
     public int Sounding => speakers.Sounding;

@@ -70,14 +70,6 @@ public sealed class Room
     /// <summary>A point of the room, in the world.</summary>
     public Vector3 At(float x, float z, float y = 0) => Plot.Min + new Vector3(x, y, z);
 
-    /// <summary>A place for an item, counted over the pieces of that name.</summary>
-    public PlacedSpot Spot(string piece, int number = 0) =>
-        furniture
-            .Where(placed => placed.Piece.Name == piece)
-            .SelectMany(placed => placed.Spots)
-            .ElementAtOrDefault(number)
-        ?? throw new InvalidOperationException($"{Name} has no spot {number} on a {piece}.");
-
     /// <summary>An empty object that stands in the room.</summary>
     public SceneObject Pose(string name, float x, float z, float yaw = 0, float y = 0) =>
         Root.AddChild(name, new(x, y, z), yaw);

@@ -99,9 +99,6 @@ public sealed class Wall
     public Opening Breach(float at, float width, float height, float sill = 0) =>
         Open(at, width, height, sill, Surround.Bare);
 
-    /// <summary>Takes away the wall between two places, from floor to ceiling.</summary>
-    public Opening Remove(float from, float to) => Breach((from + to) / 2, to - from - 2 * Site.Skin, Room.Height);
-
     /// <summary>Walls this side of a yard. Above the wall, nothing gets out either.</summary>
     public void Raise(float height) => RaisedTo = height;
 

@@ -30,7 +30,6 @@ public sealed record Piece(string Name, Model Model)
     public Bounds? Inside { get; init; }
 
     public float Width => Model.Bounds.Size.X;
-    public float Depth => Model.Bounds.Size.Z;
 
     /// <summary>How far from a wall its origin is when it stands against one.</summary>
     public float Back => MathF.Max(0, -Model.Bounds.Min.Z);

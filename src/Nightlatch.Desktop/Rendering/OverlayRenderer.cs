@@ -4,7 +4,7 @@ using Nightlatch.Desktop.Lettering;
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Draws a scene's images and labels over the picture.</summary>
-internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads)
+internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : IDisposable
 {
     private const float LineSpacing = 1.2f;
 
@@ -41,7 +41,8 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads)
     }
 
     /// <summary>Takes its pictures off the graphics card.</summary>
-    public void Clear() => textures.Dispose();
+    /// <summary>Lets go of a scene's pictures; the next scene paints its own.</summary>
+    public void Dispose() => textures.Dispose();
 
     /// <summary>From the canvas to pixels, which run down from the upper left.</summary>
     private Vector2 ToPixels(float x, float y) => halfWindow + new Vector2(x, -y) * scale;

@@ -80,7 +80,7 @@ internal sealed class Renderer : IDisposable
     {
         world?.Dispose();
         world = null;
-        overlay.Clear();
+        overlay.Dispose();
     }
 
     public void Dispose()

@@ -48,14 +48,4 @@ public sealed class AnimationClip(string name, float seconds, bool loops = false
         Events.Add((time, eventName));
         return this;
     }
-
-    /// <summary>The same movement under another name.</summary>
-    public AnimationClip As(string otherName) =>
-        new(otherName, seconds, loops)
-        {
-            Positions = [.. Positions],
-            Turns = [.. Turns],
-            Scales = [.. Scales],
-            Events = [.. Events],
-        };
 }

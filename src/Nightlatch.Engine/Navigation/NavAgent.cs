@@ -47,7 +47,6 @@ public sealed class NavAgent : Component
 
     /// <summary>The obstacle that last stopped it, until it gets a step further.</summary>
     public NavObstacle? HeldBy { get; private set; }
-    public IReadOnlyList<Vector3> Corners => corners;
 
     /// <summary>Along the path, to its end.</summary>
     public float RemainingDistance

@@ -5,8 +5,6 @@ public readonly struct Wait
 {
     private Wait(float seconds, IEnumerator<Wait>? routine) => (Duration, Routine) = (seconds, routine);
 
-    public static Wait Frame => default;
-
     internal float Duration { get; }
     internal IEnumerator<Wait>? Routine { get; }
 

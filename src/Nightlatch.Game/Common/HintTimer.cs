@@ -12,8 +12,6 @@ public sealed class HintTimer
     /// <summary>Counts from the beginning, so that a new hint gets its whole time.</summary>
     public void Start() => (Running, textTimer) = (true, 0);
 
-    public void Stop() => Running = false;
-
     /// <returns>True once, in the frame in which the time runs out.</returns>
     public bool Tick(float seconds)
     {

@@ -38,7 +38,6 @@ public sealed class PlayerRig
         var handHolder = Camera.Owner.AddChild("ObjecthandHolder");
         Hud.Groups.Register(Controls.Hand, handHolder);
         Hand = handHolder.AddChild("Hand", new(0.5f, -0.36f, 1.1f));
-        SightPoints = [Head, Owner.AddChild("Chest", Vector3.UnitY * CapsuleCentre), Owner.AddChild("Legs")];
 
         Body = AddBody(view, gait, knees, looks ?? ThiefFigure.Figure);
         Catch = Owner.Add(new playerCaught { MainCam = Camera });
@@ -60,9 +59,6 @@ public sealed class PlayerRig
 
     /// <summary>Where a carried thing is shown: low and to the right in the view.</summary>
     public SceneObject Hand { get; }
-
-    /// <summary>Head, chest and legs: the player is seen if one of them is.</summary>
-    public SceneObject[] SightPoints { get; }
 
     private FPSControllerNEW AddBody(
         CameraFollowExample view,

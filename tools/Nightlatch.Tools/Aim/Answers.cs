@@ -41,7 +41,7 @@ internal static class Answers
         ray switch
         {
             OpenDoorsSystem gaol => Match.First(gaol.Cases, thing) is not null,
-            PickUpSystem gaol => Match.First(PickUpRow.All, thing) is not null
+            PickUpSystem => Match.First(PickUpRow.All, thing) is not null
                 || thing.Tag == PickUpSystem.AmmoTag
                 || thing.TryGet<UseTarget>() is { IsOffered: true },
             openDoors house => Match.First(house.Leaves, thing) is not null

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Nightlatch.Desktop.Gpu;
 
@@ -80,6 +81,7 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         return new(corners, [.. corners.Select((_, index) => (ushort)index)]);
     }
 
+    [SuppressMessage("Reliability", "CA2000", Justification = "The part owns its mesh, and Dispose lets go of it.")]
     private static Part Upload(Batch batch)
     {
         var mesh = new GpuMesh(CollectionsMarshal.AsSpan(batch.Vertices), CollectionsMarshal.AsSpan(batch.Indices));

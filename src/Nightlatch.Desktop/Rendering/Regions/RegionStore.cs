@@ -87,6 +87,7 @@ internal sealed class RegionStore : IDisposable
     public void Dispose()
     {
         left.Cancel();
+        left.Dispose();
         foreach (var meshes in uploaded)
             meshes?.Dispose();
     }

@@ -33,14 +33,13 @@ internal static class OldHouseHiding
             wardrobe.Root.Volume("HidingPlace", inside.Min, inside.Max).Add<gardeTrigger>();
             // The old wing's is the follower's, and is fitted with her.
             if (wardrobe != house.Fittings.Armoire)
-                HidingRig.Cupboard(wardrobe, hud, aim, Caption(wardrobe.Piece));
+                HidingRig.Cupboard(wardrobe, hud, aim, Caption(shower: wardrobe == house.Fittings.ShowerCabin));
         }
         house.Crawl.Air().Add<crawlHoleTrigger>();
         house.Duct.Air().Add<crawlVentilTrumma>();
     }
 
-    private static string Caption(Piece piece) =>
-        Prompt.Hide(piece.Name == "ShowerCabin" ? "in the shower" : "in the wardrobe").Text;
+    private static string Caption(bool shower) => Prompt.Hide(shower ? "in the shower" : "in the wardrobe").Text;
 
     private static void FitBed(SceneObject root, string cameraName, GameHud hud, LookRay aim)
     {

@@ -20,7 +20,7 @@ public sealed class OldCouple
     public OldCouple(Scene scene, OldHouse house, PlayerRig player)
     {
         this.house = house;
-        Music = MusicRig.Add(scene);
+        MusicRig.Add(scene);
         Hagwen = new(new(), scene.Add("HagwenParent"), Tags.Hagwen, HagwenFigure.Figure, player.Hud);
         Grandpa = new(new(), scene.Add("GranpaParent"), Tags.Granpa, GrandpaFigure.Figure, player.Hud);
         DressHagwen();
@@ -38,7 +38,6 @@ public sealed class OldCouple
 
     public HunterRig<EnemyAIHagwen> Hagwen { get; }
     public HunterRig<EnemyAIGrandpa> Grandpa { get; }
-    public fadeUpDownHagwenHunt Music { get; }
 
     /// <summary>
     /// Where each of them is when a day begins. Both are downstairs, well away from the guest room and the landing

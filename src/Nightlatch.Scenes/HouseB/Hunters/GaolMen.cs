@@ -19,7 +19,7 @@ public sealed class GaolMen
     public GaolMen(Scene scene, Gaol gaol, PlayerRig player)
     {
         this.gaol = gaol;
-        Music = MusicRig.Add(scene);
+        MusicRig.Add(scene);
         Bob = new(
             new() { playerCaptureSound = BobVoice.Capture },
             scene.Add("BobParent"),
@@ -51,7 +51,6 @@ public sealed class GaolMen
 
     public HunterRig<EnemyAIBob> Bob { get; }
     public HunterRig<EnemyAIBuck> Buck { get; }
-    public fadeUpDownHagwenHunt Music { get; }
 
     /// <summary>Lets Bob take his break with the mug that stands on the kitchen table.</summary>
     public void ServeCoffee(SceneObject mug)
