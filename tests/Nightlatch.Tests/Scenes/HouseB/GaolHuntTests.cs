@@ -355,6 +355,32 @@ public class GaolHuntTests
         Assert.False(game.Scene.Only<fadeUpDownHagwenHunt>().huntMusic.IsPlaying);
     }
 
+    [Fact]
+    public void A_man_who_cannot_get_to_the_player_gives_him_up_until_a_way_leads_there()
+    {
+        var game = Hunt.InGaol();
+        var man = game.Post(game.Named("Bob"), new(28, 21, 29), yaw: 90);
+        // Over the gap in the loft, with no plank across it.
+        game.Stand(new(47, 21, 29), yaw: 270);
+        game.Until(() => man.Pursuit.isFollow, 1, "the chase");
+
+        game.Until(() => man.Pursuit.OutOfReach, 15, "him to give up at the gap");
+        Assert.True(man.seePlayer && !man.Pursuit.isFollow);
+        game.Until(() => man.nav.Contains(man.target), 15, "his rounds");
+        game.Wait(5);
+        Assert.False(man.Pursuit.isFollow || game.Catch.playerLostLife);
+        Assert.True(Vector3.Distance(man.Owner.Position, new(34, 21, 29)) > 8, $"{man.Owner.Position}");
+
+        // On this side of the gap he is to be had again.
+        game.Post(man, new(25, 21, 25), yaw: 45);
+        game.Stand(new(31, 21, 29), yaw: 225);
+        game.Wait(3);
+        Assert.True(
+            man.Pursuit.isFollow,
+            $"{man.Owner.Position} sees {man.seePlayer} out of reach {man.Pursuit.OutOfReach} {game.Player.Owner.Position}"
+        );
+    }
+
     [Theory]
     [InlineData("Bob", Difficulty.Normal, 90, 14)]
     [InlineData("Buck", Difficulty.Extreme, 35, 7)]
