@@ -24,7 +24,13 @@ public sealed record Pair(int Layout, string Route, bool ExtraLocks = false)
 
 /// <summary>How one game went.</summary>
 /// <param name="Loss">One of <see cref="Rates.Loss.All"/>, or null for a win.</param>
-public sealed record Played(Pair Pair, int Seed, Outcome Outcome, string? Loss)
+public sealed record Played(
+    Pair Pair,
+    int Seed,
+    Outcome Outcome,
+    string? Loss,
+    IReadOnlyList<string>? CatchNotes = null
+)
 {
     public bool Won => Loss is null;
 }
@@ -42,7 +48,7 @@ public sealed class RateRun(House house, Difficulty difficulty)
         {
             game = house.Start(new(pair.Layout, difficulty, seed) { ExtraLocks = pair.ExtraLocks });
             var outcome = game.Win(pair.Route);
-            return new(pair, seed, outcome, Loss.Of(outcome));
+            return new(pair, seed, outcome, Loss.Of(outcome), game.CatchNotes);
         }
         catch (Exception crash)
         {

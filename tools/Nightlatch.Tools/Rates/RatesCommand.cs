@@ -36,6 +36,7 @@ public static class RatesCommand
             Description = "Only these layouts (all if none is named).",
             AllowMultipleArgumentsPerToken = true,
         };
+        var catches = new Option<bool>("--catches") { Description = "Tell how each catch came about." };
         var command = new Command(
             "rates",
             "Play the walkthrough of every layout and route over many seeds, and count its wins and why it lost."
@@ -48,6 +49,7 @@ public static class RatesCommand
             parallel,
             route,
             layout,
+            catches,
         };
         command.SetAction(arguments =>
         {
@@ -72,7 +74,8 @@ public static class RatesCommand
                 select (pair, seed)
             ).ToList();
             var run = new RateRun(chosen, arguments.GetValue(difficulty));
-            var played = run.PlayAll(games, arguments.GetValue(parallel), each => Console.WriteLine(Line(each)));
+            var tells = arguments.GetValue(catches);
+            var played = run.PlayAll(games, arguments.GetValue(parallel), each => Console.WriteLine(Line(each, tells)));
             Console.WriteLine();
             foreach (var line in Summary(played))
                 Console.WriteLine(line);
@@ -81,13 +84,14 @@ public static class RatesCommand
         return command;
     }
 
-    private static string Line(Played game)
+    private static string Line(Played game, bool tells)
     {
+        var notes = tells ? string.Concat((game.CatchNotes ?? []).Select(note => $"\n    {note}")) : "";
         var result = game.Won ? "won" : $"lost ({game.Loss})";
         var trouble = game.Won ? "" : $"  {game.Outcome.Trouble}";
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{game.Pair, -20} seed {game.Seed, -10} {result, -22} catches={game.Outcome.Catches} minutes={game.Outcome.Seconds / 60:F1} state={game.Outcome.State}{trouble}"
+            $"{game.Pair, -20} seed {game.Seed, -10} {result, -22} catches={game.Outcome.Catches} minutes={game.Outcome.Seconds / 60:F1} state={game.Outcome.State}{trouble}{notes}"
         );
     }
 

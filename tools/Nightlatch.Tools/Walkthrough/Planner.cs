@@ -18,6 +18,9 @@ public sealed class Planner(Pilot pilot)
 
     private readonly List<string> errands = [];
 
+    /// <summary>The errands it is in the middle of, outer ones first; null when it is in none.</summary>
+    public string? Current => errands.Count > 0 ? string.Join(" > ", errands) : null;
+
     /// <summary>Raised with the name of each errand as it is done.</summary>
     public event Action<string>? Done;
 

@@ -47,7 +47,20 @@ public abstract class Playthrough
         Player = Scene.Only<FPSControllerNEW>();
         Pilot = new(host, 1f / setup.FramesPerSecond);
         Planner = new(Pilot);
+        witness = new(Pilot, Planner);
         Pilot.Frame();
+    }
+
+    private readonly Witness witness;
+
+    /// <summary>How each catch came about, a line each.</summary>
+    public IReadOnlyList<string> CatchNotes => witness.Catches;
+
+    /// <summary>The game second from which it tells twice a second where everyone is; null for never.</summary>
+    public double? TraceFrom
+    {
+        get => witness.TraceFrom;
+        set => witness.TraceFrom = value;
     }
 
     public Scene Scene { get; }

@@ -24,6 +24,10 @@ public static class WalkthroughCommand
         var fps = new Option<int>("--fps") { DefaultValueFactory = _ => new GameSetup().FramesPerSecond };
         var extraLocks = new Option<bool>("--extra-locks") { Description = "Two more locks on house a's front door." };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Where to put a picture of each step." };
+        var trace = new Option<double?>("--trace")
+        {
+            Description = "From this game second on, tell twice a second where the player and the hunters are.",
+        };
         var command = new Command("walkthrough", "Win a game with nothing but the player's controls.")
         {
             house,
@@ -34,6 +38,7 @@ public static class WalkthroughCommand
             fps,
             extraLocks,
             shots,
+            trace,
         };
         command.SetAction(arguments =>
             Run(
@@ -44,13 +49,14 @@ public static class WalkthroughCommand
                     FramesPerSecond = arguments.GetValue(fps),
                     ExtraLocks = arguments.GetValue(extraLocks),
                 },
-                arguments.GetValue(shots)
+                arguments.GetValue(shots),
+                arguments.GetValue(trace)
             )
         );
         return command;
     }
 
-    private static int Run(House house, string route, GameSetup setup, DirectoryInfo? shots)
+    private static int Run(House house, string route, GameSetup setup, DirectoryInfo? shots, double? trace)
     {
         if (!house.Routes.Contains(route) || setup.Layout < 1 || setup.Layout > house.Layouts)
         {
@@ -62,6 +68,7 @@ public static class WalkthroughCommand
         shots?.Create();
         using var photographer = shots is null ? null : new Photographer();
         var game = house.Start(setup);
+        game.TraceFrom = trace;
         var step = 0;
         game.Planner.Done += errand => Console.WriteLine($"{game.Pilot.Seconds, 7:F1}  {errand}");
         game.Planner.Aimed += thing => Shoot(thing.Name);
@@ -78,6 +85,8 @@ public static class WalkthroughCommand
             Shoot("Stuck");
             Console.WriteLine($"stuck: {outcome.Trouble}");
         }
+        foreach (var note in game.CatchNotes)
+            Console.WriteLine($"         {note}");
         Console.WriteLine($"catches={outcome.Catches}");
         Console.WriteLine(
             $"won={(outcome.Won ? "true" : "false")} game_seconds={outcome.Seconds:F1} state={outcome.State}"
