@@ -28,6 +28,10 @@ public sealed class GaolPlaythrough : Playthrough
         Pilot.Legs.Passages.AddRange(Ladders.Under(Pilot, plate.Position, hole: 3, () => screws.IsDestroyed));
     }
 
+    /// <summary>How far off the nearest man must be, and for how long he must not have been seen or heard nearer.</summary>
+    private const float ClearOfCage = 20;
+    private const float QuietSeconds = 3;
+
     public Pockets Pockets { get; }
 
     protected override bool HasEscaped => exits.playerWon;
@@ -75,6 +79,14 @@ public sealed class GaolPlaythrough : Playthrough
         for (var end = Pilot.Seconds + 10 * SecondsForBuck; !Pockets.Carries(tool) && key.Active; PickPocket(key))
             if (Pilot.Seconds > end)
                 throw new StuckException("Buck does not come within reach.");
+        // Out of the cage he is anyone's: he lets himself out only once nobody is to be seen or heard near by.
+        Pilot.TryUntil(
+            () =>
+                !Pilot
+                    .Lookout.Within(QuietSeconds)
+                    .Any(known => Vector3.Distance(known.Position, Pilot.Feet) < ClearOfCage),
+            10 * SecondsForBuck
+        );
         Pockets.UseOn(door, tool);
         Pilot.Wait(1);
     }
