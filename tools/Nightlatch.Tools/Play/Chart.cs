@@ -18,9 +18,15 @@ internal sealed class Chart(Pilot pilot, float height)
         List<Collider> loose = [];
         foreach (var solid in pilot.Scene.All<Collider>())
         {
-            if (solid is not { IsLive: true, IsTrigger: false })
+            if (!solid.IsLive)
                 continue;
-            if (NavSettings.IsFixture(solid))
+            // A trigger stops nobody, but some give way under him.
+            if (solid.IsTrigger)
+            {
+                if (pilot.Legs.Shuns(solid))
+                    loose.Add(solid);
+            }
+            else if (NavSettings.IsFixture(solid))
                 fixtures.Add((solid.Owner.Id, solid.Owner.Position));
             else if (IsInTheWay(solid) || pilot.Legs.Shuns(solid))
                 loose.Add(solid);

@@ -28,7 +28,9 @@ public sealed class OldHousePlaythrough : Playthrough
         Mechanic = new(Pilot, Planner, Hand);
         Planner.Barriers.AddRange(new OldHouseBarriers(Pilot, Planner, Hand).All());
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorClosed" or "doorClosed" or "doorLeftClosed";
-        Pilot.Legs.Shuns = solid => solid.Owner.TryGet<freezeTrap>() is { trapActivated: true };
+        Pilot.Legs.Shuns = solid =>
+            solid.Owner.TryGet<freezeTrap>() is { trapActivated: true }
+            || solid.Owner.TryGet<FallluckaTrigger>() is { falluckaDisarmed: false };
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges) = (false, true);
     }
 

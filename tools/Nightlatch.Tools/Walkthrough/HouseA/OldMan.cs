@@ -2,6 +2,7 @@ using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 using Nightlatch.Tools.Play;
 
 namespace Nightlatch.Tools.Walkthrough;
@@ -16,6 +17,9 @@ internal sealed class OldMan(Pilot pilot, Planner planner, Hand hand)
     private const float LongestWait = 1200;
     private const float WatchSeconds = 2;
     private const float AtPost = 1.5f;
+
+    /// <summary>Within this of the bed, his snoring is heard from inside a cupboard.</summary>
+    private const float Earshot = 12;
 
     /// <summary>How far from his bed it may wait, out of his room.</summary>
     private static readonly float[] PostDistances = [5, 8, 11, 14];
@@ -43,17 +47,58 @@ internal sealed class OldMan(Pilot pilot, Planner planner, Hand hand)
     private void WaitForSleep(Sleeping sleeping)
     {
         var bed = sleeping.SleepingGranpa.Position + Vector3.UnitY;
-        var post = Post(bed) ?? throw new StuckException($"There is nowhere to wait near the bed at {bed:F1}.");
         bool Asleep() => IsHeardOrSeen(sleeping.SleepingGranpa, bed);
-        for (var end = pilot.Seconds + LongestWait; !Asleep(); )
+        var end = pilot.Seconds + LongestWait;
+        bool Waited() =>
+            pilot.Seconds > end
+                ? throw new StuckException($"The old man did not go to bed in {LongestWait} s.")
+                : false;
+        // As a person would, he hides within earshot of the bed and listens for the snoring.
+        if (Hideout(bed) is { } place && TryHide(place))
         {
-            if (pilot.Seconds > end)
-                throw new StuckException($"The old man did not go to bed in {LongestWait} s.");
+            pilot.TryUntil(() => Asleep() || !place.hideout.PlayerHiding || Waited(), LongestWait);
+            if (place.hideout.PlayerHiding)
+                pilot.Press(Keys.Use);
+        }
+        var post = Post(bed) ?? throw new StuckException($"There is nowhere to wait near the bed at {bed:F1}.");
+        while (!Asleep() && !Waited())
+        {
             if (Vector3.Distance(pilot.Feet, post) > AtPost)
                 pilot.Legs.WalkTo(post);
             pilot.LookAt(bed);
             pilot.Legs.KeepWatch(WatchSeconds, Asleep);
         }
+    }
+
+    /// <summary>The nearest place to hide in within earshot of the bed, that can be walked to.</summary>
+    private HideOffer? Hideout(Vector3 bed) =>
+        scene
+            .All<HideOffer>()
+            .Where(offer => offer.hideout is CupboardButton && Vector3.Distance(offer.Owner.Position, bed) < Earshot)
+            .OrderBy(offer => Vector3.Distance(offer.Owner.Position, bed))
+            .FirstOrDefault(offer => pilot.Legs.CanReach(offer.hideout.playerPosition.Position));
+
+    /// <summary>Steps into a cupboard and pulls its doors to; false if it would not take him.</summary>
+    private bool TryHide(HideOffer place)
+    {
+        var hideout = place.hideout;
+        try
+        {
+            planner.Errand(
+                "hide near the old man's bed",
+                () =>
+                {
+                    pilot.Legs.Approach(place.Owner, answers: () => hideout.Owner.Active && pilot.IsOffered(Keys.Use));
+                    pilot.Press(Keys.Use);
+                    pilot.Wait(0.5f);
+                }
+            );
+        }
+        catch (StuckException)
+        {
+            return false;
+        }
+        return hideout.PlayerHiding;
     }
 
     /// <summary>He snores, or lies in sight.</summary>
