@@ -17,7 +17,7 @@ internal sealed record Mood(
     Vector3 Sky
 )
 {
-    public const float AmbientGain = 0.3f;
+    public const float AmbientGain = 0.1f;
 
     public static readonly Vector3 Moonlight = new(0.46f, 0.66f, 1.08f);
     public static readonly Vector3 Skylight = new(0.075f, 0.115f, 0.19f);
@@ -27,7 +27,7 @@ internal sealed record Mood(
         Lift: new(0.0001f, 0.0003f, 0.0005f),
         Saturation: 0.9f,
         Vignette: 0.75f,
-        NightVision: new(0.03f, 0.042f, 0.058f),
+        NightVision: new(0.02f, 0.028f, 0.04f),
         Haze: new(0.006f, 0.0105f, 0.017f),
         HazeDistance: 280,
         Moon: new(0.62f, 0.72f, 0.9f),

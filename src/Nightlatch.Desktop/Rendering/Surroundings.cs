@@ -19,6 +19,7 @@ internal sealed class Surroundings(SceneLight light)
     private float measuredAt;
     private float movedAt;
     private bool mainsWereOn;
+    private float kept = 1;
 
     /// <summary>The Thing block of Shaders/vertexlit.glsl. The first three rows are for the world matrix.</summary>
     public Vector4[] Uniforms { get; } = new Vector4[FirstLamp + KeyLamps * 2];
@@ -42,16 +43,17 @@ internal sealed class Surroundings(SceneLight light)
             var share = moved > Teleport ? 1 : Maths.Clamp01((view.Seconds - measuredAt) / SettleSeconds);
             (center, measuredAt, mainsWereOn) = (box.Center, view.Seconds, view.MainsOn);
             Region = light.Map.At(center);
+            kept = light.KeptAt(center);
             MeasureBounce(box, isFigure, share);
             MeasureLamps(box, isFigure, share);
         }
 
         for (var side = 0; side < Sides; side++)
-            Uniforms[FirstSide + side] = new(sides[side].Total(view.MainsOn), 0);
+            Uniforms[FirstSide + side] = new(sides[side].Total(view.MainsOn) * kept, 0);
         for (var i = 0; i < KeyLamps; i++)
         {
             ref var source = ref light.Sources[strongest[i].Source];
-            var share = strongest[i].Strength > 0 ? exposure[strongest[i].Source] : 0;
+            var share = strongest[i].Strength > 0 ? exposure[strongest[i].Source] * kept : 0;
             if (source.Flicker > 0)
                 share *= 1 - source.Flicker * LiveLamps.Dip(source, view.Seconds);
             Uniforms[FirstLamp + i * 2] = new(source.Position, 1 / (source.Range * source.Range));

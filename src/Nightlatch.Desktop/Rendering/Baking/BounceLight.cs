@@ -14,7 +14,7 @@ internal sealed class BounceLight
     private const float RayLength = 120f;
 
     /// <summary>Stands in for the second and later bounces. It leans to blue, so that shade is colder than lamplight.</summary>
-    private static readonly Vector3 Gain = new(0.85f, 1.15f, 1.4f);
+    private static readonly Vector3 Gain = new(0.45f, 0.6f, 0.75f);
 
     /// <summary>The hot spot beside a lamp would make blotches, so no one ray may bring more than this.</summary>
     private const float BrightestRay = 0.7f;
@@ -27,12 +27,21 @@ internal sealed class BounceLight
     private readonly int countY;
     private readonly int countZ;
     private readonly Vector3 ambient;
+    private readonly float ambientLasting;
     private Probe[] probes;
 
     /// <param name="belongs">Whether a point in the box is really part of the region.</param>
-    public BounceLight(Bounds box, Func<Vector3, bool> belongs, LampLight lamps, Vector3 sky, Vector3 ambient)
+    /// <param name="ambientLasting">The share of the ambient light that stays when the house lights are cut.</param>
+    public BounceLight(
+        Bounds box,
+        Func<Vector3, bool> belongs,
+        LampLight lamps,
+        Vector3 sky,
+        Vector3 ambient,
+        float ambientLasting
+    )
     {
-        this.ambient = ambient;
+        (this.ambient, this.ambientLasting) = (ambient, ambientLasting);
         var size = Vector3.Max(box.Size, Vector3.One);
         var spacing = MathF.Max(Spacing, MathF.Cbrt(size.X * size.Y * size.Z / MostProbes));
         var counts = Vector3.Max(Vector3.Round(size / spacing), new(2));
@@ -67,7 +76,8 @@ internal sealed class BounceLight
         var (sideX, sideY, sideZ) = (normal.X > 0 ? 0 : 1, normal.Y > 0 ? 2 : 3, normal.Z > 0 ? 4 : 5);
         var shares = normal * normal;
 
-        var sum = new Light { Lasting = ambient * (1 + 0.25f * normal.Y + 0.12f * normal.X) };
+        var around = ambient * (1 + 0.25f * normal.Y + 0.12f * normal.X);
+        var sum = new Light { Lasting = around * ambientLasting, Mains = around * (1 - ambientLasting) };
         for (var corner = 0; corner < 8; corner++)
         {
             var (dx, dy, dz) = (corner & 1, corner >> 1 & 1, corner >> 2);

@@ -17,11 +17,11 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     private readonly ArrayPool<Texel> spareTexels = ArrayPool<Texel>.Create();
 
     /// <summary>Lamp light is dimmed in corners too. That is not physics, but it seats things on the floor.</summary>
-    public static Light Combine(in Light direct, in Light bounced, float openness)
+    public static Light Combine(in Light direct, in Light bounced, float openness, float kept)
     {
         var light = new Light();
-        light.Add(direct, 0.4f + 0.6f * openness);
-        light.Add(bounced, 0.08f + 0.92f * openness * openness);
+        light.Add(direct, (0.25f + 0.75f * openness) * kept);
+        light.Add(bounced, (0.03f + 0.97f * openness * openness) * kept);
         return light;
     }
 
@@ -119,7 +119,8 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
             }
             var direct = new Light();
             direct.Add(sum, 1 / weights);
-            lightmap.Set(chart, x, y, Combine(direct, bounce.At(spot.Point, spot.Normal), openness / trust));
+            var kept = lamps.KeptAt(spot.Point);
+            lightmap.Set(chart, x, y, Combine(direct, bounce.At(spot.Point, spot.Normal), openness / trust, kept));
         }
     }
 

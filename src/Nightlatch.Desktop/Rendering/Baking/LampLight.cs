@@ -1,7 +1,7 @@
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>The light that comes straight from the fixed lamps in reach of one region, and the shadows in it.</summary>
-internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] panes)
+internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] panes, Shade[] shades)
 {
     /// <summary>Among the shadow bits: in a window's rays, whose bars cast shadows finer than a texel.</summary>
     public const int BehindBars = 1 << 31;
@@ -12,6 +12,9 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
     private const float TooFaint = 0.002f;
 
     public RayTracer Tracer => tracer;
+
+    /// <summary>The share of the light that the dark corners leave at a point.</summary>
+    public float KeptAt(Vector3 point) => Shade.Among(shades, point);
 
     /// <param name="onLamp">Where on each lamp to aim, within a ball of radius one.</param>
     /// <param name="shadows">A bit for each lamp that is hidden: where neighbours differ, a shadow's edge runs.</param>

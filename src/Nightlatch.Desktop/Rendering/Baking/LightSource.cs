@@ -8,14 +8,14 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
     /// <summary>Rays stop this far short, so that a lamp is not shadowed by its own bulb and holder.</summary>
     public const float Clearance = 0.4f;
 
-    private const float BulbStrength = 4.2f;
+    private const float BulbStrength = 3.4f;
     private const float MoonDistance = 5000f;
 
     public bool OnMains { get; init; }
     public float Flicker { get; init; }
 
     /// <summary>The size of what glows, which sets how soft the shadows are.</summary>
-    public float Radius { get; init; } = 0.3f;
+    public float Radius { get; init; } = 0.12f;
 
     public static LightSource Of(Lamp lamp) =>
         new(
@@ -46,7 +46,7 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
     {
         var reach = distance * distance / (Range * Range);
         var window = float.MaxNative(1 - reach, 0);
-        return window * window / (1 + 24 * reach);
+        return window * window / (1 + 90 * reach);
     }
 
     /// <summary>Lamps throw most of their light downwards, which gathers it into pools and leaves the ceilings dim.</summary>

@@ -111,7 +111,7 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
             openness = lamps.Openness(point, normal, CornerRays, CornerReach, out _);
         }
         var direct = lamps.At(point, normal, Vector3.Zero, out _);
-        var light = ChartBaker.Combine(direct, bounce.At(point, normal), 0.15f + 0.85f * openness);
+        var light = ChartBaker.Combine(direct, bounce.At(point, normal), 0.15f + 0.85f * openness, lamps.KeptAt(point));
         return new GpuVertex(vertex)
         {
             Detail = light.Packed(mainsOn: true),

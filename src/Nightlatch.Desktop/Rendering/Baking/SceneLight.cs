@@ -11,6 +11,7 @@ internal sealed class SceneLight
 
     private readonly List<(Placement Placement, List<int>? Triangles)>[] contents;
     private readonly ILookup<Region, Pane> panes;
+    private readonly Shade[] shades;
     private readonly int[][] lampsIn;
     private readonly Lazy<(LampLight Lamps, BounceLight Bounce)>[] lights;
 
@@ -48,6 +49,7 @@ internal sealed class SceneLight
             foreach (var (region, triangles) in shares[i])
                 contents[region.Index].Add((placements[i], triangles));
         }
+        shades = [.. scene.All<Gloom>().Where(gloom => gloom.IsLive).Select(Shade.Of)];
         panes = scene.All<MoonlitPane>().Select(Pane.Of).ToLookup(pane => Map.At(pane.Center + pane.Inwards));
         Region[] homes = [.. Sources[..^1].Select(source => Map.At(source.Position)), Map.Outside];
         lampsIn = [.. Map.All.Select(region => LampsThatReach(region, homes))];
@@ -64,6 +66,9 @@ internal sealed class SceneLight
     public int[] LampsIn(Region region) => lampsIn[region.Index];
 
     public IEnumerable<Pane> PanesIn(Region region) => panes[region];
+
+    /// <summary>The share of the light that the dark corners leave at a point.</summary>
+    public float KeptAt(Vector3 point) => Shade.Among(shades, point);
 
     public BounceLight BounceIn(Region region) => lights[region.Index].Value.Bounce;
 
@@ -106,12 +111,16 @@ internal sealed class SceneLight
     private (LampLight, BounceLight) LightUp(Region region)
     {
         var near = LampsIn(region).Select(index => Sources[index]).Concat(region.Windows.Select(LightSource.SkyAt));
-        var lamps = new LampLight(Tracer, [.. near], [.. PanesIn(region)]);
+        var dark = shades.Where(shade => shade.Box.Overlaps(region.Bounds));
+        var lamps = new LampLight(Tracer, [.. near], [.. PanesIn(region)], [.. dark]);
         Func<Vector3, bool> belongs = region.Outdoors
             ? point => !Map.IsIndoors(point)
             : point => Map.At(point) == region;
         var sky = region.Outdoors || region.Windows.Any() ? Mood.Skylight : Vector3.Zero;
-        return (lamps, new BounceLight(region.Bounds, belongs, lamps, sky, region.Ambient.Rgb * Mood.AmbientGain));
+        // Where the house lights reach, most of the light that is left in the corners is theirs, and goes with them.
+        var lasting = LampsIn(region).Any(index => Sources[index].OnMains) ? 0.2f : 1;
+        var ambient = region.Ambient.Rgb * Mood.AmbientGain;
+        return (lamps, new BounceLight(region.Bounds, belongs, lamps, sky, ambient, lasting));
     }
 
     private static List<Occluder> Occluders(Placement placement)

@@ -19,7 +19,7 @@ vec3 bakedLight(vec4 stored) { return stored.rgb * stored.rgb * (6.0 - 6.0 * sto
 // The same curve as LightSource gives; reach is the squared distance over the squared range.
 float falloff(float reach, vec3 toLamp) {
     float window = max(1.0 - reach, 0.0), below = 0.5 + 0.5 * toLamp.y;
-    return window * window / (1.0 + 24.0 * reach) * (0.2 + 0.8 * below * below);
+    return window * window / (1.0 + 90.0 * reach) * (0.2 + 0.8 * below * below);
 }
 
 vec3 liveLight(vec3 place, vec3 normal) {

@@ -72,6 +72,9 @@ void main() {
 #ifdef SKINNED
     // A cold rim keeps a figure's outline readable against a dark room.
     light += nightVision * (3.0 * (1.0 - facing) * (1.0 - facing));
+#elif defined(MOVING)
+    // And a fainter one keeps things that can be taken or opened apart from the dark behind them.
+    light += nightVision * (1.6 * (1.0 - facing) * (1.0 - facing));
 #endif
 
     float clear = clearness(range);

@@ -105,13 +105,14 @@ public sealed class GaolLures
     private static void Dark(Room room, (float From, float To) x, (float From, float To) z)
     {
         const float Margin = 0.6f;
-        var zone = room.Root.AddChild("Darkness");
-        zone.Add(
-            new BoxCollider(new(new(x.From + Margin, 0.5f, z.From + Margin), new(x.To - Margin, 3, z.To - Margin)))
-            {
-                IsTrigger = true,
-            }
+        var (near, far) = (
+            new Vector3(x.From + Margin, 0.5f, z.From + Margin),
+            new Vector3(x.To - Margin, 3, z.To - Margin)
         );
+        var zone = room.Root.AddChild("Darkness");
+        zone.Add(new BoxCollider(new(near, far)) { IsTrigger = true });
         zone.Add<HideDarkness>();
+        // As dark to the eye as to the men, from floor to ceiling.
+        zone.Add(new Gloom(new(near with { Y = -1 }, far with { Y = 9 })));
     }
 }

@@ -23,6 +23,25 @@ public sealed class BakingTests
     }
 
     [Fact]
+    public void A_dark_corner_keeps_little_light_in_its_heart_fades_at_its_edge_and_leaves_the_rest_of_the_room()
+    {
+        var marked = new TwoRooms(new Bounds(new(-12, -1, -6), new(-8, 6, 6)));
+        var (plain, dark) = (Bake(house, TwoRooms.InLitRoom), Bake(marked, TwoRooms.InLitRoom));
+        // The lightmap keeps the root of the light.
+        float Ratio(float x, bool mainsOn) =>
+            MathF.Pow(
+                FloorLight(dark, mainsOn ? dark.Lightmap.MainsOn : dark.Lightmap.MainsCut, x)
+                    / FloorLight(plain, mainsOn ? plain.Lightmap.MainsOn : plain.Lightmap.MainsCut, x),
+                2
+            );
+
+        Assert.InRange(Ratio(-10, mainsOn: true), 0, 0.2f);
+        Assert.InRange(Ratio(-10, mainsOn: false), 0, 0.5f);
+        Assert.InRange(Ratio(-7.5f, mainsOn: true), 0.3f, 0.9f);
+        Assert.InRange(Ratio(-5, mainsOn: true), 0.97f, 1.03f);
+    }
+
+    [Fact]
     public void A_figure_is_lit_by_the_room_it_stands_in()
     {
         Assert.True(LightOnFigure(TwoRooms.InLitRoom) > 20 * LightOnFigure(new(1, 3, 3)));
@@ -74,7 +93,10 @@ public sealed class BakingTests
         );
     }
 
-    private BakedRegion Bake(Vector3 inside) => house.Light.Bake(house.Light.Map.At(inside), new ParallelOptions());
+    private BakedRegion Bake(Vector3 inside) => Bake(house, inside);
+
+    private static BakedRegion Bake(TwoRooms rooms, Vector3 inside) =>
+        rooms.Light.Bake(rooms.Light.Map.At(inside), new ParallelOptions());
 
     /// <summary>Reads the lightmap as the shader would, on the floor's middle line.</summary>
     private static float FloorLight(BakedRegion room, uint[] pixels, float x)

@@ -11,7 +11,8 @@ internal sealed class TwoRooms
     public static readonly Vector3 InDarkRoom = new(6, 3, 0);
     public static readonly Material Floor = new("Floor");
 
-    public TwoRooms()
+    /// <param name="gloom">A dark corner to mark, if any.</param>
+    public TwoRooms(Bounds? gloom = null)
     {
         var model = new ModelBuilder(Floor).Block((-12, -1, -6), (-0.25f, 0, 6)).Block((0.25f, -1, -6), (12, 0, 6));
         model.Use(new Material("Wall")).Block((-13, 6, -7), (13, 7, 7)).Block((-0.25f, 5, -1), (0.25f, 6, 1));
@@ -25,6 +26,8 @@ internal sealed class TwoRooms
         var dark = Scene.Add("Dark").Add(new Zone(new(new(0.25f, 0, -6), new(12, 6, 6))));
         Door = Scene.Add("Door");
         Door.Add(new Portal(lit, dark, new(new(-0.25f, 0, -1), new(0.25f, 5, 1)))).ShutBy(Door);
+        if (gloom is { } box)
+            Scene.Add("Corner").Add(new Gloom(box));
         Light = new SceneLight(Scene);
     }
 
