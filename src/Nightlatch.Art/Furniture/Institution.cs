@@ -153,16 +153,16 @@ public static class Institution
         return new Piece("Watchtower", m).With(new Light(new(0, deck + 2.1f, 3.2f), ColdLight, 1.5f, 34, 2.6f));
     }
 
-    /// <summary>A lamp over a doorway in an outer wall, under a little roof.</summary>
-    public static Piece Porch()
+    /// <summary>A lamp over a doorway in an outer wall, under a little roof, on the house lights or a circuit of its own.</summary>
+    public static Piece Porch(bool onMains = false)
     {
         var m = new ModelBuilder(Slates).Beam((0, 6.6f, 0), (0, 5.9f, 1.9f), 4.6f, 0.14f);
         m.Use(Wood, Walnut).Mirrored(() => m.Beam((2, 4.7f, 0), (2, 5.95f, 1.5f), 0.18f, 0.18f));
-        m.Use(Glow, WarmLight)
+        m.Use(onMains ? Bulb : Glow, WarmLight)
             .Sphere((0, 5.6f, 0.8f), 0.2f, 6)
             .Use(Metal, Iron)
             .Lathe([(0.4f, 5.72f), (0.08f, 5.9f), (0.04f, 6.3f)], 8, (0, 0, 0.8f));
-        return new Piece("Porch", m).With(new Light(new(0, 5.2f, 1.1f), WarmLight, 1, 18, 1.3f, OnMains: false));
+        return new Piece("Porch", m).With(new Light(new(0, 5.2f, 1.1f), WarmLight, 1, 18, 1.3f, OnMains: onMains));
     }
 
     /// <summary>Hangs down from the origin.</summary>

@@ -12,14 +12,16 @@ public static class Lamps
         return new Piece("BareBulb", Globe(m, (0, -drop, 0))).With(Warm((0, -drop - 0.05f, 0)));
     }
 
-    /// <summary>A bulb under a green enamel shade.</summary>
+    /// <summary>A bulb under a green enamel shade, white inside and brightest round the bulb.</summary>
     public static Piece EnamelShade(float drop = 1.5f)
     {
         var m = Flex(drop);
         using (m.At((0, -drop, 0)))
         {
             m.Use(Enamel, Green).Lathe([(0.8f, 0), (0.55f, 0.24f), (0.16f, 0.36f), (0.12f, 0.55f)], 10);
-            m.Use(Bulb, WarmLight * 0.7f).Lathe([(0, 0.33f), (0.54f, 0.22f), (0.8f, 0)], 10);
+            m.Use(Bulb, WarmLight)
+                .Lathe([(0, 0.33f), (0.28f, 0.29f), (0.54f, 0.22f), (0.8f, 0)], [0.85f, 0.45f, 0.2f, 0.08f], 10);
+            Globe(m, (0, 0.13f, 0));
         }
         return new Piece("ShadedLamp", Globe(m, (0, -drop, 0))).With(Warm((0, -drop - 0.1f, 0), 1.1f));
     }
@@ -58,9 +60,10 @@ public static class Lamps
                 () =>
                     m.Tube([(0, -0.15f, 0.1f), (0, -0.38f, 0.5f), (0, -0.3f, 0.9f), (0, -0.05f, 1)], 0.035f, 4)
                         .Lathe([(0, -0.08f), (0.16f, 0), (0.05f, 0.02f), (0.05f, 0.25f)], 5, (0, 0, 1))
-                        .Use(Bulb, WarmLight)
-                        .Ellipsoid((0, 0.36f, 1), (0.08f, 0.15f, 0.08f), 5)
+                        .Use(Enamel, Cream)
+                        .Cylinder((0, 0.02f, 1), (0, 0.28f, 1), 0.045f, 6)
             );
+            m.Around(5, () => Flame(m, FlameBulb, (0, 0.28f, 1), 0.8f));
         }
         return new Piece("Chandelier", m).With(Warm((0, -drop - 0.65f, 0), 1.25f) with { Range = 22, Halo = 0 });
     }
@@ -99,7 +102,8 @@ public static class Lamps
         var m = new ModelBuilder(Metal, Brass)
             .Lathe([(0.28f, 0), (0.25f, 0.06f), (0.04f, 0.12f)])
             .Tube([(0, 0.1f, 0), (0, 0.7f, -0.1f), (0, 0.98f, 0.05f)], 0.03f, 4);
-        m.Use(Bulb, Color.Hex(0x3C8C54))
+        // Green glass lets a little of the bulb through; the light falls from the white underside.
+        m.Use(Bulb, Color.Hex(0x3C8C54) * 0.45f)
             .Taper((0, 0.85f, 0.15f), (0.85f, 0.42f), (0.7f, 0.18f), 0.2f)
             .Tint(WarmLight)
             .Box((0, 0.84f, 0.15f), (0.7f, 0.03f, 0.3f));
@@ -113,7 +117,13 @@ public static class Lamps
             [(0.45f, 0), (0.4f, 0.1f), (0.08f, 0.22f), (0.05f, 1.4f), (0.1f, 1.55f), (0.04f, 1.7f), (0.04f, 3)],
             7
         );
-        m.Use(Bulb, Color.Hex(0xD89C58)).Lathe([(0, 3.2f), (0.7f, 2.9f), (0.45f, 3.3f), (0.35f, 3.75f), (0, 3.6f)], 10);
+        // The cloth is lit from within: brightest below, where the bulb shows, and dim towards its top.
+        m.Use(Bulb, Color.Hex(0xD89C58))
+            .Lathe(
+                [(0, 3.2f), (0.7f, 2.9f), (0.45f, 3.3f), (0.35f, 3.75f), (0, 3.6f)],
+                [1, 0.7f, 0.5f, 0.36f, 0.4f],
+                10
+            );
         return new Piece("StandingLamp", m)
             .Solid(0.6f, 3.7f, 0.6f)
             .With(new Light(new(0, 2.65f, 0.3f), WarmLight, 0.7f, 13, 0));
@@ -175,8 +185,8 @@ public static class Lamps
         return new Piece("Lantern", m).With(Burning((0, 1, 0), 0.7f, 13) with { Halo = 0, Flicker = 0.15f });
     }
 
-    /// <summary>A swan-necked lamp on a post, on a circuit of its own.</summary>
-    public static Piece Yard()
+    /// <summary>A swan-necked lamp on a post, on the house lights or a circuit of its own.</summary>
+    public static Piece Yard(bool onMains = false)
     {
         var m = new ModelBuilder(Metal, Iron).Lathe(
             [(0.36f, 0), (0.3f, 0.3f), (0.2f, 0.4f), (0.19f, 1.6f), (0.11f, 1.8f), (0.08f, 7)],
@@ -184,19 +194,19 @@ public static class Lamps
         );
         m.Tube([(0, 7, 0), (0, 7.7f, 0.2f), (0, 8, 0.8f), (0, 7.8f, 1.4f), (0, 7.4f, 1.55f)], 0.07f, 5);
         m.Use(Enamel, Green * 0.7f).Lathe([(0.75f, 7), (0.2f, 7.3f), (0.1f, 7.5f)], 10, (0, 0, 1.55f));
-        m.Use(Glow, WarmLight * 0.7f)
-            .Lathe([(0, 7.25f), (0.75f, 7)], 10, (0, 0, 1.55f))
+        m.Use(onMains ? Bulb : Glow, WarmLight)
+            .Lathe([(0, 7.25f), (0.35f, 7.17f), (0.75f, 7)], [0.8f, 0.45f, 0.15f], 10, (0, 0, 1.55f))
             .Tint(WarmLight)
             .Sphere((0, 6.98f, 1.55f), 0.18f, 6);
         return new Piece("YardLamp", m)
             .Solid(0.5f, 7, 0.5f)
-            .With(new Light(new(0, 6.85f, 1.55f), Color.Hex(0xFFC478), 2, 24, 1.8f, OnMains: false));
+            .With(new Light(new(0, 6.85f, 1.55f), Color.Hex(0xFFC478), 2, 24, 1.8f, OnMains: onMains));
     }
 
     private static Light Warm(Point at, float intensity = 1) => new(at, WarmLight, intensity, 18, 1.1f);
 
     private static Light Burning(Point at, float intensity, float range) =>
-        new(at, Flame, intensity, range, 0.5f, OnMains: false, Flicker: 0.3f);
+        new(at, Tints.Flame, intensity, range, 0.5f, OnMains: false, Flicker: 0.3f);
 
     private static ModelBuilder Flex(float drop) =>
         new ModelBuilder(Enamel, Soot * 1.5f)
@@ -216,9 +226,27 @@ public static class Lamps
         m.Use(onMains ? Bulb : Glow, color).Lathe([(0, -0.28f), (0.16f, -0.16f), (0.17f, 0.14f)], 7);
     }
 
-    private static ModelBuilder Taper(ModelBuilder m, Point at, float height) =>
-        m.Use(Glow, Cream * 0.6f)
-            .Lathe([(0.07f, 0), (0.06f, height), (0, height)], 5, at)
-            .Tint(WarmLight)
-            .Lathe([(0, height + 0.01f), (0.04f, height + 0.07f), (0, height + 0.22f)], 4, at);
+    /// <summary>A wax candle, its wick, and its flame.</summary>
+    private static ModelBuilder Taper(ModelBuilder m, Point at, float height)
+    {
+        m.Use(Wax, Cream)
+            .Lathe([(0.07f, 0), (0.066f, height - 0.03f), (0.05f, height), (0, height - 0.01f)], 8, at)
+            .Use(Matt, Soot)
+            .Cylinder((at.X, at.Y + height - 0.02f, at.Z), (at.X, at.Y + height + 0.04f, at.Z), 0.008f, 3, caps: false);
+        return Flame(m, Flaming, (at.X, at.Y + height + 0.02f, at.Z), 1);
+    }
+
+    /// <summary>A tongue of flame from its foot, orange round a pale heart.</summary>
+    private static ModelBuilder Flame(ModelBuilder m, Material material, Point foot, float size)
+    {
+        var s = size;
+        m.Use(material, Tints.Flame)
+            .Lathe(
+                [(0, 0), (0.035f * s, 0.035f * s), (0.04f * s, 0.075f * s), (0.022f * s, 0.14f * s), (0, 0.22f * s)],
+                6,
+                foot
+            );
+        return m.Use(material, Color.Hex(0xFFF0B0))
+            .Lathe([(0, 0.01f * s), (0.018f * s, 0.03f * s), (0.02f * s, 0.06f * s), (0, 0.11f * s)], 5, foot);
+    }
 }

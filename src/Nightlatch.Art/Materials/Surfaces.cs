@@ -126,6 +126,21 @@ public static class Surfaces
     /// <summary>Shines whatever happens: a flame, an ember, a lamp on a battery.</summary>
     public static readonly Material Glow = new("Glow") { Glow = 1 };
 
+    /// <summary>A candle's flame, turned on a lathe from its foot: it sways, and adds its light to what lies behind.</summary>
+    public static readonly Material Flaming = new("Flaming")
+    {
+        Glow = 1,
+        Flutter = 0.035f,
+        TileSize = 0.24f,
+        Blend = Blend.Additive,
+    };
+
+    /// <summary>A bulb shaped like a flame, that trembles a little and goes out with the house lights.</summary>
+    public static readonly Material FlameBulb = Flaming with { Name = "FlameBulb", Flutter = 0.012f, OnMains = true };
+
+    /// <summary>Candle wax, which the flame lights from within.</summary>
+    public static readonly Material Wax = new("Wax") { Glow = 0.4f, Gloss = 0.25f };
+
     /// <summary>A material with a square texture, and that texture gone bad as its nightmare version.</summary>
     public static Material Painted(string name, float tileSize, Action<Canvas> paint, int size = 256, float gloss = 0)
     {

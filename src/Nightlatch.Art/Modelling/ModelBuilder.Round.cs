@@ -23,7 +23,15 @@ public sealed partial class ModelBuilder
     /// Turns a profile about y. Go up the outside, and on down the inside of a vessel; a radius of 0 closes an end.
     /// </summary>
     public ModelBuilder Lathe(ReadOnlySpan<(float Radius, float Y)> profile, int sides = 8, Point at = default) =>
-        Turn(profile, sides, at, CreaseAngle);
+        Turn(profile, sides, at, CreaseAngle, []);
+
+    /// <summary>A lathe whose colour changes along the profile: <paramref name="shades"/> scale the tint at each point.</summary>
+    public ModelBuilder Lathe(
+        ReadOnlySpan<(float Radius, float Y)> profile,
+        ReadOnlySpan<float> shades,
+        int sides = 8,
+        Point at = default
+    ) => Turn(profile, sides, at, CreaseAngle, shades);
 
     public ModelBuilder Sphere(Point center, float radius, int sides = 8) =>
         Ellipsoid(center, (radius, radius, radius), sides);
@@ -36,7 +44,7 @@ public sealed partial class ModelBuilder
             profile[i] = (i == rings ? 0 : MathF.Sin(MathF.PI * i / rings), -MathF.Cos(MathF.PI * i / rings));
         using (At(center))
         using (Scaled(radii.X, radii.Y, radii.Z))
-            return Turn(profile, sides, default, 180);
+            return Turn(profile, sides, default, 180, []);
     }
 
     /// <summary>A ring that lies flat about y; <paramref name="thickness"/> is the radius of its wire.</summary>
@@ -48,7 +56,7 @@ public sealed partial class ModelBuilder
             var (sin, cos) = MathF.SinCos(MathF.Tau * (i % sides) / sides);
             profile[i] = (radius + thickness * cos, thickness * sin);
         }
-        return Turn(profile, segments, center, 180);
+        return Turn(profile, segments, center, 180, []);
     }
 
     /// <summary>A pipe, rope or branch through the points, tapering to <paramref name="endRadius"/> if one is given.</summary>
@@ -127,7 +135,13 @@ public sealed partial class ModelBuilder
         return this;
     }
 
-    private ModelBuilder Turn(ReadOnlySpan<(float Radius, float Y)> profile, int sides, Vector3 at, float crease)
+    private ModelBuilder Turn(
+        ReadOnlySpan<(float Radius, float Y)> profile,
+        int sides,
+        Vector3 at,
+        float crease,
+        ReadOnlySpan<float> shades
+    )
     {
         var facing = new Vector3[profile.Length - 1];
         var widest = profile[^1].Radius;
@@ -145,9 +159,9 @@ public sealed partial class ModelBuilder
             var (low, high) = (profile[i], profile[i + 1]);
             var level = low.Y == high.Y;
             var shared = i > 0 && !level && profile[i - 1].Y != low.Y && Smooth(i, i - 1);
-            var lower = shared ? upper : Ring(low, Blend(i, i - 1), length, level);
+            var lower = shared ? upper : Ring(low, Blend(i, i - 1), length, level, Shade(i, shades));
             length += Vector2.Distance(new(low.Radius, low.Y), new(high.Radius, high.Y));
-            upper = Ring(high, Blend(i, i + 1), length, level);
+            upper = Ring(high, Blend(i, i + 1), length, level, Shade(i + 1, shades));
             Stitch(lower, upper, sides);
         }
         return this;
@@ -160,7 +174,10 @@ public sealed partial class ModelBuilder
             return Smooth(own, other) ? facing[own] + facing[other] : facing[own];
         }
 
-        int Ring((float Radius, float Y) point, Vector3 normal, float along, bool level)
+        static Color? Shade(int point, ReadOnlySpan<float> shades) =>
+            point < shades.Length ? Color.White * shades[point] : null;
+
+        int Ring((float Radius, float Y) point, Vector3 normal, float along, bool level, Color? shade)
         {
             var first = Current.Vertices.Count;
             for (var side = 0; side <= sides; side++)
@@ -169,7 +186,7 @@ public sealed partial class ModelBuilder
                 var (sin, cos) = MathF.SinCos(MathF.Tau * (side % sides + 0.5f) / sides);
                 var place = new Vector3(point.Radius * sin, point.Y, point.Radius * cos);
                 var uv = level ? new Vector2(place.X, place.Z) : new(MathF.Tau * widest * side / sides, -along);
-                AddVertex(at + place, new(normal.X * sin, normal.Y, normal.X * cos), uv * UvScale);
+                AddVertex(at + place, new(normal.X * sin, normal.Y, normal.X * cos), uv * UvScale, shade);
             }
             return first;
         }

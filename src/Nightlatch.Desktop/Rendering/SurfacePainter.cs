@@ -54,7 +54,11 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
             [
                 (material.Color * tint).Rgba,
                 new(material.Gloss, material.Metal, glow, material.Relief),
-                new(offset + drift - Vector2.Truncate(drift), material.Blend == Blend.Additive ? 0 : 1, 0),
+                new(
+                    offset + drift - Vector2.Truncate(drift),
+                    material.Blend == Blend.Additive ? 0 : 1,
+                    material.Flutter
+                ),
             ]
         );
         return program;

@@ -41,4 +41,10 @@ public sealed record Material(string Name)
 
     /// <summary>Texture repeats a second by which the surface drifts, as water does.</summary>
     public Vector2 Flow { get; init; }
+
+    /// <summary>
+    /// How far, in units, the tip of a flame sways. The texture's v runs from 0 at its foot down to -1 at its tip, one
+    /// <see cref="TileSize"/> along, as a lathe gives it.
+    /// </summary>
+    public float Flutter { get; init; }
 }

@@ -12,6 +12,7 @@ uniform vec4 Surface[3];
 #define relief Surface[1].w
 #define uvOffset Surface[2].xy
 #define hides Surface[2].z
+#define flutter Surface[2].w
 
 // Baked light is stored as a root, to spend its eight bits on the dark. Alpha is the share that flickers.
 vec3 bakedLight(vec4 stored) { return stored.rgb * stored.rgb * (6.0 - 6.0 * stored.a * flickerDip); }
@@ -35,6 +36,18 @@ vec3 liveLight(vec3 place, vec3 normal) {
 #endif
     return sum;
 }
+
+// A flame sways from its foot, each to a beat of its own, and leaps as its light flickers. v is 0 at the foot, -1 at the tip.
+vec3 sway(vec3 place, float v) {
+    if (flutter <= 0.0) return vec3(0.0);
+    float up = clamp(-v, 0.0, 1.0);
+    float beat = dot(place, vec3(3.1, 1.7, 2.3)) + seconds * 6.0;
+    vec3 aside = vec3(sin(beat) + 0.5 * sin(beat * 2.3 + 1.0), 0.6 + 1.5 * flickerDip, cos(beat * 1.3) + 0.4 * sin(beat * 3.1));
+    return aside * (up * up * flutter);
+}
+
+// A flame dims with the light that it gives.
+float flameGlow() { return flutter > 0.0 ? glow * (1.0 - 0.6 * flickerDip) : glow; }
 
 // Eyes used to the dark make out what is near, so that no corner is ever quite black.
 vec3 nearSight(float range, float facing) { return nightVision * (0.35 + 0.65 * facing) / (1.0 + range * range * 0.018); }

@@ -59,6 +59,7 @@ void main() {
     vec3 toLight = (packedLightDirection.xyz * 2.0 - 1.0) * (0.3 + 0.7 * mainsOn);
     vec3 light = bakedLight(mix(lightWhenCut, detail, mainsOn));
 #endif
+    place += sway(place, uv.y);
     vec3 toEye = eye - place;
     float range = length(toEye);
     toEye /= range;
@@ -79,7 +80,7 @@ void main() {
 
     float clear = clearness(range);
     pictureUv = uv + uvOffset;
-    lit = vec4(color.rgb * color.rgb * (light + glow + mirrored * (4.0 * metal)) * clear, color.a);
+    lit = vec4(color.rgb * color.rgb * (light + flameGlow() + mirrored * (4.0 * metal)) * clear, color.a);
     added = mix(fogColor * hides, mirrored * (0.3 - 0.2 * metal), clear);
     gl_Position = project(place);
 }

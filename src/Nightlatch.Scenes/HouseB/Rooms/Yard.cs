@@ -6,12 +6,15 @@ namespace Nightlatch.Scenes.HouseB;
 
 internal static partial class Furnish
 {
-    /// <summary>The exercise yard: a gallows, a row of graves, and room in the middle for the pillory and the grill.</summary>
+    /// <summary>
+    /// The exercise yard: a gallows, a row of graves, and room in the middle for the pillory and the grill. Its lamps are
+    /// on the Gaol's own lights and go out with them, leaving the lanterns.
+    /// </summary>
     private static void Yard(Room room)
     {
-        room.South.Place(Institution.Porch(), 33);
-        room.Place(Lamps.Yard(), 22, 22.5f, yaw: 190);
-        room.Place(Lamps.Yard(), 2, 19.5f, yaw: 90);
+        room.South.Place(Institution.Porch(onMains: true), 33);
+        room.Place(Lamps.Yard(onMains: true), 22, 22.5f, yaw: 190);
+        room.Place(Lamps.Yard(onMains: true), 2, 19.5f, yaw: 90);
         room.Place(Institution.Watchtower(), -3.6f, 29, yaw: 120);
         room.Place(Outdoors.Gallows(), 9.5f, 6.5f, yaw: 20);
         room.Place(Outdoors.DeadTree(1, 15), 37.5f, 15);
