@@ -108,6 +108,7 @@ public sealed class Gaol
         Furnish.OtherRooms(this);
         LeafRig.Moving(Furniture);
         Site.Raise();
+        Floorings.Lay(Site);
     }
 
     public Site Site { get; }

@@ -68,12 +68,30 @@ internal sealed class Hunt
 
     public void Until(Func<bool> done, float seconds, string what) => Pilot.WaitUntil(done, seconds, what);
 
-    /// <summary>Sends him to every waypoint in an order that keeps him on the stairs, and fails if he sticks or cuts a corner.</summary>
-    public void WalkEveryRound(Hunter hunter)
+    /// <summary>
+    /// Sends him to every waypoint in an order that keeps him on the stairs, and fails if he sticks or cuts a corner.
+    /// Gives the grounds that his steps sounded of.
+    /// </summary>
+    public SortedSet<string> WalkEveryRound(Hunter hunter)
     {
         var (faults, last) = (new List<string>(), hunter.Owner.Position);
+        var feet = hunter.footsteps;
+        (string Ground, AudioClip[]? Steps)[] grounds =
+        [
+            ("concrete", feet.footstep),
+            ("boards", feet.footstepBoards),
+            ("stone", feet.footstepStone),
+            ("carpet", feet.footstepCarpet),
+            ("gravel", feet.footstepGrus),
+            ("water", feet.footstepWater),
+        ];
+        var (heard, started) = (new SortedSet<string>(), new HashSet<Voice>());
         Pilot.AfterFrame += () =>
         {
+            foreach (var voice in Scene.Audio.Voices.Where(voice => voice.Source == feet.source && started.Add(voice)))
+                heard.UnionWith(
+                    grounds.Where(ground => ground.Steps?.Contains(voice.Clip) == true).Select(g => g.Ground)
+                );
             var (from, to) = (last + Vector3.UnitY * 2, hunter.Owner.Position + Vector3.UnitY * 2);
             if (hunter.Moving && Scene.Physics.Linecast(from, to, out var hit, Layers.World, solidsOnly: true))
                 faults.Add($"walked through {hit.Object} at {last}");
@@ -98,5 +116,6 @@ internal sealed class Hunt
                 );
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        return heard;
     }
 }

@@ -54,5 +54,6 @@ public sealed class EnemyAIGrandpa : OldHouseHunter
 
     protected override void ShowRedEyes(bool red) => redEyes.Active = red;
 
-    protected override void OnGround(SceneObject ground) { }
+    /// <summary>His gravel steps are the scene's to say, but he splashes where he wades.</summary>
+    protected override void OnGround(SceneObject ground) => footsteps.walkWater = walkingWater;
 }

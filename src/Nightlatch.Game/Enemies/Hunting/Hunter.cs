@@ -213,7 +213,11 @@ public abstract partial class Hunter : Component, IVulnerable
                 solidsOnly: true
             )
         )
+        {
+            if (hit.Object.HasTag(Tags.Floor))
+                footsteps.footing = Flooring.Under(hit.Object, hit.Point);
             OnGround(hit.Object);
+        }
     }
 
     private static IEnumerator<Wait> cleaning(furnitureControlls furniture)

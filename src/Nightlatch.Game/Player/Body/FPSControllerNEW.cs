@@ -227,6 +227,7 @@ public sealed partial class FPSControllerNEW : Component, IVulnerable
         else if (hit.Object.Tag is Tags.Grus or Tags.Floor)
         {
             footstepScriptHolder.underfoot = hit.Object.HasTag(Tags.Grus) ? Underfoot.Grus : Underfoot.Concrete;
+            footstepScriptHolder.footing = Flooring.Under(hit.Object, hit.Point);
             haveSplashed = false;
         }
     }

@@ -15,7 +15,12 @@ public sealed class Footsteps : Component
     /// <summary>The share of its way back to rest that a head stopped in mid-stride makes each second.</summary>
     private const float Settling = 12f;
 
+    /// <summary>Floor steps on concrete, and on any floor that has no set of its own.</summary>
     public AudioClip[] footstepConcrete;
+
+    public AudioClip[]? footstepBoards;
+    public AudioClip[]? footstepStone;
+    public AudioClip[]? footstepCarpet;
     public AudioClip[] footstepConcreteSticky;
     public AudioClip[] footstepGrus;
     public AudioClip[] footstepWater;
@@ -23,6 +28,9 @@ public sealed class Footsteps : Component
     public AnimationPlayer headBob;
 
     public Underfoot underfoot;
+
+    /// <summary>What the floor is made of, when <see cref="underfoot"/> is floor.</summary>
+    public Footing footing;
     public bool isWalking;
     public bool hurt;
     public bool morehurt;
@@ -45,10 +53,20 @@ public sealed class Footsteps : Component
         {
             Underfoot.Grus => footstepGrus,
             Underfoot.Water => footstepWater,
-            _ => Preferences.Nightmare() ? footstepConcreteSticky : footstepConcrete,
+            _ when Preferences.Nightmare() => footstepConcreteSticky,
+            _ => OnFloor(footing),
         };
         source.PlayOneShot(Random.Pick(steps));
     }
+
+    private AudioClip[] OnFloor(Footing floor) =>
+        floor switch
+        {
+            Footing.Boards => footstepBoards,
+            Footing.Stone => footstepStone,
+            Footing.Carpet => footstepCarpet,
+            _ => null,
+        } ?? footstepConcrete;
 
     /// <param name="pace">The speed of the head's clip; 1 is a run.</param>
     public void walk(float pace)

@@ -65,6 +65,9 @@ public sealed class OldCouple
             new HagwenFootstep
             {
                 footstep = Steps.OldWomanFloor,
+                footstepBoards = Steps.OldWomanBoards,
+                footstepStone = Steps.OldWomanStone,
+                footstepCarpet = Steps.OldWomanCarpet,
                 footstepGrus = Steps.OldWomanGravel,
                 footstepWater = Steps.OldWomanWater,
             }
@@ -107,7 +110,17 @@ public sealed class OldCouple
         );
         him.SecurityKey = Grandpa.Figure.WearKey("SecurityKey", HandItem.securityKey.Tag, OldHouseItems.SecurityKey);
         Grandpa.Speaks(new() { Talk = OldManVoice.Talk, See = OldManVoice.See });
-        Grandpa.Treads(new GranpaFootstep { footstep = Steps.OldManFloor, footstepGrus = Steps.OldManGravel });
+        Grandpa.Treads(
+            new GranpaFootstep
+            {
+                footstep = Steps.OldManFloor,
+                footstepBoards = Steps.OldManBoards,
+                footstepStone = Steps.OldManStone,
+                footstepCarpet = Steps.OldManCarpet,
+                footstepGrus = Steps.OldManGravel,
+                footstepWater = Steps.OldManWater,
+            }
+        );
     }
 
     private void RouteHagwen()

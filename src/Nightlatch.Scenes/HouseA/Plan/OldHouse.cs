@@ -31,6 +31,7 @@ public sealed partial class OldHouse : OldHousePlan
         LeafRig.Moving(Furniture);
         NameSpots();
         Site.Raise();
+        Floorings.Lay(Site);
     }
 
     public OldHouseFittings Fittings { get; }

@@ -1,5 +1,6 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
+using Nightlatch.Game.Common;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -96,6 +97,7 @@ public sealed class OldHouseFittings(OldHouse house)
         var box = piece.Model.Bounds;
         part.Add(new BoxCollider(box with { Max = box.Max with { Y = 0 } }) { ShapesPaths = shapesPaths });
         part.Tag = "floor";
+        part.Add(new Flooring { footing = Footing.Boards });
         return part;
     }
 

@@ -78,6 +78,9 @@ public sealed class GaolMen
             new HagwenFootstep
             {
                 footstep = Steps.BobFloor,
+                footstepBoards = Steps.BobBoards,
+                footstepStone = Steps.BobStone,
+                footstepCarpet = Steps.BobCarpet,
                 footstepGrus = Steps.BobGravel,
                 footstepWater = Steps.BobWater,
                 kaffeLjud = BobVoice.DrinkCoffee,
@@ -107,6 +110,9 @@ public sealed class GaolMen
             new HagwenFootstep
             {
                 footstep = Steps.BuckFloor,
+                footstepBoards = Steps.BuckBoards,
+                footstepStone = Steps.BuckStone,
+                footstepCarpet = Steps.BuckCarpet,
                 footstepGrus = Steps.BuckGravel,
                 footstepWater = Steps.BuckWater,
                 PoopingLjud = BuckVoice.OnTheToilet,

@@ -42,6 +42,7 @@ public sealed partial class GaolLocks
         Volume(hint, "NearTheGap", new(-4.5f, 0.5f, -4), new(4.5f, 4, 0))
             .Add(new TriggerSilouettePlanka { silouettePlanka = hint.Child("SilouettePlanka") });
         var plank = Tagged(bridge, "PlankaInPlace", Tags.Floor);
+        plank.Add(new Flooring { footing = Footing.Boards });
         bridge
             .Child("PlankaPlaceCollider")
             .Add(

@@ -191,6 +191,40 @@ public class MovementTests
         Assert.Equal([0, 1, 2, 0], heard);
     }
 
+    /// <summary>Concrete, boards, stone, a rug lying on the stone, stone again; a nightmare's floors all cling alike.</summary>
+    [Theory]
+    [InlineData(false, new[] { 0, 1, 2, 3, 2 })]
+    [InlineData(true, new[] { 4 })]
+    public void Floor_steps_sound_of_what_the_floor_is_made_of(bool nightmare, int[] expected)
+    {
+        var game = new Playground();
+        game.Scene.Host.Preferences[PreferenceKeys.Nightmare] = nightmare ? 1 : 0;
+        game.Block(new(-5, -1, 6), new(5, 0.02f, 13)).Add(new Flooring { footing = Footing.Boards });
+        var stone = game.Block(new(-5, -1, 13), new(5, 0.02f, 40)).Add(new Flooring { footing = Footing.Stone });
+        var rug = game.Scene.Add("Rug", new Vector3(0, 0.02f, 23), 90);
+        stone.rugs.Add((rug, new(new(-3, 0, -2), new(3, 0.05f, 2))));
+        AudioClip[][] floors =
+        [
+            Steps.PlayerFloor,
+            Steps.PlayerBoards,
+            Steps.PlayerStone,
+            Steps.PlayerCarpet,
+            Steps.PlayerSticky,
+        ];
+        var (heard, started) = (new List<int>(), new HashSet<Voice>());
+        game.Pilot.AfterFrame += () =>
+        {
+            foreach (var voice in game.Scene.Audio.Voices.Where(started.Add))
+            {
+                var floor = Array.FindIndex(floors, set => set.Contains(voice.Clip));
+                if (floor >= 0 && heard.LastOrDefault(-1) != floor)
+                    heard.Add(floor);
+            }
+        };
+        game.Walk(0, 1, 5);
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void The_phone_layout_is_worked_by_the_pointer_alone()
     {

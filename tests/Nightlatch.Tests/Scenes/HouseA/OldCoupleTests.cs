@@ -1,3 +1,4 @@
+using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
@@ -13,11 +14,25 @@ public sealed class OldCoupleTests
 
     public OldCoupleTests() => game.Stand(OutOfTheWay);
 
+    /// <summary>On the way his steps sound of each floor that he crosses.</summary>
     [Theory]
-    [InlineData("Hagwen")]
-    [InlineData("Grandpa")]
-    public void Each_reaches_every_waypoint_through_the_doors_in_the_way(string name) =>
-        game.WalkEveryRound(game.Named(name));
+    [InlineData("Hagwen", "boards,carpet,concrete,gravel,stone")]
+    [InlineData("Grandpa", "boards,carpet,concrete,stone")]
+    public void Each_reaches_every_waypoint_through_the_doors_in_the_way(string name, string grounds) =>
+        Assert.Equal(grounds, string.Join(",", game.WalkEveryRound(game.Named(name))));
+
+    [Fact]
+    public void He_splashes_when_he_wades_in_the_sewer()
+    {
+        var channel = game.Scene.Find("Channel")!;
+        var him = game.Post(
+            game.Named("Grandpa"),
+            channel.Position + (channel.Get<BoxCollider>().Center with { Y = 0 })
+        );
+        game.Wait(0.5f);
+        him.footsteps.step();
+        Assert.Contains(game.Scene.Audio.Voices[^1].Clip, Steps.OldManWater);
+    }
 
     [Fact]
     public void He_walks_round_a_shut_wardrobe_beside_his_way()

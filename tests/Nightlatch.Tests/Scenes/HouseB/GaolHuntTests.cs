@@ -15,14 +15,15 @@ public class GaolHuntTests
     private static readonly Vector3 DarkCorner = new(30, -7, 30);
     private static readonly Vector3 InTheCageRoom = new(14, -7, 24);
 
+    /// <summary>On the way his steps sound of each floor that he crosses.</summary>
     [Theory]
-    [InlineData("Bob", "WorkshopDoor,InfirmaryDoor,GallerDoor2")]
-    [InlineData("Buck", "BathroomDoor,GallerDoor4")]
-    public void A_man_reaches_every_waypoint_and_opens_what_is_in_his_way(string name, string doors)
+    [InlineData("Bob", "WorkshopDoor,InfirmaryDoor,GallerDoor2", "boards,carpet,concrete,gravel,stone")]
+    [InlineData("Buck", "BathroomDoor,GallerDoor4", "boards,carpet,concrete,gravel,stone,water")]
+    public void A_man_reaches_every_waypoint_and_opens_what_is_in_his_way(string name, string doors, string grounds)
     {
         var game = Hunt.InGaol();
 
-        game.WalkEveryRound(game.Named(name));
+        Assert.Equal(grounds, string.Join(",", game.WalkEveryRound(game.Named(name))));
         Assert.All(doors.Split(','), door => Assert.True(game.Scene.Find(door)!.Get<Door>().DoorOpen, door));
     }
 
