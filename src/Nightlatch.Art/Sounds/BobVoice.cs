@@ -9,14 +9,21 @@ namespace Nightlatch.Art.Sounds;
 /// <summary>Bob: slow, deep and pleased with himself.</summary>
 public static class BobVoice
 {
-    private static readonly Throat Throat = new(Pitch: 78, Size: 1.14, Rasp: 0.55, Breath: 0.25);
+    private static readonly Throat Throat = new(
+        Pitch: 78,
+        Size: 1.14,
+        Rasp: 0.55,
+        Breath: 0.25,
+        Lilt: 0.24,
+        Crisp: 0.55
+    );
 
     public static readonly AudioClip[] Talk = new[]
     {
         Throat.Say("wer aar yuu", 1.6, 1.1, 1.3, 1.45, 1, 0.8),
-        Throat.Say("kUm aut, lItl rAt", 2.3, 1.1, 1.4, 1, 1.15, 1.25, 0.75),
-        Throat.Say("aI kAn smeel yuu", 2, 1, 1.05, 1.4, 1.1, 0.8),
-        Throat.Say("hmmm, nobUdi hiir", 2.4, 1.2, 0.85, 1.25, 1.1, 0.75),
+        Throat.Say("kUm aut, lItl rAt", 2.3, 1, 1.5, 0.9, 1.2, 1.45, 0.7),
+        Throat.Say("aI kAn smeel yuu", 2, 0.95, 1.1, 1.55, 1.1, 0.75),
+        Throat.Say("hmmm, nobUdi hiir", 2.4, 1.25, 0.8, 1.4, 1.05, 0.7),
         Throat.Laugh("hO", 5, 0.27),
     }.Clips(Loud, Room);
 

@@ -8,7 +8,14 @@ namespace Nightlatch.Art.Sounds;
 /// <summary>Buck: quick, nasal and spiteful.</summary>
 public static class BuckVoice
 {
-    private static readonly Throat Throat = new(Pitch: 148, Size: 0.93, Rasp: 0.35, Breath: 0.3);
+    private static readonly Throat Throat = new(
+        Pitch: 148,
+        Size: 0.93,
+        Rasp: 0.35,
+        Breath: 0.3,
+        Lilt: 0.22,
+        Crisp: 0.75
+    );
 
     public static readonly AudioClip[] Talk = new[]
     {

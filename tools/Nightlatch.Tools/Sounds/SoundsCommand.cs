@@ -10,17 +10,20 @@ public static class SoundsCommand
     public static Command Create()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the files go.", Required = true };
-        var command = new Command("sounds", "Write every clip as a WAV file.") { folder };
-        command.SetAction(arguments => WriteAll(arguments.GetRequiredValue(folder)));
+        var only = new Option<string?>("--only") { Description = "Only the clips whose family or name holds this." };
+        var command = new Command("sounds", "Write every clip as a WAV file.") { folder, only };
+        command.SetAction(arguments => WriteAll(arguments.GetRequiredValue(folder), arguments.GetValue(only) ?? ""));
         return command;
     }
 
-    private static void WriteAll(DirectoryInfo folder)
+    private static void WriteAll(DirectoryInfo folder, string only)
     {
         folder.Create();
         var count = 0;
         foreach (var (family, clip) in SoundLibrary.All)
         {
+            if (!$"{family}.{clip.Name}".Contains(only, StringComparison.Ordinal))
+                continue;
             var start = Stopwatch.GetTimestamp();
             var samples = clip.Samples;
             var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -8,7 +8,17 @@ namespace Nightlatch.Art.Sounds;
 /// <param name="Rasp">How unlike one pulse is to the next: 0 is smooth and 1 a growl.</param>
 /// <param name="Breath">How much air escapes with the voice.</param>
 /// <param name="Quaver">The tremble of age, as a share of the pitch.</param>
-internal sealed record Throat(double Pitch, double Size, double Rasp, double Breath, double Quaver = 0)
+/// <param name="Lilt">How far the pitch leaps on each vowel and falls away after it, as a share of the pitch.</param>
+/// <param name="Crisp">How sharply the lips and teeth shape the sound, 0 to 1: the hiss of s and the burst of t.</param>
+internal sealed record Throat(
+    double Pitch,
+    double Size,
+    double Rasp,
+    double Breath,
+    double Quaver = 0,
+    double Lilt = 0,
+    double Crisp = 0
+)
 {
     private const int SamplesPerMove = 32;
     private const float MouthAgility = 0.035f;
@@ -54,9 +64,12 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
                 {
                     var spans = Spans(phonemes, samples.Length);
                     if (!whispered)
-                        Vibrate(samples, tune, random);
+                        Vibrate(samples, Melody(tune, spans, samples.Length, random), random);
                     Blow(samples, spans, whispered, random);
+                    var source = Crisp > 0 ? (float[])samples.Clone() : null;
                     Articulate(samples, spans);
+                    if (source is not null)
+                        AddRing(samples, source);
                     samples.ScalePeakTo(1);
                     AddHisses(samples, spans, random);
                 }
@@ -78,7 +91,38 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
         return spans;
     }
 
-    private void Vibrate(float[] samples, double[] tune, Random random)
+    /// <summary>
+    /// The pitch of each sample as a multiple of <see cref="Pitch"/>: the tune, with a leap on every vowel that glides
+    /// back over the next sounds, each leap its own height, and a little dip after each consonant.
+    /// </summary>
+    private double[] Melody(double[] tune, (Phoneme Phoneme, int Start, int End)[] spans, int count, Random random)
+    {
+        var melody = new double[count];
+        for (var i = 0; i < count; i++)
+            melody[i] = tune.Along((double)i / count);
+        if (Lilt == 0)
+            return melody;
+        var vowels = 0;
+        foreach (var (phoneme, start, end) in spans)
+        {
+            var vowel = phoneme is { Voice: 1, Length: 1 };
+            var length = end - start;
+            // Stressed and unstressed vowels take turns, as in speech, with the first the strongest.
+            var leap = vowel ? Lilt * (vowels++ % 2 == 0 ? 1 : 0.45) * random.Around(0.35) : -0.25 * Lilt;
+            var fall = Math.Min(length + Wave.Count(0.18), count - start);
+            for (var i = 0; i < fall; i++)
+            {
+                var progress = (double)i / Math.Max(length, 1);
+                // Up quickly, then down more slowly past the vowel's end.
+                var shape =
+                    progress < 0.3 ? Maths.SmoothStep(0, 0.3f, (float)progress) : Math.Exp(-(progress - 0.3) * 2.2);
+                melody[start + i] *= 1 + leap * shape;
+            }
+        }
+        return melody;
+    }
+
+    private void Vibrate(float[] samples, double[] melody, Random random)
     {
         var wander = new Drift(random, 9);
         double phase = 1,
@@ -93,7 +137,7 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
                 // Every other pulse is weaker in a rough voice, which adds the growl an octave below.
                 (phase, odd) = (phase - 1, !odd);
                 var quaver = 1 + Quaver * Math.Sin(Math.Tau * QuaverRate * i / Wave.Rate);
-                pitch = Pitch * tune.Along((double)i / samples.Length) * quaver * random.Around(0.008 + 0.07 * Rasp);
+                pitch = Pitch * melody[i] * quaver * random.Around(0.008 + 0.07 * Rasp);
                 strength = random.Around(0.05 + 0.35 * Rasp) * (odd ? 1 - 0.55 * Rasp : 1);
             }
             var open = phase / OpenShare;
@@ -146,15 +190,55 @@ internal sealed record Throat(double Pitch, double Size, double Rasp, double Bre
         }
     }
 
+    /// <summary>
+    /// What the resonances above the mouth's own let through beside the rest: the ring of a voice that carries. As a
+    /// filter in line with the others it would take away all that lies above them.
+    /// </summary>
+    private void AddRing(float[] samples, float[] source)
+    {
+        const double Strength = 0.09;
+        var ring = new float[source.Length];
+        var before = 0f;
+        ReadOnlySpan<float> upper = [3400, 4400, 5500];
+        for (var n = 0; n < upper.Length; n++)
+        {
+            var pitch = upper[n] / Size;
+            var band = new BandPassFilter(Wave.Fraction(pitch), pitch / Bandwidths[3 + n]);
+            for (var i = 0; i < source.Length; i++)
+            {
+                // The open mouth passes the highs better than the lows.
+                var radiated = source[i] - before;
+                before = source[i];
+                ring[i] += band.Process(radiated + Wave.Floor(i));
+            }
+            before = 0;
+        }
+        // The breath in the source would hiss on far above any resonance.
+        var top = new LowPassFilter(Wave.Fraction(7500 / Size), 0.707);
+        for (var i = 0; i < ring.Length; i++)
+            ring[i] = top.Process(ring[i]);
+        var gain = Strength * Crisp * Rms(samples) / Math.Max(Rms(ring), 1e-12);
+        samples.Add(ring, 0, gain);
+    }
+
+    private static double Rms(float[] samples) =>
+        Math.Sqrt(samples.Sum(sample => (double)sample * sample) / samples.Length);
+
     private void AddHisses(float[] samples, (Phoneme Phoneme, int Start, int End)[] spans, Random random)
     {
         foreach (var (phoneme, start, end) in spans.Where(span => span.Phoneme.Hiss > 0))
         {
+            var seconds = (double)(end - start) / Wave.Rate + 0.02;
+            var pitch = phoneme.HissPitch / Size;
+            // A crisp mouth hisses over a wide band, at full strength almost from the start, and bursts from a stop.
             var hiss = Noises
-                .Hiss((double)(end - start) / Wave.Rate + 0.02)
-                .Band([phoneme.HissPitch / Size], 2.5)
-                .Swell();
-            samples.Add(hiss.Render(random), start, phoneme.Hiss);
+                .Hiss(seconds)
+                .Band([pitch], 2.5 - 1.7 * Crisp)
+                .Fade(seconds * (0.4 - 0.3 * Crisp), seconds * (0.6 - 0.3 * Crisp));
+            var stop = phoneme.Length < 0.35;
+            if (stop && Crisp > 0)
+                hiss = hiss.Decay();
+            samples.Add(hiss.Render(random), start, phoneme.Hiss * (1 + 1.5 * Crisp));
         }
     }
 }
