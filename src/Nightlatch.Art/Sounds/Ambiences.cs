@@ -9,11 +9,12 @@ namespace Nightlatch.Art.Sounds;
 
 /// <summary>
 /// The air of each place, as loops. They are mastered to be played at about a fifth of full volume, and indoors they
-/// sit well under the hunters' steps.
+/// sit well under the hunters' steps. Each lasts over three minutes, and what happens in it happens at no even pace,
+/// so that a player who waits in one place never hears the same stretch twice.
 /// </summary>
 public static class Ambiences
 {
-    private const double Length = 20;
+    private const double Length = 183;
 
     /// <summary>A second longer than the loop, to blend the ends with.</summary>
     private const double Bed = Length + 1;
@@ -21,24 +22,24 @@ public static class Ambiences
     public static readonly AudioClip Gaol = Mix(
             Mix(Rumble(Bed, 110).Gain(0.45), Wind(Bed, 240).Gain(0.3), Tone(Bed, [50], 0.6, 1, 0.2, 0.3).Gain(0.07))
                 .Seamless(Length),
-            Clang(190, 1.4).Below(1400).At(4, 0.7),
-            Iron.Creak(230, 2.2, 18, 55, 30).Below(1500).At(10.5, 0.3),
-            Chain(0.7).Below(1800).At(16, 0.15),
-            Bubble(1000).Scatter(6, Length).Gain(0.12)
+            Clang(190, 1.4).Below(1400).Scatter(8, Length, 0.3).Gain(0.7),
+            Iron.Creak(230, 2.2, 18, 55, 30).Below(1500).Scatter(7, Length, 0.25).Gain(0.3),
+            Chain(0.7).Below(1800).Scatter(6, Length).Gain(0.15),
+            Bubble(1000).Scatter(55, Length).Gain(0.12)
         )
         .Loop(Length, Quiet, Cavern);
 
     public static readonly AudioClip OldHouse = Mix(
             Mix(Rumble(Bed, 95).Gain(0.45), Wind(Bed, 300).Below(900).Gain(0.3)).Seamless(Length),
-            Wood.Creak(210, 1.1, 16, 60, 28).Scatter(4, Length).Below(1700).Gain(0.4),
-            Wood.Hit(120, 0.2).Repeat(3, 0.5, 0.2).Below(600).At(12, 0.4)
+            Wood.Creak(210, 1.1, 16, 60, 28).Scatter(36, Length).Below(1700).Gain(0.4),
+            Wood.Hit(120, 0.2).Repeat(3, 0.5, 0.2).Below(600).Scatter(9, Length, 0.2).Gain(0.4)
         )
         .Loop(Length, Quiet, Hall);
 
     public static readonly AudioClip Yard = Mix(
             Mix(Wind(Bed, 380), Hiss(Bed).Band([3200], 0.7).Uneven(0.6).Uneven(14, 0.4).Gain(0.12)).Seamless(Length),
-            Cricket(4300, 31).Gain(0.05),
-            Owl().At(6, 0.3)
+            Cricket(4300, 1.55).Gain(0.05),
+            Owl().Scatter(5, Length, 0.08).Gain(0.3)
         )
         .Loop(Length, Normal, Outdoors);
 
@@ -46,61 +47,81 @@ public static class Ambiences
     public static readonly AudioClip Forest = Mix(
             Mix(Wind(Bed, 450).Uneven(5, 0.6), Hiss(Bed).Band([2400], 0.8).Uneven(0.7).Uneven(9, 0.5).Gain(0.15))
                 .Seamless(Length),
-            Wood.Creak(160, 2.4, 14, 40, 22).Scatter(3, Length).Below(1200).Gain(0.35),
-            Splinter(0.08).Below(3000).At(7.5, 0.2),
-            Wood.Hit(1800, 0.05).Repeat(2, 0.12).At(15, 0.15),
-            Owl().Speed(0.8).Below(500).At(11, 0.12)
+            Wood.Creak(160, 2.4, 14, 40, 22).Scatter(27, Length).Below(1200).Gain(0.35),
+            Splinter(0.08).Below(3000).Scatter(8, Length).Gain(0.2),
+            Wood.Hit(1800, 0.05).Repeat(2, 0.12).Scatter(9, Length).Gain(0.15),
+            Owl().Speed(0.8).Below(500).Scatter(5, Length, 0.08).Gain(0.12)
         )
         .Loop(Length, Normal, Outdoors);
 
     public static readonly AudioClip Roof = Mix(
             Mix(Wind(Bed, 520), Wind(Bed, 830).Gain(0.35), Rumble(Bed, 130).Gain(0.6)).Seamless(Length),
-            Iron.Creak(820, 0.8, 380, 640, 500).Scatter(3, Length, 0.1).Gain(0.1),
-            Tin.Hit(140, 0.5).Bounce(0.2).At(9, 0.15)
+            Iron.Creak(820, 0.8, 380, 640, 500).Scatter(27, Length, 0.1).Gain(0.1),
+            Tin.Hit(140, 0.5).Bounce(0.2).Scatter(8, Length, 0.2).Gain(0.15)
         )
         .Loop(Length, Normal, Outdoors);
 
     public static readonly AudioClip Cave = Mix(
             Mix(Rumble(Bed, 85).Gain(0.6), Wind(Bed, 140).Gain(0.45)).Seamless(Length),
-            Bubble(1250).Scatter(19, Length, 0.4).Gain(0.5),
-            Rubble(1.2).Below(2000).At(11, 0.25)
+            Bubble(1250).Scatter(170, Length, 0.4).Gain(0.5),
+            Rubble(1.2).Below(2000).Scatter(7, Length).Gain(0.25)
         )
         .Loop(Length, Quiet, Cavern);
 
     public static readonly AudioClip Sewer = Mix(
             Mix(Water(Bed, 480).Below(2400).Lasting(Bed).Uneven(0.8, 0.7).Gain(0.35), Rumble(Bed, 120).Gain(0.6))
                 .Seamless(Length),
-            Bubble(1000).Scatter(14, Length, 0.35).Gain(0.5),
-            Iron.Creak(150, 2.5, 20, 48, 25).Below(900).At(8, 0.4)
+            Bubble(1000).Scatter(125, Length, 0.35).Gain(0.5),
+            Iron.Creak(150, 2.5, 20, 48, 25).Below(900).Scatter(8, Length, 0.2).Gain(0.4)
         )
         .Loop(Length, Quiet, Cavern);
 
     public static readonly AudioClip Attic = Mix(
             Mix(Wind(Bed, 610).Gain(0.7), Rumble(Bed, 120).Gain(0.7)).Seamless(Length),
-            Wood.Creak(280, 1.3, 20, 85, 35).Scatter(5, Length).Gain(0.35),
-            Grit(0.6, 60, 2000).Scatter(3, Length).Gain(0.15)
+            Wood.Creak(280, 1.3, 20, 85, 35).Scatter(45, Length).Gain(0.35),
+            Grit(0.6, 60, 2000).Scatter(27, Length).Gain(0.15)
         )
         .Loop(Length, Quiet, Room);
 
     public static readonly AudioClip Night = Mix(
             Wind(Bed, 300).Seamless(Length),
-            Owl().At(3, 0.35),
-            Owl().Speed(0.88).Below(600).At(13, 0.2),
-            Cricket(3900, 23).Gain(0.04)
+            Owl().Scatter(9, Length, 0.08).Gain(0.35),
+            Owl().Speed(0.88).Below(600).Scatter(6, Length, 0.08).Gain(0.2),
+            Cricket(3900, 1.15).Gain(0.04)
         )
         .Loop(Length, Quiet, Outdoors);
 
     /// <summary>Quiet enough to be played at full volume.</summary>
     public static readonly AudioClip Crickets = Mix(
-            Cricket(4300, 37),
-            Cricket(3850, 29).At(0.2, 0.6),
-            Cricket(4750, 43).At(0.1, 0.3)
+            Cricket(4300, 1.85),
+            Cricket(3850, 1.45).Gain(0.6),
+            Cricket(4750, 2.15).Gain(0.3)
         )
         .Uneven(0.3, 0.5)
         .Loop(Length, Faint, Outdoors);
 
-    private static Sound Cricket(double pitch, int chirps) =>
-        Tone(0.02, [pitch, pitch * 0.97], 1, 0.08).Swell().Repeat(4, 0.03).Repeat(chirps, Length / chirps, 0.15);
+    /// <summary>
+    /// A cricket chirps about <paramref name="perSecond"/> times a second, now hurrying and now lagging, and every so
+    /// often falls silent for a while.
+    /// </summary>
+    private static Sound Cricket(double pitch, double perSecond)
+    {
+        var chirp = Tone(0.02, [pitch, pitch * 0.97], 1, 0.08).Swell().Repeat(4, 0.03);
+        return Written(
+            Length,
+            (samples, random) =>
+            {
+                var (time, pace) = (random.NextDouble() / perSecond, 1.0);
+                while (time < Length - chirp.Seconds)
+                {
+                    samples.Add(chirp.Render(random), Wave.Count(time), random.Around(0.15));
+                    pace = double.Clamp(pace + 0.08 * random.Signed(), 0.7, 1.35);
+                    var rest = random.NextDouble() < 0.03 ? 2 + 6 * random.NextDouble() : 0;
+                    time += rest + random.Around(0.12) / (perSecond * pace);
+                }
+            }
+        );
+    }
 
     private static Sound Owl() => Mix(Hoot(0.45), Hoot(0.14).Repeat(2, 0.2).At(1.1, 0.7), Hoot(0.7).At(1.55));
 
