@@ -16,6 +16,14 @@ public static class Ambiences
 {
     private const double Length = 183;
 
+    /// <summary>
+    /// Indoors nothing in the air is higher than 5 kHz, so a quarter of the samples hold it; outside, the hiss of the
+    /// leaves and the crickets need a third. So three minutes take little more room than twenty seconds did.
+    /// </summary>
+    private const int Indoors = 4;
+
+    private const int Outside = 3;
+
     /// <summary>A second longer than the loop, to blend the ends with.</summary>
     private const double Bed = Length + 1;
 
@@ -27,21 +35,21 @@ public static class Ambiences
             Chain(0.7).Below(1800).Scatter(6, Length).Gain(0.15),
             Bubble(1000).Scatter(55, Length).Gain(0.12)
         )
-        .Loop(Length, Quiet, Cavern);
+        .Loop(Length, Quiet, Cavern, Indoors);
 
     public static readonly AudioClip OldHouse = Mix(
             Mix(Rumble(Bed, 95).Gain(0.45), Wind(Bed, 300).Below(900).Gain(0.3)).Seamless(Length),
             Wood.Creak(210, 1.1, 16, 60, 28).Scatter(36, Length).Below(1700).Gain(0.4),
             Wood.Hit(120, 0.2).Repeat(3, 0.5, 0.2).Below(600).Scatter(9, Length, 0.2).Gain(0.4)
         )
-        .Loop(Length, Quiet, Hall);
+        .Loop(Length, Quiet, Hall, Indoors);
 
     public static readonly AudioClip Yard = Mix(
             Mix(Wind(Bed, 380), Hiss(Bed).Band([3200], 0.7).Uneven(0.6).Uneven(14, 0.4).Gain(0.12)).Seamless(Length),
             Cricket(4300, 1.55).Gain(0.05),
             Owl().Scatter(5, Length, 0.08).Gain(0.3)
         )
-        .Loop(Length, Normal, Outdoors);
+        .Loop(Length, Normal, Outdoors, Outside);
 
     /// <summary>Bare trees in the wind: gusts in the branches, boughs that creak, a twig that snaps, a far owl.</summary>
     public static readonly AudioClip Forest = Mix(
@@ -52,21 +60,21 @@ public static class Ambiences
             Wood.Hit(1800, 0.05).Repeat(2, 0.12).Scatter(9, Length).Gain(0.15),
             Owl().Speed(0.8).Below(500).Scatter(5, Length, 0.08).Gain(0.12)
         )
-        .Loop(Length, Normal, Outdoors);
+        .Loop(Length, Normal, Outdoors, Outside);
 
     public static readonly AudioClip Roof = Mix(
             Mix(Wind(Bed, 520), Wind(Bed, 830).Gain(0.35), Rumble(Bed, 130).Gain(0.6)).Seamless(Length),
             Iron.Creak(820, 0.8, 380, 640, 500).Scatter(27, Length, 0.1).Gain(0.1),
             Tin.Hit(140, 0.5).Bounce(0.2).Scatter(8, Length, 0.2).Gain(0.15)
         )
-        .Loop(Length, Normal, Outdoors);
+        .Loop(Length, Normal, Outdoors, Outside);
 
     public static readonly AudioClip Cave = Mix(
             Mix(Rumble(Bed, 85).Gain(0.6), Wind(Bed, 140).Gain(0.45)).Seamless(Length),
             Bubble(1250).Scatter(170, Length, 0.4).Gain(0.5),
             Rubble(1.2).Below(2000).Scatter(7, Length).Gain(0.25)
         )
-        .Loop(Length, Quiet, Cavern);
+        .Loop(Length, Quiet, Cavern, Indoors);
 
     public static readonly AudioClip Sewer = Mix(
             Mix(Water(Bed, 480).Below(2400).Lasting(Bed).Uneven(0.8, 0.7).Gain(0.35), Rumble(Bed, 120).Gain(0.6))
@@ -74,14 +82,14 @@ public static class Ambiences
             Bubble(1000).Scatter(125, Length, 0.35).Gain(0.5),
             Iron.Creak(150, 2.5, 20, 48, 25).Below(900).Scatter(8, Length, 0.2).Gain(0.4)
         )
-        .Loop(Length, Quiet, Cavern);
+        .Loop(Length, Quiet, Cavern, Indoors);
 
     public static readonly AudioClip Attic = Mix(
             Mix(Wind(Bed, 610).Gain(0.7), Rumble(Bed, 120).Gain(0.7)).Seamless(Length),
             Wood.Creak(280, 1.3, 20, 85, 35).Scatter(45, Length).Gain(0.35),
             Grit(0.6, 60, 2000).Scatter(27, Length).Gain(0.15)
         )
-        .Loop(Length, Quiet, Room);
+        .Loop(Length, Quiet, Room, Indoors);
 
     public static readonly AudioClip Night = Mix(
             Wind(Bed, 300).Seamless(Length),
@@ -89,7 +97,7 @@ public static class Ambiences
             Owl().Speed(0.88).Below(600).Scatter(6, Length, 0.08).Gain(0.2),
             Cricket(3900, 1.15).Gain(0.04)
         )
-        .Loop(Length, Quiet, Outdoors);
+        .Loop(Length, Quiet, Outdoors, Outside);
 
     /// <summary>Quiet enough to be played at full volume.</summary>
     public static readonly AudioClip Crickets = Mix(
@@ -98,7 +106,7 @@ public static class Ambiences
             Cricket(4750, 2.15).Gain(0.3)
         )
         .Uneven(0.3, 0.5)
-        .Loop(Length, Faint, Outdoors);
+        .Loop(Length, Faint, Outdoors, Outside);
 
     /// <summary>
     /// A cricket chirps about <paramref name="perSecond"/> times a second, now hurrying and now lagging, and every so

@@ -1,8 +1,11 @@
 namespace Nightlatch.Desktop.Sound;
 
 /// <summary>One voice on its way to the speakers: its place in the clip, and levels that glide so as never to click.</summary>
-internal sealed class Channel(short[] samples, bool loops, double position)
+/// <param name="rate">The clip's samples a second, which are read faster or slower to suit the speakers.</param>
+internal sealed class Channel(short[] samples, bool loops, double position, int rate = AudioClip.SampleRate)
 {
+    private readonly double stride = (double)rate / AudioClip.SampleRate;
+
     /// <summary>The share of the way to a new level that is covered each sample: about 12 ms for most of it.</summary>
     private const float Glide = 0.004f;
 
@@ -17,7 +20,9 @@ internal sealed class Channel(short[] samples, bool loops, double position)
     private Vector2 level;
     private float wantedOpenness;
     private float openness = -1;
-    private float pitch = 1;
+
+    /// <summary>How far through the clip each frame of the speakers moves.</summary>
+    private float pitch = (float)((double)rate / AudioClip.SampleRate);
     private float once;
     private float twice;
     private bool stopping;
@@ -30,7 +35,7 @@ internal sealed class Channel(short[] samples, bool loops, double position)
         var (right, left) = MathF.SinCos((1 + 0.8f * Math.Clamp(heard.Pan, -1, 1)) * MathF.PI / 4);
         wanted = new Vector2(left, right) * (MathF.Sqrt(2) * heard.Gain);
         wantedOpenness = MathF.Pow(ThroughWall, heard.Muffling);
-        pitch = MathF.Max(newPitch, 0);
+        pitch = (float)(MathF.Max(newPitch, 0) * stride);
         if (openness < 0)
             (level, openness) = (position == 0 ? wanted : Vector2.Zero, wantedOpenness);
     }

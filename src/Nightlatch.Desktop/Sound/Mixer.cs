@@ -87,7 +87,7 @@ internal sealed class Mixer
         // A short sound that was made a little late is still played whole. One far behind joins in where it should be.
         const float Forgivable = 0.3f;
         var skipped = late.Remove(voice) && voice.Elapsed > Forgivable ? voice.Elapsed : 0;
-        var channel = playing[voice] = new Channel(clip.Pcm, voice.Loops, skipped * AudioClip.SampleRate);
+        var channel = playing[voice] = new Channel(clip.Pcm, voice.Loops, skipped * clip.Rate, clip.Rate);
         Set(channel, voice, soundscape);
         lock (gate)
             channels.Add(channel);

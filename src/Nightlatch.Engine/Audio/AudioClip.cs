@@ -1,8 +1,10 @@
 namespace Nightlatch.Engine.Audio;
 
 /// <summary>A mono sound that is synthesised when first heard. Its length is known beforehand, for the rules.</summary>
-public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise)
+/// <param name="rate">Samples a second. A long sound with no highs in it is kept in fewer.</param>
+public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise, int rate = AudioClip.SampleRate)
 {
+    /// <summary>Of the speakers, and of every clip that does not say otherwise.</summary>
     public const int SampleRate = 44100;
 
     /// <summary>The value in <see cref="Pcm"/> that stands for a sample of 1.</summary>
@@ -12,6 +14,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 
     public string Name => name;
     public float Seconds => seconds;
+    public int Rate => rate;
 
     /// <summary>Whether <see cref="Pcm"/> would return at once.</summary>
     public bool IsReady => pcm.IsValueCreated;

@@ -28,14 +28,14 @@ public static class SoundsCommand
             var samples = clip.Samples;
             var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var name = $"{family}.{clip.Name}";
-            WriteWav(Path.Combine(folder.FullName, $"{name}.wav"), samples);
+            WriteWav(Path.Combine(folder.FullName, $"{name}.wav"), samples, clip.Rate);
             Console.WriteLine($"{name, -40} {clip.Seconds, 6:F2} s, made in {milliseconds, 4:F0} ms");
             count++;
         }
         Console.WriteLine($"clips={count}");
     }
 
-    private static void WriteWav(string path, float[] samples)
+    private static void WriteWav(string path, float[] samples, int rate)
     {
         const int HeaderBytesAfterSize = 36;
         const int FormatBytes = 16;
@@ -50,8 +50,8 @@ public static class SoundsCommand
         file.Write(FormatBytes);
         file.Write(Uncompressed);
         file.Write(Channels);
-        file.Write(AudioClip.SampleRate);
-        file.Write(AudioClip.SampleRate * BytesPerSample);
+        file.Write(rate);
+        file.Write(rate * BytesPerSample);
         file.Write(BytesPerSample);
         file.Write((short)(BytesPerSample * 8));
         file.Write("data"u8);

@@ -44,11 +44,13 @@ internal static class Mastering
     ) => [.. sounds.Select((sound, i) => sound.Clip(level, space, $"{name}{i + 1}"))];
 
     /// <summary>A loop in which whatever rings on past the end is heard again at the start.</summary>
+    /// <param name="thinning">Keeps only every so many samples, which suits a long loop with nothing high in it.</param>
     public static AudioClip Loop(
         this Sound sound,
         double seconds,
         Level level,
         Space space,
+        int thinning = 1,
         [CallerMemberName] string name = ""
     )
     {
@@ -62,7 +64,7 @@ internal static class Mastering
                     samples[i % samples.Length] += whole[i];
             }
         );
-        return Finish(wrapped, level, seconds, name);
+        return Finish(wrapped, level, seconds, name, thinning);
     }
 
     /// <summary>A loop of a sound that never stops. The recipe must last a little longer than the loop.</summary>
@@ -72,9 +74,9 @@ internal static class Mastering
         Level level,
         Space space,
         [CallerMemberName] string name = ""
-    ) => sound.Seamless(seconds).Loop(seconds, level, space, name);
+    ) => sound.Seamless(seconds).Loop(seconds, level, space, name: name);
 
-    private static AudioClip Finish(Sound sound, Level level, double measuredSeconds, string name) =>
+    private static AudioClip Finish(Sound sound, Level level, double measuredSeconds, string name, int thinning = 1) =>
         new(
             name,
             (float)sound.Seconds,
@@ -83,18 +85,41 @@ internal static class Mastering
                 var samples = sound.Render(
                     new Random(name.Aggregate(17, (seed, letter) => unchecked(seed * 31 + letter)))
                 );
-                var gain = Math.Pow(10, (int)level / 20.0) / Loudness(samples, Wave.Count(measuredSeconds));
-                samples.Scale(Math.Min(gain, HighestBentPeak / samples.Peak()));
+                if (thinning > 1)
+                    samples = Thinned(samples, thinning);
+                var loudness = Loudness(samples, Wave.Count(measuredSeconds) / thinning, thinning);
+                samples.Scale(Math.Min(Math.Pow(10, (int)level / 20.0) / loudness, HighestBentPeak / samples.Peak()));
                 for (var i = 0; i < samples.Length; i++)
                     samples[i] = Bend(samples[i]);
                 return samples;
-            }
+            },
+            Wave.Rate / thinning
         );
 
-    /// <summary>The root mean square of the loudest stretch, making less of the bass as the ear does.</summary>
-    private static double Loudness(float[] samples, int stretch)
+    /// <summary>
+    /// Every so many samples of a loop, after taking away what they could not hold. The filter first hears the loop's
+    /// end, so that it joins the start as smoothly as before.
+    /// </summary>
+    private static float[] Thinned(float[] loop, int thinning)
     {
-        var ear = new HighPassFilter(Wave.Fraction(120), 0.6);
+        var filters = Enumerable.Range(0, 3).Select(_ => new LowPassFilter(0.45 / thinning, 0.707)).ToArray();
+        float Smoothed(float sample) => filters.Aggregate(sample, (passed, filter) => filter.Process(passed));
+        foreach (var sample in loop[^Math.Min(loop.Length, Wave.Rate / 4)..])
+            Smoothed(sample);
+        var thinned = new float[loop.Length / thinning];
+        for (var i = 0; i < thinned.Length * thinning; i++)
+        {
+            var kept = Smoothed(loop[i] + Wave.Floor(i));
+            if (i % thinning == 0)
+                thinned[i / thinning] = kept;
+        }
+        return thinned;
+    }
+
+    /// <summary>The root mean square of the loudest stretch, making less of the bass as the ear does.</summary>
+    private static double Loudness(float[] samples, int stretch, int thinning)
+    {
+        var ear = new HighPassFilter(Wave.Fraction(120 * thinning), 0.6);
         var heard = Array.ConvertAll(samples, ear.Process);
         double energy = 0,
             most = 0;

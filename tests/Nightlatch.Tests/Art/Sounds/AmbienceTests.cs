@@ -5,8 +5,7 @@ namespace Nightlatch.Tests.Art.Sounds;
 
 public class AmbienceTests
 {
-    private const int Frame = AudioClip.SampleRate / 50;
-    private const int FramesPerSecond = AudioClip.SampleRate / Frame;
+    private const int FramesPerSecond = 50;
 
     public static TheoryData<string> Airs =>
         [.. typeof(Ambiences).GetFields(BindingFlags.Public | BindingFlags.Static).Select(air => air.Name)];
@@ -20,7 +19,7 @@ public class AmbienceTests
     public void A_loop_does_not_repeat_itself_within_three_minutes(string name)
     {
         var clip = (AudioClip)typeof(Ambiences).GetField(name)!.GetValue(null)!;
-        var loudness = Loudness(clip.Samples);
+        var loudness = Loudness(clip.Samples, clip.Rate / FramesPerSecond);
         var (likest, at) = (0.0, 0);
         for (var lag = 2 * FramesPerSecond; lag <= 180 * FramesPerSecond; lag++)
         {
@@ -35,11 +34,11 @@ public class AmbienceTests
     /// The level of each 20 ms moment in decibels, less the mean of the two seconds about it: what is left is the
     /// grain of the sound, which the slow swell of the wind would otherwise hide.
     /// </summary>
-    private static double[] Loudness(float[] samples)
+    private static double[] Loudness(float[] samples, int frame)
     {
         const int Around = FramesPerSecond;
         var levels = samples
-            .Chunk(Frame)
+            .Chunk(frame)
             .Select(frame => 10 * Math.Log10(frame.Sum(sample => (double)sample * sample) / frame.Length + 1e-12))
             .ToArray();
         return

@@ -6,7 +6,7 @@ public class SoundLibraryTests
 {
     private static readonly (string Fault, Func<AudioClip, bool> Shows)[] Checks =
     [
-        ("is not as long as it says", clip => Math.Abs(clip.Samples.Length - clip.Seconds * AudioClip.SampleRate) > 2),
+        ("is not as long as it says", clip => Math.Abs(clip.Samples.Length - clip.Seconds * clip.Rate) > 2),
         ("clips, or is not a number", clip => !Array.TrueForAll(clip.Samples, sample => Math.Abs(sample) < 0.95f)),
         ("is off centre", clip => Math.Abs(clip.Samples.Average()) > 0.001f),
         ("clicks where its ends meet", ClicksAtTheJoin),
@@ -43,7 +43,7 @@ public class SoundLibraryTests
     /// <summary>In decibels below full scale, over a fifth of a second.</summary>
     private static double LoudestMoment(AudioClip clip)
     {
-        const int Moment = AudioClip.SampleRate / 5;
-        return 10 * Math.Log10(clip.Samples.Chunk(Moment).Max(chunk => chunk.Sum(sample => sample * sample)) / Moment);
+        var moment = clip.Rate / 5;
+        return 10 * Math.Log10(clip.Samples.Chunk(moment).Max(chunk => chunk.Sum(sample => sample * sample)) / moment);
     }
 }

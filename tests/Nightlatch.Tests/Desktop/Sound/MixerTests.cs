@@ -22,18 +22,29 @@ public sealed class MixerTests
         Assert.InRange(Peak(Listen(0.1f)).Y, 1e-4f, clear.Y / 10);
     }
 
+    /// <summary>A clip kept in fewer samples a second lasts as long, and sounds as high.</summary>
     [Theory]
-    [InlineData(false, 1f, 0.5f)]
-    [InlineData(false, 2f, 0.25f)]
-    [InlineData(true, 1f, 1.5f)]
-    public void A_clip_sounds_once_for_its_length_over_its_pitch_unless_it_loops(bool loops, float pitch, float seconds)
+    [InlineData(false, 1f, 0.5f, AudioClip.SampleRate)]
+    [InlineData(false, 2f, 0.25f, AudioClip.SampleRate)]
+    [InlineData(true, 1f, 1.5f, AudioClip.SampleRate)]
+    [InlineData(false, 1f, 0.5f, AudioClip.SampleRate / 4)]
+    [InlineData(true, 2f, 1.5f, AudioClip.SampleRate / 3)]
+    public void A_clip_sounds_once_for_its_length_over_its_pitch_unless_it_loops(
+        bool loops,
+        float pitch,
+        float seconds,
+        int rate
+    )
     {
         var source = Source(Vector3.UnitZ);
         (source.Loop, source.Pitch) = (loops, pitch);
-        source.Play(Tone(hertz: 100, seconds: 0.5f));
+        source.Play(Tone(hertz: 100, seconds: 0.5f, rate));
 
-        var lastHeard = Array.FindLastIndex(Listen(1.5f), frame => frame.Length() > 0.01f);
+        var heard = Listen(1.5f);
+        var lastHeard = Array.FindLastIndex(heard, frame => frame.Length() > 0.01f);
         Assert.Equal(seconds, (float)lastHeard / AudioClip.SampleRate, 0.01f);
+        var rises = heard[..lastHeard].Zip(heard[1..lastHeard]).Count(pair => pair.First.X < 0 && pair.Second.X >= 0);
+        Assert.Equal(100 * pitch, rises / seconds, 100 * pitch * 0.03f);
     }
 
     [Fact]
@@ -64,15 +75,14 @@ public sealed class MixerTests
         Assert.True(Peak(Listen(0.1f)).X > 0.5f);
     }
 
-    private static AudioClip Tone(float hertz, float seconds = 2)
+    private static AudioClip Tone(float hertz, float seconds = 2, int rate = AudioClip.SampleRate)
     {
-        var times = Enumerable
-            .Range(0, (int)(seconds * AudioClip.SampleRate))
-            .Select(i => (float)i / AudioClip.SampleRate);
+        var times = Enumerable.Range(0, (int)(seconds * rate)).Select(i => (float)i / rate);
         var clip = new AudioClip(
             "Tone",
             seconds,
-            () => [.. times.Select(time => 0.8f * MathF.Sin(time * hertz * MathF.Tau))]
+            () => [.. times.Select(time => 0.8f * MathF.Sin(time * hertz * MathF.Tau))],
+            rate
         );
         _ = clip.Samples;
         return clip;
