@@ -1,13 +1,18 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Nightlatch.Engine.Scenes;
 
-/// <summary>The components of a scene, in the order of their creation, listed by type and by hook.</summary>
+/// <summary>
+/// The components of a scene, in the order of their creation, listed by type and by hook. While a scene loads, its
+/// renderer reads it from more than one thread, and each may be the first to ask for a type: lists are started under a
+/// lock, and looked up without one.
+/// </summary>
 internal sealed class Roster
 {
     private static readonly Hook[] RegularHooks = [Hook.Step, Hook.Frame, Hook.LateFrame];
 
-    private readonly Dictionary<Type, IList> byType = new() { [typeof(Component)] = new List<Component>() };
+    private readonly ConcurrentDictionary<Type, IList> byType = new() { [typeof(Component)] = new List<Component>() };
     private readonly List<Component>[] byHook =
     [
         [],
@@ -15,19 +20,26 @@ internal sealed class Roster
         [],
     ];
     private readonly Dictionary<Type, List<IList>> memberships = [];
+    private readonly Lock changing = new();
 
     public List<T> Of<T>() => (List<T>)(byType.GetValueOrDefault(typeof(T)) ?? StartList<T>());
 
     public void Add(Component component)
     {
-        foreach (var list in ListsOf(component.GetType()))
-            list.Add(component);
+        lock (changing)
+        {
+            foreach (var list in ListsOf(component.GetType()))
+                list.Add(component);
+        }
     }
 
     public void Remove(Component component)
     {
-        foreach (var list in ListsOf(component.GetType()))
-            list.Remove(component);
+        lock (changing)
+        {
+            foreach (var list in ListsOf(component.GetType()))
+                list.Remove(component);
+        }
     }
 
     public void CallAll(Hook hook)
@@ -40,12 +52,17 @@ internal sealed class Roster
 
     private List<T> StartList<T>()
     {
-        List<T> list = [.. Of<Component>().OfType<T>()];
-        byType[typeof(T)] = list;
-        foreach (var (type, lists) in memberships)
-            if (type.IsAssignableTo(typeof(T)))
-                lists.Add(list);
-        return list;
+        lock (changing)
+        {
+            if (byType.GetValueOrDefault(typeof(T)) is List<T> started)
+                return started;
+            List<T> list = [.. Of<Component>().OfType<T>()];
+            foreach (var (type, lists) in memberships)
+                if (type.IsAssignableTo(typeof(T)))
+                    lists.Add(list);
+            byType[typeof(T)] = list;
+            return list;
+        }
     }
 
     private List<IList> ListsOf(Type type) =>
