@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Nightlatch.Desktop.Sound;
+using Nightlatch.Desktop.Storage;
 using Nightlatch.Desktop.Window;
 
 namespace Nightlatch.Desktop;
@@ -12,10 +13,11 @@ public sealed class Endurance : IDisposable
     private readonly Speakers speakers = new(Launcher.Report);
     private readonly GameLoop loop;
 
-    public Endurance(Host host)
+    /// <param name="cache">A folder to keep baked houses in from one game to the next, or null to bake each afresh.</param>
+    public Endurance(Host host, string? cache = null)
     {
         this.host = host;
-        loop = new GameLoop(host, window, speakers);
+        loop = new GameLoop(host, window, speakers, cache is null ? null : new BakeCache(cache, BakeCache.GameVersion));
     }
 
     /// <summary>How many sounds the audio device is being fed.</summary>

@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using Nightlatch.Desktop.Rendering;
 using Nightlatch.Desktop.Sound;
+using Nightlatch.Desktop.Storage;
 using Nightlatch.Desktop.Window;
 
 namespace Nightlatch.Desktop;
 
 /// <summary>One frame after another: input, the game, the speakers, the picture.</summary>
-internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers) : IDisposable
+/// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
+internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers, BakeCache? cache = null) : IDisposable
 {
     private const float FirstFrameSeconds = 1 / 60f;
 
@@ -14,7 +16,7 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
     private static readonly TimeSpan PausedFrame = TimeSpan.FromSeconds(0.1);
 
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new(cache);
     private readonly KeysAndMouse hands = new();
     private readonly Stopwatch clock = new();
     private bool paused;

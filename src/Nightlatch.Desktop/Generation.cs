@@ -1,21 +1,43 @@
 using Nightlatch.Desktop.Rendering;
+using Nightlatch.Desktop.Storage;
 
 namespace Nightlatch.Desktop;
 
 /// <summary>The renderer's share of loading a scene, for the benchmark. It needs no window.</summary>
 public static class Generation
 {
-    /// <summary>Paints and lights every room at once. The game waits only for the rooms in view, and does the rest in play.</summary>
-    public static void Complete(Scene scene)
+    /// <summary>
+    /// Paints and lights every room at once, or takes them from the cache. The game waits only for the rooms in view,
+    /// and does the rest in play.
+    /// </summary>
+    /// <param name="cache">The folder of the cache, or null for none.</param>
+    /// <returns>Whether the cache held the scene, and what keeps it there if it did not.</returns>
+    public static (bool Cached, Action Keep) Complete(Scene scene, string? cache = null)
     {
         var threads = new ParallelOptions();
-        var materials = scene.All<ModelView>().SelectMany(view => view.Model.Meshes).Select(mesh => mesh.Material);
-        var textures = materials
-            .Select(material => SurfacePainter.TextureOf(material, scene.Atmosphere.Nightmare))
+        var textures = scene
+            .All<ModelView>()
+            .SelectMany(view => view.Model.Meshes)
+            .Select(mesh => SurfacePainter.TextureOf(mesh.Material, scene.Atmosphere.Nightmare))
             .ToList();
-        var painting = Task.Run(() => TextureStore.Paint(textures, threads));
         var light = new SceneLight(scene);
-        Parallel.ForEach(light.Map.All, region => light.Bake(region, threads));
+        var entry = cache is null ? null : new BakeCache(cache, BakeCache.GameVersion).For(scene, light);
+        if (entry?.Load() is not null)
+        {
+            // What differs from game to game may still need painting.
+            TextureStore.Paint(textures, threads);
+            return (true, () => { });
+        }
+        var painting = Task.Run(() => TextureStore.Paint(textures, threads));
+        var baked = new BakedRegion[light.Map.All.Length];
+        Parallel.ForEach(light.Map.All, region => baked[region.Index] = light.Bake(region, threads));
         painting.Wait();
+        return (false, () => entry?.Save(baked));
     }
+
+    /// <summary>Where the game keeps its baked houses.</summary>
+    public static string CacheFolder => BakeCache.UsualFolder();
+
+    /// <summary>Throws away all that the cache in a folder holds.</summary>
+    public static void EmptyCache(string folder) => new BakeCache(folder, BakeCache.GameVersion).Empty();
 }

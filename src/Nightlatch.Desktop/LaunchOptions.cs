@@ -6,7 +6,14 @@ using Nightlatch.Game.Common;
 namespace Nightlatch.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, string PreferencesPath, bool FrameRate)
+internal sealed record LaunchOptions(
+    bool Touch,
+    HouseChoice? House,
+    int Seed,
+    string PreferencesPath,
+    bool FrameRate,
+    bool NoCache = false
+)
 {
     /// <param name="play">Runs the game, and gives the exit code.</param>
     public static Command Command(Func<LaunchOptions, int> play)
@@ -25,6 +32,10 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
             HelpName = "file",
         };
         var frameRate = new Option<bool>("--fps") { Description = "Show the frame rate in the corner." };
+        var noCache = new Option<bool>("--no-cache")
+        {
+            Description = "Paint and light each house afresh, and keep nothing of it for the next game.",
+        };
         house.AcceptOnlyFromAmong("a", "b");
         preferences.Validators.Add(result =>
         {
@@ -39,6 +50,7 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
             seed,
             preferences,
             frameRate,
+            noCache,
         };
         command.SetAction(arguments =>
             play(
@@ -52,7 +64,8 @@ internal sealed record LaunchOptions(bool Touch, HouseChoice? House, int Seed, s
                     },
                     arguments.GetValue(seed) ?? Random.Shared.Next(),
                     arguments.GetValue(preferences) ?? UsualPreferencesPath(),
-                    arguments.GetValue(frameRate)
+                    arguments.GetValue(frameRate),
+                    arguments.GetValue(noCache)
                 )
             )
         );

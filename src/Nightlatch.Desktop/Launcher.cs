@@ -28,7 +28,7 @@ internal static class Launcher
             if (options.House is { } house)
                 host.Preferences[PreferenceKeys.HouseChoice] = (int)house;
             host.LoadScene(options.House is null ? SceneNames.Splash : SceneNames.Game);
-            using var loop = new GameLoop(host, window, speakers);
+            using var loop = new GameLoop(host, window, speakers, options.NoCache ? null : BakeCache.Usual());
             loop.Run();
             return 0;
         }

@@ -1,4 +1,5 @@
 using Nightlatch.Desktop.Gpu;
+using Nightlatch.Desktop.Storage;
 
 namespace Nightlatch.Desktop.Rendering;
 
@@ -8,11 +9,17 @@ internal sealed class Renderer : IDisposable
     private readonly ShaderShelf shaders = new();
     private readonly QuadBatch quads = new();
     private readonly OverlayRenderer overlay;
+    private readonly BakeCache? cache;
     private ShaderWarmer? warmer;
     private SceneRenderer? world;
     private RenderTarget? unsmoothed;
 
-    public Renderer() => overlay = new(shaders, quads);
+    /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
+    public Renderer(BakeCache? cache = null)
+    {
+        overlay = new(shaders, quads);
+        this.cache = cache;
+    }
 
     /// <summary>Whether every room of the scene is baked and on the graphics card.</summary>
     public bool IsBaked => world?.IsBaked ?? true;
@@ -23,7 +30,7 @@ internal sealed class Renderer : IDisposable
         var controls = Task.Run(() => overlay.Prepare(scene));
         if (scene.MainCamera is { } camera)
         {
-            world = new SceneRenderer(scene, shaders, quads);
+            world = new SceneRenderer(scene, shaders, quads, cache);
             world.Prepare(Lens.Of(camera), width, height);
         }
         controls.Wait();
@@ -62,7 +69,7 @@ internal sealed class Renderer : IDisposable
     {
         if (world?.Scene != scene)
             LeaveScene();
-        world ??= new SceneRenderer(scene, shaders, quads);
+        world ??= new SceneRenderer(scene, shaders, quads, cache);
         world.CatchUp(lens.Pose.Translation);
 
         ChooseCanvas(world.Fine, width, height);

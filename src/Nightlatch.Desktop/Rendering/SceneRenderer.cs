@@ -1,4 +1,5 @@
 using Nightlatch.Desktop.Gpu;
+using Nightlatch.Desktop.Storage;
 
 namespace Nightlatch.Desktop.Rendering;
 
@@ -21,12 +22,13 @@ internal sealed class SceneRenderer : IDisposable
     private Monitors? monitors;
 
     /// <summary>Touches nothing of the graphics card, so it may be made on any thread.</summary>
-    public SceneRenderer(Scene scene, ShaderShelf shaders, QuadBatch quads)
+    /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
+    public SceneRenderer(Scene scene, ShaderShelf shaders, QuadBatch quads, BakeCache? cache = null)
     {
         (Scene, this.shaders, this.quads) = (scene, shaders, quads);
         textures = new TextureStore(repeats: true, blendLevels: Fine);
         var light = new SceneLight(scene);
-        regions = new RegionStore(scene, light);
+        regions = new RegionStore(scene, light, cache?.For(scene, light));
         sight = new Sight(light.Map, light.Tracer);
         lamps = new LiveLamps(scene, light, view);
         painter = new SurfacePainter(shaders, textures, view, lamps);

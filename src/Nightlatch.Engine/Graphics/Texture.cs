@@ -12,6 +12,14 @@ public sealed class Texture(string name, int width, int height, Func<uint[]> pai
     /// <summary><see cref="Color.Packed"/> values, the top row first. Safe to ask for from any thread.</summary>
     public uint[] Pixels => pixels.Value;
 
+    /// <summary>Takes the pixels as painted before, by a game that kept them. Forgetting them paints them afresh.</summary>
+    public void Provide(uint[] painted)
+    {
+        if (painted.Length != width * height)
+            throw new ArgumentException($"{name} has {width * height} pixels, not {painted.Length}.", nameof(painted));
+        pixels = new(() => painted);
+    }
+
     /// <summary>Lets go of the pixels. They are painted again if they are asked for.</summary>
     public void Forget() => pixels = new(paint);
 }

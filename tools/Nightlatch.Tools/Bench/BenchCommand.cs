@@ -7,7 +7,10 @@ using Nightlatch.Tools.Walkthrough;
 
 namespace Nightlatch.Tools.Bench;
 
-/// <summary>Times the loading of a house, and each frame of five minutes in it. The player's own thinking is left out.</summary>
+/// <summary>
+/// Times the loading of a house, and each frame of five minutes in it. The player's own thinking is left out. Loading
+/// takes what the game's cache holds, as the game does, unless it is told to empty the cache first.
+/// </summary>
 public static class BenchCommand
 {
     private const int FramesPerSecond = 60;
@@ -16,20 +19,24 @@ public static class BenchCommand
     public static Command Create()
     {
         var house = House.Option();
-        var command = new Command("bench", "Measure loading and simulation, without a window.") { house };
-        command.SetAction(arguments => Run(House.All[arguments.GetRequiredValue(house)]));
+        var cold = new Option<bool>("--cold") { Description = "Empty the cache first, so that the house is baked." };
+        var command = new Command("bench", "Measure loading and simulation, without a window.") { house, cold };
+        command.SetAction(arguments => Run(House.All[arguments.GetRequiredValue(house)], arguments.GetValue(cold)));
         return command;
     }
 
-    private static void Run(House house)
+    private static void Run(House house, bool cold)
     {
         var setup = new GameSetup(Difficulty: Difficulty.Easy) { FramesPerSecond = FramesPerSecond };
+        if (cold)
+            Generation.EmptyCache(Generation.CacheFolder);
         var clock = Stopwatch.StartNew();
         CodeWarmer.Start();
         var game = house.Start(setup);
         var built = clock.ElapsedMilliseconds;
-        Generation.Complete(game.Scene);
+        var (cached, keep) = Generation.Complete(game.Scene, Generation.CacheFolder);
         var loaded = clock.ElapsedMilliseconds;
+        keep();
         Console.WriteLine(
             $"building the scene and its paths: {built} ms; painting and lighting it: {loaded - built} ms"
         );
@@ -47,7 +54,7 @@ public static class BenchCommand
         }
         Console.WriteLine(
             $"load_ms={loaded} frame_us={meter.Microseconds(0.5):F0} frame_p99_us={meter.Microseconds(0.99):F0} "
-                + $"alloc_median_b={meter.MedianBytes} rss_mb={Environment.WorkingSet >> 20}"
+                + $"alloc_median_b={meter.MedianBytes} rss_mb={Environment.WorkingSet >> 20} cached={(cached ? 1 : 0)}"
         );
     }
 }

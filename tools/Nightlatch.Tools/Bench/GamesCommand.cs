@@ -16,18 +16,43 @@ public static class GamesCommand
     {
         var house = House.Option();
         var count = new Option<int>("--count") { DefaultValueFactory = _ => 20 };
-        var command = new Command("games", "Measure the windowed game's memory over many games.") { house, count };
-        command.SetAction(arguments => Run(arguments.GetRequiredValue(house), arguments.GetValue(count)));
+        var cached = new Option<bool>("--cache")
+        {
+            Description = "Keep the baked house from game to game, in a folder of the tool's own, as the game does.",
+        };
+        var command = new Command("games", "Measure the windowed game's memory over many games.")
+        {
+            house,
+            count,
+            cached,
+        };
+        command.SetAction(arguments =>
+            Run(arguments.GetRequiredValue(house), arguments.GetValue(count), arguments.GetValue(cached))
+        );
         return command;
     }
 
-    private static int Run(string house, int count)
+    private static int Run(string house, int count, bool cached)
+    {
+        var cache = cached ? Directory.CreateTempSubdirectory("nightlatch-games-").FullName : null;
+        try
+        {
+            return Run(house, count, cache);
+        }
+        finally
+        {
+            if (cache is not null)
+                Directory.Delete(cache, recursive: true);
+        }
+    }
+
+    private static int Run(string house, int count, string? cache)
     {
         var host = new Host(SceneBook.Build);
         host.Preferences[PreferenceKeys.ConsentAnswered] = 1;
         host.Preferences[PreferenceKeys.HouseChoice] = (int)(house == "a" ? HouseChoice.OldHouse : HouseChoice.Gaol);
         // The window sets the allocator up, which is best done before the compiling threads take memory.
-        using var game = new Endurance(host);
+        using var game = new Endurance(host, cache);
         CodeWarmer.Start();
         var (settled, strays) = (new List<long>(), 0);
         for (var number = 1; number <= count; number++)

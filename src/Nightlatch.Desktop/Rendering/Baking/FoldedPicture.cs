@@ -21,6 +21,12 @@ internal sealed class FoldedPicture
         folded = room[..written];
     }
 
+    /// <summary>A picture folded before, as kept from an earlier game.</summary>
+    public FoldedPicture(byte[] folded, int length) => (this.folded, this.length) = (folded, length);
+
+    public ReadOnlySpan<byte> Folded => folded;
+    public int Length => length;
+
     public uint[] Unfold()
     {
         var pixels = new uint[length];

@@ -26,6 +26,13 @@ internal sealed class Lightmap
         Directions = new uint[Width * Height];
     }
 
+    /// <summary>A lightmap kept from an earlier game, whose light with the mains cut is kept folded apart.</summary>
+    public Lightmap(int width, int height, uint[] mainsOn, uint[] directions)
+    {
+        (Width, Height, MainsOn, Directions) = (width, height, mainsOn, directions);
+        MainsCut = [];
+    }
+
     public int Width { get; }
     public int Height { get; }
     public uint[] MainsOn { get; }

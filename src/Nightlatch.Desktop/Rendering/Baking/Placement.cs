@@ -8,6 +8,8 @@ internal sealed class Placement(Mesh mesh, Material material, Matrix4x4 world, C
 
     public Mesh Mesh => mesh;
     public Material Material => material;
+    public Matrix4x4 World => world;
+    public Color Tint => tint;
     public Bounds Bounds { get; } = mesh.Bounds.Transformed(world);
     public int TriangleCount => mesh.Indices.Length / 3;
 

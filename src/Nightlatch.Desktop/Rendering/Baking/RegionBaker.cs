@@ -3,12 +3,17 @@ using Nightlatch.Desktop.Gpu;
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Everything fixed in one region, lit and merged by material, ready for the graphics card.</summary>
-internal sealed record BakedRegion(Lightmap Lightmap, List<Batch> Batches)
+internal sealed class BakedRegion(Lightmap lightmap, List<Batch> batches, Wall[] walls, FoldedPicture mainsCut)
 {
-    public Wall[] Walls { get; } = Wall.Among(Batches);
+    public BakedRegion(Lightmap lightmap, List<Batch> batches)
+        : this(lightmap, batches, Wall.Among(batches), new FoldedPicture(lightmap.MainsCut)) { }
+
+    public Lightmap Lightmap => lightmap;
+    public List<Batch> Batches => batches;
+    public Wall[] Walls => walls;
 
     /// <summary>Most games never see the mains cut.</summary>
-    public FoldedPicture MainsCut { get; } = new(Lightmap.MainsCut);
+    public FoldedPicture MainsCut => mainsCut;
 }
 
 /// <summary>Lights a region's patches: large faces in a lightmap, and all the small ones at their corners.</summary>

@@ -1,3 +1,7 @@
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>
@@ -9,6 +13,7 @@ internal sealed class SceneLight
     /// <summary>Smaller triangles than this, in square units, cast no shadow that a texel could show.</summary>
     private const float SmallestOccluder = 0.003f;
 
+    private readonly Placement[] placements;
     private readonly List<(Placement Placement, List<int>? Triangles)>[] contents;
     private readonly ILookup<Region, Pane> panes;
     private readonly Shade[] shades;
@@ -17,7 +22,7 @@ internal sealed class SceneLight
 
     public SceneLight(Scene scene)
     {
-        Placement[] placements =
+        placements =
         [
             .. from view in scene.All<ModelView>()
             where view is { Static: true, IsLive: true }
@@ -69,6 +74,56 @@ internal sealed class SceneLight
 
     /// <summary>The share of the light that the dark corners leave at a point.</summary>
     public float KeptAt(Vector3 point) => Shade.Among(shades, point);
+
+    /// <summary>The materials of the fixed meshes, each once, in the order in which the scene gives them.</summary>
+    public Material[] Materials => [.. placements.Select(placement => placement.Material).Distinct()];
+
+    /// <summary>
+    /// Adds to a hash all that a bake is made from: the fixed meshes where they stand, their materials but for the
+    /// pictures on them, which light is baked without, and the lamps, panes, doors, regions and dark corners.
+    /// </summary>
+    public void Describe(NonCryptographicHashAlgorithm hash)
+    {
+        foreach (var placement in placements)
+        {
+            hash.Append(MemoryMarshal.AsBytes(placement.Mesh.Vertices.AsSpan()));
+            hash.Append(MemoryMarshal.AsBytes(placement.Mesh.Indices.AsSpan()));
+            Add(placement.World);
+            Add(placement.Tint);
+            var material = placement.Material;
+            hash.Append(Encoding.UTF8.GetBytes(material.Name));
+            Add(material.Color);
+            Add(new Vector4(material.TileSize, material.Gloss, material.Metal, material.Relief));
+            Add(new Vector4(material.Glow, material.Flow.X, material.Flow.Y, (int)material.Blend));
+            Add(new Vector2(material.OnMains ? 1 : 0, material.TwoSided ? 1 : 0));
+        }
+        foreach (var source in Sources)
+        {
+            Add(source.Position);
+            Add(source.Color);
+            Add(new Vector4(source.Range, source.Flicker, source.Radius, source.OnMains ? 1 : 0));
+        }
+        foreach (var region in Map.All)
+        {
+            Add(region.Bounds);
+            Add(region.Ambient);
+            Add(region.Outdoors ? 1 : 0);
+            foreach (var passage in region.Passages)
+            {
+                Add(passage.Portal.Opening);
+                Add(passage.Onwards);
+                Add(passage.Beyond.Index * 2 + (passage.Portal.HasDoor ? 1 : 0));
+            }
+            foreach (var pane in panes[region])
+                Add(pane);
+        }
+        foreach (var shade in shades)
+            Add(shade);
+
+        // Each of these is made of four-byte numbers alone, with no gaps between them.
+        void Add<T>(T value)
+            where T : unmanaged => hash.Append(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+    }
 
     public BounceLight BounceIn(Region region) => lights[region.Index].Value.Bounce;
 

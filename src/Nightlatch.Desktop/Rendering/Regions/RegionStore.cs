@@ -1,6 +1,11 @@
+using Nightlatch.Desktop.Storage;
+
 namespace Nightlatch.Desktop.Rendering;
 
-/// <summary>Hands out baked regions: at once those that a picture needs, and meanwhile the rest, nearest first.</summary>
+/// <summary>
+/// Hands out baked regions: at once those that a picture needs, and meanwhile the rest, nearest first. Where the cache
+/// has them all they are taken from it; where it has not, they go into it once the last is baked.
+/// </summary>
 internal sealed class RegionStore : IDisposable
 {
     private readonly Scene scene;
@@ -8,18 +13,33 @@ internal sealed class RegionStore : IDisposable
     private readonly Lazy<BakedRegion>?[] baking;
     private readonly RegionMeshes?[] uploaded;
     private readonly CancellationTokenSource left = new();
+    private readonly BakeEntry? entry;
+    private BakedRegion?[]? unsaved;
+    private Task? ahead;
 
     /// <summary>Once play has begun, the baker leaves half the cores to the game and its pictures.</summary>
     private readonly ParallelOptions threads = new();
 
-    public RegionStore(Scene scene, SceneLight light)
+    /// <param name="cache">Where the regions may have been kept by an earlier game, and should be kept for a later one.</param>
+    public RegionStore(Scene scene, SceneLight light, BakeEntry? cache = null)
     {
         (this.scene, this.light) = (scene, light);
+        uploaded = new RegionMeshes?[light.Map.All.Length];
+        if (cache?.Load() is { } kept)
+        {
+            baking = [.. kept.Select(region => new Lazy<BakedRegion>(region))];
+            IsFromCache = true;
+            return;
+        }
         baking = [.. light.Map.All.Select(region => new Lazy<BakedRegion>(() => Bake(region)))];
-        uploaded = new RegionMeshes?[baking.Length];
+        (entry, unsaved) = (cache, cache is null ? null : new BakedRegion?[baking.Length]);
     }
 
-    public bool IsComplete => Array.IndexOf(uploaded, null) < 0;
+    /// <summary>Whether the cache held every region.</summary>
+    public bool IsFromCache { get; }
+
+    /// <summary>Whether every region is on the graphics card, and in the cache if it is wanted there.</summary>
+    public bool IsComplete => Array.IndexOf(uploaded, null) < 0 && (entry is null || ahead?.IsCompleted == true);
 
     public RegionMeshes this[Region region]
     {
@@ -54,12 +74,15 @@ internal sealed class RegionStore : IDisposable
         var textures = loose.Select(mesh => SurfacePainter.TextureOf(mesh.Material, nightmare)).ToList();
         var order = light.Map.All.OrderBy(region => region.DistanceTo(from)).ToList();
         var token = left.Token;
-        Task.Factory.StartNew(
+        ahead = Task.Factory.StartNew(
             () =>
             {
                 TextureStore.Paint(textures, threads);
                 foreach (var region in order.TakeWhile(_ => !token.IsCancellationRequested))
                     Await(region);
+                if (unsaved is { } all && !token.IsCancellationRequested && Array.IndexOf(all, null) < 0)
+                    entry!.Save([.. all.OfType<BakedRegion>()]);
+                unsaved = null;
             },
             TaskCreationOptions.LongRunning
         );
@@ -101,6 +124,9 @@ internal sealed class RegionStore : IDisposable
             light.MaterialsIn(region).Select(material => SurfacePainter.TextureOf(material, nightmare)),
             threads
         );
-        return light.Bake(region, threads);
+        var baked = light.Bake(region, threads);
+        if (unsaved is { } all)
+            all[region.Index] = baked;
+        return baked;
     }
 }

@@ -12,7 +12,8 @@ internal sealed class TwoRooms
     public static readonly Material Floor = new("Floor");
 
     /// <param name="gloom">A dark corner to mark, if any.</param>
-    public TwoRooms(Bounds? gloom = null)
+    /// <param name="lampMoved">Hangs the lamp a little off the middle of its room.</param>
+    public TwoRooms(Bounds? gloom = null, bool lampMoved = false)
     {
         var model = new ModelBuilder(Floor).Block((-12, -1, -6), (-0.25f, 0, 6)).Block((0.25f, -1, -6), (12, 0, 6));
         model.Use(new Material("Wall")).Block((-13, 6, -7), (13, 7, 7)).Block((-0.25f, 5, -1), (0.25f, 6, 1));
@@ -20,7 +21,7 @@ internal sealed class TwoRooms
         model.FrontAndBack(() => model.Block((-12, 0, 6), (12, 6, 7)).Block((-0.25f, 0, 1), (0.25f, 6, 6)));
         model.Box((-8, 1.5f, 0), (2, 0.2f, 2));
         Scene.Add("Shell").Add(new ModelView(model.Build()) { Static = true });
-        Scene.Add("Lamp", new(-6, 5, 0)).Add<Lamp>();
+        Scene.Add("Lamp", new(lampMoved ? -5 : -6, 5, 0)).Add<Lamp>();
 
         var lit = Scene.Add("Lit").Add(new Zone(new(new(-12, 0, -6), new(-0.25f, 6, 6))));
         var dark = Scene.Add("Dark").Add(new Zone(new(new(0.25f, 0, -6), new(12, 6, 6))));

@@ -1,0 +1,299 @@
+using System.Buffers.Binary;
+using System.IO.Hashing;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+using Nightlatch.Desktop.Gpu;
+using Nightlatch.Desktop.Rendering;
+
+namespace Nightlatch.Desktop.Storage;
+
+/// <summary>
+/// The file of one house in the cache: the baked regions, and the pictures painted for it. It is written whole under
+/// another name and then moved into place, and read back only if it is all there and its checksum holds.
+/// </summary>
+internal sealed class BakeEntry
+{
+    /// <summary>Goes up when the layout of the file changes.</summary>
+    public const int Format = 1;
+
+    private const int HeaderSize = 48;
+    private static readonly byte[] Magic = "NLBAKED\0"u8.ToArray();
+
+    private readonly BakeCache cache;
+    private readonly UInt128 digest;
+    private readonly SceneLight light;
+    private readonly Material[] materials;
+    private readonly Texture[] textures;
+
+    public BakeEntry(BakeCache cache, string path, UInt128 digest, SceneLight light, Scene scene)
+    {
+        (this.cache, Path, this.digest, this.light) = (cache, path, digest, light);
+        materials = light.Materials;
+        var nightmare = scene.Atmosphere.Nightmare;
+        textures =
+        [
+            .. scene
+                .All<ModelView>()
+                .SelectMany(view => view.Model.Meshes.Select(mesh => mesh.Material).Append(view.Material))
+                .OfType<Material>()
+                .Select(material => SurfacePainter.TextureOf(material, nightmare))
+                .OfType<Texture>()
+                .Distinct(),
+        ];
+    }
+
+    public string Path { get; }
+
+    /// <summary>
+    /// The regions as baked before, in the order of the region map, and their pictures handed to the textures that
+    /// want them; or null, the file thrown away, where there is none that holds.
+    /// </summary>
+    public BakedRegion[]? Load()
+    {
+        if (!File.Exists(Path))
+            return null;
+        try
+        {
+            using var file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            if (Read(file) is { } regions)
+                return regions;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException) { }
+        BakeCache.TryDelete(Path);
+        return null;
+    }
+
+    /// <summary>Writes the whole house, with every picture that its regions and loose things wear.</summary>
+    public void Save(BakedRegion[] regions)
+    {
+        var part = $"{Path}.{Environment.ProcessId}-{Random.Shared.Next():x8}.part";
+        try
+        {
+            Directory.CreateDirectory(cache.Folder);
+            using (var file = new FileStream(part, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, 1 << 16))
+                Write(file, regions);
+            File.Move(part, Path, overwrite: true);
+            cache.Prune();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            BakeCache.TryDelete(part);
+        }
+    }
+
+    private void Write(FileStream file, BakedRegion[] regions)
+    {
+        file.Write(new byte[HeaderSize]);
+        var output = new Output(file);
+        var numbers = materials.Select((material, index) => (material, index)).ToDictionary();
+        output.Int(materials.Length);
+        foreach (var material in materials)
+            output.Text(material.Name);
+        output.Int(regions.Length);
+        foreach (var region in regions)
+        {
+            var lightmap = region.Lightmap;
+            output.Int(lightmap.Width);
+            output.Int(lightmap.Height);
+            output.Array<uint>(lightmap.MainsOn);
+            output.Array<uint>(lightmap.Directions);
+            output.Int(region.MainsCut.Length);
+            output.Array(region.MainsCut.Folded);
+            output.Array<Wall>(region.Walls);
+            output.Int(region.Batches.Count);
+            foreach (var batch in region.Batches)
+            {
+                output.Int(numbers[batch.Material]);
+                output.Int(batch.Lightmapped ? 1 : 0);
+                output.Array<GpuVertex>(CollectionsMarshal.AsSpan(batch.Vertices));
+                output.Array<ushort>(CollectionsMarshal.AsSpan(batch.Indices));
+                output.Array<Run>(CollectionsMarshal.AsSpan(batch.Runs));
+            }
+        }
+        output.Int(textures.Length);
+        foreach (var texture in textures)
+        {
+            output.Text(texture.Name);
+            output.Int(texture.Width);
+            output.Int(texture.Height);
+            output.Array<uint>(texture.Pixels);
+        }
+
+        Span<byte> header = stackalloc byte[HeaderSize];
+        header.Clear();
+        Magic.CopyTo(header);
+        BinaryPrimitives.WriteUInt128LittleEndian(header[8..], digest);
+        BinaryPrimitives.WriteInt64LittleEndian(header[24..], file.Length - HeaderSize);
+        BinaryPrimitives.WriteUInt64LittleEndian(header[32..], output.Checksum);
+        file.Position = 0;
+        file.Write(header);
+    }
+
+    private BakedRegion[]? Read(FileStream file)
+    {
+        Span<byte> header = stackalloc byte[HeaderSize];
+        if (file.Length < HeaderSize || file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize)
+            return null;
+        var length = BinaryPrimitives.ReadInt64LittleEndian(header[24..]);
+        if (
+            !header[..8].SequenceEqual(Magic)
+            || BinaryPrimitives.ReadUInt128LittleEndian(header[8..]) != digest
+            || length != file.Length - HeaderSize
+        )
+            return null;
+
+        var input = new Input(file, length);
+        if (input.Count(1) != materials.Length)
+            return null;
+        foreach (var material in materials)
+            if (input.Text() != material.Name)
+                return null;
+        var regions = new BakedRegion[input.Count(1)];
+        if (regions.Length != light.Map.All.Length)
+            return null;
+        for (var i = 0; i < regions.Length; i++)
+        {
+            var (width, height) = (input.Count(1), input.Count(1));
+            var (mainsOn, directions) = (input.Array<uint>(), input.Array<uint>());
+            if (mainsOn.Length != (long)width * height || directions.Length != mainsOn.Length)
+                return null;
+            if (input.Int() != mainsOn.Length)
+                return null;
+            var mainsCut = new FoldedPicture(input.Array<byte>(), mainsOn.Length);
+            var walls = input.Array<Wall>();
+            var batches = new List<Batch>(input.Count(1));
+            for (var count = batches.Capacity; batches.Count < count; )
+            {
+                var material = input.Count(1);
+                if (material >= materials.Length)
+                    return null;
+                var batch = new Batch(materials[material], lightmapped: input.Count(1) != 0);
+                input.List(batch.Vertices);
+                input.List(batch.Indices);
+                input.List(batch.Runs);
+                batches.Add(batch);
+            }
+            regions[i] = new BakedRegion(new Lightmap(width, height, mainsOn, directions), batches, walls, mainsCut);
+        }
+        var painted = new List<(string Name, int Width, int Height, uint[] Pixels)>();
+        for (var count = input.Count(1); painted.Count < count; )
+            painted.Add((input.Text(), input.Count(1), input.Count(1), input.Array<uint>()));
+        if (!input.IsWhole)
+            return null;
+
+        // A picture is known by its name and size: a picture that differs from game to game says how in its name.
+        var kept = painted
+            .Where(each => each.Pixels.Length == (long)each.Width * each.Height)
+            .ToLookup(each => (each.Name, each.Width, each.Height), each => each.Pixels);
+        foreach (var alike in textures.GroupBy(texture => (texture.Name, texture.Width, texture.Height)))
+        {
+            foreach (var (texture, pixels) in alike.Zip(kept[alike.Key]))
+                texture.Provide(pixels);
+        }
+        return regions;
+    }
+
+    /// <summary>Writes through a hash of all that it writes.</summary>
+    private sealed class Output(Stream stream)
+    {
+        private readonly XxHash3 hash = new();
+
+        public ulong Checksum => hash.GetCurrentHashAsUInt64();
+
+        public void Int(int value)
+        {
+            Span<byte> bytes = stackalloc byte[4];
+            BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
+            Bytes(bytes);
+        }
+
+        public void Text(string text)
+        {
+            var bytes = Encoding.UTF8.GetBytes(text);
+            Int(bytes.Length);
+            Bytes(bytes);
+        }
+
+        public void Array<T>(ReadOnlySpan<T> items)
+            where T : unmanaged
+        {
+            Int(items.Length);
+            Bytes(MemoryMarshal.AsBytes(items));
+        }
+
+        private void Bytes(ReadOnlySpan<byte> bytes)
+        {
+            hash.Append(bytes);
+            stream.Write(bytes);
+        }
+    }
+
+    /// <summary>Reads through a hash, and never past the length that the header gave.</summary>
+    private sealed class Input(Stream stream, long length)
+    {
+        private readonly XxHash3 hash = new();
+        private readonly ulong checksum = ReadChecksum(stream);
+        private long left = length;
+
+        /// <summary>Whether every byte was read, and the checksum holds.</summary>
+        public bool IsWhole => left == 0 && hash.GetCurrentHashAsUInt64() == checksum;
+
+        public int Int()
+        {
+            Span<byte> bytes = stackalloc byte[4];
+            Bytes(bytes);
+            return BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        }
+
+        /// <summary>A number of things of the given size, no more than the rest of the file could hold.</summary>
+        public int Count(int size)
+        {
+            var count = Int();
+            if (count < 0 || (long)count * size > left)
+                throw new InvalidDataException("A count runs past the end of the file.");
+            return count;
+        }
+
+        public string Text()
+        {
+            var bytes = new byte[Count(1)];
+            Bytes(bytes);
+            return Encoding.UTF8.GetString(bytes);
+        }
+
+        public T[] Array<T>()
+            where T : unmanaged
+        {
+            var items = GC.AllocateUninitializedArray<T>(Count(Unsafe.SizeOf<T>()));
+            Bytes(MemoryMarshal.AsBytes(items.AsSpan()));
+            return items;
+        }
+
+        public void List<T>(List<T> items)
+            where T : unmanaged
+        {
+            CollectionsMarshal.SetCount(items, Count(Unsafe.SizeOf<T>()));
+            Bytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
+        }
+
+        private static ulong ReadChecksum(Stream stream)
+        {
+            Span<byte> header = stackalloc byte[8];
+            var at = stream.Position;
+            stream.Position = 32;
+            stream.ReadExactly(header);
+            stream.Position = at;
+            return BinaryPrimitives.ReadUInt64LittleEndian(header);
+        }
+
+        private void Bytes(Span<byte> bytes)
+        {
+            if (bytes.Length > left)
+                throw new InvalidDataException("The file ends early.");
+            stream.ReadExactly(bytes);
+            hash.Append(bytes);
+            left -= bytes.Length;
+        }
+    }
+}
