@@ -16,10 +16,9 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
-        // The window would set the allocator up too, but only once the compiling threads have taken memory.
+        // The window would set the allocator up too, but only once the runtime's own threads have taken memory.
         if (OperatingSystem.IsLinux())
             LinuxSystem.KeepFreedMemory();
-        CodeWarmer.Start();
         try
         {
             using var window = new NativeWindow(forPlay: true);

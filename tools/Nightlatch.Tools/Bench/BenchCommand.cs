@@ -31,7 +31,6 @@ public static class BenchCommand
         if (cold)
             Generation.EmptyCache(Generation.CacheFolder);
         var clock = Stopwatch.StartNew();
-        CodeWarmer.Start();
         var game = house.Start(setup);
         var built = clock.ElapsedMilliseconds;
         var (cached, keep) = Generation.Complete(game.Scene, Generation.CacheFolder);

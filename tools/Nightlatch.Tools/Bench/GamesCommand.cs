@@ -51,9 +51,7 @@ public static class GamesCommand
         var host = new Host(SceneBook.Build);
         host.Preferences[PreferenceKeys.ConsentAnswered] = 1;
         host.Preferences[PreferenceKeys.HouseChoice] = (int)(house == "a" ? HouseChoice.OldHouse : HouseChoice.Gaol);
-        // The window sets the allocator up, which is best done before the compiling threads take memory.
         using var game = new Endurance(host, cache);
-        CodeWarmer.Start();
         var (settled, strays) = (new List<long>(), 0);
         for (var number = 1; number <= count; number++)
         {
