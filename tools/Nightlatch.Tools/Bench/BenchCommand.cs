@@ -35,9 +35,11 @@ public static class BenchCommand
         var built = clock.ElapsedMilliseconds;
         var (cached, keep) = Generation.Complete(game.Scene, Generation.CacheFolder);
         var loaded = clock.ElapsedMilliseconds;
+        var (collections, full) = (GC.CollectionCount(0), GC.CollectionCount(2));
         keep();
         Console.WriteLine(
-            $"building the scene and its paths: {built} ms; painting and lighting it: {loaded - built} ms"
+            $"building the scene and its paths: {built} ms; painting and lighting it: {loaded - built} ms; "
+                + $"collections while loading: {collections}, {full} of them full"
         );
 
         var meter = new FrameMeter(Frames);
