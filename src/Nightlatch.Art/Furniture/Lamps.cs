@@ -227,7 +227,7 @@ public static class Lamps
     }
 
     /// <summary>A wax candle, its wick, and its flame.</summary>
-    private static ModelBuilder Taper(ModelBuilder m, Point at, float height)
+    internal static ModelBuilder Taper(ModelBuilder m, Point at, float height)
     {
         m.Use(Wax, Cream)
             .Lathe([(0.07f, 0), (0.066f, height - 0.03f), (0.05f, height), (0, height - 0.01f)], 8, at)
@@ -237,7 +237,7 @@ public static class Lamps
     }
 
     /// <summary>A tongue of flame from its foot, orange round a pale heart.</summary>
-    private static ModelBuilder Flame(ModelBuilder m, Material material, Point foot, float size)
+    internal static ModelBuilder Flame(ModelBuilder m, Material material, Point foot, float size)
     {
         var s = size;
         m.Use(material, Tints.Flame)

@@ -206,7 +206,9 @@ public static class Gadgets
             [(0.22f, 0), (0.1f, 0.08f), (0.24f, 0.35f), (0.05f, 0.65f), (0.04f, 0.85f)],
             7
         );
-        m.Use(Bulb, shade * 0.85f).Lathe([(0, 0.9f), (0.52f, 0.75f), (0.26f, 1.35f), (0, 1.25f)], 9);
+        // The bulb shows through the cloth: brightest below it, dim at the top.
+        m.Use(Bulb, shade * 0.85f)
+            .Lathe([(0, 0.9f), (0.52f, 0.75f), (0.26f, 1.35f), (0, 1.25f)], [1, 0.72f, 0.4f, 0.45f], 9);
         return new Piece("TableLamp", m).With(
             new Light(new(0, 1.6f, 0.3f), Color.Lerp(shade, WarmLight, 0.4f), 0.7f, 13, 0)
         );
@@ -221,7 +223,7 @@ public static class Gadgets
             .Torus((0, -1.2f, 0), 0.72f, 0.04f);
         m.Around(3, () => m.Cylinder((0, -0.1f, 0.1f), (0, -1.2f, 0.7f), 0.015f, 3))
             .Use(Bulb, glass)
-            .Lathe([(0, -1.6f), (0.45f, -1.48f), (0.7f, -1.2f), (0, -1.3f)], 10);
+            .Lathe([(0, -1.6f), (0.45f, -1.48f), (0.7f, -1.2f), (0, -1.3f)], [1, 0.62f, 0.3f, 0.5f], 10);
         return new Piece("Pendant", m).With(
             new Light(new(0, -1.9f, 0), Color.Lerp(glass, Color.White, 0.15f), intensity, 18, 1.2f)
         );

@@ -179,10 +179,7 @@ public static class Heirlooms
         );
         m.Mirrored(() => m.Tube([(0, 0.65f, 0), (0.25f, 0.52f, 0), (0.45f, 0.62f, 0), (0.45f, 0.85f, 0)], 0.035f, 4));
         foreach (var foot in (Vector3[])[new(-0.45f, 0.85f, 0), new(0, 0.95f, 0), new(0.45f, 0.85f, 0)])
-            m.Use(Glow, Cream * 0.6f)
-                .Lathe([(0.055f, 0), (0.05f, 0.4f), (0, 0.4f)], 5, foot)
-                .Tint(WarmLight)
-                .Lathe([(0, 0.41f), (0.04f, 0.48f), (0, 0.64f)], 4, foot);
+            Lamps.Taper(m, foot, 0.4f);
         return new Piece("Candelabra", m).With(
             new Light(new(0, 1.8f, 0), Flame, 0.75f, 13, 0.8f, OnMains: false, Flicker: 0.25f)
         );
@@ -325,13 +322,14 @@ public static class Heirlooms
                     .Around(
                         count,
                         () =>
+                        {
                             m.Tube([(0, y + 1.1f, 0.05f), (0, y + 0.3f, radius * 0.5f), (0, y, radius)], 0.025f, 3)
                                 .Use(Matt, Cream)
-                                .Cylinder((0, y, radius), (0, y + 0.35f, radius), 0.055f, 4)
+                                .Cylinder((0, y, radius), (0, y + 0.35f, radius), 0.055f, 6)
                                 .Use(Porcelain, ColdLight)
-                                .Ellipsoid((0, y - 0.28f, radius), (0.06f, 0.2f, 0.06f), 4)
-                                .Use(Bulb, WarmLight)
-                                .Ellipsoid((0, y + 0.48f, radius), (0.08f, 0.15f, 0.08f), 4)
+                                .Ellipsoid((0, y - 0.28f, radius), (0.06f, 0.2f, 0.06f), 4);
+                            Lamps.Flame(m, FlameBulb, (0, y + 0.35f, radius), 1.1f);
+                        }
                     );
             }
         }
