@@ -126,8 +126,8 @@ public static class Steps
     /// <summary>Slippers that never quite leave the floor.</summary>
     private static Sound OldWoman(Floor floor) =>
         Mix(
-            Tread(floor, 125, 0.05).Below(floor == Floor.Stone ? 2600 : 1100),
-            Cloth(0.3, floor == Floor.Carpet ? 700 : 1000).At(0.06, floor == Floor.Carpet ? 0.6 : 0.4)
+            Tread(floor, 125, 0.05).Below(floor == Floor.Stone ? 2600 : 1600),
+            Cloth(0.3, floor == Floor.Carpet ? 700 : 1000).At(0.06, floor == Floor.Carpet ? 0.6 : 0.22)
         );
 
     /// <summary>A slow tread with a dragging heel, which scrapes whatever the floor is.</summary>
