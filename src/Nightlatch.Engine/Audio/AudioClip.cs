@@ -10,7 +10,15 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     /// <summary>The value in <see cref="Pcm"/> that stands for a sample of 1.</summary>
     public const float FullScale = short.MaxValue;
 
-    private Lazy<short[]> pcm = WhenWanted(synthesise);
+    /// <summary>
+    /// A clip of minutes passes through many times its size in working samples. Made one at a time, with the garbage
+    /// let go before the next, they take no more room together than the largest alone.
+    /// </summary>
+    private const float LongSeconds = 60;
+
+    private static readonly Lock MakingLong = new();
+
+    private Lazy<short[]> pcm = WhenWanted(synthesise, seconds);
 
     public string Name => name;
     public float Seconds => seconds;
@@ -26,10 +34,20 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     public float[] Samples => Array.ConvertAll(Pcm, sample => sample / FullScale);
 
     /// <summary>Lets go of the samples. They are made again if they are asked for.</summary>
-    public void Forget() => pcm = WhenWanted(synthesise);
+    public void Forget() => pcm = WhenWanted(synthesise, seconds);
 
-    private static Lazy<short[]> WhenWanted(Func<float[]> synthesise) =>
-        new(() => Array.ConvertAll(synthesise(), Quantise));
+    private static Lazy<short[]> WhenWanted(Func<float[]> synthesise, float seconds) =>
+        new(() =>
+        {
+            if (seconds < LongSeconds)
+                return Array.ConvertAll(synthesise(), Quantise);
+            lock (MakingLong)
+            {
+                var made = Array.ConvertAll(synthesise(), Quantise);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                return made;
+            }
+        });
 
     /// <summary>What is not a number comes out at full scale, where it is noticed.</summary>
     private static short Quantise(float sample) =>
