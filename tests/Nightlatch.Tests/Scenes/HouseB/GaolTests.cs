@@ -92,6 +92,17 @@ public sealed class GaolTests
     }
 
     [Fact]
+    public void With_the_mains_cut_the_yard_keeps_only_its_flames()
+    {
+        var lasting = Gaol
+            .Site.Root.InChildren<Lamp>()
+            .Where(lamp => !lamp.OnMains && Gaol.Site.RoomAt(lamp.Owner.Position) == Gaol.Yard)
+            .ToList();
+        Assert.NotEmpty(lasting);
+        AssertNone(lasting.Where(lamp => lamp.Flicker == 0).Select(lamp => lamp.Owner.Parent?.Name ?? lamp.Owner.Name));
+    }
+
+    [Fact]
     public void A_stairs_board_is_in_sight_where_each_way_onto_the_top_floor_comes_in_and_along_each_passage_to_a_stair()
     {
         var boards = Gaol
