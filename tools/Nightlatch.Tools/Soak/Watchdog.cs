@@ -31,6 +31,9 @@ public sealed class Watchdog
     /// <summary>Nearer a goal than a hunter ever was by this much is getting somewhere.</summary>
     private const float Nearer = 0.5f;
 
+    /// <summary>A man after the player who has gone this far from where he last had is not standing or pacing.</summary>
+    private const float CoveredGround = 3;
+
     /// <summary>Longer than a door takes to swing open.</summary>
     private const float Settling = 3;
 
@@ -164,7 +167,8 @@ public sealed class Watchdog
 
     /// <summary>
     /// A hunter on his own time is always getting somewhere: nearer where he is going than he ever was, or there. A new
-    /// goal is not in itself a step, so that one who paces between two, or gives up on one after another, is seen. At
+    /// goal is not in itself a step, so that one who paces between two, or gives up on one after another, is seen. After
+    /// a player who runs away from him, every 3 units of ground covered is a step. At
     /// his goal he is let stand: a man of the Gaol stands at a plain waypoint until he gives up on it, 40 s, and may
     /// draw the same one again.
     /// Busy at one of his activities, knocked out, holding the player or out of the day, he is let be.
@@ -191,10 +195,14 @@ public sealed class Watchdog
         );
         var left = agent.Destination is null ? float.MaxValue : agent.RemainingDistance;
         var there = left <= agent.StoppingDistance + Nearer;
+        // A player who runs faster than he does draws away however he follows, but the man covers ground.
+        var gaining = hunter.Pursuit.isFollow && Vector3.Distance(hunter.Owner.Position, errand.Mark) > CoveredGround;
         if (!errand.Nearest.TryGetValue(goal, out var nearest))
             errand.Nearest[goal] = left;
-        else if (left < nearest - Nearer || there)
+        else if (left < nearest - Nearer || there || gaining)
             (errand.Nearest[goal], errand.Since) = (MathF.Min(left, nearest), Scene.Time);
+        if (gaining || !hunter.Pursuit.isFollow)
+            errand.Mark = hunter.Owner.Position;
         if (Scene.Time - errand.Since > LongestAimless)
             throw new FaultException(
                 $"{hunter.Owner.Path} at {hunter.Owner.Position:F1} has got no nearer any goal for {LongestAimless} s: "
@@ -209,6 +217,9 @@ public sealed class Watchdog
     {
         public Dictionary<(bool Follows, Vector3 At), float> Nearest { get; } = [];
         public double Since { get; set; } = since;
+
+        /// <summary>Where he was when he last covered ground after the player.</summary>
+        public Vector3 Mark { get; set; }
     }
 
     private bool IsOutside(SceneObject thing) => !world.Any(zone => zone.Contains(thing.Position));

@@ -47,7 +47,7 @@ public abstract class Playthrough
         Player = Scene.Only<FPSControllerNEW>();
         Pilot = new(host, 1f / setup.FramesPerSecond);
         Planner = new(Pilot);
-        witness = new(Pilot, Planner);
+        witness = new(Pilot, Planner, () => HasEscaped);
         Pilot.Frame();
     }
 

@@ -22,10 +22,14 @@ internal sealed class Witness
     private bool wasCaught = true;
     private double nextTrace;
 
-    public Witness(Pilot pilot, Planner planner)
+    private readonly Func<bool> escaped;
+
+    /// <param name="escaped">Whether the ending has begun, which takes the controls as a catch does.</param>
+    public Witness(Pilot pilot, Planner planner, Func<bool> escaped)
     {
         this.pilot = pilot;
         this.planner = planner;
+        this.escaped = escaped;
         pilot.AfterFrame += Watch;
     }
 
@@ -105,7 +109,7 @@ internal sealed class Witness
             else if (last > chase.Start)
                 chase.KnownDuring = last;
         }
-        if (caught && !wasCaught)
+        if (caught && !wasCaught && !escaped())
             Catches.Add(Tell());
         // Woken, he starts afresh: the chases of before the catch are over.
         if (!caught && wasCaught)
