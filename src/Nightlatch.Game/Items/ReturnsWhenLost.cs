@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Player;
 
 namespace Nightlatch.Game.Items;
 
@@ -44,7 +45,7 @@ public sealed class ReturnsWhenLost : Component
 
     private void Settle()
     {
-        if (returned || IsWithinReach())
+        if (returned || IsWithinReach() && !IsUnderWater())
             (restedAt, droppedAt, moving, returned) = (
                 Owner.Position,
                 Owner.Position + Vector3.UnitY * Nudge,
@@ -59,6 +60,12 @@ public sealed class ReturnsWhenLost : Component
         Scene.Navigation.Sample(Owner.Position, ArmsLength) is { } floor
         && Owner.Position.Y - floor.Y < HighestShelf
         && Scene.Navigation.CanReach(droppedAt, floor);
+
+    /// <summary>Lying at the bottom of a channel or a flood, it cannot be seen from above, though it could be walked to.</summary>
+    private bool IsUnderWater() =>
+        Scene
+            .Physics.OverlapSphere(Owner.Position, Nudge)
+            .Exists(water => water.Owner.TryGet<playerWalkingWater>() is not null);
 
     /// <summary>This time it drops straight down, where the player stood.</summary>
     private void Return()

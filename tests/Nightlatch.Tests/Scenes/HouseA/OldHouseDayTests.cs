@@ -20,6 +20,24 @@ public sealed class OldHouseDayTests
     private int Day => Scene.Only<startNewDay>().daysCounter;
 
     [Fact]
+    public void A_thing_dropped_into_the_sewer_channel_comes_back_to_the_quay_it_fell_from()
+    {
+        var game = Hunt.InOldHouse();
+        var thing = game.Scene.All<ReturnsWhenLost>().First(each => each.Owner.TryGet<RigidBody>() is not null).Owner;
+        thing.Active = false;
+        thing.Position = new(57.4f, -6, 32.5f);
+        thing.Active = true;
+        var body = thing.Get<RigidBody>();
+        body.IsKinematic = false;
+        body.Velocity = new(0, 0, 4);
+        game.Wait(1.5f);
+        Assert.True(thing.Position.Z > 33.5f && thing.Position.Y < -7.5f, $"into the water: {thing.Position}");
+
+        game.Wait(10);
+        Assert.True(thing.Position.Y > -7.3f && thing.Position.Z < 33.5f, $"back on the quay: {thing.Position}");
+    }
+
+    [Fact]
     public void Four_lost_days_each_give_one_whole_morning_and_the_fifth_ends_in_the_menu()
     {
         Assert.Empty(Wiring.Faults(Scene));
