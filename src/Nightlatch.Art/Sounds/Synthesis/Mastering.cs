@@ -67,6 +67,63 @@ internal static class Mastering
         return Finish(wrapped, level, seconds, name, thinning);
     }
 
+    /// <summary>
+    /// A loop of minutes made a part at a time, so that it never needs more working room than one part. Each part is a
+    /// take of its own of <paramref name="part"/>, asked for a recipe of the part's length; the recipe must last
+    /// <see cref="Overlap"/> longer, and that second is blended into the next part, as the last part's is into the
+    /// first.
+    /// </summary>
+    public static AudioClip Loop(
+        this Func<double, Sound> part,
+        double seconds,
+        int parts,
+        Level level,
+        Space space,
+        int thinning = 1,
+        [CallerMemberName] string name = ""
+    )
+    {
+        var length = seconds / parts;
+        var wrapped = Sound.Written(
+            seconds,
+            (samples, random) =>
+            {
+                for (var p = 0; p < parts; p++)
+                {
+                    var heard = space
+                        .Around(part(length).Edited((dry, _) => Overlapping(dry, Wave.Count(length))))
+                        .Above(LowestPitch)
+                        .Render(random);
+                    var start = Wave.Count(p * length);
+                    for (var i = 0; i < heard.Length; i++)
+                        samples[(start + i) % samples.Length] += heard[i];
+                }
+            }
+        );
+        return Finish(wrapped, level, seconds, name, thinning);
+    }
+
+    /// <summary>How much longer than its part a part's recipe lasts.</summary>
+    public const double Overlap = 1;
+
+    /// <summary>
+    /// Rises over the first second, and falls over the second past the part's end, so that two parts laid a part's
+    /// length apart cross with no change in power: takes of a noise share nothing, so their heights add by power.
+    /// </summary>
+    private static void Overlapping(float[] dry, int length)
+    {
+        var blend = Wave.Count(Overlap);
+        for (var i = 0; i < dry.Length; i++)
+        {
+            var past = i - length;
+            dry[i] *=
+                i < blend ? (float)Math.Sin(Math.PI / 2 * i / blend)
+                : past < 0 ? 1
+                : past < blend ? (float)Math.Cos(Math.PI / 2 * past / blend)
+                : 0;
+        }
+    }
+
     /// <summary>A loop of a sound that never stops. The recipe must last a little longer than the loop.</summary>
     public static AudioClip Drone(
         this Sound sound,
