@@ -35,11 +35,15 @@ public static class BenchCommand
         var built = clock.ElapsedMilliseconds;
         var (cached, keep) = Generation.Complete(game.Scene, Generation.CacheFolder);
         var loaded = clock.ElapsedMilliseconds;
-        var (collections, full) = (GC.CollectionCount(0), GC.CollectionCount(2));
+        var (collections, full, paused) = (
+            GC.CollectionCount(0),
+            GC.CollectionCount(2),
+            GC.GetTotalPauseDuration().TotalMilliseconds
+        );
         keep();
         Console.WriteLine(
             $"building the scene and its paths: {built} ms; painting and lighting it: {loaded - built} ms; "
-                + $"collections while loading: {collections}, {full} of them full"
+                + $"collections while loading: {collections}, {full} of them full, pausing it {paused:F0} ms"
         );
 
         var meter = new FrameMeter(Frames);
