@@ -110,14 +110,15 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
 
     private void Build(string name, int width, int height)
     {
+        host.Resize(width, height);
         host.LoadSceneNow(name);
-        host.Scene.Ui.Resize(width, height);
         host.Frame(FirstFrameSeconds, default);
         renderer.Prepare(host.Scene, width, height);
     }
 
     private void Present()
     {
+        host.Resize(window.Width, window.Height);
         renderer.Draw(host.Scene, window.Width, window.Height);
         speakers.Play(host.Scene, paused || host.AudioPaused);
         window.Present();
@@ -140,6 +141,7 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
                 }
             );
         });
+        card.Resize(window.Width, window.Height);
         card.LoadSceneNow("Loading");
         renderer.Draw(card.Scene, window.Width, window.Height);
         window.Present();

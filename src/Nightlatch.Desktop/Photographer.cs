@@ -45,7 +45,10 @@ public sealed class Photographer : IDisposable
     private void Draw(Scene scene, Viewpoint? from)
     {
         if (from is null || from.AsPlayer)
+        {
+            scene.Host.Resize(window.Width, window.Height);
             renderer.Draw(scene, window.Width, window.Height);
+        }
         else
             renderer.DrawWorld(
                 scene,

@@ -61,7 +61,6 @@ internal sealed class Renderer : IDisposable
             RenderTarget.DrawOnWindow(width, height);
             GpuState.Clear();
         }
-        scene.Ui.Resize(width, height);
         overlay.Draw(scene.Ui, width, height);
     }
 

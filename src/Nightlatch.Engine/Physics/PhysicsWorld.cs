@@ -30,6 +30,9 @@ public sealed class PhysicsWorld
 
     internal Dynamics Dynamics { get; }
 
+    /// <summary>Lets go of the solver's world, once its scene has been left.</summary>
+    internal void Close() => Dynamics.World.Dispose();
+
     /// <summary>The nearest hit. It skips a collider that it starts inside, and triggers that are not ray targets.</summary>
     public bool Raycast(
         Vector3 origin,

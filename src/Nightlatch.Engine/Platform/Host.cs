@@ -34,6 +34,9 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
     public string? NextScene { get; private set; }
     public bool HasQuit { get; private set; }
 
+    /// <summary>The window's size in pixels, once there is a window.</summary>
+    public (int Width, int Height)? Window { get; private set; }
+
     /// <summary>0 stops steps, routines, clips and fades. Controls still work.</summary>
     public float TimeScale { get; set; } = 1f;
     public float UnscaledDeltaTime { get; private set; }
@@ -52,10 +55,19 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
     public void LoadSceneNow(string name)
     {
         NextScene = null;
-        scene?.Physics.Dynamics.World.Dispose();
+        scene?.Physics.Close();
         var next = scene = new Scene(this, name);
         next.Build(() => buildScene(next));
         next.Navigation.Prepare();
+        if (Window is var (width, height))
+            next.Ui.Resize(width, height);
+    }
+
+    /// <summary>The window has this many pixels now; every scene lays out its controls for them.</summary>
+    public void Resize(int width, int height)
+    {
+        Window = (width, height);
+        scene?.Ui.Resize(width, height);
     }
 
     public void Quit() => HasQuit = true;

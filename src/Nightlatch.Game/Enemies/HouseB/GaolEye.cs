@@ -27,7 +27,7 @@ public abstract class GaolEye : Component
     private bool boosted;
     private bool inDark;
 
-    /// <summary>The range, squared.</summary>
+    /// <summary>The range, squared, in square units.</summary>
     public float seeRange => current.SquaredRange;
 
     /// <summary>Half the cone's angle, in degrees.</summary>
@@ -120,6 +120,8 @@ public abstract class GaolEye : Component
 
     private bool Shows(Vector3 point) => Sight.IsClear(Scene, Owner.Position, point);
 
+    /// <param name="SquaredRange">In square units.</param>
+    /// <param name="HalfAngle">In degrees either side of where he looks.</param>
     private readonly record struct Cone(float SquaredRange, float HalfAngle);
 }
 

@@ -44,10 +44,19 @@ public abstract partial class Hunter : Component, IVulnerable
     [FromScene]
     public Hunter[] hunters = [];
 
+    /// <summary>His pace on patrol, in units a second.</summary>
     public float walkSpeed = 3f;
+
+    /// <summary>How fast his walking clip plays on patrol: 1 is as it was made.</summary>
     public float walkAnimSpeed = 0.5f;
+
+    /// <summary>His pace in a chase, in units a second.</summary>
     public float hagwensFollowSpeed = 4f;
+
+    /// <summary>How fast his walking clip plays in a chase: 1 is as it was made.</summary>
     public float hagwensAnimFollowSpeed = 4f / 6;
+
+    /// <summary>How near, in units, his eye must be to the player's for him to take hold of him.</summary>
     public float attackDistance = 4f;
 
     /// <summary>How fast he turns to face the player, in radians a second.</summary>

@@ -39,7 +39,7 @@ public sealed class ControlTests
     )
     {
         var toggle = Add(new Toggle());
-        box.Scene.Ui.Resize(width, height);
+        box.Host.Resize(width, height);
         foreach (var down in new[] { false, true, false })
             box.Frame(new() { Pointer = new(x, y), PointerDown = down });
         Assert.Equal(hits, toggle.IsOn);
