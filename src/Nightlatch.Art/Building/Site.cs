@@ -24,6 +24,7 @@ public sealed class Site(Scene scene, string name)
     public const float StoreyHeight = 7;
 
     private readonly List<Room> rooms = [];
+    private readonly List<(Room Room, Action<Room> Furnish)> furnishings = [];
     private readonly List<Opening> openings = [];
     private readonly List<Facade> facades = [];
 
@@ -56,10 +57,20 @@ public sealed class Site(Scene scene, string name)
         Root.AddChild("Exterior").Add(new ModelView(Exterior.Build()) { Static = true });
     }
 
-    internal Room Add(Room room)
+    internal Room Add(Room room, Action<Room>? furnish = null)
     {
         rooms.Add(room);
+        if (furnish is not null)
+            furnishings.Add((room, furnish));
         return room;
+    }
+
+    /// <summary>Furnishes, in the order in which they were declared, the rooms that were declared with their furniture.</summary>
+    public void Furnish()
+    {
+        foreach (var (room, furnish) in furnishings)
+            furnish(room);
+        furnishings.Clear();
     }
 
     /// <summary>Cuts through whatever lies across the opening, and lets the rooms on its two sides see each other.</summary>

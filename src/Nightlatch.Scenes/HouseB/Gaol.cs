@@ -20,7 +20,8 @@ public sealed class Gaol
     public const float ParapetHeight = 2;
     public const float YardWallHeight = 8;
 
-    public Gaol(Scene scene)
+    /// <param name="annex">Declares more rooms, with the ways into them, before the building goes up.</param>
+    public Gaol(Scene scene, Action<Gaol>? annex = null)
     {
         Site = new(scene, "Gaol");
 
@@ -100,12 +101,14 @@ public sealed class Gaol
         WestStair = Stairwell("WestStair", x: (0, 8), cellar, first, second, third, fourth);
         EastStair = Stairwell("EastStair", x: (52, 60), cellar, first, second, third);
 
+        annex?.Invoke(this);
         Openings = new(this);
         RevolverBench = Furnish.Workshop(Workshop);
         CoffeeTable = Furnish.Kitchen(Kitchen);
         BandageTable = Furnish.Infirmary(Infirmary);
         BucksToilet = Furnish.Latrine(Latrine);
         Furnish.OtherRooms(this);
+        Site.Furnish();
         LeafRig.Moving(Furniture);
         Site.Raise();
         Floorings.Lay(Site);

@@ -28,6 +28,7 @@ public sealed partial class OldHouse : OldHousePlan
         CladAndRoof();
         Fittings = new(this);
         Furnish.House(this);
+        Site.Furnish();
         LeafRig.Moving(Furniture);
         NameSpots();
         Site.Raise();

@@ -5,12 +5,18 @@ using static Nightlatch.Tests.Scenes.Survey;
 namespace Nightlatch.Tests.Scenes.HouseB;
 
 /// <summary>The bare building and its furniture, built once: no test changes it.</summary>
-public sealed class GaolTests
+public class GaolTests
 {
-    private static readonly Gaol Gaol = Build();
-    private static readonly Survey Survey = new(Gaol.Site);
+    private static readonly Lazy<(Gaol, Survey)> AsBuilt = new(() => Surveyed(annex: null));
 
-    private static Vector3 Hall => Gaol.EntranceHall.Center;
+    public GaolTests()
+        : this(AsBuilt.Value) { }
+
+    private protected GaolTests((Gaol Gaol, Survey Survey) built) => (Gaol, Survey) = built;
+
+    private Gaol Gaol { get; }
+    private Survey Survey { get; }
+    private Vector3 Hall => Gaol.EntranceHall.Center;
 
     [Fact]
     public void With_its_locks_off_a_hunter_can_walk_into_every_room_but_the_one_beyond_the_gap()
@@ -154,10 +160,10 @@ public sealed class GaolTests
 
     private static Bounds Extent(Placed placed) => placed.Piece.Model.Bounds.Transformed(placed.Root.Matrix);
 
-    private static Gaol Build()
+    private protected static (Gaol, Survey) Surveyed(Action<Gaol>? annex)
     {
         Gaol? gaol = null;
-        new Host(scene => gaol = new(scene), 0).LoadSceneNow("Gaol");
-        return gaol!;
+        new Host(scene => gaol = new(scene, annex), 0).LoadSceneNow("Gaol");
+        return (gaol!, new(gaol!.Site));
     }
 }

@@ -1,0 +1,59 @@
+using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
+using Nightlatch.Scenes.HouseB;
+
+namespace Nightlatch.Tests.Scenes.HouseB;
+
+/// <summary>
+/// The room that docs/architecture.md adds to the Gaol, built as it says: the Gaol with it passes all that the Gaol
+/// passes, and the notes show what is built here.
+/// </summary>
+public sealed class AddedRoomTests() : GaolTests(WithStudy.Value)
+{
+    private static readonly Lazy<(Gaol, Survey)> WithStudy = new(() =>
+        Surveyed(gaol =>
+        {
+            var first = gaol.Site.Storey(Gaol.FirstLevel);
+            var study = first.Room("Study", x: (38, 46), z: (48, 56), Finishes.Office, furnish: Study);
+            study.South.Doorway(4, 3);
+        })
+    );
+
+    // What the notes say, line for line.
+    private static readonly string[] Recipe =
+    [
+        """Study = first.Room("Study", x: (38, 46), z: (48, 56), Finishes.Office, furnish: Furnish.Study);""",
+        "(Way.Doorway, g.Study.South, 4),",
+        "public static void Study(Room room)",
+        "room.Hang(Lamps.EnamelShade(), 4, 4);",
+        "room.East.Place(Shelves.Books(), 4);",
+        "room.Place(Tables.Farmhouse(3, 2), 3.5f, 5).Put(Lamps.Candle());",
+        "room.View((1.2f, 7), (6, 1.5f));",
+    ];
+
+    [Fact]
+    public void The_notes_add_the_room_that_is_built_here()
+    {
+        var notes = File.ReadAllText(Notes("architecture.md"));
+        Assert.All(Recipe, line => Assert.Contains(line, notes));
+        var (gaol, _) = WithStudy.Value;
+        // The lamp, the shelves and the table, on which the candle stands.
+        Assert.Equal(3, gaol.Site.Rooms.Single(room => room.Name == "Study").Furniture.Count);
+    }
+
+    private static void Study(Room room)
+    {
+        room.Hang(Lamps.EnamelShade(), 4, 4);
+        room.East.Place(Shelves.Books(), 4);
+        room.Place(Tables.Farmhouse(3, 2), 3.5f, 5).Put(Lamps.Candle());
+        room.View((1.2f, 7), (6, 1.5f));
+    }
+
+    private static string Notes(string name)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Path.Combine(folder.FullName, "docs", name) is var path && File.Exists(path))
+                return path;
+        throw new FileNotFoundException(name);
+    }
+}
