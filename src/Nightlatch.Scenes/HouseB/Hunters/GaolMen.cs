@@ -34,10 +34,11 @@ public sealed class GaolMen
             BuckFigure.Figure,
             player.Hud
         );
-        DressBob();
-        DressBuck();
-        RouteBob();
-        RouteBuck();
+        var (bob, buck) = (BobsOwn(), BucksOwn());
+        Dress(Bob, bob);
+        Dress(Buck, buck);
+        Route(Bob, bob);
+        Route(Buck, buck);
         player.Catch.bob = Captor(Bob.Figure, "PlayerHeadInBobHand");
         player.Catch.buck = Captor(Buck.Figure, "PlayerHeadInBuckHand");
         player.Catch.ElectricBaton = Discharge.Add(Buck.Figure.Weapon!, "ElectricBaton", BuckFigure.BatonTip, 0.3f);
@@ -67,15 +68,28 @@ public sealed class GaolMen
         );
     }
 
-    private void DressBob()
-    {
-        var bob = Bob.Hunter;
-        bob.sight = bob.eye.Add(new BobEye { hunter = bob });
-        bob.forceRagdoll = Bob.Ragdoll<bobRestart>("BobParentRagdoll", BobVoice.Groan, thrown: true);
-        bob.Ragdoll = Bob.Ragdoll<bobRestart>("BobParentRagdoll", BobVoice.Groan, thrown: false);
-        Bob.Speaks(new() { Talk = BobVoice.Talk, See = BobVoice.See });
-        var sounds = Bob.Treads(
-            new HagwenFootstep
+    /// <summary>What is a man's own, from his eye to his feet, and where he goes.</summary>
+    private sealed record Man(
+        Func<GaolHunter, GaolEye> Eye,
+        Func<bool, Template> Ragdoll,
+        Action Carries,
+        HagwenSounds Voice,
+        HagwenFootstep Feet,
+        Func<HagwenFootstep, (string Cue, Action Sound)[]> Cues,
+        string Waypoints,
+        Vector3[] Patrol,
+        Func<Activity>? Break,
+        HunterRestart Restart,
+        Vector3[] Starts
+    );
+
+    private Man BobsOwn() =>
+        new(
+            bob => new BobEye { hunter = bob },
+            thrown => Bob.Ragdoll<bobRestart>("BobParentRagdoll", BobVoice.Groan, thrown),
+            () => Bob.Hunter.Ragdoll = Bob.Ragdoll<bobRestart>("BobParentRagdoll", BobVoice.Groan, thrown: false),
+            new() { Talk = BobVoice.Talk, See = BobVoice.See },
+            new()
             {
                 footstep = Steps.BobFloor,
                 footstepBoards = Steps.BobBoards,
@@ -85,29 +99,51 @@ public sealed class GaolMen
                 footstepWater = Steps.BobWater,
                 kaffeLjud = BobVoice.DrinkCoffee,
                 klubbaHit = WeaponSounds.ClubHit,
-            }
+            },
+            sounds => [("drickKaffe", sounds.drickKaffe), ("bobHitBuck", sounds.bobHitBuck)],
+            "Nav",
+            [
+                gaol.EntranceHall.At(9, 6),
+                gaol.Guardroom.At(6, 7),
+                gaol.LockerRoom.At(5, 4.5f),
+                gaol.Cells[1].At(4, 2.5f),
+                gaol.Kitchen.At(8, 8.2f), // His coffee.
+                gaol.GarbageRoom.At(4, 8),
+                gaol.BoilerRoom.At(9, 8),
+                gaol.Workshop.At(13, 7.5f),
+                gaol.CellarPassage.At(46, 3),
+                gaol.Infirmary.At(13, 7),
+                gaol.Chapel.At(9, 8),
+                gaol.Laundry.At(5, 8),
+                gaol.BobsRoom.At(10, 7),
+                gaol.Office.At(10, 8),
+                gaol.Gallery.At(12, 9),
+                gaol.Loft.At(7, 6),
+            ],
+            null,
+            new hagwenRestart(),
+            // One place on each floor but the first, in the order in which a fall brings him back to them. The first
+            // is also where he goes after every catch: the far end of the loft, as far as that floor allows from the
+            // three places on the west side where the player wakes, and from the west stair that leads to all of them.
+            [gaol.Loft.At(12, 16), gaol.CoalCellar.At(4, 9), gaol.Bathroom.At(6, 7), gaol.Parlour.At(12, 8)]
         );
-        bob.animationHolder.On("drickKaffe", sounds.drickKaffe);
-        bob.animationHolder.On("bobHitBuck", sounds.bobHitBuck);
-    }
 
-    private void DressBuck()
-    {
-        var buck = Buck.Hunter;
-        buck.sight = buck.eye.Add(new BuckEye { hunter = buck });
-        buck.forceRagdoll = Buck.Ragdoll<buckRestart>("BuckParentRagdoll", BuckVoice.Groan, thrown: true);
-        buck.burKey = Buck.Figure.WearKey("burKeyBuck", "burkeybob", GaolItems.CageKey);
-        buck.burKey.Active = false;
-        Buck.Speaks(
+    private Man BucksOwn() =>
+        new(
+            buck => new BuckEye { hunter = buck },
+            thrown => Buck.Ragdoll<buckRestart>("BuckParentRagdoll", BuckVoice.Groan, thrown),
+            () =>
+            {
+                var key = Buck.Hunter.burKey = Buck.Figure.WearKey("burKeyBuck", "burkeybob", GaolItems.CageKey);
+                key.Active = false;
+            },
             new BuckSounds
             {
                 Talk = BuckVoice.Talk,
                 See = BuckVoice.See,
                 playerBur = BuckVoice.Caged,
-            }
-        );
-        var sounds = Buck.Treads(
-            new HagwenFootstep
+            },
+            new()
             {
                 footstep = Steps.BuckFloor,
                 footstepBoards = Steps.BuckBoards,
@@ -117,74 +153,52 @@ public sealed class GaolMen
                 footstepWater = Steps.BuckWater,
                 PoopingLjud = BuckVoice.OnTheToilet,
                 headSmack = WeaponSounds.HeadSmack,
-            }
-        );
-        buck.animationHolder.On("buckShit", sounds.buckShit);
-        buck.animationHolder.On("buckHitBob", sounds.buckHitBob);
-    }
-
-    private void RouteBob()
-    {
-        Bob.Patrols(
-            number => $"Nav{number}",
-            gaol.EntranceHall.At(9, 6),
-            gaol.Guardroom.At(6, 7),
-            gaol.LockerRoom.At(5, 4.5f),
-            gaol.Cells[1].At(4, 2.5f),
-            gaol.Kitchen.At(8, 8.2f), // His coffee.
-            gaol.GarbageRoom.At(4, 8),
-            gaol.BoilerRoom.At(9, 8),
-            gaol.Workshop.At(13, 7.5f),
-            gaol.CellarPassage.At(46, 3),
-            gaol.Infirmary.At(13, 7),
-            gaol.Chapel.At(9, 8),
-            gaol.Laundry.At(5, 8),
-            gaol.BobsRoom.At(10, 7),
-            gaol.Office.At(10, 8),
-            gaol.Gallery.At(12, 9),
-            gaol.Loft.At(7, 6)
-        );
-        // One place on each floor but the first, in the order in which a fall brings him back to them. The first is
-        // also where he goes after every catch: the far end of the loft, as far as that floor allows from the three
-        // places on the west side where the player wakes, and from the west stair that leads to all of them.
-        Bob.StartsAt(
-            new hagwenRestart(),
-            gaol.Loft.At(12, 16),
-            gaol.CoalCellar.At(4, 9),
-            gaol.Bathroom.At(6, 7),
-            gaol.Parlour.At(12, 8)
-        );
-    }
-
-    private void RouteBuck()
-    {
-        Buck.Patrols(
-            number => $"BuckNav{number}",
-            gaol.UpperCells.At(12, 12.5f),
-            gaol.WetRoom.At(5, 9),
-            gaol.Bathroom.At(6, 7),
-            gaol.Latrine.At(2, 3), // His toilet.
-            gaol.Cells[3].At(4, 2.5f),
-            gaol.BucksRoom.At(5, 8),
-            gaol.ControlRoom.At(7, 5),
-            gaol.Parlour.At(9, 8),
-            gaol.LowerCells.At(12, 12),
-            gaol.Archive.At(5, 3),
-            gaol.Dovecote.At(5, 6),
-            gaol.Kitchen.At(12, 8),
-            gaol.FirstEast.At(10, 3),
-            gaol.CageRoom.At(8, 5),
-            gaol.FloodedRoom.At(9, 8),
-            gaol.CoalCellar.At(4, 9)
-        );
-        Buck.Does(new ToiletBreak { pose = gaol.BucksToilet.Root.AddChild("buckShitPosition", Vector3.UnitZ * 0.9f) });
-        Buck.StartsAt(
+            },
+            sounds => [("buckShit", sounds.buckShit), ("buckHitBob", sounds.buckHitBob)],
+            "BuckNav",
+            [
+                gaol.UpperCells.At(12, 12.5f),
+                gaol.WetRoom.At(5, 9),
+                gaol.Bathroom.At(6, 7),
+                gaol.Latrine.At(2, 3), // His toilet.
+                gaol.Cells[3].At(4, 2.5f),
+                gaol.BucksRoom.At(5, 8),
+                gaol.ControlRoom.At(7, 5),
+                gaol.Parlour.At(9, 8),
+                gaol.LowerCells.At(12, 12),
+                gaol.Archive.At(5, 3),
+                gaol.Dovecote.At(5, 6),
+                gaol.Kitchen.At(12, 8),
+                gaol.FirstEast.At(10, 3),
+                gaol.CageRoom.At(8, 5),
+                gaol.FloodedRoom.At(9, 8),
+                gaol.CoalCellar.At(4, 9),
+            ],
+            () => new ToiletBreak { pose = gaol.BucksToilet.Root.AddChild("buckShitPosition", Vector3.UnitZ * 0.9f) },
             new granpaRestart(),
-            gaol.Laundry.At(5, 8),
-            gaol.Workshop.At(13, 7.5f),
-            gaol.Guardroom.At(6, 7),
-            gaol.BucksRoom.At(5, 8)
+            [gaol.Laundry.At(5, 8), gaol.Workshop.At(13, 7.5f), gaol.Guardroom.At(6, 7), gaol.BucksRoom.At(5, 8)]
         );
+
+    private static void Dress<T>(HunterRig<T> man, Man his)
+        where T : GaolHunter
+    {
+        var hunter = man.Hunter;
+        hunter.sight = hunter.eye.Add(his.Eye(hunter));
+        hunter.forceRagdoll = his.Ragdoll(true);
+        his.Carries();
+        man.Speaks(his.Voice);
+        var sounds = man.Treads(his.Feet);
+        foreach (var (cue, sound) in his.Cues(sounds))
+            hunter.animationHolder.On(cue, sound);
+    }
+
+    private static void Route<T>(HunterRig<T> man, Man his)
+        where T : GaolHunter
+    {
+        man.Patrols(number => $"{his.Waypoints}{number}", his.Patrol);
+        if (his.Break is { } activity)
+            man.Does(activity());
+        man.StartsAt(his.Restart, his.Starts);
     }
 
     private static Captor Captor(FigureRig man, string view)
