@@ -40,6 +40,28 @@ internal sealed class CapsuleSweep(CharacterController character)
         return depth > 2 * Tolerance ? away * depth : Vector3.Zero;
     }
 
+    /// <summary>Whether the capsule, put at <paramref name="center"/>, would sink into none of the solids near it.</summary>
+    public bool IsClearAt(Vector3 center)
+    {
+        var there = capsule with { Center = center };
+        foreach (var solid in solids)
+            if (Skin - there.GapTo(solid.Shape, out _) > 2 * Tolerance)
+                return false;
+        return true;
+    }
+
+    /// <summary>Whether the capsule has sunk deeper than its skin into this one of the solids near it.</summary>
+    public bool IsSunkInto(Collider collider)
+    {
+        foreach (var solid in solids)
+            if (solid.Collider == collider && Skin - capsule.GapTo(solid.Shape, out _) > 2 * Tolerance)
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether the capsule has sunk into a solid deeper than its skin.</summary>
+    public bool IsSunk() => !IsClearAt(Center);
+
     /// <summary>Moves as far along <paramref name="motion"/> as it can, and leaves the rest in it.</summary>
     public CharacterHit? Advance(ref Vector3 motion)
     {

@@ -4,6 +4,10 @@ namespace Nightlatch.Engine.Physics;
 public sealed class CharacterController : CapsuleCollider
 {
     private const int MostSlides = 4;
+    private const int EscapeTurns = 16;
+
+    /// <summary>How far it looks, across the floor, for room to stand when it has been squeezed into a solid.</summary>
+    private static readonly float[] EscapeDistances = [0.1f, 0.2f, 0.35f, 0.5f, 0.7f, 0.9f];
 
     private readonly List<CharacterHit> hits = [];
 
@@ -151,7 +155,10 @@ public sealed class CharacterController : CapsuleCollider
         IsGrounded = true;
     }
 
-    /// <summary>Yields to whatever has moved into the capsule, but only as far as the other solids allow.</summary>
+    /// <summary>
+    /// Yields to whatever has moved into the capsule, but only as far as the other solids allow. Caught between a leaf
+    /// that swung into it and a wall, it steps out to the nearest place where it fits.
+    /// </summary>
     private void GiveWay()
     {
         for (var i = 0; i < Sweep.Solids.Count; i++)
@@ -161,6 +168,44 @@ public sealed class CharacterController : CapsuleCollider
                 if (Sweep.Advance(ref push) is { Normal: var normal })
                     push -= normal * Vector3.Dot(push, normal);
         }
+        if (Sweep.IsSunk())
+            StepOut();
+    }
+
+    private void StepOut()
+    {
+        var center = Sweep.Center;
+        foreach (var distance in EscapeDistances)
+            for (var turn = 0; turn < EscapeTurns; turn++)
+            {
+                var way = Rotations.Yaw(turn * 360f / EscapeTurns).Rotate(Vector3.UnitZ * distance);
+                if (Sweep.IsClearAt(center + way) && !IsWalledOff(center, way))
+                {
+                    Sweep.Center = center + way;
+                    return;
+                }
+            }
+    }
+
+    /// <summary>
+    /// Whether a wall stands between the capsule and a place it might step out to. It may step back through what it
+    /// has been squeezed into, such as the door that swung into it, and through what rays pass, such as the bar that
+    /// keeps bodies out of a cupboard's doorway; never through anything else.
+    /// </summary>
+    private bool IsWalledOff(Vector3 center, Vector3 way)
+    {
+        var (from, left) = (center, way.Length());
+        for (var crossed = 0; crossed < MostSlides; crossed++)
+        {
+            if (!Scene.Physics.Raycast(from, way, out var hit, left, solidsOnly: true))
+                return false;
+            if (IsStoppedBy(hit.Collider) && !Sweep.IsSunkInto(hit.Collider))
+                return true;
+            (from, left) = (hit.Point + way.Normalized() * Sweep.Radius / 4, left - hit.Distance - Sweep.Radius / 4);
+            if (left <= 0)
+                return false;
+        }
+        return true;
     }
 
     private void Resize(float growth)

@@ -9,6 +9,32 @@ public class WayTests
     private readonly Visit game = new();
 
     [Theory]
+    [InlineData("Workshop", 17.41f, -7, 9.44f)]
+    [InlineData("ControlRoom", 18.59f, 14, 26.56f)]
+    public void A_player_squeezed_between_an_open_locker_door_and_the_wall_gets_out(
+        string room,
+        float x,
+        float y,
+        float z
+    )
+    {
+        // Where a restless player was once left, unable to move, after the door had swung into him.
+        var locker = game.Scene.All<CupboardButton>().Single(each => each.playerPosition.Path.Contains(room));
+        foreach (var leaf in locker.leaves)
+            leaf.Open();
+        game.Pilot.Wait(2);
+        var farthest = 0f;
+        foreach (var yaw in (float[])[0, 90, 180, 270])
+        {
+            game.StandAt(x, y, z, yaw);
+            var squeezed = game.Feet;
+            game.Walk(0.6f, forward: 1);
+            farthest = MathF.Max(farthest, Vector3.Distance(squeezed, game.Feet));
+        }
+        Assert.True(farthest > 2, $"He got no farther than {farthest} from {new Vector3(x, y, z)}.");
+    }
+
+    [Theory]
     [InlineData(13, 21, 30)]
     [InlineData(19.5f, -7, 59)]
     public void Each_ladder_leads_up_through_its_hatch_and_down_again(float x, float y, float edge)
