@@ -16,6 +16,16 @@ public sealed class ReturnsWhenLost : Component
     private const float HighestShelf = 5;
     private const float Nudge = 0.5f;
 
+    /// <summary>From a hand held high down to the floor.</summary>
+    private const float FloorBelow = 4;
+
+    /// <summary>How far from where it was dropped in the water it looks for a dry floor to lie on.</summary>
+    private const float FarthestShore = 8;
+    private const int ShoreTurns = 12;
+
+    /// <summary>It looks down on the shore from this high over the water's bed, as the floor under a point is found.</summary>
+    private const float Headroom = 3;
+
     private Vector3 droppedAt;
 
     /// <summary>Where it was last found to be in order. A shot or a blast may move it on from there.</summary>
@@ -43,6 +53,23 @@ public sealed class ReturnsWhenLost : Component
             Return();
     }
 
+    private Vector3? DryFloorNear(Vector3 floor)
+    {
+        for (var distance = 1f; distance <= FarthestShore; distance++)
+        for (var turn = 0; turn < ShoreTurns; turn++)
+            if (
+                Scene.Navigation.Sample(
+                    floor + Rotations.Yaw(turn * 360f / ShoreTurns).Rotate(new(0, Headroom, distance)),
+                    1
+                )
+                    is { } dry
+                && !IsUnderWater(dry + Vector3.UnitY * Nudge)
+                && Scene.Navigation.CanReach(floor, dry)
+            )
+                return dry + Vector3.UnitY * Nudge;
+        return null;
+    }
+
     private void Settle()
     {
         if (returned || IsWithinReach() && !IsUnderWater())
@@ -62,15 +89,21 @@ public sealed class ReturnsWhenLost : Component
         && Scene.Navigation.CanReach(droppedAt, floor);
 
     /// <summary>Lying at the bottom of a channel or a flood, it cannot be seen from above, though it could be walked to.</summary>
-    private bool IsUnderWater() =>
-        Scene
-            .Physics.OverlapSphere(Owner.Position, Nudge)
-            .Exists(water => water.Owner.TryGet<playerWalkingWater>() is not null);
+    private bool IsUnderWater() => IsUnderWater(Owner.Position);
 
-    /// <summary>This time it drops straight down, where the player stood.</summary>
+    private bool IsUnderWater(Vector3 point) =>
+        Scene.Physics.OverlapSphere(point, Nudge).Exists(water => water.Owner.TryGet<playerWalkingWater>() is not null);
+
+    /// <summary>
+    /// This time it drops straight down, where the player stood; or, if he stood in the water, onto the nearest dry
+    /// floor, where it is seen.
+    /// </summary>
     private void Return()
     {
-        Owner.Position = droppedAt;
+        Owner.Position =
+            Scene.Navigation.Sample(droppedAt, FloorBelow) is { } floor && IsUnderWater(floor)
+                ? DryFloorNear(floor) ?? droppedAt
+                : droppedAt;
         Owner.Get<RigidBody>().Velocity = Vector3.Zero;
         (moving, returned) = (0, true);
     }

@@ -19,13 +19,15 @@ public sealed class OldHouseDayTests
     private FPSControllerNEW Player => game.Player;
     private int Day => Scene.Only<startNewDay>().daysCounter;
 
-    [Fact]
-    public void A_thing_dropped_into_the_sewer_channel_comes_back_to_the_quay_it_fell_from()
+    [Theory]
+    [InlineData(-6, 32.5f)] // off the quay
+    [InlineData(-8.5f, 37.3f)] // by a player wading in the channel
+    public void A_thing_dropped_into_the_sewer_channel_comes_back_to_dry_floor(float y, float z)
     {
         var game = Hunt.InOldHouse();
         var thing = game.Scene.All<ReturnsWhenLost>().First(each => each.Owner.TryGet<RigidBody>() is not null).Owner;
         thing.Active = false;
-        thing.Position = new(57.4f, -6, 32.5f);
+        thing.Position = new(57.4f, y, z);
         thing.Active = true;
         var body = thing.Get<RigidBody>();
         body.IsKinematic = false;
@@ -34,7 +36,7 @@ public sealed class OldHouseDayTests
         Assert.True(thing.Position.Z > 33.5f && thing.Position.Y < -7.5f, $"into the water: {thing.Position}");
 
         game.Wait(10);
-        Assert.True(thing.Position.Y > -7.3f && thing.Position.Z < 33.5f, $"back on the quay: {thing.Position}");
+        Assert.True(thing.Position.Y > -7.3f, $"back on dry floor: {thing.Position}");
     }
 
     [Fact]
