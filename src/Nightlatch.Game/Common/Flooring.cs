@@ -37,3 +37,17 @@ public sealed class Flooring : Component
         return footing;
     }
 }
+
+/// <summary>A walker's steps on the floors that have a set of their own; any other floor sounds as concrete does.</summary>
+public sealed record FloorSteps(AudioClip[] Boards, AudioClip[] Stone, AudioClip[] Carpet)
+{
+    /// <summary>The set for that floor, or null if it has none of its own.</summary>
+    public AudioClip[]? On(Footing floor) =>
+        floor switch
+        {
+            Footing.Boards => Boards,
+            Footing.Stone => Stone,
+            Footing.Carpet => Carpet,
+            _ => null,
+        };
+}

@@ -79,9 +79,9 @@ internal sealed class Hunt
         (string Ground, AudioClip[]? Steps)[] grounds =
         [
             ("concrete", feet.footstep),
-            ("boards", feet.footstepBoards),
-            ("stone", feet.footstepStone),
-            ("carpet", feet.footstepCarpet),
+            ("boards", feet.floors?.Boards),
+            ("stone", feet.floors?.Stone),
+            ("carpet", feet.floors?.Carpet),
             ("gravel", feet.footstepGrus),
             ("water", feet.footstepWater),
         ];

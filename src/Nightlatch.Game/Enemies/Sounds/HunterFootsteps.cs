@@ -10,9 +10,7 @@ public abstract class HunterFootsteps : Component
     /// <summary>Floor steps on concrete, and on any floor that has no set of its own.</summary>
     public AudioClip[] footstep = [];
 
-    public AudioClip[]? footstepBoards;
-    public AudioClip[]? footstepStone;
-    public AudioClip[]? footstepCarpet;
+    public FloorSteps? floors;
     public AudioClip[] footstepGrus = [];
     public AudioClip[]? footstepWater;
     public bool walkGrus;
@@ -26,18 +24,9 @@ public abstract class HunterFootsteps : Component
         var ground =
             walkGrus ? footstepGrus
             : walkWater ? footstepWater ?? footstep
-            : OnFloor(footing);
+            : floors?.On(footing) ?? footstep;
         source.PlayOneShot(Random.Pick(ground));
     }
-
-    private AudioClip[] OnFloor(Footing floor) =>
-        floor switch
-        {
-            Footing.Boards => footstepBoards,
-            Footing.Stone => footstepStone,
-            Footing.Carpet => footstepCarpet,
-            _ => null,
-        } ?? footstep;
 }
 
 /// <summary>The steps of the old woman, Bob and Buck, and the sounds of what the men get up to.</summary>

@@ -18,9 +18,7 @@ public sealed class Footsteps : Component
     /// <summary>Floor steps on concrete, and on any floor that has no set of its own.</summary>
     public AudioClip[] footstepConcrete;
 
-    public AudioClip[]? footstepBoards;
-    public AudioClip[]? footstepStone;
-    public AudioClip[]? footstepCarpet;
+    public FloorSteps? floors;
     public AudioClip[] footstepConcreteSticky;
     public AudioClip[] footstepGrus;
     public AudioClip[] footstepWater;
@@ -54,19 +52,10 @@ public sealed class Footsteps : Component
             Underfoot.Grus => footstepGrus,
             Underfoot.Water => footstepWater,
             _ when Preferences.Nightmare() => footstepConcreteSticky,
-            _ => OnFloor(footing),
+            _ => floors?.On(footing) ?? footstepConcrete,
         };
         source.PlayOneShot(Random.Pick(steps));
     }
-
-    private AudioClip[] OnFloor(Footing floor) =>
-        floor switch
-        {
-            Footing.Boards => footstepBoards,
-            Footing.Stone => footstepStone,
-            Footing.Carpet => footstepCarpet,
-            _ => null,
-        } ?? footstepConcrete;
 
     /// <param name="pace">The speed of the head's clip; 1 is a run.</param>
     public void walk(float pace)

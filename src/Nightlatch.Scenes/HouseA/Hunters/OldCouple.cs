@@ -65,9 +65,7 @@ public sealed class OldCouple
             new HagwenFootstep
             {
                 footstep = Steps.OldWomanFloor,
-                footstepBoards = Steps.OldWomanBoards,
-                footstepStone = Steps.OldWomanStone,
-                footstepCarpet = Steps.OldWomanCarpet,
+                floors = new(Steps.OldWomanBoards, Steps.OldWomanStone, Steps.OldWomanCarpet),
                 footstepGrus = Steps.OldWomanGravel,
                 footstepWater = Steps.OldWomanWater,
             }
@@ -114,9 +112,7 @@ public sealed class OldCouple
             new GranpaFootstep
             {
                 footstep = Steps.OldManFloor,
-                footstepBoards = Steps.OldManBoards,
-                footstepStone = Steps.OldManStone,
-                footstepCarpet = Steps.OldManCarpet,
+                floors = new(Steps.OldManBoards, Steps.OldManStone, Steps.OldManCarpet),
                 footstepGrus = Steps.OldManGravel,
                 footstepWater = Steps.OldManWater,
             }

@@ -92,9 +92,7 @@ public sealed class GaolMen
             new()
             {
                 footstep = Steps.BobFloor,
-                footstepBoards = Steps.BobBoards,
-                footstepStone = Steps.BobStone,
-                footstepCarpet = Steps.BobCarpet,
+                floors = new(Steps.BobBoards, Steps.BobStone, Steps.BobCarpet),
                 footstepGrus = Steps.BobGravel,
                 footstepWater = Steps.BobWater,
                 kaffeLjud = BobVoice.DrinkCoffee,
@@ -146,9 +144,7 @@ public sealed class GaolMen
             new()
             {
                 footstep = Steps.BuckFloor,
-                footstepBoards = Steps.BuckBoards,
-                footstepStone = Steps.BuckStone,
-                footstepCarpet = Steps.BuckCarpet,
+                floors = new(Steps.BuckBoards, Steps.BuckStone, Steps.BuckCarpet),
                 footstepGrus = Steps.BuckGravel,
                 footstepWater = Steps.BuckWater,
                 PoopingLjud = BuckVoice.OnTheToilet,
