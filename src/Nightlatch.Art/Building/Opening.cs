@@ -8,10 +8,7 @@ internal enum Surround
 }
 
 /// <summary>The names by which a door's component knows its movements.</summary>
-public sealed record DoorClips(string Open, string Close, string? Locked = null, float Seconds = 0.6f)
-{
-    public static readonly DoorClips House = new("HouseDoorOpen", "HouseDoorClose", "HouseDoorLocked");
-}
+public sealed record DoorClips(string Open, string Close, string? Locked = null, float Seconds = 0.6f);
 
 /// <summary>A way through a wall or a floor, as seen from the room that declared it.</summary>
 public sealed class Opening

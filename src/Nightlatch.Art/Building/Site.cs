@@ -9,7 +9,7 @@ namespace Nightlatch.Art.Building;
 /// var ground = site.Storey(0);
 /// var hall = ground.Room("Hall", x: (0, 8), z: (0, 14), new Finish(Surfaces.Boards, Surfaces.WallpaperStripes));
 /// var study = ground.Room("Study", x: (8, 22), z: (0, 14), new Finish(Surfaces.Boards, Surfaces.WallpaperDamask));
-/// study.West.Doorway(at: 7).Hinge("StudyDoor", DoorLeaves.Panelled(Tints.Oak), DoorClips.House);
+/// study.West.Doorway(at: 7).Hinge("StudyDoor", DoorLeaves.Panelled(Tints.Oak), new("StudyDoorOpen", "StudyDoorClose"));
 /// study.North.Line(from: 2, Shelves.Books(), Shelves.Books(1));
 /// study.Hang(Lamps.Chandelier(), 7, 7);
 /// site.Raise();

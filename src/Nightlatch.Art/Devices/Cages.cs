@@ -14,7 +14,7 @@ public static class Cages
     /// Bars across the corner of a room. The front runs from a wall at the origin along +x, and the side from its far
     /// end back to the other wall.
     /// </summary>
-    public static Part Cage(float width, float depth)
+    public static Part Cage(float width, float depth, string opening, string closing)
     {
         // The door is at the walled end, so that the open corner is left for whoever answers the bell.
         var jamb = DoorWidth + 0.6f;
@@ -42,7 +42,7 @@ public static class Cages
         Vector3 open = new(0, -100, 0);
         var swinging = new Part("BurDoor", door, (0.65f, 0.03f, 0)) { Layer = Layers.SeeThrough }
             .Solid((0, 0, -0.08f), (DoorWidth - 0.05f, Height - 0.1f, 0.08f))
-            .Swings("burdoorOpen", "burdoorClose", 0.9f, open);
+            .Swings(opening, closing, 0.9f, open);
 
         // A hand fits between the bars, so they stop no ray.
         return (Part.Body("Bur", m) with { Layer = Layers.IgnoreRays })

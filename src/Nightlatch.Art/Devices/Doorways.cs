@@ -12,7 +12,7 @@ public static class Doorways
     private static readonly Vector3 Hinge = new(-Width / 2, 0, -0.14f);
 
     /// <summary>A way out: a studded door that opens outwards, banded in the colour of its padlock.</summary>
-    public static Part Exit(string leafName, string colliderName, string padlockName, Color color)
+    public static Part Exit(string leafName, string colliderName, string padlockName, Color color, string opening)
     {
         var m = new ModelBuilder().LedgedLeaf(Width, Height, Walnut);
         m.Use(Enamel, color).RivetedPlate((Width / 2, 2.5f, 0.09f), Width - 0.1f, 0.7f);
@@ -29,7 +29,7 @@ public static class Doorways
             Color.Lerp(color, Ivory, 0.45f)
         );
         var leaf = new Part(leafName, m, Hinge)
-            .Swings("ExitDoorOpen", 1, (0, 100, 0))
+            .Swings(opening, 1, (0, 100, 0))
             .With(new Part(colliderName) { ShapesPaths = true }.Solid((0, 0, -0.1f), (Width, Height, 0.12f)));
         return Part.Body("WayOut", frame).With(leaf, Padlock(padlockName, color));
     }
@@ -62,7 +62,7 @@ public static class Doorways
     }
 
     /// <summary>A steel door with a magnet lock and a lamp over it. It opens away from the viewer.</summary>
-    public static Part Electric()
+    public static Part Electric(string opening, string closing)
     {
         var m = new ModelBuilder(Enamel, Grey).Box((Width / 2, Height / 2, 0), (Width, Height, 0.2f), 0.03f);
         m.Tint(Grey * 0.8f)
@@ -82,13 +82,13 @@ public static class Doorways
             .With(
                 new Part("ElectricDoor", m, Hinge with { Z = -0.3f })
                     .Solid((0, 0, -0.1f), (Width, Height, 0.1f))
-                    .Swings("ElectricDoorOpen", "ElectricDoorClose", 0.9f, (0, 95, 0)),
+                    .Swings(opening, closing, 0.9f, (0, 95, 0)),
                 new Part("ElectricDoorLight", lamp, (1.75f, 3.6f, 0.2f))
             );
     }
 
     /// <summary>The pantry's door, which opens away from the viewer.</summary>
-    public static Part Pantry()
+    public static Part Pantry(string opening)
     {
         var m = new ModelBuilder()
             .LedgedLeaf(Width, Height, Sage)
@@ -97,7 +97,7 @@ public static class Doorways
         return new Part("PantryDoorway").With(
             new Part("SkafferiDoor", m, Hinge with { Z = -0.35f })
                 .Solid((0, 0, -0.1f), (Width, Height, 0.1f))
-                .Swings("skafferiOpen", 0.9f, (0, 92, 0))
+                .Swings(opening, 0.9f, (0, 92, 0))
         );
     }
 

@@ -7,7 +7,7 @@ namespace Nightlatch.Art.Devices;
 /// <summary>Everyday things indoors that have something in, behind or under them.</summary>
 public static class Household
 {
-    public static Part Oven()
+    public static Part Oven(string opening)
     {
         const float Top = 2;
         var m = new ModelBuilder(Enamel, Cream)
@@ -43,7 +43,7 @@ public static class Household
             .Solid((0.9f, 0.5f, 0), (1.15f, 1.6f, 1.8f))
             .Solid((-0.9f, 0.5f, 0), (0.9f, 1.6f, 0.2f))
             .With(
-                new Part("UgnsLucka", door, (0, 0.5f, 1.8f)).Gripped(0.02f).Swings("ugnsLuckaOpen", 0.6f, (88, 0, 0)),
+                new Part("UgnsLucka", door, (0, 0.5f, 1.8f)).Gripped(0.02f).Swings(opening, 0.6f, (88, 0, 0)),
                 Part.Spot((0, 0.62f, 1.25f))
             );
     }
@@ -62,7 +62,7 @@ public static class Household
     }
 
     /// <summary>A toilet that has come off its bolts, over a hole in the tiles. Scrape marks show the way it goes.</summary>
-    public static Part LooseToilet()
+    public static Part LooseToilet(string pushing)
     {
         var floor = new ModelBuilder(Matt, Soot * 0.5f);
         using (floor.At((0, 0.015f, 1.05f), pitch: -90))
@@ -91,12 +91,12 @@ public static class Household
                 new Part("Toalettstol", m)
                     .Solid((-0.55f, 0, 0.05f), (0.55f, 1.1f, 1.7f))
                     .Solid((-0.6f, 1.1f, 0.05f), (0.6f, 2.2f, 0.55f))
-                    .Slides("toalettstolFlytta", 1.2f, (1.35f, 0, 0.15f), (0, 12, 0)),
+                    .Slides(pushing, 1.2f, (1.35f, 0, 0.15f), (0, 12, 0)),
                 Part.Spot((0, 0.03f, 1.05f), (0, -70, 0), scale: 0.65f)
             );
     }
 
-    public static Part BathroomCabinet()
+    public static Part BathroomCabinet(string opening)
     {
         const float Shelf = 2.5f;
         var m = new ModelBuilder(Enamel, Ivory)
@@ -113,7 +113,7 @@ public static class Household
             .With(
                 new Part("BadrumsSkopsDoor", door, (-0.8f, Shelf - 0.1f, 0.8f))
                     .Gripped(0.02f)
-                    .Swings("badrumsDoorOpen", 0.6f, (0, -130, 0)),
+                    .Swings(opening, 0.6f, (0, -130, 0)),
                 Part.Spot((0, Shelf, 0.42f), scale: 0.85f)
             );
     }

@@ -59,7 +59,7 @@ public static class RoofWays
     }
 
     /// <summary>A steel plate screwed down over a square hole. Freed, it is pushed aside along -x.</summary>
-    public static Part ScrewedHatch(float side)
+    public static Part ScrewedHatch(float side, string opening)
     {
         var (half, corner) = (side / 2 + 0.25f, side / 2 - 0.1f);
         var m = new ModelBuilder(Enamel, Blue * 0.9f).Box((0, 0.05f, 0), (half * 2, 0.1f, half * 2), 0.04f);
@@ -76,7 +76,7 @@ public static class RoofWays
         return new Part("RoofHatch").With(
             new Part("ScrewLucka", m)
                 .Solid((-half, 0, -half), (half, 0.1f, half))
-                .Slides("ScrewLuckaBort", 1.1f, (-side - 0.7f, 0, 0), (0, 9, 0)),
+                .Slides(opening, 1.1f, (-side - 0.7f, 0, 0), (0, 9, 0)),
             new Part("AllScrews").With(screws)
         );
     }

@@ -14,7 +14,7 @@ public static class Strongboxes
     public static readonly Model[] NoteDigits = Digits("NoteDigits", Blood, 0.34f, glow: 0, shake: 0.7f);
     private static readonly Model[] KeyDigits = Digits("KeyDigits", Soot, 0.24f, glow: 0, shake: 0);
 
-    public static Part Safe()
+    public static Part Safe(string opening)
     {
         const float Half = 1.05f;
         var green = Green * 0.7f;
@@ -60,7 +60,7 @@ public static class Strongboxes
             .With(
                 new Part("SafeDoor", door, (-0.85f, 1.11f, 1.8f))
                     .Solid((0, 0, -0.15f), (1.7f, 2.08f, 0.04f))
-                    .Swings("safedoorOpen", 1.4f, (0, -125, 0))
+                    .Swings(opening, 1.4f, (0, -125, 0))
                     .With(keys)
                     .With(display),
                 Part.Spot((0, 1.4f, 0.95f))
@@ -129,7 +129,7 @@ public static class Strongboxes
     }
 
     /// <summary>A steel wall box with no handle. Its shutter is lowered from the control desk.</summary>
-    public static Part HidingHatch()
+    public static Part HidingHatch(string opening)
     {
         var m = new ModelBuilder(Enamel, Grey * 0.8f)
             .Block((-1, 0, 0), (1, 2, 1.2f), 0.04f)
@@ -148,7 +148,7 @@ public static class Strongboxes
             .With(
                 new Part("HideLucka", shutter, (0, 2.8f, 1.27f))
                     .Solid((-1, -0.8f, -0.1f), (1, 0.8f, 0.06f))
-                    .Slides("HidingLuckaNer", 2, (0, -1.55f, 0)),
+                    .Slides(opening, 2, (0, -1.55f, 0)),
                 Part.Spot((0, 2.12f, 0.65f))
             );
     }

@@ -10,7 +10,7 @@ public static class Switchgear
     private const float HandHeight = 3;
 
     /// <summary>A sprung lever on a wall.</summary>
-    public static Part WallLever(string sign)
+    public static Part WallLever(string sign, string pulling)
     {
         var m = new ModelBuilder(Enamel, Olive)
             .RivetedPlate((0, HandHeight, 0.05f), 0.9f, 1.7f)
@@ -19,7 +19,7 @@ public static class Switchgear
         m.Use(Metal, Iron).Cylinder((0, HandHeight + 0.8f, 0.04f), (0, 6.6f, 0.04f), 0.035f, 5, caps: false);
         Vector3 up = new(35, 0, 0),
             down = new(140, 0, 0);
-        var pull = new AnimationClip("spakGallerDoorOpen", 1.15f)
+        var pull = new AnimationClip(pulling, 1.15f)
             .Turn(AnimationClip.Self, Ease.Smooth, (0, up), (0.35f, down), (0.65f, down), (1.15f, up))
             .Event(0.05f, "Pulled");
         return Part.Body("WallLever", m).With(Handle("Spak", (0, HandHeight, 0.2f), 0.95f, up).Plays(pull));
@@ -70,7 +70,7 @@ public static class Switchgear
     }
 
     /// <summary>The barred flap over the beetle's den, hauled up under the roof until it is let fall.</summary>
-    public static Part DenHatch(float side)
+    public static Part DenHatch(float side, string opening, string closing)
     {
         var m = new ModelBuilder();
         using (m.At((-side / 2 - 0.2f, -side - 0.1f, 0)))
@@ -78,7 +78,7 @@ public static class Switchgear
                 .Beam((0, 0.2f, 0.08f), (side + 0.4f, side, 0.08f), 0.08f, 0.22f)
                 .Beam((0, side, 0.1f), (side + 0.4f, 0.2f, 0.1f), 0.08f, 0.22f);
         Vector3 raised = new(-88, 0, 0);
-        var falling = new AnimationClip("luckaGrottaClose", 1.3f).Turn(
+        var falling = new AnimationClip(closing, 1.3f).Turn(
             AnimationClip.Self,
             Ease.Linear,
             (0.2f, raised),
@@ -87,7 +87,7 @@ public static class Switchgear
             (1.1f, new(-7, 0, 0)),
             (1.3f, default)
         );
-        var hauling = new AnimationClip("luckaGrottaOpen", 2.5f).Turn(
+        var hauling = new AnimationClip(opening, 2.5f).Turn(
             AnimationClip.Self,
             Ease.Smooth,
             (0, Vector3.Zero),
@@ -142,7 +142,7 @@ public static class Switchgear
     }
 
     /// <summary>The warders' desk: a keyhole, the lever that it frees, and the microphone.</summary>
-    public static Part ControlDesk()
+    public static Part ControlDesk(string hatchLever)
     {
         const float Top = 1.8f;
         var m = new ModelBuilder(Enamel, Sage * 0.8f)
@@ -190,7 +190,7 @@ public static class Switchgear
                     Scale = 0.7f,
                 },
                 Handle("SpakKontrollrum", (-1.55f, 2.6f, 0.65f), 0.7f, new(50, 0, 0))
-                    .Swings("SpakHideLucka", 0.4f, (130, 0, 0)),
+                    .Swings(hatchLever, 0.4f, (130, 0, 0)),
                 new Part("Microphone", microphone, (1.5f, Top, 1.35f)).Gripped()
             );
     }

@@ -8,7 +8,7 @@ namespace Nightlatch.Art.Devices;
 public static class YardThings
 {
     /// <summary>Half an oil drum on legs, with the other half for a lid.</summary>
-    public static Part Grill()
+    public static Part Grill(string opening)
     {
         const float Rim = 1.8f;
         const float Radius = 0.75f;
@@ -33,13 +33,13 @@ public static class YardThings
             .With(
                 new Part("GrillLock", lid, (0, Rim, -Radius))
                     .Solid((-1.1f, 0, 0), (1.1f, Radius + 0.1f, Radius * 2))
-                    .Swings("grillLockOpen", 0.8f, (-100, 0, 0)),
+                    .Swings(opening, 0.8f, (-100, 0, 0)),
                 Part.Spot((0, Rim + 0.04f, 0), scale: 0.7f)
             );
     }
 
     /// <summary>Its item lies in the neck hole, out of reach until the upper board is lifted.</summary>
-    public static Part Pillory()
+    public static Part Pillory(string board, string opening, string closing)
     {
         const float Neck = 2.5f;
         var m = new ModelBuilder(Wood, Driftwood * 0.75f);
@@ -60,15 +60,15 @@ public static class YardThings
             .Solid((1.55f, 0, -0.25f), (1.95f, Neck - 0.4f, 0.25f))
             .Solid((-1.55f, 0, -0.11f), (1.55f, Neck - 0.4f, 0.11f))
             .With(
-                new Part("ShamePoleClosed", upper, (-1.55f, Neck, 0))
+                new Part(board, upper, (-1.55f, Neck, 0))
                     .Gripped((0, -0.45f, -0.6f), (3.1f, 0.7f, 0.6f))
-                    .Swings("shamePoleOpen", "shamePoleClose", 0.6f, (0, 0, 62)),
+                    .Swings(opening, closing, 0.6f, (0, 0, 62)),
                 Part.Spot((0, Neck - 0.34f, 0), (0, -80, 0), scale: 0.7f)
             );
     }
 
     /// <summary>A privy whose door has fallen in. A grate covers the hole in its bench.</summary>
-    public static Part Outhouse()
+    public static Part Outhouse(string grating)
     {
         const float Half = 2;
         const float Eaves = 5.2f;
@@ -117,9 +117,7 @@ public static class YardThings
                 .Surround(default, 1.25f, 1.3f, 0.1f, 0.08f)
                 .Repeat(5, (0.2f, 0, 0), () => grate.Box((-0.4f, 0, 0), (0.04f, 1.2f, 0.05f)));
         return (body with { Model = m.Build() }).With(
-            new Part("OutHouseGaller", grate, (0, Seat + 0.04f, -1.02f))
-                .Gripped(0.03f)
-                .Slides("OutHouseGaller", 0.9f, (1.2f, 0, 0)),
+            new Part(grating, grate, (0, Seat + 0.04f, -1.02f)).Gripped(0.03f).Slides(grating, 0.9f, (1.2f, 0, 0)),
             Part.Spot((0, Seat - 0.6f, -1.15f), scale: 0.7f)
         );
 
@@ -131,7 +129,7 @@ public static class YardThings
     }
 
     /// <summary>A stone with a ring in it, over the kerb of an old drain.</summary>
-    public static Part Slab()
+    public static Part Slab(string sliding)
     {
         const float Kerb = 0.7f;
         const float Silt = 0.3f;
@@ -151,15 +149,13 @@ public static class YardThings
             .Solid((-1, 0, -1), (1, Kerb, -0.75f))
             .Solid((-1, 0, 0.75f), (1, Kerb, 1))
             .With(
-                new Part("PlattaOutside", stone, (0, Kerb, 0))
-                    .Solid()
-                    .Slides("PlattaOutside", 1.3f, (1.85f, -0.15f, 0), (0, 8, -24)),
+                new Part(sliding, stone, (0, Kerb, 0)).Solid().Slides(sliding, 1.3f, (1.85f, -0.15f, 0), (0, 8, -24)),
                 Part.Spot((0, Silt, 0))
             );
     }
 
     /// <summary>The trap through which the beetle is fed, about the middle of its hole. It is hinged on its -x side.</summary>
-    public static Part MonsterHatch(float side)
+    public static Part MonsterHatch(float side, string opening)
     {
         var size = side + 0.4f;
         var m = new ModelBuilder();
@@ -168,7 +164,7 @@ public static class YardThings
         using (m.At((size / 2 - 0.1f, 0.08f, 0), yaw: 180, pitch: -90))
             m.Plaque(default, "DO NOT FEED", 0.36f, Yellow);
         return new Part("MonsterHatch").With(
-            new Part("LuckaMonster", m, (-size / 2, 0.1f, 0)).Solid().Swings("LuckMonster", 1.1f, (0, 0, 112))
+            new Part("LuckaMonster", m, (-size / 2, 0.1f, 0)).Solid().Swings(opening, 1.1f, (0, 0, 112))
         );
     }
 

@@ -12,7 +12,7 @@ public static class BoatModel
 
     private const float Gunwale = 1.3f;
 
-    public static Part Build()
+    public static Part Build(string capOpening, string capClosing)
     {
         var m = new ModelBuilder();
         Hull(m);
@@ -27,7 +27,7 @@ public static class BoatModel
         Outboard(m);
         return new Part("Boat", m)
             // A close grip, as the spark plug's place stands just behind the cap.
-            .With(VehicleParts.FuelCap((0.85f, 1.65f, -2.74f)).Gripped(0.1f))
+            .With(VehicleParts.FuelCap((0.85f, 1.65f, -2.74f), capOpening, capClosing).Gripped(0.1f))
             .With(
                 VehicleParts.Socket(
                     "Wheel",

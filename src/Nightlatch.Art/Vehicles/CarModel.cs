@@ -22,7 +22,7 @@ public static class CarModel
 
     private static readonly Color Paint = Blue * 1.1f;
 
-    public static Part Build()
+    public static Part Build(string capOpening, string capClosing)
     {
         var m = new ModelBuilder();
         Coachwork(m);
@@ -58,7 +58,7 @@ public static class CarModel
             .Solid((-HalfWidth + 0.1f, 2.2f, -2.7f), (HalfWidth - 0.1f, 2.5f, 1.17f))
             .Solid((-HalfWidth + 0.1f, 2.5f, -2.7f), (HalfWidth - 0.1f, 2.8f, 1))
             .Solid((-HalfWidth + 0.1f, 2.8f, -2.7f), (HalfWidth - 0.1f, Roof, 0.8f))
-            .With(VehicleParts.FuelCap((-HalfWidth, 1.5f, -3.8f), 90))
+            .With(VehicleParts.FuelCap((-HalfWidth, 1.5f, -3.8f), capOpening, capClosing, 90))
             .With(
                 VehicleParts.Socket(
                     "Battery",

@@ -15,7 +15,7 @@ public static class HelicopterModel
 
     private static readonly Color Paint = Yellow * 0.85f;
 
-    public static Part Build()
+    public static Part Build(string capOpening, string capClosing)
     {
         var m = new ModelBuilder();
         Cabin(m);
@@ -42,7 +42,7 @@ public static class HelicopterModel
         );
         var airframe = new Part("Airframe", m)
             .Plays(shake)
-            .With(Rotor(), VehicleParts.FuelCap((1.46f, 2.9f, -1.7f), -90));
+            .With(Rotor(), VehicleParts.FuelCap((1.46f, 2.9f, -1.7f), capOpening, capClosing, -90));
         return new Part("Helicopter").With(airframe);
     }
 

@@ -8,13 +8,13 @@ namespace Nightlatch.Art.Vehicles;
 internal static class VehicleParts
 {
     /// <summary>A tank's cap, bright enough to be found, which tips open for the can.</summary>
-    public static Part FuelCap(Point at, float roll = 0)
+    public static Part FuelCap(Point at, string opening, string closing, float roll = 0)
     {
         var m = new ModelBuilder(Enamel, Yellow).Cylinder((0, 0, 0.24f), (0, 0.16f, 0.24f), 0.24f, 10);
         m.Tint(Red).Box((0, 0.2f, 0.24f), (0.4f, 0.1f, 0.1f));
         return (new Part("FuelCap", m, at) { Angles = new(0, 0, roll) })
             .Gripped(0.2f)
-            .Swings("tanklockOpen", "tanklockClose", 0.4f, (-100, 0, roll));
+            .Swings(opening, closing, 0.4f, (-100, 0, roll));
     }
 
     /// <summary>A target, and under it the part that appears there once it has been fitted.</summary>

@@ -1,5 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Materials;
+using Nightlatch.Game.House;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Scenes.HouseB;
 
@@ -9,8 +11,9 @@ public sealed class GaolOpenings
     /// <summary>The width of a doorway without a door.</summary>
     private const float Wide = 3;
 
-    private static readonly DoorClips GarbageClips = new("soprumsDoorOpen", "soprumsDoorClose");
-    private static readonly DoorClips GrateClips = new("GallerDoorOpen", "GallerDoorClose");
+    private static readonly DoorClips HouseDoorClips = DoorRig.Clips(DoorKinds.Inner);
+    private static readonly DoorClips GarbageClips = DoorRig.Clips(DoorKinds.GarbageDoor);
+    private static readonly DoorClips GrateClips = DoorRig.Clips(DoorKinds.Grate);
 
     internal GaolOpenings(Gaol gaol)
     {
@@ -93,7 +96,7 @@ public sealed class GaolOpenings
     public Opening MonsterHatch { get; }
 
     private static HungDoor Door(string name, Opening doorway, Model leaf, bool left = false) =>
-        new(doorway, doorway.Hinge(name, leaf, DoorClips.House, left));
+        new(doorway, doorway.Hinge(name, leaf, HouseDoorClips, left));
 
     /// <summary>How an open way between two rooms is cut.</summary>
     private enum Way

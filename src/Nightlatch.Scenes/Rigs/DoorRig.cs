@@ -1,3 +1,4 @@
+using Nightlatch.Art.Building;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.House;
 
@@ -8,6 +9,10 @@ public static class DoorRig
 {
     /// <summary>Deep enough for a door to have swung clear before a walking man gets to it.</summary>
     private const float ApproachDepth = 3.6f;
+
+    /// <summary>The clips that a leaf of that kind is hung with, swinging in its opening delay unless told otherwise.</summary>
+    public static DoorClips Clips(DoorKind kind, float? seconds = null) =>
+        new(kind.Open.Clip, kind.Close.Clip, kind.Locked?.Clip, seconds ?? kind.Open.Seconds);
 
     /// <summary>Gives the leaf its component, its sounds and its closed tag.</summary>
     public static T Fit<T>(this SceneObject leaf, T door, AudioClip opens, AudioClip shuts)

@@ -21,7 +21,7 @@ internal static class ShowYard
             wall.Raise(7);
 
         var lodge = storey.Room("Lodge", x: (40, 50), z: (44, 60), new(Boards, Plaster));
-        lodge.West.Doorway(8).Hinge("LodgeDoor", DoorLeaves.Ledged(Driftwood), DoorClips.House);
+        lodge.West.Doorway(8).Hinge("LodgeDoor", DoorLeaves.Ledged(Driftwood), new("LodgeDoorOpen", "LodgeDoorClose"));
         site.Exterior.PitchedRoof((39.2f, 7, 43.2f), (50.8f, 12, 60.8f), hip: 3, Brick);
         yard.East.Place(Lamps.Bulkhead(), 24.5f);
         yard.East.Place(Stores.Firewood(), 27.5f);

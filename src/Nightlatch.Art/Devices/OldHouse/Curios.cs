@@ -52,7 +52,7 @@ public static class Curios
     }
 
     /// <summary>An iron tank under a grating, with something alive in it. Its sluice is held by one bolt.</summary>
-    public static Part WaterTank()
+    public static Part WaterTank(string hatchOpening)
     {
         const float Half = 2.3f,
             Depth = 1.5f,
@@ -90,7 +90,7 @@ public static class Curios
                 ),
                 new Part("Sluice", sluice, (0, (Floor + Rim) / 2, Depth + 0.05f))
                     .Solid()
-                    .Slides("Vevlucka", 1.2f, (0, Rim - Floor, 0)),
+                    .Slides(hatchOpening, 1.2f, (0, Rim - Floor, 0)),
                 Fasteners
                     .Bolt("Bolt", (1.45f, 1.6f, Depth + 0.3f), catchPlate)
                     .Gripped((-0.88f, -0.28f, -0.12f), (0.28f, 0.28f, 0.3f)),

@@ -66,7 +66,7 @@ public static class Fasteners
     }
 
     /// <summary>An empty frame beside a door, and the bolt across that door that its three pieces draw.</summary>
-    public static Part PictureLock()
+    public static Part PictureLock(string clip)
     {
         Point frame = (3, 3, 0.06f);
         var m = new ModelBuilder(Cloth, Soot * 1.6f).Box(frame, (1.7f, 1.25f, 0.06f));
@@ -87,7 +87,7 @@ public static class Fasteners
             .Gripped((-0.05f, 1.4f, 0), (2.35f, 2, 0.4f))
             .With(
                 Part.Place("Frame", frame).Gripped((-1.06f, -0.83f, 0), (1.06f, 0.83f, 0.3f)).With(pieces),
-                new Part("Bolt", bolt, (1.15f, 1.7f, 0.24f)).Slides("tavelLockOpen", 0.8f, (1.3f, 0, 0))
+                new Part("Bolt", bolt, (1.15f, 1.7f, 0.24f)).Slides(clip, 0.8f, (1.3f, 0, 0))
             );
     }
 

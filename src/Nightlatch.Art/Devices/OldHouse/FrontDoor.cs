@@ -9,6 +9,9 @@ namespace Nightlatch.Art.Devices;
 /// <summary>All that holds the Old House's front door shut.</summary>
 public static class FrontDoor
 {
+    /// <summary>The cage's gate as it is wound aside, hidden until then.</summary>
+    public const string OpenGate = "GateOpen";
+
     private const float CageHalfWidth = 4;
     private const float CageDepth = 4.25f;
     private const float GateHalfWidth = 1.3f;
@@ -60,7 +63,7 @@ public static class FrontDoor
     }
 
     /// <summary>Bars from floor to ceiling round the door, with a gate that is wound aside.</summary>
-    public static Part Cage(float height)
+    public static Part Cage(float height, string opening)
     {
         const float Wing = CageHalfWidth - GateHalfWidth;
         var m = new ModelBuilder(Rust);
@@ -95,7 +98,7 @@ public static class FrontDoor
                 (0, 0, -0.3f),
                 (2 * GateHalfWidth, height, 0.1f)
             ),
-            new Part("GateOpen", grate, shut) { Hidden = true }.Slides("BurDoorOpen", 1.2f, (-2 * GateHalfWidth, 0, 0))
+            new Part(OpenGate, grate, shut) { Hidden = true }.Slides(opening, 1.2f, (-2 * GateHalfWidth, 0, 0))
         );
     }
 
@@ -169,7 +172,7 @@ public static class FrontDoor
         );
 
     /// <summary>A grate that runs in the wall across a doorway, and its lock beside it.</summary>
-    public static Part ExtraGrate()
+    public static Part ExtraGrate(string opening)
     {
         Point keyhole = (1.95f, 2.5f, 0.2f);
         var m = new ModelBuilder(Metal, Copper).RivetedPlate((keyhole.X, keyhole.Y, 0.1f), 0.7f, 1.1f, 0.2f);
@@ -182,7 +185,7 @@ public static class FrontDoor
             Layer = Layers.SeeThrough,
         };
         return new Part("ExtraGrate", m) { Hidden = true }.With(
-            grate.Solid().Slides("ExtremeGallerOpen", 1.6f, (DoorLeaves.GrateWidth, 0, 0)),
+            grate.Solid().Slides(opening, 1.6f, (DoorLeaves.GrateWidth, 0, 0)),
             Part.Place("Keyhole", keyhole).Gripped((-0.4f, -0.55f, -0.1f), (0.4f, 0.55f, 0.15f)),
             new Part("Key", OldHouseItems.SpecialKey.Upright, keyhole.Vector with { Z = 0.75f })
             {

@@ -29,7 +29,7 @@ public static class Lairs
             .Build();
 
     /// <summary>A boarded hutch against a wall. Its hatch is held up by a catch, which a shot at the button knocks out.</summary>
-    public static Part SpiderDen()
+    public static Part SpiderDen(string closing)
     {
         const float Half = 2.1f,
             Depth = 3.3f,
@@ -65,11 +65,7 @@ public static class Lairs
         return Part.Body("SpiderDen", m)
             .With(
                 mouth,
-                new Part("Hatch", hatch, (0, 1.5f * Height, Depth + 0.15f)).Slides(
-                    "SpiderLuckaClose",
-                    0.3f,
-                    (0, -Height, 0)
-                ),
+                new Part("Hatch", hatch, (0, 1.5f * Height, Depth + 0.15f)).Slides(closing, 0.3f, (0, -Height, 0)),
                 new Part("Button", button, (Half, 3.4f, Depth + 0.37f)).Gripped()
             );
     }
@@ -87,7 +83,7 @@ public static class Lairs
     }
 
     /// <summary>An iron cage on a stand, whose whole front is its door.</summary>
-    public static Part CrowCage()
+    public static Part CrowCage(string opening)
     {
         const float Half = 0.95f,
             Top = CageFloor + 1.9f;
@@ -119,7 +115,7 @@ public static class Lairs
             .Solid((-Half, 0, -Half), (Half, CageFloor, Half))
             .With(
                 cage,
-                new Part("BurDoor", front, (-Half, CageFloor, Half)).Swings("BurDoorOpen", 0.25f, (0, -125, 0)),
+                new Part("BurDoor", front, (-Half, CageFloor, Half)).Swings(opening, 0.25f, (0, -125, 0)),
                 // Just outside the bars, so that a hand put to the cage anywhere meets the crow at home.
                 new Part("CrowGone") { Layer = Layers.SeeThrough }.Solid(
                     (-Half - 0.05f, CageFloor, -Half - 0.05f),

@@ -11,7 +11,7 @@ public static class Lockers
 {
     public const int ShellPlaces = 5;
 
-    public static Part Safe()
+    public static Part Safe(string clip)
     {
         var box = new Bounds(new(-1.1f, 1, 0.05f), new(1.1f, 3.1f, 1.7f));
         var m = new ModelBuilder(Enamel, Green * 0.55f).Carcass(box);
@@ -33,10 +33,10 @@ public static class Lockers
         );
         return Cupboard("Safe", m, box)
             .Solid((-1.2f, 0, 0), (1.2f, 1, 1.75f))
-            .With(door.Swings("SafeDoorOpen", 1.2f, (0, -115, 0)), Part.Spot((0, 1.14f, 1)));
+            .With(door.Swings(clip, 1.2f, (0, -115, 0)), Part.Spot((0, 1.14f, 1)));
     }
 
-    public static Part WeaponLocker()
+    public static Part WeaponLocker(string clip)
     {
         var box = new Bounds(new(-1.55f, 1.5f, 0.05f), new(1.55f, 3.9f, 1.1f));
         var m = new ModelBuilder(Enamel, Olive).Carcass(box).Board((0, 2.5f, 0.45f), (3, 0.08f, 0.7f));
@@ -53,12 +53,12 @@ public static class Lockers
             .Range(0, ShellPlaces)
             .Select(i => Part.Place($"Shell{i}", (-1.2f + 0.6f * i, 2.55f, 0.55f), (0, -80, 0)));
         return Cupboard("WeaponLocker", m, box)
-            .With(door.Swings("WeaponLockerDoorOpen", 0.9f, (0, -110, 0)), Part.Spot((0, 1.64f, 0.6f)))
+            .With(door.Swings(clip, 0.9f, (0, -110, 0)), Part.Spot((0, 1.64f, 0.6f)))
             .With(shells);
     }
 
     /// <summary>A padlocked box, for a wall, with the lever of the sewer's gate in it.</summary>
-    public static Part SewerLocker()
+    public static Part SewerLocker(string clip)
     {
         var box = new Bounds(new(-0.8f, 1.7f, 0.05f), new(0.8f, 3.7f, 0.9f));
         var m = new ModelBuilder(Enamel, Blue * 0.8f).Carcass(box);
@@ -77,7 +77,7 @@ public static class Lockers
             .Sphere((0, 0.65f, 0), 0.13f);
         return Cupboard("SewerLocker", m, box)
             .With(
-                door.Swings("kloakLockerOpen", 0.7f, (0, -120, 0)),
+                door.Swings(clip, 0.7f, (0, -120, 0)),
                 Doorways.Padlock("Padlock", Keyring.Yellow) with
                 {
                     Pivot = new(0.55f, 2.35f, 1.25f),
@@ -89,7 +89,7 @@ public static class Lockers
     }
 
     /// <summary>A grille that is hauled up into the wall.</summary>
-    public static Part SewerGate(float width, float height)
+    public static Part SewerGate(float width, float height, string clip)
     {
         var m = new ModelBuilder(Rust);
         using (m.At((-width / 2, 0, 0)))
@@ -98,7 +98,7 @@ public static class Lockers
             .Mirrored(() => m.Beam((-width / 2, 1.9f, 0.08f), (width / 2, height * 0.6f, 0.08f), 0.08f, 0.14f));
         return new Part("SewerGate", m, (0, 0, -Site.Skin)) { Layer = Layers.SeeThrough }
             .Solid()
-            .Slides("GrindKloakOpen", 5, (0, height - 1, 0));
+            .Slides(clip, 5, (0, height - 1, 0));
     }
 
     /// <summary>A box, for a wall, behind a plate with a bolt at each side or in each corner.</summary>
@@ -123,7 +123,7 @@ public static class Lockers
             .With(bolts);
     }
 
-    public static Part GrenadeBox()
+    public static Part GrenadeBox(string clip)
     {
         var m = new ModelBuilder(Enamel, Olive).Box((0, 0.2f, 0), (1.1f, 0.4f, 0.8f), 0.03f);
         m.Use(Matt, Hessian).Box((0, 0.4f, 0), (0.98f, 0.02f, 0.68f));
@@ -134,7 +134,7 @@ public static class Lockers
             new Part("Lid", lid, (0, 0.4f, -0.4f))
                 .Gripped((-0.6f, -0.38f, -0.05f), (0.6f, 0.6f, 0.88f))
                 .Plays(
-                    new AnimationClip("granatboxOpen", 0.6f).Turn(
+                    new AnimationClip(clip, 0.6f).Turn(
                         AnimationClip.Self,
                         Ease.Smooth,
                         (0, Vector3.Zero),

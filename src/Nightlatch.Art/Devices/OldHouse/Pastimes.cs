@@ -12,7 +12,7 @@ public static class Pastimes
     private const float Shoulders = 5;
 
     /// <summary>She stands against a wall with her doors wide, and has room for a tall man.</summary>
-    public static Part IronLady()
+    public static Part IronLady(string rightShutting, string leftShutting)
     {
         var m = new ModelBuilder(Rust).Block((-HalfWidth, 0, 0), (HalfWidth, Shoulders, 0.2f));
         m.Mirrored(() => m.Block((HalfWidth - 0.12f, 0, 0), (HalfWidth, Shoulders, Back)));
@@ -39,7 +39,11 @@ public static class Pastimes
             .Solid((-HalfWidth, 0, 0), (HalfWidth, Shoulders, 0.5f))
             .Solid((-HalfWidth, 0, 0), (0.12f - HalfWidth, Shoulders, Back))
             .Solid((HalfWidth - 0.12f, 0, 0), (HalfWidth, Shoulders, Back))
-            .With(LadysDoor("HDclose", side: 1), LadysDoor("VDclose", side: -1), Part.Place("Clang", (0, 0, 1.2f)));
+            .With(
+                LadysDoor(rightShutting, side: 1),
+                LadysDoor(leftShutting, side: -1),
+                Part.Place("Clang", (0, 0, 1.2f))
+            );
     }
 
     /// <summary>A lever for a wall, with a disc on it to shoot at. It springs back.</summary>
@@ -112,14 +116,14 @@ public static class Pastimes
     }
 
     /// <summary>A bolt across a door, which is drawn from elsewhere.</summary>
-    public static Part RangeBolt()
+    public static Part RangeBolt(string clip)
     {
         var m = new ModelBuilder(Metal, Iron)
             .RivetedPlate((1.9f, 3.9f, 0.12f), 0.9f, 0.8f, 0.24f)
             .Plaque((2.8f, 4.6f, 0), "HIT ALL 3", 0.36f);
         var bolt = new ModelBuilder(Metal, Steel).Box(default, (2.3f, 0.24f, 0.14f), 0.04f);
         return Part.Body("RangeBolt", m)
-            .With(new Part("Bolt", bolt, (1.15f, 3.9f, 0.3f)).Slides("tavelLockOpen", 0.8f, (1.3f, 0, 0)));
+            .With(new Part("Bolt", bolt, (1.15f, 3.9f, 0.3f)).Slides(clip, 0.8f, (1.3f, 0, 0)));
     }
 
     /// <summary>A quarter of her skirt, hinged at the edge of her back.</summary>

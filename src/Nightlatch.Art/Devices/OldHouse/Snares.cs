@@ -38,7 +38,7 @@ public static class Snares
     /// Two walls of bars that fence off a corner. The origin is where they meet: the front runs along +x and the side
     /// along -z. The grate stands open, towards +z.
     /// </summary>
-    public static Part Cell(float size, float height)
+    public static Part Cell(float size, float height, string opening, string closing)
     {
         const float Hinge = 1.4f,
             Latch = Hinge + GrateWidth;
@@ -63,7 +63,7 @@ public static class Snares
         var galler = new Part("Galler", leaf, (GrateWidth / 2, GrateHeight / 2 + 0.03f, 0)) { Layer = Layers.Debris };
         var barrier = new Part("Barrier") { Layer = Layers.SeeThrough };
         var grate = Part.Place("Grate", (Hinge, 0, 0), (0, -110, 0))
-            .Swings("prisondoorClose", "prisondoorOpen", 0.4f, default)
+            .Swings(closing, opening, 0.4f, default)
             .With(galler.Solid(), barrier.Solid((0, 0, -0.1f), (GrateWidth, GrateHeight, 0.1f)));
 
         return (Part.Body("Cell", m) with { Layer = Layers.SeeThrough })

@@ -21,7 +21,7 @@ public static class TrickLocks
     };
 
     /// <summary>Stands in the middle of a doorway's outer face, with its bolt across the door.</summary>
-    public static Part RemoteLock()
+    public static Part RemoteLock(string clip)
     {
         var m = new ModelBuilder(Enamel, Yellow * 0.8f).RivetedPlate((2, 2.8f, 0.2f), 1, 1.1f, 0.4f);
         m.Plaque((2, 2.6f, 0.4f), "REMOTE", 0.2f);
@@ -31,13 +31,13 @@ public static class TrickLocks
         var bolt = new ModelBuilder(Metal, Steel).Box(default, (1.6f, 0.26f, 0.14f), 0.04f);
         return Part.Body("RemoteLock", m)
             .With(
-                new Part("Bolt", bolt, (1, 2.8f, 0.22f)).Slides("RemoteLockOpen", 0.5f, (1.1f, 0, 0)),
+                new Part("Bolt", bolt, (1, 2.8f, 0.22f)).Slides(clip, 0.5f, (1.1f, 0, 0)),
                 Snares.Pilot((2, 3.02f, 0.4f))
             );
     }
 
     /// <summary>Stands in the middle of a doorway's outer face: a bull's-eye beside the door, linked to a bolt.</summary>
-    public static Part TargetLock()
+    public static Part TargetLock(string plateFalling, string boltOpening)
     {
         Point target = (-2.7f, 4.3f, 0.3f);
         var m = new ModelBuilder(Metal, Iron).RivetedPlate((-2.1f, 2.6f, 0.18f), 1.2f, 0.7f, 0.36f);
@@ -51,14 +51,14 @@ public static class TrickLocks
         var bolt = new ModelBuilder(Metal, Steel).Box(default, (1.7f, 0.28f, 0.14f), 0.04f);
         return Part.Body("TargetLock", m)
             .With(
-                new Part("Plate", plate, target).Slides("skjutPlatta", 0.25f, (0, -0.5f, 0.35f), (80, 0, 0)),
-                new Part("Bolt", bolt, (-1.1f, 2.6f, 0.22f)).Slides("skjutPlattaDel1", 0.6f, (-1.1f, 0, 0)),
+                new Part("Plate", plate, target).Slides(plateFalling, 0.25f, (0, -0.5f, 0.35f), (80, 0, 0)),
+                new Part("Bolt", bolt, (-1.1f, 2.6f, 0.22f)).Slides(boltOpening, 0.6f, (-1.1f, 0, 0)),
                 Part.Place("Target", target).Solid((-0.7f, -0.7f, -0.3f), (0.7f, 0.7f, 0.1f))
             );
     }
 
     /// <summary>A frame on the wall over a small casket. The tiles go in "Board", whose origin is the top left cell.</summary>
-    public static Part TileFrame()
+    public static Part TileFrame(string clip)
     {
         const float Middle = 3.3f;
         var m = new ModelBuilder(Wood, Walnut * 0.5f).Box((0, Middle, 0.05f), (1.6f, 1.6f, 0.1f));
@@ -77,7 +77,7 @@ public static class TrickLocks
             0.07f
         );
         grate.Repeat(5, (0.28f, 0, 0), () => grate.Cylinder((-0.56f, 0, 0), (-0.56f, CasketHeight, 0), 0.022f, 5));
-        return Part.Body("TileFrame", m).With(board, Casket("GallerVindOpen", 1.45f, new(Wood, Mahogany), grate));
+        return Part.Body("TileFrame", m).With(board, Casket(clip, 1.45f, new(Wood, Mahogany), grate));
     }
 
     /// <summary>The tile that shows one cell of the picture, counted row by row.</summary>
@@ -91,7 +91,7 @@ public static class TrickLocks
     }
 
     /// <summary>A recess behind a stone front, for a wall.</summary>
-    public static Part SecretNiche()
+    public static Part SecretNiche(string clip)
     {
         var slab = new ModelBuilder(Stone, Grey).Box(
             (0, CasketHeight / 2, 0),
@@ -99,7 +99,7 @@ public static class TrickLocks
             0.02f
         );
         slab.Decal(Mark.Eye, Gold, (0, CasketHeight / 2, 0.05f), 0.8f, 0.8f);
-        return Casket("SecretDoorOpen", 2, new(Stone, Grey * 0.8f), slab);
+        return Casket(clip, 2, new(Stone, Grey * 0.8f), slab);
     }
 
     /// <summary>Stands in the middle of a doorway's outer face.</summary>

@@ -1,3 +1,4 @@
+using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 
@@ -121,7 +122,7 @@ public sealed class CrowControl : Component
         if (burdoorIsOpen)
             return;
         burdoorIsOpen = true;
-        BurDoor.Play("BurDoorOpen");
+        BurDoor.Play(LeafClips.CrowCageOpen);
         voice.PlayOneShot(doorSound, 0.5f);
     }
 }

@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.House;
 
 namespace Nightlatch.Game.Enemies;
 
@@ -98,7 +99,7 @@ public sealed class shootSpiderButton : Component, IVulnerable
         if (buttonShot || spider.SpiderBitePlayer)
             return;
         buttonShot = true;
-        luckaAnim.Play("SpiderLuckaClose");
+        luckaAnim.Play(LeafClips.SpiderHatchClose);
         Scene.Audio.PlayAt(luckaFaller, luckaAnim.Owner.Position);
         if (spider.spiderInNest)
             spider.Owner.Active = spider.spiderTrigger1.Active = spider.spiderTrigger2.Active = false;

@@ -1,3 +1,5 @@
+using Nightlatch.Game.House;
+
 namespace Nightlatch.Game.Enemies;
 
 /// <summary>Stops a hunter at a shut door, and has him open it, rattle it or give it up, as its tag says.</summary>
@@ -6,7 +8,7 @@ public sealed class DoorHandling(Hunter hunter)
     private const float RayLength = 3f;
     private const float RayHeight = 2.4f;
     private const float TurnAwaySeconds = 0.5f;
-    private const string RattleClip = "HouseDoorLocked";
+    private static readonly string RattleClip = DoorKinds.Inner.Locked!.Value.Clip;
 
     private float seeClosedDoorTimer;
 

@@ -1,13 +1,14 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Flow;
+using Nightlatch.Game.House;
 
 namespace Nightlatch.Game.Escape;
 
 // The three escapes, from the door to the menu.
 public sealed partial class CheckExitDoors
 {
-    private const string DoorOpenClip = "ExitDoorOpen";
+    private const string DoorOpenClip = LeafClips.ExitDoorOpen;
     private const float DarkSeconds = 2.5f;
 
     [FromScene]

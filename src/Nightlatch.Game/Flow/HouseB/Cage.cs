@@ -50,7 +50,7 @@ public sealed class Cage : Component
             Buck.burKey.Active = true;
             texts.WayOutOfTheCage(HintTexts.LockedInTheCageText);
         }
-        burDoor.Play("burdoorClose");
+        burDoor.Play(LeafClips.CageDoorClose);
         burDoor.Owner.Tag = Tags.CageDoor;
         DoorHolder.playerBurTrigger.Active = true;
     }

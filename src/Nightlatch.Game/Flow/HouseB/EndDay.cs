@@ -102,7 +102,7 @@ public sealed class EndDay : Component
         cage.TakeKeysAway();
         if (lights.houseLightOff)
             lights.lightOn();
-        lights.electricDoor.Get<AnimationPlayer>().Play("ElectricDoorClose");
+        lights.electricDoor.Get<AnimationPlayer>().Play(LeafClips.ElectricDoorClose);
         lights.electricDoor.Name = LightControlHouse.DoorLocked;
         DoorHolder.FloorCarve.Active = true;
         foreach (var restart in restarts)

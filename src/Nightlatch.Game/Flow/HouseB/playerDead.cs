@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
 
 namespace Nightlatch.Game.Flow;
 
@@ -55,9 +56,9 @@ public sealed class playerDead : Component
     private IEnumerator<Wait> startGameOverScene1()
     {
         Open(gameOverScene1);
-        grillLock.Play("grillLockOpen");
+        grillLock.Play(LeafClips.GrillLidOpen);
         grillFire.Active = true;
-        skamPole.Play("shamePoleClose");
+        skamPole.Play(LeafClips.PilloryClose);
         finale.FadeIn(3f);
         yield return Wait.Seconds(2.5f);
         finale.Buck.Owner.MoveTo(buckStandPointBackyard);
@@ -72,7 +73,7 @@ public sealed class playerDead : Component
     private IEnumerator<Wait> startGameOverScene2()
     {
         Open(gameOverScene2);
-        GrottaLucka.CrossFade("luckaGrottaClose");
+        GrottaLucka.CrossFade(LeafClips.DenHatchClose);
         Skalbagge.animationHolder.CrossFade("idle");
         Skalbagge.Owner.MoveTo(SkalbaggeStandPoint);
         yield return Wait.Seconds(1f);
@@ -81,7 +82,7 @@ public sealed class playerDead : Component
         finale.Buck.Owner.MoveTo(buckStandPointGrotta);
         finale.Bob.Owner.MoveTo(bobStandPointGrotta);
         yield return Wait.Seconds(5.5f);
-        GrottaLucka.CrossFade("luckaGrottaOpen");
+        GrottaLucka.CrossFade(LeafClips.DenHatchOpen);
         litetKugg.CrossFade("LitetKugg");
         stortKugg.CrossFade("StortKugg");
         yield return Wait.Seconds(0.5f);

@@ -117,6 +117,23 @@ public static class DoorKinds
         Close = OldInner.Close with { Seconds = 1f },
     };
 
+    /// <summary>The back door, which locks itself each time it shuts.</summary>
+    public static readonly DoorKind BackDoor = new(
+        Giving.ToPlayer,
+        OldInner.Open with
+        {
+            Seconds = 1f,
+        },
+        OldInner.Close with
+        {
+            Tag = Door.LockedTag,
+            Seconds = 1f,
+        }
+    )
+    {
+        Locked = (OldInner.Locked!.Value.Clip, 1.3f),
+    };
+
     public static readonly DoorKind OldDoor = new(
         Giving.ToPlayer,
         new("InnerdoorOpen", "doorOpen", 2f),

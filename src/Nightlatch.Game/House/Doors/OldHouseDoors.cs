@@ -111,13 +111,7 @@ public sealed class openCloseVitrindoorR() : Door(DoorKinds.Vitrine)
 /// The back door, on a night latch: it opens from inside without a key, swings shut by itself and locks again. It is
 /// hung like the house's other doors, so that an old person who finds it in his way opens it with his key.
 /// </summary>
-public sealed class OpenCloseBackdoor()
-    : Door(
-        new(Giving.ToPlayer, new("HouseDoorOpen", "innerdoorOpen", 1f), new("HouseDoorClose", LockedTag, 1f))
-        {
-            Locked = ("HouseDoorLocked", 1.3f),
-        }
-    )
+public sealed class OpenCloseBackdoor() : Door(DoorKinds.BackDoor)
 {
     public override string Thing => "the back door";
 

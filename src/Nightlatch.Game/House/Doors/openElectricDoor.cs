@@ -10,12 +10,12 @@ public sealed class openElectricDoor : Component
 
     protected override void OnFrame()
     {
-        if (!DoorOpen && animation.IsPlaying("ElectricDoorOpen"))
+        if (!DoorOpen && animation.IsPlaying(LeafClips.ElectricDoorOpen))
         {
             DoorOpen = true;
             Scene.Audio.PlayAt(doorOpen, Owner.Position);
         }
-        if (animation.IsPlaying("ElectricDoorClose"))
+        if (animation.IsPlaying(LeafClips.ElectricDoorClose))
             DoorOpen = false;
     }
 }

@@ -22,7 +22,7 @@ public sealed class Lid(string tag, string clip, string thing) : Usable(tag)
 
     public static Lid YardClock() => new("backyardclock", "backyardClock", "the clock");
 
-    public static Lid GrenadeBox() => new("granatbox", "granatboxOpen", "the box");
+    public static Lid GrenadeBox() => new("granatbox", LeafClips.GrenadeBoxOpen, "the box");
 
     public override Prompt Says => Prompt.Open(thing);
 

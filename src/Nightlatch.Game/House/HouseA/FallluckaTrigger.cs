@@ -27,9 +27,9 @@ public sealed class FallluckaTrigger : PlayerZone
     private IEnumerator<Wait> FalluckaTimer()
     {
         falluckaInActive = carve.Active = true;
-        Swing("FalluckaNer", open);
+        Swing(LeafClips.TrapdoorDrop, open);
         yield return Wait.Seconds(OpenSeconds);
-        Swing("FalluckaUpp", close);
+        Swing(LeafClips.TrapdoorRise, close);
         falluckaInActive = carve.Active = false;
     }
 

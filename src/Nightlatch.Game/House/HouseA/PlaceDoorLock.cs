@@ -23,7 +23,7 @@ public sealed class PlaceDoorLock() : HandTarget("placedoorlock", needText: "", 
     public override Prompt? Says => Prompt.Fit("Fit the lock");
 
     public override bool IsOffered =>
-        Inventory.Holds(HandItem.doorlock) && door.Tag is "innerdoorClosed" or Door.LockedTag;
+        Inventory.Holds(HandItem.doorlock) && (door.Tag == DoorKinds.OldInner.Close.Tag || door.Tag == Door.LockedTag);
 
     private float time =>
         Preferences.HouseADifficulty() switch

@@ -52,7 +52,7 @@ public sealed class PlayerWindowController() : Usable("window")
         player.controls.Hide(Withheld);
         camera.Owner.Active = true;
         camera.Play(move);
-        window.Play("windowOpenClose");
+        window.Play(LeafClips.WindowOpen);
         yield return Wait.Seconds(ClimbSeconds);
         player.PlaceAt(landing);
         player.Owner.Active = true;

@@ -27,7 +27,7 @@ public sealed class PricktavlorVind : Component
             return;
         door.Owner.Tag = door.Kind.Close.Tag;
         (carve.Active, doorUnlockSound.Active) = (false, true);
-        doorLock.Play("tavelLockOpen");
+        doorLock.Play(LeafClips.RangeBoltOpen);
         spawnAmmoButton.Tag = Tags.Untagged;
         plattorAnimStop();
     }

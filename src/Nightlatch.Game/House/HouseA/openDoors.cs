@@ -51,7 +51,8 @@ public sealed class openDoors : LookRay
             device?.Work();
     }
 
-    private static void Rattle(SceneObject door) => door.Get<AnimationPlayer>().Play("HouseDoorLocked");
+    private static void Rattle(SceneObject door) =>
+        door.Get<AnimationPlayer>().Play(DoorKinds.OldInner.Locked!.Value.Clip);
 
     /// <summary>The security door is unlocked by its key, the back door only opened from inside.</summary>
     private Prompt LockedDoorSays(SceneObject door) =>
@@ -95,7 +96,7 @@ public sealed class openDoors : LookRay
 
     private void TryShedDoor(SceneObject door)
     {
-        door.Get<AnimationPlayer>().Play("SmallDoorLocked");
+        door.Get<AnimationPlayer>().Play(DoorKinds.SmallDoor.Locked!.Value.Clip);
         inventory.Tell("This lock opens by remote control.");
     }
 

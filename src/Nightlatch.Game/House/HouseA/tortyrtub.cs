@@ -45,8 +45,8 @@ public sealed class tortyrtub() : Usable("tortyrspak"), IVulnerable
     private IEnumerator<Wait> Slam()
     {
         slamming = true;
-        Hdoor.Play("HDclose");
-        Vdoor.Play("VDclose");
+        Hdoor.Play(LeafClips.IronLadyRightShut);
+        Vdoor.Play(LeafClips.IronLadyLeftShut);
         tortyrSpak.Play("Spak");
         yield return Wait.Seconds(SlamSeconds);
         foreach (var hunter in hunters)

@@ -110,7 +110,7 @@ public sealed partial class OpenDoorsSystem
             texts.newText(HintTexts.CageLockedText);
             return;
         }
-        PlayAndUntag(door, "burdoorOpen", burdoorOpen);
+        PlayAndUntag(door, LeafClips.CageDoorOpen, burdoorOpen);
         playerBurTrigger.Active = false;
         Bob.playerBur = Buck.playerBur = false;
         Buck.setBuckSpeed();
@@ -134,7 +134,7 @@ public sealed partial class OpenDoorsSystem
     {
         // A door left open from an earlier blackout would jump shut to open again.
         if (!door.Get<openElectricDoor>().DoorOpen)
-            Play(door, "ElectricDoorOpen", ElectricDoorOpen);
+            Play(door, LeafClips.ElectricDoorOpen, ElectricDoorOpen);
         door.Name = "electricDoorOpen";
         FloorCarve.Active = false;
         texts.showCutThePowerText = true;

@@ -29,23 +29,35 @@ public sealed partial class OpenDoorsSystem
     /// <summary>Lids and covers have no script of their own: they move, and are known by something else afterwards.</summary>
     private UseCase[] Covers() =>
         [
-            Cover("outhousegaller", "OutHouseGaller", movePlatta, Prompt.Open("the grate")),
-            Cover("plattaoutside", "PlattaOutside", movePlatta, new("Slide the slab aside", Gesture.Open)),
+            Cover("outhousegaller", LeafClips.OuthouseGrateOpen, movePlatta, Prompt.Open("the grate")),
+            Cover("plattaoutside", LeafClips.SlabAside, movePlatta, new("Slide the slab aside", Gesture.Open)),
             new(Match.Tag("luckamonster"), OpenMonsterHatch, Prompt.Open("the hatch")),
-            Cover("skafferidoor", "skafferiOpen", skafferiLjud, Prompt.Open("the pantry")),
-            Cover("ugnslucka", "ugnsLuckaOpen", ugnsluckaLjud, Prompt.Open("the oven")),
-            Cover("soplucka", "sopLuckaOpen", luckaOpen, Prompt.Open("the chute's hatch")),
-            Cover("toalettstol", "toalettstolFlytta", flyttaToalett, new("Push the toilet aside", Gesture.Open)),
-            Renamed("GrillLock", "grillLockOpen", OpenGrill, "GrillLockOpen", Prompt.Open("the grill")),
+            Cover("skafferidoor", LeafClips.PantryDoorOpen, skafferiLjud, Prompt.Open("the pantry")),
+            Cover("ugnslucka", LeafClips.OvenDoorOpen, ugnsluckaLjud, Prompt.Open("the oven")),
+            Cover("soplucka", LeafClips.ChuteHatchOpen, luckaOpen, Prompt.Open("the chute's hatch")),
+            Cover("toalettstol", LeafClips.ToiletAside, flyttaToalett, new("Push the toilet aside", Gesture.Open)),
+            Renamed("GrillLock", LeafClips.GrillLidOpen, OpenGrill, "GrillLockOpen", Prompt.Open("the grill")),
             Renamed(
                 "BadrumsSkopsDoor",
-                "badrumsDoorOpen",
+                LeafClips.BathroomCabinetOpen,
                 luckaOpen,
                 "BadrumsSkopsDoorOpen",
                 Prompt.Open("the cabinet")
             ),
-            Renamed("ShamePoleClosed", "shamePoleOpen", luckaOpen, "ShamePoleOpen", Prompt.Open("the pillory")),
-            Renamed("ShamePoleOpen", "shamePoleClose", shamePoleClose, "ShamePoleClosed", Prompt.Shut("the pillory")),
+            Renamed(
+                LeafClips.PilloryShut,
+                LeafClips.PilloryOpen,
+                luckaOpen,
+                "ShamePoleOpen",
+                Prompt.Open("the pillory")
+            ),
+            Renamed(
+                "ShamePoleOpen",
+                LeafClips.PilloryClose,
+                shamePoleClose,
+                LeafClips.PilloryShut,
+                Prompt.Shut("the pillory")
+            ),
         ];
 
     private UseCase Cover(string tag, string clip, AudioClip sound, Prompt says) =>
@@ -71,7 +83,7 @@ public sealed partial class OpenDoorsSystem
 
     private void OpenMonsterHatch(SceneObject hatch)
     {
-        PlayAndUntag(hatch, "LuckMonster", luckaMonster);
+        PlayAndUntag(hatch, LeafClips.MonsterHatchOpen, luckaMonster);
         carveLucka.Active = true;
     }
 

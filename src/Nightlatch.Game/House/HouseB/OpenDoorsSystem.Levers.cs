@@ -8,7 +8,7 @@ namespace Nightlatch.Game.House;
 public sealed partial class OpenDoorsSystem
 {
     private const float LeverSeconds = 1.2f;
-    private const string LeverClip = "spakGallerDoorOpen";
+    private const string LeverClip = LeafClips.LeverPull;
     private const string LowerLeverTag = "spak1galler";
     private const string UpperLeverTag = "spak2galler";
     private const string WallCogTag = "kuggwall";
@@ -103,7 +103,7 @@ public sealed partial class OpenDoorsSystem
         {
             luckaIsClosed = true;
             skalbaggen?.luckaClosed = true;
-            Play(luckaGrottan, "luckaGrottaClose");
+            Play(luckaGrottan, LeafClips.DenHatchClose);
             luckaGrottanLjud.Play();
             yield break;
         }
@@ -122,8 +122,8 @@ public sealed partial class OpenDoorsSystem
         else if (!dragitControlRoomSpak)
         {
             dragitControlRoomSpak = true;
-            Play(lever, "SpakHideLucka", SpakLjud);
-            Play(HideLucka, "HidingLuckaNer");
+            Play(lever, LeafClips.HidingHatchLever, SpakLjud);
+            Play(HideLucka, LeafClips.HidingHatchOpen);
             HideLucka.Tag = Tags.Untagged;
             HideLuckaLjud.Play();
         }

@@ -65,7 +65,7 @@ public sealed class SafeLockController : Component
         if (!entered.SequenceEqual(SafeNumber))
             return;
         safeDoorOpen = true;
-        safeDoor.Play("safedoorOpen");
+        safeDoor.Play(LeafClips.OfficeSafeOpen);
         safeDoor.Owner.Tag = Tags.Untagged;
         safeDoorSound.Play();
     }

@@ -3,7 +3,7 @@ namespace Nightlatch.Game.House;
 /// <summary>Sets off a grate's sound when the grate first swings open.</summary>
 public sealed class AudioWhenAnimPlay : Component
 {
-    public const string Clip = "GallerVindOpen";
+    public const string Clip = LeafClips.TileFrameOpen;
 
     public SceneObject gallerSound;
 

@@ -30,8 +30,8 @@ public sealed class SkjutplattaDoor : Component, IVulnerable
             return;
         doorUnlocked = true;
         steelDoor.Owner.Tag = steelDoor.Kind.Close.Tag;
-        lockDel1.Play("skjutPlatta");
-        lockDel2.Play("skjutPlattaDel1");
+        lockDel1.Play(LeafClips.TargetPlateDown);
+        lockDel2.Play(LeafClips.TargetBoltOpen);
         Scene.Audio.PlayAt(unlockLjud, Owner.Position);
         Owner.Destroy(SoundSeconds);
     }

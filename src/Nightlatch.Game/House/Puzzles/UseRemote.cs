@@ -35,7 +35,7 @@ public sealed class UseRemote : ButtonAction
         doorUnlocked = lockSound.Active = true;
         doorLockCollider.Active = false;
         door.Owner.Tag = door.Kind.Close.Tag;
-        bolt.Play("RemoteLockOpen");
+        bolt.Play(LeafClips.RemoteBoltOpen);
         lamp.Tint = Green;
     }
 }

@@ -9,7 +9,7 @@ namespace Nightlatch.Game.House;
 /// </summary>
 public sealed class haveObjects : Component
 {
-    public const string ClosedTag = "doorClosed";
+    public static string ClosedTag => DoorKinds.OldDoor.Close.Tag;
 
     private const float Middle = 0.5f;
     private const float PictureSpread = 0.06f;

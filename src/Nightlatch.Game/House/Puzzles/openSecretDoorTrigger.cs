@@ -10,7 +10,7 @@ public sealed class openSecretDoorTrigger : PlayerZone
 
     protected override void OnPlayerEnter()
     {
-        door.Play("SecretDoorOpen");
+        door.Play(LeafClips.SecretNicheOpen);
         doorljud.Active = true;
         Owner.Destroy();
     }

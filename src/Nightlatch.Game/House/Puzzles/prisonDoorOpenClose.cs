@@ -45,7 +45,7 @@ public sealed class prisonDoorOpenClose : Component
     {
         camSeeTrigger.Active = DoorOpen = false;
         camSound.StartBlink();
-        Swing("prisondoorClose", doorClose);
+        Swing(LeafClips.CellDoorClose, doorClose);
         Run(timerDoorclosed());
     }
 
@@ -64,7 +64,7 @@ public sealed class prisonDoorOpenClose : Component
             return;
         doorOpenAgain = DoorOpen = camSound.soundOff = true;
         doorTrigger.Active = false;
-        Swing("prisondoorOpen", doorOpen);
+        Swing(LeafClips.CellDoorOpen, doorOpen);
         foreach (var bolt in sprint)
             bolt.Owner.Tag = Tags.Untagged;
         Sparkle(false);

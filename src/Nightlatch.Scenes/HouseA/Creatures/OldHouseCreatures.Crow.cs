@@ -3,6 +3,7 @@ using Nightlatch.Art.Figures;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
 
@@ -14,7 +15,7 @@ internal static partial class OldHouseCreatures
     private static void Crow(OldHouse house, OldHouseHands hands)
     {
         var yard = house.Yard;
-        var cage = Lairs.CrowCage().Install(yard.Root, (34, 0, 43.4f), yaw: 180);
+        var cage = Lairs.CrowCage(LeafClips.CrowCageOpen).Install(yard.Root, (34, 0, 43.4f), yaw: 180);
         var table = Lairs.BirdTable().Install(yard.Root, (38.4f, 0, 40.6f));
         yard.Place(Lamps.Lantern(), 36, 41.4f);
         hands.Lay(HandItem.handgranat, cage.Child("Spot"));

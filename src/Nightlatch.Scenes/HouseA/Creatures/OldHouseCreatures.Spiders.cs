@@ -4,6 +4,7 @@ using Nightlatch.Art.Figures;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Frontend;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
 
@@ -15,7 +16,7 @@ internal static partial class OldHouseCreatures
     private static void NestSpider(OldHouse house)
     {
         var room = house.Nest;
-        var den = Lairs.SpiderDen().InstallOn(room.North, 6);
+        var den = Lairs.SpiderDen(LeafClips.SpiderHatchClose).InstallOn(room.North, 6);
         den.Child("Button")
             .Add(
                 new shootSpiderButton

@@ -161,7 +161,7 @@ internal static class LayoutTable
 
         SceneObject GrenadeBox(string name)
         {
-            var box = Lockers.GrenadeBox().Install(spot(name));
+            var box = Lockers.GrenadeBox(LeafClips.GrenadeBoxOpen).Install(spot(name));
             box.Child("Lid").Offer(Lid.GrenadeBox()).sound = DoorSounds.HatchOpen;
             hands.Lay(handgranat, box.Child("Spot"));
             return box;

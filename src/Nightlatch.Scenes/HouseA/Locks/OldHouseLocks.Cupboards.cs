@@ -12,11 +12,11 @@ public sealed partial class OldHouseLocks
 {
     private void Cupboards()
     {
-        var safe = Keeps(LayoutTable.Safe, Lockers.Safe().InstallOn(house.Study.East, 9));
+        var safe = Keeps(LayoutTable.Safe, Lockers.Safe(LeafClips.StudySafeOpen).InstallOn(house.Study.East, 9));
         safe.Child("SafeDoor")
             .Offer(new SafeDoor { sound = DoorSounds.SafeOpen, safeDoorLockedSound = DoorSounds.LockedRattle });
 
-        var locker = Lockers.WeaponLocker().InstallOn(house.ShootingRange.West, 6.5f);
+        var locker = Lockers.WeaponLocker(LeafClips.WeaponLockerOpen).InstallOn(house.ShootingRange.West, 6.5f);
         hands.Lay(HandItem.shotGun, locker.Child("Spot"));
         var shells = Enumerable
             .Range(0, Lockers.ShellPlaces)
@@ -48,7 +48,10 @@ public sealed partial class OldHouseLocks
 
     private void WaterTank()
     {
-        var tank = Keeps(LayoutTable.Tank, Curios.WaterTank().Install(house.Yard.Root, (30, 0, 5)));
+        var tank = Keeps(
+            LayoutTable.Tank,
+            Curios.WaterTank(LeafClips.TankHatchOpen).Install(house.Yard.Root, (30, 0, 5))
+        );
         var eel = tank.Child("Eel");
         eel.Get<AnimationPlayer>().PlayOnEnable = "Sway";
         eel.SoundObject(MachineSounds.DrippingLoop, loops: true).Active = true;
@@ -69,7 +72,7 @@ public sealed partial class OldHouseLocks
     private void Sewer()
     {
         var arch = house[Gap.SewerGate];
-        var gate = Lockers.SewerGate(arch.Width, arch.Height).Install(arch.Pose);
+        var gate = Lockers.SewerGate(arch.Width, arch.Height, LeafClips.SewerGateOpen).Install(arch.Pose);
         // Beyond the gate lies open marsh: only the boat goes that way.
         var current = arch.Pose.AddChild("Current");
         current.Layer = Layers.IgnoreRays;
@@ -77,7 +80,9 @@ public sealed partial class OldHouseLocks
             new BoxCollider(new(new(-arch.Width / 2, 0, -2 * Site.Skin), new(arch.Width / 2, arch.Height, -Site.Skin)))
         );
 
-        var locker = Lockers.SewerLocker().InstallOn(house.Sewer.South, 37, OldHousePlan.QuayHeight);
+        var locker = Lockers
+            .SewerLocker(LeafClips.SewerLockerOpen)
+            .InstallOn(house.Sewer.South, 37, OldHousePlan.QuayHeight);
         var (door, lever) = (locker.Child("LockerDoor"), locker.Child("Lever"));
         var pull = lever.Offer(
             new SewerLever

@@ -14,8 +14,8 @@ public sealed partial class OldHouseLocks
     {
         SecurityDoor();
         BackDoor();
-        Bar(LockedDoor.BedroomBar, new BedroomBar(), Fasteners.Bar("litenBomOpen", length: 2, side: 1));
-        Bar(LockedDoor.AtticBar, new AtticBar(), Fasteners.Bar("VindDoorBomOpen", length: 3.6f, side: -1));
+        Bar(LockedDoor.BedroomBar, new BedroomBar(), Fasteners.Bar(LeafClips.BedroomBarOpen, length: 2, side: 1));
+        Bar(LockedDoor.AtticBar, new AtticBar(), Fasteners.Bar(LeafClips.AtticBarOpen, length: 3.6f, side: -1));
         PictureDoor();
         Bookshelf();
         Chains();
@@ -76,7 +76,7 @@ public sealed partial class OldHouseLocks
 
     private void PictureDoor()
     {
-        var pictureLock = Fasteners.PictureLock().InstallOn(house.SewingRoom.North, 7);
+        var pictureLock = Fasteners.PictureLock(LeafClips.PictureBoltOpen).InstallOn(house.SewingRoom.North, 7);
         var frame = pictureLock.Child("Frame");
         frame.Offer(
             new PictureHolder
@@ -95,7 +95,7 @@ public sealed partial class OldHouseLocks
     {
         var (shelf, lectern) = (house.Fittings.Bookcase.Root.BarsHunters(), house.Fittings.Lectern);
         var aside = shelf.LocalPosition + Vector3.UnitX * 3.5f;
-        var slide = new AnimationClip("BokhyllaMove", 4).Move(
+        var slide = new AnimationClip(LeafClips.BookcaseAside, 4).Move(
             AnimationClip.Self,
             Ease.Smooth,
             (0, shelf.LocalPosition),

@@ -87,12 +87,12 @@ public sealed partial class OldHouseLocks
     /// <returns>The bolt that can jam its winch.</returns>
     private SceneObject Cage(SceneObject door)
     {
-        var cage = FrontDoor.Cage(house.Vestibule.Height).Install(door);
+        var cage = FrontDoor.Cage(house.Vestibule.Height, LeafClips.VestibuleGateOpen).Install(door);
         // It goes when the cage opens.
         cage.Child("GateShut")
             .Offer(new OpenedElsewhere("cagegateshut", Prompt.Open("the cage"), NeedTexts.CageShutText));
-        var open = cage.Child("GateOpen");
-        open.Get<AnimationPlayer>().PlayOnEnable = "BurDoorOpen";
+        var open = cage.Child(FrontDoor.OpenGate);
+        open.Get<AnimationPlayer>().PlayOnEnable = LeafClips.VestibuleGateOpen;
         open.SoundObject(DoorSounds.GrateOpen).Active = true;
 
         var winch = FrontDoor.Winch(house.Cloakroom.Height).InstallOn(house.Cloakroom.North, 2.5f);
@@ -115,7 +115,7 @@ public sealed partial class OldHouseLocks
     private SceneObject ExtraGrate()
     {
         var doorway = house[Gap.ExtraGrate];
-        var grate = FrontDoor.ExtraGrate().Install(doorway.Pose);
+        var grate = FrontDoor.ExtraGrate(LeafClips.ExtraGrateOpen).Install(doorway.Pose);
         var key = grate.Child("Key");
         key.SoundObject(DoorSounds.GrateOpen).Active = true;
         var keyhole = grate

@@ -74,7 +74,7 @@ public sealed partial class OldHouseLocks
 
         var sash = house.Fittings.WindowSash;
         var (down, up) = (sash.LocalPosition, sash.LocalPosition + Vector3.UnitY * 1.5f);
-        var raising = new AnimationClip("windowOpenClose", 1.6f).Move(
+        var raising = new AnimationClip(LeafClips.WindowOpen, 1.6f).Move(
             AnimationClip.Self,
             Ease.Smooth,
             (0, down),

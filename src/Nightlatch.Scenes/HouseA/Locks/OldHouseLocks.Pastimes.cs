@@ -13,14 +13,16 @@ public sealed partial class OldHouseLocks
 {
     private void IronLady()
     {
-        var lady = Pastimes.IronLady().InstallOn(house.TortureRoom.North, 14.4f);
+        var lady = Pastimes
+            .IronLady(LeafClips.IronLadyRightShut, LeafClips.IronLadyLeftShut)
+            .InstallOn(house.TortureRoom.North, 14.4f);
         // Where it can be shot from the laundry, out of sight of whoever stands in her.
         var lever = Pastimes.TargetLever().InstallOn(house.TortureRoom.South, 8.6f).Child("Lever");
         lever.Offer(
             new tortyrtub
             {
-                Hdoor = lady.Child("HDclose").Get<AnimationPlayer>(),
-                Vdoor = lady.Child("VDclose").Get<AnimationPlayer>(),
+                Hdoor = lady.Child(LeafClips.IronLadyRightShut).Get<AnimationPlayer>(),
+                Vdoor = lady.Child(LeafClips.IronLadyLeftShut).Get<AnimationPlayer>(),
                 tortyrSpak = lever.Get<AnimationPlayer>(),
                 // A hunter stops a little short of what he came to look at: the doors sweep him in from there.
                 embrace = lady.Volume("Embrace", new(-2, 0, 0), new(2, 5, 3.8f)).Get<Collider>(),
@@ -33,7 +35,7 @@ public sealed partial class OldHouseLocks
     private void Range()
     {
         var room = house.ShootingRange;
-        var bolt = Pastimes.RangeBolt().InstallOn(room.South, 13);
+        var bolt = Pastimes.RangeBolt(LeafClips.RangeBoltOpen).InstallOn(room.South, 13);
         var dispenser = Pastimes.Dispenser().InstallOn(room.West, 3.4f);
         var button = dispenser.Child("Button");
         button.Offer(

@@ -1,5 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
+using Nightlatch.Game.House;
+using Nightlatch.Scenes.Rigs;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -10,10 +12,11 @@ public sealed partial class OldHouse
 {
     private const float CrawlWidth = 2.4f;
 
-    private static readonly DoorClips OldDoorClips = new("InnerdoorOpen", "InnerdoorClose", Seconds: 1.8f);
-    private static readonly DoorClips OldLeftDoorClips = new("InnerdoorLeftOpen", "InnerdoorLeftClose", Seconds: 1.8f);
-    private static readonly DoorClips SmallDoorClips = new("SmallDoorOpen", "SmallDoorClose", "SmallDoorLocked", 1);
-    private static readonly DoorClips BackDoorClips = DoorClips.House with { Seconds = 1 };
+    private static readonly DoorClips HouseDoorClips = DoorRig.Clips(DoorKinds.OldInner);
+    private static readonly DoorClips OldDoorClips = DoorRig.Clips(DoorKinds.OldDoor, seconds: 1.8f);
+    private static readonly DoorClips OldLeftDoorClips = DoorRig.Clips(DoorKinds.LeftOldDoor, seconds: 1.8f);
+    private static readonly DoorClips SmallDoorClips = DoorRig.Clips(DoorKinds.SmallDoor);
+    private static readonly DoorClips BackDoorClips = DoorRig.Clips(DoorKinds.BackDoor);
 
     private readonly Model oakDoor = DoorLeaves.Panelled(Walnut * 1.2f);
     private readonly Model paintedDoor = DoorLeaves.Panelled(Cream * 0.9f);
@@ -136,10 +139,10 @@ public sealed partial class OldHouse
     }
 
     private void Door(Wall wall, float at, Model leaf, bool left = false) =>
-        innerDoors.Add(Hang(wall, at, wall.Room.Name + "Door", leaf, DoorClips.House, left));
+        innerDoors.Add(Hang(wall, at, wall.Room.Name + "Door", leaf, HouseDoorClips, left));
 
     private void Lock(LockedDoor door, Wall wall, float at, Model leaf, DoorClips? clips = null, bool left = false) =>
-        lockedDoors[door] = Hang(wall, at, $"{door}Door", leaf, clips ?? DoorClips.House, left);
+        lockedDoors[door] = Hang(wall, at, $"{door}Door", leaf, clips ?? HouseDoorClips, left);
 
     private static Doorway Hang(Wall wall, float at, string name, Model leaf, DoorClips clips, bool left)
     {

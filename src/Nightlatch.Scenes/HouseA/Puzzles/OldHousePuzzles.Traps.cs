@@ -16,7 +16,10 @@ public sealed partial class OldHousePuzzles
     private void Trapdoor()
     {
         var hole = house[Gap.Trapdoor].Pose;
-        var (drop, rise) = (new AnimationClip("FalluckaNer", 0.7f), new AnimationClip("FalluckaUpp", 0.8f));
+        var (drop, rise) = (
+            new AnimationClip(LeafClips.TrapdoorDrop, 0.7f),
+            new AnimationClip(LeafClips.TrapdoorRise, 0.8f)
+        );
         foreach (var (number, flap) in house.Fittings.Trapdoor.Index())
         {
             flap.Name = $"Flap{number + 1}";
@@ -104,7 +107,9 @@ public sealed partial class OldHousePuzzles
     {
         const float Size = 6.75f;
         var room = house.CellRoom;
-        var cell = Snares.Cell(Size, room.Height).Install(room.Root, (9, 0, 4), yaw: 270);
+        var cell = Snares
+            .Cell(Size, room.Height, LeafClips.CellDoorOpen, LeafClips.CellDoorClose)
+            .Install(room.Root, (9, 0, 4), yaw: 270);
         var grate = cell.Child("Grate");
         var galler = grate.Child("Galler");
         galler.Add(new PlanksMakesSound { ObjectLjud = Impacts.MetalSheetFalls });

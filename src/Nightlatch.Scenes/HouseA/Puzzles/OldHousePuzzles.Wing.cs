@@ -20,7 +20,7 @@ public sealed partial class OldHousePuzzles
     private void Tiles()
     {
         const int Side = TilePuzzle.Side;
-        var frame = TrickLocks.TileFrame().InstallOn(house.Schoolroom.West, 7);
+        var frame = TrickLocks.TileFrame(LeafClips.TileFrameOpen).InstallOn(house.Schoolroom.West, 7);
         var (board, grate) = (frame.Child("Board"), frame.Child("Flap"));
         grate.Add(new AudioWhenAnimPlay { gallerSound = grate.SoundObject(DoorSounds.CageOpen) });
         var puzzle = frame.Add(
@@ -115,7 +115,7 @@ public sealed partial class OldHousePuzzles
         View("SlidingDoor", doorway.Pose, new(5.5f, 3.3f, 10), new(1, 1.6f, 1));
 
         // Whoever steps up to the altar opens the niche beside it.
-        var niche = TrickLocks.SecretNiche().InstallOn(house.Shrine.West, 7.5f);
+        var niche = TrickLocks.SecretNiche(LeafClips.SecretNicheOpen).InstallOn(house.Shrine.West, 7.5f);
         OldHouseHands.LayArrow(niche.Child("Spot"));
         house
             .Shrine.Root.Volume("SecretDoorTrigger", new(5, 0, 0), new(11, 2, 6))

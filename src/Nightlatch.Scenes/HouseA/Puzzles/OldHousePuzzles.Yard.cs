@@ -70,7 +70,7 @@ public sealed partial class OldHousePuzzles
         var (opening, leaf) = house[LockedDoor.Shed];
         var door = leaf.Fit(new OpenCloseSmallDoors(), DoorSounds.InnerOpen, DoorSounds.InnerShut).InHuntersWay();
         leaf.Tag = UseRemote.LockedTag;
-        var doorLock = TrickLocks.RemoteLock().InstallOn(house.Yard.North, 6);
+        var doorLock = TrickLocks.RemoteLock(LeafClips.RemoteBoltOpen).InstallOn(house.Yard.North, 6);
         var lamp = doorLock.Child("Lamp").Get<ModelView>();
         lamp.Tint = Danger;
 
@@ -109,7 +109,9 @@ public sealed partial class OldHousePuzzles
         var door = leaf.Fit(new OpenCloseDoorVind(), DoorSounds.HeavyOpen, DoorSounds.HeavyShut).InHuntersWay();
         leaf.Tag = openDoors.PlayerLockedTag;
         leaf.Add(new HeldBy(NeedTexts.TargetLockText));
-        var doorLock = TrickLocks.TargetLock().InstallOn(house.Culvert.North, 7);
+        var doorLock = TrickLocks
+            .TargetLock(LeafClips.TargetPlateDown, LeafClips.TargetBoltOpen)
+            .InstallOn(house.Culvert.North, 7);
         var target = doorLock.Child("Target");
         target.Add(new BoxCollider { Size = new(1.4f, 1.4f, 0.8f), IsTrigger = true });
         Carve(target, opening);

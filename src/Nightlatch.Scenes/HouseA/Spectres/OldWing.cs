@@ -162,7 +162,7 @@ public sealed class OldWing(OldHouse house, PlayerRig player, SceneObject awake)
     {
         foreach (var doorway in house.OldDoors)
         {
-            var rightHung = doorway.Leaf.Get<AnimationPlayer>().Has("InnerdoorOpen");
+            var rightHung = doorway.Leaf.Get<AnimationPlayer>().Has(DoorKinds.OldDoor.Open.Clip);
             Door door = rightHung ? new OpenCloseOldDoor() : new OpenCloseLeftOldDoor();
             doorway.Leaf.Fit(door, DoorSounds.HeavyOpen, DoorSounds.HeavyShut).InHuntersWay();
         }

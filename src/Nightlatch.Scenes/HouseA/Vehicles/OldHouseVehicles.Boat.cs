@@ -5,6 +5,7 @@ using Nightlatch.Art.Sounds;
 using Nightlatch.Art.Vehicles;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
 
@@ -20,7 +21,10 @@ internal sealed partial class OldHouseVehicles
 
     private void Boat()
     {
-        var boat = BoatModel.Build().Plays(BoatGo()).Install(root, Mooring, yaw: 90);
+        var boat = BoatModel
+            .Build(LeafClips.FuelCapOpen, LeafClips.FuelCapClose)
+            .Plays(BoatGo())
+            .Install(root, Mooring, yaw: 90);
         var berth = root.AddChild("Berth", Mooring, yaw: 90);
         berth.Add(new BoxCollider(new(new(-1.6f, -1.1f, -4), new(1.9f, 0.9f, 4.2f))));
         boat.Child("WheelPlace")

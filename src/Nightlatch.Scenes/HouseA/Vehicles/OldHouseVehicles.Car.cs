@@ -31,7 +31,10 @@ internal sealed partial class OldHouseVehicles
 
     private void Car()
     {
-        var car = CarModel.Build().Plays(Drives()).Install(root, (Track, 0, Parked));
+        var car = CarModel
+            .Build(LeafClips.FuelCapOpen, LeafClips.FuelCapClose)
+            .Plays(Drives())
+            .Install(root, (Track, 0, Parked));
         var size = new Vector3(CarModel.HalfWidth, 3, CarModel.HalfLength);
         car.Add(new NavObstacle(new(-size with { Y = 0 }, size)) { Carving = true });
         Feeler(car, "Bumpers", (-1, 1, -size.Z), (1, 1.4f, size.Z)).Tag = checkTheCar.Tag;
@@ -116,7 +119,7 @@ internal sealed partial class OldHouseVehicles
         const float Seconds = 2;
         var door = house.Fittings.GarageDoor;
         var shut = door.LocalPosition;
-        var rollUp = new AnimationClip("GarageDoorOpen", Seconds)
+        var rollUp = new AnimationClip(LeafClips.GarageDoorOpen, Seconds)
             .Move(AnimationClip.Self, Ease.Smooth, (0, shut), (Seconds, shut + Vector3.UnitY * 5.1f))
             .Scale(AnimationClip.Self, Ease.Smooth, (0, Vector3.One), (Seconds, new(1, 0.1f, 1)));
         door.Add(new AnimationPlayer(rollUp));

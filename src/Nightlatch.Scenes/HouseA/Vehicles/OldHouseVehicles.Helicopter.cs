@@ -6,6 +6,7 @@ using Nightlatch.Art.Sounds;
 using Nightlatch.Art.Vehicles;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Scenes.Rigs;
 
@@ -20,7 +21,10 @@ internal sealed partial class OldHouseVehicles
 
     private void Helicopter()
     {
-        var helicopter = HelicopterModel.Build().Plays(Flight(), Crash()).Install(root, Pad, West);
+        var helicopter = HelicopterModel
+            .Build(LeafClips.FuelCapOpen, LeafClips.FuelCapClose)
+            .Plays(Flight(), Crash())
+            .Install(root, Pad, West);
         var airframe = helicopter.Child("Airframe");
         var rotor = airframe.Child("Rotor");
         var pad = root.AddChild("Pad", Pad, West);

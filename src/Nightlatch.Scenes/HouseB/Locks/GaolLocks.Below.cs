@@ -18,7 +18,13 @@ public sealed partial class GaolLocks
     {
         const float Width = 7.75f;
         const float Depth = 6.75f;
-        var cage = Install(Cages.Cage(Width, Depth), gaol.CageRoom, 17.75f, 9, yaw: 180);
+        var cage = Install(
+            Cages.Cage(Width, Depth, LeafClips.CageDoorOpen, LeafClips.CageDoorClose),
+            gaol.CageRoom,
+            17.75f,
+            9,
+            yaw: 180
+        );
         BarsTheMen(cage.Child("BurDoor"));
         var bell = cage.Child("CanBellCellar");
         // Buck is called to the open corner, clear of the cans, where his belt is in sight and in reach of a hand
@@ -92,7 +98,11 @@ public sealed partial class GaolLocks
         WorldItems.Fitted(ItemKind.kugg, cog).LocalEuler = new(90, 0, 0);
         var spin = cog.Add(new kuggSpin { speed = 310 });
         winch.Child("KuggCollider").Add(new CogAxle { kuggInPlace = cog, placeKugg = LockSounds.FitCog });
-        var lever = Tagged(Install(Switchgear.WallLever("DEN"), gaol.CaveMouth.East, 4.2f), "Spak", "grottaspak");
+        var lever = Tagged(
+            Install(Switchgear.WallLever("DEN", LeafClips.LeverPull), gaol.CaveMouth.East, 4.2f),
+            "Spak",
+            "grottaspak"
+        );
         lever
             .Get<AnimationPlayer>()
             .On(
@@ -107,7 +117,10 @@ public sealed partial class GaolLocks
                 }
             );
 
-        var mouth = Install(Switchgear.DenHatch(4.2f), gaol.Openings.DenMouth);
+        var mouth = Install(
+            Switchgear.DenHatch(4.2f, LeafClips.DenHatchOpen, LeafClips.DenHatchClose),
+            gaol.Openings.DenMouth
+        );
         use.luckaGrottan = mouth.Child("LuckaGrottan");
         BarsTheMen(use.luckaGrottan);
         use.luckaGrottanLjud = Sound(mouth, DoorSounds.CaveHatch);

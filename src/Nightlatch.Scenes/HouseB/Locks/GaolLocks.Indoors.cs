@@ -12,12 +12,12 @@ public sealed partial class GaolLocks
     private void Cells()
     {
         use.gallerSpak1 = Tagged(
-            Install(Switchgear.WallLever("CELLS 1-3"), gaol.LowerCells.South, 19),
+            Install(Switchgear.WallLever("CELLS 1-3", LeafClips.LeverPull), gaol.LowerCells.South, 19),
             "Spak",
             "spak1galler"
         );
         use.gallerSpak2 = Tagged(
-            Install(Switchgear.WallLever("CELLS 4-6"), gaol.UpperCells.South, 19),
+            Install(Switchgear.WallLever("CELLS 4-6", LeafClips.LeverPull), gaol.UpperCells.South, 19),
             "Spak",
             "spak2galler"
         );
@@ -27,7 +27,10 @@ public sealed partial class GaolLocks
     private void Electrics()
     {
         var mains = Install(Switchgear.MainSwitch(), gaol.BoilerRoom.South, 4).Child(LightControlHouse.SwitchReady);
-        var magnet = Install(Doorways.Electric(), gaol.Openings.ElectricDoorway);
+        var magnet = Install(
+            Doorways.Electric(LeafClips.ElectricDoorOpen, LeafClips.ElectricDoorClose),
+            gaol.Openings.ElectricDoorway
+        );
         var door = magnet.Child(LightControlHouse.DoorLocked);
         door.Add(new openElectricDoor { animation = door.Get<AnimationPlayer>(), doorOpen = DoorSounds.SteelSwing });
         BarsTheMen(door);
@@ -50,16 +53,32 @@ public sealed partial class GaolLocks
 
     private void Rooms(GaolMen men)
     {
-        Tagged(Keeps(Hideaway.Oven, Install(Household.Oven(), gaol.Kitchen.South, 8)), "UgnsLucka", "ugnslucka");
-        BarsTheMen(Tagged(Install(Doorways.Pantry(), gaol.Openings.PantryDoorway), "SkafferiDoor", "skafferidoor"));
+        Tagged(
+            Keeps(Hideaway.Oven, Install(Household.Oven(LeafClips.OvenDoorOpen), gaol.Kitchen.South, 8)),
+            "UgnsLucka",
+            "ugnslucka"
+        );
+        BarsTheMen(
+            Tagged(
+                Install(Doorways.Pantry(LeafClips.PantryDoorOpen), gaol.Openings.PantryDoorway),
+                "SkafferiDoor",
+                "skafferidoor"
+            )
+        );
         var mug = On(gaol.CoffeeTable, Household.CoffeeMug());
         mug.Add(new CoffeeMug { Kaffe = mug.Child("Kaffe").Get<ModelView>(), PoisonInKaffe = ItemSounds.PourPoison });
         men.ServeCoffee(mug);
 
-        Keeps(Hideaway.BathroomCabinet, Install(Household.BathroomCabinet(), gaol.Bathroom.South, 6));
+        Keeps(
+            Hideaway.BathroomCabinet,
+            Install(Household.BathroomCabinet(LeafClips.BathroomCabinetOpen), gaol.Bathroom.South, 6)
+        );
         BarsTheMen(
             Tagged(
-                Keeps(Hideaway.UnderToilet, Install(Household.LooseToilet(), gaol.Latrine.South, 6.4f)),
+                Keeps(
+                    Hideaway.UnderToilet,
+                    Install(Household.LooseToilet(LeafClips.ToiletAside), gaol.Latrine.South, 6.4f)
+                ),
                 "Toalettstol",
                 "toalettstol"
             )

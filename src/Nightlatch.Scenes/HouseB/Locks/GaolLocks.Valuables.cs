@@ -24,7 +24,7 @@ public sealed partial class GaolLocks
         grille.Owner.Add(new ScrewedPlate(grille.Owner.Name) { hatch = painting });
         WorldItems.Lay(ItemKind.painting, showcase.Child("Spot"));
 
-        var desk = Install(Switchgear.ControlDesk(), gaol.ControlRoom.North, 7);
+        var desk = Install(Switchgear.ControlDesk(LeafClips.HidingHatchLever), gaol.ControlRoom.North, 7);
         desk.Child("ColliderControllRoomKey")
             .Add(
                 new SwitchboardLock
@@ -33,7 +33,10 @@ public sealed partial class GaolLocks
                     insertKeyVrid = LockSounds.TurnKey,
                 }
             );
-        use.HideLucka = Keeps(Hideaway.HidingHatch, Install(Strongboxes.HidingHatch(), gaol.ControlRoom.West, 5))
+        use.HideLucka = Keeps(
+                Hideaway.HidingHatch,
+                Install(Strongboxes.HidingHatch(LeafClips.HidingHatchOpen), gaol.ControlRoom.West, 5)
+            )
             .Child("HideLucka");
         use.HideLucka.Tag = OpenDoorsSystem.HidingHatchTag;
         use.HideLuckaLjud = Sound(use.HideLucka, DoorSounds.HidingHatch);
@@ -60,7 +63,7 @@ public sealed partial class GaolLocks
         var note = layouts.safeCode = Strongboxes.CodeNote().Install(controller);
         note.MoveTo(layouts.safeCodeSP[0]);
 
-        var safe = Keeps(Hideaway.Safe, Install(Strongboxes.Safe(), gaol.Office.South, 17));
+        var safe = Keeps(Hideaway.Safe, Install(Strongboxes.Safe(LeafClips.OfficeSafeOpen), gaol.Office.South, 17));
         var door = safe.Child("SafeDoor");
         door.Tag = SafeLockController.ShutTag;
         var places = Enumerable.Range(1, SafeLockController.CodeLength).ToArray();

@@ -21,7 +21,10 @@ public sealed partial class GaolLocks
         Tagged(skylight, "RoofWindow", "takwindowlocked")
             .Add(new BoardedSkylight { brakeWoodenStuff = Impacts.WoodBreaks });
 
-        var hatch = Install(RoofWays.ScrewedHatch(gaol.Openings.RoofHatch.Box.Size.X), gaol.Openings.RoofHatch);
+        var hatch = Install(
+            RoofWays.ScrewedHatch(gaol.Openings.RoofHatch.Box.Size.X, LeafClips.RoofHatchOff),
+            gaol.Openings.RoofHatch
+        );
         var plate = hatch.Child("ScrewLucka");
         var screwed = hatch.Add(
             new RoofHatch { AllScrews = hatch.Child("AllScrews"), screwLucka = plate.Get<AnimationPlayer>() }
@@ -65,17 +68,23 @@ public sealed partial class GaolLocks
             }
         );
         Lock(
-            Doorways.Exit("ExitDoorHall", "ColliderEntreDoor", "RedPadlock", Keyring.Red),
+            Doorways.Exit("ExitDoorHall", "ColliderEntreDoor", "RedPadlock", Keyring.Red, LeafClips.ExitDoorOpen),
             gaol.Openings.Entrance,
             new EntrancePadlock()
         );
         Lock(
-            Doorways.Exit("ExitDoorRoof", "ColliderRoofDoor", "BluePadlock", Keyring.Blue),
+            Doorways.Exit("ExitDoorRoof", "ColliderRoofDoor", "BluePadlock", Keyring.Blue, LeafClips.ExitDoorOpen),
             gaol.Openings.RoofExit,
             new RoofPadlock()
         );
         Lock(
-            Doorways.Exit("ExitDoorCellar", "ColliderCellarDoor", "GreenPadlock", Keyring.Green),
+            Doorways.Exit(
+                "ExitDoorCellar",
+                "ColliderCellarDoor",
+                "GreenPadlock",
+                Keyring.Green,
+                LeafClips.ExitDoorOpen
+            ),
             gaol.Openings.CellarExit,
             new CellarPadlock()
         );

@@ -22,20 +22,36 @@ public sealed partial class GaolLocks
         // Knocked off, it is as loose as any dropped item, and may as well end up through a floor.
         plank.Add<ReturnsWhenLost>();
 
-        Keeps(Hideaway.Grill, Install(YardThings.Grill(), gaol.Yard, 24, 18, yaw: 200));
-        Keeps(Hideaway.Pillory, Install(YardThings.Pillory(), gaol.Yard, 18, 14, yaw: 180));
+        Keeps(Hideaway.Grill, Install(YardThings.Grill(LeafClips.GrillLidOpen), gaol.Yard, 24, 18, yaw: 200));
+        Keeps(
+            Hideaway.Pillory,
+            Install(
+                YardThings.Pillory(LeafClips.PilloryShut, LeafClips.PilloryOpen, LeafClips.PilloryClose),
+                gaol.Yard,
+                18,
+                14,
+                yaw: 180
+            )
+        );
         Tagged(
-            Keeps(Hideaway.Outhouse, Install(YardThings.Outhouse(), gaol.Yard, 38, 28, yaw: 180)),
-            "OutHouseGaller",
+            Keeps(
+                Hideaway.Outhouse,
+                Install(YardThings.Outhouse(LeafClips.OuthouseGrateOpen), gaol.Yard, 38, 28, yaw: 180)
+            ),
+            LeafClips.OuthouseGrateOpen,
             "outhousegaller"
         );
         Tagged(
-            Keeps(Hideaway.UnderSlab, Install(YardThings.Slab(), gaol.Yard, 30, 26)),
-            "PlattaOutside",
+            Keeps(Hideaway.UnderSlab, Install(YardThings.Slab(LeafClips.SlabAside), gaol.Yard, 30, 26)),
+            LeafClips.SlabAside,
             "plattaoutside"
         );
         var hole = gaol.Openings.MonsterHatch;
-        Tagged(Install(YardThings.MonsterHatch(hole.Box.Size.X), hole), "LuckaMonster", "luckamonster");
+        Tagged(
+            Install(YardThings.MonsterHatch(hole.Box.Size.X, LeafClips.MonsterHatchOpen), hole),
+            "LuckaMonster",
+            "luckamonster"
+        );
         use.carveLucka = Hidden(hole.Pose.AddChild("CarveLucka"));
         use.carveLucka.Add(
             new NavObstacle(Bounds.Around(Vector3.UnitY, hole.Box.Size with { Y = 2 })) { Carving = true }

@@ -1,6 +1,7 @@
 using Nightlatch.Art.Figures;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Flow;
+using Nightlatch.Game.House;
 using Nightlatch.Scenes.Staging;
 
 namespace Nightlatch.Scenes.HouseB;
@@ -30,7 +31,7 @@ internal static class CaveGameOver
         gameOver.bobStandPointGrotta = set.Mark("BobAtLever", lever.X - 2, lever.Z + 2.2f, 200);
         gameOver.buckStandPointGrotta = set.Mark("BuckAtLever", lever.X - 1.9f, lever.Z - 2.3f, 90);
         gameOver.SkalbaggeStandPoint = set.Mark("SkalbaggeStandPoint", Lair, 0, -90);
-        gameOver.GrottaLucka = scene.Playing("luckaGrottaOpen");
+        gameOver.GrottaLucka = scene.Playing(LeafClips.DenHatchOpen);
         gameOver.litetKugg = scene.Playing("LitetKugg");
         gameOver.stortKugg = scene.Playing("StortKugg");
         gameOver.GrottaLuckaLjud = set.Root.AddChild("GrottaLuckaLjud", Vector3.UnitY * 3);
@@ -58,7 +59,7 @@ internal static class CaveGameOver
             .Sound(4.8f, BuckVoice.Talk[2], lever)
             .Sound(7.2f, BobVoice.Talk[1], lever)
             .Cue(8.2f, () => gameOver.finale.Buck.animationHolder.CrossFade("pull"))
-            .Cue(9.3f, () => handle.Play("spakGallerDoorOpen"))
+            .Cue(9.3f, () => handle.Play(LeafClips.LeverPull))
             .Sound(9.3f, LockSounds.PullLever, lever)
             .Sound(10, BuckVoice.See[0], lever)
             .Cue(15.4f, () => gameOver.Skalbagge.animationHolder.CrossFade("taunt"))

@@ -2,6 +2,7 @@ using Nightlatch.Art.Effects;
 using Nightlatch.Art.Figures;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Flow;
+using Nightlatch.Game.House;
 using Nightlatch.Scenes.Staging;
 
 namespace Nightlatch.Scenes.HouseB;
@@ -24,7 +25,7 @@ internal static class PilloryGameOver
 
         gameOver.grillFire = Fire.Light(set.Root.AddChild("GrillFire", AtGrill(0, 1.9f, 0)), width: 1.4f, depth: 0.9f);
         gameOver.grillLock = grill.Child("GrillLock").Get<AnimationPlayer>();
-        gameOver.skamPole = pillory.Child("ShamePoleClosed").Get<AnimationPlayer>();
+        gameOver.skamPole = pillory.Child(LeafClips.PilloryShut).Get<AnimationPlayer>();
         var cook = AtGrill(2.9f, 0, 0);
         gameOver.buckStandPointBackyard = set.Mark("BuckAtGrill", cook.X, cook.Z, (AtGrill(0, 0, 0.6f) - cook).Yaw());
         gameOver.bobStandPointBackyard = set.Mark("BobAtPillory", 0, 4.1f, 180);

@@ -1,6 +1,7 @@
 using Nightlatch.Art.Furniture;
 using Nightlatch.Art.Materials;
 using Nightlatch.Art.Sounds;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Player;
 
 namespace Nightlatch.Scenes.HouseB;
@@ -63,7 +64,7 @@ internal static class GarbageChute
                 IsRayTarget = true,
             }
         );
-        var drop = new AnimationClip("sopLuckaOpen", 0.9f).Turn(
+        var drop = new AnimationClip(LeafClips.ChuteHatchOpen, 0.9f).Turn(
             AnimationClip.Self,
             Ease.Smooth,
             (0, Rotations.Euler(0, 0, 0)),

@@ -44,12 +44,13 @@ public sealed class SiteTests
     public void A_door_shuts_its_doorway_and_swings_into_the_room_that_hung_it(bool left)
     {
         var doorway = east.West.Doorway(3);
-        var door = doorway.Hinge("Door", DoorLeaves.Panelled(Tints.Oak), DoorClips.House, left);
+        var clips = new DoorClips("DoorOpen", "DoorClose");
+        var door = doorway.Hinge("Door", DoorLeaves.Panelled(Tints.Oak), clips, left);
         site.Raise();
         Assert.Same(door, Hit(east.At(2, 3, 2), east.At(-2, 3, 2)));
         Assert.False(doorway.Portal!.IsOpen);
 
-        door.Get<AnimationPlayer>().Play(DoorClips.House.Open);
+        door.Get<AnimationPlayer>().Play(clips.Open);
         box.Run(1);
         Assert.Null(Hit(east.At(3, 3, 2), east.At(-2, 3, 2)));
         Assert.Same(east, site.RoomAt(door.Get<BoxCollider>().Bounds.Center));

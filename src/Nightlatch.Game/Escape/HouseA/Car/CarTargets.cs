@@ -48,7 +48,7 @@ public sealed class GarageDoor() : Usable("garagedoor")
 
     protected override void Use()
     {
-        Owner.Get<AnimationPlayer>().Play("GarageDoorOpen");
+        Owner.Get<AnimationPlayer>().Play(LeafClips.GarageDoorOpen);
         sensor.DoorOpened();
     }
 }

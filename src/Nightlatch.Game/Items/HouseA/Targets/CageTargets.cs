@@ -1,3 +1,4 @@
+using Nightlatch.Game.House;
 using static Nightlatch.Game.Items.HandItem;
 using static Nightlatch.Game.Items.NeedTexts;
 
@@ -80,7 +81,7 @@ public sealed class SpecialKeyhole() : HandTarget("specialkeyhole", NeedspecialK
     {
         PutInPlace(specialKeyInPlace);
         Untag();
-        ExtremeLockGaller.Play("ExtremeGallerOpen");
+        ExtremeLockGaller.Play(LeafClips.ExtraGrateOpen);
         ExtremeNavStopper.Active = false;
     }
 }

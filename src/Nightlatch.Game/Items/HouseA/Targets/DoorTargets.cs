@@ -23,10 +23,10 @@ public abstract class DoorBar(string tag, string clip) : HandTarget(tag)
 }
 
 /// <summary>The bar on the door between the tower and the attic.</summary>
-public sealed class AtticBar() : DoorBar("vinddoorbom", "VindDoorBomOpen");
+public sealed class AtticBar() : DoorBar("vinddoorbom", LeafClips.AtticBarOpen);
 
 /// <summary>The small bar on the door between the guest room and the bathroom.</summary>
-public sealed class BedroomBar() : DoorBar("litenbom", "litenBomOpen");
+public sealed class BedroomBar() : DoorBar("litenbom", LeafClips.BedroomBarOpen);
 
 /// <summary>One of the two chains that hold the barricade before the old wing.</summary>
 public sealed class AtticChain() : HandTarget("chain", NeedCuttingPliersText, avbitare)
@@ -82,7 +82,7 @@ public sealed class PictureHolder()
         Untag();
         tavelbitdoor.Owner.Tag = tavelbitdoor.Kind.Close.Tag;
         carve.Active = false;
-        tavelbitdoorLock.Play("tavelLockOpen");
+        tavelbitdoorLock.Play(LeafClips.PictureBoltOpen);
         Play(tavelbitdoorLockSound);
     }
 }
@@ -107,7 +107,7 @@ public sealed class Diary() : HandTarget("diary")
     private IEnumerator<Wait> bokhyllaMoves()
     {
         yield return Wait.Seconds(PauseSeconds);
-        Bokhylla.Play("BokhyllaMove");
+        Bokhylla.Play(LeafClips.BookcaseAside);
         BokhyllaSound.Active = true;
         yield return Wait.Seconds(RumbleSeconds);
         BokhyllaSound.Active = false;

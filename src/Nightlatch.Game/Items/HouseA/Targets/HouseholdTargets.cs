@@ -18,7 +18,7 @@ public sealed class SafeDoor() : HandTarget("safedoor", NeedSafeKeyText, safekey
         base.Work();
     }
 
-    protected override void Use() => Finish("SafeDoorOpen");
+    protected override void Use() => Finish(LeafClips.StudySafeOpen);
 }
 
 /// <summary>The spider's plate, which takes meat again and again.</summary>
@@ -52,7 +52,7 @@ public sealed class SluiceBolt() : HandTarget("screwBY", NeedwrenchText, wrench)
 
     private void relaseBackyardLucka()
     {
-        vevBackyard.Play("Vevlucka");
+        vevBackyard.Play(LeafClips.TankHatchOpen);
         vevBackyardSound.Active = stopWaterNere.Active = true;
         stopWaterUppe.Active = monsterBackyard.Active = false;
     }

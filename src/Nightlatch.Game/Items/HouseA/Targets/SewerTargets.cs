@@ -1,3 +1,5 @@
+using Nightlatch.Game.House;
+
 namespace Nightlatch.Game.Items;
 
 /// <summary>The padlock on the sewer locker.</summary>
@@ -21,7 +23,7 @@ public sealed class SewerLockerDoor() : HandTarget("kloaklocker")
 {
     public override Prompt? Says => Prompt.Open("the locker");
 
-    protected override void Use() => Finish("kloakLockerOpen");
+    protected override void Use() => Finish(LeafClips.SewerLockerOpen);
 }
 
 /// <summary>The lever in the locker, which raises the gate before the boat.</summary>
@@ -36,7 +38,7 @@ public sealed class SewerLever() : HandTarget("kloakspak")
     {
         exits.grindBoatBort = true;
         Finish("kloakSpak");
-        grindKloak.Play("GrindKloakOpen");
+        grindKloak.Play(LeafClips.SewerGateOpen);
         GrindWaterSound.Active = true;
     }
 }

@@ -1,3 +1,4 @@
+using Nightlatch.Game.House;
 using static Nightlatch.Game.Items.HandItem;
 using static Nightlatch.Game.Items.NeedTexts;
 
@@ -49,14 +50,14 @@ public sealed class FuelFiller(string tag, Action onFull) : HandTarget(tag, Need
     public void OpenCap()
     {
         if (!tanklockAnimPlayed)
-            Owner.Get<AnimationPlayer>().Play("tanklockOpen");
+            Owner.Get<AnimationPlayer>().Play(LeafClips.FuelCapOpen);
         tanklockAnimPlayed = true;
     }
 
     public void Fill()
     {
         onFull();
-        Finish("tanklockClose");
+        Finish(LeafClips.FuelCapClose);
     }
 
     protected override void Use() { }

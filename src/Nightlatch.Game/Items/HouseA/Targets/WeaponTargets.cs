@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Player;
 using static Nightlatch.Game.Items.HandItem;
 using static Nightlatch.Game.Items.NeedTexts;
@@ -69,7 +70,7 @@ public sealed class WeaponLockerDoor() : HandTarget("weaponlockerdoor", Needweap
 
     protected override void Use()
     {
-        Finish("WeaponLockerDoorOpen");
+        Finish(LeafClips.WeaponLockerOpen);
         placeExtraAmmoBur();
     }
 

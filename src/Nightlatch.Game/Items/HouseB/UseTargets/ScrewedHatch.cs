@@ -1,3 +1,5 @@
+using Nightlatch.Game.House;
+
 namespace Nightlatch.Game.Items;
 
 /// <summary>A hatch that comes loose with the last of its screws.</summary>
@@ -41,7 +43,7 @@ public sealed class RoofHatch : ScrewedHatch
     private IEnumerator<Wait> ScrewLuckaBort()
     {
         yield return Wait.Seconds(LastScrewSeconds);
-        screwLucka.Play("ScrewLuckaBort");
+        screwLucka.Play(LeafClips.RoofHatchOff);
         AllScrews.Destroy();
     }
 }
