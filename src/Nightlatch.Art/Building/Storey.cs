@@ -17,8 +17,14 @@ public sealed class Storey(Site site, float floor)
     ) => site.Add(new(site, name, Plot(x, z, height), finish, outdoors: false), furnish);
 
     /// <summary>A yard or a flat roof: a floor under the sky, with walls only where one is <see cref="Wall.Raise"/>d.</summary>
-    public Room Outside(string name, (float From, float To) x, (float From, float To) z, Finish finish) =>
-        site.Add(new(site, name, Plot(x, z, SkyHeight), finish, outdoors: true));
+    /// <param name="furnish">What stands in it, in its own coordinates: see <see cref="Site.Furnish"/>.</param>
+    public Room Outside(
+        string name,
+        (float From, float To) x,
+        (float From, float To) z,
+        Finish finish,
+        Action<Room>? furnish = null
+    ) => site.Add(new(site, name, Plot(x, z, SkyHeight), finish, outdoors: true), furnish);
 
     private Bounds Plot((float From, float To) x, (float From, float To) z, float height) =>
         new(new(x.From, floor, z.From), new(x.To, floor + height, z.To));

@@ -33,37 +33,79 @@ public sealed class Gaol
         Crypt = cellar.Room("Crypt", x: (50, 60), z: (0, 12), Finishes.Dungeon);
         CageRoom = cellar.Room("CageRoom", x: (8, 26), z: (18, 34), Finishes.Dungeon);
         Tunnel = cellar.Room("Tunnel", x: (26, 34), z: (18, 34), Finishes.Tunnel);
-        CaveMouth = cellar.Room("CaveMouth", x: (24, 36), z: (34, 44), Finishes.Adit);
-        Cave = cellar.Room("Cave", x: (14, 46), z: (44, 62), Finishes.Cave);
-        Den = cellar.Room("Den", x: (46, 56), z: (48, 58), Finishes.Cave);
-        Lane = cellar.Outside("Lane", x: (60, 76), z: (6, 24), Finishes.Lane);
+        CaveMouth = cellar.Room("CaveMouth", x: (24, 36), z: (34, 44), Finishes.Adit, furnish: Furnish.CaveMouth);
+        Cave = cellar.Room("Cave", x: (14, 46), z: (44, 62), Finishes.Cave, furnish: Furnish.Cave);
+        Den = cellar.Room("Den", x: (46, 56), z: (48, 58), Finishes.Cave, furnish: Furnish.Den);
+        Lane = cellar.Outside("Lane", x: (60, 76), z: (6, 24), Finishes.Lane, furnish: Furnish.Lane);
         FloodedRoom = Site.Storey(CellarLevel - FloodDepth)
             .Room("FloodedRoom", x: (34, 52), z: (18, 34), Finishes.Cistern, height: 6.5f + FloodDepth);
 
         var first = Site.Storey(FirstLevel);
-        Pantry = first.Room("Pantry", x: (0, 5), z: (0, 12), Finishes.Whitewash);
+        Pantry = first.Room("Pantry", x: (0, 5), z: (0, 12), Finishes.Whitewash, furnish: Furnish.Pantry);
         Kitchen = first.Room("Kitchen", x: (5, 21), z: (0, 12), Finishes.Kitchen);
-        EntranceHall = first.Room("EntranceHall", x: (21, 39), z: (0, 12), Finishes.Hall);
-        Guardroom = first.Room("Guardroom", x: (39, 51), z: (0, 12), Finishes.Guardroom);
-        Strongroom = first.Room("Strongroom", x: (51, 60), z: (0, 12), Finishes.Bunker);
-        FirstWest = first.Room("FirstWest", x: (0, 18), z: (12, 18), Finishes.Corridor);
-        FirstEast = first.Room("FirstEast", x: (42, 60), z: (12, 18), Finishes.Corridor);
-        LowerCells = first.Room("LowerCells", x: (18, 42), z: (12, 27), Finishes.CellBlock);
-        LockerRoom = first.Room("LockerRoom", x: (8, 18), z: (18, 34), Finishes.LockerRoom);
-        GarbageRoom = first.Room("GarbageRoom", x: (42, 52), z: (18, 34), Finishes.Garbage);
-        Yard = first.Outside("Yard", x: (12, 54), z: (34, 66), Finishes.Yard);
-        Forecourt = first.Outside("Forecourt", x: (15, 45), z: (-20, 0), Finishes.Yard);
+        EntranceHall = first.Room(
+            "EntranceHall",
+            x: (21, 39),
+            z: (0, 12),
+            Finishes.Hall,
+            furnish: Furnish.EntranceHall
+        );
+        Guardroom = first.Room("Guardroom", x: (39, 51), z: (0, 12), Finishes.Guardroom, furnish: Furnish.Guardroom);
+        Strongroom = first.Room("Strongroom", x: (51, 60), z: (0, 12), Finishes.Bunker, furnish: Furnish.Strongroom);
+        FirstWest = first.Room("FirstWest", x: (0, 18), z: (12, 18), Finishes.Corridor, furnish: Furnish.FirstWest);
+        FirstEast = first.Room("FirstEast", x: (42, 60), z: (12, 18), Finishes.Corridor, furnish: Furnish.FirstEast);
+        LowerCells = first.Room(
+            "LowerCells",
+            x: (18, 42),
+            z: (12, 27),
+            Finishes.CellBlock,
+            furnish: Furnish.LowerCells
+        );
+        LockerRoom = first.Room(
+            "LockerRoom",
+            x: (8, 18),
+            z: (18, 34),
+            Finishes.LockerRoom,
+            furnish: Furnish.LockerRoom
+        );
+        GarbageRoom = first.Room(
+            "GarbageRoom",
+            x: (42, 52),
+            z: (18, 34),
+            Finishes.Garbage,
+            furnish: Furnish.GarbageRoom
+        );
+        Yard = first.Outside("Yard", x: (12, 54), z: (34, 66), Finishes.Yard, furnish: Furnish.Yard);
+        Forecourt = first.Outside("Forecourt", x: (15, 45), z: (-20, 0), Finishes.Yard, furnish: Furnish.Forecourt);
 
         var second = Site.Storey(SecondLevel);
         Infirmary = second.Room("Infirmary", x: (0, 21), z: (0, 12), Finishes.Ward);
-        Chapel = second.Room("Chapel", x: (21, 39), z: (0, 12), Finishes.Chapel);
-        Bathroom = second.Room("Bathroom", x: (39, 51), z: (0, 12), Finishes.Bathroom);
+        Chapel = second.Room("Chapel", x: (21, 39), z: (0, 12), Finishes.Chapel, furnish: Furnish.Chapel);
+        Bathroom = second.Room("Bathroom", x: (39, 51), z: (0, 12), Finishes.Bathroom, furnish: Furnish.Bathroom);
         Latrine = second.Room("Latrine", x: (51, 60), z: (0, 12), Finishes.Latrine);
-        SecondWest = second.Room("SecondWest", x: (0, 18), z: (12, 18), Finishes.WardCorridor);
-        SecondEast = second.Room("SecondEast", x: (42, 60), z: (12, 18), Finishes.WardCorridor);
-        UpperCells = second.Room("UpperCells", x: (18, 42), z: (12, 27), Finishes.CellBlock);
-        WetRoom = second.Room("WetRoom", x: (8, 18), z: (18, 34), Finishes.WetRoom);
-        Laundry = second.Room("Laundry", x: (42, 52), z: (18, 34), Finishes.Whitewash);
+        SecondWest = second.Room(
+            "SecondWest",
+            x: (0, 18),
+            z: (12, 18),
+            Finishes.WardCorridor,
+            furnish: Furnish.SecondWest
+        );
+        SecondEast = second.Room(
+            "SecondEast",
+            x: (42, 60),
+            z: (12, 18),
+            Finishes.WardCorridor,
+            furnish: Furnish.SecondEast
+        );
+        UpperCells = second.Room(
+            "UpperCells",
+            x: (18, 42),
+            z: (12, 27),
+            Finishes.CellBlock,
+            furnish: Furnish.UpperCells
+        );
+        WetRoom = second.Room("WetRoom", x: (8, 18), z: (18, 34), Finishes.WetRoom, furnish: Furnish.WetRoom);
+        Laundry = second.Room("Laundry", x: (42, 52), z: (18, 34), Finishes.Whitewash, furnish: Furnish.Laundry);
         Cells =
         [
             .. Enumerable
@@ -79,24 +121,36 @@ public sealed class Gaol
         ];
 
         var third = Site.Storey(ThirdLevel);
-        BobsRoom = third.Room("BobsRoom", x: (0, 18), z: (0, 12), Finishes.BobsRoom);
-        Office = third.Room("Office", x: (18, 39), z: (0, 12), Finishes.Office);
-        Parlour = third.Room("Parlour", x: (39, 60), z: (0, 12), Finishes.Parlour);
-        ThirdWest = third.Room("ThirdWest", x: (0, 18), z: (12, 18), Finishes.Landing);
-        ThirdEast = third.Room("ThirdEast", x: (42, 60), z: (12, 18), Finishes.Landing);
-        Gallery = third.Room("Gallery", x: (18, 42), z: (12, 24), Finishes.Gallery);
-        Shelter = third.Room("Shelter", x: (8, 18), z: (18, 34), Finishes.Bunker);
-        ControlRoom = third.Room("ControlRoom", x: (18, 32), z: (24, 34), Finishes.ControlRoom);
-        Archive = third.Room("Archive", x: (32, 42), z: (24, 34), Finishes.Archive);
-        BucksRoom = third.Room("BucksRoom", x: (42, 52), z: (18, 34), Finishes.BucksRoom);
+        BobsRoom = third.Room("BobsRoom", x: (0, 18), z: (0, 12), Finishes.BobsRoom, furnish: Furnish.BobsRoom);
+        Office = third.Room("Office", x: (18, 39), z: (0, 12), Finishes.Office, furnish: Furnish.Office);
+        Parlour = third.Room("Parlour", x: (39, 60), z: (0, 12), Finishes.Parlour, furnish: Furnish.Parlour);
+        ThirdWest = third.Room("ThirdWest", x: (0, 18), z: (12, 18), Finishes.Landing, furnish: Furnish.ThirdWest);
+        ThirdEast = third.Room("ThirdEast", x: (42, 60), z: (12, 18), Finishes.Landing, furnish: Furnish.ThirdEast);
+        Gallery = third.Room("Gallery", x: (18, 42), z: (12, 24), Finishes.Gallery, furnish: Furnish.Gallery);
+        Shelter = third.Room("Shelter", x: (8, 18), z: (18, 34), Finishes.Bunker, furnish: Furnish.Shelter);
+        ControlRoom = third.Room(
+            "ControlRoom",
+            x: (18, 32),
+            z: (24, 34),
+            Finishes.ControlRoom,
+            furnish: Furnish.ControlRoom
+        );
+        Archive = third.Room("Archive", x: (32, 42), z: (24, 34), Finishes.Archive, furnish: Furnish.Archive);
+        BucksRoom = third.Room("BucksRoom", x: (42, 52), z: (18, 34), Finishes.BucksRoom, furnish: Furnish.BucksRoom);
 
         var fourth = Site.Storey(FourthLevel);
-        AtticLanding = fourth.Room("AtticLanding", x: (0, 18), z: (12, 18), Finishes.Attic);
-        Dovecote = fourth.Room("Dovecote", x: (8, 18), z: (18, 34), Finishes.Dovecote);
-        Loft = fourth.Room("Loft", x: (18, 32), z: (12, 34), Finishes.Attic);
-        BrokenLoft = fourth.Room("BrokenLoft", x: (32, 52), z: (24, 34), Finishes.Attic);
-        Leads = fourth.Outside("Leads", x: (32, 52), z: (12, 24), Finishes.Roof);
-        Roof = Site.Storey(RoofLevel).Outside("Roof", x: (0, 32), z: (12, 34), Finishes.Roof);
+        AtticLanding = fourth.Room(
+            "AtticLanding",
+            x: (0, 18),
+            z: (12, 18),
+            Finishes.Attic,
+            furnish: Furnish.AtticLanding
+        );
+        Dovecote = fourth.Room("Dovecote", x: (8, 18), z: (18, 34), Finishes.Dovecote, furnish: Furnish.Dovecote);
+        Loft = fourth.Room("Loft", x: (18, 32), z: (12, 34), Finishes.Attic, furnish: Furnish.Loft);
+        BrokenLoft = fourth.Room("BrokenLoft", x: (32, 52), z: (24, 34), Finishes.Attic, furnish: Furnish.BrokenLoft);
+        Leads = fourth.Outside("Leads", x: (32, 52), z: (12, 24), Finishes.Roof, furnish: Furnish.Leads);
+        Roof = Site.Storey(RoofLevel).Outside("Roof", x: (0, 32), z: (12, 34), Finishes.Roof, furnish: Furnish.Roof);
 
         WestStair = Stairwell("WestStair", x: (0, 8), cellar, first, second, third, fourth);
         EastStair = Stairwell("EastStair", x: (52, 60), cellar, first, second, third);

@@ -99,12 +99,24 @@ public sealed class GaolOpenings
         new(doorway, doorway.Hinge(name, leaf, HouseDoorClips, left));
 
     /// <summary>How an open way between two rooms is cut.</summary>
-    private enum Way
+    internal enum Way
     {
         Arch,
 
         /// <summary>A doorway with no door, wider than one that has, to be run through.</summary>
         Doorway,
+    }
+
+    /// <summary>Cuts each of these ways, in the wall and at the place along it that it gives.</summary>
+    internal static void Cut(params ReadOnlySpan<(Way Way, Wall Wall, float At)> ways)
+    {
+        foreach (var (way, wall, at) in ways)
+        {
+            if (way == Way.Arch)
+                wall.Arch(at);
+            else
+                wall.Doorway(at, Wide);
+        }
     }
 
     /// <summary>The open ways from room to room, storey by storey from the cellar up, save those on the stairs.</summary>
@@ -156,13 +168,7 @@ public sealed class GaolOpenings
             (Way.Doorway, g.Dovecote.East, 2.4f),
             (Way.Doorway, g.BrokenLoft.West, 5),
         ];
-        foreach (var (way, wall, at) in ways)
-        {
-            if (way == Way.Arch)
-                wall.Arch(at);
-            else
-                wall.Doorway(at, Wide);
-        }
+        Cut(ways);
 
         // The odd ones: under the flood, into the rock, and the hall's wide way to the cells.
         g.FloodedRoom.South.Arch(6, sill: Gaol.FloodDepth);

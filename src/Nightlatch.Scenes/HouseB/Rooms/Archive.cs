@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The floor above has come down on the files. Whoever falls through lands in the middle.</summary>
-    private static void Archive(Room room)
+    public static void Archive(Room room)
     {
         room.North.Window(5, Glazing.Boarded);
         room.West.Place(Lamps.Bulkhead().Brightened(1.4f), 6.6f);

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The keepers' bath. The cabinet hangs in the middle of the south wall.</summary>
-    private static void Bathroom(Room room)
+    public static void Bathroom(Room room)
     {
         room.South.Window(2.6f, Glazing.Sash);
         room.West.Pipe(CopperPipe);

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>A huge bed, the remains of many meals, and his mother on the wall.</summary>
-    private static void BobsRoom(Room room)
+    public static void BobsRoom(Room room)
     {
         room.South.Window(4, Glazing.Boarded);
         room.South.Window(13, Glazing.Sash);

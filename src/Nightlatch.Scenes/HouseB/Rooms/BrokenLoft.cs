@@ -10,7 +10,7 @@ internal static partial class Furnish
     /// The rain came in at the roof for years, and the floor has fallen in between the doorway and the way out. Whoever
     /// last kept watch from here left his candles burning.
     /// </summary>
-    private static void BrokenLoft(Room room)
+    public static void BrokenLoft(Room room)
     {
         room.Beams(Joists);
         room.North.Window(6.2f, Glazing.Sash);

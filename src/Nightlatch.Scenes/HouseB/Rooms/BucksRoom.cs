@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Neat as a cell, but for the boots of everyone he has caught.</summary>
-    private static void BucksRoom(Room room)
+    public static void BucksRoom(Room room)
     {
         room.North.Window(5, Glazing.Barred);
         room.Hang(Lamps.BareBulb().Brightened(0.6f), 5, 6);

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The beetle's ground. The way from the middle to the den is kept clear.</summary>
-    private static void Cave(Room room)
+    public static void Cave(Room room)
     {
         (float X, float Z, float Radius)[] boulders =
         [

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The last safe place: the men feed the beetle from here.</summary>
-    private static void CaveMouth(Room room)
+    public static void CaveMouth(Room room)
     {
         room.Place(Underground.Shoring(11.5f), 6, 2.4f);
         room.Place(Underground.Shoring(11.5f), 6, 9.2f);

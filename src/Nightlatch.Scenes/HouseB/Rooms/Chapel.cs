@@ -8,7 +8,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Candles, coloured glass, and a funeral that nobody came to.</summary>
-    private static void Chapel(Room room)
+    public static void Chapel(Room room)
     {
         room.Beams((Surfaces.Wood, Tints.Walnut), spacing: 3.6f, depth: 0.6f);
         foreach (var x in (float[])[4, 9, 14])

@@ -9,7 +9,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The switchboard has the middle of the north wall, and the hatch that it works the middle of the west.</summary>
-    private static void ControlRoom(Room room)
+    public static void ControlRoom(Room room)
     {
         room.North.Window(2.2f, Glazing.Slit);
         room.North.Pipe(CastIron, y: 6.1f, radius: 0.09f);

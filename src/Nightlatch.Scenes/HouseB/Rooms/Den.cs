@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Where the beetle sleeps, among its eggs.</summary>
-    private static void Den(Room room)
+    public static void Den(Room room)
     {
         room.Place(Underground.Eggs(1), 7.8f, 2.1f);
         room.Place(Underground.Eggs(2), 7.6f, 7.9f, yaw: 40);

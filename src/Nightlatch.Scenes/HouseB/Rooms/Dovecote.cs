@@ -8,7 +8,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The ladder to the roof hatch stands in the middle of it.</summary>
-    private static void Dovecote(Room room)
+    public static void Dovecote(Room room)
     {
         room.North.Window(5, Glazing.Boarded);
         room.South.Place(Signposts.Board("STAIRS", Pointing.Ahead, middle: 5.62f), 5);

@@ -8,7 +8,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Where the prisoners were signed in. The wall on either side of the door belongs to its locks.</summary>
-    private static void EntranceHall(Room room)
+    public static void EntranceHall(Room room)
     {
         room.Beams((Surfaces.Wood, Tints.Walnut), spacing: 6, depth: 0.4f);
         room.South.Window(2);

@@ -6,7 +6,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Before the front door. The way from there to the gate is kept clear.</summary>
-    private static void Forecourt(Room room)
+    public static void Forecourt(Room room)
     {
         room.North.Place(Institution.Porch(), 15);
         Gateway(room.South, 15, wallHeight: 6);

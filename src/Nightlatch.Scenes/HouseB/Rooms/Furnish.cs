@@ -12,7 +12,11 @@ internal static partial class Furnish
     private static readonly Coat CastIron = (Surfaces.Enamel, Tints.Iron);
     private static readonly Coat CopperPipe = (Surfaces.Metal, Tints.Copper * 0.7f);
 
-    /// <summary>Furnishes every room of which the game needs to know nothing in particular.</summary>
+    /// <summary>
+    /// Furnishes what is not declared with its room: the shell, the stairwells and the cells, which span several
+    /// rooms, and the cellar as far as the flooded room. That room is declared after the lane but furnished after the
+    /// tunnel, and what is in the house depends on the order of both, so the cellar keeps its order here.
+    /// </summary>
     public static void OtherRooms(Gaol gaol)
     {
         Shell(gaol);
@@ -26,44 +30,6 @@ internal static partial class Furnish
         CageRoom(gaol.CageRoom);
         Tunnel(gaol.Tunnel);
         FloodedRoom(gaol.FloodedRoom);
-        CaveMouth(gaol.CaveMouth);
-        Cave(gaol.Cave);
-        Den(gaol.Den);
-        Lane(gaol.Lane);
-        Pantry(gaol.Pantry);
-        EntranceHall(gaol.EntranceHall);
-        Guardroom(gaol.Guardroom);
-        Strongroom(gaol.Strongroom);
-        FirstWest(gaol.FirstWest);
-        FirstEast(gaol.FirstEast);
-        LowerCells(gaol.LowerCells);
-        LockerRoom(gaol.LockerRoom);
-        GarbageRoom(gaol.GarbageRoom);
-        Yard(gaol.Yard);
-        Forecourt(gaol.Forecourt);
-        Chapel(gaol.Chapel);
-        Bathroom(gaol.Bathroom);
-        SecondWest(gaol.SecondWest);
-        SecondEast(gaol.SecondEast);
-        UpperCells(gaol.UpperCells);
-        WetRoom(gaol.WetRoom);
-        Laundry(gaol.Laundry);
-        BobsRoom(gaol.BobsRoom);
-        Office(gaol.Office);
-        Parlour(gaol.Parlour);
-        ThirdWest(gaol.ThirdWest);
-        ThirdEast(gaol.ThirdEast);
-        Gallery(gaol.Gallery);
-        Shelter(gaol.Shelter);
-        ControlRoom(gaol.ControlRoom);
-        Archive(gaol.Archive);
-        BucksRoom(gaol.BucksRoom);
-        AtticLanding(gaol.AtticLanding);
-        Dovecote(gaol.Dovecote);
-        Loft(gaol.Loft);
-        BrokenLoft(gaol.BrokenLoft);
-        Leads(gaol.Leads);
-        Roof(gaol.Roof);
     }
 
     /// <summary>The same piece with no place for an item, because its top is wanted for something else.</summary>

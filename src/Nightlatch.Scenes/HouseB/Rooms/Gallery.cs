@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The painting has the middle of the north wall, and the rest of the collection leads up to it.</summary>
-    private static void Gallery(Room room)
+    public static void Gallery(Room room)
     {
         room.Beams((Surfaces.Wood, Tints.Walnut), spacing: 8, depth: 0.4f);
         room.Hang(Lamps.Chandelier(1.4f), 12.4f, 6.4f);

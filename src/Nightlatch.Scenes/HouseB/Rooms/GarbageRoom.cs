@@ -9,7 +9,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The chute ends against the east wall, on a bed of old mattresses.</summary>
-    private static void GarbageRoom(Room room)
+    public static void GarbageRoom(Room room)
     {
         room.North.Window(7.4f, Glazing.Slit);
         room.West.Pipe(Surfaces.Rust, radius: 0.22f);

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>A locker, a desk and a drinking bout that was broken off.</summary>
-    private static void Guardroom(Room room)
+    public static void Guardroom(Room room)
     {
         room.South.Window(6);
         room.Hang(Lamps.EnamelShade().Brightened(0.8f), 7.4f, 6.4f);

@@ -11,7 +11,7 @@ internal static partial class Furnish
     /// from along the south wall and walked from the door to the gate, so what stands here keeps to the north and
     /// the corners.
     /// </summary>
-    private static void Lane(Room room)
+    public static void Lane(Room room)
     {
         room.West.Place(Institution.Porch(), 9);
         room.West.Downpipe(CastIron, 12.6f);

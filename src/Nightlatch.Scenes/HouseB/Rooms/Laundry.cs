@@ -8,7 +8,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Washing hangs across it. The chute opens in the east wall.</summary>
-    private static void Laundry(Room room)
+    public static void Laundry(Room room)
     {
         room.North.Window(5);
         room.West.Pipe(CopperPipe, y: 6);

@@ -6,7 +6,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The flat roof outside the roof door.</summary>
-    private static void Leads(Room room)
+    public static void Leads(Room room)
     {
         room.North.Place(Institution.Porch(), 15);
         room.Place(Outdoors.Chimney(), 3, 2, yaw: 90);

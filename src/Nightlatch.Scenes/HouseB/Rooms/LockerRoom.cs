@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Four lockers still have their doors, and one of those has been kicked in: it hides nobody.</summary>
-    private static void LockerRoom(Room room)
+    public static void LockerRoom(Room room)
     {
         room.North.Window(5);
         room.West.Pipe(CopperPipe);

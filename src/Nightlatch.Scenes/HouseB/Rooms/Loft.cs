@@ -8,7 +8,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The steps come down from the skylight into the lumber of a hundred years.</summary>
-    private static void Loft(Room room)
+    public static void Loft(Room room)
     {
         room.Flight((2, 0, 10.4f), (2, 7, 19), 3.5f, StairStyle.Timber);
         room.Railing((3.65f, 0, 10.4f), (3.65f, 3.5f, 14.7f), RailStyle.Timber);

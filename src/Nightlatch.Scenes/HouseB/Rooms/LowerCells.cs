@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The well of the cell block, with the chair in the middle where every cell can see it.</summary>
-    private static void LowerCells(Room room)
+    public static void LowerCells(Room room)
     {
         foreach (var (x, z) in new (float, float)[] { (5.6f, 4.6f), (18.4f, 4.6f), (5.6f, 10.4f), (18.4f, 10.4f) })
             room.Pillar(CastIron, x, z, width: 0.6f);

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The governor's. The safe stands against the south wall, towards the east.</summary>
-    private static void Office(Room room)
+    public static void Office(Room room)
     {
         foreach (var x in (float[])[5, 11.5f])
         {

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Tins, and meat that is best not asked about.</summary>
-    private static void Pantry(Room room)
+    public static void Pantry(Room room)
     {
         room.West.Window(8, Glazing.Slit);
         room.Hang(Lamps.BareBulb().Brightened(0.6f), 2.5f, 6);

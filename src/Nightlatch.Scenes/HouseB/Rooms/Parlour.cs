@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The table is laid for four, and two of the guests are dummies.</summary>
-    private static void Parlour(Room room)
+    public static void Parlour(Room room)
     {
         foreach (var x in (float[])[5.5f, 14.5f])
         {

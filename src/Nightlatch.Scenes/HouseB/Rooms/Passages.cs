@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 
 internal static partial class Furnish
 {
-    private static void FirstWest(Room room)
+    public static void FirstWest(Room room)
     {
         WestPassage(room, Lamps.EnamelShade(), Glazing.Barred);
         room.South.Place(Seats.Bench(), 4);
@@ -19,7 +19,7 @@ internal static partial class Furnish
         Soil(room, Mark.Footprints, (9, 3));
     }
 
-    private static void FirstEast(Room room)
+    public static void FirstEast(Room room)
     {
         EastPassage(room, Lamps.EnamelShade(), Glazing.Barred);
         room.South.Place(Machines.FuseBox(), 10.4f);
@@ -31,7 +31,7 @@ internal static partial class Furnish
         Soil(room, Mark.Stain, (5.5f, 4));
     }
 
-    private static void SecondWest(Room room)
+    public static void SecondWest(Room room)
     {
         WestPassage(room, Lamps.Tube(), Glazing.Barred);
         room.South.Place(Decor.Sign("INFIRMARY", 5.7f), 10);
@@ -42,7 +42,7 @@ internal static partial class Furnish
         Soil(room, Mark.Smear, (10.6f, 2.4f), (12.6f, 4.4f));
     }
 
-    private static void SecondEast(Room room)
+    public static void SecondEast(Room room)
     {
         EastPassage(room, Lamps.BareBulb(), Glazing.Barred);
         room.South.Place(Decor.Sign("STAFF", 5.7f), 4);
@@ -52,7 +52,7 @@ internal static partial class Furnish
         room.North.Place(Stains.Wall(Mark.Drips, 3, middle: 5), 9.4f);
     }
 
-    private static void ThirdWest(Room room)
+    public static void ThirdWest(Room room)
     {
         WestPassage(room, Lamps.BareBulb().Brightened(0.6f), Glazing.Sash);
         room.West.Place(Decor.Curtains(), 3);
@@ -64,7 +64,7 @@ internal static partial class Furnish
         room.North.Place(Decor.Sign("SHELTER", 5.6f, warning: true), 13);
     }
 
-    private static void ThirdEast(Room room)
+    public static void ThirdEast(Room room)
     {
         EastPassage(room, Lamps.BareBulb().Brightened(0.6f), Glazing.Sash);
         room.East.Place(Decor.Curtains(), 3);
@@ -76,7 +76,7 @@ internal static partial class Furnish
     }
 
     /// <summary>The stair down opens off its dark west end, so that end has a lamp of its own and a red one.</summary>
-    private static void AtticLanding(Room room)
+    public static void AtticLanding(Room room)
     {
         WestPassage(room, Lamps.BareBulb().Flickering(0.4f), Glazing.Boarded);
         room.Beams(Joists, spacing: 3.6f);

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Where the thief climbs up, with the skylight and the hatch ahead of him.</summary>
-    private static void Roof(Room room)
+    public static void Roof(Room room)
     {
         room.West.Place(Rooftop.Grapnel(Gaol.ParapetHeight), 6.5f);
         room.Place(Rooftop.WaterTower(), 27.6f, 17.6f);

@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>Bunks and tins for a war that never came.</summary>
-    private static void Shelter(Room room)
+    public static void Shelter(Room room)
     {
         room.Beams(CastIron, spacing: 3.2f, depth: 0.4f);
         room.East.Pipe((Surfaces.Metal, Tints.Zinc), y: 5.5f, radius: 0.35f);

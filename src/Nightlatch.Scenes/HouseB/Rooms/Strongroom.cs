@@ -6,7 +6,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>What was taken from the prisoners, and from the thieves who came before.</summary>
-    private static void Strongroom(Room room)
+    public static void Strongroom(Room room)
     {
         room.Hang(Lamps.Tube().Brightened(0.7f), 4.5f, 6, yaw: 90);
         room.South.Place(Lamps.Bulkhead(red: true).Brightened(1.3f), 4.5f);

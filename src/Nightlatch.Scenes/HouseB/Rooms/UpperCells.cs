@@ -7,7 +7,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The gallery round the well. Its rail is open at both ends, where the cradle docks.</summary>
-    private static void UpperCells(Room room)
+    public static void UpperCells(Room room)
     {
         foreach (var (edge, inwards) in new (float, float)[] { (4.88f, 0.7f), (10.12f, -0.7f) })
         {

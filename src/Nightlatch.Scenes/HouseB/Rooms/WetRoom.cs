@@ -9,7 +9,7 @@ namespace Nightlatch.Scenes.HouseB;
 internal static partial class Furnish
 {
     /// <summary>The prisoners' showers.</summary>
-    private static void WetRoom(Room room)
+    public static void WetRoom(Room room)
     {
         room.North.Window(5, Glazing.Slit);
         room.West.Pipe(CopperPipe, y: 6);

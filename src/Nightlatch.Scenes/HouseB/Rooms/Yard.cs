@@ -10,7 +10,7 @@ internal static partial class Furnish
     /// The exercise yard: a gallows, a row of graves, and room in the middle for the pillory and the grill. Its lamps are
     /// on the Gaol's own lights and go out with them, leaving the lanterns.
     /// </summary>
-    private static void Yard(Room room)
+    public static void Yard(Room room)
     {
         room.South.Place(Institution.Porch(onMains: true), 33);
         room.Place(Lamps.Yard(onMains: true), 22, 22.5f, yaw: 190);

@@ -1,6 +1,7 @@
 using Nightlatch.Art.Building;
 using Nightlatch.Art.Furniture;
 using Nightlatch.Scenes.HouseB;
+using static Nightlatch.Scenes.HouseB.GaolOpenings;
 
 namespace Nightlatch.Tests.Scenes.HouseB;
 
@@ -10,20 +11,15 @@ namespace Nightlatch.Tests.Scenes.HouseB;
 /// </summary>
 public sealed class AddedRoomTests() : GaolTests(WithStudy.Value)
 {
-    private static readonly Lazy<(Gaol, Survey)> WithStudy = new(() =>
-        Surveyed(gaol =>
-        {
-            var first = gaol.Site.Storey(Gaol.FirstLevel);
-            var study = first.Room("Study", x: (38, 46), z: (48, 56), Finishes.Office, furnish: Study);
-            study.South.Doorway(4, 3);
-        })
-    );
+    private static readonly Lazy<(Gaol, Survey)> WithStudy = new(() => Surveyed(Annex));
 
-    // What the notes say, line for line.
+    // What the notes say, line for line, and what this file does with them: steps 1 and 2 as the Gaol's constructor
+    // and its table of open ways would take them, and step 3 as it stands.
     private static readonly string[] Recipe =
     [
         """Study = first.Room("Study", x: (38, 46), z: (48, 56), Finishes.Office, furnish: Furnish.Study);""",
         "(Way.Doorway, g.Study.South, 4),",
+        "/// <summary>Where the warders keep their books.</summary>",
         "public static void Study(Room room)",
         "room.Hang(Lamps.EnamelShade(), 4, 4);",
         "room.East.Place(Shelves.Books(), 4);",
@@ -41,12 +37,23 @@ public sealed class AddedRoomTests() : GaolTests(WithStudy.Value)
         Assert.Equal(3, gaol.Site.Rooms.Single(room => room.Name == "Study").Furniture.Count);
     }
 
-    private static void Study(Room room)
+    private static void Annex(Gaol g)
     {
-        room.Hang(Lamps.EnamelShade(), 4, 4);
-        room.East.Place(Shelves.Books(), 4);
-        room.Place(Tables.Farmhouse(3, 2), 3.5f, 5).Put(Lamps.Candle());
-        room.View((1.2f, 7), (6, 1.5f));
+        var first = g.Site.Storey(Gaol.FirstLevel);
+        var study = first.Room("Study", x: (38, 46), z: (48, 56), Finishes.Office, furnish: Furnish.Study);
+        GaolOpenings.Cut((Way.Doorway, study.South, 4));
+    }
+
+    private static class Furnish
+    {
+        /// <summary>Where the warders keep their books.</summary>
+        public static void Study(Room room)
+        {
+            room.Hang(Lamps.EnamelShade(), 4, 4);
+            room.East.Place(Shelves.Books(), 4);
+            room.Place(Tables.Farmhouse(3, 2), 3.5f, 5).Put(Lamps.Candle());
+            room.View((1.2f, 7), (6, 1.5f));
+        }
     }
 
     private static string Notes(string name)
