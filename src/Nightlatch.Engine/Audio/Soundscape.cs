@@ -10,7 +10,9 @@ public sealed class Soundscape(Scene scene)
 
     /// <summary>Within this many units a sound is at full volume, and drifts to the middle as it comes closer.</summary>
     private const float NearDistance = 4f;
-    private const float GainThroughWall = 0.55f;
+
+    /// <summary>A wall or a shut door takes about 8 dB off a sound, and the mixer's filter takes most of its highs.</summary>
+    private const float GainThroughWall = 0.4f;
 
     /// <summary>A sound's own object, or the floor under it, is not a wall.</summary>
     private const float OwnBulk = 1.5f;
