@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Nightlatch.Tools.Aim;
 using Nightlatch.Tools.Bench;
+using Nightlatch.Tools.Earshot;
 using Nightlatch.Tools.Film;
 using Nightlatch.Tools.Held;
 using Nightlatch.Tools.Rates;
@@ -22,4 +23,5 @@ tools.Add(BenchCommand.Create());
 tools.Add(GamesCommand.Create());
 tools.Add(AimCommand.Create());
 tools.Add(WakeCommand.Create());
+tools.Add(EarshotCommand.Create());
 return tools.Parse(args).Invoke();
