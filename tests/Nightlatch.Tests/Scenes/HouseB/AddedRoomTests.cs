@@ -14,11 +14,15 @@ public sealed class AddedRoomTests() : GaolTests(WithStudy.Value)
     private static readonly Lazy<(Gaol, Survey)> WithStudy = new(() => Surveyed(Annex));
 
     // What the notes say, line for line, and what this file does with them: steps 1 and 2 as the Gaol's constructor
-    // and its table of open ways would take them, and step 3 as it stands.
+    // and its table of open ways would take them, and step 3 as it stands, but for being nested in the test.
     private static readonly string[] Recipe =
     [
         """Study = first.Room("Study", x: (38, 46), z: (48, 56), Finishes.Office, furnish: Furnish.Study);""",
         "(Way.Doorway, g.Study.South, 4),",
+        "using Nightlatch.Art.Building;",
+        "using Nightlatch.Art.Furniture;",
+        "namespace Nightlatch.Scenes.HouseB;",
+        "internal static partial class Furnish",
         "/// <summary>Where the warders keep their books.</summary>",
         "public static void Study(Room room)",
         "room.Hang(Lamps.EnamelShade(), 4, 4);",
