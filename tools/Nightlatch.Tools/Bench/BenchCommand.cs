@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Nightlatch.Desktop;
 using Nightlatch.Game.Common;
 using Nightlatch.Tools.Soak;
@@ -20,12 +21,20 @@ public static class BenchCommand
     {
         var house = House.Option();
         var cold = new Option<bool>("--cold") { Description = "Empty the cache first, so that the house is baked." };
-        var command = new Command("bench", "Measure loading and simulation, without a window.") { house, cold };
-        command.SetAction(arguments => Run(House.All[arguments.GetRequiredValue(house)], arguments.GetValue(cold)));
+        var loadOnly = new Option<bool>("--load-only") { Description = "Stop once the house is loaded." };
+        var command = new Command("bench", "Measure loading and simulation, without a window.")
+        {
+            house,
+            cold,
+            loadOnly,
+        };
+        command.SetAction(arguments =>
+            Run(House.All[arguments.GetRequiredValue(house)], arguments.GetValue(cold), arguments.GetValue(loadOnly))
+        );
         return command;
     }
 
-    private static void Run(House house, bool cold)
+    private static void Run(House house, bool cold, bool loadOnly)
     {
         var setup = new GameSetup(Difficulty: Difficulty.Easy) { FramesPerSecond = FramesPerSecond };
         if (cold)
@@ -43,8 +52,14 @@ public static class BenchCommand
         keep();
         Console.WriteLine(
             $"building the scene and its paths: {built} ms; painting and lighting it: {loaded - built} ms; "
-                + $"collections while loading: {collections}, {full} of them full, pausing it {paused:F0} ms"
+                + $"collections while loading: {collections}, {full} of them full, pausing it {paused:F0} ms; "
+                + $"methods compiled: {JitInfo.GetCompiledMethodCount()}, taking {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms"
         );
+        if (loadOnly)
+        {
+            Console.WriteLine($"load_ms={loaded} cached={(cached ? 1 : 0)}");
+            return;
+        }
 
         var meter = new FrameMeter(Frames);
         for (
