@@ -28,8 +28,10 @@ internal sealed class SceneRenderer : IDisposable
         (Scene, this.shaders, this.quads) = (scene, shaders, quads);
         textures = new TextureStore(repeats: true, blendLevels: Fine);
         var light = new SceneLight(scene);
+        // The rays for what is in sight are made ready while the cache is read.
+        var tracing = Task.Run(() => light.Tracer);
         regions = new RegionStore(scene, light, cache?.For(scene, light));
-        sight = new Sight(light.Map, light.Tracer);
+        sight = new Sight(light.Map, tracing.Result);
         lamps = new LiveLamps(scene, light, view);
         painter = new SurfacePainter(shaders, textures, view, lamps);
         things = new LooseThings(scene, light, painter, view);

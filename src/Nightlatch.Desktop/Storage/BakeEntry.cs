@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Hashing;
+using System.IO.MemoryMappedFiles;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -47,17 +48,39 @@ internal sealed class BakeEntry
 
     /// <summary>
     /// The regions as baked before, in the order of the region map, and their pictures handed to the textures that
-    /// want them; or null, the file thrown away, where there is none that holds.
+    /// want them; or null, the file thrown away, where there is none that holds. The file is mapped, not read: each
+    /// byte is copied once, from the system's own cache of the file to where the game keeps it.
     /// </summary>
-    public BakedRegion[]? Load()
+    public unsafe BakedRegion[]? Load()
     {
-        if (!File.Exists(Path))
+        var length = File.Exists(Path) ? new FileInfo(Path).Length : -1;
+        if (length < 0)
             return null;
         try
         {
-            using var file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-            if (Read(file) is { } regions)
-                return regions;
+            if (length is >= HeaderSize and <= int.MaxValue)
+            {
+                using var map = MemoryMappedFile.CreateFromFile(
+                    Path,
+                    FileMode.Open,
+                    null,
+                    0,
+                    MemoryMappedFileAccess.Read
+                );
+                using var view = map.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+                var handle = view.SafeMemoryMappedViewHandle;
+                byte* start = null;
+                handle.AcquirePointer(ref start);
+                try
+                {
+                    if (Read(new ReadOnlySpan<byte>(start + view.PointerOffset, (int)length)) is { } regions)
+                        return regions;
+                }
+                finally
+                {
+                    handle.ReleasePointer();
+                }
+            }
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException) { }
         BakeCache.TryDelete(Path);
@@ -130,20 +153,19 @@ internal sealed class BakeEntry
         file.Write(header);
     }
 
-    private BakedRegion[]? Read(FileStream file)
+    private BakedRegion[]? Read(ReadOnlySpan<byte> file)
     {
-        Span<byte> header = stackalloc byte[HeaderSize];
-        if (file.Length < HeaderSize || file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize)
-            return null;
-        var length = BinaryPrimitives.ReadInt64LittleEndian(header[24..]);
+        var header = file[..HeaderSize];
+        var body = file[HeaderSize..];
         if (
             !header[..8].SequenceEqual(Magic)
             || BinaryPrimitives.ReadUInt128LittleEndian(header[8..]) != digest
-            || length != file.Length - HeaderSize
+            || BinaryPrimitives.ReadInt64LittleEndian(header[24..]) != body.Length
+            || BinaryPrimitives.ReadUInt64LittleEndian(header[32..]) != XxHash3.HashToUInt64(body)
         )
             return null;
 
-        var input = new Input(file, length);
+        var input = new Input(body);
         if (input.Count(1) != materials.Length)
             return null;
         foreach (var material in materials)
@@ -179,7 +201,7 @@ internal sealed class BakeEntry
         var painted = new List<(string Name, int Width, int Height, uint[] Pixels)>();
         for (var count = input.Count(1); painted.Count < count; )
             painted.Add((input.Text(), input.Count(1), input.Count(1), input.Array<uint>()));
-        if (!input.IsWhole)
+        if (!input.IsAtEnd)
             return null;
 
         // A picture is known by its name and size: a picture that differs from game to game says how in its name.
@@ -229,44 +251,31 @@ internal sealed class BakeEntry
         }
     }
 
-    /// <summary>Reads through a hash, and never past the length that the header gave.</summary>
-    private sealed class Input(Stream stream, long length)
+    /// <summary>Reads a file whose checksum held, and never past its end.</summary>
+    private ref struct Input(ReadOnlySpan<byte> bytes)
     {
-        private readonly XxHash3 hash = new();
-        private readonly ulong checksum = ReadChecksum(stream);
-        private long left = length;
+        private ReadOnlySpan<byte> left = bytes;
 
-        /// <summary>Whether every byte was read, and the checksum holds.</summary>
-        public bool IsWhole => left == 0 && hash.GetCurrentHashAsUInt64() == checksum;
+        public readonly bool IsAtEnd => left.IsEmpty;
 
-        public int Int()
-        {
-            Span<byte> bytes = stackalloc byte[4];
-            Bytes(bytes);
-            return BinaryPrimitives.ReadInt32LittleEndian(bytes);
-        }
+        public int Int() => BinaryPrimitives.ReadInt32LittleEndian(Take(4));
 
         /// <summary>A number of things of the given size, no more than the rest of the file could hold.</summary>
         public int Count(int size)
         {
             var count = Int();
-            if (count < 0 || (long)count * size > left)
+            if (count < 0 || (long)count * size > left.Length)
                 throw new InvalidDataException("A count runs past the end of the file.");
             return count;
         }
 
-        public string Text()
-        {
-            var bytes = new byte[Count(1)];
-            Bytes(bytes);
-            return Encoding.UTF8.GetString(bytes);
-        }
+        public string Text() => Encoding.UTF8.GetString(Take(Count(1)));
 
         public T[] Array<T>()
             where T : unmanaged
         {
             var items = GC.AllocateUninitializedArray<T>(Count(Unsafe.SizeOf<T>()));
-            Bytes(MemoryMarshal.AsBytes(items.AsSpan()));
+            Take(items.Length * Unsafe.SizeOf<T>()).CopyTo(MemoryMarshal.AsBytes(items.AsSpan()));
             return items;
         }
 
@@ -274,26 +283,16 @@ internal sealed class BakeEntry
             where T : unmanaged
         {
             CollectionsMarshal.SetCount(items, Count(Unsafe.SizeOf<T>()));
-            Bytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
+            Take(items.Count * Unsafe.SizeOf<T>()).CopyTo(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
         }
 
-        private static ulong ReadChecksum(Stream stream)
+        private ReadOnlySpan<byte> Take(int count)
         {
-            Span<byte> header = stackalloc byte[8];
-            var at = stream.Position;
-            stream.Position = 32;
-            stream.ReadExactly(header);
-            stream.Position = at;
-            return BinaryPrimitives.ReadUInt64LittleEndian(header);
-        }
-
-        private void Bytes(Span<byte> bytes)
-        {
-            if (bytes.Length > left)
+            if (count > left.Length)
                 throw new InvalidDataException("The file ends early.");
-            stream.ReadExactly(bytes);
-            hash.Append(bytes);
-            left -= bytes.Length;
+            var taken = left[..count];
+            left = left[count..];
+            return taken;
         }
     }
 }

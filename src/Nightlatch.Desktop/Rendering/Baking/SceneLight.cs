@@ -19,6 +19,7 @@ internal sealed class SceneLight
     private readonly Shade[] shades;
     private readonly int[][] lampsIn;
     private readonly Lazy<(LampLight Lamps, BounceLight Bounce)>[] lights;
+    private readonly Lazy<RayTracer> tracer;
 
     public SceneLight(Scene scene)
     {
@@ -38,15 +39,15 @@ internal sealed class SceneLight
         );
 
         var shares = new Dictionary<Region, List<int>?>[placements.Length];
-        var occluders = new List<Occluder>[placements.Length];
-        Parallel.For(
-            0,
-            placements.Length,
-            i => (shares[i], occluders[i]) = (Map.Divide(placements[i]), Occluders(placements[i]))
-        );
-        Tracer = new RayTracer(
-            Join([.. occluders, [.. scene.All<Portal>().Where(portal => portal.HasDoor).SelectMany(Shutter)]])
-        );
+        Parallel.For(0, placements.Length, i => shares[i] = Map.Divide(placements[i]));
+        // A house from the cache needs no rays until the first picture, and a benchmark none at all.
+        Portal[] doors = [.. scene.All<Portal>().Where(portal => portal.HasDoor)];
+        tracer = new(() =>
+        {
+            var occluders = new List<Occluder>[placements.Length];
+            Parallel.For(0, placements.Length, i => occluders[i] = Occluders(placements[i]));
+            return new RayTracer(Join([.. occluders, [.. doors.SelectMany(Shutter)]]));
+        });
 
         contents = [.. Map.All.Select(_ => new List<(Placement, List<int>?)>())];
         for (var i = 0; i < placements.Length; i++)
@@ -62,7 +63,7 @@ internal sealed class SceneLight
     }
 
     public RegionMap Map { get; }
-    public RayTracer Tracer { get; }
+    public RayTracer Tracer => tracer.Value;
 
     /// <summary>Every fixed lamp, and last the moon.</summary>
     public LightSource[] Sources { get; }

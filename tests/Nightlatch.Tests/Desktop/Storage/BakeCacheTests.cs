@@ -49,6 +49,7 @@ public sealed class BakeCacheTests : IDisposable
 
     [Theory]
     [InlineData("cut short")]
+    [InlineData("emptied")]
     [InlineData("filled with zeros")]
     [InlineData("one byte changed")]
     [InlineData("left by another build")]
@@ -64,6 +65,9 @@ public sealed class BakeCacheTests : IDisposable
         {
             case "cut short":
                 File.WriteAllBytes(entry.Path, bytes[..(bytes.Length * 2 / 3)]);
+                break;
+            case "emptied":
+                File.WriteAllBytes(entry.Path, []);
                 break;
             case "filled with zeros":
                 File.WriteAllBytes(entry.Path, new byte[bytes.Length]);
