@@ -8,7 +8,14 @@ namespace Nightlatch.Desktop;
 
 /// <summary>One frame after another: input, the game, the speakers, the picture.</summary>
 /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
-internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers, BakeCache? cache = null) : IDisposable
+/// <param name="opening">The first scene, if its building was begun before there was a window.</param>
+internal sealed class GameLoop(
+    Host host,
+    NativeWindow window,
+    Speakers speakers,
+    BakeCache? cache = null,
+    Opening? opening = null
+) : IDisposable
 {
     private const float FirstFrameSeconds = 1 / 60f;
 
@@ -36,7 +43,12 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
     /// <summary>Loads the scene that has been asked for, or else plays one frame.</summary>
     public void Step()
     {
-        if (host.NextScene is { } next)
+        if (opening is { } first)
+        {
+            opening = null;
+            Open(first);
+        }
+        else if (host.NextScene is { } next)
             Load(next);
         else
             Frame();
@@ -70,16 +82,29 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
             Thread.Sleep(spare);
     }
 
-    /// <summary>
-    /// Builds the scene on another thread while this one readies shaders and keeps the window alive. The old scene's
-    /// last frame, which says that something is loading, stays on show meanwhile.
-    /// </summary>
+    /// <summary>Builds the scene on another thread.</summary>
     private void Load(string name)
     {
         speakers.Silence();
         renderer.LeaveScene();
         var (width, height) = (window.Width, window.Height);
-        var loading = Task.Factory.StartNew(() => Build(name, width, height), TaskCreationOptions.LongRunning);
+        Await(Task.Factory.StartNew(() => Build(name, width, height), TaskCreationOptions.LongRunning), width, height);
+    }
+
+    /// <summary>Finishes the first scene, whose building was begun while the window opened.</summary>
+    private void Open(Opening first)
+    {
+        var (width, height) = (window.Width, window.Height);
+        first.Join(renderer);
+        Await(first.Building.ContinueWith(built => Finish(built, width, height), TaskScheduler.Default), width, height);
+    }
+
+    /// <summary>
+    /// Readies shaders and keeps the window alive while a scene loads. The old scene's last frame, which says that
+    /// something is loading, stays on show meanwhile.
+    /// </summary>
+    private void Await(Task loading, int width, int height)
+    {
         if (!hasShownAnything)
             ShowLoadingCard();
         hasShownAnything = true;
@@ -91,9 +116,9 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         }
         loading.GetAwaiter().GetResult();
 
-        // The old scene is garbage now, and nobody minds the wait.
-        ReturnMemory();
         Present();
+        // The old scene is garbage now, and nobody minds the wait once the new one is on show.
+        ReturnMemory();
         renderer.BakeAhead();
         speakers.Prefetch(host.Scene);
         IsSettling = !IsAllMade;
@@ -111,7 +136,16 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
     private void Build(string name, int width, int height)
     {
         host.Resize(width, height);
-        host.LoadSceneNow(name);
+        host.LoadSceneNow(name, renderer.Begin);
+        host.Frame(FirstFrameSeconds, default);
+        renderer.Prepare(host.Scene, width, height);
+    }
+
+    private void Finish(Task built, int width, int height)
+    {
+        built.GetAwaiter().GetResult();
+        // The window may not have opened at the size that the scene was laid out for.
+        host.Resize(width, height);
         host.Frame(FirstFrameSeconds, default);
         renderer.Prepare(host.Scene, width, height);
     }
@@ -146,4 +180,33 @@ internal sealed class GameLoop(Host host, NativeWindow window, Speakers speakers
         renderer.Draw(card.Scene, window.Width, window.Height);
         window.Present();
     }
+}
+
+/// <summary>
+/// The first scene, built while the window and the speakers are opened, at the size the window asks for. The renderer
+/// joins in once there is a window: it reads the built scene while the scene is readied for its first frame.
+/// </summary>
+internal sealed class Opening : IDisposable
+{
+    private readonly TaskCompletionSource<Renderer> renderer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public Opening(Host host, int width, int height)
+    {
+        var name = host.NextScene ?? throw new InvalidOperationException("No scene has been asked for.");
+        Building = Task.Factory.StartNew(
+            () =>
+            {
+                host.Resize(width, height);
+                host.LoadSceneNow(name, scene => renderer.Task.GetAwaiter().GetResult().Begin(scene));
+            },
+            TaskCreationOptions.LongRunning
+        );
+    }
+
+    public Task Building { get; }
+
+    public void Join(Renderer joining) => renderer.TrySetResult(joining);
+
+    /// <summary>Without a window there is nothing to draw: the building stops short of the renderer's share.</summary>
+    public void Dispose() => renderer.TrySetCanceled();
 }

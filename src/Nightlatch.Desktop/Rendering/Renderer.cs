@@ -24,13 +24,24 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether every room of the scene is baked and on the graphics card.</summary>
     public bool IsBaked => world?.IsBaked ?? true;
 
+    /// <summary>
+    /// Does on any thread what needs only the scene as it was built: its light, and the cache. It may run while the
+    /// scene is made ready for its first frame, and <see cref="Prepare"/> does the rest after that frame.
+    /// </summary>
+    public void Begin(Scene scene)
+    {
+        if (scene.MainCamera is not null)
+            world = new SceneRenderer(scene, shaders, quads, cache);
+    }
+
     /// <summary>Does on any thread all that can be done before a new scene's first picture.</summary>
     public void Prepare(Scene scene, int width, int height)
     {
         var controls = Task.Run(() => overlay.Prepare(scene));
         if (scene.MainCamera is { } camera)
         {
-            world = new SceneRenderer(scene, shaders, quads, cache);
+            if (world?.Scene != scene)
+                world = new SceneRenderer(scene, shaders, quads, cache);
             world.Prepare(Lens.Of(camera), width, height);
         }
         controls.Wait();

@@ -5,8 +5,8 @@ namespace Nightlatch.Desktop.Window;
 /// <summary>The program's one window, and with it the graphics context.</summary>
 internal sealed unsafe class NativeWindow : IDisposable
 {
-    private const int FirstWidth = 1280;
-    private const int FirstHeight = 720;
+    public const int FirstWidth = 1280;
+    public const int FirstHeight = 720;
 
     private bool hasHadFocus;
 

@@ -52,13 +52,26 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
 
     public void LoadScene(string name) => NextScene = name;
 
-    public void LoadSceneNow(string name)
+    /// <param name="alongside">
+    /// Reads the scene as it was built, on another thread, while the walkable space is worked out; it changes nothing.
+    /// </param>
+    public void LoadSceneNow(string name, Action<Scene>? alongside = null)
     {
         NextScene = null;
         scene?.Physics.Close();
         var next = scene = new Scene(this, name);
         next.Build(() => buildScene(next));
-        next.Navigation.Prepare();
+        if (alongside is null)
+            next.Navigation.Prepare();
+        else
+        {
+            // A pose is worked out when first asked for: here, before two threads could ask at once.
+            foreach (var component in next.All<Component>())
+                _ = component.Owner.Matrix;
+            var reading = Task.Run(() => alongside(next));
+            next.Navigation.Prepare();
+            reading.GetAwaiter().GetResult();
+        }
         if (Window is var (width, height))
             next.Ui.Resize(width, height);
     }
