@@ -15,6 +15,9 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
     private Vector2 halfWindow;
     private float scale;
 
+    /// <summary>Starts inking the letters, which every scene needs, on another thread.</summary>
+    public void InkAhead() => _ = Task.Run(() => TextureStore.Paint([body.Sheet, display.Sheet], new()));
+
     /// <summary>Inks the letters and paints a scene's images before they are shown. May run on any thread.</summary>
     public void Prepare(Scene scene) =>
         TextureStore.Paint([body.Sheet, display.Sheet, .. scene.All<Image>().Select(image => image.Sprite)], new());

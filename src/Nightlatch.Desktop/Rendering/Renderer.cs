@@ -18,6 +18,7 @@ internal sealed class Renderer : IDisposable
     public Renderer(BakeCache? cache = null)
     {
         overlay = new(shaders, quads);
+        overlay.InkAhead();
         this.cache = cache;
     }
 
@@ -30,8 +31,10 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     public void Begin(Scene scene)
     {
+        var controls = Task.Run(() => overlay.Prepare(scene));
         if (scene.MainCamera is not null)
             world = new SceneRenderer(scene, shaders, quads, cache);
+        controls.Wait();
     }
 
     /// <summary>Does on any thread all that can be done before a new scene's first picture.</summary>

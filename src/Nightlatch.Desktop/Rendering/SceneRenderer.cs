@@ -14,6 +14,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly TextureStore textures;
     private readonly RegionStore regions;
     private readonly Sight sight;
+    private readonly SceneLight light;
     private readonly LiveLamps lamps;
     private readonly SurfacePainter painter;
     private readonly LooseThings things;
@@ -27,7 +28,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         (Scene, this.shaders, this.quads) = (scene, shaders, quads);
         textures = new TextureStore(repeats: true, blendLevels: Fine);
-        var light = new SceneLight(scene);
+        light = new SceneLight(scene);
         // The rays for what is in sight are made ready while the cache is read.
         var tracing = Task.Run(() => light.Tracer);
         regions = new RegionStore(scene, light, cache?.For(scene, light));
@@ -50,6 +51,8 @@ internal sealed class SceneRenderer : IDisposable
         view.Aim(Scene, lens, width, height, forMonitor: false);
         sight.Look(view.Eye, view.ToClip);
         regions.Prepare(sight.Regions);
+        // The loose things take their light from the rooms around them: those in sight are lit side by side.
+        Parallel.ForEach(sight.Regions, region => light.BounceIn(region));
         things.Gather(sight, withHands: true);
         var materials = things.Seen.SelectMany(thing => thing.View.Model.Meshes).Select(mesh => mesh.Material);
         TextureStore.Paint(materials.Select(material => SurfacePainter.TextureOf(material, view.Nightmare)), new());
