@@ -1,5 +1,6 @@
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 
 namespace Nightlatch.Tools.Play;
 
@@ -29,6 +30,30 @@ public sealed class Legs(Pilot pilot)
     /// <summary>How long he runs for one refuge before he looks about him and chooses again.</summary>
     private const float RefugeSeconds = 4;
 
+    /// <summary>A cupboard further than this is no help against a man who is coming.</summary>
+    private const float MostHideStrides = 10;
+
+    /// <summary>By so much more than his own way must every man he knows of be from the cupboard.</summary>
+    private const float HideLead = 4;
+
+    /// <summary>A man seen or heard so lately may be coming his way.</summary>
+    private const float HideNoticeSeconds = 1;
+
+    /// <summary>He comes out once nobody has been heard or seen within so far for so long, or after the longest wait.</summary>
+    private const float HideEarshot = 20;
+
+    private const float HideQuietSeconds = 6;
+
+    /// <summary>Past the ends of a cupboard's open doors.</summary>
+    private const float StepOutLength = 2.5f;
+    private const float LongestHide = 60;
+
+    /// <summary>How long he runs one way from a man who is after him before he chooses again.</summary>
+    private const float FlightSeconds = 1;
+
+    /// <summary>How far the view turns in a frame while he looks about him.</summary>
+    private const float LookAboutPixels = 40;
+
     private readonly Chart upright = new(pilot, StandingHeight);
     private readonly Chart crouched = new(pilot, CrouchedHeight);
     private readonly Wariness wariness = new(pilot);
@@ -43,6 +68,9 @@ public sealed class Legs(Pilot pilot)
     public Func<Collider, bool> Shuns { get; set; } = _ => false;
     public List<Passage> Passages { get; } = [];
 
+    /// <summary>Places on the ways round the house, which never end in a corner: where he runs from a man who is after him.</summary>
+    public List<Vector3> Thoroughfares { get; } = [];
+
     /// <summary>Whether it holds Shift as it goes, and runs.</summary>
     public bool Runs { get; set; } = true;
 
@@ -51,6 +79,11 @@ public sealed class Legs(Pilot pilot)
 
     /// <summary>Whether to keep out of the hunters' way.</summary>
     public bool Dodges { get; set; }
+
+    /// <summary>Whether, when a man comes his way, to shut himself in a cupboard near by rather than step round him.</summary>
+    public bool Hides { get; set; }
+
+    private bool hiding;
     public bool IsCrouched => pilot.Body.Bounds.Size.Y < (StandingHeight + CrouchedHeight) / 2;
 
     private Chart[] Charts => Crawls ? [upright, crouched] : [upright];
@@ -190,7 +223,8 @@ public sealed class Legs(Pilot pilot)
             }
             if (startled)
             {
-                Dodge(mesh, point);
+                if (!TryHide())
+                    Dodge(mesh, point);
                 tries--;
             }
             else if (OpenDoorAhead(corners))
@@ -221,6 +255,138 @@ public sealed class Legs(Pilot pilot)
     }
 
     /// <summary>
+    /// Shuts himself in the nearest cupboard that he can walk to in a few strides, none of the men he knows of being
+    /// nearer to it than he, and stays there until none has been heard or seen near by for a while. It tells whether
+    /// he hid.
+    /// </summary>
+    private bool TryHide()
+    {
+        var known = pilot.Lookout.Within(HideNoticeSeconds).ToList();
+        if (!Hides || hiding || known.Count == 0 || pilot.Lookout.IsHunted)
+            return false;
+        var mesh = upright.Current();
+        var (place, shortest) = ((HideOffer?)null, MostHideStrides);
+        List<Vector3> way = [];
+        foreach (var offer in pilot.Scene.All<HideOffer>())
+        {
+            if (offer.hideout is not CupboardButton { playerPosition: var front } || !offer.hideout.IsOpenToPlayer)
+                continue;
+            if (
+                mesh.Snap(pilot.Feet) is not { } start
+                || mesh.Snap(front.Position, within: 1) is not { } goal
+                || !mesh.FindPath(start, goal, way)
+            )
+                continue;
+            var length = way.Prepend(pilot.Feet).Zip(way, Vector3.Distance).Sum();
+            if (
+                length < shortest
+                && known.TrueForAll(each => Vector3.Distance(each.Position, front.Position) > length + HideLead)
+            )
+                (place, shortest) = (offer, length);
+        }
+        if (place is null)
+            return false;
+        hiding = true;
+        try
+        {
+            var lastNear = pilot.Seconds;
+            return HideIn(
+                place,
+                () =>
+                {
+                    if (
+                        pilot
+                            .Lookout.Within(pilot.FrameSeconds)
+                            .Any(each => Vector3.Distance(each.Position, pilot.Feet) < HideEarshot)
+                    )
+                        lastNear = pilot.Seconds;
+                    return pilot.Seconds - lastNear > HideQuietSeconds;
+                }
+            );
+        }
+        catch (StuckException)
+        {
+            return false;
+        }
+        finally
+        {
+            hiding = false;
+        }
+    }
+
+    /// <summary>
+    /// Shuts himself in a cupboard, stays until it is time to come out or for the longest wait, and comes out clear of
+    /// its doors, shutting them behind him. It tells whether the cupboard took him.
+    /// </summary>
+    public bool HideIn(HideOffer place, Func<bool> timeToComeOut)
+    {
+        if (place.hideout is not CupboardButton cupboard)
+            throw new StuckException($"{place.Owner.Path} is no cupboard.");
+        Approach(place.Owner, answers: () => cupboard.Owner.Active && pilot.IsOffered(Keys.Use));
+        pilot.Press(Keys.Use);
+        pilot.Wait(0.5f);
+        if (!cupboard.PlayerHiding)
+            return false;
+        pilot.TryUntil(() => timeToComeOut() || !cupboard.PlayerHiding, LongestHide);
+        if (cupboard.PlayerHiding)
+            pilot.Press(Keys.Use);
+        pilot.Wait(0.5f);
+        StepOutOf(cupboard);
+        return true;
+    }
+
+    /// <summary>Walks straight out from between the doors of a cupboard that he has left, which stand open round him.</summary>
+    private void StepOutOf(CupboardButton cupboard)
+    {
+        var front = cupboard.playerPosition.Position;
+        var outward = (front - cupboard.hidePosition.Position).Flat();
+        if (outward.LengthSquared() > 0)
+            WalkStraight(front + outward.Normalized() * StepOutLength);
+        // Left open, they stand in his way and in nobody's chart.
+        foreach (var leaf in cupboard.leaves.Where(leaf => leaf.DoorOpen))
+            if (
+                pilot.Sight.LookUntil(
+                    pilot.Sight.Drawn(leaf.Owner),
+                    () => pilot.IsOffered(Keys.Use) && pilot.Sight.IsAimedAt(leaf.Owner),
+                    DoorReach + 1,
+                    PointsEachPlace
+                ) > 0
+            )
+            {
+                pilot.Press(Keys.Use);
+                pilot.Wait(SwingSeconds / 2);
+            }
+    }
+
+    /// <summary>
+    /// Runs from the men who are after him for as long as they are, or until so many seconds are up, choosing his way
+    /// anew every so often. One who knows of nobody looks about him for whoever it is.
+    /// </summary>
+    public void Flee(Func<bool> hunted, float seconds)
+    {
+        // Found out in a cupboard, he is better off running.
+        if (pilot.Scene.All<CupboardButton>().FirstOrDefault(hideout => hideout.PlayerHiding) is { } cupboard)
+        {
+            pilot.Press(Keys.Use);
+            pilot.Wait(0.5f);
+            StepOutOf(cupboard);
+        }
+        for (var end = pilot.Seconds + seconds; hunted() && pilot.Seconds < end; )
+        {
+            var way = wariness.Flight(upright.Current(), Thoroughfares);
+            if (way.Count == 0)
+            {
+                pilot.Wait(GlanceSeconds, new() { Look = new(LookAboutPixels, 0) });
+                continue;
+            }
+            var choose = pilot.Seconds + FlightSeconds;
+            if (!Follow(way, mayCrawl: false, () => pilot.Seconds > choose || !hunted()) && pilot.Seconds <= choose)
+                OpenDoorAhead(way);
+            pilot.Frame();
+        }
+    }
+
+    /// <summary>
     /// Stands where he is for a while, looking out, and keeps out of the way of any man who comes; it tells whether
     /// what he waits for came about.
     /// </summary>
@@ -230,7 +396,7 @@ public sealed class Legs(Pilot pilot)
         {
             if (until())
                 return true;
-            if (Dodges && wariness.IsThreatened())
+            if (Dodges && wariness.IsThreatened() && !TryHide())
                 TakeRefuge(upright);
             else
                 pilot.Frame();

@@ -25,6 +25,10 @@ internal sealed class Lookout
 
     private readonly Pilot pilot;
     private readonly Dictionary<Hunter, Sighting> last = [];
+    private float huntMusicWas;
+
+    /// <summary>Whether the hunt music swells or plays at its full, as it does while a man is after him.</summary>
+    public bool IsHunted { get; private set; }
 
     public Lookout(Pilot pilot)
     {
@@ -51,6 +55,12 @@ internal sealed class Lookout
 
     private void Watch()
     {
+        if (pilot.Scene.All<fadeUpDownHagwenHunt>() is [{ huntMusic: { } music }])
+        {
+            var loudness = music.IsPlaying ? music.Volume : 0;
+            IsHunted = loudness > 0 && loudness >= huntMusicWas;
+            huntMusicWas = loudness;
+        }
         // Caught, he wakes to a new day in which nobody is after him yet.
         if (pilot.Scene.All<FPSControllerNEW>() is [{ playerCaught: true }])
             Forget();

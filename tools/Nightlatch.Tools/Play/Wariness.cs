@@ -21,6 +21,9 @@ internal sealed class Wariness(Pilot pilot)
     private const float Elbowroom = 0.6f;
     private const float LookAhead = 16;
 
+    /// <summary>How far off the places lie that he may run to from where he is, besides the house's thoroughfares.</summary>
+    private const float FlightStep = 10;
+
     /// <summary>A hunter is reckoned to come straight at the pilot for no longer than this.</summary>
     private const float LungeSeconds = 1;
 
@@ -87,6 +90,47 @@ internal sealed class Wariness(Pilot pilot)
                 if (score > bestScore)
                     (best, bestScore) = ([.. corners], score);
             }
+        return best;
+    }
+
+    /// <summary>
+    /// The way to run from the men who are after him: to a place near by or one of the house's thoroughfares, the ways
+    /// round that lead on and on, that he reaches well before any of them by the ways that they must walk, and the
+    /// further off the better, since a man loses him only once he has been out of sight for a while; empty if he knows
+    /// of nobody.
+    /// </summary>
+    public List<Vector3> Flight(NavMesh mesh, IReadOnlyList<Vector3> thoroughfares)
+    {
+        // One who stood still a while ago may stand there yet, and one may run into his arms as well.
+        var known = pilot.Lookout.Within(MemorySeconds).Where(each => !each.Hunter.playerBur).ToList();
+        var (best, bestScore) = (new List<Vector3>(), float.MinValue);
+        if (known.Count == 0)
+            return best;
+        var near = Enumerable
+            .Range(0, 12)
+            .Select(turn => pilot.Feet + Rotations.Yaw(turn * 30).Rotate(new(0, 2, FlightStep)));
+        foreach (var place in near.Concat(thoroughfares.Select(each => each + 2 * Vector3.UnitY)))
+        {
+            if (
+                mesh.Snap(place, within: 2.5f)?.Position is not { } via
+                || !Plot(mesh, pilot.Feet, via, corners)
+                || Length(corners) is var mine && mine < FlightStep / 2
+            )
+                continue;
+            // The lead that he has there over the nearest of them, in seconds.
+            var lead = known.Min(each =>
+                (Plot(mesh, each.Position, via, onward) ? Length(onward, each.Position) : mine + 4 * LookAhead)
+                    / each.Hunter.hagwensFollowSpeed
+                - mine / RunningSpeed
+            );
+            var margin = Margin(corners, LookAhead, known);
+            var unseen = known.TrueForAll(each =>
+                pilot.Scene.Physics.Linecast(EyeOf(each), via + 3 * Vector3.UnitY, out _, Layers.Opaque)
+            );
+            var score = (margin > 0 ? 0 : margin - 100) + lead + mine / 20 + (unseen ? 3 : 0);
+            if (score > bestScore)
+                (best, bestScore) = ([.. corners], score);
+        }
         return best;
     }
 

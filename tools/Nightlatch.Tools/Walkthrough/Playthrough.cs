@@ -113,22 +113,56 @@ public abstract class Playthrough
             Pilot.WaitUntil(() => HasControls || IsOver, LongestSequence, "the controls");
             if (IsOver || Pilot.Seconds > LongestGame)
                 throw new StuckException($"The game was lost after {Catches} catches.");
-            Pilot.Interrupts = () => !HasControls;
+            Pilot.Interrupts = Interrupted;
             try
             {
+                if (IsChased && !outlasted)
+                    RunFromChase();
                 GetUp();
                 plan();
                 return;
             }
             catch (InterruptedException)
             {
-                Catches += HasEscaped ? 0 : 1;
+                Catches += HasEscaped || HasControls ? 0 : 1;
             }
             finally
             {
                 Pilot.Interrupts = null;
             }
         }
+    }
+
+    /// <summary>Whether, as far as he can tell, a man is after him: whatever he is about had better wait.</summary>
+    protected virtual bool IsChased => false;
+
+    /// <summary>Gets away from whoever is after him; it ends when the chase does, or when running is no more use.</summary>
+    protected virtual void Flee() { }
+
+    private bool fleeing;
+
+    /// <summary>A chase that he ran from for as long as he could, and that he now takes no more notice of.</summary>
+    private bool outlasted;
+
+    /// <summary>Caught, or chased while he was about something else.</summary>
+    private bool Interrupted()
+    {
+        outlasted &= IsChased;
+        return !HasControls || IsChased && !fleeing && !outlasted;
+    }
+
+    private void RunFromChase()
+    {
+        fleeing = true;
+        try
+        {
+            Flee();
+        }
+        finally
+        {
+            fleeing = false;
+        }
+        outlasted = IsChased;
     }
 
     /// <summary>Whatever must be done first on waking.</summary>

@@ -23,9 +23,16 @@ public sealed class GaolPlaythrough : Playthrough
         Pockets = new(Pilot, Planner);
         Planner.Barriers.AddRange(new GaolBarriers(Pilot, Planner, Pockets).All());
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorclosed" or "soprumclosed";
-        (Pilot.Legs.Crawls, Pilot.Legs.Dodges) = (false, true);
+        (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Legs.Hides) = (false, true, true);
         var (screws, plate) = (Scene.Find("AllScrews")!, Scene.Find("ScrewLucka")!);
         Pilot.Legs.Passages.AddRange(Ladders.Under(Pilot, plate.Position, hole: 3, () => screws.IsDestroyed));
+        // The passages from the west stair to the east one, on every floor that both reach, and the stairs' feet.
+        foreach (var floor in (ReadOnlySpan<float>)[-7, 0, 7, 14])
+        {
+            Pilot.Legs.Thoroughfares.AddRange([new(4, floor, 21), new(56, floor, 21)]);
+            for (var x = 6; x < 60; x += 12)
+                Pilot.Legs.Thoroughfares.Add(new(x, floor, 15));
+        }
     }
 
     /// <summary>How far off the nearest man must be, and for how long he must not have been seen or heard nearer.</summary>
@@ -35,6 +42,13 @@ public sealed class GaolPlaythrough : Playthrough
     public Pockets Pockets { get; }
 
     protected override bool HasEscaped => exits.playerWon;
+
+    /// <summary>Longer than a man keeps after one whom he has lost sight of, and his search after.</summary>
+    private const float LongestFlight = 45;
+
+    protected override bool IsChased => Pilot.Lookout.IsHunted;
+
+    protected override void Flee() => Pilot.Legs.Flee(() => Pilot.Lookout.IsHunted, LongestFlight);
 
     private bool IsCaged => Scene.Only<OpenDoorsSystem>().playerBurTrigger.Active;
 
