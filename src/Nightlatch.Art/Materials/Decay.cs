@@ -76,6 +76,11 @@ public static class Decay
         );
 
     /// <summary>The same surface, drained of colour, veined, and running with blood.</summary>
+    /// <remarks>
+    /// Each texture takes the rot from its own place on the sheet, the right way round or mirrored, and more or less of
+    /// it, as its name falls: brick, plaster, tiles and every face bleed each in their own places, and the same way
+    /// every night.
+    /// </remarks>
     public static Texture Nightmare(Texture source) =>
         Canvas.Texture(
             source.Name + "Nightmare",
@@ -84,18 +89,34 @@ public static class Decay
             c =>
             {
                 var rot = Rot.Pixels;
+                var (shift, drop, flip, amount) = RotFor(source.Name);
                 c.Copy(source)
                     .Shade(
                         (u, v, under) =>
                         {
                             var level = Vector3.Dot(under.Rgb, new(0.3f, 0.55f, 0.15f));
                             var drained = Color.Lerp(under, new(level, level * 0.84f, level * 0.68f), 0.65f) * 0.78f;
-                            var stain = Canvas.Unpack(rot[(int)(v * Rot.Height) * Rot.Width + (int)(u * Rot.Width)]);
-                            return Color.Lerp(drained, stain * (0.5f + 0.5f * level), stain.A).WithAlpha(under.A);
+                            var x = (int)(((flip ? 1 - u : u) + shift) % 1 * Rot.Width) % Rot.Width;
+                            var y = (int)((v + drop) % 1 * Rot.Height) % Rot.Height;
+                            var stain = Canvas.Unpack(rot[y * Rot.Width + x]);
+                            var share = MathF.Min(1, stain.A * amount);
+                            return Color.Lerp(drained, stain * (0.5f + 0.5f * level), share).WithAlpha(under.A);
                         }
                     );
             }
         );
+
+    /// <summary>Where on the sheet of rot a surface of this name takes its own from, and how heavily.</summary>
+    private static (float Shift, float Drop, bool Flip, float Amount) RotFor(string name)
+    {
+        var seed = Noise.Seed(name);
+        return (
+            Noise.Hash(seed, 1),
+            Noise.Hash(seed, 2),
+            Noise.Hash(seed, 3) < 0.5f,
+            0.7f + 0.45f * Noise.Hash(seed, 4)
+        );
+    }
 
     private static void PaintRot(Canvas c) =>
         c.Wash(Color.Hex(0x160A08), (u, v) => 0.8f * Maths.SmoothStep(0.5f, 0.75f, Noise.Fbm(u, v, 3, 3, 71)))

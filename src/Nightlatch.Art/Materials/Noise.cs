@@ -12,6 +12,15 @@ public static class Noise
         return (h >> 8) / 16777216f;
     }
 
+    /// <summary>A seed from a name, the same in every run (unlike <see cref="string.GetHashCode()"/>).</summary>
+    public static int Seed(string name)
+    {
+        var h = 2166136261u;
+        foreach (var letter in name)
+            h = (h ^ letter) * 16777619u;
+        return (int)h;
+    }
+
     /// <summary>Soft blobs, so many across and so many down. Unequal counts give streaks and grain.</summary>
     public static float Value(float u, float v, int across, int down, int seed = 0)
     {

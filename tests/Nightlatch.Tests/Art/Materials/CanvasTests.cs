@@ -41,4 +41,18 @@ public sealed class CanvasTests
             }
         );
     }
+
+    [Fact]
+    public void Each_surface_bleeds_in_its_own_places_in_a_nightmare_and_in_the_same_ones_every_run()
+    {
+        static uint[] Dreamt(string name) =>
+            Decay.Nightmare(Canvas.Texture(name, 64, 64, c => c.Fill(Color.Hex(0x9A948A)))).Pixels;
+
+        var (plaster, again, tiles) = (Dreamt("Plaster"), Dreamt("Plaster"), Dreamt("Tiles"));
+        Assert.True(plaster.SequenceEqual(again));
+        Assert.True(plaster.Zip(tiles).Count(pair => pair.First != pair.Second) > plaster.Length / 10);
+
+        // A seed from the name's letters, not from the runtime's string hash, which changes with every run.
+        Assert.Equal(1003757092, Noise.Seed("Plaster"));
+    }
 }
