@@ -18,6 +18,18 @@ public static class Decor
         return new("Picture", m);
     }
 
+    /// <summary>A framed glass, cracked in the way of its seed. It hangs like a picture, and is known as one.</summary>
+    public static Piece Mirror(int seed, float width, float height, float middle = 3.8f)
+    {
+        var m = new ModelBuilder(Wood, Walnut);
+        using (m.At((0, middle, 0.06f)))
+            m.Surround(default, width + 0.36f, height + 0.36f, 0.16f, 0.12f)
+                .Tint(Brass * 0.8f)
+                .Surround(default, width + 0.06f, height + 0.06f, 0.05f, 0.06f)
+                .Mirror(seed, default, width, height);
+        return new("Picture", m);
+    }
+
     /// <summary>A sheet pinned up.</summary>
     public static Piece Poster(Prints print, float tilt = 3, float middle = 3.4f)
     {

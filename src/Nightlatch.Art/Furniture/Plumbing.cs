@@ -25,17 +25,42 @@ public static class Plumbing
     }
 
     /// <summary>A bare steel pan with a low tank.</summary>
-    public static Piece CellToilet()
+    /// <param name="wear">Which of four: bare steel; stained enamel with a wooden lid; rusted, with squares of newspaper on a nail; scrubbed, with a tin cup on the tank.</param>
+    public static Piece CellToilet(int wear = 0)
     {
-        var m = Pan(new(Metal, Steel))
-            .Use(Metal, Zinc)
+        (Material, Color)[] pans =
+        [
+            (Metal, Steel),
+            (Porcelain, Ivory * 0.7f),
+            (Rust, Color.White),
+            (Metal, Steel * 1.15f),
+        ];
+        var m = Pan(new(pans[wear % 4].Item1, pans[wear % 4].Item2))
+            .Use(Metal, wear % 4 == 2 ? Iron : Zinc)
             .Box((0, 1.3f, -0.6f), (1.1f, 1.1f, 0.4f), 0.06f)
             .Handle((0.3f, 1.65f, -0.4f), 0.25f);
+        switch (wear % 4)
+        {
+            case 1:
+                m.Use(Wood, Walnut * 0.8f);
+                using (m.At((0, 1.33f, -0.3f), pitch: -80))
+                using (m.Scaled(1, 1.25f, 1))
+                    m.Lathe([(0.44f, 0), (0.44f, 0.05f), (0, 0.05f)], 10);
+                break;
+            case 2:
+                m.Use(Metal, Iron).Cylinder((-0.35f, 1.75f, -0.4f), (-0.35f, 1.75f, -0.32f), 0.02f, 3);
+                using (m.At((-0.35f, 1.55f, -0.385f)))
+                    m.Print(Prints.Newspaper, default, 0.3f, 0.36f);
+                break;
+            case 3:
+                m.Mug((-0.25f, 1.85f, -0.6f), 200);
+                break;
+        }
         return new Piece("CellToilet", m).Solid(1, 1, 1.6f);
     }
 
-    /// <summary>A wash basin on a pedestal, under a cracked mirror.</summary>
-    public static Piece Basin(bool mirror = true)
+    /// <summary>A wash basin on a pedestal, under a mirror cracked in the way of its seed, if it has one.</summary>
+    public static Piece Basin(int? mirror)
     {
         var m = new ModelBuilder(Porcelain, Ivory)
             .Lathe([(0.3f, 0), (0.17f, 0.3f), (0.17f, 1.35f)], 7, (0, 0, -0.15f))
@@ -45,8 +70,8 @@ public static class Plumbing
                 .Tint(Hessian * 0.8f)
                 .Lathe([(0.36f, 1.52f), (0, 1.45f)], 10);
         m.Mirrored(() => m.Tap((0.3f, 1.84f, -0.45f), 0.18f));
-        if (mirror)
-            m.Print(Prints.Mirror, (0, 3.2f, -0.56f), 1.2f, 1.5f)
+        if (mirror is { } seed)
+            m.Mirror(seed, (0, 3.2f, -0.56f), 1.2f, 1.5f)
                 .Use(Enamel, Ivory)
                 .Surround((0, 3.2f, -0.56f), 1.35f, 1.65f, 0.09f, 0.08f);
         return new Piece("Basin", m).Solid(1.4f, 1.75f, 1.15f);

@@ -85,20 +85,7 @@ internal static class Artwork
                 .Text("!", 0.5f, 0.45f, 0.28f, Soot, 0.22f)
                 .Text("DANGER", 0.5f, 0.85f, 0.15f, Soot, 0.2f),
             Prints.Plan => Plan(c),
-            Prints.Mirror => c.Shade((u, v) => Color.Hex(0x8A9C9E) * (0.6f + 0.5f * Noise.Value((u + v) / 2, 0, 7, 1)))
-                .Peel(Soot, 0.68f, 6, 6)
-                .Stroke(
-                    Ivory,
-                    0.006f,
-                    (0, 0.2f),
-                    (0.6f, 0.42f),
-                    (0.75f, 0),
-                    (0.6f, 0.42f),
-                    (1, 0.55f),
-                    (0.6f, 0.42f),
-                    (0.45f, 0.7f),
-                    (0.5f, 1)
-                ),
+            Prints.Sketch => Sketch(c),
             _ => Poison(c),
         };
 
@@ -167,6 +154,40 @@ internal static class Artwork
             c.Stroke(Blue * 0.6f, 0.012f, (u, 0.22f), (u, 0.48f), (u + 0.13f, 0.48f))
                 .Stroke(Blue * 0.6f, 0.012f, (u, 0.9f), (u, 0.64f), (u + 0.13f, 0.64f));
         return c;
+    }
+
+    /// <summary>Home, as a prisoner drew it in pencil from memory: the cottage, the tree, her and the child.</summary>
+    private static Canvas Sketch(Canvas c)
+    {
+        var pencil = Soot.WithAlpha(0.7f);
+        c.Stroke(
+                pencil,
+                0.014f,
+                (0.12f, 0.8f),
+                (0.12f, 0.5f),
+                (0.34f, 0.3f),
+                (0.56f, 0.5f),
+                (0.56f, 0.8f),
+                (0.12f, 0.8f)
+            )
+            .Stroke(pencil, 0.012f, (0.12f, 0.5f), (0.56f, 0.5f))
+            .Stroke(pencil, 0.012f, (0.28f, 0.8f), (0.28f, 0.62f), (0.38f, 0.62f), (0.38f, 0.8f))
+            .Stroke(pencil, 0.01f, (0.17f, 0.56f), (0.24f, 0.56f), (0.24f, 0.63f), (0.17f, 0.63f), (0.17f, 0.56f))
+            .Stroke(pencil, 0.012f, (0.46f, 0.41f), (0.46f, 0.27f), (0.51f, 0.27f), (0.51f, 0.45f))
+            .Stroke(Grey.WithAlpha(0.6f), 0.01f, (0.48f, 0.25f), (0.45f, 0.19f), (0.5f, 0.14f), (0.46f, 0.08f))
+            .Stroke(pencil, 0.016f, (0.84f, 0.8f), (0.83f, 0.55f))
+            .Ring(0.83f, 0.45f, 0.11f, 0.01f, pencil)
+            .Stroke(pencil, 0.01f, (0.04f, 0.82f), (0.96f, 0.81f));
+        // Her, in a skirt, holding the child's hand.
+        c.Ring(0.66f, 0.56f, 0.03f, 0.008f, pencil)
+            .Stroke(pencil, 0.01f, (0.66f, 0.59f), (0.62f, 0.74f), (0.7f, 0.74f), (0.66f, 0.59f))
+            .Stroke(pencil, 0.008f, (0.645f, 0.74f), (0.645f, 0.8f))
+            .Stroke(pencil, 0.008f, (0.675f, 0.74f), (0.675f, 0.8f))
+            .Stroke(pencil, 0.008f, (0.67f, 0.64f), (0.73f, 0.68f))
+            .Ring(0.75f, 0.66f, 0.02f, 0.007f, pencil)
+            .Stroke(pencil, 0.008f, (0.75f, 0.68f), (0.75f, 0.76f), (0.73f, 0.8f))
+            .Stroke(pencil, 0.008f, (0.75f, 0.76f), (0.77f, 0.8f));
+        return c.Text("MAY", 0.3f, 0.91f, 0.06f, pencil, shake: 0.6f).Disc(0.86f, 0.14f, 0.06f, Grey.WithAlpha(0.35f));
     }
 
     private static Canvas Poison(Canvas c) =>

@@ -17,7 +17,7 @@ public enum Prints
     EyeChart,
     Danger,
     Plan,
-    Mirror,
+    Sketch,
     Poison,
 
     // The Old House's, on a sheet of their own.

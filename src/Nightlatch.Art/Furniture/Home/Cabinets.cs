@@ -162,7 +162,7 @@ public static class Cabinets
     }
 
     /// <summary>For the wall over a basin, with a mirror for a door.</summary>
-    public static Piece MirrorCabinet()
+    public static Piece MirrorCabinet(int mirror)
     {
         var box = new Bounds(new(-0.8f, 2.6f, 0), new(0.8f, 4.2f, 0.65f));
         // The bottom runs out to the front like the sides, as its solid does, and the shelf above stops short.
@@ -179,7 +179,7 @@ public static class Cabinets
             leaf =>
                 leaf.Use(Enamel, Ivory)
                     .Box((0.8f, 0.8f, 0), (1.6f, 1.6f, 0.07f))
-                    .Print(Prints.Mirror, (0.8f, 0.8f, 0.045f), 1.35f, 1.35f)
+                    .Mirror(mirror, (0.8f, 0.8f, 0.045f), 1.35f, 1.35f)
                     .Knob((1.53f, 0.4f, 0.03f))
         );
         return new Piece("MirrorCabinet", m)

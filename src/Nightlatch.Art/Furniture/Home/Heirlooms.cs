@@ -103,8 +103,8 @@ public static class Heirlooms
         return new Piece("Lectern", m) { Top = 2.19f }.Solid(1.3f, 2.19f, 1.1f);
     }
 
-    /// <summary>A dressing table with a cracked glass.</summary>
-    public static Piece Vanity()
+    /// <summary>A dressing table with a glass cracked in the way of its seed.</summary>
+    public static Piece Vanity(int mirror)
     {
         var table = Cabinets.Chest(1, Cream * 0.8f);
         var m = new ModelBuilder()
@@ -112,7 +112,7 @@ public static class Heirlooms
             .Use(Wood, Cream * 0.8f)
             .Cylinder((0, 3.15f, -0.6f), (0, 3.15f, -0.52f), 1, 12);
         m.Mirrored(() => m.Cylinder((1.05f, 2, -0.56f), (1.05f, 3.3f, -0.56f), 0.06f, 5))
-            .RoundPrint(Prints.Mirror, (0, 3.15f, -0.505f), 0.88f)
+            .RoundMirror(mirror, (0, 3.15f, -0.505f), 0.88f)
             .Jar((-1, 2, 0.2f), 3);
 
         // A wig on its block.

@@ -37,7 +37,7 @@ public sealed class OldHouseFittings(OldHouse house)
     public Placed YardClock { get; } = house.Yard.North.Place(Gadgets.YardClock(), 40);
     public Placed CameraDesk { get; } = house.CameraRoom.East.Place(Gadgets.CameraDesk(), 4.5f);
     public Placed ShowerCabin { get; } = house.Bathroom.North.Place(Cabinets.ShowerCabin(), 2.2f);
-    public Placed BathroomCabinet { get; } = house.Bathroom.North.Place(Cabinets.MirrorCabinet(), 6);
+    public Placed BathroomCabinet { get; } = house.Bathroom.North.Place(Cabinets.MirrorCabinet(mirror: 24), 6);
     public Placed Lectern { get; } = house.Library.Place(Heirlooms.Lectern(), 11.4f, 3.2f, 330);
     public Placed Cradle { get; } = house.Nursery.Place(Bedsteads.Cradle(), 5, 5, 100);
 

@@ -16,8 +16,8 @@ internal static partial class Furnish
         room.West.Place(Plumbing.Shower(), 4.4f);
         room.West.Place(Stains.Wall(Mark.Handprint, 0.9f), 5.6f);
         room.Place(Decor.Screen(), 2.5f, 7.4f, yaw: 10);
-        room.South.Place(Plumbing.Basin(), 8.4f);
-        room.South.Place(Plumbing.Basin(), 10.4f);
+        room.South.Place(Plumbing.Basin(mirror: 4), 8.4f);
+        room.South.Place(Plumbing.Basin(mirror: 21), 10.4f);
         room.East.Place(Plumbing.Radiator(8), 4.4f);
         room.East.Place(Shelves.Wall(2.6f, 2.7f), 4.4f).Put(Clutter.Jars(2), -0.9f, 0.4f);
         room.North.Place(Shelves.Linen(2), 2.4f);

@@ -28,7 +28,7 @@ internal static partial class Furnish
         room.East.Place(Tables.Trolley(), 5.2f);
         room.North.Place(Cupboards.Locker(Tints.Cream), 1.6f);
         room.North.Place(Decor.Screen(), 5.6f);
-        room.North.Place(Plumbing.Basin(), 14);
+        room.North.Place(Plumbing.Basin(mirror: 1), 14);
         room.North.Place(Shelves.Linen(1), 17.2f);
         // Clear of the locker, whose open leaf and the beds' feet would otherwise pen in whoever comes out of it.
         room.Place(Seats.Wheelchair(), 11.6f, 8.4f, yaw: 200);

@@ -17,7 +17,7 @@ internal static partial class Furnish
         var toilet = room.South.Place(Plumbing.Toilet(), 2);
         room.Place(Clutter.MopAndBucket(), 4.5f, 1.2f);
         room.Place(Clutter.Papers(5, 0.7f), 1.2f, 3);
-        room.East.Place(Plumbing.Basin(), 6.4f);
+        room.East.Place(Plumbing.Basin(mirror: 3), 6.4f);
         room.East.Place(Shelves.Wall(2.4f), 9.6f);
         room.West.Place(Decor.Poster(Prints.Newspaper), 2.4f);
         room.West.Place(Stains.Wall(Mark.Tally, 1.8f, middle: 3.6f, Tints.Soot), 5);

@@ -19,7 +19,7 @@ internal static partial class Furnish
         room.West.Line(4, locker, doorless, locker, bent, locker);
         room.Place(Seats.Bench(), 6.4f, 10.4f, yaw: 90);
         room.Place(Clutter.Boots(), 4.6f, 8.4f, yaw: 60);
-        room.East.Place(Plumbing.Basin(), 13.6f);
+        room.East.Place(Plumbing.Basin(mirror: 2), 13.6f);
         room.East.Place(Decor.CoatHooks(), 9.6f);
         room.North.Place(Plumbing.Radiator(), 5);
         room.North.Place(Institution.Hamper(), 1.8f);

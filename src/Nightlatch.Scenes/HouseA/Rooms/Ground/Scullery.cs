@@ -12,7 +12,7 @@ internal static partial class Furnish
         room.North.Window(6.5f, Glazing.Slit);
         room.East.Place(Shelves.Pantry(4), 15);
         room.East.Place(Shelves.Pantry(5), 5.4f);
-        room.South.Place(Plumbing.Basin(mirror: false), 7);
+        room.South.Place(Plumbing.Basin(mirror: null), 7);
         room.South.Place(Tables.Farmhouse(4, 2), 2.8f).Put(Clutter.Bones(), 1.1f).Put(Clutter.Jars(3), -1.3f, -0.3f);
         room.South.Place(Appliances.PanRail(), 2.8f);
         room.Place(Stores.Sacks(), 8.2f, 18.3f);

@@ -17,7 +17,7 @@ internal static partial class Furnish
         room.South.Place(Tables.Side(), 4.8f)
             .Put(Clutter.Telephone(), 0.75f)
             .Put(Gadgets.TableLamp(Flame), -0.8f, -0.15f);
-        room.South.Place(Decor.Picture(Prints.Mirror, 1.6f, 2.2f), 4.8f);
+        room.South.Place(Decor.Mirror(9, 1.6f, 2.2f), 4.8f);
         room.North.Place(Stains.Wall(Mark.Scratches, 2, 3.4f), 13.8f);
         room.North.Place(Stains.Wall(Mark.Tally, 1.6f, 3.6f), 8.4f);
         room.Place(Clutter.Papers(9, 1), 11, 8);

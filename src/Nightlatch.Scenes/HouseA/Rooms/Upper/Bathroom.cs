@@ -14,7 +14,7 @@ internal static partial class Furnish
     private static void Bathroom(Room room)
     {
         room.North.Window(10.8f, Glazing.Barred);
-        room.North.Place(Plumbing.Basin(mirror: false), 6);
+        room.North.Place(Plumbing.Basin(mirror: null), 6);
         room.North.Place(Plumbing.Bath(), 10.8f);
         room.South.Place(Plumbing.Toilet(), 10.4f);
         room.South.Place(Shelves.Wall(), 2.2f);

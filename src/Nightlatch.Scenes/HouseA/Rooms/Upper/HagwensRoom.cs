@@ -17,7 +17,7 @@ internal static partial class Furnish
         room.South.Place(Decor.Curtains(), 12.4f);
         room.North.Place(Cabinets.Nightstand(), 9.1f).Put(Gadgets.TableLamp(Rose), -0.35f, -0.25f);
         room.North.Place(Cabinets.Wardrobe(Mahogany), 12.8f);
-        room.West.Place(Heirlooms.Vanity(), 6.4f).Put(Lamps.Candle(), 0.5f, -0.3f);
+        room.West.Place(Heirlooms.Vanity(mirror: 6), 6.4f).Put(Lamps.Candle(), 0.5f, -0.3f);
         room.Place(Seats.Stool(), 2.5f, 7.2f);
         room.Place(Heirlooms.DressForm(Ivory), 1.8f, 12.6f, 130);
         room.East.Place(Cabinets.Chest(), 3.8f).Put(Playthings.Doll(Wine), 0.9f).Put(Playthings.Doll(Ivory), -0.9f);

@@ -17,7 +17,7 @@ internal static partial class Furnish
         room.West.Place(Decor.Curtains(color: Teal), 4);
         room.West.Place(Decor.Curtains(color: Teal), 10);
         room.Place(Heirlooms.FallenChandelier(), 11.5f, 7.4f);
-        room.North.Place(Decor.Picture(Prints.Mirror, 3, 3, middle: 4.1f), 12);
+        room.North.Place(Decor.Mirror(10, 3, 3, middle: 4.1f), 12);
         room.North.Place(Heirlooms.DustSheet(4), 12);
         room.North.Place(Heirlooms.DustSheet(), 3);
         room.East.Place(Machines.Piano(), 9).Put(Heirlooms.Candelabra(), 0.8f, -0.3f);

@@ -14,7 +14,7 @@ internal static partial class Furnish
         room.West.Place(Decor.Curtains(color: Grey), 10);
         room.North.Window(10.6f, Glazing.Boarded);
         room.West.Place(Bedsteads.FourPoster(Grey), 2.7f).Put(Stains.Floor(Mark.Splatter, 3));
-        room.East.Place(Heirlooms.Vanity(), 11.2f).Put(Lamps.Candles(), 0.5f, -0.2f);
+        room.East.Place(Heirlooms.Vanity(mirror: 7), 11.2f).Put(Lamps.Candles(), 0.5f, -0.2f);
         room.South.Place(Cabinets.Nightstand(), 11.6f).Put(Lamps.Candle(), 0.45f, -0.3f);
         room.Place(Seats.FallenChair(), 9.4f, 10, 60);
         room.Place(Cellarage.Wreckage(7), 8, 6);
