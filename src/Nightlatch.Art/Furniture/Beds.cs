@@ -9,7 +9,7 @@ public static class Beds
     private const float Length = 4.4f;
 
     /// <summary>An iron cot with a bare mattress and a thin blanket.</summary>
-    public static Piece Cot() => IronBed("Cot", Iron * 1.2f, Grey * 0.8f, 0.8f);
+    public static Piece Cot(Color? blanket = null) => IronBed("Cot", Iron * 1.2f, blanket ?? Grey * 0.8f, 0.8f);
 
     public static Piece Infirmary()
     {

@@ -24,7 +24,7 @@ public static class Plumbing
         return new Piece("Toilet", m).Solid(1, 1, 1.6f);
     }
 
-    /// <summary>A bare steel pan with a low tank.</summary>
+    /// <summary>A pan with a low tank.</summary>
     /// <param name="wear">Which of four: bare steel; stained enamel with a wooden lid; rusted, with squares of newspaper on a nail; scrubbed, with a tin cup on the tank.</param>
     public static Piece CellToilet(int wear = 0)
     {

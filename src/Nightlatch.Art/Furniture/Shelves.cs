@@ -86,11 +86,43 @@ public static class Shelves
                     )
         );
 
-    /// <summary>One board on brackets, for a wall.</summary>
-    public static Piece Wall(float width = 3, float height = 2.6f)
+    /// <summary>One board on brackets, for a wall, with what somebody kept on it: one of six keepings.</summary>
+    public static Piece Wall(float width = 3, float height = 2.6f, int keeping = 0)
     {
-        var m = new ModelBuilder(Wood, Oak).Board((0, height - 0.05f, 0.45f), (width, 0.1f, 0.9f), 0.02f);
-        m.Jar((width / 2 - 0.3f, height, 0.4f)).Bottle((0.3f - width / 2, height, 0.35f), 1);
+        Color[] boards = [Oak, Pine * 0.8f, Walnut, Driftwood, Oak * 0.7f, Grey];
+        var m = new ModelBuilder(Wood, boards[keeping % boards.Length]).Board(
+            (0, height - 0.05f, 0.45f),
+            (width, 0.1f, 0.9f),
+            0.02f
+        );
+        var (left, right) = (0.3f - width / 2, width / 2 - 0.3f);
+        switch (keeping % boards.Length)
+        {
+            case 1:
+                m.Book((left, height, 0.45f), 3)
+                    .Book((left + 0.03f, height + 0.14f, 0.45f), 5)
+                    .Mug((right, height, 0.4f), 40);
+                break;
+            case 2:
+                Stub(m, (left, height, 0.4f), 0.18f);
+                m.Papers((right - 0.1f, height, 0.5f), 2, 0.04f);
+                break;
+            case 3:
+                m.Plate((left + 0.1f, height, 0.45f)).Can((right, height, 0.4f), 4, 0.8f);
+                break;
+            case 4:
+                m.Bottle((right, height, 0.35f), 2)
+                    .Bottle((right - 0.28f, height, 0.45f), 0)
+                    .Book((left, height, 0.4f), 0);
+                break;
+            case 5:
+                m.Skull((left + 0.05f, height, 0.45f), 25);
+                Stub(m, (right, height, 0.4f), 0.3f);
+                break;
+            default:
+                m.Jar((right, height, 0.4f)).Bottle((left, height, 0.35f), 1);
+                break;
+        }
         m.Use(Metal, Iron)
             .Mirrored(() =>
                 m.Tube(
@@ -106,6 +138,16 @@ public static class Shelves
         return new Piece("WallShelf", m) { Top = height }
             .Solid((-width / 2, height - 0.1f, 0), (width / 2, height, 0.9f))
             .Spot((0, height, 0.5f));
+    }
+
+    /// <summary>A candle burnt down to a stub in its own wax, long gone out.</summary>
+    private static void Stub(ModelBuilder m, Point at, float height)
+    {
+        using var placed = m.At(at);
+        m.Use(Matt, Ivory * 0.85f)
+            .Lathe([(0.16f, 0), (0.12f, 0.04f), (0.07f, 0.05f), (0.07f, height), (0, height)], 7)
+            .Use(Matt, Soot)
+            .Cylinder((0, height, 0), (0.01f, height + 0.06f, 0), 0.012f, 3);
     }
 
     private static Piece Stocked(
