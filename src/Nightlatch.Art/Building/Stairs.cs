@@ -8,6 +8,13 @@ public sealed record StairStyle(Coat Treads, Coat Body, RailStyle Rails)
         (Surfaces.Concrete, Tints.Grey),
         RailStyle.Iron
     );
+
+    /// <summary>Older stone, trodden dark, under the wooden banister it was built with.</summary>
+    public static readonly StairStyle WornStone = new(
+        (Surfaces.Concrete, Tints.Grey * 1.05f),
+        (Surfaces.Concrete, Tints.Grey * 0.8f),
+        RailStyle.Timber
+    );
     public static readonly StairStyle Timber = new(
         (Surfaces.Wood, Tints.Oak),
         (Surfaces.Planks, Tints.Walnut),

@@ -190,16 +190,23 @@ internal static class Finishes
     public static readonly Finish Yard = new(Gravel, Stone) { Trim = Coping, Gritty = true };
     public static readonly Finish Lane = Yard with { Floor = Flagstones };
 
-    /// <summary>The stairwells, from the cellar up.</summary>
-    public static readonly Finish[] Stairs =
-    [
-        .. new Coat[]
-        {
-            Brick,
-            (PaintedBrick, Green * 1.2f),
-            (PaintedBrick, Blue * 1.25f),
-            (PaintedBrick, Hessian),
-            Brick,
-        }.Select(walls => new Finish(Concrete, walls) { Trim = (Concrete, Grey), Skirting = false }),
-    ];
+    /// <summary>The prisoners' stairwell, from the cellar up.</summary>
+    public static readonly Finish[] WestStairs = StairFinishes(
+        Brick,
+        (PaintedBrick, Green * 1.2f),
+        (PaintedBrick, Blue * 1.25f),
+        (PaintedBrick, Hessian),
+        Brick
+    );
+
+    /// <summary>The warders' stairwell, from the cellar up: tiled where the governor went up, limewashed above.</summary>
+    public static readonly Finish[] EastStairs = StairFinishes(
+        (PaintedBrick, Grey * 1.1f),
+        (WallTile, Cream * 0.85f),
+        (PaintedBrick, Olive * 1.35f),
+        (PaintedBrick, Wine * 1.5f)
+    );
+
+    private static Finish[] StairFinishes(params Coat[] walls) =>
+        [.. walls.Select(coat => new Finish(Concrete, coat) { Trim = (Concrete, Grey), Skirting = false })];
 }

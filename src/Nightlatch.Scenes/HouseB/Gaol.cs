@@ -152,8 +152,27 @@ public sealed class Gaol
         Leads = fourth.Outside("Leads", x: (32, 52), z: (12, 24), Finishes.Roof, furnish: Furnish.Leads);
         Roof = Site.Storey(RoofLevel).Outside("Roof", x: (0, 32), z: (12, 34), Finishes.Roof, furnish: Furnish.Roof);
 
-        WestStair = Stairwell("WestStair", x: (0, 8), cellar, first, second, third, fourth);
-        EastStair = Stairwell("EastStair", x: (52, 60), cellar, first, second, third);
+        WestStair = Stairwell(
+            "WestStair",
+            (0, 8),
+            StairStyle.Stone,
+            Finishes.WestStairs,
+            cellar,
+            first,
+            second,
+            third,
+            fourth
+        );
+        EastStair = Stairwell(
+            "EastStair",
+            (52, 60),
+            StairStyle.WornStone,
+            Finishes.EastStairs,
+            cellar,
+            first,
+            second,
+            third
+        );
 
         annex?.Invoke(this);
         Openings = new(this);
@@ -252,13 +271,19 @@ public sealed class Gaol
     public SceneObject[] Leaves(LeafKind kind) =>
         [.. Furniture.SelectMany(piece => piece.Leaves).Where(leaf => leaf.Kind == kind).Select(leaf => leaf.Object)];
 
-    private static Room[] Stairwell(string name, (float, float) x, params Storey[] storeys)
+    private static Room[] Stairwell(
+        string name,
+        (float, float) x,
+        StairStyle style,
+        Finish[] finishes,
+        params Storey[] storeys
+    )
     {
         Room[] rooms =
         [
-            .. storeys.Select((storey, level) => storey.Room($"{name}{level}", x, z: (18, 34), Finishes.Stairs[level])),
+            .. storeys.Select((storey, level) => storey.Room($"{name}{level}", x, z: (18, 34), finishes[level])),
         ];
-        Stairs.Stairwell(StairStyle.Stone, rooms);
+        Stairs.Stairwell(style, rooms);
         return rooms;
     }
 }

@@ -20,8 +20,8 @@ internal static partial class Furnish
     public static void OtherRooms(Gaol gaol)
     {
         Shell(gaol);
-        Stairwell(gaol.WestStair, room => room.West);
-        Stairwell(gaol.EastStair, room => room.East);
+        Stairwell(gaol.WestStair, WestDress);
+        Stairwell(gaol.EastStair, EastDress);
         Cells(gaol.Cells);
         CellarPassage(gaol.CellarPassage);
         BoilerRoom(gaol.BoilerRoom);
