@@ -96,7 +96,7 @@ public static class Household
             );
     }
 
-    public static Part BathroomCabinet(string opening)
+    public static Part BathroomCabinet(string doorName, string opening)
     {
         const float Shelf = 2.5f;
         var m = new ModelBuilder(Enamel, Ivory)
@@ -111,7 +111,7 @@ public static class Household
         return Part.Body("BathroomCabinet", m)
             .Niche((-0.8f, Shelf - 0.1f, 0), (0.8f, Shelf + 1.6f, 0.8f), 0.1f)
             .With(
-                new Part("BadrumsSkopsDoor", door, (-0.8f, Shelf - 0.1f, 0.8f))
+                new Part(doorName, door, (-0.8f, Shelf - 0.1f, 0.8f))
                     .Gripped(0.02f)
                     .Swings(opening, 0.6f, (0, -130, 0)),
                 Part.Spot((0, Shelf, 0.42f), scale: 0.85f)

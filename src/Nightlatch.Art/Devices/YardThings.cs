@@ -8,7 +8,7 @@ namespace Nightlatch.Art.Devices;
 public static class YardThings
 {
     /// <summary>Half an oil drum on legs, with the other half for a lid.</summary>
-    public static Part Grill(string opening)
+    public static Part Grill(string lidName, string opening)
     {
         const float Rim = 1.8f;
         const float Radius = 0.75f;
@@ -31,7 +31,7 @@ public static class YardThings
         return Part.Body("Grill", m)
             .Solid((-1.1f, 0, -Radius), (1.1f, Rim, Radius))
             .With(
-                new Part("GrillLock", lid, (0, Rim, -Radius))
+                new Part(lidName, lid, (0, Rim, -Radius))
                     .Solid((-1.1f, 0, 0), (1.1f, Radius + 0.1f, Radius * 2))
                     .Swings(opening, 0.8f, (-100, 0, 0)),
                 Part.Spot((0, Rim + 0.04f, 0), scale: 0.7f)

@@ -16,6 +16,12 @@ public static class LeafClips
     public const string ChuteHatchOpen = "sopLuckaOpen";
     public const string BathroomCabinetOpen = "badrumsDoorOpen";
     public const string GrillLidOpen = "grillLockOpen";
+
+    /// <summary>The grill's lid and the bathroom cabinet's door are known by these names until they are opened.</summary>
+    public const string GrillLid = "GrillLock";
+
+    /// <inheritdoc cref="GrillLid"/>
+    public const string BathroomCabinetDoor = "BadrumsSkopsDoor";
     public const string PilloryOpen = "shamePoleOpen";
     public const string PilloryClose = "shamePoleClose";
 

@@ -29,16 +29,16 @@ public sealed partial class OpenDoorsSystem
     /// <summary>Lids and covers have no script of their own: they move, and are known by something else afterwards.</summary>
     private UseCase[] Covers() =>
         [
-            Cover("outhousegaller", LeafClips.OuthouseGrateOpen, movePlatta, Prompt.Open("the grate")),
-            Cover("plattaoutside", LeafClips.SlabAside, movePlatta, new("Slide the slab aside", Gesture.Open)),
-            new(Match.Tag("luckamonster"), OpenMonsterHatch, Prompt.Open("the hatch")),
-            Cover("skafferidoor", LeafClips.PantryDoorOpen, skafferiLjud, Prompt.Open("the pantry")),
-            Cover("ugnslucka", LeafClips.OvenDoorOpen, ugnsluckaLjud, Prompt.Open("the oven")),
-            Cover("soplucka", LeafClips.ChuteHatchOpen, luckaOpen, Prompt.Open("the chute's hatch")),
-            Cover("toalettstol", LeafClips.ToiletAside, flyttaToalett, new("Push the toilet aside", Gesture.Open)),
-            Renamed("GrillLock", LeafClips.GrillLidOpen, OpenGrill, "GrillLockOpen", Prompt.Open("the grill")),
+            Cover(CoverKinds.OuthouseGrate, movePlatta, Prompt.Open("the grate")),
+            Cover(CoverKinds.Slab, movePlatta, new("Slide the slab aside", Gesture.Open)),
+            new(Match.Tag(CoverKinds.MonsterHatch.Tag), OpenMonsterHatch, Prompt.Open("the hatch")),
+            Cover(CoverKinds.PantryDoor, skafferiLjud, Prompt.Open("the pantry")),
+            Cover(CoverKinds.OvenDoor, ugnsluckaLjud, Prompt.Open("the oven")),
+            Cover(CoverKinds.ChuteHatch, luckaOpen, Prompt.Open("the chute's hatch")),
+            Cover(CoverKinds.Toilet, flyttaToalett, new("Push the toilet aside", Gesture.Open)),
+            Renamed(LeafClips.GrillLid, LeafClips.GrillLidOpen, OpenGrill, "GrillLockOpen", Prompt.Open("the grill")),
             Renamed(
-                "BadrumsSkopsDoor",
+                LeafClips.BathroomCabinetDoor,
                 LeafClips.BathroomCabinetOpen,
                 luckaOpen,
                 "BadrumsSkopsDoorOpen",
@@ -60,8 +60,8 @@ public sealed partial class OpenDoorsSystem
             ),
         ];
 
-    private UseCase Cover(string tag, string clip, AudioClip sound, Prompt says) =>
-        new(Match.Tag(tag), cover => PlayAndUntag(cover, clip, sound), says);
+    private UseCase Cover(CoverKind kind, AudioClip sound, Prompt says) =>
+        new(Match.Tag(kind.Tag), cover => PlayAndUntag(cover, kind.Clip, sound), says);
 
     private UseCase Renamed(string name, string clip, AudioClip sound, string newName, Prompt says) =>
         new(
@@ -83,7 +83,7 @@ public sealed partial class OpenDoorsSystem
 
     private void OpenMonsterHatch(SceneObject hatch)
     {
-        PlayAndUntag(hatch, LeafClips.MonsterHatchOpen, luckaMonster);
+        PlayAndUntag(hatch, CoverKinds.MonsterHatch.Clip, luckaMonster);
         carveLucka.Active = true;
     }
 

@@ -13,7 +13,6 @@ public sealed partial class OpenDoorsSystem
     private const string UpperLeverTag = "spak2galler";
     private const string WallCogTag = "kuggwall";
     private const string CaveLeverTag = "grottaspak";
-    private const string ShutGrateTag = "gallerdoorclosed";
 
     /// <summary>The hiding hatch, while it is still up.</summary>
     public const string HidingHatchTag = "hidelucka";
@@ -52,7 +51,11 @@ public sealed partial class OpenDoorsSystem
             new(Match.Tag(CaveLeverTag), lever => Pull(lever, LeverClip, luckaGrotta(lever)), PullTheLever),
             new(Match.Name("SpakKontrollrum"), PullControlRoomLever, PullTheLever),
             // Neither is worked where it is, only named, and told where it is worked from.
-            new(Match.Tag(ShutGrateTag), _ => texts.newText(HintTexts.CellsOpenFromLeverText), Prompt.Open("the cell")),
+            new(
+                Match.Tag(DoorKinds.Grate.Close.Tag),
+                _ => texts.newText(HintTexts.CellsOpenFromLeverText),
+                Prompt.Open("the cell")
+            ),
             new(
                 Match.Tag(HidingHatchTag),
                 _ => texts.newText(HintTexts.HatchOpensFromDeskText),
@@ -93,7 +96,7 @@ public sealed partial class OpenDoorsSystem
             if (grate.DoorOpen == open)
                 continue;
             Play(grate.Owner, (open ? DoorKinds.Grate.Open : DoorKinds.Grate.Close).Clip);
-            grate.Owner.Tag = open ? "gallerdooropen" : ShutGrateTag;
+            grate.Owner.Tag = (open ? DoorKinds.Grate.Open : DoorKinds.Grate.Close).Tag;
         }
     }
 

@@ -56,13 +56,13 @@ public sealed partial class GaolLocks
         Tagged(
             Keeps(Hideaway.Oven, Install(Household.Oven(LeafClips.OvenDoorOpen), gaol.Kitchen.South, 8)),
             "UgnsLucka",
-            "ugnslucka"
+            CoverKinds.OvenDoor.Tag
         );
         BarsTheMen(
             Tagged(
                 Install(Doorways.Pantry(LeafClips.PantryDoorOpen), gaol.Openings.PantryDoorway),
                 "SkafferiDoor",
-                "skafferidoor"
+                CoverKinds.PantryDoor.Tag
             )
         );
         var mug = On(gaol.CoffeeTable, Household.CoffeeMug());
@@ -71,7 +71,11 @@ public sealed partial class GaolLocks
 
         Keeps(
             Hideaway.BathroomCabinet,
-            Install(Household.BathroomCabinet(LeafClips.BathroomCabinetOpen), gaol.Bathroom.South, 6)
+            Install(
+                Household.BathroomCabinet(LeafClips.BathroomCabinetDoor, LeafClips.BathroomCabinetOpen),
+                gaol.Bathroom.South,
+                6
+            )
         );
         BarsTheMen(
             Tagged(
@@ -80,7 +84,7 @@ public sealed partial class GaolLocks
                     Install(Household.LooseToilet(LeafClips.ToiletAside), gaol.Latrine.South, 6.4f)
                 ),
                 "Toalettstol",
-                "toalettstol"
+                CoverKinds.Toilet.Tag
             )
         );
 

@@ -22,7 +22,10 @@ public sealed partial class GaolLocks
         // Knocked off, it is as loose as any dropped item, and may as well end up through a floor.
         plank.Add<ReturnsWhenLost>();
 
-        Keeps(Hideaway.Grill, Install(YardThings.Grill(LeafClips.GrillLidOpen), gaol.Yard, 24, 18, yaw: 200));
+        Keeps(
+            Hideaway.Grill,
+            Install(YardThings.Grill(LeafClips.GrillLid, LeafClips.GrillLidOpen), gaol.Yard, 24, 18, yaw: 200)
+        );
         Keeps(
             Hideaway.Pillory,
             Install(
@@ -39,18 +42,18 @@ public sealed partial class GaolLocks
                 Install(YardThings.Outhouse(LeafClips.OuthouseGrateOpen), gaol.Yard, 38, 28, yaw: 180)
             ),
             LeafClips.OuthouseGrateOpen,
-            "outhousegaller"
+            CoverKinds.OuthouseGrate.Tag
         );
         Tagged(
             Keeps(Hideaway.UnderSlab, Install(YardThings.Slab(LeafClips.SlabAside), gaol.Yard, 30, 26)),
             LeafClips.SlabAside,
-            "plattaoutside"
+            CoverKinds.Slab.Tag
         );
         var hole = gaol.Openings.MonsterHatch;
         Tagged(
             Install(YardThings.MonsterHatch(hole.Box.Size.X, LeafClips.MonsterHatchOpen), hole),
             "LuckaMonster",
-            "luckamonster"
+            CoverKinds.MonsterHatch.Tag
         );
         use.carveLucka = Hidden(hole.Pose.AddChild("CarveLucka"));
         use.carveLucka.Add(

@@ -24,7 +24,7 @@ internal static class PilloryGameOver
         Vector3 AtGrill(float x, float y, float z) => set.Root.ToLocal(grill.ToWorld(new(x, y, z)));
 
         gameOver.grillFire = Fire.Light(set.Root.AddChild("GrillFire", AtGrill(0, 1.9f, 0)), width: 1.4f, depth: 0.9f);
-        gameOver.grillLock = grill.Child("GrillLock").Get<AnimationPlayer>();
+        gameOver.grillLock = grill.Child(LeafClips.GrillLid).Get<AnimationPlayer>();
         gameOver.skamPole = pillory.Child(LeafClips.PilloryShut).Get<AnimationPlayer>();
         var cook = AtGrill(2.9f, 0, 0);
         gameOver.buckStandPointBackyard = set.Mark("BuckAtGrill", cook.X, cook.Z, (AtGrill(0, 0, 0.6f) - cook).Yaw());

@@ -52,7 +52,7 @@ internal static class GarbageChute
         );
 
         var flap = hopper.AddChild("SopLucka", Chutes.Mouth + new Vector3(0, -Chutes.MouthSide / 2, 0.08f));
-        flap.Tag = "soplucka";
+        flap.Tag = CoverKinds.ChuteHatch.Tag;
         var drawn = flap.Add(new ModelView(Chutes.Flap())).Model.Bounds;
         // Over its rim and handle too, which stand out beyond the mouth.
         flap.Add(
