@@ -18,7 +18,10 @@ internal static class Launcher
     {
         // The window would set the allocator up too, but only once the runtime's own threads have taken memory.
         if (OperatingSystem.IsLinux())
+        {
             LinuxSystem.KeepFreedMemory();
+            LinuxSystem.AskForLongerSoundBuffer();
+        }
         try
         {
             var host = NewHost(options);

@@ -17,7 +17,11 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers(Action<string> report)
     {
         if (OperatingSystem.IsLinux())
+        {
+            // The game has asked already, before its other threads began; a tool's speakers ask here.
+            Window.LinuxSystem.AskForLongerSoundBuffer();
             Window.LinuxSystem.Quietly(Raylib.InitAudioDevice);
+        }
         else
             Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())

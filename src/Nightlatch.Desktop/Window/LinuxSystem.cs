@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Nightlatch.Desktop.Window;
@@ -60,6 +61,31 @@ internal static partial class LinuxSystem
         _ = Replace(kept, StandardError);
         _ = Close(kept);
     }
+
+    /// <summary>
+    /// The sound server gives a new stream a buffer of a few milliseconds, which runs dry while a busy processor draws in
+    /// software: the speakers then fall silent for 6 ms or more at a time, and each of those gaps clicks. A longer
+    /// buffer, asked for before the audio device opens, rides that out. A player who set his own keeps it. Best called
+    /// before other threads, since the C library's environment is not theirs to read while it changes.
+    /// </summary>
+    public static void AskForLongerSoundBuffer()
+    {
+        // Long enough for a frame drawn in software to pass without a gap, and short enough to go unnoticed.
+        const int Milliseconds = 60;
+        const int KeepTheUsers = 0;
+        try
+        {
+            _ = SetEnvironment("PULSE_LATENCY_MSEC", Milliseconds.ToString(CultureInfo.InvariantCulture), KeepTheUsers);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without it: the server's own buffer it is.
+        }
+    }
+
+    /// <summary>The runtime keeps an environment of its own, which the sound libraries never read.</summary>
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     [LibraryImport("libc", EntryPoint = "dup")]
     private static partial int Duplicate(int file);
