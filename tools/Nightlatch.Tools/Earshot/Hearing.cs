@@ -7,7 +7,13 @@ namespace Nightlatch.Tools.Earshot;
 public readonly record struct Footfall(double Seconds, double Level, double Balance);
 
 /// <summary>What a recording of the <see cref="EarshotScene"/> shows, and what is wrong with it.</summary>
-public sealed record Verdict(IReadOnlyList<IReadOnlyList<Footfall>> Walks, IReadOnlyList<string> Faults, string Report);
+/// <param name="Gaps">Stretches of silence that cut into a sound, which the speakers' buffer left when it ran dry.</param>
+public sealed record Verdict(
+    IReadOnlyList<IReadOnlyList<Footfall>> Walks,
+    IReadOnlyList<double> Gaps,
+    IReadOnlyList<string> Faults,
+    string Report
+);
 
 /// <summary>
 /// Finds the footfalls in a recording of two walks past a listener, and judges them. In each walk the steps must begin
@@ -50,6 +56,14 @@ public static class Hearing
     /// <summary>Between the two walks, none of whose steps are this far apart.</summary>
     private const double Interval = 2.5;
 
+    /// <summary>
+    /// A gap lasts from a millisecond to a tenth of a second, and what it cuts off on one side of it or the other is
+    /// louder than <see cref="Cut"/>. The silence between two steps is longer.
+    /// </summary>
+    private const double ShortestGap = 0.001;
+    private const double LongestGap = 0.1;
+    private const float Cut = 0.006f;
+
     private const int FewestSteps = 8;
     private const int FewestAhead = 2;
 
@@ -86,9 +100,11 @@ public static class Hearing
         }
         if (walks.Count == 2)
             JudgeDoor(walks[0], walks[1], faults, report);
+        var gaps = Gaps(wave);
+        report.AppendLine(Line($"gaps in the sound: {gaps.Count}, {gaps.Sum() * 1000:F1} ms in all"));
         foreach (var fault in faults)
             report.AppendLine($"FAULT: {fault}");
-        return new(walks, faults, report.ToString().TrimEnd());
+        return new(walks, gaps, faults, report.ToString().TrimEnd());
     }
 
     /// <summary>The steps of a recording, in the order heard.</summary>
@@ -122,6 +138,29 @@ public static class Hearing
             steps.Add(new(f * FrameSeconds, Decibels((l + r) / StepFrames), Decibels(r / l)));
         }
         return steps;
+    }
+
+    /// <summary>The seconds of each stretch of utter silence, in both ears, between two sounds that it cuts short.</summary>
+    public static List<double> Gaps(Wave wave)
+    {
+        var gaps = new List<double>();
+        var silentSince = -1;
+        var loudBefore = false;
+        for (var i = 0; i < wave.Left.Length; i++)
+        {
+            var (left, right) = (wave.Left[i], wave.Right[i]);
+            if (left == 0 && right == 0)
+            {
+                silentSince = silentSince < 0 ? i : silentSince;
+                continue;
+            }
+            var loud = MathF.Max(MathF.Abs(left), MathF.Abs(right)) > Cut;
+            var seconds = (i - silentSince) / (double)wave.Rate;
+            if (silentSince > 0 && (loud || loudBefore) && seconds is >= ShortestGap and <= LongestGap)
+                gaps.Add(seconds);
+            (silentSince, loudBefore) = (-1, loud);
+        }
+        return gaps;
     }
 
     /// <summary>Runs of steps with a long silence between.</summary>

@@ -42,6 +42,18 @@ public sealed class HearingTests
         Assert.Contains("and 0 heard", Assert.Single(Hearing.Judge(silence).Faults));
     }
 
+    /// <summary>What a speaker's buffer that ran dry leaves: a stretch of nothing that cuts into a step.</summary>
+    [Fact]
+    public void A_silence_that_cuts_into_a_step_is_a_gap_and_the_silence_between_steps_is_not()
+    {
+        var walk = TwoWalks(pans: true, doorLoss: 8, quieterSecondWalk: 0);
+        var stepStart = Rate;
+        Array.Clear(walk.Left, stepStart + Rate / 100, Rate / 50);
+        Array.Clear(walk.Right, stepStart + Rate / 100, Rate / 50);
+
+        Assert.Equal([0.02], Hearing.Judge(walk).Gaps.Select(seconds => Math.Round(seconds, 3)));
+    }
+
     /// <summary>A recorder that is stopped short leaves sizes in the header that run past the end of the file.</summary>
     [Fact]
     public void A_recording_whose_header_claims_more_than_it_holds_is_read_as_far_as_it_goes()
