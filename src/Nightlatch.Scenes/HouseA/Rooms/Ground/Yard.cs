@@ -8,6 +8,9 @@ namespace Nightlatch.Scenes.HouseA;
 
 internal static partial class Furnish
 {
+    private const float HelipadRadius = 8.2f;
+    private static readonly Vector2 HelipadMiddle = new(52, 19);
+
     /// <summary>Overgrown and walled in. The east half is left open for the helicopter.</summary>
     private static void Yard(Room room)
     {
@@ -56,16 +59,21 @@ internal static partial class Furnish
             }
         }
         for (var tuft = 0; tuft < 70; tuft++)
-            room.Place(Outdoors.Weeds(tuft), 2 + 66 * Noise.Hash(tuft, 1), 2 + 41 * Noise.Hash(tuft, 2));
+        {
+            var foot = new Vector2(2 + 66 * Noise.Hash(tuft, 1), 2 + 41 * Noise.Hash(tuft, 2));
+            // Weeds grow up to the pad's rim and no further: its concrete is whole, and the skids stand on it.
+            if (Vector2.Distance(foot, HelipadMiddle) > HelipadRadius + 2.2f)
+                room.Place(Outdoors.Weeds(tuft), foot.X, foot.Y);
+        }
         room.Place(Lamps.Yard(), 28.4f, 35, 270);
         room.Place(Lamps.Yard(), 68, 30, 250);
         room.North.Place(Lamps.Bulkhead(5.5f), 24);
         room.North.Place(Lamps.Bulkhead(), 45.7f);
-        // The helicopter's pad, half lost under the grass.
-        using (room.Model.At((52, 0, 19)))
+        // The helicopter's pad, with the grass grown up to its rim.
+        using (room.Model.At((HelipadMiddle.X, 0, HelipadMiddle.Y)))
         {
             room.Model.Use(Concrete, Grey)
-                .Lathe([(8.2f, 0), (8, 0.02f), (0, 0.02f)], 16)
+                .Lathe([(HelipadRadius, 0), (HelipadRadius - 0.2f, 0.02f), (0, 0.02f)], 16)
                 .Tint(Ivory)
                 .Lathe([(7, 0.035f), (6.5f, 0.035f)], 16);
             room.Model.Mirrored(() => room.Model.Box((1.8f, 0, 0), (0.7f, 0.07f, 6))).Box(default, (2.9f, 0.07f, 0.7f));
