@@ -53,32 +53,54 @@ public static class Dilapidation
         }
     }
 
-    /// <summary>A strip of wallpaper that has let go at the top, and curls out from the bare plaster.</summary>
+    /// <summary>
+    /// A strip of wallpaper that has let go at the top and fallen forward over itself: it rolls over where it still
+    /// holds, and hangs down close in front of the paper below, its pale back outwards and its torn end curling up.
+    /// </summary>
     public static void Peel(this Wall wall, float at, float length = 2)
     {
         const float Width = 1.1f;
+        const float Roll = 0.05f;
         var (m, top) = (wall.Room.Model, wall.Room.Height - 0.4f);
         var (low, high) = (
             wall.Local(at - Width * 0.6f, top - length * 1.7f),
             wall.Local(at + Width * 0.6f, top, 0.45f)
         );
         wall.Room.Guard(Vector3.Min(low, high), Vector3.Max(low, high));
+        var seed = (int)(at * 10 + length * 100);
+        // It hangs no lower than the guard reaches, so that no face comes up against it.
+        var hanging = length * 0.7f;
         using var placed = m.At(wall.Local(at, top - length, 0.015f), wall.Yaw);
         m.Use(Plaster, Hessian)
             .Polygon((-Width / 2, 0.25f, 0), (Width / 2, 0, 0), (Width * 0.55f, length, 0), (-Width * 0.4f, length, 0));
-        m.Use(Cloth, Cream * 0.8f)
+        m.Use(Cloth, Cream * 0.72f)
             .Sheet(
-                6,
-                1,
-                (along, across) =>
+                3,
+                12,
+                (across, along) =>
                 {
-                    var curl = MathF.Min(along * 2, 1) * MathF.PI;
-                    var hang = MathF.Max(0, along * 2 - 1) * length * (0.35f + 0.3f * across);
-                    return (
-                        (across - 0.5f) * Width * (1 - along * 0.45f),
-                        0.25f * (1 - across) + 0.25f * MathF.Sin(curl) - hang,
-                        0.2f * (1 - MathF.Cos(curl))
-                    );
+                    // How far along the paper from where it still holds, with a ragged torn end.
+                    var torn = 0.82f + 0.18f * Noise.Hash((int)(across * 3), seed);
+                    var s = along * hanging * torn;
+                    var (y, z) = (0f, 0f);
+                    var rolled = MathF.PI * Roll;
+                    if (s < rolled)
+                        (y, z) = (Roll * MathF.Sin(s / Roll), Roll * (1 - MathF.Cos(s / Roll)));
+                    else
+                    {
+                        var hang = s - rolled;
+                        var end = Maths.SmoothStep(hanging * 0.6f, hanging, s);
+                        // It sags towards the wall, twists a little, and its end curls out again.
+                        (y, z) = (
+                            -hang + 0.12f * end * end,
+                            2 * Roll
+                                + 0.03f * MathF.Sin(hang * 2.3f + seed)
+                                + 0.1f * end * end
+                                + 0.05f * (across - 0.5f) * hang / hanging
+                        );
+                    }
+                    var x = (across - 0.5f) * Width * (1 - along * 0.35f) + 0.08f * along * MathF.Sin(seed);
+                    return (x, y + 0.25f * (1 - across), z + 0.012f * MathF.Sin(across * 9 + along * 5));
                 }
             );
     }
