@@ -1,5 +1,6 @@
 using Nightlatch.Art.Devices;
 using Nightlatch.Art.Items;
+using Nightlatch.Art.Materials;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -130,6 +131,21 @@ public static class CarModel
         m.Use(Metal, Steel).Repeat(9, (0.22f, 0, 0), () => m.Box((-0.88f, 1.15f, 4.34f), (0.08f, 0.7f, 0.06f)));
         m.Use(Glass).Quad((1.7f, Belt, 1.55f), (1.5f, Roof, 0.8f), (-1.5f, Roof, 0.8f), (-1.7f, Belt, 1.55f));
         m.Append(Bumper().Build(), (0, 0.65f, -4.4f));
+        Shade(m);
+    }
+
+    /// <summary>The dark on the floor under the car, deepest where the tyres stand, which goes wherever it goes.</summary>
+    private static void Shade(ModelBuilder m)
+    {
+        using (m.At((0, 0.04f, 0), pitch: -90))
+        {
+            // The mark is dark only towards its middle, so each is drawn well beyond what casts it.
+            m.Decal(Mark.Shadow, Color.Black.WithAlpha(0.8f), default, 3.5f * HalfWidth, 3.5f * HalfLength);
+            m.Decal(Mark.Shadow, Color.Black.WithAlpha(0.9f), (0, 0, 0.003f), 2.5f * HalfWidth, 2.4f * HalfLength);
+            foreach (var axle in (float[])[Axle, -Axle])
+            foreach (var layer in (float[])[0.006f, 0.009f])
+                m.Mirrored(() => m.Decal(Mark.Shadow, Color.Black, (1.66f, -axle, layer), 2.2f, 3));
+        }
     }
 
     private static IEnumerable<(float, float)> Arch(float axle) =>
