@@ -23,6 +23,14 @@ public static class Specks
     };
     public static readonly Material Smoke = new("Smoke") { Texture = Puff, Blend = Blend.Translucent };
 
+    /// <summary>Smoke that gives back a little light of its own, as steam does, so that it shows in a dim room.</summary>
+    public static readonly Material Vapour = new("Vapour")
+    {
+        Texture = Puff,
+        Blend = Blend.Translucent,
+        Glow = 0.14f,
+    };
+
     /// <param name="alpha">From the place on the picture, and its distance from the middle as 0 to 1.</param>
     private static Texture Soft(string name, Func<float, float, float, float> alpha) =>
         Canvas.Texture(

@@ -188,19 +188,9 @@ internal static class OldHouseFrights
     private static void Steam(OldHouse house)
     {
         var steam = house.Sauna.Pose("BastuSteam", 4, 5, y: 2.5f);
-        steam.Add(
-            new ParticleEmitter(
-                Particles.Dust with
-                {
-                    Burst = 14,
-                    Rate = 5,
-                    Seconds = 4,
-                    Volume = new(2.5f, 1.5f, 3),
-                    Size = (1.5f, 3.5f),
-                    Color = (new(0.8f, 0.7f, 0.68f, 0.45f), new(0.8f, 0.7f, 0.68f, 0)),
-                }
-            )
-        );
+        steam.Add(new ParticleEmitter(Particles.Haze with { Volume = new(5.5f, 2.5f, 7) }));
+        // It boils off the stones on the stove and rolls out under the ceiling.
+        steam.AddChild("OffTheStones", new(2.7f, -0.2f, 0.4f)).Add(new ParticleEmitter(Particles.Billow));
         steam.Add<SteamTimer>();
         steam.Active = false;
         var bathroom = house.Bathroom;
