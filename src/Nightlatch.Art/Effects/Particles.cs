@@ -27,6 +27,18 @@ public static class Particles
         Color = (new(0.7f, 0.64f, 0.54f, 0.55f), new(0.6f, 0.56f, 0.5f, 0)),
     };
 
+    /// <summary>Crumbs of brick and mortar thrown out as a wall comes down.</summary>
+    public static readonly ParticleStyle Chips = new(Specks.Grit)
+    {
+        Burst = 70,
+        Seconds = 1.1f,
+        Velocity = new(0, 2.5f, 0),
+        Scatter = 7,
+        Acceleration = new(0, -12, 0),
+        Size = (0.16f, 0.1f),
+        Color = (new(0.62f, 0.38f, 0.3f), new(0.55f, 0.45f, 0.4f)),
+    };
+
     /// <summary>A jet along +z that curls upwards.</summary>
     public static readonly ParticleStyle Steam = new(Specks.Smoke)
     {

@@ -9,6 +9,20 @@ public static class Specks
         (u, v, radius) => (1 - radius) * 2.2f * (Noise.Fbm(u, v, 4, 4) - 0.15f)
     );
 
+    /// <summary>A hard-edged crumb of no particular shape.</summary>
+    private static readonly Texture Crumb = Soft(
+        "Crumb",
+        (u, v, radius) => radius < 0.55f + 0.4f * Noise.Value(u, v, 3, 3, 7) ? 1 : 0
+    );
+
+    /// <summary>Bits of brick and plaster, which catch a little light even at night.</summary>
+    public static readonly Material Grit = new("Grit")
+    {
+        Texture = Crumb,
+        Blend = Blend.Translucent,
+        Glow = 0.1f,
+    };
+
     public static readonly Material Spark = new("Spark")
     {
         Texture = Point,

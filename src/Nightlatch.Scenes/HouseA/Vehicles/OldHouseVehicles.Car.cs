@@ -130,10 +130,13 @@ internal sealed partial class OldHouseVehicles
     private void Wall(SceneObject car)
     {
         var breach = house[Gap.BrickWall];
-        var rubble = breach.BrickUp();
+        // Brick like the garage about it, plastered on the garage's side.
+        var rubble = breach.BrickUp(plastered: 1);
         Hidden(rubble.Owner);
-        var bricks = new ModelBuilder(Surfaces.PaintedBrick, Tints.Grey * 0.9f);
-        bricks.Box((0, breach.Height / 2, 0), (breach.Width, breach.Height, 0.42f));
+        var bricks = new ModelBuilder(Surfaces.Brick);
+        bricks.Block((-breach.Width / 2, 0, -0.21f), (breach.Width / 2, breach.Height, 0.17f));
+        bricks.Use(Surfaces.Plaster, Tints.Cream * 0.85f);
+        bricks.Block((-breach.Width / 2, 0, 0.17f), (breach.Width / 2, breach.Height, 0.21f));
         var wall = new Part("BrickWallStart", bricks).Solid().Install(root, rubble.Owner.Position, yaw: 180);
 
         var driver = Driver(car, CarModel.Seat);
