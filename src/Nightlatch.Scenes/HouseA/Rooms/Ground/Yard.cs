@@ -77,6 +77,16 @@ internal static partial class Furnish
                 .Tint(Ivory)
                 .Lathe([(7, 0.035f), (6.5f, 0.035f)], 16);
             room.Model.Mirrored(() => room.Model.Box((1.8f, 0, 0), (0.7f, 0.07f, 6))).Box(default, (2.9f, 0.07f, 0.7f));
+            // Darker where the helicopter has stood for years, its nose to the west: under the skids, and oil.
+            using (room.Model.At((0, 0.04f, 0), yaw: 90, pitch: -90))
+            {
+                room.Model.Decal(Mark.Shadow, Color.Black.WithAlpha(0.6f), (0, -1.5f, 0), 6, 10);
+                room.Model.Decal(Mark.Stain, Soot.WithAlpha(0.7f), (0.3f, -1.2f, 0.003f), 1.8f, 2.2f);
+                foreach (var layer in (float[])[0.006f, 0.009f])
+                    room.Model.Mirrored(() =>
+                        room.Model.Decal(Mark.Shadow, Color.Black, (1.7f, 0.65f, layer), 1.3f, 8)
+                    );
+            }
         }
         room.View((46, 4), (35, 46), aim: 11);
     }
