@@ -73,7 +73,7 @@ public static class Dilapidation
         using var placed = m.At(wall.Local(at, top - length, 0.015f), wall.Yaw);
         m.Use(Plaster, Hessian)
             .Polygon((-Width / 2, 0.25f, 0), (Width / 2, 0, 0), (Width * 0.55f, length, 0), (-Width * 0.4f, length, 0));
-        m.Use(Cloth, Cream * 0.72f)
+        m.Use(Cloth, Color.Lerp(Cream, Hessian, 0.6f) * 0.7f)
             .Sheet(
                 3,
                 12,
@@ -89,13 +89,13 @@ public static class Dilapidation
                     else
                     {
                         var hang = s - rolled;
-                        var end = Maths.SmoothStep(hanging * 0.6f, hanging, s);
+                        var end = Maths.SmoothStep(hanging * 0.65f, hanging, s);
                         // It sags towards the wall, twists a little, and its end curls out again.
                         (y, z) = (
-                            -hang + 0.12f * end * end,
+                            -hang + 0.16f * end * end,
                             2 * Roll
                                 + 0.03f * MathF.Sin(hang * 2.3f + seed)
-                                + 0.1f * end * end
+                                + 0.13f * end * end
                                 + 0.05f * (across - 0.5f) * hang / hanging
                         );
                     }
