@@ -30,6 +30,9 @@ internal sealed class ShaderShelf : IDisposable
     public ShaderProgram Smoothing => field ??= Compile("smoothing.glsl");
     public ShaderProgram Overlay => field ??= Compile("overlay.glsl");
 
+    /// <summary>For faces that add their own light to the picture, and whose lightmap would hardly show.</summary>
+    public ShaderProgram Glowing => field ??= Compile("lightmapped.glsl", "SEE_THROUGH", "GLOWING");
+
     public ShaderProgram Surface(Lighting lighting, Blend blend)
     {
         blend = blend == Blend.Additive ? Blend.Translucent : blend;

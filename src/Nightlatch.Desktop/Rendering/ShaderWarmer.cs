@@ -11,10 +11,13 @@ internal sealed class ShaderWarmer(ShaderShelf shaders, QuadBatch quads, bool fi
     /// <summary>The commonest first, since the scene may be ready before they are all done.</summary>
     private readonly Queue<(Func<ShaderProgram> Program, bool SeeThrough)> waiting = new([
         (() => shaders.SteadyWalls(fine), false),
+        // A fine picture draws its far walls plainly.
+        (() => shaders.SteadyWalls(false), false),
         .. Surfaces(shaders, fine, Blend.Opaque),
         (() => shaders.Sky, false),
         (() => shaders.Depth, false),
         (() => shaders.Sprite, true),
+        (() => shaders.Glowing, true),
         .. Surfaces(shaders, fine, Blend.Translucent),
         .. Surfaces(shaders, fine, Blend.Cutout),
     ]);
@@ -45,7 +48,8 @@ internal sealed class ShaderWarmer(ShaderShelf shaders, QuadBatch quads, bool fi
     {
         Lighting[] lightings =
         [
-            fine ? Lighting.FineLightmap : Lighting.Lightmap,
+            .. fine ? [Lighting.FineLightmap] : Array.Empty<Lighting>(),
+            Lighting.Lightmap,
             Lighting.Corners,
             Lighting.Moving,
             Lighting.Skinned,

@@ -13,6 +13,9 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
 
     public static bool IsSeeThrough(Material material) => material.Blend is Blend.Translucent or Blend.Additive;
 
+    /// <summary>Adds its own light to what is behind, as a beam does.</summary>
+    public static bool IsGlowing(Material material) => material is { Blend: Blend.Additive, Glow: > 0 };
+
     public static Texture? TextureOf(Material material, bool nightmare) =>
         (nightmare ? material.Nightmare : null) ?? material.Texture;
 
@@ -29,10 +32,11 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
     {
         var blend = tint.A < 1 ? Blend.Translucent : material.Blend;
         var isWall = lighting is Lighting.Lightmap or Lighting.FineLightmap && blend == Blend.Opaque;
+        var glowing = lighting is Lighting.Lightmap or Lighting.FineLightmap && IsGlowing(material);
         var wanted =
-            isWall && !lamps.AnyIn(region)
-                ? shaders.SteadyWalls(lighting == Lighting.FineLightmap)
-                : shaders.Surface(lighting, blend);
+            glowing ? shaders.Glowing
+            : isWall && !lamps.AnyIn(region) ? shaders.SteadyWalls(lighting == Lighting.FineLightmap)
+            : shaders.Surface(lighting, blend);
         if (wanted != program)
         {
             (program, room) = (wanted, null);

@@ -17,6 +17,9 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         baked.Lightmap.Height
     );
 
+    /// <summary>Beyond this, a face's relief is finer than a pixel, and its gloss too faint to tell.</summary>
+    private const float FineReach = 7;
+
     public Wall[] Walls { get; } = baked.Walls;
 
     /// <summary>Only outdoors, where walls stand behind walls. In a room it would cost more than it saves.</summary>
@@ -30,23 +33,15 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         {
             if (SurfacePainter.IsSeeThrough(material) != seeThrough)
                 continue;
-            var lighting =
-                !lightmapped ? Lighting.Corners
-                : fine ? Lighting.FineLightmap
-                : Lighting.Lightmap;
-            var begun = false;
-            for (var i = 0; i < runs.Length; i++)
+            if (!lightmapped)
+                DrawRuns(painter, view, sight, Lighting.Corners, material, mesh, runs, Reach.Any);
+            else if (!fine || material.Blend == Blend.Additive)
+                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Any);
+            else
             {
-                // Neighbouring runs that are all in sight go in one call.
-                var (first, count) = (runs[i].FirstIndex, 0);
-                for (; i < runs.Length && sight.Sees(region, runs[i].Bounds); i++)
-                    count += runs[i].Count;
-                if (count == 0)
-                    continue;
-                if (!begun)
-                    painter.Begin(lighting, material, region, Color.White);
-                begun = true;
-                mesh.Draw(first, count);
+                // Relief and gloss show only up close, and the near faces go first to hide what is behind them.
+                DrawRuns(painter, view, sight, Lighting.FineLightmap, material, mesh, runs, Reach.Near);
+                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Far);
             }
         }
     }
@@ -61,6 +56,39 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         foreach (var part in parts)
             part.Mesh.Dispose();
     }
+
+    private void DrawRuns(
+        SurfacePainter painter,
+        View view,
+        Sight sight,
+        Lighting lighting,
+        Material material,
+        GpuMesh mesh,
+        Run[] runs,
+        Reach reach
+    )
+    {
+        var begun = false;
+        for (var i = 0; i < runs.Length; i++)
+        {
+            // Neighbouring runs that are all in sight go in one call.
+            var (first, count) = (runs[i].FirstIndex, 0);
+            for (; i < runs.Length && Wanted(runs[i].Bounds); i++)
+                count += runs[i].Count;
+            if (count == 0)
+                continue;
+            if (!begun)
+                painter.Begin(lighting, material, region, Color.White);
+            begun = true;
+            mesh.Draw(first, count);
+        }
+
+        bool Wanted(in Bounds box) =>
+            (reach == Reach.Any || IsNear(box, view.Eye) == (reach == Reach.Near)) && sight.Sees(region, box);
+    }
+
+    private static bool IsNear(in Bounds box, Vector3 eye) =>
+        Vector3.DistanceSquared(Vector3.Clamp(eye, box.Min, box.Max), eye) < FineReach * FineReach;
 
     private static GpuTexture Upload(Lightmap lightmap, uint[] pixels) => new(pixels, lightmap.Width, lightmap.Height);
 
@@ -86,6 +114,13 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
     {
         var mesh = new GpuMesh(CollectionsMarshal.AsSpan(batch.Vertices), CollectionsMarshal.AsSpan(batch.Indices));
         return new(batch.Material, batch.Lightmapped, mesh, [.. batch.Runs]);
+    }
+
+    private enum Reach
+    {
+        Any,
+        Near,
+        Far,
     }
 
     private readonly record struct Part(Material Material, bool Lightmapped, GpuMesh Mesh, Run[] Runs);

@@ -33,6 +33,13 @@ vec3 roughened(vec3 normal) {
 }
 
 void main() {
+#ifdef GLOWING
+    // A beam of light gives far more light than falls on it, so only its own is worked out.
+    vec4 shown = texture(Picture, bothUvs.xy, sharpening) * tint;
+    vec3 own = shown.rgb * shown.rgb * glow;
+    pixel = premultiplied(mix(fogColor * hides, own, clearness(distance(eye, place))), shown.a);
+    return;
+#endif
     vec4 color = texture(Picture, bothUvs.xy, sharpening) * tint;
     vec3 albedo = color.rgb * color.rgb;
     vec3 baked = bakedLight(texture(Lightmap, bothUvs.zw));
