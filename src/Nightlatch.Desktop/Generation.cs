@@ -20,8 +20,10 @@ public static class Generation
             .SelectMany(view => view.Model.Meshes)
             .Select(mesh => SurfacePainter.TextureOf(mesh.Material, scene.Atmosphere.Nightmare))
             .ToList();
+        var kept = cache is null ? null : new BakeCache(cache, BakeCache.GameVersion);
+        kept?.ReadAhead(scene);
         var light = new SceneLight(scene);
-        var entry = cache is null ? null : new BakeCache(cache, BakeCache.GameVersion).For(scene, light);
+        var entry = kept?.For(scene, light);
         if (entry?.Load() is not null)
         {
             // What differs from game to game may still need painting.

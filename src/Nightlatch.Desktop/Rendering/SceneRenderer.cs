@@ -28,6 +28,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         (Scene, this.shaders, this.quads) = (scene, shaders, quads);
         textures = new TextureStore(repeats: true, blendLevels: Fine);
+        cache?.ReadAhead(scene);
         light = new SceneLight(scene);
         // The rays for what is in sight are made ready while the cache is read.
         var tracing = Task.Run(() => light.Tracer);

@@ -19,6 +19,9 @@ internal sealed class BakeCache(string folder, string version)
     /// <summary>A house's worth of files at most for the build before this one is kept, for a quick way back.</summary>
     private const int VersionsKept = 2;
 
+    private readonly Lock aheadLock = new();
+    private (string Path, Task<BakeEntry.Mapped?> Reading)? ahead;
+
     public string Folder => folder;
 
     /// <summary>The cache of the game that is running, in the user's usual place for such files.</summary>
@@ -51,26 +54,46 @@ internal sealed class BakeCache(string folder, string version)
     }
 
     /// <summary>A house in play has an entry; other scenes are small, and are baked each time.</summary>
-    public BakeEntry? For(Scene scene, SceneLight light)
-    {
-        if (scene.Name != SceneNames.Game)
-            return null;
-        var house = scene.Host.Preferences.HouseChoice().ToString();
-        return For(scene, light, scene.Atmosphere.Nightmare ? $"{house}-Nightmare" : house);
-    }
+    public BakeEntry? For(Scene scene, SceneLight light) =>
+        LabelOf(scene) is { } label ? For(scene, light, label) : null;
 
     public BakeEntry For(Scene scene, SceneLight light, string label)
     {
         var hash = new XxHash128();
         hash.Append(Encoding.UTF8.GetBytes($"{version}|{label}|{scene.Atmosphere.Nightmare}|"));
         light.Describe(hash);
-        return new BakeEntry(
-            this,
-            Path.Combine(folder, $"{label}-{version}{Extension}"),
-            hash.GetCurrentHashAsUInt128(),
-            light,
-            scene
-        );
+        return new BakeEntry(this, PathOf(label), hash.GetCurrentHashAsUInt128(), light, scene);
+    }
+
+    /// <summary>
+    /// Starts bringing a house's file into memory, and checking it, before the house is lit; its entry then takes it
+    /// from there.
+    /// </summary>
+    public void ReadAhead(Scene scene)
+    {
+        if (LabelOf(scene) is { } label)
+            ReadAhead(label);
+    }
+
+    public void ReadAhead(string label)
+    {
+        var path = PathOf(label);
+        var reading = Task.Run(() => BakeEntry.Mapped.Open(path));
+        lock (aheadLock)
+            (ahead, reading) = ((path, reading), ahead?.Reading);
+        Forget(reading);
+    }
+
+    /// <summary>The reading begun for a file, if any.</summary>
+    internal Task<BakeEntry.Mapped?>? TakeAhead(string path)
+    {
+        (string Path, Task<BakeEntry.Mapped?> Reading)? taken;
+        lock (aheadLock)
+            (taken, ahead) = (ahead, null);
+        if (taken?.Path == path)
+            return taken.Value.Reading;
+        Forget(taken?.Reading);
+        return null;
     }
 
     /// <summary>Throws every entry away, so that the next load bakes afresh.</summary>
@@ -100,6 +123,24 @@ internal sealed class BakeCache(string folder, string version)
                 TryDelete(half);
         }
     }
+
+    private static void Forget(Task<BakeEntry.Mapped?>? unread) =>
+        unread?.ContinueWith(
+            read => read.Result?.Dispose(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
+
+    private string? LabelOf(Scene scene)
+    {
+        if (scene.Name != SceneNames.Game)
+            return null;
+        var house = scene.Host.Preferences.HouseChoice().ToString();
+        return scene.Atmosphere.Nightmare ? $"{house}-Nightmare" : house;
+    }
+
+    private string PathOf(string label) => Path.Combine(folder, $"{label}-{version}{Extension}");
 
     internal static void TryDelete(string path)
     {

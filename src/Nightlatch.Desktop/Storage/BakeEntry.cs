@@ -48,39 +48,22 @@ internal sealed class BakeEntry
 
     /// <summary>
     /// The regions as baked before, in the order of the region map, and their pictures handed to the textures that
-    /// want them; or null, the file thrown away, where there is none that holds. The file is mapped, not read: each
-    /// byte is copied once, from the system's own cache of the file to where the game keeps it.
+    /// want them; or null, the file thrown away, where there is none that holds. The file is mapped, not read, and may
+    /// have been mapped and checked while the house was lit: each byte is copied once, from the system's own cache of
+    /// the file to where the game keeps it.
     /// </summary>
-    public unsafe BakedRegion[]? Load()
+    public BakedRegion[]? Load()
     {
-        var length = File.Exists(Path) ? new FileInfo(Path).Length : -1;
-        if (length < 0)
+        var ahead = cache.TakeAhead(Path);
+        if (ahead is null && !File.Exists(Path))
             return null;
         try
         {
-            if (length is >= HeaderSize and <= int.MaxValue)
-            {
-                using var map = MemoryMappedFile.CreateFromFile(
-                    Path,
-                    FileMode.Open,
-                    null,
-                    0,
-                    MemoryMappedFileAccess.Read
-                );
-                using var view = map.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
-                var handle = view.SafeMemoryMappedViewHandle;
-                byte* start = null;
-                handle.AcquirePointer(ref start);
-                try
-                {
-                    if (Read(new ReadOnlySpan<byte>(start + view.PointerOffset, (int)length)) is { } regions)
-                        return regions;
-                }
-                finally
-                {
-                    handle.ReleasePointer();
-                }
-            }
+            using var file = ahead?.GetAwaiter().GetResult() ?? Mapped.Open(Path);
+            if (file is null)
+                return null;
+            if (file.IsWhole && file.Digest == digest && Read(file.Body) is { } regions)
+                return regions;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException) { }
         BakeCache.TryDelete(Path);
@@ -153,18 +136,8 @@ internal sealed class BakeEntry
         file.Write(header);
     }
 
-    private BakedRegion[]? Read(ReadOnlySpan<byte> file)
+    private BakedRegion[]? Read(ReadOnlySpan<byte> body)
     {
-        var header = file[..HeaderSize];
-        var body = file[HeaderSize..];
-        if (
-            !header[..8].SequenceEqual(Magic)
-            || BinaryPrimitives.ReadUInt128LittleEndian(header[8..]) != digest
-            || BinaryPrimitives.ReadInt64LittleEndian(header[24..]) != body.Length
-            || BinaryPrimitives.ReadUInt64LittleEndian(header[32..]) != XxHash3.HashToUInt64(body)
-        )
-            return null;
-
         var input = new Input(body);
         if (input.Count(1) != materials.Length)
             return null;
@@ -248,6 +221,51 @@ internal sealed class BakeEntry
         {
             hash.Append(bytes);
             stream.Write(bytes);
+        }
+    }
+
+    /// <summary>A file of the cache mapped into memory, and whether it is all there with its checksum holding.</summary>
+    internal sealed unsafe class Mapped : IDisposable
+    {
+        private readonly MemoryMappedFile? map;
+        private readonly MemoryMappedViewAccessor? view;
+        private readonly byte* start;
+        private readonly int length;
+
+        private Mapped(string path, long size)
+        {
+            if (size is < HeaderSize or > int.MaxValue)
+                return;
+            map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            view = map.CreateViewAccessor(0, size, MemoryMappedFileAccess.Read);
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+            start += view.PointerOffset;
+            length = (int)size;
+            var header = new ReadOnlySpan<byte>(start, HeaderSize);
+            Digest = BinaryPrimitives.ReadUInt128LittleEndian(header[8..]);
+            // Hashing the whole file brings all of it into memory, as a read would.
+            IsWhole =
+                header[..8].SequenceEqual(Magic)
+                && BinaryPrimitives.ReadInt64LittleEndian(header[24..]) == Body.Length
+                && BinaryPrimitives.ReadUInt64LittleEndian(header[32..]) == XxHash3.HashToUInt64(Body);
+        }
+
+        /// <summary>What the file says that it was baked from.</summary>
+        public UInt128 Digest { get; }
+        public bool IsWhole { get; }
+        public ReadOnlySpan<byte> Body => new(start + HeaderSize, length - HeaderSize);
+
+        /// <summary>The file, or null if there is none.</summary>
+        public static Mapped? Open(string path) =>
+            new FileInfo(path) is { Exists: true } file ? new Mapped(path, file.Length) : null;
+
+        public void Dispose()
+        {
+            if (view is null)
+                return;
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
+            view.Dispose();
+            map!.Dispose();
         }
     }
 

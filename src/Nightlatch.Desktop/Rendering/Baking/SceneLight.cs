@@ -14,7 +14,7 @@ internal sealed class SceneLight
     private const float SmallestOccluder = 0.003f;
 
     private readonly Placement[] placements;
-    private readonly List<(Placement Placement, List<int>? Triangles)>[] contents;
+    private readonly Lazy<List<(Placement Placement, List<int>? Triangles)>[]> contents;
     private readonly ILookup<Region, Pane> panes;
     private readonly Shade[] shades;
     private readonly int[][] lampsIn;
@@ -38,9 +38,20 @@ internal sealed class SceneLight
             placements.Aggregate(Bounds.Around(default, Vector3.One), (box, each) => box.With(each.Bounds))
         );
 
-        var shares = new Dictionary<Region, List<int>?>[placements.Length];
-        Parallel.For(0, placements.Length, i => shares[i] = Map.Divide(placements[i]));
-        // A house from the cache needs no rays until the first picture, and a benchmark none at all.
+        // A house from the cache needs neither its triangles shared out among the rooms for baking, nor any rays
+        // until the first picture, and a benchmark no rays at all.
+        contents = new(() =>
+        {
+            var shares = new Dictionary<Region, List<int>?>[placements.Length];
+            Parallel.For(0, placements.Length, i => shares[i] = Map.Divide(placements[i]));
+            List<(Placement, List<int>?)>[] rooms = [.. Map.All.Select(_ => new List<(Placement, List<int>?)>())];
+            for (var i = 0; i < placements.Length; i++)
+            {
+                foreach (var (region, triangles) in shares[i])
+                    rooms[region.Index].Add((placements[i], triangles));
+            }
+            return rooms;
+        });
         Portal[] doors = [.. scene.All<Portal>().Where(portal => portal.HasDoor)];
         tracer = new(() =>
         {
@@ -48,13 +59,6 @@ internal sealed class SceneLight
             Parallel.For(0, placements.Length, i => occluders[i] = Occluders(placements[i]));
             return new RayTracer(Join([.. occluders, [.. doors.SelectMany(Shutter)]]));
         });
-
-        contents = [.. Map.All.Select(_ => new List<(Placement, List<int>?)>())];
-        for (var i = 0; i < placements.Length; i++)
-        {
-            foreach (var (region, triangles) in shares[i])
-                contents[region.Index].Add((placements[i], triangles));
-        }
         shades = [.. scene.All<Gloom>().Where(gloom => gloom.IsLive).Select(Shade.Of)];
         panes = scene.All<MoonlitPane>().Select(Pane.Of).ToLookup(pane => Map.At(pane.Center + pane.Inwards));
         Region[] homes = [.. Sources[..^1].Select(source => Map.At(source.Position)), Map.Outside];
@@ -129,11 +133,11 @@ internal sealed class SceneLight
     public BounceLight BounceIn(Region region) => lights[region.Index].Value.Bounce;
 
     public IEnumerable<Material> MaterialsIn(Region region) =>
-        contents[region.Index].Select(each => each.Placement.Material);
+        contents.Value[region.Index].Select(each => each.Placement.Material);
 
     public BakedRegion Bake(Region region, ParallelOptions threads)
     {
-        var content = contents[region.Index];
+        var content = contents.Value[region.Index];
         var patches = new Patch[content.Count];
         Parallel.For(
             0,

@@ -84,8 +84,11 @@ public sealed class BakeCacheTests : IDisposable
                 break;
         }
 
+        // The game reads the file ahead, while it lights the house: a fault must be found there as well.
         var changed = fault == "of a house since changed" ? new TwoRooms(lampMoved: true) : new TwoRooms();
-        var again = Entry(changed, "1");
+        var cache = new BakeCache(folder, "1");
+        cache.ReadAhead(Label);
+        var again = cache.For(changed.Scene, changed.Light, Label);
         Assert.Null(again.Load());
         Assert.False(File.Exists(again.Path));
 
