@@ -20,6 +20,15 @@ public sealed class Figure(string name, Physique physique, Action<Tailor> dress,
     /// <summary>What the right hand always holds. Its handle lies along z, with the fist at the origin.</summary>
     public Lazy<Model>? Weapon { get; init; }
 
+    /// <summary>Starts making the figure on another thread, so that it is ready by the time it is first stood up.</summary>
+    public void MakeAhead() =>
+        _ = Task.Run(() =>
+        {
+            _ = body.Value;
+            _ = clips.Value;
+            _ = Weapon?.Value;
+        });
+
     /// <summary>Stands the figure under an object, playing "idle".</summary>
     public FigureRig Spawn(SceneObject parent)
     {

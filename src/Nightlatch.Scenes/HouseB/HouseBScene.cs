@@ -1,3 +1,5 @@
+using Nightlatch.Art.Figures;
+
 namespace Nightlatch.Scenes.HouseB;
 
 /// <summary>The game in the Gaol: the building, and then everything that lives and works in it.</summary>
@@ -5,6 +7,10 @@ public static class HouseBScene
 {
     public static void Build(Scene scene)
     {
+        // The people and the beetle are made on other threads while the gaol is raised.
+        foreach (var figure in (Figure[])[ThiefFigure.Figure, BobFigure.Figure, BuckFigure.Figure])
+            figure.MakeAhead();
+        BeetleFigure.Creature.MakeAhead();
         var gaol = new Gaol(scene);
         GaolDoors.Fit(gaol);
         var player = GaolDays.AddPlayer(gaol);

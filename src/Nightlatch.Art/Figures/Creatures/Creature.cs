@@ -29,6 +29,14 @@ public sealed class Creature(string name, CreatureBone[] bones, Action<Sculpture
         return sculpture.Skinned();
     });
 
+    /// <summary>Starts making the creature on another thread, so that it is ready by the time it is first put down.</summary>
+    public void MakeAhead() =>
+        _ = Task.Run(() =>
+        {
+            _ = body.Value;
+            _ = clips.Value;
+        });
+
     /// <summary>Stands the creature under an object, playing the first of its clips.</summary>
     public AnimationPlayer Spawn(SceneObject parent, float scale = 1)
     {
