@@ -29,6 +29,9 @@ internal sealed class GameLoop(
     private bool paused;
     private bool hasShownAnything;
 
+    /// <summary>Whether to say how long after the start of the process a game was first on show, and then quit.</summary>
+    public bool TimesFirstPicture { get; init; }
+
     /// <summary>Whether rooms or sounds of this scene are still being made in the background.</summary>
     public bool IsSettling { get; private set; }
 
@@ -117,6 +120,13 @@ internal sealed class GameLoop(
         loading.GetAwaiter().GetResult();
 
         Present();
+        if (TimesFirstPicture && host.Scene.MainCamera is not null)
+        {
+            using var self = Process.GetCurrentProcess();
+            var shown = DateTime.Now - self.StartTime;
+            Console.WriteLine($"first_picture_ms={shown.TotalMilliseconds:F0}");
+            host.Quit();
+        }
         // The old scene is garbage now, and nobody minds the wait once the new one is on show.
         ReturnMemory();
         renderer.BakeAhead();

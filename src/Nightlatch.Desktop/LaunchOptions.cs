@@ -12,7 +12,8 @@ internal sealed record LaunchOptions(
     int Seed,
     string PreferencesPath,
     bool FrameRate,
-    bool NoCache = false
+    bool NoCache = false,
+    bool TimesFirstPicture = false
 )
 {
     /// <param name="play">Runs the game, and gives the exit code.</param>
@@ -36,6 +37,10 @@ internal sealed record LaunchOptions(
         {
             Description = "Paint and light each house afresh, and keep nothing of it for the next game.",
         };
+        var firstPicture = new Option<bool>("--first-picture")
+        {
+            Description = "Say how long after the start the first picture of a game was shown, and quit.",
+        };
         house.AcceptOnlyFromAmong("a", "b");
         preferences.Validators.Add(result =>
         {
@@ -51,6 +56,7 @@ internal sealed record LaunchOptions(
             preferences,
             frameRate,
             noCache,
+            firstPicture,
         };
         command.SetAction(arguments =>
             play(
@@ -65,7 +71,8 @@ internal sealed record LaunchOptions(
                     arguments.GetValue(seed) ?? Random.Shared.Next(),
                     arguments.GetValue(preferences) ?? UsualPreferencesPath(),
                     arguments.GetValue(frameRate),
-                    arguments.GetValue(noCache)
+                    arguments.GetValue(noCache),
+                    arguments.GetValue(firstPicture)
                 )
             )
         );

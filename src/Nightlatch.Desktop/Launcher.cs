@@ -33,7 +33,10 @@ internal static class Launcher
             using var window = new NativeWindow(forPlay: true);
             using var speakers = new Speakers(Report);
             var cache = options.NoCache ? null : BakeCache.Usual();
-            using var loop = new GameLoop(host, window, speakers, cache, opening);
+            using var loop = new GameLoop(host, window, speakers, cache, opening)
+            {
+                TimesFirstPicture = options.TimesFirstPicture,
+            };
             loop.Run();
             return 0;
         }
