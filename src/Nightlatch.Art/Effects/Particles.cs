@@ -55,7 +55,7 @@ public static class Particles
     /// <summary>Steam off hot stones: a column that billows up and spreads under the ceiling.</summary>
     public static readonly ParticleStyle Billow = new(Specks.Vapour)
     {
-        Rate = 7,
+        Rate = 5,
         Seconds = 3.2f,
         Volume = new(0.7f, 0.2f, 0.7f),
         Velocity = new(0, 1.5f, 0),
@@ -69,14 +69,14 @@ public static class Particles
     /// <summary>A haze that fills a small room and drifts slowly through it.</summary>
     public static readonly ParticleStyle Haze = new(Specks.Vapour)
     {
-        Burst = 16,
-        Rate = 4,
+        Burst = 12,
+        Rate = 3,
         Seconds = 7,
         Scatter = 0.35f,
         Drag = 0.15f,
         Acceleration = new(0.06f, 0.03f, 0.04f),
-        Size = (1.8f, 3.6f),
-        Color = (new(0.96f, 0.92f, 0.88f, 0.38f), new(0.92f, 0.9f, 0.88f, 0)),
+        Size = (1.8f, 3.4f),
+        Color = (new(0.96f, 0.92f, 0.88f, 0.42f), new(0.92f, 0.9f, 0.88f, 0)),
     };
 
     /// <summary>A burst, as when metal is struck.</summary>
