@@ -6,8 +6,11 @@ public sealed class CharacterController : CapsuleCollider
     private const int MostSlides = 4;
     private const int EscapeTurns = 16;
 
-    /// <summary>How far it looks, across the floor, for room to stand when it has been squeezed into a solid.</summary>
-    private static readonly float[] EscapeDistances = [0.1f, 0.2f, 0.35f, 0.5f, 0.7f, 0.9f];
+    /// <summary>
+    /// How far it looks, across the floor, for room to stand when it has been squeezed into a solid: as far as past
+    /// the end of a toilet that slid into it along a wall.
+    /// </summary>
+    private static readonly float[] EscapeDistances = [0.1f, 0.2f, 0.35f, 0.5f, 0.7f, 0.9f, 1.2f, 1.6f, 2f];
 
     private readonly List<CharacterHit> hits = [];
 

@@ -34,6 +34,25 @@ public class WayTests
         Assert.True(farthest > 2, $"He got no farther than {farthest} from {new Vector3(x, y, z)}.");
     }
 
+    [Fact]
+    public void A_player_beside_the_toilet_as_it_slides_aside_is_not_pinned_to_the_wall()
+    {
+        // Where a walkthrough stood to move the toilet, and stayed until the game was given up.
+        var toilet = game.Scene.Find("Toalettstol")!;
+        game.StandAt(59.3f, 7, 1, yaw: 270);
+        game.Use(toilet.Position + Vector3.UnitY);
+        game.Pilot.Wait(2);
+        var (pinned, farthest) = (game.Feet, 0f);
+        foreach (var yaw in (float[])[0, 90, 180, 270])
+        {
+            game.StandAt(pinned.X, pinned.Y, pinned.Z, yaw);
+            var from = game.Feet;
+            game.Walk(0.6f, forward: 1);
+            farthest = MathF.Max(farthest, Vector3.Distance(from, game.Feet));
+        }
+        Assert.True(farthest > 2, $"He got no farther than {farthest} from {pinned}.");
+    }
+
     [Theory]
     [InlineData(13, 21, 30)]
     [InlineData(19.5f, -7, 59)]
