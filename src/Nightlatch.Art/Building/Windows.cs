@@ -73,16 +73,19 @@ public enum Grille
 public static class Windows
 {
     private static readonly Color Moonlight = Color.Hex(0x8CAAF0);
-    private static readonly Material NightPane = Pane("NightPane", PaintNight);
-    private static readonly Material[] OutlookPanes =
+    private const int PaneSize = 128;
+
+    /// <summary>What each <see cref="Outlook"/> shows, side by side on one sheet, so that every plain window is one draw.</summary>
+    private static readonly Action<Canvas>[] Outlooks =
     [
-        NightPane,
-        Pane("IvyPane", PaintIvy),
-        Pane("MoonPane", PaintMoon),
-        Pane("WallPane", PaintYardWall),
-        Pane("RooftopPane", PaintRooftops),
-        Pane("RainPane", PaintRain),
+        PaintNight,
+        PaintIvy,
+        PaintMoon,
+        PaintYardWall,
+        PaintRooftops,
+        PaintRain,
     ];
+    private static readonly Material NightPanes = PaneSheet();
     private static readonly Material StainedPane = Pane("StainedPane", PaintLeadedGlass);
     private static readonly Material LatticedPane = Pane("LatticedPane", PaintLattice);
 
@@ -106,9 +109,10 @@ public static class Windows
         {
             Glazing.Stained => StainedPane,
             Glazing.Latticed => LatticedPane,
-            _ => OutlookPanes[(int)outlook],
+            _ => NightPanes,
         };
-        var m = new ModelBuilder(pane).Picture((0, middle, -0.22f), width, height);
+        var (from, to) = pane == NightPanes ? OutlookUv(outlook) : (Vector2.Zero, Vector2.One);
+        var m = new ModelBuilder(pane).Picture((0, middle, -0.22f), width, height, from, to);
         using (m.At((0, middle, -0.16f)))
             DrawBarsAndSash(m.Coated(trim), glazing, width, height, grille);
         m.Coated(trim).Board((0, sill - 0.04f, 0), (width + 0.4f, 0.14f, 0.4f));
@@ -248,7 +252,44 @@ public static class Windows
         }
     }
 
-    private static Material Pane(string name, Action<Canvas> paint) => Painted(name, 1, paint, 128) with { Glow = 1 };
+    private static Material Pane(string name, Action<Canvas> paint) =>
+        Painted(name, 1, paint, PaneSize) with
+        {
+            Glow = 1,
+        };
+
+    private static Material PaneSheet()
+    {
+        var texture = Canvas.Texture(
+            "NightPanes",
+            PaneSize * Outlooks.Length,
+            PaneSize,
+            sheet =>
+            {
+                foreach (var (i, paint) in Outlooks.Index())
+                {
+                    var pane = new Canvas(PaneSize, PaneSize);
+                    paint(pane);
+                    sheet.Paste(pane, i * PaneSize, 0);
+                }
+            }
+        );
+        return new("NightPanes")
+        {
+            Texture = texture,
+            Nightmare = Decay.Nightmare(texture),
+            TileSize = 1,
+            Glow = 1,
+        };
+    }
+
+    /// <summary>The corners of an outlook's pane on the sheet, kept a little in from its edges so that no other shows.</summary>
+    private static (Vector2 From, Vector2 To) OutlookUv(Outlook outlook)
+    {
+        const float Margin = 0.015f;
+        var left = (float)(int)outlook;
+        return (new((left + Margin) / Outlooks.Length, Margin), new((left + 1 - Margin) / Outlooks.Length, 1 - Margin));
+    }
 
     private static readonly Color Silhouette = Color.Hex(0x0A101C);
 
