@@ -41,5 +41,9 @@ public static class Generation
     public static string CacheFolder => BakeCache.UsualFolder();
 
     /// <summary>Throws away all that the cache in a folder holds.</summary>
-    public static void EmptyCache(string folder) => new BakeCache(folder, BakeCache.GameVersion).Empty();
+    public static void EmptyCache(string folder)
+    {
+        new BakeCache(folder, BakeCache.GameVersion).Empty();
+        FloorStore.Empty(folder);
+    }
 }

@@ -24,6 +24,8 @@ internal static class Launcher
         }
         try
         {
+            // The walkable space is kept beside the baked light, and goes with it.
+            FloorStore.Folder = options.NoCache ? null : BakeCache.UsualFolder();
             var host = NewHost(options);
             if (options.House is { } house)
                 host.Preferences[PreferenceKeys.HouseChoice] = (int)house;

@@ -12,7 +12,10 @@ internal sealed class FloorSurvey(IReadOnlyList<Prism> solids, NavSettings walke
         solids.Aggregate(default(Bounds), (all, solid) => all.With(solid.Bounds))
     );
 
-    public FloorGrid Bake()
+    public GridLayout Layout => layout;
+
+    /// <summary>The grid, and for each row of columns its cells from left to right.</summary>
+    public (FloorGrid Grid, List<(int X, float Height)>[] Rows) Bake()
     {
         var rows = new List<(int X, float Height)>[layout.Depth];
         var cramped = new List<bool>[layout.Depth];
@@ -27,7 +30,7 @@ internal sealed class FloorSurvey(IReadOnlyList<Prism> solids, NavSettings walke
             layout.Depth,
             z => rows[z] = [.. rows[z].Where((_, i) => !cramped[z][i] && !IsNearBrink(floors, firstOfRow[z] + i))]
         );
-        return new(layout, rows);
+        return (new(layout, rows), rows);
     }
 
     private static bool IsNearBrink(FloorGrid floors, int cell)

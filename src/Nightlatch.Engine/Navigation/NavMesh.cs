@@ -24,7 +24,7 @@ public sealed class NavMesh
         var solids = scene
             .All<Collider>()
             .Where(collider => collider is { IsLive: true, IsTrigger: false } && walker.Includes(collider));
-        grid = new FloorSurvey([.. solids.Select(collider => new Prism(collider.Shape))], walker).Bake();
+        grid = FloorStore.Bake([.. solids.Select(collider => new Prism(collider.Shape))], walker, FloorStore.Folder);
         patches = new(grid);
         finder = new(patches);
     }

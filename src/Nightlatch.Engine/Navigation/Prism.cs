@@ -1,3 +1,6 @@
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
+
 namespace Nightlatch.Engine.Navigation;
 
 /// <summary>A convex solid as the planes that bound it, which tell at once where a plumb line passes through it.</summary>
@@ -39,6 +42,14 @@ internal sealed class Prism
     }
 
     public Bounds Bounds { get; }
+
+    /// <summary>Adds all that a plumb line's passage through the solid depends on.</summary>
+    public void Describe(NonCryptographicHashAlgorithm hash)
+    {
+        var bounds = Bounds;
+        hash.Append(MemoryMarshal.AsBytes(new ReadOnlySpan<Bounds>(in bounds)));
+        hash.Append(MemoryMarshal.AsBytes(planes.AsSpan()));
+    }
 
     /// <summary>
     /// Where the plumb line at x, z is inside the solid, once that has been widened by <paramref name="margin"/>.

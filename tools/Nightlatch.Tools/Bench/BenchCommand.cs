@@ -39,6 +39,7 @@ public static class BenchCommand
         var setup = new GameSetup(Difficulty: Difficulty.Easy) { FramesPerSecond = FramesPerSecond };
         if (cold)
             Generation.EmptyCache(Generation.CacheFolder);
+        FloorStore.Folder = Generation.CacheFolder;
         var clock = Stopwatch.StartNew();
         var game = house.Start(setup);
         var built = clock.ElapsedMilliseconds;

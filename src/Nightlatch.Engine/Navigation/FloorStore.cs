@@ -1,0 +1,199 @@
+using System.Buffers.Binary;
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Nightlatch.Engine.Navigation;
+
+/// <summary>
+/// Keeps the floors that surveys found, so that a house whose solids have not changed gets its walkable space back at
+/// once. A file is known by a hash of every solid, of the walker and of the build of this code; one that is damaged,
+/// cut short or of other solids is thrown away and the floors surveyed again.
+/// </summary>
+public static class FloorStore
+{
+    private const string Prefix = "floors-",
+        Extension = ".walk";
+    private const int Format = 1;
+    private const int HeaderBytes = 4 + 4 + 16 + 4 + 4;
+
+    /// <summary>A few houses' worth, in both layouts, for this build and the one before.</summary>
+    private const int FilesKept = 12;
+
+    private static readonly byte[] Magic = "NLWK"u8.ToArray();
+    private static readonly Lock writing = new();
+
+    /// <summary>Where the floors are kept, or null to survey them every time.</summary>
+    public static string? Folder { get; set; }
+
+    /// <summary>Throws every kept floor in a folder away.</summary>
+    public static void Empty(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var file in Directory.EnumerateFiles(folder, $"{Prefix}*{Extension}*"))
+            TryDelete(file);
+    }
+
+    internal static FloorGrid Bake(IReadOnlyList<Prism> solids, NavSettings walker, string? folder)
+    {
+        var survey = new FloorSurvey(solids, walker);
+        if (folder is null)
+            return survey.Bake().Grid;
+        var key = KeyOf(solids, walker, survey.Layout);
+        var path = Path.Combine(folder, $"{Prefix}{key:x32}{Extension}");
+        if (Read(path, key, survey.Layout) is { } kept)
+            return new(survey.Layout, kept);
+        var (grid, rows) = survey.Bake();
+        Write(folder, path, key, rows);
+        return grid;
+    }
+
+    internal static UInt128 KeyOf(IReadOnlyList<Prism> solids, NavSettings walker, GridLayout layout)
+    {
+        var hash = new XxHash128();
+        hash.Append(
+            Encoding.UTF8.GetBytes(
+                $"{Format}|{typeof(FloorStore).Assembly.ManifestModule.ModuleVersionId}|{Environment.Version}|{walker.Radius}|{walker.Height}|"
+                    + $"{NavSettings.CellSize}|{NavSettings.Step}|{NavSettings.Flatness}|{layout}|{solids.Count}|"
+            )
+        );
+        foreach (var solid in solids)
+            solid.Describe(hash);
+        return hash.GetCurrentHashAsUInt128();
+    }
+
+    /// <summary>The rows kept under a key, or null if there are none whole.</summary>
+    internal static List<(int X, float Height)>[]? Read(string path, UInt128 key, GridLayout layout)
+    {
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        if (Parse(bytes, key, layout) is { } rows)
+        {
+            // Kept files are pruned oldest first, and this one is in use.
+            Touch(path);
+            return rows;
+        }
+        TryDelete(path);
+        return null;
+    }
+
+    private static List<(int X, float Height)>[]? Parse(ReadOnlySpan<byte> bytes, UInt128 key, GridLayout layout)
+    {
+        if (bytes.Length < HeaderBytes + 8)
+            return null;
+        var body = bytes[..^8];
+        if (XxHash64.HashToUInt64(body) != BinaryPrimitives.ReadUInt64LittleEndian(bytes[^8..]))
+            return null;
+        if (
+            !body[..4].SequenceEqual(Magic)
+            || BinaryPrimitives.ReadInt32LittleEndian(body[4..]) != Format
+            || BinaryPrimitives.ReadUInt128LittleEndian(body[8..]) != key
+            || BinaryPrimitives.ReadInt32LittleEndian(body[24..]) != layout.Depth
+        )
+            return null;
+        var cells = BinaryPrimitives.ReadInt32LittleEndian(body[28..]);
+        var counts = MemoryMarshal.Cast<byte, int>(body.Slice(HeaderBytes, 4 * layout.Depth));
+        var all = MemoryMarshal.Cast<byte, (int X, float Height)>(body[(HeaderBytes + 4 * layout.Depth)..]);
+        if (cells < 0 || all.Length != cells)
+            return null;
+        var rows = new List<(int X, float Height)>[layout.Depth];
+        var next = 0;
+        for (var z = 0; z < rows.Length; z++)
+        {
+            if (counts[z] < 0 || counts[z] > cells - next)
+                return null;
+            rows[z] = [.. all.Slice(next, counts[z])];
+            next += counts[z];
+        }
+        return next == cells ? rows : null;
+    }
+
+    internal static byte[] Serialize(UInt128 key, List<(int X, float Height)>[] rows)
+    {
+        var cells = rows.Sum(row => row.Count);
+        var bytes = new byte[HeaderBytes + 4 * rows.Length + 8 * cells + 8];
+        Magic.CopyTo(bytes, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), Format);
+        BinaryPrimitives.WriteUInt128LittleEndian(bytes.AsSpan(8), key);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(24), rows.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(28), cells);
+        var counts = MemoryMarshal.Cast<byte, int>(bytes.AsSpan(HeaderBytes, 4 * rows.Length));
+        var all = MemoryMarshal.Cast<byte, (int X, float Height)>(
+            bytes.AsSpan(HeaderBytes + 4 * rows.Length, 8 * cells)
+        );
+        var next = 0;
+        for (var z = 0; z < rows.Length; z++)
+        {
+            counts[z] = rows[z].Count;
+            CollectionsMarshal.AsSpan(rows[z]).CopyTo(all[next..]);
+            next += rows[z].Count;
+        }
+        BinaryPrimitives.WriteUInt64LittleEndian(
+            bytes.AsSpan(bytes.Length - 8),
+            XxHash64.HashToUInt64(bytes.AsSpan(0, bytes.Length - 8))
+        );
+        return bytes;
+    }
+
+    /// <summary>Written whole under a name of its own, then moved into place, so that no reader sees half a file.</summary>
+    private static void Write(string folder, string path, UInt128 key, List<(int X, float Height)>[] rows)
+    {
+        var part = $"{path}.{Guid.NewGuid():N}.part";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(part, Serialize(key, rows));
+            File.Move(part, path, overwrite: true);
+            lock (writing)
+                Prune(folder);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(part);
+        }
+    }
+
+    private static void Prune(string folder)
+    {
+        var old = Directory
+            .EnumerateFiles(folder, $"{Prefix}*{Extension}")
+            .Select(path => new FileInfo(path))
+            .OrderByDescending(file => file.LastWriteTimeUtc)
+            .Skip(FilesKept);
+        foreach (var file in old)
+            TryDelete(file.FullName);
+        foreach (var half in Directory.EnumerateFiles(folder, $"{Prefix}*{Extension}.*.part"))
+        {
+            if (File.GetLastWriteTimeUtc(half) < DateTime.UtcNow.AddMinutes(-10))
+                TryDelete(half);
+        }
+    }
+
+    private static void Touch(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
+    }
+}
