@@ -133,14 +133,14 @@ public sealed partial class ModelBuilder
         var origin = vertices[a].Position;
         if (Vector3.Cross(vertices[b].Position - origin, vertices[c].Position - origin).LengthSquared() < 1e-14f)
             return;
-        Current.Indices.AddRange(a, frame.Mirrors ? c : b, frame.Mirrors ? b : c);
+        Current.Indices.Add(a, frame.Mirrors ? c : b, frame.Mirrors ? b : c);
     }
 
     public Model Build() =>
         new([
             .. parts
                 .Where(part => part.Indices.Count > 0)
-                .Select(part => new Mesh(part.Material, [.. part.Vertices], [.. part.Indices])),
+                .Select(part => new Mesh(part.Material, part.Vertices.ToArray(), part.Indices.ToArray())),
         ]);
 
     private Part Current => ReferenceEquals(current?.Material, material) ? current : current = PartFor(material);
@@ -186,8 +186,8 @@ public sealed partial class ModelBuilder
     private sealed class Part(Material material)
     {
         public Material Material => material;
-        public List<Vertex> Vertices { get; } = [];
-        public List<int> Indices { get; } = [];
+        public VertexRun Vertices { get; } = new();
+        public IndexRun Indices { get; } = new();
     }
 
     private sealed class Frame

@@ -53,4 +53,22 @@ public sealed class ModelBuilderTests
         var corners = m.Build().Meshes[0].Vertices;
         Assert.Equal(0, Vector2.Distance(new(2, 0.5f), corners[2].Uv - corners[0].Uv), 3);
     }
+
+    /// <summary>A large model is kept in blocks while it is built, and a builder may go on after building.</summary>
+    [Fact]
+    public void A_model_of_many_blocks_comes_out_whole_and_building_on_leaves_the_first_model_as_it_was()
+    {
+        var m = new ModelBuilder();
+        m.Repeat(300, (1, 0, 0), () => m.Box(default, (0.5f, 0.5f, 0.5f)));
+        var first = m.Build().Meshes[0];
+        m.Cushion((0, 5, 0), (1, 1, 1));
+        var second = m.Build().Meshes[0];
+
+        Assert.Equal(300 * 24, first.Vertices.Length);
+        Assert.Equal(299, first.Vertices.Max(vertex => vertex.Position.X) - 0.25f, 3);
+        Assert.All(first.Indices, index => Assert.InRange(index, 0, first.Vertices.Length - 1));
+        Assert.Equal(first.Vertices, second.Vertices[..first.Vertices.Length]);
+        Assert.Equal(first.Indices, second.Indices[..first.Indices.Length]);
+        Assert.True(second.Vertices[first.Vertices.Length..].All(vertex => vertex.Position.Y > 4));
+    }
 }
