@@ -22,11 +22,12 @@ internal static class Launcher
             LinuxSystem.KeepFreedMemory();
             LinuxSystem.AskForLongerSoundBuffer();
         }
+        var preferences = new PreferenceFile(options.PreferencesPath, Report);
         try
         {
             // The walkable space is kept beside the baked light, and goes with it.
             FloorStore.Folder = options.NoCache ? null : BakeCache.UsualFolder();
-            var host = NewHost(options);
+            var host = NewHost(options, preferences);
             if (options.House is { } house)
                 host.Preferences[PreferenceKeys.HouseChoice] = (int)house;
             host.LoadScene(options.House is null ? SceneNames.Splash : SceneNames.Game);
@@ -47,12 +48,16 @@ internal static class Launcher
             Report(unfit.Message);
             return CannotRun;
         }
+        finally
+        {
+            preferences.Flush();
+        }
     }
 
-    private static Host NewHost(LaunchOptions options) =>
+    private static Host NewHost(LaunchOptions options, PreferenceFile preferences) =>
         new(options.FrameRate ? WithFrameRate : SceneBook.Build, options.Seed)
         {
-            Preferences = new PreferenceFile(options.PreferencesPath, Report).Open(),
+            Preferences = preferences.Open(),
             Settings = new Settings
             {
                 AdvertisingKey = Setting("ADVERTISING_KEY"),

@@ -3,8 +3,15 @@ using System.Text.Json;
 namespace Nightlatch.Desktop.Storage;
 
 /// <summary>Keeps the preferences as one JSON object of integers. Nothing that goes wrong with it stops the game.</summary>
+/// <remarks>
+/// Writing waits on the disk for tens of milliseconds, so it is done on another thread, one write at a time and
+/// always of the latest values: a frame that changes a preference is never held up by it.
+/// </remarks>
 internal sealed class PreferenceFile(string path, Action<string> report)
 {
+    private readonly Lock gate = new();
+    private Dictionary<string, int>? unwritten;
+    private Task writing = Task.CompletedTask;
     private bool hasComplained;
 
     /// <summary>Such as /dev/null, which reads like an empty file but must never be renamed or replaced.</summary>
@@ -16,7 +23,7 @@ internal sealed class PreferenceFile(string path, Action<string> report)
         try
         {
             var preferences = new Preferences(File.Exists(path) && !IsDevice ? Read() : null);
-            preferences.Changed += () => Write(preferences.Values);
+            preferences.Changed += () => WriteSoon(preferences.Values);
             return preferences;
         }
         catch (Exception failure) when (IsAboutFiles(failure))
@@ -25,6 +32,36 @@ internal sealed class PreferenceFile(string path, Action<string> report)
             report($"cannot read {path}, so this game's settings will not be kept: {failure.Message}");
             return new Preferences();
         }
+    }
+
+    /// <summary>Waits until every change so far is written, as the game does before it closes.</summary>
+    public void Flush()
+    {
+        Task last;
+        lock (gate)
+            last = writing;
+        last.Wait();
+    }
+
+    private void WriteSoon(IReadOnlyDictionary<string, int> values)
+    {
+        var copy = new Dictionary<string, int>(values);
+        lock (gate)
+        {
+            var idle = unwritten is null;
+            unwritten = copy;
+            if (idle)
+                writing = writing.ContinueWith(_ => WriteUnwritten(), TaskScheduler.Default);
+        }
+    }
+
+    private void WriteUnwritten()
+    {
+        Dictionary<string, int>? values;
+        lock (gate)
+            (values, unwritten) = (unwritten, null);
+        if (values is not null)
+            Write(values);
     }
 
     private static bool IsAboutFiles(Exception failure) => failure is IOException or UnauthorizedAccessException;

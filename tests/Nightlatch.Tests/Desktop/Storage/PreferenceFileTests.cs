@@ -6,18 +6,20 @@ public sealed class PreferenceFileTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly List<string> reports = [];
+    private readonly List<PreferenceFile> opened = [];
 
     private string FilePath => Path.Combine(folder.FullName, "preferences.json");
 
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void Each_change_is_stored_at_once_beside_keys_the_game_does_not_know()
+    public void Each_change_is_stored_beside_keys_the_game_does_not_know()
     {
         File.WriteAllText(FilePath, """{ "fromANewerGame": -7 }""");
         File.WriteAllText(FilePath + ".new", """{ "left by a crash": """);
 
         Open(FilePath)["fog"] = int.MaxValue;
+        Flush();
 
         Assert.Equal(
             new Dictionary<string, int> { ["fromANewerGame"] = -7, ["fog"] = int.MaxValue },
@@ -44,6 +46,7 @@ public sealed class PreferenceFileTests : IDisposable
         var preferences = Open(FilePath);
         Assert.Equal(Values(kept), preferences.Values);
         preferences["new"] = 1;
+        Flush();
 
         Assert.Equal("earlier", File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged2"));
@@ -74,6 +77,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         var preferences = Open(FilePath);
         preferences["fog"] = 0;
+        Flush();
 
         Assert.Equal(0, preferences["fog"]);
         Assert.Equal(Stored, File.ReadAllText(FilePath));
@@ -87,12 +91,33 @@ public sealed class PreferenceFileTests : IDisposable
         var preferences = Open(Path.Combine(FilePath, "below a file.json"));
 
         (preferences["fog"], preferences["music"]) = (1, 2);
+        Flush();
 
         Assert.Equal(2, preferences["music"]);
         Assert.Single(reports);
     }
 
-    private Preferences Open(string path) => new PreferenceFile(path, reports.Add).Open();
+    private Preferences Open(string path)
+    {
+        opened.Add(new PreferenceFile(path, reports.Add));
+        return opened[^1].Open();
+    }
+
+    private void Flush() => opened.ForEach(file => file.Flush());
+
+    /// <summary>Changes come quicker than the disk, and the file ends with the last of them.</summary>
+    [Fact]
+    public void A_burst_of_changes_ends_with_the_last_written_and_nothing_left_beside_it()
+    {
+        var preferences = Open(FilePath);
+        for (var volume = 0; volume <= 100; volume++)
+            preferences["music"] = volume;
+        Flush();
+
+        Assert.Equal(Values("music=100"), Open(FilePath).Values);
+        Assert.Single(folder.GetFiles());
+        Assert.Empty(reports);
+    }
 
     /// <summary>Such as "fog=1 music=2".</summary>
     private static Dictionary<string, int> Values(string pairs) =>
