@@ -22,23 +22,54 @@ internal sealed class Prism
     {
         Bounds = solid.Bounds;
         var unturn = Quaternion.Conjugate(solid.Rotation);
-        var faces = (solid.Points is { } points ? HullNormals(points) : Axes).Select(normal =>
-            solid.Rotation.Rotate(normal)
-        );
+        // A house has thousands of solids, so this is written out in loops rather than as a query.
+        var found = new List<(Vector3 Normal, float Distance, float Sideways)>(12);
+        var seen = new List<Vector3>(12);
+        if (solid.Points is { } points)
+            AddHullNormals(points);
+        else
+            foreach (var axis in Axes)
+                Add(solid.Rotation.Rotate(axis));
         // The world's axes bevel the sharp edges, which would otherwise shoot far out when the solid is widened.
-        planes =
-        [
-            .. faces
-                .Concat(Axes)
-                .DistinctBy(normal => Vector3.Round(normal * 1000) + Vector3.Zero)
-                .Select(normal =>
-                    (
-                        normal,
-                        Vector3.Dot(normal, solid.Center + solid.Rotation.Rotate(solid.Support(unturn.Rotate(normal)))),
-                        normal.Flat().Length()
-                    )
-                ),
-        ];
+        foreach (var axis in Axes)
+            Add(axis);
+        planes = [.. found];
+
+        void Add(Vector3 normal)
+        {
+            var key = Vector3.Round(normal * 1000) + Vector3.Zero;
+            foreach (var other in seen)
+                if (other == key)
+                    return;
+            seen.Add(key);
+            found.Add(
+                (
+                    normal,
+                    Vector3.Dot(normal, solid.Center + solid.Rotation.Rotate(solid.Support(unturn.Rotate(normal)))),
+                    normal.Flat().Length()
+                )
+            );
+        }
+
+        void AddHullNormals(Vector3[] points)
+        {
+            foreach (var a in points)
+            foreach (var b in points)
+            foreach (var c in points)
+            {
+                var normal = Vector3.Cross(b - a, c - a).Normalized();
+                if (normal != Vector3.Zero && IsFace(points, a, normal))
+                    Add(solid.Rotation.Rotate(normal));
+            }
+        }
+    }
+
+    private static bool IsFace(Vector3[] points, Vector3 a, Vector3 normal)
+    {
+        foreach (var point in points)
+            if (!(Vector3.Dot(point - a, normal) < 1e-3f))
+                return false;
+        return true;
     }
 
     public Bounds Bounds { get; }
@@ -70,12 +101,4 @@ internal sealed class Prism
         }
         return bottom <= top;
     }
-
-    private static IEnumerable<Vector3> HullNormals(Vector3[] points) =>
-        from a in points
-        from b in points
-        from c in points
-        let normal = Vector3.Cross(b - a, c - a).Normalized()
-        where normal != Vector3.Zero && points.All(point => Vector3.Dot(point - a, normal) < 1e-3f)
-        select normal;
 }
