@@ -170,11 +170,13 @@ internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets
                     code = [.. safe.NumPaper.Select(place => Array.IndexOf(safe.DigitsPaper, place.Model))];
                 }
             );
-        // A catch may have left half a code on the display: fill it up, and it clears itself.
+        // A catch may have left half a code on the display: fill it up, and it clears itself, unless what filled it
+        // was the code, and the door swings open with the buttons on it.
         while (!safe.safeDoorOpen && safe.Num[0].Model != safe.Digits[0])
             planner.Work(Named("SafeButton1"), () => pilot.Wait(0.5f));
         foreach (var digit in code!)
-            planner.Work(Named($"SafeButton{digit}"));
+            if (!safe.safeDoorOpen)
+                planner.Work(Named($"SafeButton{digit}"));
     }
 
     private void LowerHidingHatch()
