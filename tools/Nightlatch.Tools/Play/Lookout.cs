@@ -6,6 +6,9 @@ namespace Nightlatch.Tools.Play;
 /// <summary>Where a hunter was when the pilot last saw or heard him, and how long ago that was.</summary>
 internal readonly record struct Sighting(Hunter Hunter, Vector3 Position, double Seconds, bool Seen);
 
+/// <summary>Where the old wing's follower was when the pilot last saw or heard him, and whether he was after him.</summary>
+internal readonly record struct FollowerSighting(AIfollow Follower, Vector3 Position, double Seconds, bool Hunting);
+
 /// <summary>
 /// What the pilot knows of the hunters, and no more than a player could: a man is known where he is while he is in
 /// the view with nothing solid between, and where a step or a word of his was heard as loud as a person notices, walls
@@ -36,12 +39,22 @@ internal sealed class Lookout
         pilot.AfterFrame += Watch;
     }
 
+    /// <summary>Whether he looks and listens for the old wing's follower as well as for the old people.</summary>
+    public bool WatchesFollower { get; set; }
+
+    /// <summary>Where the follower was last seen or heard, if he watches for him and ever has.</summary>
+    public FollowerSighting? Follower { get; private set; }
+
     /// <summary>What is known of every hunter that is still about, seen or heard within so many seconds.</summary>
     public IEnumerable<Sighting> Within(double seconds) =>
         last.Values.Where(each => pilot.Seconds - each.Seconds <= seconds && each.Hunter.IsLive);
 
     /// <summary>Forgets every man, as when the day starts anew.</summary>
-    public void Forget() => last.Clear();
+    public void Forget()
+    {
+        last.Clear();
+        Follower = null;
+    }
 
     /// <summary>Whether a sound from one of these sources reaches him as loud as a person notices.</summary>
     public bool Hears(Func<AudioSource, bool> from) =>
@@ -78,6 +91,51 @@ internal sealed class Lookout
                 && !Sees(hunter)
             )
                 last[hunter] = new(hunter, hunter.Owner.Position, pilot.Seconds, Seen: false);
+        if (WatchesFollower)
+            WatchFollower(eye);
+    }
+
+    /// <summary>
+    /// He is seen as the others are, and heard by his breath and his cries, which loop on while he walks. His blade is
+    /// out, and his breath fast, while he is after the player.
+    /// </summary>
+    private void WatchFollower(SceneObject eye)
+    {
+        foreach (var follower in pilot.Scene.All<AIfollow>())
+        {
+            if (!follower.Owner.ActiveInScene)
+                continue;
+            var chest = follower.Owner.Position + 2 * Vector3.UnitY;
+            var way = chest - eye.Position;
+            if (
+                way.Length() < SightRange
+                && Maths.Angle(eye.Forward, way) < HalfView
+                && (IsClear(eye.Position, chest) || IsClear(eye.Position, follower.yellowRay1.Position))
+            )
+            {
+                Follower = new(
+                    follower,
+                    follower.Owner.Position,
+                    pilot.Seconds,
+                    follower.maniacHandSmash.ActiveInScene
+                );
+                continue;
+            }
+            var heard = pilot
+                .Scene.Audio.Voices.Where(voice =>
+                    voice.Source is { } source
+                    && source.Owner.IsWithin(follower.Owner)
+                    && pilot.Scene.Audio.Hear(voice).Gain >= Noticed
+                )
+                .ToList();
+            if (heard.Count > 0)
+                Follower = new(
+                    follower,
+                    follower.Owner.Position,
+                    pilot.Seconds,
+                    heard.Exists(voice => voice.Clip != follower.breathSoundHolder.breathSlow)
+                );
+        }
     }
 
     private Hunter? Whose(AudioSource source)

@@ -27,11 +27,21 @@ internal sealed class Wariness(Pilot pilot)
     /// <summary>A hunter is reckoned to come straight at the pilot for no longer than this.</summary>
     private const float LungeSeconds = 1;
 
+    /// <summary>
+    /// The follower notices nobody on his round until he is all but touched, and once after him swings at arm's
+    /// length; he is not to be passed any nearer than this, even by one he is not after.
+    /// </summary>
+    private const float FollowerTouch = 1.8f;
+
+    private const float FollowerReach = 4;
+    private const float FollowerWalk = 3.8f;
+    private const float FollowerRun = 7.6f;
+
     private readonly List<Vector3> corners = [];
     private readonly List<Vector3> onward = [];
 
     public bool IsSafe(NavMesh mesh, Vector3 goal) =>
-        !Near().Any() || !Plot(mesh, pilot.Feet, goal, corners) || Margin(corners) > 0;
+        !Near().Any() && NearFollower() is null || !Plot(mesh, pilot.Feet, goal, corners) || Margin(corners) > 0;
 
     /// <summary>The way to a place near by: one from which the goal can be made if there is one, else just away.</summary>
     public List<Vector3> Detour(NavMesh mesh, Vector3 goal)
@@ -51,7 +61,7 @@ internal sealed class Wariness(Pilot pilot)
                 var fleeing = Margin(corners);
                 var cost =
                     Margin(whole, 2.5f * LookAhead) > 0 ? Length(whole)
-                    : fleeing > 0 ? 1000 - Near().Min(known => Vector3.Distance(known.Position, via))
+                    : fleeing > 0 ? 1000 - Threats().Min(place => Vector3.Distance(place, via))
                     : 2000 - fleeing;
                 if (cost < bestCost)
                     (best, bestCost) = ([.. corners], cost);
@@ -151,6 +161,23 @@ internal sealed class Wariness(Pilot pilot)
             .Lookout.Within(MemorySeconds)
             .Where(known => !known.Hunter.playerBur && Vector3.Distance(known.Position, pilot.Feet) < LookAhead + 8);
 
+    /// <summary>Where the men and the follower that he knows of near by were last seen or heard.</summary>
+    private IEnumerable<Vector3> Threats() =>
+        Near().Select(known => known.Position).Concat(NearFollower() is { } follower ? [follower.Position] : []);
+
+    private FollowerSighting? NearFollower() =>
+        pilot.Lookout.Follower is { } known
+        && pilot.Seconds - known.Seconds <= MemorySeconds
+        && Vector3.Distance(known.Position, pilot.Feet) < LookAhead + 8
+            ? known
+            : null;
+
+    /// <summary>How near to the follower a place on his way is safe, having gone so far along it.</summary>
+    private float FollowerClearance(FollowerSighting known, float gone) =>
+        (known.Hunting ? FollowerReach + FollowerRun * MathF.Min(gone / RunningSpeed, LungeSeconds) : FollowerTouch)
+        + Elbowroom
+        + FollowerWalk * MathF.Min((float)(pilot.Seconds - known.Seconds), WanderSeconds);
+
     private static bool Plot(NavMesh mesh, Vector3 from, Vector3 to, List<Vector3> way) =>
         mesh.Snap(from) is { } start && mesh.Snap(to) is { } end && mesh.FindPath(start, end, way);
 
@@ -163,6 +190,7 @@ internal sealed class Wariness(Pilot pilot)
     {
         var (least, at, gone) = (float.MaxValue, pilot.Feet, 0f);
         hunters ??= Near().ToList();
+        var follower = NearFollower();
         foreach (var corner in way)
             for (; at != corner && gone < stretch; gone += 1.5f)
             {
@@ -184,6 +212,8 @@ internal sealed class Wariness(Pilot pilot)
                     )
                         least = margin;
                 }
+                if (follower is { } shunned)
+                    least = MathF.Min(least, Vector3.Distance(shunned.Position, at) - FollowerClearance(shunned, gone));
             }
         return least;
     }

@@ -31,7 +31,7 @@ public sealed class OldHousePlaythrough : Playthrough
         Pilot.Legs.Shuns = solid =>
             solid.Owner.TryGet<freezeTrap>() is { trapActivated: true }
             || solid.Owner.TryGet<FallluckaTrigger>() is { falluckaDisarmed: false };
-        (Pilot.Legs.Crawls, Pilot.Legs.Dodges) = (false, true);
+        (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Lookout.WatchesFollower) = (false, true, true);
     }
 
     public CheckExitDoor Exits { get; }
