@@ -25,26 +25,8 @@ public static class Mirrors
     }
 
     /// <summary>A round pane, facing +z.</summary>
-    public static ModelBuilder RoundMirror(this ModelBuilder m, int seed, Point center, float radius)
-    {
-        using var placed = m.At(center);
-        m.Use(Sheet);
-        int[] rim =
-        [
-            .. Outline
-                .Arc(0, 0, 1, 0, 330, 11)
-                .Select(p =>
-                    m.AddVertex(
-                        new(p.X * radius, p.Y * radius, 0),
-                        Vector3.UnitZ,
-                        Uv(seed, 0.5f - p.X / 2, 0.5f - p.Y / 2)
-                    )
-                ),
-        ];
-        for (var i = 2; i < rim.Length; i++)
-            m.AddTriangle(rim[0], rim[i - 1], rim[i]);
-        return m;
-    }
+    public static ModelBuilder RoundMirror(this ModelBuilder m, int seed, Point center, float radius) =>
+        m.RoundPane(Sheet, center, radius, (u, v) => Uv(seed, u, v));
 
     /// <summary>Where on the sheet a point of the pane of this seed lies.</summary>
     private static Vector2 Uv(int seed, float u, float v)

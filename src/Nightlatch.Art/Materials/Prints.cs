@@ -49,20 +49,26 @@ public static class Printing
     }
 
     /// <summary>The round middle of a print, facing +z.</summary>
-    public static ModelBuilder RoundPrint(this ModelBuilder m, Prints print, Point center, float radius)
+    public static ModelBuilder RoundPrint(this ModelBuilder m, Prints print, Point center, float radius) =>
+        m.RoundPane(Sheets[(int)print / PerSheet], center, radius, (u, v) => Uv(print, u, v));
+
+    /// <summary>A round pane of a sheet facing +z, its picture read through <paramref name="uv"/> from 0 to 1 across.</summary>
+    internal static ModelBuilder RoundPane(
+        this ModelBuilder m,
+        Material sheet,
+        Point center,
+        float radius,
+        Func<float, float, Vector2> uv
+    )
     {
         using var placed = m.At(center);
-        m.Use(Sheets[(int)print / PerSheet]);
+        m.Use(sheet);
         int[] rim =
         [
             .. Outline
                 .Arc(0, 0, 1, 0, 330, 11)
                 .Select(p =>
-                    m.AddVertex(
-                        new(p.X * radius, p.Y * radius, 0),
-                        Vector3.UnitZ,
-                        Uv(print, 0.5f - p.X / 2, 0.5f - p.Y / 2)
-                    )
+                    m.AddVertex(new(p.X * radius, p.Y * radius, 0), Vector3.UnitZ, uv(0.5f - p.X / 2, 0.5f - p.Y / 2))
                 ),
         ];
         for (var i = 2; i < rim.Length; i++)
