@@ -115,6 +115,31 @@ public sealed class OldCoupleTests
         Assert.Equal(5, game.Player.forwardSpeed);
     }
 
+    /// <summary>
+    /// On open ground in the yard a player who runs straight away from either of them at full stick, from a lead a
+    /// little beyond their reach, gets away: they are after him at once, but he draws away all the time.
+    /// </summary>
+    [Theory]
+    [InlineData("Hagwen", 6f)]
+    [InlineData("Grandpa", 6f)]
+    [InlineData("Hagwen", 8f)]
+    public void A_runner_with_a_lead_draws_away_from_a_chase(string name, float lead)
+    {
+        var start = new Vector3(60, 0, -20);
+        game.Stand(start, yaw: -90);
+        game.Pilot.LookAt(start + new Vector3(-20, 1.4f, 0));
+        var hunter = game.Post(game.Named(name), start + Vector3.UnitX * lead, yaw: -90);
+        var nearest = float.MaxValue;
+        game.Pilot.AfterFrame += () => nearest = MathF.Min(nearest, hunter.distance);
+        game.Wait(0.2f);
+        Assert.True(hunter.Pursuit.isFollow, "no chase");
+
+        game.Pilot.Wait(3.5f, new() { Stick = Vector2.UnitY });
+        Assert.False(game.Player.playerCaught);
+        Assert.True(nearest > hunter.attackDistance, $"came within {nearest:0.00}");
+        Assert.True(hunter.Pursuit.isFollow && hunter.distance > lead + 8, $"{hunter.distance:0.00} apart");
+    }
+
     [Fact]
     public void A_camera_that_sees_the_player_calls_them_both()
     {
