@@ -138,7 +138,8 @@ public sealed class OldCouple
             Open(house.Laundry),
             Open(house.HagwensRoom),
             Open(house.Library),
-            Open(house.GuestRoom),
+            // Upstairs, but along the far side of the gallery from the room the player wakes in.
+            Open(house.SewingRoom),
             Open(house.Nursery),
             Open(house.ChildsRoom)
         );

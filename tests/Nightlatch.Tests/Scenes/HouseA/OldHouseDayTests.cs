@@ -66,6 +66,35 @@ public sealed class OldHouseDayTests
         game.Until(() => Scene.Name == SceneNames.Menu, 10, "the menu");
     }
 
+    /// <summary>
+    /// A waking player keeps to the guest room until he is ready: none of their rounds ends there, and none leads
+    /// through it from where they begin the day.
+    /// </summary>
+    [Fact]
+    public void No_round_of_the_old_couple_leads_into_the_guest_room()
+    {
+        var (days, inside) = (Scene.Only<endDay>(), new List<string>());
+        foreach (var hunter in Scene.All<OldHouseHunter>())
+        {
+            var morning = hunter is EnemyAIHagwen ? days.HagwenStartPos : days.GranpaStartPos;
+            foreach (var waypoint in hunter.nav)
+            {
+                var way = Way(morning.Position, waypoint.Position);
+                var through = way.Zip(way.Skip(1))
+                    .SelectMany(leg =>
+                        Enumerable.Range(0, 20).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 20f))
+                    )
+                    .Append(way[^1]);
+                if (through.Any(InGuestRoom))
+                    inside.Add(waypoint.Name);
+            }
+        }
+        Assert.Empty(inside);
+
+        static bool InGuestRoom(Vector3 point) =>
+            point.Y is > 6 and < 9 && point.X is > 30.25f and < 45.75f && point.Z is > 26.25f and < 39.75f;
+    }
+
     [Fact]
     public void The_old_couple_begin_each_day_downstairs_and_a_long_walk_from_the_guest_room()
     {
@@ -249,9 +278,15 @@ public sealed class OldHouseDayTests
 
     private float Walk(Vector3 from, Vector3 to)
     {
+        var way = Way(from, to);
+        return way.Zip(way.Skip(1), Vector3.Distance).Sum();
+    }
+
+    private List<Vector3> Way(Vector3 from, Vector3 to)
+    {
         var (mesh, corners) = (Scene.Navigation.Mesh, new List<Vector3>());
         Assert.True(mesh.Snap(from) is { } a && mesh.Snap(to) is { } b && mesh.FindPath(a, b, corners));
-        return corners.Prepend(from).Zip(corners, Vector3.Distance).Sum();
+        return [from, .. corners];
     }
 
     /// <summary>And sees that exactly one morning follows, on which everything works.</summary>
