@@ -86,6 +86,24 @@ public sealed class PhysicsWorld
         ];
     }
 
+    /// <summary>The solid parts of falling bodies that a collider overlaps, the oldest first.</summary>
+    public List<Collider> LooseOverlapping(Collider solid)
+    {
+        if (solid.Proxy is null)
+            return [];
+        var shape = solid.Shape;
+        Gather(shape.Bounds, nearby);
+        return
+        [
+            .. nearby
+                .Where(each => each.Collider is { IsTrigger: false, Body.IsLoose: true } && shape.Overlaps(each.Shape))
+                .Select(each => each.Collider),
+        ];
+    }
+
+    /// <summary>Whether two colliders' solids overlap, wherever they are.</summary>
+    public static bool Overlap(Collider a, Collider b) => a.Shape.Overlaps(b.Shape);
+
     /// <summary>Lets two colliders pass through each other, without trigger events either.</summary>
     public void IgnoreCollision(Collider a, Collider b, bool ignore = true) =>
         _ = ignore

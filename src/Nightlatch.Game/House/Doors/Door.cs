@@ -25,6 +25,13 @@ public abstract class Door(DoorKind kind) : Component
     [FromScene]
     public CharacterController? player;
 
+    /// <summary>
+    /// Loose things that the leaf has swung into, or come to rest on, which it lets be until they are clear of it. A
+    /// leaf is moved by its clip from pose to pose, and the solver would push such a thing the shortest way out of it,
+    /// which for a thing lying flat under it is down into the floor.
+    /// </summary>
+    private readonly List<Collider> lodged = [];
+
     /// <summary>Seconds until the moving leaf takes its new tag.</summary>
     private float moving;
 
@@ -74,6 +81,9 @@ public abstract class Door(DoorKind kind) : Component
         else if (DoorMoving && (moving -= DeltaTime) <= 0)
             EndSwing();
 
+        if (DoorMoving || animation.IsPlayingAny)
+            LetBeLodged();
+        ReleaseLodged();
         Rattle();
         // A leaf that has come to rest on the player turns solid only when he has stepped clear.
         if (playerPasses && kind.Gives == Giving.ToPlayer && !DoorMoving && !leaf.Bounds.Overlaps(player!.Bounds))
@@ -104,6 +114,7 @@ public abstract class Door(DoorKind kind) : Component
     {
         Owner.Tag = DoorOpen ? kind.Open.Tag : ClosedTag;
         leaf.Enabled = true;
+        LetBeLodged();
         if (DoorOpen)
             return;
         Innerdoor?.Carving = false;
@@ -117,6 +128,32 @@ public abstract class Door(DoorKind kind) : Component
             return;
         doorLocked = seconds;
         source.PlayOneShot(doorLockedLjud!);
+    }
+
+    private void LetBeLodged()
+    {
+        if (!leaf.IsLive)
+            return;
+        foreach (var part in Scene.Physics.LooseOverlapping(leaf))
+            if (!lodged.Contains(part))
+            {
+                lodged.Add(part);
+                Scene.Physics.IgnoreCollision(leaf, part);
+            }
+    }
+
+    private void ReleaseLodged()
+    {
+        if (!leaf.IsLive)
+            return;
+        for (var i = lodged.Count - 1; i >= 0; i--)
+        {
+            var part = lodged[i];
+            if (part.IsLive && PhysicsWorld.Overlap(leaf, part))
+                continue;
+            Scene.Physics.IgnoreCollision(leaf, part, false);
+            lodged.RemoveAt(i);
+        }
     }
 
     private void LetPlayerPass(bool passes)

@@ -133,6 +133,26 @@ public class LockTests
     }
 
     [Fact]
+    public void The_yard_door_swung_open_onto_its_knocked_off_plank_does_not_press_it_into_the_floor()
+    {
+        // Seen in long games: the plank falls where the door swings open, and the leaf, solid again once it was open,
+        // pressed it into the floor, out of sight and out of reach, so that the loft could not be bridged.
+        var game = new Visit(frameSeconds: 1f / 60);
+        var plank = game.Scene.FindWithTag("PlankaOnDoor")!;
+        var nails = plank.Get<NailedPlank>();
+        nails.Work(ItemKind.crowbar);
+        game.Pilot.Wait(1);
+        nails.DoorOutside.InParents<Door>()!.Open();
+        game.Pilot.Wait(8);
+        var solid = plank.InChildren<Collider>().First(part => !part.IsTrigger);
+        Assert.True(solid.Bounds.Min.Y > -0.05f, $"The plank lies {-solid.Bounds.Min.Y:F2} deep in the floor.");
+        Assert.True(
+            plank.Get<RigidBody>().IsResting,
+            $"The plank is still being shoved about, at {plank.Position:F2}."
+        );
+    }
+
+    [Fact]
     public void A_man_walks_through_the_rotten_boards_and_leaves_the_way_open()
     {
         var game = new Visit(Difficulty.Easy);

@@ -9,12 +9,17 @@ namespace Nightlatch.Tests.Scenes.HouseB;
 /// <summary>A game in the real Gaol, from the moment the controls are given.</summary>
 internal sealed class Visit
 {
-    public Visit(Difficulty difficulty = Difficulty.Practice, Preferences? stored = null, IAdvertising? ads = null)
+    public Visit(
+        Difficulty difficulty = Difficulty.Practice,
+        Preferences? stored = null,
+        IAdvertising? ads = null,
+        float frameSeconds = 1f / 30
+    )
     {
         var host = new Host(SceneBook.Build) { Preferences = stored ?? new(), Ads = ads ?? new NoAdvertising() };
         host.Preferences[PreferenceKeys.Difficulty] = (int)difficulty;
         host.LoadSceneNow(SceneNames.Game);
-        Pilot = new(host, frameSeconds: 1f / 30);
+        Pilot = new(host, frameSeconds);
         Pilot.Frame();
         AwaitControls(8.2f);
     }
