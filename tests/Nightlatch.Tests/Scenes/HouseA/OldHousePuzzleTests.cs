@@ -1,10 +1,12 @@
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
+using Nightlatch.Game.Flow;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 using Nightlatch.Tools.Play;
+using Nightlatch.Tools.Soak;
 using Nightlatch.Tools.Walkthrough;
 
 namespace Nightlatch.Tests.Scenes.HouseA;
@@ -93,6 +95,35 @@ public class OldHousePuzzleTests
             Take(Scene.Only<stopRopeTrigger>().inBucket, HandItem.safekey);
             Assert.All(grate.sprint, pin => Assert.True(pin.Owner.IsDestroyed));
         });
+
+    [Fact]
+    public void A_crank_left_in_the_shut_cell_at_the_end_of_a_day_is_had_next_morning_by_the_bolts_from_outside()
+    {
+        var grate = Scene.Only<prisonDoorOpenClose>();
+        Play(() => Hand.Hold(PuzzleItems.vev));
+        Pilot.Wait(1.1f);
+        Pilot.Press(Keys.Drop);
+        Pilot.Wait(1);
+        game.Scene.Only<playerCaught>().GiveOut();
+        Pilot.WaitUntil(() => Scene.Only<playerCaught>().DayOver, 20, "the end of the day");
+        Pilot.WaitUntil(() => !Scene.Only<playerCaught>().DayOver, 30, "the morning");
+        Assert.Equal(prisonDoorOpenClose.LockedTag, grate.Owner.Tag);
+        Assert.Null(new Prospects(game).Lost());
+
+        Play(() =>
+        {
+            foreach (var bolt in grate.sprint)
+                for (var tug = 0; tug < 4; tug++)
+                    game.Planner.Work(bolt.Owner);
+        });
+        Assert.False(
+            Legs.CanReach(Hand.Find(PuzzleItems.vev)!.Position),
+            "The bolts were worked from inside the cell."
+        );
+        Pilot.WaitUntil(() => !grate.gallerColliders.Active, 3, "the grate to fall");
+        Play(() => Hand.Hold(PuzzleItems.vev));
+        Assert.True(Inventory.Holds(PuzzleItems.vev));
+    }
 
     [Fact]
     public void The_guillotine_cuts_a_key_out_of_the_melon_and_can_be_worked_again() =>
