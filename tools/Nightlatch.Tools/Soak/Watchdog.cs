@@ -2,6 +2,7 @@ using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.Flow;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 using Nightlatch.Tools.Walkthrough;
@@ -15,6 +16,9 @@ public sealed class Watchdog
 
     /// <summary>Longer than a thrown item needs to come back, or a fall to end the day.</summary>
     private const float LongestOutside = 10;
+
+    /// <summary>Longer than a thing knocked into a wall or floor takes to be pushed out again.</summary>
+    private const float LongestSunk = 3;
 
     /// <summary>Longer than a hunter rattles at a locked door before he gives up.</summary>
     private const float LongestStanding = 45;
@@ -96,6 +100,8 @@ public sealed class Watchdog
                 item.Owner.ActiveInScene && IsOutside(item.Owner),
                 LongestOutside
             );
+        foreach (var item in Scene.All<ReturnsWhenLost>())
+            Allow(item.Owner, "is sunk into a wall, floor or piece of furniture", IsSunk(item.Owner), LongestSunk);
         foreach (var agent in Scene.All<NavAgent>())
             LookAtWalker(agent);
         foreach (var hunter in Scene.All<Hunter>())
@@ -221,6 +227,22 @@ public sealed class Watchdog
         /// <summary>Where he was when he last covered ground after the player.</summary>
         public Vector3 Mark { get; set; }
     }
+
+    /// <summary>
+    /// A loose thing whose middle is inside something fixed, which no place shows and no hand reaches. A door's leaf
+    /// lets a thing that it has swung onto lie in it.
+    /// </summary>
+    private bool IsSunk(SceneObject thing) =>
+        thing.ActiveInScene
+        && thing.TryGet<RigidBody>() is { IsKinematic: false }
+        && thing.InChildren<Collider>().FirstOrDefault(part => part is { IsLive: true, IsTrigger: false }) is { } solid
+        && Scene
+            .Physics.OverlapSphere(solid.Bounds.Center, 0.01f, Layers.Opaque)
+            .Exists(other =>
+                other is { IsTrigger: false, Body: null }
+                && !other.Owner.IsWithin(thing)
+                && other.Owner.InParents<Door>() is null
+            );
 
     private bool IsOutside(SceneObject thing) => !world.Any(zone => zone.Contains(thing.Position));
 
