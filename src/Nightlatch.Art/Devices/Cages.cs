@@ -54,8 +54,9 @@ public static class Cages
                 {
                     Angles = open,
                 },
-                // Well along the bars from the open corner, so that whoever answers them there is not behind them.
-                CanBell((width - 2.6f, Height, -0.5f)),
+                // At the back of the side bars, where they hang in nobody's way: not between the front and whoever
+                // answers them at the open corner, nor between the door and any place from which it can be reached.
+                CanBell((width - 0.7f, Height, 1.3f - depth)),
                 Part.Spot((width - 2.4f, 0.3f, 1.1f))
             );
     }

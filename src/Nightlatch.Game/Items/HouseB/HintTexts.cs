@@ -62,6 +62,8 @@ public static class HintTexts
     public const string HatchNeedsCogText = "Nothing happens. The hatch's winch is missing a cog.";
     public const string LeverNeedsKeyText = "Nothing happens. The desk's keyhole is empty.";
     public const string yourLifelineIsFullText = "You are not hurt.";
+    public const string EmptyPocketText =
+        "That pocket is empty. What you hold goes into a pocket when you take something else.";
     public const string maybeCutThePowerText = "Perhaps the power can be cut in the cellar.";
     public const string HeIsStrongHeNeedsMore = "It is tough. One shot is not enough.";
 

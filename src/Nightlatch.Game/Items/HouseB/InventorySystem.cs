@@ -129,8 +129,15 @@ public sealed class InventorySystem : Component
 
     private void Switch(ref ItemKind? place)
     {
-        if (player.playerCaught || player.playerLandHard || InChute || place is not { } wanted)
+        if (player.playerCaught || player.playerLandHard || InChute)
             return;
+        // A pocket key only takes out: with nothing in that pocket, say how things go into one.
+        if (place is not { } wanted)
+        {
+            if (hand is not null)
+                texts?.newText(HintTexts.EmptyPocketText);
+            return;
+        }
         place = null;
         Take(wanted);
     }

@@ -437,10 +437,45 @@ public class GaolHuntTests
 
         Use(game.Scene.Find("CanBellCellar")!);
         game.Until(() => buck.Pursuit.searching, 15, "Buck");
-        // From where the cans were rung the key on his belt is in sight, not hidden behind them.
-        var sight = game.Pilot.Sight;
-        Assert.NotEmpty(sight.SeenFrom(game.Pilot.Eye.Position, sight.Pinned(buck.burKey)(), reach: 10));
-        Use(buck.burKey);
+        // From anywhere in the cage within reach of it, the key on his belt answers the hand for all the time that he
+        // stands there looking about, and neither the cans nor the way he sways hide it. Nor do they hide the lock.
+        var (keyRay, doorRay) = (game.Scene.Only<PickUpSystem>(), game.Scene.Only<OpenDoorsSystem>());
+        var door = game.Scene.Find("BurDoor")!;
+        var lockPlate = door.Get<Collider>().Bounds.Center with { Y = -4.5f };
+        var bell = game.Scene.Find("CanBellCellar")!;
+        var drawn = bell.Get<ModelView>().Model.Bounds.Transformed(bell.Matrix);
+        var cans = drawn with { Max = drawn.Max with { Y = drawn.Min.Y + 1.2f } };
+        var inside = game.Scene.Find("PlayerBurTrigger")!.Get<Collider>().Bounds.Grown(-0.45f);
+        var eyes = Enumerable
+            .Range(0, 24)
+            .SelectMany(x => Enumerable.Range(0, 24).Select(z => new Vector3(x / 23f, 0, z / 23f)))
+            .Select(at => (inside.Min + inside.Size * at) with { Y = game.Pilot.Eye.Position.Y })
+            .ToList();
+        var key = buck.burKey.Child("Key");
+        var hidden = new HashSet<string>();
+        game.Pilot.Legs.Approach(buck.burKey);
+        for (var end = game.Pilot.Seconds + 5; game.Pilot.Seconds < end; )
+        {
+            Check(keyRay, key.Position, buck.burKey, "the key");
+            game.Pilot.Frame();
+        }
+        Check(doorRay, lockPlate, door, "the lock");
+        Assert.Empty(hidden);
+        Assert.True(buck.Pursuit.searching);
+        game.Pilot.LookAt(buck.burKey.Get<Collider>().Bounds.Center);
+        game.Pilot.Press(Keys.Use);
+
+        void Check(LookRay ray, Vector3 target, SceneObject answers, string what)
+        {
+            var within = eyes.Where(eye => Vector3.Distance(eye, target) < ray.reach - 0.3f).ToList();
+            Assert.InRange(within.Count, 4, eyes.Count);
+            foreach (var eye in within)
+                if (
+                    ray.AimFrom(eye, Vector3.Normalize(target - eye)) != answers
+                    || Enumerable.Range(0, 40).Any(step => cans.Contains(Vector3.Lerp(eye, target, step / 40f)))
+                )
+                    hidden.Add($"{what} from {eye}");
+        }
 
         Assert.True(game.Scene.Only<InventorySystem>().Carries(ItemKind.burkey));
         Assert.False(game.Catch.playerLostLife);

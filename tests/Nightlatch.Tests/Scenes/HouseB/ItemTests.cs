@@ -18,19 +18,23 @@ public class ItemTests
         Assert.NotNull(game.Scene.Find("Dynamite(Clone)"));
         Assert.False(game.Pilot.IsOffered(Keys.Fire));
 
-        (Keys Key, ItemKind? Hand, ItemKind? First, ItemKind? Second)[] presses =
+        // A pocket key only takes out, and pressed on an empty pocket says how things go in.
+        var need = game.Scene.Only<disableText>().needText;
+        (Keys Key, ItemKind? Hand, ItemKind? First, ItemKind? Second, bool Told)[] presses =
         [
-            (Keys.Slot2, gun, burkey, painting),
-            (Keys.Slot1, burkey, gun, painting),
-            (Keys.Drop, null, gun, painting),
-            (Keys.Slot1, gun, null, painting),
-            (Keys.Slot1, gun, null, painting),
-            (Keys.Slot2, painting, gun, null),
+            (Keys.Slot2, gun, burkey, painting, false),
+            (Keys.Slot1, burkey, gun, painting, false),
+            (Keys.Drop, null, gun, painting, false),
+            (Keys.Slot1, gun, null, painting, false),
+            (Keys.Slot1, gun, null, painting, true),
+            (Keys.Slot2, painting, gun, null, false),
         ];
-        foreach (var (key, hand, first, second) in presses)
+        foreach (var (key, hand, first, second, told) in presses)
         {
+            need.Owner.Active = false;
             game.Pilot.Press(key);
             Assert.Equal((hand, first, second), Carried());
+            Assert.Equal(told, need.Owner.Active && need.Text == HintTexts.EmptyPocketText);
             Assert.Equal(
                 (hand == gun, hand is not null),
                 (game.Pilot.IsOffered(Keys.Fire), game.Pilot.IsOffered(Keys.Drop))
