@@ -7,14 +7,18 @@ namespace Nightlatch.Art.Devices;
 /// <summary>What stands between the roof and the house, and between the loft and the roof door.</summary>
 public static class RoofWays
 {
-    /// <summary>A glazed lid, boarded over, about the middle of its hole. It is hinged on its -x side.</summary>
+    /// <summary>
+    /// A glazed lid, boarded over, about the middle of its hole. It is hinged on its +x side, away from the way up
+    /// onto the roof, so that it swings up away from whoever opens it and stands leaning back beside the steps.
+    /// </summary>
     public static Part Skylight(float width, float length)
     {
         var kerb = new ModelBuilder(Wood, Driftwood * 0.7f);
         kerb.Mirrored(() => kerb.Board((width / 2 + 0.15f, 0.1f, 0), (0.3f, 0.2f, length + 0.4f), 0.04f));
 
+        var middle = -(width / 2 + 0.15f);
         var lid = new ModelBuilder(Enamel, Sage);
-        using (lid.At((width / 2 + 0.15f, 0, 0), pitch: -90))
+        using (lid.At((middle, 0, 0), pitch: -90))
         {
             lid.Surround(default, width + 0.5f, length + 0.4f, 0.35f, 0.2f).Board(default, (0.12f, length, 0.12f));
             lid.Repeat(3, (0, length / 4, 0), () => lid.Board((0, -length / 4, 0), (width, 0.12f, 0.1f)));
@@ -24,18 +28,18 @@ public static class RoofWays
             AnimationClip.Self,
             Ease.Smooth,
             (0.3f, Vector3.Zero),
-            (1.1f, new(0, 0, 104)),
-            (1.3f, new(0, 0, 99))
+            (1.1f, new(0, 0, -112)),
+            (1.3f, new(0, 0, -106))
         );
         var boards = new List<Part>();
         for (var i = 0; i < 4; i++)
         {
             var board = new ModelBuilder(Wood, Pine * (0.7f + i % 3 * 0.1f)).Board(
-                (width / 2 + 0.2f, 0, 0),
+                (middle - 0.05f, 0, 0),
                 (width + 0.9f, 0.1f, 0.65f),
                 0.02f
             );
-            using (board.At((0, 0.05f, 0), pitch: -90))
+            using (board.At((-width - 0.3f, 0.05f, 0), pitch: -90))
                 board
                     .Use(Metal, Iron)
                     .Repeat(2, (width + 0.3f, 0, 0), () => board.Rivet((0, 0.15f, 0)).Rivet((0.08f, -0.15f, 0)));
@@ -45,14 +49,15 @@ public static class RoofWays
                 $"Board{i}",
                 Ease.Smooth,
                 (i * 0.06f, new Vector3(0, askew, 0)),
-                (0.25f + i * 0.06f, new(0, askew * 3, 9))
+                (0.25f + i * 0.06f, new(0, askew * 3, -9))
             );
         }
-        // The boards stand out beyond the lid and above it, and are aimed at as much as the lid is.
+        // The boards stand out beyond the lid and above it, and are aimed at as much as the lid is. The hand finds
+        // it from a little above as well, so that a player at its edge is offered it before he steps onto it.
         var reach = (length + 0.4f) / 2 + 0.3f;
-        var window = new Part("RoofWindow", lid, (-width / 2 - 0.15f, 0.28f, 0))
+        var window = new Part("RoofWindow", lid, (width / 2 + 0.15f, 0.28f, 0))
             .Solid()
-            .Gripped((-0.4f, -0.05f, -reach), (width + 0.8f, 0.35f, reach))
+            .Gripped((-width - 0.8f, -0.05f, -reach), (0.4f, 1.2f, reach))
             .With(boards)
             .Plays(breaking);
         return Part.Body("Skylight", kerb).With(window);

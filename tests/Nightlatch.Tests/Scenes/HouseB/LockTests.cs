@@ -200,4 +200,26 @@ public class RoofAimTests
                 ray.AimFrom(point.Position + Vector3.UnitY * 3, -Vector3.UnitY)?.TryGet<UseTarget>()?.IsOffered
             );
     }
+
+    [Fact]
+    public void The_skylight_is_offered_from_its_edge_and_once_open_stands_back_beside_the_steps()
+    {
+        var game = new Visit();
+        var (scene, pilot) = (game.Scene, game.Pilot);
+        var (window, hole) = (scene.Find("RoofWindow")!, scene.Find("Skylight")!.Position);
+        // On the roof, two steps short of the west kerb, which is the side that the way up onto the roof comes to.
+        game.StandAt(hole.X - 4.2f, hole.Y, hole.Z, yaw: 90);
+        pilot.LookAt(window.Get<Collider>().Bounds.Center);
+        Assert.Same(window, scene.Only<PickUpSystem>().Aim());
+
+        window.Get<AnimationPlayer>().Play("BrakeWindowRoof");
+        pilot.Wait(1.5f);
+        // Whoever goes down the steps under it has nothing of it in his eyes: it leans away east of the hole.
+        var opened = window
+            .InChildren<ModelView>()
+            .Select(view => view.Model.Bounds.Transformed(view.Owner.Matrix))
+            .Aggregate((all, each) => all.With(each));
+        Assert.InRange(opened.Min.X, hole.X + 1.45f, hole.X + 2.5f);
+        Assert.InRange(opened.Max.Y, hole.Y + 3.5f, hole.Y + 5);
+    }
 }
