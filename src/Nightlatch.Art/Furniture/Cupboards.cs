@@ -140,7 +140,9 @@ public static class Cupboards
     }
 
     /// <summary>A run of wall cupboards, low enough to see into.</summary>
-    public static Piece Upper(int doors, Color? paint = null)
+    /// <param name="lifting">Its doors are hinged along their tops and lift up out of the way, so that they hide
+    /// nothing inside from whoever opened them, wherever he stands.</param>
+    public static Piece Upper(int doors, Color? paint = null, bool lifting = false)
     {
         var color = paint ?? Sage;
         var m = new ModelBuilder(Enamel, color).Taper(
@@ -155,7 +157,8 @@ public static class Cupboards
             m,
             doors,
             new(new(0, 2.8f, 0), new(0, 4.5f, 1.05f)),
-            color
+            color,
+            lifting
         );
     }
 
@@ -202,7 +205,15 @@ public static class Cupboards
     }
 
     /// <summary>Units side by side, each as high and as deep as <paramref name="section"/>.</summary>
-    private static Piece Units(string name, LeafKind kind, ModelBuilder m, int doors, Bounds section, Color color)
+    private static Piece Units(
+        string name,
+        LeafKind kind,
+        ModelBuilder m,
+        int doors,
+        Bounds section,
+        Color color,
+        bool lifting = false
+    )
     {
         var piece = new Piece(name, new Model());
         var (floor, height, front) = (section.Min.Y + 0.08f, section.Size.Y - 0.04f, section.Max.Z);
@@ -215,16 +226,27 @@ public static class Cupboards
                 .Carcass(box)
                 .Block(shelf.Min, shelf.Max)
                 .Can((x + 0.4f * side, floor, section.Min.Z + 0.28f), i);
-            var door = Joinery.Door(
-                kind,
-                (x - side * (Unit / 2 - 0.03f), section.Min.Y + 0.02f, front + 0.05f),
-                side * (Unit - 0.06f),
-                height,
-                leaf =>
-                    leaf.Use(Enamel)
-                        .Panel((Unit / 2 - 0.03f, height / 2, 0), Unit - 0.06f, height, color)
-                        .Knob((Unit - 0.15f, kind == LeafKind.UpperCupboard ? 0.3f : height - 0.3f, 0.05f))
-            );
+            var door = lifting
+                ? Joinery.Flap(
+                    kind,
+                    (x, section.Max.Y - 0.02f, front + 0.05f),
+                    Unit - 0.06f,
+                    height,
+                    leaf =>
+                        leaf.Use(Enamel)
+                            .Panel((0, -height / 2, 0), Unit - 0.06f, height, color)
+                            .Knob((0, 0.2f - height, 0.05f))
+                )
+                : Joinery.Door(
+                    kind,
+                    (x - side * (Unit / 2 - 0.03f), section.Min.Y + 0.02f, front + 0.05f),
+                    side * (Unit - 0.06f),
+                    height,
+                    leaf =>
+                        leaf.Use(Enamel)
+                            .Panel((Unit / 2 - 0.03f, height / 2, 0), Unit - 0.06f, height, color)
+                            .Knob((Unit - 0.15f, kind == LeafKind.UpperCupboard ? 0.3f : height - 0.3f, 0.05f))
+                );
             piece = piece.Hollow(box).Solid(shelf.Min, shelf.Max).With(door).Spot((x, floor, front - 0.42f), i);
         }
         return piece with { Model = m.Build() };

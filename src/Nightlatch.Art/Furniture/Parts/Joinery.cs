@@ -113,6 +113,17 @@ public static class Joinery
         return new(kind, m.Build(), hinge, panel, Swing: -MathF.Sign(reach) * OpenAngle);
     }
 
+    /// <summary>A door hinged along its top, which lifts outwards and up. <paramref name="draw"/> models it about the
+    /// middle of its hinge, hanging down from 0.</summary>
+    public static Leaf Flap(LeafKind kind, Point hinge, float width, float height, Action<ModelBuilder> draw)
+    {
+        const float OpenAngle = 112;
+        var m = new ModelBuilder();
+        draw(m);
+        var panel = Bounds.Around(new(0, -height / 2, 0), new(width, height, Thickness));
+        return new(kind, m.Build(), hinge, panel) { Tilt = -OpenAngle };
+    }
+
     /// <summary>Adds a drawer whose front is centred on <paramref name="front"/>, with a spot for an item in it.</summary>
     public static Piece WithDrawer(
         this Piece piece,

@@ -21,7 +21,7 @@ internal static partial class Furnish
         var table = room.South.Place(Bare(Tables.Steel(3.8f, 2)), 10);
         room.South.Place(Decor.Poster(Prints.EyeChart, middle: 3.8f), 10);
         room.South.Place(Cupboards.Lower(2, Tints.Ivory), 18.6f).Put(Clutter.Jars(3), 0.7f, -0.2f);
-        room.South.Place(Cupboards.Upper(2, Tints.Ivory), 18.6f);
+        room.South.Place(Cupboards.Upper(2, Tints.Ivory, lifting: true), 18.6f);
 
         room.Place(Bare(Tables.Steel()), 15.4f, 5.4f).Put(Grisly.Corpse(), yaw: 90);
         room.Place(Machines.DripStand(), 12.6f, 4.2f);

@@ -14,7 +14,7 @@ internal static partial class Furnish
         room.Hang(Lamps.EnamelShade(), 8, 6);
 
         room.South.Place(Cupboards.Lower(4), 3.5f).Put(Clutter.Pots(), -1.6f, -0.1f).Put(Clutter.Plates(), 1.8f);
-        room.South.Place(Cupboards.Upper(4), 3.5f);
+        room.South.Place(Cupboards.Upper(4, lifting: true), 3.5f);
         room.East.Place(Appliances.PanRail(), 2.3f);
         room.South.Place(Appliances.Sink(), 12.4f);
         room.Place(Stores.Bin(), 15, 1.1f);

@@ -16,7 +16,7 @@ internal static partial class Furnish
         room.Hang(Clutter.HangingChain(), 6.5f, 4);
 
         var bench = room.South.Place(Bare(Tables.Workbench()), 9);
-        room.South.Place(Cupboards.Upper(1, Tints.Red * 0.7f), 13.6f);
+        room.South.Place(Cupboards.Upper(1, Tints.Red * 0.7f, lifting: true), 13.6f);
         room.South.Place(Stores.Drum(Tints.Blue), 16.6f);
         room.South.Place(Machines.Generator(), 3.2f);
         room.Place(Seats.Stool(), 12.9f, 3.2f);

@@ -16,6 +16,7 @@ public sealed class PieceTests
         ["closet"] = () => Cupboards.Closet(),
         ["lower"] = () => Cupboards.Lower(3),
         ["upper"] = () => Cupboards.Upper(3),
+        ["lifting upper"] = () => Cupboards.Upper(3, lifting: true),
         ["drawers"] = () => Cupboards.Drawers(3),
         ["nightstand"] = Cupboards.Nightstand,
         ["filing cabinet"] = () => Cupboards.FilingCabinet(2),
@@ -55,6 +56,31 @@ public sealed class PieceTests
             return new[] { 0.6f, 1.5f, 2.5f }.Any(step =>
                 !sandbox.Scene.Physics.Linecast(new(front + step, EyeHeight, item.Z), item, out _)
             );
+        }
+    }
+
+    [Fact]
+    public void A_lifted_wall_cupboard_door_hides_nothing_inside_from_anyone_in_front_of_it()
+    {
+        var placed = Place(Cupboards.Upper(2, lifting: true), (5, 0, 5), yaw: 90);
+        foreach (var spot in placed.Spots)
+        {
+            Play(spot.Door!, Open);
+            var item = spot.Object.Position + Vector3.UnitY * 0.1f;
+            foreach (var degrees in new[] { -40, -20, 0, 20, 40 })
+            foreach (var away in new[] { 1.2f, 2.5f })
+            {
+                var across = MathF.Tan(degrees * MathF.PI / 180) * away;
+                Vector3 eye = new(
+                    placed.Root.Position.X + placed.Piece.Model.Bounds.Max.Z + away,
+                    EyeHeight,
+                    item.Z + across
+                );
+                Assert.False(
+                    sandbox.Scene.Physics.Linecast(eye, item, out _),
+                    $"hidden from {degrees} degrees, {away} away"
+                );
+            }
         }
     }
 
