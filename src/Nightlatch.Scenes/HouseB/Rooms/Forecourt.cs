@@ -8,11 +8,11 @@ internal static partial class Furnish
     /// <summary>Before the front door. The way from there to the gate is kept clear.</summary>
     public static void Forecourt(Room room)
     {
-        room.North.Place(Institution.Porch(), 15);
+        room.North.Place(Institution.Porch(onMains: true), 15);
         Gateway(room.South, 15, wallHeight: 6);
         room.North.Place(Decor.Sign("COUNTY GAOL", 7.9f), 15);
-        room.Place(Lamps.Yard(), 8, 5, yaw: 90);
-        room.Place(Lamps.Yard(), 22, 5, yaw: -90);
+        room.Place(Lamps.Yard(onMains: true), 8, 5, yaw: 90);
+        room.Place(Lamps.Yard(onMains: true), 22, 5, yaw: -90);
         room.Place(Outdoors.DeadTree(3), 3.5f, 13);
         room.Place(Outdoors.DeadTree(4, 11), 26.5f, 11);
         room.North.Place(Seats.Bench(), 24);

@@ -13,10 +13,10 @@ internal static partial class Furnish
     /// </summary>
     public static void Lane(Room room)
     {
-        room.West.Place(Institution.Porch(), 9);
+        room.West.Place(Institution.Porch(onMains: true), 9);
         room.West.Downpipe(CastIron, 12.6f);
         Gateway(room.East, 9, wallHeight: 7.5f);
-        room.Place(Lamps.Yard(), 13.5f, 16, yaw: 200);
+        room.Place(Lamps.Yard(onMains: true), 13.5f, 16, yaw: 200);
         foreach (var wall in (Wall[])[room.North, room.South])
             BarbedWire(wall, 7.5f);
 

@@ -8,7 +8,7 @@ internal static partial class Furnish
     /// <summary>The flat roof outside the roof door.</summary>
     public static void Leads(Room room)
     {
-        room.North.Place(Institution.Porch(), 15);
+        room.North.Place(Institution.Porch(onMains: true), 15);
         room.Place(Outdoors.Chimney(), 3, 2, yaw: 90);
         room.Place(Rooftop.Vent(), 6.5f, 9.5f);
         room.West.Place(Stores.Drum(), 7);

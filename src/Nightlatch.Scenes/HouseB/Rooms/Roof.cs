@@ -16,7 +16,7 @@ internal static partial class Furnish
         room.Place(Outdoors.Chimney(), 2.2f, 20.2f);
         room.Place(Rooftop.Vent(), 8, 14);
         room.Place(Rooftop.Vent(), 25, 8.5f);
-        room.Place(Lamps.Yard(), 16.4f, 20.8f, yaw: 180);
+        room.Place(Lamps.Yard(onMains: true), 16.4f, 20.8f, yaw: 180);
 
         room.Place(Stores.Crate(1.5f), 8.6f, 2, yaw: 10).Put(Lamps.Lantern(), -0.45f, -0.4f);
         room.South.Place(Tables.Farmhouse(4, 2), 20).Put(Lamps.Lantern(), 1.5f).Put(Clutter.Cans(6), -1.4f);

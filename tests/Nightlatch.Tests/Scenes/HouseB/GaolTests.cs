@@ -87,25 +87,33 @@ public class GaolTests
         );
     }
 
+    /// <summary>Under the sky the moon is left.</summary>
     [Fact]
-    public void Every_room_keeps_some_light_when_the_mains_are_cut()
+    public void Every_room_indoors_keeps_some_light_when_the_mains_are_cut()
     {
         var lit = Gaol
             .Site.Root.InChildren<Lamp>()
             .Where(lamp => !lamp.OnMains)
             .Select(lamp => Gaol.Site.RoomAt(lamp.Owner.Position));
-        AssertNone(Gaol.Site.Rooms.Except(lit).Select(room => room!.Name));
+        AssertNone(Gaol.Site.Rooms.Where(room => !room.Zone.Outdoors).Except(lit).Select(room => room!.Name));
     }
 
     [Fact]
-    public void With_the_mains_cut_the_yard_keeps_only_its_flames()
+    public void With_the_mains_cut_the_grounds_and_the_roofs_keep_only_their_flames_and_the_red_lamp()
     {
         var lasting = Gaol
             .Site.Root.InChildren<Lamp>()
-            .Where(lamp => !lamp.OnMains && Gaol.Site.RoomAt(lamp.Owner.Position) == Gaol.Yard)
+            .Where(lamp => !lamp.OnMains && Gaol.Site.RoomAt(lamp.Owner.Position) is { Zone.Outdoors: true })
             .ToList();
         Assert.NotEmpty(lasting);
-        AssertNone(lasting.Where(lamp => lamp.Flicker == 0).Select(lamp => lamp.Owner.Parent?.Name ?? lamp.Owner.Name));
+        Assert.Contains(lasting, lamp => Gaol.Site.RoomAt(lamp.Owner.Position) == Gaol.Yard);
+        AssertNone(
+            lasting
+                .Where(lamp => lamp.Flicker == 0 && !(lamp.Color.R > 0.9f && lamp.Color.G < 0.3f))
+                .Select(lamp =>
+                    $"{Gaol.Site.RoomAt(lamp.Owner.Position)!.Name}: {lamp.Owner.Parent?.Name ?? lamp.Owner.Name}"
+                )
+        );
     }
 
     [Fact]
