@@ -78,7 +78,9 @@ internal static partial class Furnish
             if (top)
                 room.North.Window(4, Glazing.Barred, lift: -1, outlook: dress.Outlook);
             else
-                room.North.Place(Lamps.Bulkhead(5.6f, red: level % 2 == 0).Brightened(0.8f), 2);
+                // Over the foot of the flight on up, which a player coming onto the turn looks for; its glow shows him the turn
+                // from the foot of the first.
+                room.North.Place(Lamps.Bulkhead(5.6f, red: level % 2 == 0).Brightened(1.6f), 6);
             if (level % 2 == 1)
                 wall.Window(13.6f, Glazing.Slit, lift: 0.7f, outlook: dress.Outlook, grille: dress.Grille);
             if (top)
