@@ -272,7 +272,7 @@ public static class Cupboards
             if (i < working)
                 piece = piece.WithDrawer(front, width, pitch - 0.05f, size.Z - 0.15f, material, color, pull);
             else
-                m.DrawerFront(front, width, pitch - 0.05f);
+                m.DrawerFront(front, width, pitch - 0.05f, pull: false);
         }
         return piece with { Model = m.Build() };
     }

@@ -105,7 +105,8 @@ public static class Stores
             using (m.Scaled(1.04f, 1.02f, 1))
                 m.Repeat(4, (0, 0, 0.84f), () => m.Extrude(side, 0.14f, (0, 0, -1.26f)));
         }
-        m.Recess((0, 0.9f, 0.7f), 2.5f, 0.03f).Use(Metal, Brass).Box((0, 0.85f, 0.72f), (0.24f, 0.3f, 0.06f));
+        // Its lid long since nailed down: no seam, no clasp, and a row of nail heads along where it shut.
+        m.Use(Metal, Iron).Repeat(5, (0.5f, 0, 0), () => m.Sphere((-1, 1.02f, 0.71f), 0.035f, 4));
         // Solid in steps under its rounded lid, so that an aim over the lid's edge reaches what lies on top.
         return new Piece("Trunk", m)
             .Solid((-1.3f, 0, -0.7f), (1.3f, 1.05f, 0.7f))

@@ -59,7 +59,8 @@ public static class Tables
         m.Mirrored(() =>
         {
             m.Box((1.55f, 0.8f, 0), (1.3f, 1.32f, 2)).Tint(Walnut * 0.7f).Box((1.55f, 0.08f, 0), (1.4f, 0.16f, 2.1f));
-            m.Tint(Walnut * 1.15f).Repeat(3, (0, 0.42f, 0), () => m.DrawerFront((1.55f, 0.4f, 1), 1.1f, 0.36f));
+            m.Tint(Walnut * 1.15f)
+                .Repeat(3, (0, 0.42f, 0), () => m.DrawerFront((1.55f, 0.4f, 1), 1.1f, 0.36f, pull: false));
         });
         m.Board((0, 0.7f, -0.85f), (1.8f, 0.7f, 0.08f))
             .Use(Leather, Green * 0.7f)

@@ -150,10 +150,20 @@ public static class Joinery
             .With(new Leaf(LeafKind.Drawer, m.Build(), front, panel, Slide: depth * pull));
     }
 
-    public static ModelBuilder DrawerFront(this ModelBuilder m, Point center, float width, float height)
+    /// <param name="pull">Whether it has a handle: one that does not open has none, so that it does not look as if it did.</param>
+    public static ModelBuilder DrawerFront(
+        this ModelBuilder m,
+        Point center,
+        float width,
+        float height,
+        bool pull = true
+    )
     {
         using (m.At(center))
-            return m.Board(default, (width, height, Thickness), 0.03f).Handle((0, 0, Thickness / 2));
+        {
+            m.Board(default, (width, height, Thickness), 0.03f);
+            return pull ? m.Handle((0, 0, Thickness / 2)) : m;
+        }
     }
 
     /// <summary>A dark patch on an upright face: the gap about a drawer, a vent, a hole.</summary>
