@@ -100,7 +100,7 @@ public class PromptTests
                 var (thing, said) in new (Func<SceneObject>, string)[]
                 {
                     (() => scene.Find("RoofWindow")!, "Open the skylight"),
-                    (() => scene.Find("Screw1")!, "Unscrew the hatch"),
+                    (() => scene.Find("Screw1")!, "Unscrew the hatch (4 screws left)"),
                     (() => game.Pockets.Find(ItemKind.crowbar)!, "Take the crowbar"),
                 }
             )

@@ -223,6 +223,8 @@ public class GrandTourTests
         Pockets.UseOn(screws.Single(screw => screw.screwOK).Owner);
         Assert.True(passedOn.screwOK);
         targets.Add(passedOn);
+        // Each turn is seen to count.
+        Assert.Equal("Unscrew the hatch (2 screws left)", screws[0].Says.Text);
         foreach (var screw in screws.Where(screw => !screw.screwOK).ToList())
             Pockets.UseOn(screw.Owner);
         Pilot.Wait(2);

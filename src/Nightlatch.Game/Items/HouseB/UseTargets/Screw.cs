@@ -4,7 +4,7 @@ namespace Nightlatch.Game.Items;
 public sealed class Screw(int number)
     : UseTarget(Match.Name($"Screw{number}"), HintTexts.NeedScrewdriverText, ItemKind.screwdriver)
 {
-    public override Prompt Says => Prompt.Force($"Unscrew {hatch.Thing}");
+    public override Prompt Says => hatch.Offer();
 
     public ScrewedHatch hatch;
     public AudioClip screwSound;

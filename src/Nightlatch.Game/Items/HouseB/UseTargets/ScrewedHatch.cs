@@ -10,6 +10,14 @@ public abstract class ScrewedHatch : Component
     /// <summary>What the screws hold, after a verb.</summary>
     public abstract string Thing { get; }
 
+    /// <summary>What the hand is offered at any of its screws or at the plate, with how many screws are still in, so
+    /// that each turn is seen to count.</summary>
+    internal Prompt Offer()
+    {
+        var left = AllScrews.IsDestroyed ? 0 : AllScrews.InChildren<Screw>().Count(each => !each.screwOK);
+        return Prompt.Force($"Unscrew {Thing} ({left} {(left == 1 ? "screw" : "screws")} left)");
+    }
+
     /// <summary>The first of its screws that is still in, if the hatch is still there.</summary>
     internal Screw? NextScrew() =>
         AllScrews.IsDestroyed ? null : AllScrews.InChildren<Screw>().FirstOrDefault(each => !each.screwOK);
@@ -73,7 +81,7 @@ public sealed class ScrewedPlate(string name) : UseTarget(Match.Name(name), Hint
 {
     public ScrewedHatch hatch;
 
-    public override Prompt Says => Prompt.Force($"Unscrew {hatch.Thing}");
+    public override Prompt Says => hatch.Offer();
 
     public override bool IsOffered => base.IsOffered && hatch.NextScrew() is not null;
 
