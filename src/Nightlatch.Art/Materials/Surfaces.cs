@@ -158,6 +158,8 @@ public static class Surfaces
         {
             Texture = texture,
             Nightmare = Decay.Nightmare(texture),
+            // One repeat to a unit is how a picture is laid once over a face, and it keeps its own place.
+            NightmareRepeats = tileSize > 1,
             TileSize = tileSize,
             Gloss = gloss,
         };

@@ -63,6 +63,7 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
                     material.Blend == Blend.Additive ? 0 : 1,
                     material.Flutter
                 ),
+                new(view.Nightmare && material is { NightmareRepeats: true, Nightmare: not null } ? 1 : 0, 0, 0, 0),
             ]
         );
         return program;

@@ -21,6 +21,12 @@ public sealed record Material(string Name)
 
     /// <summary>Drawn in place of <see cref="Texture"/> in nightmare mode.</summary>
     public Texture? Nightmare { get; init; }
+
+    /// <summary>
+    /// The nightmare texture repeats without a seam, so that each large face may take it from a place of its own and no
+    /// two walls bleed alike.
+    /// </summary>
+    public bool NightmareRepeats { get; init; }
     public Color Color { get; init; } = Color.White;
 
     /// <summary>The units that one repeat of the texture covers. Mesh builders divide their coordinates by it.</summary>

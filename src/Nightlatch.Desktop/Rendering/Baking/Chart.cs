@@ -39,7 +39,14 @@ internal sealed class Chart
         }
         if (extent.Y > extent.X)
             (alongU, alongV, low, extent) = (alongV, alongU, new(low.Y, low.X), new(extent.Y, extent.X));
+        Marks = MarksOn(normal, Vector3.Dot(normal, patch.Corner(largest, 0).Position));
     }
+
+    /// <summary>
+    /// How far across its texture a nightmare's marks are moved on this face, as two bytes: the same for the same plane
+    /// in every game, and unrelated for any other.
+    /// </summary>
+    public uint Marks { get; }
 
     public Patch Patch { get; }
     public ArraySegment<int> Triangles { get; }
@@ -66,6 +73,18 @@ internal sealed class Chart
                 box = box.With(patch.Corner(triangle, corner).Position);
         }
         return box.Size.Length() > ShortestFace && doubleArea > 0.01f ? new Chart(patch, triangles) : null;
+    }
+
+    private static uint MarksOn(Vector3 normal, float offset)
+    {
+        var h = 0x811C9DC5u;
+        foreach (var part in (ReadOnlySpan<float>)[normal.X * 16, normal.Y * 16, normal.Z * 16, offset * 4])
+        {
+            h = (h ^ (uint)(int)MathF.Round(part)) * 0x9E3779B1u;
+            h = (h ^ h >> 15) * 0x2C1B3C6Du;
+            h ^= h >> 13;
+        }
+        return h & 0xFFFF;
     }
 
     public void Divide(float texel)

@@ -78,7 +78,13 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
                 {
                     renumbered[index] = piece.Vertices.Count;
                     ref var vertex = ref cut.Patch.Vertices[index];
-                    piece.Vertices.Add(new GpuVertex(vertex) { Detail = lightmap.PlaceOf(chart, vertex.Position) });
+                    piece.Vertices.Add(
+                        new GpuVertex(vertex)
+                        {
+                            Detail = lightmap.PlaceOf(chart, vertex.Position),
+                            LightWhenCut = chart.Marks,
+                        }
+                    );
                 }
                 piece.Indices.Add(renumbered[index]);
             }

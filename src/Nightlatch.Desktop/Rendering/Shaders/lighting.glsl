@@ -4,7 +4,7 @@ uniform vec4 Room[9];
 #define flickerDip Room[0].y
 
 // The material. Written by SurfacePainter.cs.
-uniform vec4 Surface[3];
+uniform vec4 Surface[4];
 #define surfaceColor Surface[0]
 #define gloss Surface[1].x
 #define metal Surface[1].y
@@ -13,6 +13,7 @@ uniform vec4 Surface[3];
 #define uvOffset Surface[2].xy
 #define hides Surface[2].z
 #define flutter Surface[2].w
+#define marksMove Surface[3].x
 
 // Baked light is stored as a root, to spend its eight bits on the dark. Alpha is the share that flickers.
 vec3 bakedLight(vec4 stored) { return stored.rgb * stored.rgb * (6.0 - 6.0 * stored.a * flickerDip); }

@@ -11,7 +11,8 @@ between vec3 smoothNormal;
 #include "vertex.glsl"
 
 void main() {
-    bothUvs = vec4(uv + uvOffset, lightmapPlace);
+    // A large face's own place on a repeating nightmare texture: its first two bytes in the lightmap's stead.
+    bothUvs = vec4(uv + uvOffset + lightWhenCut.xy * marksMove, lightmapPlace);
     tint = vertexColor() * surfaceColor;
     place = position;
     smoothNormal = packedNormal.xyz * 2.0 - 1.0;

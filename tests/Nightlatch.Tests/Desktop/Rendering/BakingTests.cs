@@ -93,6 +93,29 @@ public sealed class BakingTests
         );
     }
 
+    [Fact]
+    public void Each_large_face_of_one_material_takes_the_nightmare_marks_from_a_place_of_its_own()
+    {
+        var walls = Bake(TwoRooms.InLitRoom)
+            .Batches.Where(batch => batch is { Lightmapped: true, Material.Name: "Wall" })
+            .SelectMany(batch => batch.Vertices)
+            .GroupBy(vertex =>
+            {
+                var normal = GpuVertex.Unpack(vertex.Normal);
+                var facing = new Vector3(
+                    MathF.Round(normal.X * 2 - 1),
+                    MathF.Round(normal.Y * 2 - 1),
+                    MathF.Round(normal.Z * 2 - 1)
+                );
+                return (facing, MathF.Round(Vector3.Dot(facing, vertex.Position), 1));
+            })
+            .ToList();
+
+        Assert.True(walls.Count >= 4, $"only {walls.Count} walls");
+        Assert.All(walls, wall => Assert.Single(wall.Select(vertex => vertex.LightWhenCut).Distinct()));
+        Assert.Equal(walls.Count, walls.Select(wall => wall.First().LightWhenCut).Distinct().Count());
+    }
+
     private BakedRegion Bake(Vector3 inside) => Bake(house, inside);
 
     private static BakedRegion Bake(TwoRooms rooms, Vector3 inside) =>
