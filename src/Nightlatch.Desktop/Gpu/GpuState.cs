@@ -73,8 +73,24 @@ internal static partial class GpuState
             glFlush();
     }
 
+    /// <summary>While on, each shader's first clip distance cuts away what lies below zero.</summary>
+    public static void Cut(bool on)
+    {
+        const uint FirstClipDistance = 0x3000;
+        if (on)
+            glEnable(FirstClipDistance);
+        else
+            glDisable(FirstClipDistance);
+    }
+
     [LibraryImport("libGL.so.1")]
     private static partial void glFlush();
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glEnable(uint capability);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glDisable(uint capability);
 
     private static void Mix()
     {

@@ -27,7 +27,8 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
         Material material,
         Region region,
         Color tint,
-        Vector2 offset = default
+        Vector2 offset = default,
+        Cut cut = default
     )
     {
         var blend = tint.A < 1 ? Blend.Translucent : material.Blend;
@@ -63,9 +64,20 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
                     material.Blend == Blend.Additive ? 0 : 1,
                     material.Flutter
                 ),
-                new(view.Nightmare && material is { NightmareRepeats: true, Nightmare: not null } ? 1 : 0, 0, 0, 0),
+                new(
+                    view.Nightmare && material is { NightmareRepeats: true, Nightmare: not null } ? 1 : 0,
+                    cut.Side,
+                    cut.Depth,
+                    0
+                ),
             ]
         );
         return program;
     }
 }
+
+/// <summary>
+/// Which part of a lightmapped face is drawn, split at a depth from the eye: -1 the near part, 1 the far one, 0 all of
+/// it. Either part needs <see cref="GpuState.Cut"/>.
+/// </summary>
+internal readonly record struct Cut(float Side, float Depth);

@@ -39,8 +39,22 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
                 DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Any);
             else
             {
-                // Relief and gloss show only up close, and the near faces go first to hide what is behind them.
-                DrawRuns(painter, view, sight, Lighting.FineLightmap, material, mesh, runs, Reach.Near);
+                // Relief and gloss show only up close, and the near faces go first to hide what is behind them. A
+                // near run is cut at that depth, as a wall's far end would otherwise pay for them too.
+                GpuState.Cut(true);
+                DrawRuns(
+                    painter,
+                    view,
+                    sight,
+                    Lighting.FineLightmap,
+                    material,
+                    mesh,
+                    runs,
+                    Reach.Near,
+                    new(-1, FineReach)
+                );
+                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Near, new(1, FineReach));
+                GpuState.Cut(false);
                 DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Far);
             }
         }
@@ -65,7 +79,8 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         Material material,
         GpuMesh mesh,
         Run[] runs,
-        Reach reach
+        Reach reach,
+        Cut cut = default
     )
     {
         var begun = false;
@@ -78,7 +93,7 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
             if (count == 0)
                 continue;
             if (!begun)
-                painter.Begin(lighting, material, region, Color.White);
+                painter.Begin(lighting, material, region, Color.White, cut: cut);
             begun = true;
             mesh.Draw(first, count);
         }

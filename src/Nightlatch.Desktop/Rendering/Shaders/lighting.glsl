@@ -14,6 +14,8 @@ uniform vec4 Surface[4];
 #define hides Surface[2].z
 #define flutter Surface[2].w
 #define marksMove Surface[3].x
+#define cutSide Surface[3].y
+#define cutDepth Surface[3].z
 
 // Baked light is stored as a root, to spend its eight bits on the dark. Alpha is the share that flickers.
 vec3 bakedLight(vec4 stored) { return stored.rgb * stored.rgb * (6.0 - 6.0 * stored.a * flickerDip); }

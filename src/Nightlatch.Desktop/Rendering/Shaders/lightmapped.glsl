@@ -17,6 +17,8 @@ void main() {
     place = position;
     smoothNormal = packedNormal.xyz * 2.0 - 1.0;
     gl_Position = project(position);
+    // Splits a face at a depth, exactly, so that only its near part pays for relief and gloss.
+    gl_ClipDistance[0] = (gl_Position.w - cutDepth) * cutSide;
 }
 #else
 uniform sampler2D Slopes;
