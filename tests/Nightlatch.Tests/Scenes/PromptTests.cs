@@ -213,6 +213,61 @@ public class PromptTests
         });
     }
 
+    /// <summary>
+    /// A shut door answers an aim at its middle from where most of it is in view, on either side, in both houses: a
+    /// player should not have to walk up until his nose is on it.
+    /// </summary>
+    [Fact]
+    public void A_door_answers_from_where_it_fills_the_view()
+    {
+        const float Away = 5.4f;
+        foreach (
+            Playthrough game in new Playthrough[]
+            {
+                new OldHousePlaythrough(new(Layout: 1)),
+                new GaolPlaythrough(new(Layout: 1)),
+            }
+        )
+        {
+            var (scene, pilot) = (game.Scene, game.Pilot);
+            var tried = 0;
+            {
+                foreach (
+                    var door in scene
+                        .All<Door>()
+                        .Where(door => door.Kind.Close.Tag is "innerdoorClosed" or "innerdoorclosed")
+                )
+                {
+                    var (leaf, across) = (door.leaf.Bounds, door.Owner.Forward with { Y = 0 });
+                    foreach (var side in (float[])[1, -1])
+                    {
+                        var wanted = (leaf.Center + Vector3.Normalize(across) * side * Away) with { Y = leaf.Min.Y };
+                        if (
+                            scene.Navigation.Sample(wanted, 0.3f) is not { } floor
+                            || Vector3.Distance(floor, wanted) > 0.3f
+                        )
+                            continue;
+                        game.Player.PlaceAt(scene.Add("Away", floor));
+                        pilot.WaitUntil(() => game.Player.controls.AreShown(Controls.Look), 30, "the controls");
+                        pilot.LookAt(leaf.Center);
+                        pilot.Frame();
+                        var eye = pilot.Eye.Position;
+                        // Only where nothing stands between, and the door is still shut.
+                        if (
+                            door.DoorOpen
+                            || !scene.Physics.Raycast(eye, leaf.Center - eye, out var first, 20, Layers.World)
+                            || first.Object != door.Owner
+                        )
+                            continue;
+                        tried++;
+                        Assert.Equal((door.Owner.Path, side, "Open the door"), (door.Owner.Path, side, Prompt(pilot)));
+                    }
+                }
+            }
+            Assert.True(tried >= 10, $"only {tried} doors were aimed at");
+        }
+    }
+
     /// <summary>Opens and shuts it, and sees the words follow.</summary>
     private static void Swings(Pilot pilot, Door door, int times = 3)
     {

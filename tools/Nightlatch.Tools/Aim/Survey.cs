@@ -141,7 +141,7 @@ internal sealed class Survey(Playthrough game, int seed, int layout, string? wat
         // Only the watched are measured, to be told sooner.
         if (watch is not null && !watched)
             return new(0, 0, 0, 0, []);
-        var reach = rays.Max(ray => ray.reach) - Margin;
+        var reach = rays.Max(ray => ray.Span) - Margin;
         var points = Surface(target, known, random);
         var (seen, answered, probes, through) = (0, 0, 0, 0);
         Dictionary<string, int> instead = [];
@@ -213,7 +213,7 @@ internal sealed class Survey(Playthrough game, int seed, int layout, string? wat
                 foreach (var ray in rays)
                 {
                     if (
-                        !scene.Physics.Raycast(eye, aim - eye, out var hit, ray.reach, ray.layerMask)
+                        !scene.Physics.Raycast(eye, aim - eye, out var hit, ray.Span, ray.layerMask)
                         || hit.Object != target
                     )
                         continue;
@@ -235,7 +235,7 @@ internal sealed class Survey(Playthrough game, int seed, int layout, string? wat
     private static string Say(Vector3 v) => $"({v.X:F2} {v.Y:F2} {v.Z:F2})";
 
     private RayHit? Aim(LookRay ray, Vector3 eye, Vector3 point) =>
-        scene.Physics.Raycast(eye, point - eye, out var hit, ray.reach, ray.layerMask) ? hit : null;
+        scene.Physics.Raycast(eye, point - eye, out var hit, ray.Span, ray.layerMask) ? hit : null;
 
     /// <summary>
     /// A lid, door, grille or glass of the same device that stands well in front of the thing, and answers for itself:

@@ -41,7 +41,7 @@ public sealed class fillingFuel : LookRay
     private FuelFiller? Filler()
     {
         var (eye, look) = (SeeRay.Position, SeeRay.Forward);
-        var blocked = Scene.Physics.Raycast(eye, look, out var hit, reach, layerMask);
+        var blocked = Scene.Physics.Raycast(eye, look, out var hit, Span, layerMask);
         if (blocked && hit.Object.TryGet<FuelFiller>() is { } cap)
             return cap;
         foreach (var each in Scene.All<FuelFiller>())
@@ -50,7 +50,7 @@ public sealed class fillingFuel : LookRay
             if (
                 each.IsCapOpen
                 && along > 0
-                && along < (blocked ? hit.Distance + MouthReach : reach)
+                && along < (blocked ? hit.Distance + MouthReach : Span)
                 && Vector3.Distance(eye + look * along, each.Owner.Position) < MouthReach
             )
                 return each;

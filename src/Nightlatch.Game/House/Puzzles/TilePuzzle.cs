@@ -85,7 +85,7 @@ public sealed class movePlatta : LookRay
 
     private bool pointerWasDown;
 
-    public movePlatta() => reach = 8;
+    public movePlatta() => (reach, handAhead) = (8, 0);
 
     protected override void OnStart() => slideButton.Clicked += () => TileOf(Aim())?.MovePlatta();
 

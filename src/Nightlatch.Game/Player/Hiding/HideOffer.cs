@@ -20,7 +20,7 @@ public sealed class HideOffer : Component
     }
 
     private bool IsAimedAt() =>
-        Vector3.Distance(aim.SeeRay.Position, Owner.Position) < aim.reach + Size
+        Vector3.Distance(aim.SeeRay.Position, Owner.Position) < aim.Span + Size
         && hideout.IsOpenToPlayer
         && aim.Aim() is { } aimed
         && aimed.IsWithin(Owner)
