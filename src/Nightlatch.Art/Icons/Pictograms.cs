@@ -42,6 +42,12 @@ public static class Pictograms
         (Box(40, 10, 92, 34, 5) + Stroke(11, (64, 30), (64, 92))).Turned(-35)
     );
 
+    /// <summary>Not yet: something is wanted first.</summary>
+    public static readonly Texture Lacking = Paint.Icon(
+        nameof(Lacking),
+        Ring(50, 32, 20, 9) - Box(0, 32, 50, 100) + Stroke(9, (50, 52), (50, 66)) + Disc(50, 84, 7)
+    );
+
     /// <summary>A button, a bell or a switch: pressed, and ringing.</summary>
     public static readonly Texture Press = Paint.Icon(
         nameof(Press),

@@ -22,6 +22,9 @@ public enum Gesture
     Press,
 
     Hide,
+
+    /// <summary>The hand lacks what it takes: a press only says what is wanted.</summary>
+    Lacking,
 }
 
 /// <summary>What the use key will do to the thing in view, as a player would say it: "Open the door".</summary>
@@ -40,6 +43,10 @@ public readonly record struct Prompt(string Text, Gesture Gesture)
     public static Prompt Force(string words) => new(words, Gesture.Force);
 
     public static Prompt Press(string words) => new(words, Gesture.Press);
+
+    /// <summary>What would be done, and what it wants first: "Cut the chain: needs the cutting pliers".</summary>
+    public static Prompt Lacking(Prompt would, string wants) =>
+        new(wants == "" ? would.Text : $"{would.Text}: {wants}", Gesture.Lacking);
 
     /// <param name="place">As it follows the verb: "in the closet", "under the bed".</param>
     public static Prompt Hide(string place) => new($"Hide {place}", Gesture.Hide);

@@ -115,6 +115,7 @@ public sealed class GameHud
         [Gesture.Force] = Pictograms.Force,
         [Gesture.Press] = Pictograms.Press,
         [Gesture.Hide] = Pictograms.Hide,
+        [Gesture.Lacking] = Pictograms.Lacking,
     };
 
     /// <summary>A button for the thing in the hand.</summary>

@@ -26,8 +26,8 @@ public class PromptTests
                 var (thing, said) in new (Func<SceneObject>, string)[]
                 {
                     (() => game.Hand.Find(HandItem.crowbar)!, "Take the crowbar"),
-                    (() => scene.Only<LiveWire>().Owner, "Cut the wire"),
-                    (() => scene.Only<HandWheelPlace>().Owner, "Fit the hand wheel"),
+                    (() => scene.Only<LiveWire>().Owner, "Cut the wire: needs the cutting pliers"),
+                    (() => scene.Only<HandWheelPlace>().Owner, "Fit the hand wheel: needs the hand wheel"),
                     (() => scene.Only<BedroomBar>().Owner, "Lift the bar"),
                     (() => scene.Find("Radio")!, "Switch on the radio"),
                 }
@@ -210,6 +210,44 @@ public class PromptTests
                 // Long enough for a lever to come back up, and for the hint to go.
                 pilot.WaitUntil(() => hint() == "", 10, "the hint to go");
             }
+        });
+    }
+
+    /// <summary>
+    /// A thing that takes a tool says, while the hand lacks it, that a press will only say what is wanted; with the tool
+    /// it says what will be done. A weapon's load that the weapon has no room for says so.
+    /// </summary>
+    [Fact]
+    public void What_needs_a_tool_says_so_until_the_tool_is_in_the_hand()
+    {
+        var game = new OldHousePlaythrough(new(Layout: 1));
+        var (scene, pilot) = (game.Scene, game.Pilot);
+        var pickUp = scene.Only<PickUp>();
+        game.Persist(() =>
+        {
+            var chain = scene.All<AtticChain>().First().Owner;
+            var arrow = scene.All<TaserArrow>().First(each => each.Owner.ActiveInScene).Owner;
+            foreach (
+                var (thing, held, said, gesture) in new (SceneObject, HandItem?, string, Gesture)[]
+                {
+                    (chain, null, "Cut the chain: needs the cutting pliers", Gesture.Lacking),
+                    (chain, HandItem.crowbar, "Cut the chain: needs the cutting pliers", Gesture.Lacking),
+                    (chain, HandItem.avbitare, "Cut the chain", Gesture.Force),
+                    (arrow, null, "Load the arrow: needs the taser", Gesture.Lacking),
+                    (arrow, HandItem.taserGun, "Load the arrow", Gesture.Take),
+                }
+            )
+            {
+                pilot.Legs.Approach(thing);
+                if (held is { } item)
+                    game.Hand.Hold(item);
+                else
+                    scene.Only<InventoryController>().ClearHand();
+                pilot.Legs.Approach(thing);
+                Assert.Equal((said, gesture), (Prompt(pilot), pickUp.pickUpButton.Shown?.Gesture));
+            }
+            pickUp.havetaserGunArrow = true;
+            Assert.Equal("Load the arrow: the taser is loaded", Prompt(pilot));
         });
     }
 

@@ -34,7 +34,7 @@ public sealed class PickUp : LookRay
         }
         else if (hit?.TryGet<HandTarget>() is { IsOffered: true } target)
         {
-            if (Offer(target.Says, hit, target.Text))
+            if (Offer(target.Offer, hit, target.Text))
                 target.Work();
         }
         else

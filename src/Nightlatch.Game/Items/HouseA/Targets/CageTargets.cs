@@ -29,6 +29,10 @@ public sealed class CageWheel() : HandTarget("handwheelspinn")
 
     public override Prompt? Says => Prompt.Turn("Turn the wheel");
 
+    protected override bool Lacks => exits.hardLockActivated && !driver.hardLockOK;
+
+    protected override string Wants => "a bolt jams it";
+
     public override void Work()
     {
         if (!exits.hardLockActivated || driver.hardLockOK)

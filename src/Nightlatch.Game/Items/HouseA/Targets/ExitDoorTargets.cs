@@ -64,6 +64,8 @@ public sealed class HandlePlace() : HandTarget("doorhandleplace", NeedDoorHandle
 
     public override bool IsOffered => base.IsOffered || Fitted;
 
+    protected override bool Lacks => !Fitted && base.Lacks;
+
     public override void Work()
     {
         if (!Fitted)

@@ -27,6 +27,16 @@ public abstract class HandTarget(string tag, string needText = "", params HandIt
     /// <summary>What the button says at it. Null where it has a button of its own, and the ray shows only the ring.</summary>
     public abstract Prompt? Says { get; }
 
+    /// <summary>What the button shows at it: what a press does, or, while that cannot be, what it wants first.</summary>
+    public Prompt? Offer => Says is { } says && Lacks ? Prompt.Lacking(says, Wants) : Says;
+
+    /// <summary>A press would only say what is wanted: the hand holds none of what it takes.</summary>
+    protected virtual bool Lacks => needs.Length > 0 && !needs.Contains(Inventory.InHand);
+
+    /// <summary>What it wants first, as the button says it.</summary>
+    protected virtual string Wants =>
+        needs.Length > 0 && Prompt.The(needs[0].Text) is { Length: > 0 } thing ? $"needs {thing}" : "";
+
     /// <summary>The name shown while it is aimed at.</summary>
     public virtual string Text => "";
 

@@ -21,6 +21,10 @@ public sealed class ShotgunShell() : HandTarget("ammo", NeedShotgunText, shotGun
 
     public override string Text => "A shotgun shell";
 
+    protected override bool Lacks => base.Lacks || shells.HowMuchAmmo >= Barrels;
+
+    protected override string Wants => base.Lacks ? base.Wants : "the shotgun is loaded";
+
     public override void Work()
     {
         if (Inventory.Holds(shotGun) && shells.HowMuchAmmo >= Barrels)
@@ -44,6 +48,10 @@ public sealed class TaserArrow() : HandTarget("taserarrow", NeedtaserGunText, ta
     public override Prompt? Says => new("Load the arrow", Gesture.Take);
 
     public override string Text => "A taser arrow";
+
+    protected override bool Lacks => base.Lacks || driver.havetaserGunArrow;
+
+    protected override string Wants => base.Lacks ? base.Wants : "the taser is loaded";
 
     public override void Work()
     {
