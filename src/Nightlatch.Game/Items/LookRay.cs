@@ -14,7 +14,7 @@ public abstract class LookRay : Component
     /// that fills the view is within it. The stretch between eye and hand is not skipped, so nothing is worked through
     /// a wall that the player stands against.
     /// </summary>
-    public float handAhead = 2f;
+    public float handAhead = 2.5f;
 
     /// <summary>The ray leaves this object's eye along its forward axis.</summary>
     public SceneObject SeeRay;

@@ -258,7 +258,7 @@ public class PromptTests
     [Fact]
     public void A_door_answers_from_where_it_fills_the_view()
     {
-        const float Away = 5.4f;
+        const float Away = 5.9f;
         foreach (
             Playthrough game in new Playthrough[]
             {
