@@ -14,8 +14,8 @@ internal static partial class Furnish
         room.North.Place(Decor.Curtains(color: Blue), 10.6f);
         room.North.Place(Cabinets.Nightstand(), 7.6f).Put(Gadgets.TableLamp(WarmLight), 0.35f, -0.25f);
         room.North.Place(Decor.Cross(4.9f), 5);
-        // Far enough from the door that its open leaves leave the way in as wide as the doorway.
-        room.South.Place(Cabinets.Wardrobe(), 7);
+        // Across the room from both doors, so that whoever hides in it sees through its slats who comes in.
+        room.West.Place(Cabinets.Wardrobe(), 8);
         room.South.Place(Stains.Wall(Mark.TheyHearYou, 3.6f, 3.6f), 12.8f);
         room.West.Place(Cabinets.Chest(), 5).Put(Lamps.Candle(), 1);
         room.West.Place(Stains.Wall(Mark.Tally, 2, 3), 11.4f);
@@ -26,7 +26,7 @@ internal static partial class Furnish
         room.Place(Heirlooms.OvalRug(7, 5, Hessian), 8.5f, 6.5f, 8);
         room.Hang(Gadgets.Pendant(Cream, 0.55f), 8, 6);
         room.North.Peel(1.8f, 2.6f);
-        room.West.Peel(8.4f);
+        room.South.Peel(7);
         room.Place(Stains.Floor(Mark.Scratches, 2.2f), 13.6f, 4.6f, 70);
         room.View((14, 4.6f), (4, 12));
     }
