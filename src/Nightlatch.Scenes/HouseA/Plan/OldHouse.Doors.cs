@@ -62,7 +62,8 @@ public sealed partial class OldHouse
         StairHall.North.Doorway(11, 6, 5.4f);
         StairHall.East.Doorway(9, 3.6f, 5.2f);
         Door(Kitchen.East, 7, paintedDoor);
-        Door(Kitchen.South, 11, paintedDoor);
+        // Hung on its east side, so that it opens onto clear floor rather than into the gap beside the dresser.
+        Door(Kitchen.South, 11, paintedDoor, left: true);
         Kitchen.West.Doorway(4);
         Door(DiningRoom.East, 7, oakDoor);
         DiningRoom.South.Doorway(8, 4.4f, 5.2f);

@@ -21,7 +21,7 @@ internal static partial class Furnish
         room.South.Place(Cabinets.Dresser(Pine * 0.8f), 6.4f).Put(Clutter.Cans(2), 1.2f);
         room.South.Place(Shelves.Pantry(1), 2.4f);
         room.East.Place(Decor.Clock(), 3.4f);
-        room.Place(Stores.Bin(), 14.8f, 1.3f);
+        room.Place(Stores.Bin(), 14.8f, 5.2f);
         room.Place(Tables.Farmhouse(), 7.6f, 7)
             .Put(Clutter.Pots(), 1.6f, -0.3f)
             .Put(Stains.Floor(Mark.Splatter, 2), -1.1f);
