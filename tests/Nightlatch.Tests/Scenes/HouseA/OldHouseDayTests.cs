@@ -63,6 +63,10 @@ public sealed class OldHouseDayTests
         var card = Scene.Only<endDay>().GameOverText;
         game.Catch.GiveOut();
         game.Until(() => card.Active, 8, "the game over");
+        // Esc neither pauses the card nor cuts it short.
+        game.Pilot.Press(Keys.Menu);
+        game.Wait(2);
+        Assert.True(card.Active && Scene.Host.TimeScale == 1, "the game over card stays up through Esc");
         game.Until(() => Scene.Name == SceneNames.Menu, 10, "the menu");
     }
 
@@ -125,6 +129,9 @@ public sealed class OldHouseDayTests
 
         game.Stand(new(50, 20, -12));
         game.Until(() => Shown("Day 2 of 5"), 20, "the title of the second day");
+        game.Pilot.Press(Keys.Menu);
+        game.Wait(0.5f);
+        Assert.True(Shown("Day 2 of 5") && Scene.Host.TimeScale == 1, "the title stays up through Esc");
         game.Until(() => !game.Catch.DayOver, 25, "the morning");
         game.Pilot.Press(Keys.Menu);
         Assert.Equal("Day 2 of 5 — 3 more after this one", Scene.Only<WhereHeStands>().line.Text);
