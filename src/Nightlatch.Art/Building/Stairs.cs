@@ -3,6 +3,9 @@ namespace Nightlatch.Art.Building;
 /// <summary>What a stair is made of.</summary>
 public sealed record StairStyle(Coat Treads, Coat Body, RailStyle Rails)
 {
+    /// <summary>Brass rods at the back of each tread, which catch whatever light there is and show how the flight runs.</summary>
+    public Color? Rods { get; init; }
+
     public static readonly StairStyle Stone = new(
         (Surfaces.Concrete, Tints.Ivory),
         (Surfaces.Concrete, Tints.Grey),
@@ -58,6 +61,14 @@ public static class Stairs
                         .Board(
                             (0, top - TreadThickness / 2, (front + back - nosing) / 2),
                             (width, TreadThickness, back - front + nosing)
+                        );
+                if (style.Rods is { } brass && i < steps)
+                    m.Use(Surfaces.Metal, brass)
+                        .Cylinder(
+                            (-0.45f * width, top + 0.04f, back - 0.05f),
+                            (0.45f * width, top + 0.04f, back - 0.05f),
+                            0.04f,
+                            5
                         );
             }
             side.AddRange((run, underHead), (0, underFoot));

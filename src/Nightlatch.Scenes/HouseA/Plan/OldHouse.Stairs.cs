@@ -29,7 +29,7 @@ public sealed partial class OldHouse
             North = 13.5f,
             Middle = 11,
             Half = 2.5f;
-        var carpeted = new StairStyle((Carpet, StairCarpet), (Panelling, Walnut), RailStyle.Timber);
+        var carpeted = new StairStyle((Carpet, StairCarpet), (Panelling, Walnut), RailStyle.Timber) { Rods = Brass };
         StairHall.Flight((Middle, 0, North), (Middle, Rise, South), 2 * Half, carpeted);
         Gallery.Hole((West, East), (South, North));
         foreach (var (side, edge) in new[] { (-1, West - RailInset), (1, East + RailInset) })
