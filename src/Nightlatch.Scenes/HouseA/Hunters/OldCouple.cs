@@ -27,9 +27,9 @@ public sealed class OldCouple
         DressGrandpa();
         RouteHagwen();
         RouteGrandpa();
-        // She in the scullery by her kitchen, he down among his bottles.
-        HagwenMorning = Wakes(Hagwen, Open(house.Scullery, x: 7, z: 11));
-        GrandpaMorning = Wakes(Grandpa, Open(house.WineCellar, x: 5));
+        // She out at the far end of the yard, he at the far end of the sewer.
+        HagwenMorning = Wakes(Hagwen, house.Yard.At(6, 8));
+        GrandpaMorning = Wakes(Grandpa, Open(house.Sewer, x: 4, z: 3));
         scene.MarkFloors();
         BearTraps.OfferRelease(player);
         SecurityCameras.Add(house);
@@ -41,7 +41,8 @@ public sealed class OldCouple
 
     /// <summary>
     /// Where each of them is when a day begins. Both are downstairs, well away from the guest room and the landing
-    /// outside it, so that a player who has just woken does not meet one of them at his door.
+    /// outside it, so that a player who has just woken does not meet one of them at his door, and far enough from the
+    /// hall and the back stair that neither sweeps the way down through the house in the first seconds of the day.
     /// </summary>
     public SceneObject HagwenMorning { get; }
     public SceneObject GrandpaMorning { get; }

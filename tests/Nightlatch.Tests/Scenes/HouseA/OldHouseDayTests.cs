@@ -12,6 +12,8 @@ public sealed class OldHouseDayTests
 {
     private static readonly Vector3 Hall = new(57, 0, 14);
     private static readonly Vector3 Duct = new(76, 7, 26.5f);
+    private static readonly Vector3 StairFoot = new(57, 0, 24);
+    private static readonly Vector3 BackStairLanding = new(80, 0, 5);
 
     private readonly Hunt game = Hunt.InOldHouse();
 
@@ -100,7 +102,7 @@ public sealed class OldHouseDayTests
     }
 
     [Fact]
-    public void The_old_couple_begin_each_day_downstairs_and_a_long_walk_from_the_guest_room()
+    public void The_old_couple_begin_each_day_downstairs_and_a_long_walk_from_the_guest_room_and_the_hall()
     {
         var door = Scene.Find("GuestRoomDoor")!.Position;
         InTheirMorningPlaces();
@@ -116,6 +118,10 @@ public sealed class OldHouseDayTests
                 var (feet, name) = (hunter.Owner.Position, hunter.Habits.Name);
                 Assert.True(feet.Y < Player.Feet.Y - 3, $"{name} begins the day at {feet}, not below the guest room");
                 Assert.InRange(Walk(feet, door), 40, float.PositiveInfinity);
+                // A quarter of a minute's walk, at the least, from the hall and from the back stair's landing beside
+                // it, which a player coming down from the guest room has to cross.
+                foreach (var crossing in (Vector3[])[StairFoot, BackStairLanding])
+                    Assert.True(Walk(feet, crossing) > 45, $"{name} begins the day at {feet}, near {crossing}");
             }
         }
     }
