@@ -13,6 +13,12 @@ public abstract class GaolHunter : Hunter
     private const float CatchTurnSeconds = 1f;
     private const float ElbowRoom = 5f;
 
+    /// <summary>
+    /// How far above or below his own feet the player's may be for him to take hold: the next few treads of a stair,
+    /// but not the flight that doubles back over his head or under his feet.
+    /// </summary>
+    private const float ReachUpOrDown = 2.5f;
+
     private static readonly float[] ChaseSpeeds = [3.5f, 5.5f, 6.5f, 8.5f];
 
     /// <summary>What he turns away from, so as not to lift the player into it.</summary>
@@ -43,6 +49,8 @@ public abstract class GaolHunter : Hunter
     private float rotateTimer;
 
     public override bool OutOfPlay => Preferences.Difficulty() == Difficulty.Practice;
+
+    protected override bool MayCatch => base.MayCatch && MathF.Abs(player.Feet.Y - Owner.Position.Y) < ReachUpOrDown;
 
     /// <summary>1 if he turns to the right with the player in his hand, -1 if to the left.</summary>
     protected abstract int CatchTurn { get; }

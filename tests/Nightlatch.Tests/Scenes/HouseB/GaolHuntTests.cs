@@ -244,6 +244,38 @@ public class GaolHuntTests
         Assert.All(sights, sight => Assert.Equal((range, halfAngle), sight));
     }
 
+    /// <summary>
+    /// Each stair goes up in two flights side by side, the second doubling back over the foot of the first. A man who
+    /// comes up the first flight after the player takes hold of him on it, but not across the well on the second.
+    /// </summary>
+    [Theory]
+    [InlineData("Bob", 5)]
+    [InlineData("Buck", 56)]
+    public void On_a_stair_a_man_reaches_the_player_on_his_own_flight_and_not_on_the_one_over_his_head(
+        string name,
+        float x
+    )
+    {
+        var game = Hunt.InGaol(Difficulty.Hard);
+        var man = game.Named(name);
+        game.Stand(new(x, 7, 20), yaw: 0);
+        game.Post(man, new(x, 7, 14), yaw: 0);
+        game.Until(() => man.Pursuit.isFollow, 1, "the chase");
+        var nearest = float.MaxValue;
+        game.Pilot.AfterFrame += () => nearest = MathF.Min(nearest, man.distance);
+
+        // Six units ahead of him, the player runs up to the floor above.
+        game.Pilot.Legs.WalkTo(new(x, 14, 17));
+        game.Wait(0.5f);
+        Assert.True(nearest < man.attackDistance, $"never nearer than {nearest}");
+        Assert.False(man.playerGetCaught || game.Catch.playerLostLife);
+
+        // Half-way up the first flight, the player is his.
+        game.Stand(game.Scene.Navigation.Sample(new(x < 30 ? 3.2f : 55.2f, 9, 25))!.Value);
+        game.Post(man, new(x, 7, 14), yaw: 0);
+        game.Until(() => man.playerGetCaught, 6, "the catch on the stair");
+    }
+
     [Fact]
     public void A_dark_corner_hides_the_player_until_he_steps_out_of_it()
     {
