@@ -83,6 +83,13 @@ public sealed class Legs(Pilot pilot)
     /// <summary>Whether, when a man comes his way, to shut himself in a cupboard near by rather than step round him.</summary>
     public bool Hides { get; set; }
 
+    /// <summary>Whether, running from a man, he keeps out of rooms from which no way round leads on with a lead.</summary>
+    public bool ShunsDeadEnds
+    {
+        get => wariness.Cornered;
+        set => wariness.Cornered = value;
+    }
+
     private bool hiding;
     public bool IsCrouched => pilot.Body.Bounds.Size.Y < (StandingHeight + CrouchedHeight) / 2;
 
@@ -303,6 +310,42 @@ public sealed class Legs(Pilot pilot)
                     return pilot.Seconds - lastNear > HideQuietSeconds;
                 }
             );
+        }
+        catch (StuckException)
+        {
+            return false;
+        }
+        finally
+        {
+            hiding = false;
+        }
+    }
+
+    /// <summary>
+    /// Shuts himself in the nearest cupboard that he can walk to within so far, and stays there until it is time to come
+    /// out; it tells whether he hid.
+    /// </summary>
+    public bool HideNearby(float strides, Func<bool> timeToComeOut)
+    {
+        var mesh = upright.Current();
+        var (place, shortest) = ((HideOffer?)null, strides);
+        List<Vector3> way = [];
+        foreach (var offer in pilot.Scene.All<HideOffer>())
+            if (
+                offer.hideout is CupboardButton { playerPosition: var front, IsOpenToPlayer: true }
+                && mesh.Snap(pilot.Feet) is { } start
+                && mesh.Snap(front.Position, within: 1) is { } goal
+                && mesh.FindPath(start, goal, way)
+                && way.Prepend(pilot.Feet).Zip(way, Vector3.Distance).Sum() is var length
+                && length < shortest
+            )
+                (place, shortest) = (offer, length);
+        if (place is null || hiding)
+            return false;
+        hiding = true;
+        try
+        {
+            return HideIn(place, timeToComeOut);
         }
         catch (StuckException)
         {

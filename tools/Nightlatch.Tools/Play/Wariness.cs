@@ -39,6 +39,7 @@ internal sealed class Wariness(Pilot pilot)
 
     private readonly List<Vector3> corners = [];
     private readonly List<Vector3> onward = [];
+    private readonly List<Vector3> ahead = [];
 
     public bool IsSafe(NavMesh mesh, Vector3 goal) =>
         !Near().Any() && NearFollower() is null || !Plot(mesh, pilot.Feet, goal, corners) || Margin(corners) > 0;
@@ -119,7 +120,8 @@ internal sealed class Wariness(Pilot pilot)
         var near = Enumerable
             .Range(0, 12)
             .Select(turn => pilot.Feet + Rotations.Yaw(turn * 30).Rotate(new(0, 2, FlightStep)));
-        foreach (var place in near.Concat(thoroughfares.Select(each => each + 2 * Vector3.UnitY)))
+        var ways = thoroughfares.Select(each => each + 2 * Vector3.UnitY).ToList();
+        foreach (var (place, onAWay) in near.Select(each => (each, false)).Concat(ways.Select(each => (each, true))))
         {
             if (
                 mesh.Snap(place, within: 2.5f)?.Position is not { } via
@@ -128,11 +130,10 @@ internal sealed class Wariness(Pilot pilot)
             )
                 continue;
             // The lead that he has there over the nearest of them, in seconds.
-            var lead = known.Min(each =>
-                (Plot(mesh, each.Position, via, onward) ? Length(onward, each.Position) : mine + 4 * LookAhead)
-                    / each.Hunter.hagwensFollowSpeed
-                - mine / RunningSpeed
-            );
+            var lead = Lead(mesh, known, via, mine);
+            // A place off the ways round is worth only what can be made of it: a room with one door is a trap.
+            if (!onAWay && Cornered)
+                lead = MathF.Min(lead, Onward(mesh, known, via, mine, ways));
             var margin = Margin(corners, LookAhead, known);
             var unseen = known.TrueForAll(each =>
                 pilot.Scene.Physics.Linecast(EyeOf(each), via + 3 * Vector3.UnitY, out _, Layers.Opaque)
@@ -140,6 +141,37 @@ internal sealed class Wariness(Pilot pilot)
             var score = (margin > 0 ? 0 : margin - 100) + lead + mine / 20 + (unseen ? 3 : 0);
             if (score > bestScore)
                 (best, bestScore) = ([.. corners], score);
+        }
+        return best;
+    }
+
+    /// <summary>Whether, in flight, he weighs a place off the ways round by the best lead to be had on from it.</summary>
+    public bool Cornered { get; set; }
+
+    /// <summary>The lead, in seconds, that he has at a place over the nearest of the men, having run so far to it.</summary>
+    private float Lead(NavMesh mesh, List<Sighting> known, Vector3 via, float mine) =>
+        known.Min(each =>
+            (Plot(mesh, each.Position, via, onward) ? Length(onward, each.Position) : mine + 4 * LookAhead)
+                / each.Hunter.hagwensFollowSpeed
+            - mine / RunningSpeed
+        );
+
+    /// <summary>
+    /// The best lead that he has at one of the ways round on the same floor, run to by way of a place that is so far
+    /// off; far less than any lead if none is to be had from there.
+    /// </summary>
+    private float Onward(NavMesh mesh, List<Sighting> known, Vector3 via, float mine, List<Vector3> ways)
+    {
+        var best = -4 * LookAhead;
+        foreach (var way in ways)
+        {
+            if (
+                MathF.Abs(way.Y - via.Y) > 4
+                || mesh.Snap(way, within: 2.5f)?.Position is not { } end
+                || !Plot(mesh, via, end, ahead)
+            )
+                continue;
+            best = MathF.Max(best, Lead(mesh, known, end, mine + Length(ahead, via)));
         }
         return best;
     }

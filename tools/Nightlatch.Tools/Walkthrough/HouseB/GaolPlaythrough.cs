@@ -20,10 +20,11 @@ public sealed class GaolPlaythrough : Playthrough
         : base(setup, HouseChoice.Gaol, storedLayout: setup.Layout - 1)
     {
         exits = Scene.Only<CheckExitDoors>();
-        Pockets = new(Pilot, Planner);
+        Pockets = new(Pilot, Planner) { LiesLow = setup.Difficulty != Difficulty.Practice };
         Planner.Barriers.AddRange(new GaolBarriers(Pilot, Planner, Pockets).All());
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorclosed" or "soprumclosed";
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Legs.Hides) = (false, true, true);
+        Pilot.Legs.ShunsDeadEnds = true;
         var (screws, plate) = (Scene.Find("AllScrews")!, Scene.Find("ScrewLucka")!);
         Pilot.Legs.Passages.AddRange(Ladders.Under(Pilot, plate.Position, hole: 3, () => screws.IsDestroyed));
         // The passages from the west stair to the east one, on every floor that both reach, and the stairs' feet.

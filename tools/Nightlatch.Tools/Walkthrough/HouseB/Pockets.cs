@@ -9,6 +9,17 @@ public sealed class Pockets(Pilot pilot, Planner planner)
 {
     private const int MostTries = 3;
 
+    /// <summary>A cupboard further than this is no help against men on their way at a run.</summary>
+    private const float NoiseHideStrides = 16;
+
+    /// <summary>Long enough for a man from the other end of the house to come and look about him.</summary>
+    private const float ComingSeconds = 20;
+
+    /// <summary>He comes out once nobody has been heard or seen within so far for so long.</summary>
+    private const float Earshot = 20;
+
+    private const float QuietSeconds = 6;
+
     private readonly InventorySystem inventory = pilot.Scene.Only<InventorySystem>();
 
     public bool Carries(ItemKind kind) => inventory.Carries(kind);
@@ -35,7 +46,10 @@ public sealed class Pockets(Pilot pilot, Planner planner)
                     if (tries == MostTries || Find(kind) is not { } item)
                         throw new StuckException("It is not to be had.");
                     pilot.TryUntil(() => item.TryGet<RigidBody>()?.IsResting != false, 3);
+                    var dropping = HandsFull;
                     planner.Work(item, MakeRoom);
+                    if (dropping && LiesLow)
+                        LieLow();
                 }
             }
         );
@@ -58,6 +72,33 @@ public sealed class Pockets(Pilot pilot, Planner planner)
         Carries(kind) ? 0
         : Find(kind) is { } item ? 1 + planner.Trouble(item)
         : int.MaxValue;
+
+    /// <summary>Whether, having let a thing fall, he hides from the men whom its noise brings.</summary>
+    public bool LiesLow { get; set; }
+
+    private bool HandsFull => inventory is { InHand: not null, InPlace1: not null, InPlace2: not null };
+
+    /// <summary>
+    /// A thing that falls to the floor brings both men running to where it lies: he shuts himself in a cupboard near by
+    /// until they have come, looked about them and gone.
+    /// </summary>
+    private void LieLow()
+    {
+        var (since, lastNear) = (pilot.Seconds, pilot.Seconds);
+        pilot.Legs.HideNearby(
+            NoiseHideStrides,
+            () =>
+            {
+                if (
+                    pilot
+                        .Lookout.Within(pilot.FrameSeconds)
+                        .Any(each => Vector3.Distance(each.Position, pilot.Feet) < Earshot)
+                )
+                    lastNear = pilot.Seconds;
+                return pilot.Seconds - since > ComingSeconds && pilot.Seconds - lastNear > QuietSeconds;
+            }
+        );
+    }
 
     /// <summary>With full pockets, the next thing taken pushes out what is in the hand: see that it can be spared.</summary>
     public void MakeRoom()
