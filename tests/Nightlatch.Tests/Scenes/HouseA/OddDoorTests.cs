@@ -28,6 +28,51 @@ public class OddDoorTests
         Assert.Equal(opens, door.DoorOpen);
     }
 
+    /// <summary>
+    /// An open leaf lies either against what stands beside it or well clear of it: a slot that a body slips into but
+    /// cannot turn round in holds a player who backs into it while he looks for the way on.
+    /// </summary>
+    [Fact]
+    public void No_open_door_leaves_a_slot_beside_the_furniture_to_be_caught_in()
+    {
+        const float Body = 0.62f,
+            Turning = 1.3f,
+            Along = 0.8f;
+        var doors = hunt.Scene.All<OpenCloseDoorVind>().ToList();
+        foreach (var door in doors)
+            door.Open();
+        hunt.Wait(2);
+        List<string> slots = [];
+        foreach (var door in doors)
+        {
+            var (leaf, room) = (door.leaf.Bounds, door.Owner.InParents<Zone>()!.Owner);
+            foreach (var solid in room.InChildren<Collider>())
+            {
+                var (box, name) = (solid.Bounds, solid.Owner.Name);
+                if (
+                    solid.IsTrigger
+                    || solid.Owner.Layer == Layers.IgnoreRays
+                    || name is "HouseWalls" or "Floor"
+                    || solid.Owner.TryGet<Door>() is not null
+                    || solid.Owner.InParents<Door>() is not null
+                    || box.Max.Y < leaf.Min.Y + 0.5f
+                    || box.Min.Y > leaf.Min.Y + 3
+                )
+                    continue;
+                foreach (var (gap, along) in new[] { Across(0, 2), Across(2, 0) })
+                    if (gap > Body && gap < Turning && along > Along)
+                        slots.Add($"{door.Owner.Name} and {solid.Owner.Path}: {gap:F2} wide");
+
+                (float Gap, float Along) Across(int axis, int other) =>
+                    (
+                        MathF.Max(box.Min[axis] - leaf.Max[axis], leaf.Min[axis] - box.Max[axis]),
+                        MathF.Min(leaf.Max[other], box.Max[other]) - MathF.Max(leaf.Min[other], box.Min[other])
+                    );
+            }
+        }
+        Assert.Empty(slots);
+    }
+
     [Fact]
     public void The_back_door_opens_from_inside_shuts_itself_and_keeps_the_yard_out()
     {
