@@ -41,6 +41,12 @@ public sealed class Watchdog
     /// <summary>Longer than a door takes to swing open.</summary>
     private const float Settling = 3;
 
+    /// <summary>
+    /// Longer than any door takes to swing, so that a way that is blocked only while a door on it moves is not taken
+    /// for lost. What is lost stays lost.
+    /// </summary>
+    private const float LongestLost = 6;
+
     private readonly Playthrough game;
     private readonly Prospects prospects;
     private readonly Bounds[] world;
@@ -51,6 +57,7 @@ public sealed class Watchdog
     private bool dayWasOver;
     private bool due = true;
     private double? freeSince;
+    private double? lostSince;
     private (Vector3 Place, double Seconds) push;
 
     public Watchdog(Playthrough game)
@@ -84,11 +91,14 @@ public sealed class Watchdog
         freeSince = prospects.IsFree ? freeSince ?? Scene.Time : null;
         if (due && !dayIsOver && game.Player.controls.AreShown(Controls.Stick) && Scene.Time - freeSince > Settling)
         {
-            due = false;
-            Checks++;
-            if (prospects.Lost() is { } lost)
+            if (prospects.Lost() is not { } lost)
+                (due, lostSince) = (false, null);
+            else if (Scene.Time - (lostSince ??= Scene.Time) > LongestLost)
                 throw new FaultException(lost);
+            Checks += due ? 0 : 1;
         }
+        else
+            lostSince = null;
 
         LookAtPlayer(game.Player);
         foreach (var body in Scene.All<RigidBody>())

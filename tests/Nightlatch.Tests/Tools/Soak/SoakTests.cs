@@ -1,6 +1,7 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
 using Nightlatch.Tools.Soak;
 using Nightlatch.Tools.Walkthrough;
 
@@ -45,6 +46,36 @@ public class SoakTests
         game.Hand.Find(HandItem.handle)!.Destroy();
         game.Pilot.Frame();
         Assert.Contains("there is no handle", prospects.Lost());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_is_lost_only_if_it_stays_so_and_not_while_a_door_on_the_way_swings(bool forGood)
+    {
+        var game = new OldHousePlaythrough(new(Layout: 3, Seed: 5));
+        var watchdog = new Watchdog(game);
+        game.Pilot.AfterFrame += watchdog.Look;
+        // Out of the safe, and out of reach on the first morning, as behind a door that is swinging.
+        var handle = game.Hand.Find(HandItem.handle)!;
+        var (safe, place, body) = (handle.Parent, handle.Position, handle.TryGet<RigidBody>());
+        handle.SetParent(null);
+        var loose = body is { IsKinematic: false };
+        body?.IsKinematic = true;
+        handle.Position = place with { Y = 80 };
+        game.Pilot.WaitUntil(() => game.Player.controls.AreShown(Controls.Stick), 30, "the controls");
+        game.Pilot.Wait(5);
+        if (forGood)
+        {
+            var fault = Assert.Throws<FaultException>(() => game.Pilot.Wait(10));
+            Assert.Contains("out of reach", fault.Message);
+            return;
+        }
+        handle.SetParent(safe);
+        handle.Position = place;
+        body?.IsKinematic = !loose;
+        game.Pilot.Wait(10);
+        Assert.Equal(1, watchdog.Checks);
     }
 
     [Fact]
