@@ -18,6 +18,9 @@ public sealed class Planner(Pilot pilot)
 
     private readonly List<string> errands = [];
 
+    /// <summary>What is being got at by shutting the leaves that stand before it.</summary>
+    private readonly HashSet<SceneObject> reaching = [];
+
     /// <summary>The errands it is in the middle of, outer ones first; null when it is in none.</summary>
     public string? Current => errands.Count > 0 ? string.Join(" > ", errands) : null;
 
@@ -107,10 +110,26 @@ public sealed class Planner(Pilot pilot)
     /// <returns>Whether the thing is then to be seen.</returns>
     private bool ShutWhatStandsBefore(SceneObject thing)
     {
+        // Two open leaves may each stand before the other; the one being got at is not shut on the way to it.
+        if (!reaching.Add(thing))
+            return false;
+        try
+        {
+            return ShutWhatStandsBefore(thing, reaching);
+        }
+        finally
+        {
+            reaching.Remove(thing);
+        }
+    }
+
+    private bool ShutWhatStandsBefore(SceneObject thing, HashSet<SceneObject> spared)
+    {
         var open = pilot
             .Scene.All<Door>()
             .Where(door =>
                 door is { IsLive: true, DoorOpen: true }
+                && !spared.Contains(door.Owner)
                 && !thing.IsWithin(door.Owner.Parent!)
                 && Vector3.Distance(door.leaf.Bounds.Center, thing.Position) < InTheWay
             )
