@@ -101,6 +101,31 @@ public sealed class PhysicsWorld
         ];
     }
 
+    /// <summary>
+    /// Moves the falling bodies that a solid overlaps on out of it the way that it has just moved, as it sweeps them
+    /// before it. A solid slid by a clip jumps from pose to pose, and the solver would push such a body the shortest
+    /// way out, which may be deeper into the solid or down into the floor.
+    /// </summary>
+    public void SweepAhead(Collider solid, Vector3 moved)
+    {
+        var length = moved.Length();
+        if (length < 1e-5f || solid is not { IsLive: true, IsTrigger: false, Proxy: not null })
+            return;
+        CatchUp();
+        var (ahead, shape) = (moved / length, solid.Shape);
+        var front = Extent(shape, ahead).To;
+        Gather(shape.Bounds, nearby);
+        var shifts = new Dictionary<RigidBody, float>();
+        foreach (var proxy in nearby)
+            if (proxy.Collider is { IsTrigger: false, Body: { IsLoose: true } body } && shape.Overlaps(proxy.Shape))
+                shifts[body] = MathF.Max(
+                    shifts.GetValueOrDefault(body),
+                    front - Extent(proxy.Shape, ahead).From + SweptClearance
+                );
+        foreach (var (body, shift) in shifts)
+            body.Owner.Position += ahead * shift;
+    }
+
     /// <summary>Whether two colliders' solids overlap, wherever they are.</summary>
     public static bool Overlap(Collider a, Collider b) => a.Shape.Overlaps(b.Shape);
 
@@ -109,6 +134,18 @@ public sealed class PhysicsWorld
         _ = ignore
             ? ignoredPairs.Add((a, b)) & ignoredPairs.Add((b, a))
             : ignoredPairs.Remove((a, b)) & ignoredPairs.Remove((b, a));
+
+    /// <summary>What a swept thing is left clear of the solid that swept it by.</summary>
+    private const float SweptClearance = 0.01f;
+
+    /// <summary>How far along a direction in the world a solid begins and ends.</summary>
+    private static (float From, float To) Extent(Convex solid, Vector3 direction)
+    {
+        var unturn = Quaternion.Conjugate(solid.Rotation);
+        float Reach(Vector3 way) =>
+            Vector3.Dot(solid.Center + solid.Rotation.Rotate(solid.Support(unturn.Rotate(way))), direction);
+        return (Reach(-direction), Reach(direction));
+    }
 
     internal static bool InMask(Collider collider, int mask) => (mask >> collider.Owner.Layer & 1) != 0;
 

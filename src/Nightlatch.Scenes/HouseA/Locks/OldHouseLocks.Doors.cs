@@ -94,6 +94,7 @@ public sealed partial class OldHouseLocks
     private void Bookshelf()
     {
         var (shelf, lectern) = (house.Fittings.Bookcase.Root.BarsHunters(), house.Fittings.Lectern);
+        shelf.Add<SweepsAhead>();
         var aside = shelf.LocalPosition + Vector3.UnitX * 3.5f;
         var slide = new AnimationClip(LeafClips.BookcaseAside, 4).Move(
             AnimationClip.Self,

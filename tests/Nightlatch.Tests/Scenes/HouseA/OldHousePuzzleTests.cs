@@ -126,6 +126,28 @@ public class OldHousePuzzleTests
     }
 
     [Fact]
+    public void The_sliding_bookshelf_pushes_a_thing_in_its_way_before_it_instead_of_swallowing_it()
+    {
+        // Seen in a long game: a dropped spray stood where the shelf slides, and ended inside it.
+        var shelf = Scene.Only<Diary>().Bokhylla.Owner;
+        Collider[] solids = [.. shelf.InChildren<Collider>().Where(part => part is { IsLive: true, IsTrigger: false })];
+        var ahead = shelf.Parent!.Rotation.Rotate(Vector3.UnitX);
+        var box = solids.Aggregate(Bounds.Empty, (all, part) => all.With(part.Bounds));
+        var thing = Scene
+            .All<ReturnsWhenLost>()
+            .First(each => each.Owner.TryGet<RigidBody>() is { IsKinematic: false })
+            .Owner;
+        thing.SetParent(null);
+        thing.Position = box.Center with { Y = box.Min.Y + 0.3f } + ahead * 2;
+        Pilot.Wait(2);
+        Play(() => Hand.Finish<Diary>());
+        Pilot.Wait(8);
+        var solid = thing.InChildren<Collider>().First(part => part is { IsLive: true, IsTrigger: false });
+        Assert.DoesNotContain(solids, part => PhysicsWorld.Overlap(part, solid));
+        Assert.True(solid.Bounds.Min.Y > box.Min.Y - 0.05f, $"{thing.Name} lies in the floor at {thing.Position:F2}.");
+    }
+
+    [Fact]
     public void The_guillotine_cuts_a_key_out_of_the_melon_and_can_be_worked_again() =>
         Play(() =>
         {
