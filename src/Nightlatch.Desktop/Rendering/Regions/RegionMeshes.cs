@@ -20,6 +20,11 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
     /// <summary>Beyond this, a face's relief is finer than a pixel, and its gloss too faint to tell.</summary>
     private const float FineReach = 7;
 
+    /// <summary>
+    /// Glazed tiles, enamel and polished wood shine from farther off, and keep their gloss over the whole of a near run.
+    /// </summary>
+    private const float ShinyGloss = 0.3f;
+
     public Wall[] Walls { get; } = baked.Walls;
 
     /// <summary>Only outdoors, where walls stand behind walls. In a room it would cost more than it saves.</summary>
@@ -37,23 +42,20 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
                 DrawRuns(painter, view, sight, Lighting.Corners, material, mesh, runs, Reach.Any);
             else if (!fine || material.Blend == Blend.Additive)
                 DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Any);
+            else if (material.Gloss >= ShinyGloss)
+            {
+                // Relief and gloss show only up close, and the near faces go first to hide what is behind them.
+                DrawRuns(painter, view, sight, Lighting.FineLightmap, material, mesh, runs, Reach.Near);
+                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Far);
+            }
             else
             {
-                // Relief and gloss show only up close, and the near faces go first to hide what is behind them. A
-                // near run is cut at that depth, as a wall's far end would otherwise pay for them too.
+                // A dull face's near run is cut at that depth as well, as the far end of a wall would otherwise pay
+                // for relief that is finer than a pixel there.
+                var (near, beyond) = (new Cut(-1, FineReach), new Cut(1, FineReach));
                 GpuState.Cut(true);
-                DrawRuns(
-                    painter,
-                    view,
-                    sight,
-                    Lighting.FineLightmap,
-                    material,
-                    mesh,
-                    runs,
-                    Reach.Near,
-                    new(-1, FineReach)
-                );
-                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Near, new(1, FineReach));
+                DrawRuns(painter, view, sight, Lighting.FineLightmap, material, mesh, runs, Reach.Near, near);
+                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Near, beyond);
                 GpuState.Cut(false);
                 DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Far);
             }
