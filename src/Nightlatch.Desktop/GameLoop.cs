@@ -3,6 +3,7 @@ using Nightlatch.Desktop.Rendering;
 using Nightlatch.Desktop.Sound;
 using Nightlatch.Desktop.Storage;
 using Nightlatch.Desktop.Window;
+using Nightlatch.Game.Common;
 
 namespace Nightlatch.Desktop;
 
@@ -31,6 +32,9 @@ internal sealed class GameLoop(
 
     /// <summary>Whether to say how long after the start of the process a game was first on show, and then quit.</summary>
     public bool TimesFirstPicture { get; init; }
+
+    /// <summary>The list of methods this start compiles, which is kept once a game is first on show.</summary>
+    public StartupMethods? StartupMethods { get; init; }
 
     /// <summary>Whether rooms or sounds of this scene are still being made in the background.</summary>
     public bool IsSettling { get; private set; }
@@ -127,6 +131,8 @@ internal sealed class GameLoop(
             Console.WriteLine($"first_picture_ms={shown.TotalMilliseconds:F0}");
             host.Quit();
         }
+        if (host.Scene.Name == SceneNames.Game)
+            StartupMethods?.End();
         // The old scene is garbage now, and nobody minds the wait once the new one is on show.
         ReturnMemory();
         renderer.BakeAhead();

@@ -37,6 +37,16 @@ public static class Generation
         return (false, () => entry?.Save(baked));
     }
 
+    /// <summary>
+    /// Has the methods that the last load compiled compiled ahead of this one on another core, as the game does, and
+    /// keeps the list of this one's when what it returns is called.
+    /// </summary>
+    public static Action CompileAhead(string folder, string tool)
+    {
+        var methods = StartupMethods.Begin(folder, tool, BakeCache.GameVersion);
+        return () => methods?.End();
+    }
+
     /// <summary>Where the game keeps its baked houses.</summary>
     public static string CacheFolder => BakeCache.UsualFolder();
 
@@ -45,5 +55,6 @@ public static class Generation
     {
         new BakeCache(folder, BakeCache.GameVersion).Empty();
         FloorStore.Empty(folder);
+        StartupMethods.Empty(folder);
     }
 }

@@ -16,6 +16,12 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        // Before anything else is called, so that what the last start compiled is compiled ahead of it this time.
+        var methods = StartupMethods.Begin(
+            options.NoCache ? null : BakeCache.UsualFolder(),
+            "game",
+            BakeCache.GameVersion
+        );
         // The window would set the allocator up too, but only once the runtime's own threads have taken memory.
         if (OperatingSystem.IsLinux())
         {
@@ -39,6 +45,7 @@ internal static class Launcher
             using var loop = new GameLoop(host, window, speakers, cache, opening)
             {
                 TimesFirstPicture = options.TimesFirstPicture,
+                StartupMethods = methods,
             };
             loop.Run();
             return 0;
@@ -50,6 +57,7 @@ internal static class Launcher
         }
         finally
         {
+            methods?.End();
             preferences.Flush();
         }
     }
