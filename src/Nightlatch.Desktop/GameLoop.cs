@@ -135,7 +135,7 @@ internal sealed class GameLoop(
             StartupMethods?.End();
         // The old scene is garbage now, and nobody minds the wait once the new one is on show.
         ReturnMemory();
-        renderer.BakeAhead();
+        renderer.BakeAhead(host.Scene);
         speakers.Prefetch(host.Scene);
         IsSettling = !IsAllMade;
         hands.Read(host.Scene.Ui, hasFocus: !paused);

@@ -18,9 +18,26 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
     /// <summary>Starts inking the letters, which every scene needs, on another thread.</summary>
     public void InkAhead() => _ = Task.Run(() => TextureStore.Paint([body.Sheet, display.Sheet], new()));
 
-    /// <summary>Inks the letters and paints a scene's images before they are shown. May run on any thread.</summary>
+    /// <summary>
+    /// Inks the letters and paints the images that a scene shows from the start. May run on any thread. Those that are
+    /// hidden, such as the wounds over the picture, wait for <see cref="PaintAhead"/>.
+    /// </summary>
     public void Prepare(Scene scene) =>
-        TextureStore.Paint([body.Sheet, display.Sheet, .. scene.All<Image>().Select(image => image.Sprite)], new());
+        TextureStore.Paint(
+            [
+                body.Sheet,
+                display.Sheet,
+                .. scene.All<Image>().Where(image => image.Owner.ActiveInScene).Select(image => image.Sprite),
+            ],
+            new()
+        );
+
+    /// <summary>Paints the rest of a scene's images in the background, once its first picture is on show.</summary>
+    public static void PaintAhead(Scene scene)
+    {
+        var sprites = scene.All<Image>().Select(image => image.Sprite).ToArray();
+        _ = Task.Run(() => TextureStore.Paint(sprites, new()));
+    }
 
     public void Draw(Screen screen, int width, int height)
     {

@@ -59,8 +59,12 @@ internal sealed class Renderer : IDisposable
         return warmer.WarmNext();
     }
 
-    /// <summary>Starts baking the rooms that are out of sight, in the background.</summary>
-    public void BakeAhead() => world?.BakeAhead();
+    /// <summary>Starts baking the rooms that are out of sight, and painting the hidden images, in the background.</summary>
+    public void BakeAhead(Scene scene)
+    {
+        OverlayRenderer.PaintAhead(scene);
+        world?.BakeAhead();
+    }
 
     /// <summary>Lets go of the pictures that are on the graphics card, once no more rooms will need them.</summary>
     public void ForgetOriginals() => world?.ForgetOriginals();

@@ -56,7 +56,9 @@ public static class BenchCommand
         Console.WriteLine(
             $"building the scene and its paths: {built} ms; painting and lighting it: {loaded - built} ms; "
                 + $"collections while loading: {collections}, {full} of them full, pausing it {paused:F0} ms; "
-                + $"methods compiled: {JitInfo.GetCompiledMethodCount()}, taking {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms"
+                + $"methods compiled: {JitInfo.GetCompiledMethodCount()}, taking {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms, "
+                + $"{JitInfo.GetCompiledMethodCount(currentThread: true)} of them by the loading thread, taking "
+                + $"{JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds:F0} ms"
         );
         if (loadOnly)
         {
