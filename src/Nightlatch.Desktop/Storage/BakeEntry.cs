@@ -19,6 +19,10 @@ internal sealed class BakeEntry
     public const int Format = 1;
 
     private const int HeaderSize = 48;
+
+    /// <summary>Arrays this large are copied after the file is read through, side by side, in pieces of a chunk.</summary>
+    private const int LargeCopy = 1 << 16,
+        Chunk = 1 << 20;
     private static readonly byte[] Magic = "NLBAKED\0"u8.ToArray();
 
     private readonly BakeCache cache;
@@ -50,7 +54,7 @@ internal sealed class BakeEntry
     /// The regions as baked before, in the order of the region map, and their pictures handed to the textures that
     /// want them; or null, the file thrown away, where there is none that holds. The file is mapped, not read, and may
     /// have been mapped and checked while the house was lit: each byte is copied once, from the system's own cache of
-    /// the file to where the game keeps it.
+    /// the file to where the game keeps it, the large arrays on several threads at once.
     /// </summary>
     public BakedRegion[]? Load()
     {
@@ -62,7 +66,7 @@ internal sealed class BakeEntry
             using var file = ahead?.GetAwaiter().GetResult() ?? Mapped.Open(Path);
             if (file is null)
                 return null;
-            if (file.IsWhole && file.Digest == digest && Read(file.Body) is { } regions)
+            if (file.IsWhole && file.Digest == digest && Read(file) is { } regions)
                 return regions;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException) { }
@@ -136,9 +140,10 @@ internal sealed class BakeEntry
         file.Write(header);
     }
 
-    private BakedRegion[]? Read(ReadOnlySpan<byte> body)
+    private BakedRegion[]? Read(Mapped file)
     {
-        var input = new Input(body);
+        var copies = new List<Copy>();
+        var input = new Input(file.Body, copies);
         if (input.Count(1) != materials.Length)
             return null;
         foreach (var material in materials)
@@ -176,6 +181,7 @@ internal sealed class BakeEntry
             painted.Add((input.Text(), input.Count(1), input.Count(1), input.Array<uint>()));
         if (!input.IsAtEnd)
             return null;
+        Parallel.ForEach(copies, copy => file.Body.Slice(copy.From, copy.Bytes).CopyTo(copy.Target()[copy.Into..]));
 
         // A picture is known by its name and size: a picture that differs from game to game says how in its name.
         var kept = painted
@@ -269,9 +275,19 @@ internal sealed class BakeEntry
         }
     }
 
-    /// <summary>Reads a file whose checksum held, and never past its end.</summary>
-    private ref struct Input(ReadOnlySpan<byte> bytes)
+    /// <summary>The bytes of an array, or a piece of a large one.</summary>
+    private delegate Span<byte> Target();
+
+    /// <summary>A piece of the file that is copied into an array once the whole file has been read through.</summary>
+    private readonly record struct Copy(int From, int Bytes, int Into, Target Target);
+
+    /// <summary>
+    /// Reads a file whose checksum held, and never past its end. Large arrays are made at once but filled later, as
+    /// <paramref name="later"/> says.
+    /// </summary>
+    private ref struct Input(ReadOnlySpan<byte> bytes, List<Copy> later)
     {
+        private readonly int length = bytes.Length;
         private ReadOnlySpan<byte> left = bytes;
 
         public readonly bool IsAtEnd => left.IsEmpty;
@@ -293,7 +309,11 @@ internal sealed class BakeEntry
             where T : unmanaged
         {
             var items = GC.AllocateUninitializedArray<T>(Count(Unsafe.SizeOf<T>()));
-            Take(items.Length * Unsafe.SizeOf<T>()).CopyTo(MemoryMarshal.AsBytes(items.AsSpan()));
+            var size = items.Length * Unsafe.SizeOf<T>();
+            if (size < LargeCopy)
+                Take(size).CopyTo(MemoryMarshal.AsBytes(items.AsSpan()));
+            else
+                Later(size, () => MemoryMarshal.AsBytes(items.AsSpan()));
             return items;
         }
 
@@ -301,7 +321,19 @@ internal sealed class BakeEntry
             where T : unmanaged
         {
             CollectionsMarshal.SetCount(items, Count(Unsafe.SizeOf<T>()));
-            Take(items.Count * Unsafe.SizeOf<T>()).CopyTo(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
+            var size = items.Count * Unsafe.SizeOf<T>();
+            if (size < LargeCopy)
+                Take(size).CopyTo(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
+            else
+                Later(size, () => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
+        }
+
+        private void Later(int size, Target target)
+        {
+            var from = length - left.Length;
+            Take(size);
+            for (var into = 0; into < size; into += Chunk)
+                later.Add(new(from + into, Math.Min(Chunk, size - into), into, target));
         }
 
         private ReadOnlySpan<byte> Take(int count)
