@@ -94,6 +94,8 @@ internal sealed class GameLoop(
     {
         speakers.Silence();
         renderer.LeaveScene();
+        if (name == SceneNames.Game)
+            cache?.ReadAhead(host);
         var (width, height) = (window.Width, window.Height);
         Await(Task.Factory.StartNew(() => Build(name, width, height), TaskCreationOptions.LongRunning), width, height);
     }

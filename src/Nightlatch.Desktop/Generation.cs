@@ -1,5 +1,6 @@
 using Nightlatch.Desktop.Rendering;
 using Nightlatch.Desktop.Storage;
+using Nightlatch.Game.Common;
 
 namespace Nightlatch.Desktop;
 
@@ -12,7 +13,18 @@ public static class Generation
     /// </summary>
     /// <param name="cache">The folder of the cache, or null for none.</param>
     /// <returns>Whether the cache held the scene, and what keeps it there if it did not.</returns>
-    public static (bool Cached, Action Keep) Complete(Scene scene, string? cache = null)
+    public static (bool Cached, Action Keep) Complete(Scene scene, string? cache = null) =>
+        Complete(scene, cache is null ? null : new BakeCache(cache, BakeCache.GameVersion));
+
+    /// <summary>Starts reading a house's file of the cache before the house is built, as the game does.</summary>
+    internal static BakeCache ReadAhead(string cache, HouseChoice house)
+    {
+        var kept = new BakeCache(cache, BakeCache.GameVersion);
+        kept.ReadAhead(house.ToString());
+        return kept;
+    }
+
+    internal static (bool Cached, Action Keep) Complete(Scene scene, BakeCache? kept)
     {
         var threads = new ParallelOptions();
         var textures = scene
@@ -20,7 +32,6 @@ public static class Generation
             .SelectMany(view => view.Model.Meshes)
             .Select(mesh => SurfacePainter.TextureOf(mesh.Material, scene.Atmosphere.Nightmare))
             .ToList();
-        var kept = cache is null ? null : new BakeCache(cache, BakeCache.GameVersion);
         kept?.ReadAhead(scene);
         var light = new SceneLight(scene);
         var entry = kept?.For(scene, light);

@@ -37,11 +37,13 @@ internal static class Launcher
             if (options.House is { } house)
                 host.Preferences[PreferenceKeys.HouseChoice] = (int)house;
             host.LoadScene(options.House is null ? SceneNames.Splash : SceneNames.Game);
+            var cache = options.NoCache ? null : BakeCache.Usual();
+            if (host.NextScene == SceneNames.Game)
+                cache?.ReadAhead(host);
             // The first scene is built while the window opens, which takes a good share of a second.
             using var opening = new Opening(host, NativeWindow.FirstWidth, NativeWindow.FirstHeight);
             using var window = new NativeWindow(forPlay: true);
             using var speakers = new Speakers(Report);
-            var cache = options.NoCache ? null : BakeCache.Usual();
             using var loop = new GameLoop(host, window, speakers, cache, opening)
             {
                 TimesFirstPicture = options.TimesFirstPicture,

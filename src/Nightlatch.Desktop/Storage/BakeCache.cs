@@ -75,9 +75,22 @@ internal sealed class BakeCache(string folder, string version)
             ReadAhead(label);
     }
 
+    /// <summary>
+    /// Starts on the file of the house that a host is about to build, from what its preferences say, so that it is
+    /// read while the house is built.
+    /// </summary>
+    public void ReadAhead(Host host) =>
+        ReadAhead(LabelOf(host.Preferences.HouseChoice(), host.Preferences.Nightmare()));
+
+    /// <summary>Starts reading and checking a house's file, unless it is being read already.</summary>
     public void ReadAhead(string label)
     {
         var path = PathOf(label);
+        lock (aheadLock)
+        {
+            if (ahead?.Path == path)
+                return;
+        }
         var reading = Task.Run(() => BakeEntry.Mapped.Open(path));
         lock (aheadLock)
             (ahead, reading) = ((path, reading), ahead?.Reading);
@@ -132,13 +145,12 @@ internal sealed class BakeCache(string folder, string version)
             TaskScheduler.Default
         );
 
-    private string? LabelOf(Scene scene)
-    {
-        if (scene.Name != SceneNames.Game)
-            return null;
-        var house = scene.Host.Preferences.HouseChoice().ToString();
-        return scene.Atmosphere.Nightmare ? $"{house}-Nightmare" : house;
-    }
+    private static string? LabelOf(Scene scene) =>
+        scene.Name == SceneNames.Game
+            ? LabelOf(scene.Host.Preferences.HouseChoice(), scene.Atmosphere.Nightmare)
+            : null;
+
+    private static string LabelOf(HouseChoice house, bool nightmare) => nightmare ? $"{house}-Nightmare" : $"{house}";
 
     private string PathOf(string label) => Path.Combine(folder, $"{label}-{version}{Extension}");
 

@@ -42,9 +42,11 @@ public static class BenchCommand
         FloorStore.Folder = Generation.CacheFolder;
         var ahead = Generation.CompileAhead(Generation.CacheFolder, "bench");
         var clock = Stopwatch.StartNew();
+        // The game starts on the house's file of the cache before it builds the house.
+        var kept = Generation.ReadAhead(Generation.CacheFolder, house.Choice);
         var game = house.Start(setup);
         var built = clock.ElapsedMilliseconds;
-        var (cached, keep) = Generation.Complete(game.Scene, Generation.CacheFolder);
+        var (cached, keep) = Generation.Complete(game.Scene, kept);
         var loaded = clock.ElapsedMilliseconds;
         var (collections, full, paused) = (
             GC.CollectionCount(0),

@@ -1,14 +1,20 @@
 using System.CommandLine;
+using Nightlatch.Game.Common;
 
 namespace Nightlatch.Tools.Walkthrough;
 
 /// <summary>A house as the tools know it: how many ways it can be laid out and left, and who plays it.</summary>
-public sealed record House(int Layouts, string[] Routes, Func<GameSetup, Playthrough> Start)
+public sealed record House(HouseChoice Choice, int Layouts, string[] Routes, Func<GameSetup, Playthrough> Start)
 {
     public static readonly IReadOnlyDictionary<string, House> All = new Dictionary<string, House>
     {
-        ["a"] = new(Layouts: 5, [.. OldHousePlaythrough.Routes.Keys], setup => new OldHousePlaythrough(setup)),
-        ["b"] = new(Layouts: 6, GaolPlaythrough.Routes, setup => new GaolPlaythrough(setup)),
+        ["a"] = new(
+            HouseChoice.OldHouse,
+            Layouts: 5,
+            [.. OldHousePlaythrough.Routes.Keys],
+            setup => new OldHousePlaythrough(setup)
+        ),
+        ["b"] = new(HouseChoice.Gaol, Layouts: 6, GaolPlaythrough.Routes, setup => new GaolPlaythrough(setup)),
     };
 
     public static Option<string> Option() =>
