@@ -44,9 +44,19 @@ public static class BenchCommand
         var clock = Stopwatch.StartNew();
         // The game starts on the house's file of the cache before it builds the house.
         var kept = Generation.ReadAhead(Generation.CacheFolder, house.Choice);
-        var game = house.Start(setup);
-        var built = clock.ElapsedMilliseconds;
-        var (cached, keep) = Generation.Complete(game.Scene, kept);
+        // As in the game, the house is painted and lit while its paths are worked out.
+        var (built, lit, cached, keep) = (0L, 0L, false, (Action)(() => { }));
+        var game = house.Start(
+            setup with
+            {
+                AlongsidePaths = scene =>
+                {
+                    built = clock.ElapsedMilliseconds;
+                    (cached, keep) = Generation.Complete(scene, kept);
+                    lit = clock.ElapsedMilliseconds - built;
+                },
+            }
+        );
         var loaded = clock.ElapsedMilliseconds;
         var (collections, full, paused) = (
             GC.CollectionCount(0),
@@ -56,7 +66,8 @@ public static class BenchCommand
         keep();
         ahead();
         Console.WriteLine(
-            $"building the scene and its paths: {built} ms; painting and lighting it: {loaded - built} ms; "
+            $"building the scene: {built} ms; its paths, with painting and lighting it alongside them, and its first "
+                + $"frame: {loaded - built} ms, the painting and lighting taking {lit} ms; "
                 + $"collections while loading: {collections}, {full} of them full, pausing it {paused:F0} ms; "
                 + $"methods compiled: {JitInfo.GetCompiledMethodCount()}, taking {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms, "
                 + $"{JitInfo.GetCompiledMethodCount(currentThread: true)} of them by the loading thread, taking "

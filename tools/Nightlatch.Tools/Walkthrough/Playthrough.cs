@@ -17,6 +17,12 @@ public sealed record GameSetup(int Layout = 1, Difficulty Difficulty = Difficult
 
     /// <summary>The Old House's option of two more locks on its front door.</summary>
     public bool ExtraLocks { get; init; }
+
+    /// <summary>
+    /// Reads the house as it was built, on another thread, while its walkable space is worked out, as the game's
+    /// renderer does; it changes nothing.
+    /// </summary>
+    public Action<Scene>? AlongsidePaths { get; init; }
 }
 
 /// <param name="Trouble">Where it stuck or how it lost; null if it won.</param>
@@ -42,7 +48,7 @@ public abstract class Playthrough
         host.Preferences[PreferenceKeys.HouseChoice] = (int)house;
         host.Preferences[PreferenceKeys.NextLayout] = storedLayout;
         host.Preferences[PreferenceKeys.ExtraLocks] = setup.ExtraLocks ? 1 : 0;
-        host.LoadSceneNow(SceneNames.Game);
+        host.LoadSceneNow(SceneNames.Game, setup.AlongsidePaths);
         Scene = host.Scene;
         Player = Scene.Only<FPSControllerNEW>();
         Pilot = new(host, 1f / setup.FramesPerSecond);
