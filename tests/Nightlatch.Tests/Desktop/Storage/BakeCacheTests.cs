@@ -128,10 +128,11 @@ public sealed class BakeCacheTests : IDisposable
     /// <summary>Hangs a poster in the house that only this cache's pictures would keep from being painted.</summary>
     private static Texture Wear(TwoRooms house, Action painting)
     {
+        // Large enough to be copied back in several pieces, the last of them short.
         var poster = new Texture(
             "Poster",
-            4,
-            2,
+            1024,
+            640,
             () =>
             {
                 painting();
@@ -145,7 +146,7 @@ public sealed class BakeCacheTests : IDisposable
         return poster;
     }
 
-    private static uint[] Stripes() => [1, 2, 3, 4, 5, 6, 7, 8];
+    private static uint[] Stripes() => [.. Enumerable.Range(0, 1024 * 640).Select(i => (uint)i * 2654435761u)];
 
     private static byte[] Bytes<T>(List<T> items)
         where T : unmanaged => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)).ToArray();
