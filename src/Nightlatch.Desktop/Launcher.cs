@@ -19,7 +19,7 @@ internal static class Launcher
         // Before anything else is called, so that what the last start compiled is compiled ahead of it this time.
         var methods = StartupMethods.Begin(
             options.NoCache ? null : BakeCache.UsualFolder(),
-            "game",
+            options.House is { } first ? $"game-{first}" : "game",
             BakeCache.GameVersion
         );
         // The window would set the allocator up too, but only once the runtime's own threads have taken memory.

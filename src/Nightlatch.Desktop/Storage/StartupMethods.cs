@@ -52,7 +52,9 @@ internal sealed class StartupMethods
     /// Hands the list kept for this build, if it holds, to the runtime, and has a new one made from here on.
     /// </summary>
     /// <param name="folder">The cache's folder, or null for none: then nothing is kept or compiled ahead.</param>
-    /// <param name="program">The game or a tool, each of which starts otherwise and has a list of its own.</param>
+    /// <param name="program">
+    /// The game or a tool, or the game started straight into a house: each starts otherwise, and has a list of its own.
+    /// </param>
     public static StartupMethods? Begin(string? folder, string program, string version, IRecorder? recorder = null)
     {
         if (folder is null)
@@ -148,7 +150,7 @@ internal sealed class StartupMethods
     {
         var others = Directory
             .EnumerateFiles(folder, $"{Prefix}{program}-*{Extension}")
-            .Where(path => path != KeptPath)
+            .Where(path => path != KeptPath && ProgramOf(path) == program)
             .Select(path => new FileInfo(path))
             .OrderByDescending(file => file.LastWriteTimeUtc)
             .Skip(VersionsKept - 1);
@@ -160,6 +162,13 @@ internal sealed class StartupMethods
             if (File.GetLastWriteTimeUtc(half) < DateTime.UtcNow.AddMinutes(-10))
                 BakeCache.TryDelete(half);
         }
+    }
+
+    /// <summary>The program whose list a file is: its name less the build, which has no dash in it.</summary>
+    private static string ProgramOf(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        return name[Prefix.Length..Math.Max(Prefix.Length, name.LastIndexOf('-'))];
     }
 
     /// <summary>The runtime's list of the methods it compiled, which it compiles ahead on another core when it can.</summary>

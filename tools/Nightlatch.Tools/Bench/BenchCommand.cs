@@ -40,7 +40,7 @@ public static class BenchCommand
         if (cold)
             Generation.EmptyCache(Generation.CacheFolder);
         FloorStore.Folder = Generation.CacheFolder;
-        var ahead = Generation.CompileAhead(Generation.CacheFolder, "bench");
+        var ahead = Generation.CompileAhead(Generation.CacheFolder, $"bench-{house.Choice}");
         var clock = Stopwatch.StartNew();
         // The game starts on the house's file of the cache before it builds the house.
         var kept = Generation.ReadAhead(Generation.CacheFolder, house.Choice);

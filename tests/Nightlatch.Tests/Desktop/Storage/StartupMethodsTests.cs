@@ -81,9 +81,13 @@ public sealed class StartupMethodsTests : IDisposable
                 DateTime.UtcNow.AddHours(int.Parse(version) - 4)
             );
         }
-        // A tool's list is its own, and old as it is it does not count against the game's.
-        StartupMethods.Begin(folder, "bench", "0", new Recorder([1]))!.End();
-        File.SetLastWriteTimeUtc(Path.Combine(folder, "start-bench-0.methods"), DateTime.UtcNow.AddHours(-9));
+        // A tool's list is its own, as is the game's started into a house, and old as they are they do not count
+        // against the game's.
+        foreach (var program in new[] { "bench", "game-Gaol" })
+        {
+            StartupMethods.Begin(folder, program, "0", new Recorder([1]))!.End();
+            File.SetLastWriteTimeUtc(Path.Combine(folder, $"start-{program}-0.methods"), DateTime.UtcNow.AddHours(-9));
+        }
         var stray = Path.Combine(folder, "start-game-2.methods.99.part");
         File.WriteAllBytes(stray, new byte[10]);
         File.SetLastWriteTimeUtc(stray, DateTime.UtcNow.AddHours(-1));
@@ -91,7 +95,7 @@ public sealed class StartupMethodsTests : IDisposable
         StartupMethods.Begin(folder, "game", "1", new Recorder([1]))!.End();
 
         Assert.Equal(
-            ["start-bench-0.methods", "start-game-1.methods", "start-game-3.methods"],
+            ["start-bench-0.methods", "start-game-1.methods", "start-game-3.methods", "start-game-Gaol-0.methods"],
             Directory.GetFiles(folder).Select(Path.GetFileName).Order()
         );
         StartupMethods.Empty(folder);
