@@ -6,9 +6,12 @@ namespace Nightlatch.Scenes.Rigs;
 public static class WornKey
 {
     /// <summary>Hangs a key on a man's belt, where a bold player can pick it off.</summary>
-    public static SceneObject WearKey(this FigureRig man, string name, string tag, ItemLook look)
+    /// <param name="allRound">It answers the hand all round his hips, so that it is not lost to the aim each time he
+    /// sways or turns where he stands.</param>
+    public static SceneObject WearKey(this FigureRig man, string name, string tag, ItemLook look, bool allRound = false)
     {
-        var key = man[Bone.Pelvis].AddChild(name, new(-0.3f, 0, 0.34f));
+        Vector3 onBelt = new(-0.3f, 0, 0.34f);
+        var key = man[Bone.Pelvis].AddChild(name, onBelt);
         key.Tag = tag;
         var hanging = key.AddChild("Key", new(0, -0.2f, 0));
         var size = look.Upright.Bounds.Size;
@@ -18,7 +21,8 @@ public static class WornKey
         key.Add(
             new SphereCollider
             {
-                Radius = 0.75f,
+                Center = allRound ? -onBelt : Vector3.Zero,
+                Radius = allRound ? 1.05f : 0.75f,
                 IsTrigger = true,
                 IsRayTarget = true,
             }

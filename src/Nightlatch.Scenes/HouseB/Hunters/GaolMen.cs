@@ -132,7 +132,12 @@ public sealed class GaolMen
             thrown => Buck.Ragdoll<buckRestart>("BuckParentRagdoll", BuckVoice.Groan, thrown),
             () =>
             {
-                var key = Buck.Hunter.burKey = Buck.Figure.WearKey("burKeyBuck", "burkeybob", GaolItems.CageKey);
+                var key = Buck.Hunter.burKey = Buck.Figure.WearKey(
+                    "burKeyBuck",
+                    "burkeybob",
+                    GaolItems.CageKey,
+                    allRound: true
+                );
                 key.Active = false;
             },
             new BuckSounds

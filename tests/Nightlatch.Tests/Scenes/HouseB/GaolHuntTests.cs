@@ -458,11 +458,14 @@ public class GaolHuntTests
         Assert.True(bob.goneText.Owner.ActiveInScene);
     }
 
-    [Fact]
-    public void The_can_bell_brings_Buck_and_his_key_within_reach_of_the_cage()
+    /// <summary>From the cellar passage, and from the west stair.</summary>
+    [Theory]
+    [InlineData(40, 15)]
+    [InlineData(4, 30)]
+    public void The_can_bell_brings_Buck_and_his_key_within_reach_of_the_cage(float x, float z)
     {
         var game = Hunt.InGaol();
-        var buck = (EnemyAIBuck)game.Post(game.Named("Buck"), new(40, -7, 15));
+        var buck = (EnemyAIBuck)game.Post(game.Named("Buck"), new(x, -7, z));
         game.Player.PlaceAt(game.Scene.Find("WakeInCage")!);
         game.Scene.Only<Cage>().LockPlayerIn();
         game.Wait(2);
@@ -486,9 +489,14 @@ public class GaolHuntTests
         var key = buck.burKey.Child("Key");
         var hidden = new HashSet<string>();
         game.Pilot.Legs.Approach(buck.burKey);
+        // Nor is it lost to an aim held still on where it first hung, as his look about sways him.
+        var held = eyes.Select(eye => (Eye: eye, Aim: Vector3.Normalize(key.Position - eye))).ToList();
         for (var end = game.Pilot.Seconds + 5; game.Pilot.Seconds < end; )
         {
             Check(keyRay, key.Position, buck.burKey, "the key");
+            foreach (var (eye, aim) in held.Where(each => Vector3.Distance(each.Eye, key.Position) < 3.5f))
+                if (keyRay.AimFrom(eye, aim) != buck.burKey)
+                    hidden.Add($"the key from {eye} held still");
             game.Pilot.Frame();
         }
         Check(doorRay, lockPlate, door, "the lock");
