@@ -210,7 +210,13 @@ public sealed class Watchdog
             hunter.Pursuit.isFollow ? default : Vector3.Round(agent.Destination ?? default)
         );
         var left = agent.Destination is null ? float.MaxValue : agent.RemainingDistance;
-        var there = left <= agent.StoppingDistance + Nearer;
+        // One who sets off for his next goal as soon as he reaches one may have done both between two looks.
+        var there =
+            left <= agent.StoppingDistance + Nearer
+            || errand.Last is { } last
+                && last.Goal != goal
+                && last.Left <= agent.StoppingDistance + Nearer + agent.Speed * Interval;
+        errand.Last = (goal, left);
         // A player who runs faster than he does draws away however he follows, but the man covers ground.
         var gaining = hunter.Pursuit.isFollow && Vector3.Distance(hunter.Owner.Position, errand.Mark) > CoveredGround;
         if (!errand.Nearest.TryGetValue(goal, out var nearest))
@@ -236,6 +242,9 @@ public sealed class Watchdog
 
         /// <summary>Where he was when he last covered ground after the player.</summary>
         public Vector3 Mark { get; set; }
+
+        /// <summary>His goal at the last look, and how far he then had to go.</summary>
+        public ((bool Follows, Vector3 At) Goal, float Left)? Last { get; set; }
     }
 
     /// <summary>
