@@ -117,7 +117,7 @@ public static class Joinery
     /// middle of its hinge, hanging down from 0.</summary>
     public static Leaf Flap(LeafKind kind, Point hinge, float width, float height, Action<ModelBuilder> draw)
     {
-        const float OpenAngle = 112;
+        const float OpenAngle = 96;
         var m = new ModelBuilder();
         draw(m);
         var panel = Bounds.Around(new(0, -height / 2, 0), new(width, height, Thickness));
