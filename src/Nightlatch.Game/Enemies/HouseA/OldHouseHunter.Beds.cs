@@ -16,7 +16,6 @@ public abstract partial class OldHouseHunter
 
     /// <summary>A bed is walked right up to, so that the face comes in under it.</summary>
     internal override float StoppingDistance => AtBed ? 0.4f : 2f;
-    protected override bool MayCatch => base.MayCatch && hidingUnderBed is null;
     protected abstract (string Clip, float Speed) BedClip { get; }
     private bool AtBed => hidingUnderBed is not null && Pursuit.isFollow && distanceWaypoint < BedWithin;
 

@@ -140,6 +140,24 @@ public sealed class OldCoupleTests
         Assert.True(hunter.Pursuit.isFollow && hunter.distance > lead + 8, $"{hunter.distance:0.00} apart");
     }
 
+    /// <summary>
+    /// The great stair comes up beside the gallery's landing, with a rail between the landing and the well over the top
+    /// treads, and open only at the stair's head. A player standing on those treads is within her reach over the rail,
+    /// from the landing or from across the well, but she takes hold of him only once she has come round the rail's end.
+    /// </summary>
+    [Theory]
+    [InlineData(62f, 15.74f, 17.5f)]
+    [InlineData(64.25f, 18f, 17.2f)]
+    public void Over_the_rail_at_the_stair_head_she_must_come_round_to_the_player(float x, float z, float treadZ)
+    {
+        const float RailEnd = 59.63f;
+        var tread = game.Scene.Navigation.Sample(new(58.74f, 7 * (25.5f - treadZ) / 9, treadZ), 1)!.Value;
+        game.Stand(tread, yaw: 90);
+        var her = game.Post(game.Named("Hagwen"), new(x, 7, z), yaw: -90);
+        game.Until(() => her.playerGetCaught, 4, "the catch");
+        Assert.True(her.Owner.Position.X < RailEnd + 1.4f, $"took hold from {her.Owner.Position}, over the rail");
+    }
+
     [Fact]
     public void A_camera_that_sees_the_player_calls_them_both()
     {
