@@ -2,6 +2,7 @@ using System.IO.Hashing;
 using System.Runtime.InteropServices;
 using System.Text;
 using Nightlatch.Desktop.Rendering;
+using Nightlatch.Engine.Platform;
 using Nightlatch.Game.Common;
 
 namespace Nightlatch.Desktop.Storage;
@@ -154,14 +155,7 @@ internal sealed class BakeCache(string folder, string version)
 
     private string PathOf(string label) => Path.Combine(folder, $"{label}-{version}{Extension}");
 
-    internal static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
-    }
+    internal static void TryDelete(string path) => KeptFiles.TryDelete(path);
 
     private static string VersionIn(string name) => Path.GetFileNameWithoutExtension(name).Split('-')[^1];
 

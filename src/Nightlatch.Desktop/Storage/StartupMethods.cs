@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Hashing;
 using System.Runtime;
+using Nightlatch.Engine.Platform;
 
 namespace Nightlatch.Desktop.Storage;
 
@@ -70,7 +71,7 @@ internal sealed class StartupMethods
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            BakeCache.TryDelete(methods.part);
+            KeptFiles.TryDelete(methods.part);
             return null;
         }
     }
@@ -98,7 +99,7 @@ internal sealed class StartupMethods
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
         finally
         {
-            BakeCache.TryDelete(part);
+            KeptFiles.TryDelete(part);
         }
     }
 
@@ -108,7 +109,7 @@ internal sealed class StartupMethods
         if (!Directory.Exists(folder))
             return;
         foreach (var file in Directory.EnumerateFiles(folder, $"{Prefix}*{Extension}*"))
-            BakeCache.TryDelete(file);
+            KeptFiles.TryDelete(file);
     }
 
     /// <summary>The list kept for this build if it is whole; one that is not is thrown away.</summary>
@@ -119,30 +120,28 @@ internal sealed class StartupMethods
         var bytes = File.ReadAllBytes(KeptPath);
         if (Unseal(bytes) is { } list)
             return list;
-        BakeCache.TryDelete(KeptPath);
+        KeptFiles.TryDelete(KeptPath);
         return null;
     }
 
     internal static byte[] Seal(ReadOnlySpan<byte> list)
     {
-        var bytes = new byte[Magic.Length + list.Length + 8];
+        var bytes = new byte[Magic.Length + list.Length + KeptFiles.TrailerBytes];
         Magic.CopyTo(bytes, 0);
         list.CopyTo(bytes.AsSpan(Magic.Length));
-        BinaryPrimitives.WriteUInt64LittleEndian(
-            bytes.AsSpan(bytes.Length - 8),
-            XxHash64.HashToUInt64(bytes.AsSpan(0, bytes.Length - 8))
-        );
+        KeptFiles.Seal(bytes);
         return bytes;
     }
 
     internal static byte[]? Unseal(ReadOnlySpan<byte> bytes)
     {
-        if (bytes.Length <= Magic.Length + 8 || !bytes[..Magic.Length].SequenceEqual(Magic))
+        if (
+            bytes.Length <= Magic.Length + KeptFiles.TrailerBytes
+            || !bytes[..Magic.Length].SequenceEqual(Magic)
+            || !KeptFiles.Holds(bytes)
+        )
             return null;
-        var body = bytes[..^8];
-        if (XxHash64.HashToUInt64(body) != BinaryPrimitives.ReadUInt64LittleEndian(bytes[^8..]))
-            return null;
-        return body[Magic.Length..].ToArray();
+        return bytes[Magic.Length..^KeptFiles.TrailerBytes].ToArray();
     }
 
     /// <summary>Keeps the program's lists of this build and of the one that wrote last before it, and no others.</summary>
@@ -155,12 +154,12 @@ internal sealed class StartupMethods
             .OrderByDescending(file => file.LastWriteTimeUtc)
             .Skip(VersionsKept - 1);
         foreach (var file in others)
-            BakeCache.TryDelete(file.FullName);
+            KeptFiles.TryDelete(file.FullName);
         // What a start stopped before it ended.
         foreach (var half in Directory.EnumerateFiles(folder, $"{Prefix}*{Extension}.*.part"))
         {
             if (File.GetLastWriteTimeUtc(half) < DateTime.UtcNow.AddMinutes(-10))
-                BakeCache.TryDelete(half);
+                KeptFiles.TryDelete(half);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Hashing;
 using System.Runtime.InteropServices;
 using System.Text;
+using Nightlatch.Engine.Platform;
 
 namespace Nightlatch.Engine.Navigation;
 
@@ -32,7 +33,7 @@ public static class FloorStore
         if (!Directory.Exists(folder))
             return;
         foreach (var file in Directory.EnumerateFiles(folder, $"{Prefix}*{Extension}*"))
-            TryDelete(file);
+            KeptFiles.TryDelete(file);
     }
 
     internal static FloorGrid Bake(IReadOnlyList<Prism> solids, NavSettings walker, string? folder)
@@ -83,7 +84,7 @@ public static class FloorStore
             Touch(path);
             return rows;
         }
-        TryDelete(path);
+        KeptFiles.TryDelete(path);
         return null;
     }
 
@@ -91,9 +92,9 @@ public static class FloorStore
     {
         if (bytes.Length < HeaderBytes + 8)
             return null;
-        var body = bytes[..^8];
-        if (XxHash64.HashToUInt64(body) != BinaryPrimitives.ReadUInt64LittleEndian(bytes[^8..]))
+        if (!KeptFiles.Holds(bytes))
             return null;
+        var body = bytes[..^KeptFiles.TrailerBytes];
         if (
             !body[..4].SequenceEqual(Magic)
             || BinaryPrimitives.ReadInt32LittleEndian(body[4..]) != Format
@@ -138,10 +139,7 @@ public static class FloorStore
             CollectionsMarshal.AsSpan(rows[z]).CopyTo(all[next..]);
             next += rows[z].Count;
         }
-        BinaryPrimitives.WriteUInt64LittleEndian(
-            bytes.AsSpan(bytes.Length - 8),
-            XxHash64.HashToUInt64(bytes.AsSpan(0, bytes.Length - 8))
-        );
+        KeptFiles.Seal(bytes);
         return bytes;
     }
 
@@ -159,7 +157,7 @@ public static class FloorStore
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            TryDelete(part);
+            KeptFiles.TryDelete(part);
         }
     }
 
@@ -171,11 +169,11 @@ public static class FloorStore
             .OrderByDescending(file => file.LastWriteTimeUtc)
             .Skip(FilesKept);
         foreach (var file in old)
-            TryDelete(file.FullName);
+            KeptFiles.TryDelete(file.FullName);
         foreach (var half in Directory.EnumerateFiles(folder, $"{Prefix}*{Extension}.*.part"))
         {
             if (File.GetLastWriteTimeUtc(half) < DateTime.UtcNow.AddMinutes(-10))
-                TryDelete(half);
+                KeptFiles.TryDelete(half);
         }
     }
 
@@ -184,15 +182,6 @@ public static class FloorStore
         try
         {
             File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
     }
