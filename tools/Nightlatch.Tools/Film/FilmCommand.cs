@@ -60,7 +60,7 @@ public static class FilmCommand
         {
             if (
                 result.GetValue(catches) is not { Length: > 0 }
-                && (result.GetValue(piece) is null || result.GetValue(times) is not { Length: > 0 })
+                && (result.GetResult(piece) is null || result.GetResult(times) is not { Tokens.Count: > 0 })
             )
                 result.AddError("Give --scene and --at, or --catch.");
         });

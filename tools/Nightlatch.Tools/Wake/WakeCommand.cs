@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Nightlatch.Game.Common;
 
 namespace Nightlatch.Tools.Wake;
@@ -48,7 +49,12 @@ public static class WakeCommand
         {
             if (result.GetValue(house) == "a" && result.GetValue(places) is { Length: > 0 })
                 result.AddError("--place tries wake-up places in the Gaol only.");
-            if (result.GetValue(house) == "a" && result.GetValue(days) > 4)
+            if (
+                result.GetValue(house) == "a"
+                && result.GetResult(days)?.Tokens is [{ Value: var given }]
+                && int.TryParse(given, CultureInfo.InvariantCulture, out var count)
+                && count > 4
+            )
                 result.AddError("The Old House has four mornings after the first.");
         });
         command.SetAction(arguments =>
