@@ -32,7 +32,7 @@ public sealed class Watchdog
     /// <summary>Less than this from where he began pushing is no way at all.</summary>
     internal const float Budged = 0.5f;
 
-    /// <summary>Nearer a goal than a hunter ever was by this much is getting somewhere.</summary>
+    /// <summary>Within this of where a hunter stops short of a goal, he is there.</summary>
     private const float Nearer = 0.5f;
 
     /// <summary>A man after the player who has gone this far from where he last had is not standing or pacing.</summary>
@@ -182,11 +182,9 @@ public sealed class Watchdog
     }
 
     /// <summary>
-    /// A hunter on his own time is always getting somewhere: nearer where he is going than he ever was, or there. A new
-    /// goal is not in itself a step, so that one who paces between two, or gives up on one after another, is seen. After
-    /// a player who runs away from him, every 3 units of ground covered is a step. At
-    /// his goal he is let stand: a man of the Gaol stands at a plain waypoint until he gives up on it, 40 s, and may
-    /// draw the same one again.
+    /// A hunter on his own time is always getting somewhere (see <see cref="Errand"/>). After a player who runs away from
+    /// him, every 3 units of ground covered is a step. At his goal he is let stand: a man of the Gaol stands at a plain
+    /// waypoint until he gives up on it, 40 s, and may draw the same one again.
     /// Busy at one of his activities, knocked out, holding the player or out of the day, he is let be.
     /// </summary>
     private void LookAtHunter(Hunter hunter, bool dayIsOver)
@@ -205,46 +203,25 @@ public sealed class Watchdog
             return;
         }
         // While he follows the player, the player is his goal wherever he goes.
-        var goal = (
+        var goal = new Errand.Goal(
             hunter.Pursuit.isFollow,
             hunter.Pursuit.isFollow ? default : Vector3.Round(agent.Destination ?? default)
         );
         var left = agent.Destination is null ? float.MaxValue : agent.RemainingDistance;
-        // One who sets off for his next goal as soon as he reaches one may have done both between two looks.
-        var there =
-            left <= agent.StoppingDistance + Nearer
-            || errand.Last is { } last
-                && last.Goal != goal
-                && last.Left <= agent.StoppingDistance + Nearer + agent.Speed * Interval;
-        errand.Last = (goal, left);
         // A player who runs faster than he does draws away however he follows, but the man covers ground.
         var gaining = hunter.Pursuit.isFollow && Vector3.Distance(hunter.Owner.Position, errand.Mark) > CoveredGround;
-        if (!errand.Nearest.TryGetValue(goal, out var nearest))
-            errand.Nearest[goal] = left;
-        else if (left < nearest - Nearer || there || gaining)
-            (errand.Nearest[goal], errand.Since) = (MathF.Min(left, nearest), Scene.Time);
         if (gaining || !hunter.Pursuit.isFollow)
             errand.Mark = hunter.Owner.Position;
+        var arrival = agent.StoppingDistance + Nearer;
+        // One who sets off for his next goal as soon as he reaches one may have done both between two looks.
+        errand.Look(goal, left, arrival, arrival + agent.Speed * Interval, gaining, Scene.Time);
         if (Scene.Time - errand.Since > LongestAimless)
             throw new FaultException(
                 $"{hunter.Owner.Path} at {hunter.Owner.Position:F1} has got no nearer any goal for {LongestAimless} s: "
                     + (hunter.Pursuit.isFollow ? "following the player" : $"going to {agent.Destination:F1}")
-                    + $", {left:F1} away, of {errand.Nearest.Count} goals"
+                    + $", {left:F1} away, of {errand.Goals} goals"
                     + (hunter.Pursuit.searching ? ", searching." : ".")
             );
-    }
-
-    /// <summary>The goals that a hunter has had since he was last let be, each with the nearest that he came to it.</summary>
-    private sealed class Errand(double since)
-    {
-        public Dictionary<(bool Follows, Vector3 At), float> Nearest { get; } = [];
-        public double Since { get; set; } = since;
-
-        /// <summary>Where he was when he last covered ground after the player.</summary>
-        public Vector3 Mark { get; set; }
-
-        /// <summary>His goal at the last look, and how far he then had to go.</summary>
-        public ((bool Follows, Vector3 At) Goal, float Left)? Last { get; set; }
     }
 
     /// <summary>

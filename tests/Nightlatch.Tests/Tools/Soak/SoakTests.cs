@@ -93,6 +93,32 @@ public class SoakTests
     }
 
     [Fact]
+    public void A_round_back_to_a_waypoint_already_reached_is_getting_somewhere_and_pacing_short_of_two_is_not()
+    {
+        // Two waypoints 100 units apart, walked at a unit a second and looked at twice a second: each walk takes longer
+        // than the minute that a hunter is let get nowhere.
+        var (a, b) = (new Errand.Goal(false, Vector3.Zero), new Errand.Goal(false, new(100, 0, 0)));
+        static double LongestNowhere(IEnumerable<(Errand.Goal Goal, float Left)> looks)
+        {
+            var (errand, now, longest) = (new Errand(0), 0.0, 0.0);
+            foreach (var (goal, left) in looks)
+            {
+                errand.Look(goal, left, arrival: 2, arrivalSinceLast: 2.5f, gaining: false, now += 0.5);
+                longest = Math.Max(longest, now - errand.Since);
+            }
+            return longest;
+        }
+        IEnumerable<(Errand.Goal, float)> Walk(Errand.Goal to, float from, float until) =>
+            Enumerable.Range(0, (int)((from - until) * 2) + 1).Select(step => (to, from - step / 2f));
+
+        var round = Walk(a, 100, 1.5f).Concat(Walk(b, 100, 1.5f)).Concat(Walk(a, 100, 1.5f)).Concat(Walk(b, 100, 1.5f));
+        Assert.True(LongestNowhere(round) <= 1);
+        // To and fro between 40 and 60, turning back before either.
+        var pacing = Enumerable.Range(0, 8).SelectMany(_ => Walk(a, 60, 40).Concat(Walk(b, 60, 40)));
+        Assert.True(LongestNowhere(pacing) > 60);
+    }
+
+    [Fact]
     public void A_player_held_fast_while_he_has_the_controls_is_wedged()
     {
         var game = new GaolPlaythrough(new(Layout: 1, Difficulty.Practice, Seed: 6));
