@@ -35,7 +35,7 @@ public static class Generation
         kept?.ReadAhead(scene);
         var light = new SceneLight(scene);
         var entry = kept?.For(scene, light);
-        if (entry?.Load() is not null)
+        if (entry?.Load(rays: false) is not null)
         {
             // What differs from game to game may still need painting.
             TextureStore.Paint(textures, threads);

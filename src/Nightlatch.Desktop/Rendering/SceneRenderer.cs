@@ -30,10 +30,10 @@ internal sealed class SceneRenderer : IDisposable
         textures = new TextureStore(repeats: true, blendLevels: Fine);
         cache?.ReadAhead(scene);
         light = new SceneLight(scene);
-        // The rays for what is in sight are made ready while the cache is read.
-        var tracing = Task.Run(() => light.Tracer);
+        // A kept house brings the rays for what is in sight along; else they are made while the cache is looked at.
+        var tracing = cache?.Holds(scene) == true ? null : Task.Run(() => light.Tracer);
         regions = new RegionStore(scene, light, cache?.For(scene, light));
-        sight = new Sight(light.Map, tracing.Result);
+        sight = new Sight(light.Map, tracing?.Result ?? light.Tracer);
         lamps = new LiveLamps(scene, light, view);
         painter = new SurfacePainter(shaders, textures, view, lamps);
         things = new LooseThings(scene, light, painter, view);

@@ -60,11 +60,16 @@ internal sealed class BakeCache(string folder, string version)
 
     public BakeEntry For(Scene scene, SceneLight light, string label)
     {
+        // The pictures are gathered while the house is hashed.
+        var textures = Task.Run(() => BakeEntry.TexturesOf(scene));
         var hash = new XxHash128();
         hash.Append(Encoding.UTF8.GetBytes($"{version}|{label}|{scene.Atmosphere.Nightmare}|"));
         light.Describe(hash);
-        return new BakeEntry(this, PathOf(label), hash.GetCurrentHashAsUInt128(), light, scene);
+        return new BakeEntry(this, PathOf(label), hash.GetCurrentHashAsUInt128(), light, textures);
     }
+
+    /// <summary>Whether there is a file for the house, which may yet turn out not to hold.</summary>
+    public bool Holds(Scene scene) => LabelOf(scene) is { } label && File.Exists(PathOf(label));
 
     /// <summary>
     /// Starts bringing a house's file into memory, and checking it, before the house is lit; its entry then takes it

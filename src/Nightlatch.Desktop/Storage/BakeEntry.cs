@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Hashing;
 using System.IO.MemoryMappedFiles;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -10,18 +11,18 @@ using Nightlatch.Desktop.Rendering;
 namespace Nightlatch.Desktop.Storage;
 
 /// <summary>
-/// The file of one house in the cache: the baked regions, and the pictures painted for it. It is written whole under
+/// The file of one house in the cache: the baked regions, the pictures painted for it and the rays it was lit with. It is written whole under
 /// another name and then moved into place, and read back only if it is all there and its checksum holds.
 /// </summary>
 internal sealed class BakeEntry
 {
     /// <summary>Goes up when the layout of the file changes.</summary>
-    public const int Format = 1;
+    public const int Format = 2;
 
     private const int HeaderSize = 48;
 
     /// <summary>Arrays this large are copied after the file is read through, side by side, in pieces of a chunk.</summary>
-    private const int LargeCopy = 1 << 16,
+    private const int LargeCopy = 1 << 10,
         Chunk = 1 << 20;
     private static readonly byte[] Magic = "NLBAKED\0"u8.ToArray();
 
@@ -29,14 +30,20 @@ internal sealed class BakeEntry
     private readonly UInt128 digest;
     private readonly SceneLight light;
     private readonly Material[] materials;
-    private readonly Texture[] textures;
+    private readonly Task<Texture[]> textures;
 
-    public BakeEntry(BakeCache cache, string path, UInt128 digest, SceneLight light, Scene scene)
+    /// <param name="textures">The pictures that the house wears, as <see cref="TexturesOf"/> finds them.</param>
+    public BakeEntry(BakeCache cache, string path, UInt128 digest, SceneLight light, Task<Texture[]> textures)
     {
-        (this.cache, Path, this.digest, this.light) = (cache, path, digest, light);
+        (this.cache, Path, this.digest, this.light, this.textures) = (cache, path, digest, light, textures);
         materials = light.Materials;
+    }
+
+    /// <summary>Every picture on the house's meshes, each once.</summary>
+    public static Texture[] TexturesOf(Scene scene)
+    {
         var nightmare = scene.Atmosphere.Nightmare;
-        textures =
+        return
         [
             .. scene
                 .All<ModelView>()
@@ -56,7 +63,8 @@ internal sealed class BakeEntry
     /// have been mapped and checked while the house was lit: each byte is copied once, from the system's own cache of
     /// the file to where the game keeps it, the large arrays on several threads at once.
     /// </summary>
-    public BakedRegion[]? Load()
+    /// <param name="rays">Whether to hand the rays to the house's light as well, which only a picture needs.</param>
+    public BakedRegion[]? Load(bool rays = true)
     {
         var ahead = cache.TakeAhead(Path);
         if (ahead is null && !File.Exists(Path))
@@ -66,7 +74,7 @@ internal sealed class BakeEntry
             using var file = ahead?.GetAwaiter().GetResult() ?? Mapped.Open(Path);
             if (file is null)
                 return null;
-            if (file.IsWhole && file.Digest == digest && Read(file) is { } regions)
+            if (file.IsWhole && file.Digest == digest && Read(file, rays) is { } regions)
                 return regions;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException) { }
@@ -121,14 +129,19 @@ internal sealed class BakeEntry
                 output.Array<Run>(CollectionsMarshal.AsSpan(batch.Runs));
             }
         }
-        output.Int(textures.Length);
-        foreach (var texture in textures)
+        var worn = textures.GetAwaiter().GetResult();
+        output.Int(worn.Length);
+        foreach (var texture in worn)
         {
             output.Text(texture.Name);
             output.Int(texture.Width);
             output.Int(texture.Height);
             output.Array<uint>(texture.Pixels);
         }
+        var tracer = light.Tracer;
+        output.Array<RayTracer.Face>(tracer.Faces);
+        output.Array<BoxTree.Node>(tracer.Tree.Nodes);
+        output.Array<BoxTree.Leaf>(tracer.Tree.Leaves);
 
         Span<byte> header = stackalloc byte[HeaderSize];
         header.Clear();
@@ -140,8 +153,10 @@ internal sealed class BakeEntry
         file.Write(header);
     }
 
-    private BakedRegion[]? Read(Mapped file)
+    private BakedRegion[]? Read(Mapped file, bool rays)
     {
+        // Making the large arrays would otherwise set off one full collection after another.
+        using var still = NoCollections.While(file.Body.Length);
         var copies = new List<Copy>();
         var input = new Input(file.Body, copies);
         if (input.Count(1) != materials.Length)
@@ -179,15 +194,29 @@ internal sealed class BakeEntry
         var painted = new List<(string Name, int Width, int Height, uint[] Pixels)>();
         for (var count = input.Count(1); painted.Count < count; )
             painted.Add((input.Text(), input.Count(1), input.Count(1), input.Array<uint>()));
+        var (faces, nodes, leaves) = rays
+            ? (input.Array<RayTracer.Face>(), input.Array<BoxTree.Node>(), input.Array<BoxTree.Leaf>())
+            : (input.Skip<RayTracer.Face>(), input.Skip<BoxTree.Node>(), input.Skip<BoxTree.Leaf>());
         if (!input.IsAtEnd)
             return null;
         Parallel.ForEach(copies, copy => file.Body.Slice(copy.From, copy.Bytes).CopyTo(copy.Target()[copy.Into..]));
+        if (rays)
+        {
+            if (BoxTree.Of(nodes, leaves, faces.Length) is not { } tree)
+                return null;
+            light.Keep(new RayTracer(faces, tree));
+        }
 
         // A picture is known by its name and size: a picture that differs from game to game says how in its name.
         var kept = painted
             .Where(each => each.Pixels.Length == (long)each.Width * each.Height)
             .ToLookup(each => (each.Name, each.Width, each.Height), each => each.Pixels);
-        foreach (var alike in textures.GroupBy(texture => (texture.Name, texture.Width, texture.Height)))
+        foreach (
+            var alike in textures
+                .GetAwaiter()
+                .GetResult()
+                .GroupBy(texture => (texture.Name, texture.Width, texture.Height))
+        )
         {
             foreach (var (texture, pixels) in alike.Zip(kept[alike.Key]))
                 texture.Provide(pixels);
@@ -275,6 +304,40 @@ internal sealed class BakeEntry
         }
     }
 
+    /// <summary>Holds off collections for as long as it is not disposed, or until the memory it allowed for runs out.</summary>
+    private readonly struct NoCollections : IDisposable
+    {
+        /// <summary>What other threads may make meanwhile, besides the file's own arrays.</summary>
+        private const long Besides = 64 << 20;
+
+        private readonly bool started;
+
+        private NoCollections(bool started) => this.started = started;
+
+        public static NoCollections While(long bytes)
+        {
+            try
+            {
+                return new(GC.TryStartNoGCRegion(bytes + Besides, bytes + Besides / 4, disallowFullBlockingGC: true));
+            }
+            catch (Exception refused) when (refused is ArgumentOutOfRangeException or InvalidOperationException)
+            {
+                return new(false);
+            }
+        }
+
+        public void Dispose()
+        {
+            if (!started || GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+                return;
+            try
+            {
+                GC.EndNoGCRegion();
+            }
+            catch (InvalidOperationException) { }
+        }
+    }
+
     /// <summary>The bytes of an array, or a piece of a large one.</summary>
     private delegate Span<byte> Target();
 
@@ -326,6 +389,14 @@ internal sealed class BakeEntry
                 Take(size).CopyTo(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
             else
                 Later(size, () => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
+        }
+
+        /// <summary>Passes over an array that is not wanted.</summary>
+        public T[] Skip<T>()
+            where T : unmanaged
+        {
+            Take(Count(Unsafe.SizeOf<T>()) * Unsafe.SizeOf<T>());
+            return [];
         }
 
         private void Later(int size, Target target)

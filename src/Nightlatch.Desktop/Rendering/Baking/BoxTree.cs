@@ -35,9 +35,43 @@ internal sealed class BoxTree
         (items, this.occluders) = ([], []);
     }
 
+    private BoxTree(Node[] nodes, Leaf[] leaves) => (Nodes, Leaves, items, occluders) = (nodes, leaves, [], []);
+
     /// <summary>The root comes first.</summary>
     public Node[] Nodes { get; }
     public Leaf[] Leaves { get; }
+
+    /// <summary>
+    /// A tree built before, or null if it is not one: each node's children come after it, and every index is in range,
+    /// so that a ray can neither go round in circles nor run off the end.
+    /// </summary>
+    public static BoxTree? Of(Node[] nodes, Leaf[] leaves, int occluderCount)
+    {
+        if (nodes.Length == 0 || leaves.Length == 0)
+            return null;
+        for (var index = 0; index < nodes.Length; index++)
+        {
+            ref var node = ref nodes[index];
+            if (node.UsedLanes is 0 or >= 1u << Width || !BitOperations.IsPow2(node.UsedLanes + 1))
+                return null;
+            for (var lane = 0; lane < Width && (node.UsedLanes >> lane & 1) != 0; lane++)
+            {
+                var child = node.Children[lane];
+                if (child >= 0 ? child <= index || child >= nodes.Length : ~child >= leaves.Length)
+                    return null;
+            }
+        }
+        foreach (ref var leaf in leaves.AsSpan())
+        {
+            foreach (var occluder in leaf.Occluders)
+            {
+                // An empty lane names the first occluder, which a house without any lacks.
+                if ((uint)occluder >= (uint)occluderCount && occluder != 0)
+                    return null;
+            }
+        }
+        return new BoxTree(nodes, leaves);
+    }
 
     private int AddNode(Group whole)
     {

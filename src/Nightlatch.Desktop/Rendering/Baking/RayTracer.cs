@@ -24,6 +24,12 @@ internal sealed unsafe class RayTracer
         tree = new BoxTree(occluders);
     }
 
+    /// <summary>Rays made before, as <see cref="Faces"/> and <see cref="Tree"/> gave them.</summary>
+    public RayTracer(Face[] faces, BoxTree tree) => (this.faces, this.tree) = (faces, tree);
+
+    public Face[] Faces => faces;
+    public BoxTree Tree => tree;
+
     public ref readonly Face this[int index] => ref faces[index];
 
     public bool IsBlocked(Vector3 from, Vector3 direction, float distance) =>

@@ -20,6 +20,7 @@ internal sealed class SceneLight
     private readonly int[][] lampsIn;
     private readonly Lazy<(LampLight Lamps, BounceLight Bounce)>[] lights;
     private readonly Lazy<RayTracer> tracer;
+    private RayTracer? kept;
 
     public SceneLight(Scene scene)
     {
@@ -55,6 +56,8 @@ internal sealed class SceneLight
         Portal[] doors = [.. scene.All<Portal>().Where(portal => portal.HasDoor)];
         tracer = new(() =>
         {
+            if (kept is { } rays)
+                return rays;
             var occluders = new List<Occluder>[placements.Length];
             Parallel.For(0, placements.Length, i => occluders[i] = Occluders(placements[i]));
             return new RayTracer(Join([.. occluders, [.. doors.SelectMany(Shutter)]]));
@@ -68,6 +71,12 @@ internal sealed class SceneLight
 
     public RegionMap Map { get; }
     public RayTracer Tracer => tracer.Value;
+
+    /// <summary>Takes the rays kept with the baked house in place of making them, unless they have been asked for.</summary>
+    public void Keep(RayTracer rays) => kept ??= rays;
+
+    /// <summary>Whether the rays were taken from the cache.</summary>
+    internal bool HasKeptRays => kept is not null;
 
     /// <summary>Every fixed lamp, and last the moon.</summary>
     public LightSource[] Sources { get; }
@@ -89,19 +98,10 @@ internal sealed class SceneLight
     /// </summary>
     public void Describe(NonCryptographicHashAlgorithm hash)
     {
-        foreach (var placement in placements)
-        {
-            hash.Append(MemoryMarshal.AsBytes(placement.Mesh.Vertices.AsSpan()));
-            hash.Append(MemoryMarshal.AsBytes(placement.Mesh.Indices.AsSpan()));
-            Add(placement.World);
-            Add(placement.Tint);
-            var material = placement.Material;
-            hash.Append(Encoding.UTF8.GetBytes(material.Name));
-            Add(material.Color);
-            Add(new Vector4(material.TileSize, material.Gloss, material.Metal, material.Relief));
-            Add(new Vector4(material.Glow, material.Flow.X, material.Flow.Y, (int)material.Blend));
-            Add(new Vector2(material.OnMains ? 1 : 0, material.TwoSided ? 1 : 0));
-        }
+        // The meshes are most of it: each is hashed on its own, side by side, and then their hashes in order.
+        var meshes = new ulong[placements.Length];
+        Parallel.For(0, placements.Length, i => meshes[i] = Describe(placements[i]));
+        hash.Append(MemoryMarshal.AsBytes(meshes.AsSpan()));
         foreach (var source in Sources)
         {
             Add(source.Position);
@@ -125,10 +125,29 @@ internal sealed class SceneLight
         foreach (var shade in shades)
             Add(shade);
 
-        // Each of these is made of four-byte numbers alone, with no gaps between them.
         void Add<T>(T value)
-            where T : unmanaged => hash.Append(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+            where T : unmanaged => Append(hash, value);
     }
+
+    private static ulong Describe(Placement placement)
+    {
+        var hash = new XxHash3();
+        hash.Append(MemoryMarshal.AsBytes(placement.Mesh.Vertices.AsSpan()));
+        hash.Append(MemoryMarshal.AsBytes(placement.Mesh.Indices.AsSpan()));
+        Append(hash, placement.World);
+        Append(hash, placement.Tint);
+        var material = placement.Material;
+        hash.Append(Encoding.UTF8.GetBytes(material.Name));
+        Append(hash, material.Color);
+        Append(hash, new Vector4(material.TileSize, material.Gloss, material.Metal, material.Relief));
+        Append(hash, new Vector4(material.Glow, material.Flow.X, material.Flow.Y, (int)material.Blend));
+        Append(hash, new Vector2(material.OnMains ? 1 : 0, material.TwoSided ? 1 : 0));
+        return hash.GetCurrentHashAsUInt64();
+    }
+
+    /// <summary>Each of these is made of four-byte numbers alone, with no gaps between them.</summary>
+    private static void Append<T>(NonCryptographicHashAlgorithm hash, T value)
+        where T : unmanaged => hash.Append(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
 
     public BounceLight BounceIn(Region region) => lights[region.Index].Value.Bounce;
 

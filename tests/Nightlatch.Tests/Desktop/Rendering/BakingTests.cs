@@ -80,6 +80,53 @@ public sealed class BakingTests
         }
     }
 
+    [Theory]
+    [InlineData("as built", true)]
+    [InlineData("a node that leads back to itself", false)]
+    [InlineData("a node that leads to one before it", false)]
+    [InlineData("a node past the last", false)]
+    [InlineData("a leaf past the last", false)]
+    [InlineData("a triangle past the last", false)]
+    [InlineData("a node with no lanes", false)]
+    public void A_tree_read_back_is_taken_only_if_no_ray_could_go_round_in_it_or_run_off_its_end(
+        string fault,
+        bool taken
+    )
+    {
+        var dice = new Dice(2);
+        var triangles = Enumerable
+            .Range(0, 200)
+            .Select(_ => dice.InsideUnitSphere() * 20)
+            .Select(at => new Occluder(at, at + dice.InsideUnitSphere(), at + dice.InsideUnitSphere(), default))
+            .ToArray();
+        var tree = new RayTracer(triangles).Tree;
+        var (nodes, leaves) = (tree.Nodes.ToArray(), tree.Leaves.ToArray());
+        var last = nodes.Length - 1;
+        switch (fault)
+        {
+            case "a node that leads back to itself":
+                nodes[last].Children[0] = last;
+                break;
+            case "a node that leads to one before it":
+                nodes[last].Children[0] = 0;
+                break;
+            case "a node past the last":
+                nodes[0].Children[0] = nodes.Length;
+                break;
+            case "a leaf past the last":
+                nodes[last].Children[0] = ~leaves.Length;
+                break;
+            case "a triangle past the last":
+                leaves[^1].Occluders[0] = triangles.Length;
+                break;
+            case "a node with no lanes":
+                nodes[last].UsedLanes = 0;
+                break;
+        }
+        Assert.True(nodes.Length > 1);
+        Assert.Equal(taken, BoxTree.Of(nodes, leaves, triangles.Length) is not null);
+    }
+
     [Fact]
     public void A_mesh_too_large_for_short_indices_is_split_without_losing_a_corner()
     {

@@ -48,6 +48,24 @@ public sealed class BakeCacheTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kept_house_brings_the_rays_it_was_lit_with_when_a_picture_wants_them(bool rays)
+    {
+        var first = new TwoRooms();
+        Entry(first, "1").Save(BakeAll(first));
+
+        var again = new TwoRooms();
+        Assert.NotNull(Entry(again, "1").Load(rays));
+
+        Assert.Equal(rays, again.Light.HasKeptRays);
+        var (made, kept) = (first.Light.Tracer, again.Light.Tracer);
+        Assert.Equal(Bytes(made.Faces), Bytes(kept.Faces));
+        Assert.Equal(Bytes(made.Tree.Nodes), Bytes(kept.Tree.Nodes));
+        Assert.Equal(Bytes(made.Tree.Leaves), Bytes(kept.Tree.Leaves));
+    }
+
+    [Theory]
     [InlineData("cut short")]
     [InlineData("emptied")]
     [InlineData("filled with zeros")]
@@ -150,4 +168,7 @@ public sealed class BakeCacheTests : IDisposable
 
     private static byte[] Bytes<T>(List<T> items)
         where T : unmanaged => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)).ToArray();
+
+    private static byte[] Bytes<T>(T[] items)
+        where T : unmanaged => MemoryMarshal.AsBytes(items.AsSpan()).ToArray();
 }
