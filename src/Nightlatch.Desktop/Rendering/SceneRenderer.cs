@@ -21,6 +21,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Sprites sprites;
     private readonly Moonbeams moonbeams;
     private Monitors? monitors;
+    private bool hasDrawn;
 
     /// <summary>Touches nothing of the graphics card, so it may be made on any thread.</summary>
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -67,7 +68,9 @@ internal sealed class SceneRenderer : IDisposable
     public void CatchUp(Vector3 eye)
     {
         monitors ??= new Monitors(Scene, textures);
-        regions.UploadOne(textures, Fine);
+        // The first picture sends what it shows itself, and nothing else need keep it waiting.
+        if (hasDrawn)
+            regions.UploadOne(textures, Fine);
         while (monitors.NextDue(eye) is var (camera, target))
         {
             target.DrawOn();
@@ -80,6 +83,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         view.Aim(Scene, lens, width, height, forMonitor: false);
         Draw(Fine, withHands);
+        hasDrawn = true;
     }
 
     public void Dispose()

@@ -21,7 +21,7 @@ internal sealed class BakeCache(string folder, string version)
     private const int VersionsKept = 2;
 
     private readonly Lock aheadLock = new();
-    private (string Path, Task<BakeEntry.Mapped?> Reading)? ahead;
+    private (string Path, Task<BakeEntry.Kept?> Reading)? ahead;
 
     public string Folder => folder;
 
@@ -72,7 +72,7 @@ internal sealed class BakeCache(string folder, string version)
     public bool Holds(Scene scene) => LabelOf(scene) is { } label && File.Exists(PathOf(label));
 
     /// <summary>
-    /// Starts bringing a house's file into memory, and checking it, before the house is lit; its entry then takes it
+    /// Starts reading a house's file, and checking it, before the house is lit; its entry then takes it
     /// from there.
     /// </summary>
     public void ReadAhead(Scene scene)
@@ -97,22 +97,18 @@ internal sealed class BakeCache(string folder, string version)
             if (ahead?.Path == path)
                 return;
         }
-        var reading = Task.Run(() => BakeEntry.Mapped.Open(path));
+        var reading = Task.Run(() => BakeEntry.Open(path));
         lock (aheadLock)
-            (ahead, reading) = ((path, reading), ahead?.Reading);
-        Forget(reading);
+            ahead = (path, reading);
     }
 
     /// <summary>The reading begun for a file, if any.</summary>
-    internal Task<BakeEntry.Mapped?>? TakeAhead(string path)
+    internal Task<BakeEntry.Kept?>? TakeAhead(string path)
     {
-        (string Path, Task<BakeEntry.Mapped?> Reading)? taken;
+        (string Path, Task<BakeEntry.Kept?> Reading)? taken;
         lock (aheadLock)
             (taken, ahead) = (ahead, null);
-        if (taken?.Path == path)
-            return taken.Value.Reading;
-        Forget(taken?.Reading);
-        return null;
+        return taken?.Path == path ? taken.Value.Reading : null;
     }
 
     /// <summary>Throws every entry away, so that the next load bakes afresh.</summary>
@@ -142,14 +138,6 @@ internal sealed class BakeCache(string folder, string version)
                 TryDelete(half);
         }
     }
-
-    private static void Forget(Task<BakeEntry.Mapped?>? unread) =>
-        unread?.ContinueWith(
-            read => read.Result?.Dispose(),
-            CancellationToken.None,
-            TaskContinuationOptions.OnlyOnRanToCompletion,
-            TaskScheduler.Default
-        );
 
     private static string? LabelOf(Scene scene) =>
         scene.Name == SceneNames.Game

@@ -59,9 +59,8 @@ internal sealed class BakeEntry
 
     /// <summary>
     /// The regions as baked before, in the order of the region map, and their pictures handed to the textures that
-    /// want them; or null, the file thrown away, where there is none that holds. The file is mapped, not read, and may
-    /// have been mapped and checked while the house was lit: each byte is copied once, from the system's own cache of
-    /// the file to where the game keeps it, the large arrays on several threads at once.
+    /// want them; or null, the file thrown away, where there is none that holds. The file may have been read while the
+    /// house was built (<see cref="Open"/>), and is then only checked against the house.
     /// </summary>
     /// <param name="rays">Whether to hand the rays to the house's light as well, which only a picture needs.</param>
     public BakedRegion[]? Load(bool rays = true)
@@ -71,15 +70,30 @@ internal sealed class BakeEntry
             return null;
         try
         {
-            using var file = ahead?.GetAwaiter().GetResult() ?? Mapped.Open(Path);
-            if (file is null)
-                return null;
-            if (file.IsWhole && file.Digest == digest && Read(file, rays) is { } regions)
+            var kept = ahead is null ? Open(Path) : ahead.GetAwaiter().GetResult();
+            if (kept?.Digest == digest && Hand(kept, rays) is { } regions)
                 return regions;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException) { }
         BakeCache.TryDelete(Path);
         return null;
+    }
+
+    /// <summary>
+    /// Reads a file of the cache through, or gives null if there is none or it does not hold. The file is mapped, not
+    /// read, and hashed whole; then each byte is copied once, from the system's own cache of the file to where the game
+    /// keeps it, the large arrays on several threads at once. What it holds is checked against a house only later, so
+    /// that it may be read while the house is built.
+    /// </summary>
+    public static Kept? Open(string path)
+    {
+        using var file = Mapped.Open(path);
+        if (file is not { IsWhole: true })
+            return null;
+        // Making the large arrays would otherwise set off one full collection after another, which would also hold up
+        // the building of the house beside it.
+        using var still = NoCollections.While(file.Body.Length);
+        return Read(file);
     }
 
     /// <summary>Writes the whole house, with every picture that its regions and loose things wear.</summary>
@@ -153,20 +167,14 @@ internal sealed class BakeEntry
         file.Write(header);
     }
 
-    private BakedRegion[]? Read(Mapped file, bool rays)
+    private static Kept? Read(Mapped file)
     {
-        // Making the large arrays would otherwise set off one full collection after another.
-        using var still = NoCollections.While(file.Body.Length);
         var copies = new List<Copy>();
         var input = new Input(file.Body, copies);
-        if (input.Count(1) != materials.Length)
-            return null;
-        foreach (var material in materials)
-            if (input.Text() != material.Name)
-                return null;
-        var regions = new BakedRegion[input.Count(1)];
-        if (regions.Length != light.Map.All.Length)
-            return null;
+        var materials = new string[input.Count(1)];
+        for (var i = 0; i < materials.Length; i++)
+            materials[i] = input.Text();
+        var regions = new KeptRegion[input.Count(1)];
         for (var i = 0; i < regions.Length; i++)
         {
             var (width, height) = (input.Count(1), input.Count(1));
@@ -177,39 +185,65 @@ internal sealed class BakeEntry
                 return null;
             var mainsCut = new FoldedPicture(input.Array<byte>(), mainsOn.Length);
             var walls = input.Array<Wall>();
-            var batches = new List<Batch>(input.Count(1));
-            for (var count = batches.Capacity; batches.Count < count; )
+            var batches = new KeptBatch[input.Count(1)];
+            for (var b = 0; b < batches.Length; b++)
             {
                 var material = input.Count(1);
                 if (material >= materials.Length)
                     return null;
-                var batch = new Batch(materials[material], lightmapped: input.Count(1) != 0);
-                input.List(batch.Vertices);
-                input.List(batch.Indices);
-                input.List(batch.Runs);
-                batches.Add(batch);
+                var lightmapped = input.Count(1) != 0;
+                var (vertices, indices, runs) = (new List<GpuVertex>(), new List<ushort>(), new List<Run>());
+                input.List(vertices);
+                input.List(indices);
+                input.List(runs);
+                batches[b] = new(material, lightmapped, vertices, indices, runs);
             }
-            regions[i] = new BakedRegion(new Lightmap(width, height, mainsOn, directions), batches, walls, mainsCut);
+            regions[i] = new(new Lightmap(width, height, mainsOn, directions), batches, walls, mainsCut);
         }
         var painted = new List<(string Name, int Width, int Height, uint[] Pixels)>();
         for (var count = input.Count(1); painted.Count < count; )
             painted.Add((input.Text(), input.Count(1), input.Count(1), input.Array<uint>()));
-        var (faces, nodes, leaves) = rays
-            ? (input.Array<RayTracer.Face>(), input.Array<BoxTree.Node>(), input.Array<BoxTree.Leaf>())
-            : (input.Skip<RayTracer.Face>(), input.Skip<BoxTree.Node>(), input.Skip<BoxTree.Leaf>());
+        var (faces, nodes, leaves) = (
+            input.Array<RayTracer.Face>(),
+            input.Array<BoxTree.Node>(),
+            input.Array<BoxTree.Leaf>()
+        );
         if (!input.IsAtEnd)
             return null;
         Parallel.ForEach(copies, copy => file.Body.Slice(copy.From, copy.Bytes).CopyTo(copy.Target()[copy.Into..]));
-        if (rays)
-        {
-            if (BoxTree.Of(nodes, leaves, faces.Length) is not { } tree)
-                return null;
-            light.Keep(new RayTracer(faces, tree));
-        }
+        if (BoxTree.Of(nodes, leaves, faces.Length) is not { } tree)
+            return null;
+        return new Kept(file.Digest, materials, regions, painted, new RayTracer(faces, tree));
+    }
+
+    /// <summary>What a file holds, made over to the house, if it is the house's.</summary>
+    private BakedRegion[]? Hand(Kept kept, bool rays)
+    {
+        if (!kept.Materials.SequenceEqual(materials.Select(material => material.Name)))
+            return null;
+        if (kept.Regions.Length != light.Map.All.Length)
+            return null;
+        BakedRegion[] regions =
+        [
+            .. kept.Regions.Select(region => new BakedRegion(
+                region.Lightmap,
+                [
+                    .. region.Batches.Select(batch => new Batch(
+                        materials[batch.Material],
+                        batch.Lightmapped,
+                        batch.Vertices,
+                        batch.Indices,
+                        batch.Runs
+                    )),
+                ],
+                region.Walls,
+                region.MainsCut
+            )),
+        ];
 
         // A picture is known by its name and size: a picture that differs from game to game says how in its name.
-        var kept = painted
-            .Where(each => each.Pixels.Length == (long)each.Width * each.Height)
+        var painted = kept
+            .Painted.Where(each => each.Pixels.Length == (long)each.Width * each.Height)
             .ToLookup(each => (each.Name, each.Width, each.Height), each => each.Pixels);
         foreach (
             var alike in textures
@@ -218,11 +252,33 @@ internal sealed class BakeEntry
                 .GroupBy(texture => (texture.Name, texture.Width, texture.Height))
         )
         {
-            foreach (var (texture, pixels) in alike.Zip(kept[alike.Key]))
+            foreach (var (texture, pixels) in alike.Zip(painted[alike.Key]))
                 texture.Provide(pixels);
         }
+        if (rays)
+            light.Keep(kept.Rays);
         return regions;
     }
+
+    /// <summary>A file of the cache read through, but not yet checked against a house.</summary>
+    internal sealed record Kept(
+        UInt128 Digest,
+        string[] Materials,
+        KeptRegion[] Regions,
+        List<(string Name, int Width, int Height, uint[] Pixels)> Painted,
+        RayTracer Rays
+    );
+
+    internal sealed record KeptRegion(Lightmap Lightmap, KeptBatch[] Batches, Wall[] Walls, FoldedPicture MainsCut);
+
+    /// <summary>A batch as kept, its material known by its place among the house's.</summary>
+    internal sealed record KeptBatch(
+        int Material,
+        bool Lightmapped,
+        List<GpuVertex> Vertices,
+        List<ushort> Indices,
+        List<Run> Runs
+    );
 
     /// <summary>Writes through a hash of all that it writes.</summary>
     private sealed class Output(Stream stream)

@@ -9,15 +9,24 @@ internal sealed record Piece(Material Material, bool Lightmapped, List<GpuVertex
 internal readonly record struct Run(Bounds Bounds, int FirstIndex, int Count);
 
 /// <summary>Pieces of one material merged into one mesh, no larger than its sixteen-bit indices allow.</summary>
-internal sealed class Batch(Material material, bool lightmapped)
+internal sealed class Batch(
+    Material material,
+    bool lightmapped,
+    List<GpuVertex> vertices,
+    List<ushort> indices,
+    List<Run> runs
+)
 {
     private const int IndicesInRun = 3 * 160;
 
+    public Batch(Material material, bool lightmapped)
+        : this(material, lightmapped, [], [], []) { }
+
     public Material Material => material;
     public bool Lightmapped => lightmapped;
-    public List<GpuVertex> Vertices { get; } = [];
-    public List<ushort> Indices { get; } = [];
-    public List<Run> Runs { get; } = [];
+    public List<GpuVertex> Vertices => vertices;
+    public List<ushort> Indices => indices;
+    public List<Run> Runs => runs;
 
     /// <summary>Small faces come first: they stand before the walls, whose costlier pixels are then not drawn.</summary>
     public static List<Batch> Merge(IEnumerable<Piece> pieces)
