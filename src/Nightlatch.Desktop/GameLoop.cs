@@ -125,7 +125,7 @@ internal sealed class GameLoop(
         }
         loading.GetAwaiter().GetResult();
 
-        Present();
+        Show();
         if (TimesFirstPicture && host.Scene.MainCamera is not null)
         {
             using var self = Process.GetCurrentProcess();
@@ -133,6 +133,7 @@ internal sealed class GameLoop(
             Console.WriteLine($"first_picture_ms={shown.TotalMilliseconds:F0}");
             host.Quit();
         }
+        Sound();
         if (host.Scene.Name == SceneNames.Game)
             StartupMethods?.End();
         // The old scene is garbage now, and nobody minds the wait once the new one is on show.
@@ -170,11 +171,19 @@ internal sealed class GameLoop(
 
     private void Present()
     {
+        Show();
+        Sound();
+    }
+
+    private void Show()
+    {
         host.Resize(window.Width, window.Height);
         renderer.Draw(host.Scene, window.Width, window.Height);
-        speakers.Play(host.Scene, paused || host.AudioPaused);
         window.Present();
     }
+
+    /// <summary>The sounds that a frame sets going start as it is shown, so that a scene's first waits for none of them.</summary>
+    private void Sound() => speakers.Play(host.Scene, paused || host.AudioPaused);
 
     /// <summary>Before the first scene there is no earlier one to say so.</summary>
     private void ShowLoadingCard()
