@@ -40,6 +40,10 @@ internal sealed class SceneRenderer : IDisposable
         things = new LooseThings(scene, light, painter, view);
         sprites = new Sprites(scene, light, textures, quads, view);
         moonbeams = new Moonbeams(light, scene.Atmosphere.MoonDirection);
+        // The loose things take their light from the rooms around them: that of the rooms about the eye is measured
+        // while the scene is readied for its first frame, which only reads what the light was made from.
+        if (scene.MainCamera is { } camera)
+            _ = Task.Run(() => LightAround(camera.Owner.DrawMatrix.Translation));
     }
 
     public Scene Scene { get; }
@@ -61,6 +65,13 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     public void BakeAhead() => regions.BakeAhead(view.Eye);
+
+    private void LightAround(Vector3 eye)
+    {
+        var home = light.Map.At(eye);
+        Region[] near = [home, .. home.Passages.Select(passage => passage.Beyond).Distinct()];
+        Parallel.ForEach(near, region => light.BounceIn(region));
+    }
 
     public void ForgetOriginals() => textures.ForgetOriginals();
 
