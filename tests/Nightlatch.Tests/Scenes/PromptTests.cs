@@ -99,8 +99,8 @@ public class PromptTests
             foreach (
                 var (thing, said) in new (Func<SceneObject>, string)[]
                 {
-                    (() => scene.Find("RoofWindow")!, "Open the skylight"),
-                    (() => scene.Find("Screw1")!, "Unscrew the hatch (4 screws left)"),
+                    (() => scene.Find("RoofWindow")!, "Open the skylight: needs the crowbar"),
+                    (() => scene.Find("Screw1")!, "Unscrew the hatch (4 screws left): needs the screwdriver"),
                     (() => game.Pockets.Find(ItemKind.crowbar)!, "Take the crowbar"),
                 }
             )
@@ -108,6 +108,9 @@ public class PromptTests
                 pilot.Legs.Approach(thing());
                 Assert.Equal(said, Prompt(pilot));
             }
+            scene.Only<InventorySystem>().Take(ItemKind.screwdriver);
+            pilot.Legs.Approach(scene.Find("Screw1")!);
+            Assert.Equal("Unscrew the hatch (4 screws left)", Prompt(pilot));
 
             // Down in the cellar, as if the roof were already behind him.
             game.Player.PlaceAt(scene.Add("Cellar", new(22, -7, 2.5f)));

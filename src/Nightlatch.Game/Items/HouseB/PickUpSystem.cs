@@ -49,7 +49,7 @@ public sealed class PickUpSystem : LookRay
         }
         else if (hit?.TryGet<UseTarget>() is { IsOffered: true } target)
         {
-            if (Offer(target.Says, hit, name: ""))
+            if (Offer(target.Offer(inventory.InHand), hit, name: ""))
                 target.Work(inventory.InHand);
         }
         else

@@ -83,6 +83,8 @@ public sealed class ScrewedPlate(string name) : UseTarget(Match.Name(name), Hint
 
     public override Prompt Says => hatch.Offer();
 
+    public override Prompt Offer(ItemKind? inHand) => hatch.NextScrew()?.Offer(inHand) ?? Says;
+
     public override bool IsOffered => base.IsOffered && hatch.NextScrew() is not null;
 
     public override void Work(ItemKind? inHand) => hatch.NextScrew()?.Work(inHand);

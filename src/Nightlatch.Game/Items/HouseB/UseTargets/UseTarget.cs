@@ -13,6 +13,21 @@ public abstract class UseTarget(Match match, string needText, params ItemKind[] 
     /// <summary>What the button says at it, whatever the hand holds.</summary>
     public abstract Prompt Says { get; }
 
+    /// <summary>What the button shows at it: what a press does, or, while the hand holds none of what it takes, what
+    /// it wants first.</summary>
+    public virtual Prompt Offer(ItemKind? inHand) =>
+        needs.Length > 0 && !(inHand is { } item && needs.Contains(item)) ? Prompt.Lacking(Says, Wants) : Says;
+
+    /// <summary>What it wants, as the button says it: "needs the crowbar or the hammer".</summary>
+    private string Wants =>
+        "needs "
+        + string.Join(
+            " or ",
+            needs
+                .Select(kind => Prompt.The(PickUpRow.All.FirstOrDefault(row => row.Kind == kind)?.Text ?? ""))
+                .Distinct()
+        );
+
     public virtual void Work(ItemKind? inHand)
     {
         if (inHand is { } item && needs.Contains(item))
