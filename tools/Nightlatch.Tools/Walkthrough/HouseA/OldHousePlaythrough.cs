@@ -30,7 +30,9 @@ public sealed class OldHousePlaythrough : Playthrough
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorClosed" or "doorClosed" or "doorLeftClosed";
         Pilot.Legs.Shuns = solid =>
             solid.Owner.TryGet<freezeTrap>() is { trapActivated: true }
-            || solid.Owner.TryGet<FallluckaTrigger>() is { falluckaDisarmed: false };
+            || solid.Owner.TryGet<FallluckaTrigger>() is { falluckaDisarmed: false }
+            // The old woman leaves her traps where she looked for him; one lies open on the floor for all to see.
+            || solid.Owner.TryGet<BearTrap>() is { beartrapOn: false };
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Lookout.WatchesFollower) = (false, true, true);
     }
 
