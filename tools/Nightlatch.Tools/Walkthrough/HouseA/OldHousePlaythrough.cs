@@ -34,7 +34,47 @@ public sealed class OldHousePlaythrough : Playthrough
             // The old woman leaves her traps where she looked for him; one lies open on the floor for all to see.
             || solid.Owner.TryGet<BearTrap>() is { beartrapOn: false };
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Lookout.WatchesFollower) = (false, true, true);
+        laughter = new(Pilot);
+        Pilot.Legs.ShunsDeadEnds = true;
+        Pilot.Legs.Thoroughfares.AddRange(WaysRound);
     }
+
+    /// <summary>Longer than one of the old people keeps after a player out of sight, and looks about for him after.</summary>
+    private const float LongestFlight = 20;
+
+    /// <summary>
+    /// The rooms and passages that lead on to more than one other, on each floor: the hall round the great stair's
+    /// foot, the gallery round its well, the passages to the back stair and its landings, and the rooms between.
+    /// </summary>
+    private static readonly Vector3[] WaysRound =
+    [
+        new(50, 0, 21),
+        new(64, 0, 21),
+        new(57, 0, 14),
+        new(70.5f, 0, 20),
+        new(76, 0, 8),
+        new(52, 0, 9),
+        new(38, 0, 6),
+        new(33, 0, 17),
+        new(54, 0, 35),
+        new(52, 7, 14),
+        new(62, 7, 14),
+        new(48.3f, 7, 21),
+        new(65.8f, 7, 21),
+        new(57, 7, 27.8f),
+        new(70.5f, 7, 20),
+        new(76, 7, 8),
+        new(54, -7, 16),
+        new(76, -7, 8),
+        new(51, -7, 8),
+        new(40, -7, 23),
+    ];
+
+    private readonly Laughter laughter;
+
+    protected override bool IsChased => laughter.IsChased;
+
+    protected override void Flee() => Pilot.Legs.Flee(() => laughter.IsChased, LongestFlight);
 
     public CheckExitDoor Exits { get; }
     public Hand Hand { get; }
