@@ -144,11 +144,19 @@ internal sealed class GaolBarriers(Pilot pilot, Planner planner, Pockets pockets
         planner.Work(scene.FindWithTag("grottaspak")!);
     }
 
+    /// <summary>
+    /// The lights come back on by themselves: cut on one visit to the switch, they may be on again by the time he is at
+    /// the door, which is then locked once more.
+    /// </summary>
     private void OpenInTheDark(openElectricDoor door)
     {
-        if (scene.Find(LightControlHouse.SwitchReady) is { } mains)
-            planner.Work(mains);
-        planner.Work(door.Owner);
+        for (var tries = 0; tries < 2 && !door.DoorOpen; tries++)
+        {
+            if (scene.Find(LightControlHouse.SwitchReady) is { } mains)
+                planner.Work(mains);
+            planner.Work(door.Owner);
+            pilot.TryUntil(() => door.DoorOpen, 1);
+        }
     }
 
     /// <summary>The lever toggles its group, whatever the men have done to single grates.</summary>
