@@ -59,19 +59,21 @@ public sealed class OldCoupleSensesTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_security_key_can_be_taken_once_from_the_old_man_asleep_or_shot(bool shot)
+    [InlineData("asleep")]
+    [InlineData("shot")]
+    [InlineData("arrow")]
+    public void The_security_key_can_be_taken_once_from_the_old_man_asleep_or_felled(string how)
     {
         game.Stand(OutOfTheWay);
-        var him = (EnemyAIGrandpa)game.Post(game.Named("Grandpa"), shot ? Hall : new(71, 7, 26));
-        him.hitByGun = shot;
+        var felled = how != "asleep";
+        var him = (EnemyAIGrandpa)game.Post(game.Named("Grandpa"), felled ? Hall : new(71, 7, 26));
+        (him.hitByGun, him.hitByArrow) = (how == "shot", how == "arrow");
         Hunt.Send(him, 5);
         game.Until(() => !him.body.Active, 20, "him to lie down");
         game.Wait(3);
 
         var key = game.Scene.All<GranpaKey>().Single(each => each.IsLive).Owner;
-        game.Stand(shot ? Hall + Vector3.UnitX * 5 : new(73, 7, 32));
+        game.Stand(felled ? Hall + Vector3.UnitX * 5 : new(73, 7, 32));
         game.Pilot.Legs.Approach(key);
         game.Pilot.Press(Keys.Use);
         Assert.True(game.Scene.Only<InventoryController>().Holds(HandItem.securityKey));
@@ -80,6 +82,24 @@ public sealed class OldCoupleSensesTests
         game.Until(() => him.body.Active, 130, "him to get up");
         game.Wait(0.1f);
         Assert.False(him.SecurityKey.Active);
+    }
+
+    [Fact]
+    public void The_security_key_can_be_picked_off_the_old_man_s_belt_behind_his_back_unnoticed()
+    {
+        var him = (EnemyAIGrandpa)game.Post(game.Named("Grandpa"), new(52, 0, 20));
+        // Behind him and off to his left, where the key hangs: not so near that he turns to the player.
+        var behind = him.Owner.Position - 4.2f * him.Owner.Forward - 1.2f * him.Owner.Right;
+        game.Stand(game.Scene.Navigation.Sample(behind)!.Value);
+        game.Wait(0.5f);
+        game.Pilot.LookAt(him.SecurityKey.Position);
+        game.Until(() => game.Pilot.Sight.IsAimedAt(him.SecurityKey), 1, "the hand to be on the key");
+        game.Pilot.Press(Keys.Use);
+        game.Wait(1);
+
+        Assert.True(game.Scene.Only<InventoryController>().Holds(HandItem.securityKey));
+        Assert.False(him.SecurityKey.Active);
+        Assert.False(him.seePlayer || him.Pursuit.isFollow || game.Player.playerCaught);
     }
 
     [Theory]

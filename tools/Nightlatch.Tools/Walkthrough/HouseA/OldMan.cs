@@ -13,8 +13,6 @@ namespace Nightlatch.Tools.Walkthrough;
 /// </summary>
 internal sealed class OldMan(Pilot pilot, Planner planner, Hand hand)
 {
-    /// <summary>He may go to bed seldom: the longest it waits for that.</summary>
-    private const float LongestWait = 1200;
     private const float WatchSeconds = 2;
     private const float AtPost = 1.5f;
 
@@ -48,15 +46,15 @@ internal sealed class OldMan(Pilot pilot, Planner planner, Hand hand)
     {
         var bed = sleeping.SleepingGranpa.Position + Vector3.UnitY;
         bool Asleep() => IsHeardOrSeen(sleeping.SleepingGranpa, bed);
-        var end = pilot.Seconds + LongestWait;
+        // He goes to bed at about one stop in nine, and may not for a long while: it waits as long as the game lasts.
         bool Waited() =>
-            pilot.Seconds > end
-                ? throw new StuckException($"The old man did not go to bed in {LongestWait} s.")
+            pilot.Seconds > Playthrough.LongestGame
+                ? throw new StuckException("The old man did not go to bed while the game lasted.")
                 : false;
         // As a person would, he hides within earshot of the bed and listens for the snoring.
         if (Hideout(bed) is { } place && TryHide(place))
         {
-            pilot.TryUntil(() => Asleep() || !place.hideout.PlayerHiding || Waited(), LongestWait);
+            pilot.TryUntil(() => Asleep() || !place.hideout.PlayerHiding || Waited(), Playthrough.LongestGame);
             if (place.hideout.PlayerHiding)
                 pilot.Press(Keys.Use);
         }
