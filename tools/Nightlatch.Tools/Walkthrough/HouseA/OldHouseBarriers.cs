@@ -31,6 +31,8 @@ internal sealed class OldHouseBarriers(Pilot pilot, Planner planner, Hand hand)
             .. scene.Cupboards(planner, door => door is not OldHouseDoor),
         ];
 
+    private static bool StandsOpen(Door door) => door.Owner.Tag == door.Kind.Open.Tag;
+
     private IEnumerable<Barrier> Areas()
     {
         var (security, diary) = (scene.Only<OpenCloseSecDoor>(), scene.Only<Diary>());
@@ -40,11 +42,17 @@ internal sealed class OldHouseBarriers(Pilot pilot, Planner planner, Hand hand)
         [
             Until<SpecialKeyhole>("the extra grate", scene.In("Cloakroom")),
             new("the cage", thing => thing.IsWithin(fastenings), () => wheel.burDoorOpen.Active, WindCageOpen),
+            // The old man may leave its door standing open behind him: then it is not to be pressed, which shuts it.
             new(
                 "the camera room",
                 scene.In("CameraRoom"),
-                () => security.tagName != Door.LockedTag,
-                () => planner.Work(security.Owner, oldMan.HandOverKey)
+                () => security.tagName != Door.LockedTag || StandsOpen(security),
+                () =>
+                {
+                    oldMan.HandOverKey();
+                    if (!StandsOpen(security))
+                        planner.Work(security.Owner);
+                }
             ),
             new(
                 "the den",
