@@ -60,12 +60,18 @@ internal sealed class BakeCache(string folder, string version)
 
     public BakeEntry For(Scene scene, SceneLight light, string label)
     {
-        // The pictures are gathered while the house is hashed.
+        // The pictures are gathered while the house is hashed, and both are done before the scene may change again.
         var textures = Task.Run(() => BakeEntry.TexturesOf(scene));
         var hash = new XxHash128();
         hash.Append(Encoding.UTF8.GetBytes($"{version}|{label}|{scene.Atmosphere.Nightmare}|"));
         light.Describe(hash);
-        return new BakeEntry(this, PathOf(label), hash.GetCurrentHashAsUInt128(), light, textures);
+        return new BakeEntry(
+            this,
+            PathOf(label),
+            hash.GetCurrentHashAsUInt128(),
+            light,
+            textures.GetAwaiter().GetResult()
+        );
     }
 
     /// <summary>Whether there is a file for the house, which may yet turn out not to hold.</summary>

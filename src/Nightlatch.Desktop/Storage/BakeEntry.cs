@@ -30,10 +30,10 @@ internal sealed class BakeEntry
     private readonly UInt128 digest;
     private readonly SceneLight light;
     private readonly Material[] materials;
-    private readonly Task<Texture[]> textures;
+    private readonly Texture[] textures;
 
     /// <param name="textures">The pictures that the house wears, as <see cref="TexturesOf"/> finds them.</param>
-    public BakeEntry(BakeCache cache, string path, UInt128 digest, SceneLight light, Task<Texture[]> textures)
+    public BakeEntry(BakeCache cache, string path, UInt128 digest, SceneLight light, Texture[] textures)
     {
         (this.cache, Path, this.digest, this.light, this.textures) = (cache, path, digest, light, textures);
         materials = light.Materials;
@@ -143,9 +143,8 @@ internal sealed class BakeEntry
                 output.Array<Run>(CollectionsMarshal.AsSpan(batch.Runs));
             }
         }
-        var worn = textures.GetAwaiter().GetResult();
-        output.Int(worn.Length);
-        foreach (var texture in worn)
+        output.Int(textures.Length);
+        foreach (var texture in textures)
         {
             output.Text(texture.Name);
             output.Int(texture.Width);
@@ -245,12 +244,7 @@ internal sealed class BakeEntry
         var painted = kept
             .Painted.Where(each => each.Pixels.Length == (long)each.Width * each.Height)
             .ToLookup(each => (each.Name, each.Width, each.Height), each => each.Pixels);
-        foreach (
-            var alike in textures
-                .GetAwaiter()
-                .GetResult()
-                .GroupBy(texture => (texture.Name, texture.Width, texture.Height))
-        )
+        foreach (var alike in textures.GroupBy(texture => (texture.Name, texture.Width, texture.Height)))
         {
             foreach (var (texture, pixels) in alike.Zip(painted[alike.Key]))
                 texture.Provide(pixels);
