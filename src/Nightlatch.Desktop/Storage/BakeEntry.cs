@@ -441,14 +441,6 @@ internal sealed class BakeEntry
                 Later(size, () => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items)));
         }
 
-        /// <summary>Passes over an array that is not wanted.</summary>
-        public T[] Skip<T>()
-            where T : unmanaged
-        {
-            Take(Count(Unsafe.SizeOf<T>()) * Unsafe.SizeOf<T>());
-            return [];
-        }
-
         private void Later(int size, Target target)
         {
             var from = length - left.Length;
