@@ -101,6 +101,21 @@ public sealed class PhysicsWorld
         ];
     }
 
+    /// <summary>Whether a collider's solid overlaps a fixed one, as a wall, a floor or a fitting, in the layers given.</summary>
+    public bool OverlapsFixed(Collider solid, int mask = Layers.All)
+    {
+        if (solid is not { IsLive: true, IsTrigger: false })
+            return false;
+        var shape = solid.Shape;
+        Gather(shape.Bounds, nearby);
+        return nearby.Exists(each =>
+            each.Collider is { IsTrigger: false, Body: null } other
+            && other != solid
+            && InMask(other, mask)
+            && shape.Overlaps(each.Shape)
+        );
+    }
+
     /// <summary>
     /// Moves the falling bodies that a solid overlaps on out of it the way that it has just moved, as it sweeps them
     /// before it. A solid slid by a clip jumps from pose to pose, and the solver would push such a body the shortest

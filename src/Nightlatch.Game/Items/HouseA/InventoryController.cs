@@ -112,7 +112,7 @@ public sealed class InventoryController : Component
     }
 
     private void Launch(Template template, SceneObject from, float force) =>
-        Scene.Spawn(template, from).Get<RigidBody>().AddForce(from.Forward * force);
+        LettingGo.Launch(Scene, template, from, force);
 }
 
 /// <summary>The drop button.</summary>

@@ -148,7 +148,7 @@ public sealed class InventorySystem : Component
     private void Drop(ItemKind kind) => Launch(items[(int)kind].Dropped, dropPoint, dropForce);
 
     private void Launch(Template template, SceneObject from, float force) =>
-        Scene.Spawn(template, from).Get<RigidBody>().AddForce(from.Forward * force);
+        LettingGo.Launch(Scene, template, from, force);
 
     private void Show()
     {
