@@ -63,7 +63,9 @@ public sealed class GaolOpenings
         BrickWall = gaol.CoalCellar.East.Breach(6, width: 3.6f, height: 5);
         DenMouth = gaol.Cave.East.Breach(9, width: 4, height: 4.3f);
 
-        Skylight = gaol.Roof.Hole(x: (18.25f, 21.75f), z: (12, 19));
+        // Wider than the loft's steps on their banister's side, so that whoever goes down along the banister has the
+        // roof's edge clear of his shoulder and his eye as he passes through it.
+        Skylight = gaol.Roof.Hole(x: (18.25f, 22), z: (12, 19));
         RoofHatch = gaol.Roof.Hole(x: (11.5f, 14.5f), z: (15, 18));
         PlankGap = gaol.BrokenLoft.Hole(x: (2.75f, 9.75f), z: (0, 10));
         CellWell = gaol.UpperCells.Hole(x: (6, 18), z: (5, 10));

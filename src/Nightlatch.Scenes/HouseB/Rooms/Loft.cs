@@ -11,7 +11,8 @@ internal static partial class Furnish
     public static void Loft(Room room)
     {
         room.Flight((2, 0, 10.4f), (2, 7, 19), 3.5f, StairStyle.Timber);
-        room.Railing((3.65f, 0, 10.4f), (3.65f, 3.5f, 14.7f), RailStyle.Timber);
+        room.Railing((3.65f, 0, 10.4f), Banister, RailStyle.Timber);
+        BanisterToTheRoof(room);
         // None over the steps, where one would stand in the eye of whoever comes down them.
         TieBeam(room, 5.6f);
         TieBeam(room, 20.2f);
@@ -36,6 +37,41 @@ internal static partial class Furnish
         Cobwebs(room);
         room.Dust(8.4f, 14.6f);
         room.View((9.6f, 4.4f), (5, 20), aim: 3);
+    }
+
+    /// <summary>Where the skylight's hole ends on the banister's side, which <see cref="GaolOpenings"/> cuts.</summary>
+    private const float SkylightEdge = 4;
+
+    /// <summary>Where the banister ends: its newel stands under the skylight's lid while that is shut.</summary>
+    private static readonly Vector3 Banister = new(3.65f, 4.4f, 15.8f);
+
+    /// <summary>
+    /// Above the banister's end a body on the steps is kept off the gap between them and the roof's edge, as the
+    /// banister keeps it below, by a wall that leads whatever comes down along that edge in onto the banister's line
+    /// rather than onto its newel. The wall's top falls away too steeply into the hole to be stood on.
+    /// </summary>
+    private static void BanisterToTheRoof(Room room)
+    {
+        const float Roof = Site.StoreyHeight,
+            Fence = 0.09f;
+        var inner = Banister - Vector3.UnitX * Fence;
+        var guard = room.Root.AddChild("Guard");
+        guard.Layer = Layers.IgnoreRays;
+        guard.Add(
+            new HullCollider(
+                inner,
+                Banister + Vector3.UnitX * Fence,
+                inner with
+                {
+                    Y = Roof - 0.6f,
+                },
+                new(SkylightEdge, Roof, Banister.Z),
+                new(SkylightEdge, Roof, 19)
+            )
+            {
+                ShapesPaths = false,
+            }
+        );
     }
 
     /// <summary>

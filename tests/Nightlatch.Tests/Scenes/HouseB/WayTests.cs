@@ -1,6 +1,7 @@
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Player;
+using Nightlatch.Scenes.HouseB;
 
 namespace Nightlatch.Tests.Scenes.HouseB;
 
@@ -51,6 +52,58 @@ public class WayTests
             farthest = MathF.Max(farthest, Vector3.Distance(from, game.Feet));
         }
         Assert.True(farthest > 2, $"He got no farther than {farthest} from {pinned}.");
+    }
+
+    /// <summary>
+    /// Walks down the skylight's steps from the roof: straight down their middle, down along the banister, and in over
+    /// the kerb from the side that the player opens it from, across the steps as far as he can go, and then down. The
+    /// roof's edge must be clear of his eye all the way, and nothing may hold him back from the loft's floor.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3.5f, 0, false)]
+    [InlineData(1.2f, 3.5f, -0.4f, false)]
+    [InlineData(-4.5f, 1.5f, 0, true)]
+    public void The_skylight_s_steps_are_walked_down_with_the_roof_clear_of_the_eye(
+        float across,
+        float along,
+        float lean,
+        bool inFromTheSide
+    )
+    {
+        var (scene, pilot) = (game.Scene, game.Pilot);
+        var hole = scene.Find("Skylight")!.Position;
+        scene.Find("RoofWindow")!.Get<AnimationPlayer>().Play("BrakeWindowRoof");
+        pilot.Wait(1.5f);
+        // The steps run down along -z from the north end of the hole; the banister is on their east side.
+        game.StandAt(hole.X + across, hole.Y, hole.Z + along, yaw: inFromTheSide ? 90 : 180);
+        var nearest = float.MaxValue;
+        pilot.AfterFrame += () =>
+        {
+            var eye = pilot.Eye.Position;
+            // The roof, the loft's ceiling and the skylight's lid, each as its box.
+            foreach (
+                var roof in scene
+                    .Physics.OverlapSphere(eye, 1)
+                    .Where(c =>
+                        !c.IsTrigger
+                        && c.Owner.Layer != Layers.IgnoreRays
+                        && c.Owner.Path.StartsWith("Gaol/")
+                        && c.Bounds.Min.Y > hole.Y - 1
+                    )
+            )
+                nearest = MathF.Min(
+                    nearest,
+                    Vector3.Distance(eye, Vector3.Clamp(eye, roof.Bounds.Min, roof.Bounds.Max))
+                );
+        };
+        if (inFromTheSide)
+        {
+            game.Walk(2, forward: 1);
+            pilot.LookAt(pilot.Eye.Position - Vector3.UnitZ * 4);
+        }
+        var down = pilot.TryUntil(() => pilot.Feet.Y < Gaol.FourthLevel + 0.1f, 4, new() { Stick = new(lean, 1) });
+        Assert.True(down, $"He was held at {pilot.Feet}.");
+        Assert.True(nearest > 0.6f, $"The roof came within {nearest:0.00} of his eye.");
     }
 
     [Theory]
