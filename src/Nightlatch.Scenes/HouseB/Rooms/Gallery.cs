@@ -11,8 +11,10 @@ internal static partial class Furnish
     {
         room.Beams((Surfaces.Wood, Tints.Walnut), spacing: 8, depth: 0.4f);
         room.Hang(Lamps.Chandelier(1.4f), 12.4f, 6.4f);
-        room.Place(Decor.Rug(11, 5.5f), 12.4f, 6);
-        room.Place(Seats.Sofa(), 12.4f, 4.2f);
+        // Facing the painting from beside the way to it from the office door, and back from the way between the two
+        // arches, which runs along the south wall.
+        room.Place(Decor.Rug(11, 5.5f), 15.4f, 6.4f);
+        room.Place(Seats.Sofa(), 16.6f, 6.6f);
         foreach (var x in (float[])[2.2f, 21.8f])
             room.South.Place(Lamps.Sconce(), x);
 

@@ -106,6 +106,26 @@ public class WayTests
         Assert.True(nearest > 0.6f, $"The roof came within {nearest:0.00} of his eye.");
     }
 
+    /// <summary>
+    /// Walks straight across the gallery: from one landing to the other through its two arches, which stand across the
+    /// gallery from each other near its south wall, at points across their width; and from the office door in that
+    /// wall up to the painting.
+    /// </summary>
+    [Theory]
+    [InlineData(15, 14.4f, 90, 28)]
+    [InlineData(15, 16, 90, 28)]
+    [InlineData(45, 14.4f, 270, 28)]
+    [InlineData(45, 15.4f, 270, 28)]
+    [InlineData(30, 12.8f, 0, 8)]
+    public void The_gallery_is_crossed_without_catching_on_its_furniture(float x, float z, float yaw, float across)
+    {
+        game.StandAt(x, 14, z, yaw);
+        var from = game.Feet;
+        game.Walk(across / 7, forward: 1);
+        var way = Vector3.Dot(game.Feet - from, game.Body.Owner.Forward);
+        Assert.True(way > across, $"He was held at {game.Feet}, {way:0.0} on.");
+    }
+
     [Theory]
     [InlineData(13, 21, 30)]
     [InlineData(19.5f, -7, 59)]
