@@ -41,8 +41,10 @@ public class PromptTests
             // Back where it began.
             Swings(pilot, door, times: door.DoorOpen ? 1 : 0);
 
-            // Fetching the lock may take him through the door, and leave it open.
+            // Fetching the lock may take him through the door, and leave it open. Taking it says what it is for.
             game.Hand.Hold(HandItem.doorlock);
+            pilot.Frame();
+            Assert.Equal(NeedTexts.LockTakenText, Hint(inventory));
             Swings(pilot, door, times: door.DoorOpen ? 1 : 0);
 
             // Near is the side of the shut leaf that he is on.

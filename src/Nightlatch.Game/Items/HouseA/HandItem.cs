@@ -8,10 +8,13 @@ public sealed record HandItem(string Tag, string Text)
     /// <summary>How it is called after a verb: "Take the crowbar".</summary>
     public string Thing { get; init; } = Prompt.The(Text);
 
+    /// <summary>What the player is told as he takes it, where what it is for is not plain from what it is.</summary>
+    public string? Taken { get; init; }
+
     private const string tavlabitText = "A piece of a picture";
 
     public static readonly HandItem avbitare = new("avbitare", "Cutting pliers");
-    public static readonly HandItem doorlock = new("doorLock", "A door lock");
+    public static readonly HandItem doorlock = new("doorLock", "A door lock") { Taken = NeedTexts.LockTakenText };
     public static readonly HandItem crowbar = new("crowbar", "A crowbar");
     public static readonly HandItem safekey = new("safekey", "The safe key");
     public static readonly HandItem padlockkey = new("padlockkey", "The padlock key");

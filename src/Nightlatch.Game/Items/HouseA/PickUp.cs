@@ -75,5 +75,7 @@ public sealed class PickUp : LookRay
         if (item != Granpa?.SecurityKey)
             item.Destroy();
         audio.PlayOneShot(inventory[kind].PickUpSound);
+        if (kind.Taken is { } taken)
+            inventory.Tell(taken);
     }
 }
