@@ -222,10 +222,8 @@ public static class Cupboards
             var (x, side) = ((i - (doors - 1) / 2f) * Unit, i % 2 == 0 ? 1 : -1);
             var box = new Bounds(section.Min with { X = x - Unit / 2 }, section.Max with { X = x + Unit / 2 });
             var shelf = new Bounds(box.Min with { X = box.Min.X + 0.1f }, new(box.Max.X - 0.1f, floor, front));
-            m.Use(Enamel, color * 0.85f)
-                .Carcass(box)
-                .Block(shelf.Min, shelf.Max)
-                .Can((x + 0.4f * side, floor, section.Min.Z + 0.28f), i);
+            // Bare inside, so that whatever is seen on the shelf of an opened one can be taken.
+            m.Use(Enamel, color * 0.85f).Carcass(box).Block(shelf.Min, shelf.Max);
             var door = lifting
                 ? Joinery.Flap(
                     kind,

@@ -32,6 +32,36 @@ public sealed class PieceTests
 
     public static TheoryData<string> HolderNames => [.. Holders.Keys];
 
+    /// <summary>
+    /// Whatever a player sees on the shelf of a cupboard that he opens is something that he can take: the room about
+    /// each place where an item may be laid is bare.
+    /// </summary>
+    [Theory]
+    [InlineData("lower")]
+    [InlineData("upper")]
+    [InlineData("lifting upper")]
+    public void An_opened_cupboard_with_nothing_laid_in_it_is_bare(string holder)
+    {
+        var piece = Holders[holder]();
+        var inside = piece.Spots.Where(spot => spot.Leaf is not null).ToList();
+        Assert.NotEmpty(inside);
+        foreach (var spot in inside)
+        {
+            // From the carcass's back to the front of the shelf, and from the shelf up.
+            var back = piece
+                .Solids.Where(solid => solid.Max.Z < spot.At.Z && solid.Min.X < spot.At.X && solid.Max.X > spot.At.X)
+                .Max(solid => solid.Max.Z);
+            var room = new Bounds(
+                new(spot.At.X - 0.6f, spot.At.Y + 0.03f, back + 0.02f),
+                spot.At + new Vector3(0.6f, 0.6f, 0.3f)
+            );
+            Assert.DoesNotContain(
+                piece.Model.Meshes.SelectMany(mesh => mesh.Vertices),
+                vertex => room.Contains(vertex.Position)
+            );
+        }
+    }
+
     [Theory]
     [MemberData(nameof(HolderNames))]
     public void An_item_can_be_reached_exactly_while_nothing_is_shut_before_it(string holder)
