@@ -31,7 +31,8 @@ internal sealed class OldHouseBarriers(Pilot pilot, Planner planner, Hand hand)
             .. scene.Cupboards(planner, door => door is not OldHouseDoor),
         ];
 
-    private static bool StandsOpen(Door door) => door.Owner.Tag == door.Kind.Open.Tag;
+    /// <summary>Longer than a door takes to swing shut.</summary>
+    private const float ShutSeconds = 3;
 
     private IEnumerable<Barrier> Areas()
     {
@@ -42,16 +43,19 @@ internal sealed class OldHouseBarriers(Pilot pilot, Planner planner, Hand hand)
         [
             Until<SpecialKeyhole>("the extra grate", scene.In("Cloakroom")),
             new("the cage", thing => thing.IsWithin(fastenings), () => wheel.burDoorOpen.Active, WindCageOpen),
-            // The old man may leave its door standing open behind him: then it is not to be pressed, which shuts it.
             new(
                 "the camera room",
                 scene.In("CameraRoom"),
-                () => security.tagName != Door.LockedTag || StandsOpen(security),
+                () => security.tagName != Door.LockedTag,
                 () =>
                 {
-                    oldMan.HandOverKey();
-                    if (!StandsOpen(security))
-                        planner.Work(security.Owner);
+                    planner.Work(security.Owner, oldMan.HandOverKey);
+                    // Left standing open behind the old man, the door only shut at the press: once it has, the key
+                    // unlocks it.
+                    if (security.tagName != Door.LockedTag)
+                        return;
+                    pilot.TryUntil(() => security.Owner.Tag == Door.LockedTag, ShutSeconds);
+                    planner.Work(security.Owner);
                 }
             ),
             new(
