@@ -66,6 +66,13 @@ internal static partial class GpuState
 
     public static void ShowBothSides() => Rlgl.DisableBackfaceCulling();
 
+    /// <summary>Lets a software renderer's other threads colour what has been drawn, while this one goes on.</summary>
+    public static void HandOver()
+    {
+        if (OperatingSystem.IsLinux())
+            glFlush();
+    }
+
     /// <summary>While on, each shader's first clip distance cuts away what lies below zero.</summary>
     public static void Cut(bool on)
     {
@@ -75,6 +82,9 @@ internal static partial class GpuState
         else
             glDisable(FirstClipDistance);
     }
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glFlush();
 
     [LibraryImport("libGL.so.1")]
     private static partial void glEnable(uint capability);

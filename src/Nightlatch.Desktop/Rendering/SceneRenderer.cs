@@ -6,6 +6,8 @@ namespace Nightlatch.Desktop.Rendering;
 /// <summary>Draws the world of one scene, and owns all that the graphics card holds for it.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    private const int NearRooms = 2;
+
     private readonly ShaderShelf shaders;
     private readonly QuadBatch quads;
     private readonly View view = new();
@@ -117,10 +119,13 @@ internal sealed class SceneRenderer : IDisposable
             DrawDepth();
         DrawHands(seeThrough: false);
         things.Draw(inHand: false, seeThrough: false);
-        // In one go: handing the nearest rooms to a software renderer's other threads early, to colour while the rest
-        // are set up, held this thread up for longer than it saved.
-        foreach (var region in sight.Regions)
-            regions[region].Draw(painter, view, sight, fine, seeThrough: false);
+        for (var i = 0; i < sight.Regions.Count; i++)
+        {
+            regions[sight.Regions[i]].Draw(painter, view, sight, fine, seeThrough: false);
+            // The nearest rooms have most of the pixels, and the far ones most of the triangles.
+            if (i < NearRooms && i + 1 < sight.Regions.Count)
+                GpuState.HandOver();
+        }
         GpuState.ShowBothSides();
         if (sight.SeesSky)
             NightSky.Draw(shaders.Sky, textures, quads, view, Scene.Atmosphere.MoonDirection);
