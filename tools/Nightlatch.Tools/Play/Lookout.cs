@@ -21,10 +21,10 @@ internal sealed class Lookout
     private const float SightRange = 45;
 
     /// <summary>The least loudness that a person notices over the house's own noises.</summary>
-    private const float Noticed = 0.15f;
+    internal const float Noticed = 0.15f;
 
-    /// <summary>Not long enough for one of his steps to be heard twice.</summary>
-    private const float FreshSound = 0.1f;
+    /// <summary>Not long enough for one of his steps, or one laugh, to be heard twice.</summary>
+    internal const float FreshSound = 0.1f;
 
     private readonly Pilot pilot;
     private readonly Dictionary<Hunter, Sighting> last = [];

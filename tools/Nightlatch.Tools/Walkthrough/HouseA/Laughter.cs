@@ -10,12 +10,6 @@ namespace Nightlatch.Tools.Walkthrough;
 /// </summary>
 internal sealed class Laughter
 {
-    /// <summary>Not long enough for one laugh to be heard twice.</summary>
-    private const float FreshSound = 0.1f;
-
-    /// <summary>The least loudness that a person notices over the house's own noises.</summary>
-    private const float Noticed = 0.15f;
-
     /// <summary>A laugh so long ago is taken for a chase that has blown over.</summary>
     private const float ChaseSeconds = 20;
 
@@ -56,14 +50,14 @@ internal sealed class Laughter
             laughed.Clear();
         foreach (var voice in pilot.Scene.Audio.Voices)
         {
-            if (voice.Elapsed >= FreshSound || voice.Source is not { } source)
+            if (voice.Elapsed >= Lookout.FreshSound || voice.Source is not { } source)
                 continue;
             foreach (var hunter in pilot.Scene.All<Hunter>())
                 if (
                     hunter is OldHouseHunter { IsLive: true, OutOfPlay: false }
                     && source == hunter.voice?.source
                     && Array.IndexOf(hunter.voice.See, voice.Clip) >= 0
-                    && pilot.Scene.Audio.Hear(voice).Gain >= Noticed
+                    && pilot.Scene.Audio.Hear(voice).Gain >= Lookout.Noticed
                 )
                     laughed[hunter] = pilot.Seconds;
         }
