@@ -131,9 +131,9 @@ public class PromptTests
             scene.Only<Cage>().LockPlayerIn();
             pilot.Wait(1);
             pilot.Legs.Approach(scene.FindWithTag(Tags.CageDoor)!);
-            Assert.Equal("Open the cage", Prompt(pilot));
+            Assert.Equal("Open the cage: needs the cage key or a crowbar", Prompt(pilot));
             pilot.Press(Keys.Use);
-            Assert.Equal(HintTexts.CageLockedText, scene.Only<disableText>().needText.Text);
+            Assert.Equal(HintTexts.CageLockedKeyInsideText, scene.Only<disableText>().needText.Text);
 
             // The outline over the loft's gap says that it is a plank to be found, not a way across.
             var nearTheGap = scene.Find("NearTheGap")!.Get<BoxCollider>().Bounds;

@@ -100,14 +100,19 @@ public sealed partial class OpenDoorsSystem
     private Prompt CageDoorSays(SceneObject door) =>
         inventory.InHand == ItemKind.crowbar ? Prompt.Force("Prise open the cage")
         : inventory.InHand == ItemKind.burkey ? Prompt.Fit("Unlock the cage")
-        : Prompt.Open("the cage");
+        : Prompt.Lacking(Prompt.Open("the cage"), "needs the cage key or a crowbar");
 
     private void TryCageDoor(SceneObject door)
     {
         if (!CanOpenCage)
         {
             audio.PlayOneShot(burdoorLocked);
-            texts.newText(HintTexts.CageLockedText);
+            // Said at every try, for the hint on waking in here is given once and is soon gone.
+            texts.newText(
+                Preferences.Difficulty() == Difficulty.Practice
+                    ? HintTexts.CageLockedKeyInsideText
+                    : HintTexts.CageLockedText
+            );
             return;
         }
         PlayAndUntag(door, LeafClips.CageDoorOpen, burdoorOpen);

@@ -49,7 +49,9 @@ public static class HintTexts
     public const string BluePadlockOnText = "The door is locked. Its blue padlock is still on.";
     public const string GreenPadlockOnText = "The door is locked. Its green padlock is still on.";
     public const string DoorHeldText = "It will not open. Something holds it shut.";
-    public const string CageLockedText = "The cage is locked. It takes the cage key, or a crowbar.";
+    public const string CageLockedText =
+        "The cage is locked. Ring the cans to bring Buck and the key on his belt to the bars, or prise it with a crowbar.";
+    public const string CageLockedKeyInsideText = "The cage is locked. Its key lies in here with you.";
     public const string CellsOpenFromLeverText = "The cell doors open from the lever across the hall.";
     public const string SafeCodeText = "The safe opens to a code of four numbers. It is written down somewhere.";
     public const string HatchOpensFromDeskText = "This hatch opens from the lever on the desk.";

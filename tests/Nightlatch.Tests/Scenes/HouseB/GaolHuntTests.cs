@@ -570,9 +570,13 @@ public class GaolHuntTests
     }
 
     [Theory]
-    [InlineData(Difficulty.Normal, HintTexts.LockedInTheCageText)]
-    [InlineData(Difficulty.Practice, HintTexts.KeyInTheCageText)]
-    public void The_first_wake_in_the_cage_says_how_to_get_out_once_he_can_move(Difficulty difficulty, string hint)
+    [InlineData(Difficulty.Normal, HintTexts.LockedInTheCageText, HintTexts.CageLockedText)]
+    [InlineData(Difficulty.Practice, HintTexts.KeyInTheCageText, HintTexts.CageLockedKeyInsideText)]
+    public void The_first_wake_in_the_cage_says_how_to_get_out_once_he_can_move_and_the_door_at_every_try(
+        Difficulty difficulty,
+        string hint,
+        string atTheDoor
+    )
     {
         var game = Hunt.InGaol(difficulty);
         var text = game.Scene.Only<disableText>().wayOutOfTheCageText;
@@ -588,6 +592,11 @@ public class GaolHuntTests
             game.Wait(7);
             Assert.False(text.Owner.ActiveInScene);
         }
+
+        // Long after the hint has gone, the door itself says the way out.
+        game.Pilot.Legs.Approach(game.Scene.FindWithTag(Tags.CageDoor)!);
+        game.Pilot.Press(Keys.Use);
+        Assert.Equal(atTheDoor, game.Scene.Only<disableText>().needText.Text);
     }
 
     [Fact]
