@@ -76,6 +76,8 @@ public class DayTests
         var game = new Visit(difficulty);
         WakeInCage(game);
         var (pilot, buck) = (game.Pilot, game.Scene.Only<EnemyAIBuck>());
+        var hint = game.Scene.Only<disableText>().wayOutOfTheCageText;
+        pilot.WaitUntil(() => hint.Owner.ActiveInScene, 1, "the way out of the cage");
         var door = game.Scene.Only<Cage>().burDoor.Owner;
         Work(door);
         Assert.Equal(Tags.CageDoor, door.Tag);
