@@ -64,11 +64,14 @@ internal sealed class VertexRun
         return built = all;
     }
 
-    /// <summary>The first block grows as a list does, so that a small model takes little; the rest are whole.</summary>
+    /// <summary>
+    /// A model starts on a kept block when there is one. Failing that, the first block grows as a list does, so that a
+    /// small model takes little; the rest are whole.
+    /// </summary>
     private void Grow()
     {
         if (blocks.Count == 0)
-            blocks.Add(new Vertex[16]);
+            blocks.Add(Kept.Take() ?? new Vertex[16]);
         else if (blocks[0].Length < BlockSize)
         {
             var longer = Math.Min(blocks[0].Length * 2, BlockSize);
@@ -144,7 +147,7 @@ internal sealed class IndexRun
     private void Grow()
     {
         if (blocks.Count == 0)
-            blocks.Add(new int[64]);
+            blocks.Add(Kept.Take() ?? new int[64]);
         else if (blocks[0].Length < BlockSize)
         {
             var longer = Math.Min(blocks[0].Length * 2, BlockSize);
