@@ -25,20 +25,31 @@ public sealed class Wiring
     internal void Connect(List<Component> newcomers, List<Component> everyone)
     {
         var found = new Dictionary<Type, object?>();
+        Type[]? kinds = null;
         foreach (var component in newcomers)
         foreach (var field in MarkedFields(component.GetType()))
         {
             if (field.GetValue(component) is not (null or Array { Length: 0 }))
                 continue;
             if (!found.TryGetValue(field.FieldType, out var value))
-                found[field.FieldType] = value = Resolve(field.FieldType, everyone);
+            {
+                kinds ??= [.. everyone.Select(each => each.GetType()).Distinct()];
+                found[field.FieldType] = value = Resolve(field.FieldType, everyone, kinds);
+            }
             field.SetValue(component, value);
         }
     }
 
-    private static object? Resolve(Type type, List<Component> everyone)
+    /// <summary>
+    /// Asks of each kind of component in the scene, not of each component, whether it is of the type: a house holds
+    /// thousands of components of a few hundred kinds.
+    /// </summary>
+    private static object? Resolve(Type type, List<Component> everyone, Type[] kinds)
     {
-        var matches = everyone.Where((type.GetElementType() ?? type).IsInstanceOfType).ToArray();
+        var wanted = type.GetElementType() ?? type;
+        var fitting = kinds.Where(wanted.IsAssignableFrom).ToHashSet();
+        Component[] matches =
+            fitting.Count == 0 ? [] : everyone.Where(each => fitting.Contains(each.GetType())).ToArray();
         if (!type.IsArray)
             return matches.Length == 1 ? matches[0] : null;
         var all = Array.CreateInstanceFromArrayType(type, matches.Length);

@@ -78,15 +78,20 @@ public sealed class SceneTests
     public void Wiring_fills_in_the_only_match_and_names_what_is_left()
     {
         var needy = new Needy();
+        SphereCollider ball = null!;
         box.Scene.Build(() =>
         {
             box.Scene.Add("Needy").Add(needy);
             box.Scene.Add("Made later").Add<Probe>();
             box.Floor();
+            ball = box.Scene.Add("Ball").Add<SphereCollider>();
             box.Floor();
         });
         Assert.NotNull(needy.probe);
         Assert.Equal(["Needy: Needy.ambiguous is not set"], Wiring.Faults(box.Scene));
+        // Every one of a type, of whatever kind, in the order made.
+        Assert.Equal(box.Scene.All<Collider>(), needy.all);
+        Assert.Same(ball, needy.all[1]);
     }
 
     [Fact]
@@ -112,6 +117,9 @@ public sealed class SceneTests
 
         [FromScene]
         public Collider ambiguous = null!;
+
+        [FromScene]
+        public Collider[] all = [];
         public Lamp? optional = null;
     }
 }
