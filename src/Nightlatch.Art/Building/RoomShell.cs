@@ -12,7 +12,11 @@ internal sealed class RoomShell(Room room)
     private readonly ModelBuilder m = room.Model;
     private readonly Finish finish = room.Finish;
 
-    public void Raise()
+    /// <summary>What the shell adds to the scene, kept in order while its faces are drawn.</summary>
+    private readonly List<Action> placing = [];
+
+    /// <summary>Draws the shell, touching nothing but its room's model, so that the rooms can be drawn side by side.</summary>
+    public Model Draw()
     {
         using (m.At(-room.Plot.Min))
         {
@@ -27,7 +31,15 @@ internal sealed class RoomShell(Room room)
                     RaiseYardWall(wall, height);
             }
         }
-        room.Root.Add(new ModelView(m.Build()) { Static = true });
+        return m.Build();
+    }
+
+    /// <summary>Adds the solids and guards to the scene in the order in which they were drawn, then the model.</summary>
+    public void Place(Model shell)
+    {
+        foreach (var place in placing)
+            place();
+        room.Root.Add(new ModelView(shell) { Static = true });
     }
 
     private void RaiseSlab(Vector3 side, Coat coat, SceneObject holder)
@@ -64,7 +76,7 @@ internal sealed class RoomShell(Room room)
         }
         new Trimmings(m, face, finish).Draw(openings, gaps);
         foreach (var jamb in openings.SelectMany(opening => Trimmings.Jambs(face, opening)))
-            room.Guard(jamb.Min - room.Plot.Min, jamb.Max - room.Plot.Min);
+            placing.Add(() => room.Guard(jamb.Min - room.Plot.Min, jamb.Max - room.Plot.Min));
 
         var toCorners = face.Extent with { Left = face.Extent.Left - Site.Skin, Right = face.Extent.Right + Site.Skin };
         if (!finish.Rocky)
@@ -125,9 +137,13 @@ internal sealed class RoomShell(Room room)
         var coping = face.Box(new(left - eaves, built.High, right + eaves, built.High + 0.2f), -Thick - 0.1f, 0.1f);
         m.Coated(finish.Trim).Block(coping.Min, coping.Max);
 
-        var barrier = room.Root.AddChild("Barrier");
-        barrier.Layer = Layers.IgnoreRays;
-        AddSolid(barrier, face.Box(face.Extent with { Low = built.High }, -Thick, 0));
+        var above = face.Box(face.Extent with { Low = built.High }, -Thick, 0);
+        placing.Add(() =>
+        {
+            var barrier = room.Root.AddChild("Barrier");
+            barrier.Layer = Layers.IgnoreRays;
+            barrier.Add(Solid(above));
+        });
     }
 
     private void DrawFlat(Face face, Coat coat, List<Oblong> holes)
@@ -136,6 +152,7 @@ internal sealed class RoomShell(Room room)
             face.Draw(m, coat, cell);
     }
 
-    private void AddSolid(SceneObject holder, Bounds box) =>
-        holder.Add(new BoxCollider(new(box.Min - room.Plot.Min, box.Max - room.Plot.Min)));
+    private void AddSolid(SceneObject holder, Bounds box) => placing.Add(() => holder.Add(Solid(box)));
+
+    private BoxCollider Solid(Bounds box) => new(new(box.Min - room.Plot.Min, box.Max - room.Plot.Min));
 }

@@ -50,8 +50,12 @@ public sealed class Site(Scene scene, string name)
     /// <summary>Builds every wall, floor and ceiling around the openings that have been declared.</summary>
     public void Raise()
     {
-        foreach (var room in rooms)
-            new RoomShell(room).Raise();
+        // The rooms' shells are drawn side by side, and put into the scene one after the other, as declared.
+        RoomShell[] shells = [.. rooms.Select(room => new RoomShell(room))];
+        var drawn = new Model[shells.Length];
+        Parallel.For(0, shells.Length, i => drawn[i] = shells[i].Draw());
+        for (var i = 0; i < shells.Length; i++)
+            shells[i].Place(drawn[i]);
         foreach (var facade in facades)
             facade.Raise();
         Root.AddChild("Exterior").Add(new ModelView(Exterior.Build()) { Static = true });
