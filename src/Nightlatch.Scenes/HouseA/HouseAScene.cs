@@ -8,11 +8,15 @@ public static class HouseAScene
 {
     public static void Build(Scene scene)
     {
-        // The people and the animals are made on other threads while the house is raised.
-        foreach (var figure in (Figure[])[GuestFigure.Figure, HagwenFigure.Figure, GrandpaFigure.Figure])
-            figure.MakeAhead();
-        foreach (var creature in (Creature[])[SpiderFigure.Creature, RatFigure.Creature, BatFigure.Creature])
-            creature.MakeAhead();
+        // The people and the animals are made on other threads while the house is raised, and so is what their kinds
+        // hold in common, which is made when they are first named.
+        _ = Task.Run(() =>
+        {
+            foreach (var figure in (Figure[])[GuestFigure.Figure, HagwenFigure.Figure, GrandpaFigure.Figure])
+                figure.MakeAhead();
+            foreach (var creature in (Creature[])[SpiderFigure.Creature, RatFigure.Creature, BatFigure.Creature])
+                creature.MakeAhead();
+        });
         var house = new OldHouse(scene);
         OldHouseLeaves.Fit(house);
         var player = OldHouseDays.AddPlayer(house);

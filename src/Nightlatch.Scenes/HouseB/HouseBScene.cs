@@ -7,10 +7,14 @@ public static class HouseBScene
 {
     public static void Build(Scene scene)
     {
-        // The people and the beetle are made on other threads while the gaol is raised.
-        foreach (var figure in (Figure[])[ThiefFigure.Figure, BobFigure.Figure, BuckFigure.Figure])
-            figure.MakeAhead();
-        BeetleFigure.Creature.MakeAhead();
+        // The people and the beetle are made on other threads while the gaol is raised, and so is what their kinds
+        // hold in common, which is made when they are first named.
+        _ = Task.Run(() =>
+        {
+            foreach (var figure in (Figure[])[ThiefFigure.Figure, BobFigure.Figure, BuckFigure.Figure])
+                figure.MakeAhead();
+            BeetleFigure.Creature.MakeAhead();
+        });
         var gaol = new Gaol(scene);
         GaolDoors.Fit(gaol);
         var player = GaolDays.AddPlayer(gaol);
