@@ -42,6 +42,8 @@ public static class Generation
             return (true, () => { });
         }
         var painting = Task.Run(() => TextureStore.Paint(textures, threads));
+        // As in the game, the rays are made while the triangles are shared out among the rooms, not after.
+        _ = Task.Run(() => light.Tracer);
         var baked = new BakedRegion[light.Map.All.Length];
         Parallel.ForEach(light.Map.All, region => baked[region.Index] = light.Bake(region, threads));
         painting.Wait();
