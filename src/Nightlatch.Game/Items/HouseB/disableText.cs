@@ -23,7 +23,6 @@ public sealed class disableText : Component
     /// <summary>A story hint is given once in a game.</summary>
     public bool showCutThePowerText;
     public bool showHeIsStrongText;
-    public bool showWayOutOfTheCageText;
 
     private readonly HintTimer texttimer1 = new();
     private readonly HintTimer texttimer2 = new();
@@ -70,12 +69,9 @@ public sealed class disableText : Component
 
     public void heIsStrong() => TellOnce(ref showHeIsStrongText, HeIsStrongHeNeedsMore);
 
-    /// <summary>The first time that the player wakes in the cage, once he can move.</summary>
+    /// <summary>Each time that the player wakes in the cage, once he can move.</summary>
     public void WayOutOfTheCage(string how)
     {
-        if (showWayOutOfTheCageText)
-            return;
-        showWayOutOfTheCageText = true;
         wayOutOfTheCageText.Text = how;
         Run(Tell(wayOutOfTheCageText.Owner, CageHintDelay, CageHintSeconds));
     }

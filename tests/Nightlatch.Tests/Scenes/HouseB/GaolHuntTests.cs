@@ -572,7 +572,7 @@ public class GaolHuntTests
     [Theory]
     [InlineData(Difficulty.Normal, HintTexts.LockedInTheCageText, HintTexts.CageLockedText)]
     [InlineData(Difficulty.Practice, HintTexts.KeyInTheCageText, HintTexts.CageLockedKeyInsideText)]
-    public void The_first_wake_in_the_cage_says_how_to_get_out_once_he_can_move_and_the_door_at_every_try(
+    public void Every_wake_in_the_cage_says_how_to_get_out_once_he_can_move_and_the_door_at_every_try(
         Difficulty difficulty,
         string hint,
         string atTheDoor
@@ -588,7 +588,7 @@ public class GaolHuntTests
             game.Wait(6.3f);
             Assert.False(text.Owner.ActiveInScene);
             game.Wait(0.4f);
-            Assert.Equal((morning == 0, hint), (text.Owner.ActiveInScene, text.Text));
+            Assert.Equal((true, hint), (text.Owner.ActiveInScene, text.Text));
             game.Wait(7);
             Assert.False(text.Owner.ActiveInScene);
         }
