@@ -1,4 +1,5 @@
 using Nightlatch.Art.Building;
+using Nightlatch.Game.House;
 using Nightlatch.Scenes.HouseA;
 using Nightlatch.Scenes.HouseB;
 using Nightlatch.Tools.Play;
@@ -74,6 +75,45 @@ public sealed class EyeClearanceTests
         }
         Survey.AssertNone(faults);
         Assert.True(tried > 1000, $"only {tried} walks");
+    }
+
+    /// <summary>
+    /// Opens a door onto a player who stands where its leaf comes to rest, near the hinge, halfway along and near its
+    /// end. The leaf swings through him, as a moving door does, but soon after it has stopped his eye must be out of it.
+    /// </summary>
+    [Theory]
+    [InlineData("a", "GuestRoomDoor")]
+    [InlineData("b", "InfirmaryDoor")]
+    public void A_door_that_swings_onto_the_player_leaves_his_eye_clear_of_it_once_it_rests(string house, string name)
+    {
+        var game = house == "a" ? Hunt.InOldHouse() : Hunt.InGaol();
+        var door = game.Scene.All<Door>().Single(each => each.Owner.Name == name);
+        var hinge = door.Owner.Parent!.Position;
+        door.Open();
+        game.Wait(2);
+        var resting = door.leaf.Bounds.Center with { Y = hinge.Y };
+        var leaf = Surfaces(game.Scene, [.. door.Owner.InChildren<ModelView>().Select(view => view.Owner.Path)]);
+        door.Close();
+        game.Wait(2);
+        List<string> faults = [];
+        foreach (var along in (float[])[0.5f, 1, 1.5f])
+        {
+            var feet = game.Scene.Navigation.Sample(Vector3.Lerp(hinge, resting, along), 0.6f)!.Value;
+            game.Stand(feet);
+            game.Pilot.Frame();
+            door.Open();
+            game.Until(() => door.DoorOpen && !door.DoorMoving, 3, "the door to come to rest");
+            game.Wait(0.1f);
+            var eye = game.Scene.MainCamera!.Owner;
+            var nearest = float.MaxValue;
+            for (var frame = 0; frame < 30; frame++, game.Pilot.Frame())
+                nearest = MathF.Min(nearest, leaf.Min(surface => surface.Distance(eye.Position)));
+            if (nearest < Clearance)
+                faults.Add($"{nearest:0.00} from the leaf, {along} of the way from its hinge");
+            door.Close();
+            game.Wait(2);
+        }
+        Survey.AssertNone(faults);
     }
 
     private static bool AgainstAWall(Room room, Vector3 at)

@@ -85,8 +85,9 @@ public abstract class Door(DoorKind kind) : Component
             LetBeLodged();
         ReleaseLodged();
         Rattle();
-        // A leaf that has come to rest on the player turns solid only when he has stepped clear.
-        if (playerPasses && kind.Gives == Giving.ToPlayer && !DoorMoving && !leaf.Bounds.Overlaps(player!.Bounds))
+        // A leaf that has come to rest turns solid again, and a player whom it swung through steps out of it, rather
+        // than standing with his eye in it.
+        if (playerPasses && kind.Gives == Giving.ToPlayer && !DoorMoving)
             LetPlayerPass(false);
     }
 
