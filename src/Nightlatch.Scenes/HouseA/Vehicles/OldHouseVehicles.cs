@@ -32,12 +32,22 @@ internal sealed partial class OldHouseVehicles
     public static void Add(OldHouse house, PlayerRig player)
     {
         var vehicles = new OldHouseVehicles(house, player);
-        vehicles.exits.theEndText = player.Hud.Title("The End").Owner;
+        vehicles.exits.theEndText = EndCaption(player.Hud);
         vehicles.exits.escapeMusic = Everywhere(vehicles.root.SoundObject(Music.Getaway));
         vehicles.Refuelling(player);
         vehicles.Boat();
         vehicles.Helicopter();
         vehicles.Car();
+    }
+
+    /// <summary>Over the last of the boat, the helicopter or the car, with a line that says how it ended.</summary>
+    private static SceneObject EndCaption(GameHud hud)
+    {
+        var caption = hud.Title("The End").Owner;
+        caption
+            .Box("Line", 1000, 80, y: -90)
+            .Text("You got away. The guest room stays empty tonight.", color: Theme.Bone);
+        return caption;
     }
 
     private void Refuelling(PlayerRig player)

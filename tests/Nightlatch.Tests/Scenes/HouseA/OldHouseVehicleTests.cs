@@ -135,7 +135,7 @@ public class VehicleEndingTests
     [InlineData(SetPiece.Helicopter, Difficulty.Normal, 31, 0, 2)]
     [InlineData(SetPiece.Helicopter, Difficulty.Practice, 31, 0, 0)]
     [InlineData(SetPiece.Car, Difficulty.Normal, 14.5f, 1, 0)]
-    public void An_ending_shows_those_who_hunted_and_leads_to_the_menu(
+    public void An_ending_shows_those_who_hunted_says_he_got_away_and_leads_to_the_menu(
         SetPiece piece,
         Difficulty difficulty,
         float seconds,
@@ -147,7 +147,10 @@ public class VehicleEndingTests
         film.PlayTo(60);
         Assert.Equal(SceneNames.Menu, film.Host.NextScene);
         Assert.Equal(seconds, film.Seconds, 0.3f);
-        Assert.True(film.Scene.Only<CheckExitDoor>().theEndText.ActiveInScene);
+        var caption = film.Scene.Only<CheckExitDoor>().theEndText;
+        Assert.True(caption.ActiveInScene);
+        // More than "The End": the words say that he is away.
+        Assert.Contains(caption.InChildren<Label>(), line => line.IsLive && line.Text.StartsWith("You got away"));
         Assert.Equal(standing, film.Scene.All<Cameo>().Count(figure => figure.IsLive));
         var bodies = film
             .Scene.All<ModelView>()
