@@ -139,7 +139,15 @@ public sealed class Legs(Pilot pilot)
             if (tried.Count == MostPlaces)
                 break;
             tried.Add(stand.Feet);
-            WalkTo(stand.Feet);
+            try
+            {
+                WalkTo(stand.Feet);
+            }
+            // A door that he opened on the way may have swung across the place, or shut it off: he tries the next.
+            catch (StuckException) when (!CanReach(stand.Feet))
+            {
+                continue;
+            }
             Crouch(stand.Crouches);
             List<SurfacePoint> points = [stand.Point, .. drawn.Where(point => point != stand.Point)];
             var these = pilot.Sight.LookUntil(points, answers, reach, PointsEachPlace);
