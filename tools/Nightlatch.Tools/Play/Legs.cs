@@ -16,6 +16,7 @@ public sealed class Legs(Pilot pilot)
     private const float GlanceSeconds = 0.25f;
 
     private const int MostPlaces = 8;
+    private const int MostSightings = 2;
     private const int PointsEachPlace = 6;
     private const float ApartPlaces = 0.8f;
     private const int PointsToStandBy = 12;
@@ -118,6 +119,16 @@ public sealed class Legs(Pilot pilot)
     public void Approach(SceneObject target, float reach = 3.5f, Func<bool>? answers = null)
     {
         answers ??= () => pilot.Sight.IsAimedAt(target);
+        // The points that he first made out on it may all lie where the hand is blocked; another look at it shows
+        // others.
+        for (var sightings = 1; TryApproach(target, reach, answers) is { } trouble; sightings++)
+            if (sightings == MostSightings)
+                throw new StuckException(trouble);
+    }
+
+    /// <returns>Null once the game answers, or why it did not from any place tried.</returns>
+    private string? TryApproach(SceneObject target, float reach, Func<bool> answers)
+    {
         var drawn = pilot.Sight.Drawn(target);
         if (drawn.Count == 0)
             throw new StuckException($"Nothing is drawn of {target.Path} at {target.Position:F1}.");
@@ -162,15 +173,15 @@ public sealed class Legs(Pilot pilot)
             {
                 if (looks + these > 1)
                     Missed?.Invoke(target, looks + these - 1);
-                return;
+                return null;
             }
             looks -= these;
         }
-        throw new StuckException(
-            tried.Count == 0
-                ? $"From {pilot.Feet:F1} there is no place to see {target.Path} at {target.Position:F1} from."
-                : $"{target.Path} at {target.Position:F1} did not answer at any of {looks} points seen on it from {tried.Count} places."
-        );
+        if (tried.Count == 0)
+            throw new StuckException(
+                $"From {pilot.Feet:F1} there is no place to see {target.Path} at {target.Position:F1} from."
+            );
+        return $"{target.Path} at {target.Position:F1} did not answer at any of {looks} points seen on it from {tried.Count} places.";
     }
 
     public bool CanApproach(SceneObject target, float reach = 3.5f) =>
