@@ -32,7 +32,9 @@ public sealed class OldHousePlaythrough : Playthrough
             solid.Owner.TryGet<freezeTrap>() is { trapActivated: true }
             || solid.Owner.TryGet<FallluckaTrigger>() is { falluckaDisarmed: false }
             // The old woman leaves her traps where she looked for him; one lies open on the floor for all to see.
-            || solid.Owner.TryGet<BearTrap>() is { beartrapOn: false };
+            || solid.Owner.TryGet<BearTrap>() is { beartrapOn: false }
+            // The old wing's wardrobe shuts its doors on whoever steps right in, and slows him to a shuffle.
+            || solid.Owner.TryGet<triggerCloseGarderobdoor>() is not null;
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Lookout.WatchesFollower) = (false, true, true);
         laughter = new(Pilot);
         Pilot.Legs.ShunsDeadEnds = true;
