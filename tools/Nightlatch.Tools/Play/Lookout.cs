@@ -45,9 +45,14 @@ internal sealed class Lookout
     /// <summary>Where the follower was last seen or heard, if he watches for him and ever has.</summary>
     public FollowerSighting? Follower { get; private set; }
 
+    /// <summary>Whether a man is known to lie asleep, heard snoring or seen in his bed, and is no danger while he does.</summary>
+    public Func<Hunter, bool> IsAsleep { get; set; } = _ => false;
+
     /// <summary>What is known of every hunter that is still about, seen or heard within so many seconds.</summary>
     public IEnumerable<Sighting> Within(double seconds) =>
-        last.Values.Where(each => pilot.Seconds - each.Seconds <= seconds && each.Hunter.IsLive);
+        last.Values.Where(each =>
+            pilot.Seconds - each.Seconds <= seconds && each.Hunter.IsLive && !IsAsleep(each.Hunter)
+        );
 
     /// <summary>Forgets every man, as when the day starts anew.</summary>
     public void Forget()

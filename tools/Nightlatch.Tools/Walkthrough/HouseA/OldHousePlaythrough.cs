@@ -1,4 +1,5 @@
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
@@ -37,6 +38,8 @@ public sealed class OldHousePlaythrough : Playthrough
             || solid.Owner.TryGet<triggerCloseGarderobdoor>() is not null;
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Lookout.WatchesFollower) = (false, true, true);
         laughter = new(Pilot);
+        // All that is heard of the old man in his bed is his snoring: the one who hears it knows that he sleeps.
+        Pilot.Lookout.IsAsleep = hunter => hunter is EnemyAIGrandpa { granpaSleeping: true };
         Pilot.Legs.ShunsDeadEnds = true;
         Pilot.Legs.Thoroughfares.AddRange(WaysRound);
     }
