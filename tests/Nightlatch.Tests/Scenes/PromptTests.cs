@@ -27,7 +27,7 @@ public class PromptTests
                 {
                     (() => game.Hand.Find(HandItem.crowbar)!, "Take the crowbar"),
                     (() => scene.Only<LiveWire>().Owner, "Cut the wire: needs the cutting pliers"),
-                    (() => scene.Only<HandWheelPlace>().Owner, "Fit the hand wheel: needs the hand wheel"),
+                    (() => scene.Only<HandWheelPlace>().Owner, "Wind the winch: needs the hand wheel"),
                     (() => scene.Only<BedroomBar>().Owner, "Lift the bar"),
                     (() => scene.Find("Radio")!, "Switch on the radio"),
                 }
@@ -122,6 +122,10 @@ public class PromptTests
             pilot.Press(Keys.Use);
             Assert.Equal(HintTexts.GreenPadlockOnText, exits.doorIsLockedText.InChildren<Label>().First().Text);
             Swings(pilot, scene.Find("WorkshopDoor")!.Get<Door>());
+            pilot.Legs.Approach(scene.Find("HandWheelCollider")!);
+            Assert.Equal("Open the valve: needs the hand wheel", Prompt(pilot));
+            pilot.Legs.Approach(scene.FindWithTag(PickUpSystem.AmmoTag)!);
+            Assert.Equal("Load the cartridges: needs the revolver", Prompt(pilot));
 
             game.Player.PlaceAt(scene.Find("WakeInCage")!);
             pilot.Wait(0.3f);

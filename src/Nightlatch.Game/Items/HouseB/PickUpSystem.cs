@@ -44,7 +44,7 @@ public sealed class PickUpSystem : LookRay
         }
         else if (hit is { Tag: AmmoTag })
         {
-            if (Offer(new("Load the cartridges", Gesture.Take), hit, HintTexts.RevolverAmmoText))
+            if (Offer(LoadTheCartridges, hit, HintTexts.RevolverAmmoText))
                 Reload(hit);
         }
         else if (hit?.TryGet<UseTarget>() is { IsOffered: true } target)
@@ -59,6 +59,11 @@ public sealed class PickUpSystem : LookRay
             texts.closeAllObjectsTexts();
         }
     }
+
+    private Prompt LoadTheCartridges =>
+        inventory.InHand == ItemKind.gun
+            ? new("Load the cartridges", Gesture.Take)
+            : Prompt.Lacking(new("Load the cartridges", Gesture.Take), "needs the revolver");
 
     /// <summary>Shows the button and the thing's name, and tells whether the player has pressed.</summary>
     private bool Offer(Prompt prompt, SceneObject thing, string name)

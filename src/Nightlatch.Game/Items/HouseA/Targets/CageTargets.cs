@@ -9,6 +9,8 @@ public sealed class HandWheelPlace() : HandTarget("handwheelplace", NeedHandWhee
 {
     public override Prompt? Says => Prompt.Fit("Fit the hand wheel");
 
+    protected override Prompt? SaysLacking => Prompt.Turn("Wind the winch");
+
     public SceneObject handWheelInPlace;
 
     protected override void Use()

@@ -28,7 +28,10 @@ public abstract class HandTarget(string tag, string needText = "", params HandIt
     public abstract Prompt? Says { get; }
 
     /// <summary>What the button shows at it: what a press does, or, while that cannot be, what it wants first.</summary>
-    public Prompt? Offer => Says is { } says && Lacks ? Prompt.Lacking(says, Wants) : Says;
+    public Prompt? Offer => Says is { } says && Lacks ? Prompt.Lacking(SaysLacking ?? says, Wants) : Says;
+
+    /// <summary>What would be done, said while what it wants is lacking, where the usual words name that very thing.</summary>
+    protected virtual Prompt? SaysLacking => null;
 
     /// <summary>A press would only say what is wanted: the hand holds none of what it takes.</summary>
     protected virtual bool Lacks => needs.Length > 0 && !needs.Contains(Inventory.InHand);

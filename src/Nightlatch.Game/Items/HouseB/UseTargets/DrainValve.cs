@@ -6,6 +6,8 @@ public sealed class DrainValve()
 {
     public override Prompt Says => Prompt.Fit("Fit the hand wheel");
 
+    protected override Prompt? SaysLacking => Prompt.Turn("Open the valve");
+
     private const float DrainSeconds = 8.2f;
 
     public SceneObject handwheelInPlace;

@@ -16,7 +16,12 @@ public abstract class UseTarget(Match match, string needText, params ItemKind[] 
     /// <summary>What the button shows at it: what a press does, or, while the hand holds none of what it takes, what
     /// it wants first.</summary>
     public virtual Prompt Offer(ItemKind? inHand) =>
-        needs.Length > 0 && !(inHand is { } item && needs.Contains(item)) ? Prompt.Lacking(Says, Wants) : Says;
+        needs.Length > 0 && !(inHand is { } item && needs.Contains(item))
+            ? Prompt.Lacking(SaysLacking ?? Says, Wants)
+            : Says;
+
+    /// <summary>What would be done, said while what it wants is lacking, where the usual words name that very thing.</summary>
+    protected virtual Prompt? SaysLacking => null;
 
     /// <summary>What it wants, as the button says it: "needs the crowbar or the hammer".</summary>
     private string Wants =>
