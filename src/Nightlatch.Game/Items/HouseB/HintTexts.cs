@@ -43,7 +43,7 @@ public static class HintTexts
     public const string CupOfCoffeeText = "Bob's coffee. He would not notice a little poison.";
     public const string NeedRevolverText = "Hold the revolver to load it.";
     public const string NeedFilledWater = "Something lies at the bottom. Fill the tank to float it up.";
-    public const string electricDoorLockText = "An electric lock holds this door.";
+    public const string electricDoorLockText = "An electric lock holds this door while the power is on.";
     public const string RedPadlockOnText = "The door is locked. Its red padlock is still on.";
     public const string BeamDownText = "The door is locked. A beam bars it: hang something heavy on its hook.";
     public const string BluePadlockOnText = "The door is locked. Its blue padlock is still on.";
