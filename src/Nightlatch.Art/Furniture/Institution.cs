@@ -52,9 +52,10 @@ public static class Institution
             .Taper(default, (1.7f, 1.2f), (2, 1.5f), 1.3f)
             .Use(Wood, Hessian * 0.7f)
             .Box((0, 1.3f, 0), (2.1f, 0.12f, 1.6f), 0.04f);
+        // What hangs over its side is of the same ticking as the heap, so that it is not taken for the rag, a plain
+        // cloth that may lie on its lid.
         m.Use(Ticking)
             .Cushion((0.1f, 1.38f, 0), (1.6f, 0.3f, 1.2f))
-            .Use(Cloth, Cream * 0.8f)
             .Cushion((-0.6f, 1.2f, 0.72f), (0.6f, 0.9f, 0.25f), 0.1f);
         // Solid up to its lid, and above that only where the laundry heaps up.
         return new Piece("Hamper", m)
