@@ -1,3 +1,4 @@
+using Nightlatch.Art.Devices;
 using static Nightlatch.Art.Materials.Surfaces;
 using static Nightlatch.Art.Materials.Tints;
 
@@ -65,13 +66,17 @@ public static class Machines
             .Spot((0, 1.6f, 0.7f));
     }
 
-    /// <summary>A fuse box with conduits, for a wall.</summary>
+    /// <summary>
+    /// A fuse box with conduits, for a wall. Its door is screwed shut and has no handle, so that it does not look as if
+    /// it opened, nor like the mains switch that does work.
+    /// </summary>
     public static Piece FuseBox(float ceiling = 6.5f)
     {
         var m = new ModelBuilder(Enamel, Grey)
             .Box((0, 3.3f, 0.2f), (1.3f, 1.7f, 0.4f), 0.04f)
-            .Box((0, 3.3f, 0.41f), (1.1f, 1.5f, 0.04f))
-            .Handle((0.42f, 3.2f, 0.43f), 0.3f, 90);
+            .Box((0, 3.3f, 0.41f), (1.1f, 1.5f, 0.04f));
+        m.Use(Metal, Steel)
+            .Repeat(2, (0.9f, 0, 0), () => m.Rivet((-0.45f, 2.68f, 0.43f)).Rivet((-0.45f, 3.92f, 0.43f)));
         m.Print(Prints.Danger, (-0.05f, 3.45f, 0.44f), 0.6f, 0.6f)
             .Use(Metal, Iron)
             .Repeat(

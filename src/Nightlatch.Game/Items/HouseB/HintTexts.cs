@@ -66,7 +66,7 @@ public static class HintTexts
     public const string yourLifelineIsFullText = "You are not hurt.";
     public const string EmptyPocketText =
         "That pocket is empty. What you hold goes into a pocket when you take something else.";
-    public const string maybeCutThePowerText = "Perhaps the power can be cut in the cellar.";
+    public const string maybeCutThePowerText = "Perhaps the power can be cut at the mains switch, down in the cellar.";
     public const string HeIsStrongHeNeedsMore = "It is tough. One shot is not enough.";
 
     public const string LockedInTheCageText =
