@@ -13,6 +13,10 @@ public static class Dropping
 
     /// <summary>Said once he is up again after a catch: it lies where it fell.</summary>
     public static string LeftBehind(string thing) => $"You dropped {thing} where you went down.";
+
+    /// <summary>Said once he is up again after a catch that took it away, from his hand or his pocket.</summary>
+    public static string TakenBack(string thing) =>
+        $"{char.ToUpperInvariant(thing[0])}{thing[1..]} was taken from you.";
 }
 
 /// <summary>
@@ -22,6 +26,7 @@ public static class Dropping
 internal sealed class LostOnCatch
 {
     private string? thing;
+    private string? taken;
 
     /// <summary>Tells at once while he is up, or later if he is caught.</summary>
     public void Note(FPSControllerNEW? player, string dropped, Action<string> tell)
@@ -32,11 +37,19 @@ internal sealed class LostOnCatch
             tell(Dropping.Dropped(dropped));
     }
 
+    /// <summary>The catch took it away, wherever he had it: he is told so rather than where it fell.</summary>
+    public void Took(string gone) => taken = gone;
+
     public void Tend(FPSControllerNEW? player, Action<string> tell)
     {
-        if (thing is null || player is null or { playerCaught: true })
+        if (thing is null && taken is null || player is null or { playerCaught: true })
             return;
-        tell(Dropping.LeftBehind(thing));
-        thing = null;
+        string?[] words =
+        [
+            thing is null || thing == taken ? null : Dropping.LeftBehind(thing),
+            taken is null ? null : Dropping.TakenBack(taken),
+        ];
+        tell(string.Join(" ", words.OfType<string>()));
+        (thing, taken) = (null, null);
     }
 }

@@ -8,7 +8,9 @@ namespace Nightlatch.Game.Flow;
 /// <summary>The cage that the player sometimes wakes in. Its key hangs on Buck's belt, or in practice lies within reach.</summary>
 public sealed class Cage : Component
 {
-    private static readonly string[] LooseKeys = ["BurKey(Clone)", "BurKeySpawnCellar(Clone)"];
+    /// <summary>A key that the player took and let go of, or that fell from his hand when he was caught.</summary>
+    private const string DroppedKey = "BurKey(Clone)";
+    private static readonly string[] LooseKeys = [DroppedKey, "BurKeySpawnCellar(Clone)"];
 
     public AnimationPlayer burDoor;
 
@@ -29,11 +31,16 @@ public sealed class Cage : Component
     [FromScene]
     public disableText texts;
 
+    [FromScene]
+    public GaolHouse house;
+
     public void TakeKeysAway()
     {
+        var dropped = Scene.Find(DroppedKey);
         foreach (var name in LooseKeys)
             Scene.Find(name)?.Destroy();
-        inventory.removeBurKey();
+        if (inventory.removeBurKey() | dropped is not null)
+            house.TookTheCageKey();
         Buck.burKey.Active = false;
     }
 

@@ -38,6 +38,9 @@ public sealed class GaolHouse : Component, IHouse
             lost.Note(player, thing, texts.newText);
     }
 
+    /// <summary>The night took the cage key back, from his hand or a pocket.</summary>
+    public void TookTheCageKey() => lost.Took(Prompt.The(HintTexts.CageKeyText));
+
     public void BlockRays()
     {
         foreach (var ray in rays)

@@ -94,13 +94,16 @@ public sealed class InventorySystem : Component
 
     public void SwitchPlace2() => Switch(ref place2);
 
-    public void removeBurKey()
+    /// <returns>Whether a pocket held it.</returns>
+    public bool removeBurKey()
     {
+        var had = place1 == ItemKind.burkey || place2 == ItemKind.burkey;
         if (place1 == ItemKind.burkey)
             place1 = null;
         else if (place2 == ItemKind.burkey)
             place2 = null;
         Show();
+        return had;
     }
 
     public void ThrowDynamite()

@@ -95,6 +95,13 @@ public class DayTests
         Assert.NotEqual(Tags.CageDoor, door.Tag);
         Assert.False(buck.playerBur);
 
+        // The night takes the key back from the hand, and he is told so, not that it lies where he fell.
+        var told = game.Scene.Only<disableText>().needText;
+        FallTwoStoreys(game);
+        game.AwaitControls(13);
+        pilot.WaitUntil(() => told.Owner.ActiveInScene && told.Text.Contains("taken from you"), 2, "the word");
+        Assert.Equal(Dropping.TakenBack("the cage key"), told.Text);
+
         void Work(SceneObject thing)
         {
             pilot.Legs.Approach(thing, reach: 4.2f);
