@@ -13,6 +13,9 @@ public static class RoofWays
     /// </summary>
     public static Part Skylight(float width, float length)
     {
+        // Degrees that the lid swings up, past upright, and comes back to rest at.
+        const float LidOpen = 112;
+        const float LidRests = 106;
         var kerb = new ModelBuilder(Wood, Driftwood * 0.7f);
         kerb.Mirrored(() => kerb.Board((width / 2 + 0.15f, 0.1f, 0), (0.3f, 0.2f, length + 0.4f), 0.04f));
 
@@ -28,8 +31,8 @@ public static class RoofWays
             AnimationClip.Self,
             Ease.Smooth,
             (0.3f, Vector3.Zero),
-            (1.1f, new(0, 0, -112)),
-            (1.3f, new(0, 0, -106))
+            (1.1f, new(0, 0, -LidOpen)),
+            (1.3f, new(0, 0, -LidRests))
         );
         var boards = new List<Part>();
         for (var i = 0; i < 4; i++)
@@ -44,13 +47,28 @@ public static class RoofWays
                     .Use(Metal, Iron)
                     .Repeat(2, (width + 0.3f, 0, 0), () => board.Rivet((0, 0.15f, 0)).Rivet((0.08f, -0.15f, 0)));
             var askew = i % 2 == 0 ? -9 : 12;
-            boards.Add(new($"Board{i}", board, (0, 0.16f, (i - 1.5f) * length / 4.4f)) { Angles = new(0, askew, 0) });
-            breaking.Turn(
-                $"Board{i}",
-                Ease.Smooth,
-                (i * 0.06f, new Vector3(0, askew, 0)),
-                (0.25f + i * 0.06f, new(0, askew * 3, -9))
-            );
+            var nailed = new Vector3(0, 0.16f, (i - 1.5f) * length / 4.4f);
+            boards.Add(new($"Board{i}", board, nailed) { Angles = new(0, askew, 0) });
+            // Prised up off the lid before it lifts, and thrown down flat on the roof beyond the hinge, where they
+            // stay however the lid turns: a board keeps the turn of the lid undone.
+            var thrown = nailed + new Vector3(width + 1.1f + i * 0.15f, -0.43f, i * 0.1f);
+            breaking
+                .Turn(
+                    $"Board{i}",
+                    Ease.Smooth,
+                    (i * 0.06f, new Vector3(0, askew, 0)),
+                    (0.25f + i * 0.03f, new(0, askew * 3, -9)),
+                    (1.1f, new(0, 0, LidOpen)),
+                    (1.3f, new(0, 0, LidRests))
+                )
+                .Move(
+                    $"Board{i}",
+                    Ease.Smooth,
+                    (0, nailed),
+                    (0.25f + i * 0.03f, nailed + new Vector3(-0.2f, 0.35f, 0)),
+                    (1.1f, Vector3.Transform(thrown, Rotations.About(Vector3.UnitZ, LidOpen))),
+                    (1.3f, Vector3.Transform(thrown, Rotations.About(Vector3.UnitZ, LidRests)))
+                );
         }
         // The boards stand out beyond the lid and above it, and are aimed at as much as the lid is. The hand finds
         // it from a little above as well, so that a player at its edge is offered it before he steps onto it.

@@ -202,7 +202,7 @@ public class RoofAimTests
     }
 
     [Fact]
-    public void The_skylight_is_offered_from_its_edge_and_once_open_stands_back_beside_the_steps()
+    public void The_skylight_is_offered_from_its_edge_and_once_open_stands_back_beside_the_steps_its_boards_thrown_off()
     {
         var game = new Visit();
         var (scene, pilot) = (game.Scene, game.Pilot);
@@ -215,11 +215,15 @@ public class RoofAimTests
         window.Get<AnimationPlayer>().Play("BrakeWindowRoof");
         pilot.Wait(1.5f);
         // Whoever goes down the steps under it has nothing of it in his eyes: it leans away east of the hole.
-        var opened = window
-            .InChildren<ModelView>()
-            .Select(view => view.Model.Bounds.Transformed(view.Owner.Matrix))
-            .Aggregate((all, each) => all.With(each));
+        var lid = window.Get<ModelView>();
+        var opened = lid.Model.Bounds.Transformed(lid.Owner.Matrix);
         Assert.InRange(opened.Min.X, hole.X + 1.45f, hole.X + 2.5f);
         Assert.InRange(opened.Max.Y, hole.Y + 3.5f, hole.Y + 5);
+        // The boards that were nailed across it were prised off, and lie on the roof east of the hole.
+        foreach (var board in window.Children.Where(child => child.Name.StartsWith("Board")))
+        {
+            var lying = board.Get<ModelView>().Model.Bounds.Transformed(board.Matrix);
+            Assert.True(lying.Max.Y < hole.Y + 0.5f && lying.Min.X > opened.Min.X - 0.3f, $"{board.Name} at {lying}");
+        }
     }
 }
