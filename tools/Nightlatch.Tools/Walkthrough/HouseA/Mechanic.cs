@@ -85,7 +85,9 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
             $"start from {seat.Owner.Name}",
             () =>
             {
-                PressUseAt(seat.playerPosition.Position);
+                // Sat down once already and interrupted, he is still in the seat: the use key would get him out.
+                if (!seat.PlayerHiding)
+                    PressUseAt(seat.playerPosition.Position);
                 pilot.WaitUntil(() => seat.PlayerHiding, 1, "a seat");
                 pilot.Press(Keys.Fire);
             }
