@@ -41,15 +41,28 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
         }
     }
 
-    public void Draw(bool inHand, bool seeThrough)
+    /// <summary>
+    /// Draws what is in the hand, or else what is in the world: with <paramref name="far"/> null all of it, else only
+    /// what lies beyond <see cref="Backdrop"/> or only what is nearer.
+    /// </summary>
+    public void Draw(bool inHand, bool seeThrough, bool? far = null)
     {
         foreach (var thing in Seen)
         {
-            if (thing.View.InHand == inHand)
+            if (thing.View.InHand == inHand && (far is null || IsFar(thing.Box) == far))
                 Draw(thing, seeThrough);
         }
         GpuState.ShowFronts(view.UpsideDown);
     }
+
+    /// <summary>
+    /// Whether a thing lies so far off that the rooms in sight hide most of it, as the forest round a house does, and so
+    /// is best drawn after them: every pixel of it that a wall hides is then left uncoloured.
+    /// </summary>
+    private bool IsFar(in Bounds box) =>
+        Vector3.DistanceSquared(Vector3.Clamp(view.Eye, box.Min, box.Max), view.Eye) > Backdrop * Backdrop;
+
+    private const float Backdrop = 24;
 
     public void Dispose() => meshes.Dispose();
 

@@ -118,7 +118,8 @@ internal sealed class SceneRenderer : IDisposable
         if (sight.IsOutdoors)
             DrawDepth();
         DrawHands(seeThrough: false);
-        things.Draw(inHand: false, seeThrough: false);
+        // Near things go first, to hide the walls behind them; far ones after the rooms, which hide most of them.
+        things.Draw(inHand: false, seeThrough: false, far: false);
         for (var i = 0; i < sight.Regions.Count; i++)
         {
             regions[sight.Regions[i]].Draw(painter, view, sight, fine, seeThrough: false);
@@ -126,6 +127,7 @@ internal sealed class SceneRenderer : IDisposable
             if (i < NearRooms && i + 1 < sight.Regions.Count)
                 GpuState.HandOver();
         }
+        things.Draw(inHand: false, seeThrough: false, far: true);
         GpuState.ShowBothSides();
         if (sight.SeesSky)
             NightSky.Draw(shaders.Sky, textures, quads, view, Scene.Atmosphere.MoonDirection);
