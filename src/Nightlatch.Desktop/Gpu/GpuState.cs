@@ -73,6 +73,29 @@ internal static partial class GpuState
             glFlush();
     }
 
+    /// <summary>
+    /// Colours nothing outside a rectangle of the picture, from <paramref name="min"/> to <paramref name="max"/> (-1 to 1
+    /// each way), so that a software renderer starts no pixel there. A pixel is left around it.
+    /// </summary>
+    public static void Within(Vector2 min, Vector2 max, int width, int height)
+    {
+        var (left, low) = (Pixel(min.X, width) - 1, Pixel(min.Y, height) - 1);
+        var (right, top) = (Pixel(max.X, width) + 2, Pixel(max.Y, height) + 2);
+        if (left <= 0 && low <= 0 && right >= width && top >= height)
+        {
+            Everywhere();
+            return;
+        }
+        (left, low) = (Math.Clamp(left, 0, width), Math.Clamp(low, 0, height));
+        (right, top) = (Math.Clamp(right, left, width), Math.Clamp(top, low, height));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(left, low, right - left, top - low);
+
+        static int Pixel(float at, int across) => (int)MathF.Floor(Math.Clamp((at + 1) / 2, -1, 2) * across);
+    }
+
+    public static void Everywhere() => Rlgl.DisableScissorTest();
+
     /// <summary>While on, each shader's first clip distance cuts away what lies below zero.</summary>
     public static void Cut(bool on)
     {

@@ -37,7 +37,7 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
             // A held thing may be inside a wall, but the eye never is.
             var lit = model.InHand ? Bounds.Around(view.Eye, Vector3.One) : box;
             around.Update(lit, isFigure: model.InHand || model.Skeleton is not null, view);
-            Seen.Add(new(model, world, box, around));
+            Seen.Add(new(model, world, box, around, sight.Through(box)));
         }
     }
 
@@ -49,9 +49,14 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
     {
         foreach (var thing in Seen)
         {
-            if (thing.View.InHand == inHand && (far is null || IsFar(thing.Box) == far))
-                Draw(thing, seeThrough);
+            if (thing.View.InHand != inHand || far is { } wanted && IsFar(thing.Box) != wanted)
+                continue;
+            // What is in the hand shows anywhere; the rest only through the openings of the rooms it is in.
+            if (!inHand)
+                view.Within(thing.Through);
+            Draw(thing, seeThrough);
         }
+        GpuState.Everywhere();
         GpuState.ShowFronts(view.UpsideDown);
     }
 
@@ -120,5 +125,12 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
         return box.Grown(Flesh);
     }
 
-    public readonly record struct Thing(ModelView View, Matrix4x4 World, Bounds Box, Surroundings Around);
+    /// <param name="Through">The rectangle of the picture in which it may show.</param>
+    public readonly record struct Thing(
+        ModelView View,
+        Matrix4x4 World,
+        Bounds Box,
+        Surroundings Around,
+        Aperture Through
+    );
 }

@@ -120,6 +120,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawHands(seeThrough: false);
         // Near things go first, to hide the walls behind them; far ones after the rooms, which hide most of them.
         things.Draw(inHand: false, seeThrough: false, far: false);
+        // Seen from inside, the sky is coloured only within the openings through which it is seen.
         for (var i = 0; i < sight.Regions.Count; i++)
         {
             regions[sight.Regions[i]].Draw(painter, view, sight, fine, seeThrough: false);
@@ -127,16 +128,24 @@ internal sealed class SceneRenderer : IDisposable
             if (i < NearRooms && i + 1 < sight.Regions.Count)
                 GpuState.HandOver();
         }
+        GpuState.Everywhere();
         things.Draw(inHand: false, seeThrough: false, far: true);
         GpuState.ShowBothSides();
         if (sight.SeesSky)
+        {
+            view.Within(sight.Sky);
             NightSky.Draw(shaders.Sky, textures, quads, view, Scene.Atmosphere.MoonDirection);
+            GpuState.Everywhere();
+        }
 
         GpuState.SeeThrough();
         GpuState.ShowFronts(view.UpsideDown);
         painter.Forget();
         for (var i = sight.Regions.Count - 1; i >= 0; i--)
+        {
             regions[sight.Regions[i]].Draw(painter, view, sight, fine, seeThrough: true);
+        }
+        GpuState.Everywhere();
         things.Draw(inHand: false, seeThrough: true);
         DrawSprites(fine);
         DrawHands(seeThrough: true);

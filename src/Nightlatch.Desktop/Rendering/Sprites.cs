@@ -30,7 +30,7 @@ internal sealed class Sprites(Scene scene, SceneLight light, TextureStore textur
     public void DrawShadows(List<LooseThings.Thing> things)
     {
         const float LongestDrop = 4.5f;
-        foreach (var (model, _, box, around) in things)
+        foreach (var (model, _, box, around, _) in things)
         {
             var isFigure = model.Skeleton is not null;
             var size = isFigure ? box.Size * 0.4f : box.Size * 0.62f + new Vector3(0.08f);

@@ -1,3 +1,5 @@
+using Nightlatch.Desktop.Gpu;
+
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Where a picture is taken from, and with what lens.</summary>
@@ -35,6 +37,9 @@ internal sealed class View
 
     /// <summary>The pixels that a unit covers, one unit before the eye.</summary>
     public float PixelsPerUnit { get; private set; }
+
+    /// <summary>The picture's size in pixels.</summary>
+    public (int Width, int Height) Pixels { get; private set; }
     public bool UpsideDown { get; private set; }
     public Mood Mood { get; private set; } = Mood.Night;
     public bool MainsOn { get; private set; }
@@ -57,6 +62,7 @@ internal sealed class View
         var halfHeight = MathF.Tan(lens.FieldOfView / 2 * Maths.DegreesToRadians);
         HalfExtent = new(halfHeight * width / height, forMonitor ? -halfHeight : halfHeight);
         PixelsPerUnit = height / 2f / halfHeight;
+        Pixels = (width, height);
 
         var toEye = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up);
         toClip = toEye * Projection(HalfExtent, lens.Near, lens.Far);
@@ -76,6 +82,10 @@ internal sealed class View
         Uniforms[8] = new(Mood.NightVision * (MainsOn ? 1 : 1.5f), 0);
         Uniforms[9] = new(Mood.Lift, 0);
     }
+
+    /// <summary>Colours nothing outside a rectangle of the picture until <see cref="GpuState.Everywhere"/>.</summary>
+    public void Within(Aperture rectangle) =>
+        GpuState.Within(rectangle.Min, rectangle.Max, Pixels.Width, Pixels.Height);
 
     public void SetInHand(bool inHand)
     {

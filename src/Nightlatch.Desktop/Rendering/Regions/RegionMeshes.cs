@@ -88,17 +88,22 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         var begun = false;
         for (var i = 0; i < runs.Length; i++)
         {
-            // Neighbouring runs that are all in sight go in one call.
-            var (first, count) = (runs[i].FirstIndex, 0);
+            // Neighbouring runs that are all in sight go in one call, coloured only where they may show.
+            var (first, count, through) = (runs[i].FirstIndex, 0, Aperture.None);
             for (; i < runs.Length && Wanted(runs[i].Bounds); i++)
+            {
                 count += runs[i].Count;
+                through = through.With(sight.Through(region, runs[i].Bounds));
+            }
             if (count == 0)
                 continue;
             if (!begun)
                 painter.Begin(lighting, material, region, Color.White, cut: cut);
             begun = true;
+            view.Within(through);
             mesh.Draw(first, count);
         }
+        GpuState.Everywhere();
 
         bool Wanted(in Bounds box) =>
             (reach == Reach.Any || IsNear(box, view.Eye) == (reach == Reach.Near)) && sight.Sees(region, box);

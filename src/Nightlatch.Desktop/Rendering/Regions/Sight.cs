@@ -18,6 +18,9 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
     public bool IsOutdoors { get; private set; }
     public bool SeesSky => !apertures[map.Outside.Index].IsEmpty;
 
+    /// <summary>The rectangle of the picture in which the sky may show.</summary>
+    public Aperture Sky => apertures[map.Outside.Index];
+
     public void Look(Vector3 from, in Matrix4x4 worldToClip)
     {
         (eye, toClip) = (from, worldToClip);
@@ -44,6 +47,42 @@ internal sealed class Sight(RegionMap map, RayTracer tracer)
 
     /// <summary>Whether any of a box in a region may show.</summary>
     public bool Sees(Region region, in Bounds box) => frustums[region.Index].Touches(box) && !occlusion.Hides(box);
+
+    /// <summary>
+    /// The rectangle of the picture in which a part of a region in sight may show: that through which the region is
+    /// seen, and that of every other region that the part reaches into, as a beam may. From outdoors it is the whole
+    /// picture, as a room's sills and frames stand out beyond the openings through which it is seen.
+    /// </summary>
+    public Aperture Through(Region region, in Bounds part)
+    {
+        const float Touching = 0.02f;
+        if (IsOutdoors)
+            return Aperture.Whole;
+        var through = apertures[region.Index];
+        if (!region.Bounds.Grown(Touching).Contains(part.Min) || !region.Bounds.Grown(Touching).Contains(part.Max))
+        {
+            foreach (var other in Regions)
+            {
+                var reaches = other == map.Outside || other.Bounds.Grown(-Touching).Overlaps(part);
+                if (other != region && reaches)
+                    through = through.With(apertures[other.Index]);
+            }
+        }
+        return through;
+    }
+
+    /// <summary>The rectangle of the picture in which a loose thing may show: that of every region it may be in.</summary>
+    public Aperture Through(in Bounds box)
+    {
+        var reach = box.Grown(InTheOpening);
+        var through = Aperture.None;
+        foreach (var region in Regions)
+        {
+            if (region == map.Outside ? !map.IsIndoors(box.Center) : region.Bounds.Overlaps(reach))
+                through = through.With(apertures[region.Index]);
+        }
+        return through;
+    }
 
     /// <summary>Whether any of a loose thing may show.</summary>
     public bool Sees(in Bounds box)
