@@ -27,6 +27,19 @@ public sealed class SightTests
         Assert.False(sight.Sees(Bounds.Around(TwoRooms.InDarkRoom with { Z = 5 }, Vector3.One)));
     }
 
+    [Fact]
+    public void A_part_of_the_next_room_is_coloured_only_within_its_doorway_unless_it_reaches_into_this_one()
+    {
+        var sight = Look(TwoRooms.InLitRoom, yaw: 90, open: true);
+        var dark = house.Light.Map.At(TwoRooms.InDarkRoom);
+
+        var doorway = sight.Through(dark, Bounds.Around(TwoRooms.InDarkRoom, Vector3.One));
+        Assert.InRange(doorway.Max.X - doorway.Min.X, 0.1f, 0.5f);
+        Assert.True(doorway.Min.X < 0 && doorway.Max.X > 0, "the doorway is straight ahead");
+        var beam = new Bounds(new(-2, 4, -0.5f), new(6, 4.5f, 0.5f));
+        Assert.Equal(Aperture.Whole, sight.Through(dark, beam));
+    }
+
     [Theory]
     [InlineData(8f, 0f, true)]
     [InlineData(3f, 0f, false)] // before the wall
