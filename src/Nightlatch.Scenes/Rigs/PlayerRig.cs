@@ -130,12 +130,13 @@ public sealed class PlayerRig
                 Positional = false,
             }
         );
-        var button = Hud.Action("ClimbButton", Pictograms.Climb, "Climb the ladder", priority: -1);
+        var button = Hud.Action("ClimbButton", Pictograms.Climb, PlayerclimbLadder.ClimbWords, priority: -1);
         var ladder = new PlayerclimbLadder
         {
             eyeToLadder = ankles,
             climbButton = button.Owner,
             climbSound = sound,
+            climbCaption = button.Caption,
             climbingSpeed = 0.3f,
             walkOffLadderSpeed = 0.25f,
         };

@@ -9,6 +9,12 @@ public sealed class PlayerclimbLadder : Component
 {
     private const float Reach = 1f;
 
+    /// <summary>Rising no higher for this long, he is under something shut, and is told how to let go.</summary>
+    private const float StuckSeconds = 0.4f;
+
+    public const string ClimbWords = "Climb the ladder";
+    public const string StuckWords = "Shut above. Look away to let go";
+
     [FromScene]
     public FPSControllerNEW player;
 
@@ -20,6 +26,9 @@ public sealed class PlayerclimbLadder : Component
     public SceneObject climbButton;
     public SceneObject climbSound;
 
+    /// <summary>The climb button's words, which say so when the way up is shut.</summary>
+    public Label? climbCaption;
+
     // Seconds for each unit of the way.
     public float climbingSpeed;
     public float walkOffLadderSpeed;
@@ -30,6 +39,8 @@ public sealed class PlayerclimbLadder : Component
     public bool seeLadder;
 
     private bool playerStartclimbing;
+    private float lastHeight;
+    private float stuckFor;
 
     /// <summary>The ladder has switched the body off. It gives back only what it took.</summary>
     private bool hasBody;
@@ -49,7 +60,12 @@ public sealed class PlayerclimbLadder : Component
         var atLadder = playerclimbing && !player.playerCaught && !player.playerLandHard && !player.playerCrouch;
         playerStartclimbing &= atLadder && (seeLadder || playerIsUp);
 
-        climbButton.Active = atLadder && seeLadder && !playerStartclimbing;
+        var rising = playerStartclimbing && seeLadder;
+        stuckFor = rising ? stuckFor : 0;
+        var stuck = stuckFor >= StuckSeconds;
+        if (climbCaption is not null)
+            climbCaption.Text = stuck ? StuckWords : ClimbWords;
+        climbButton.Active = atLadder && seeLadder && (!playerStartclimbing || stuck);
         crouchButton.Withhold(this, climbButton.Active || playerStartclimbing);
         climbSound.Active = playerStartclimbing && seeLadder;
         if (hasBody != playerStartclimbing)
@@ -61,6 +77,9 @@ public sealed class PlayerclimbLadder : Component
         var velocity = seeLadder ? Vector3.UnitY / climbingSpeed : Vector3.UnitZ / walkOffLadderSpeed;
         // A shut hatch stops him.
         player.character.Move(velocity * DeltaTime);
+        var height = player.Owner.Position.Y;
+        stuckFor = rising && height - lastHeight < 0.25f * DeltaTime / climbingSpeed ? stuckFor + DeltaTime : 0;
+        lastHeight = height;
     }
 
     private void LookForLadder()

@@ -1,4 +1,5 @@
 using Nightlatch.Game.House;
+using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Tests.Game.Player;
@@ -30,6 +31,10 @@ public class PlaceTests
         game.Pilot.Press(Keys.Use);
         game.Pilot.Wait(4);
         Assert.Equal(3, game.Feet.Y, 0.2f);
+        // Stuck under it, he is told how to let go.
+        var button = game.Scene.Find("ClimbButton")!;
+        Assert.True(button.ActiveInScene);
+        Assert.Contains(PlayerclimbLadder.StuckWords, button.InChildren<Label>().Select(label => label.Text));
 
         game.Pilot.Frame(new() { Look = new(1440, 0) });
         game.Pilot.Wait(1);
