@@ -43,7 +43,8 @@ public sealed class Legs(Pilot pilot)
     /// <summary>He comes out once nobody has been heard or seen within so far for so long, or after the longest wait.</summary>
     private const float HideEarshot = 20;
 
-    private const float HideQuietSeconds = 6;
+    /// <summary>Longer than the longest search: a man who has come to look about him stands silent meanwhile.</summary>
+    private const float HideQuietSeconds = 13;
 
     /// <summary>Past the ends of a cupboard's open doors.</summary>
     private const float StepOutLength = 2.5f;
@@ -446,7 +447,12 @@ public sealed class Legs(Pilot pilot)
                 OpenDoorAhead(way);
             pilot.Frame();
         }
+        if (ReckonsSearches && !hunted())
+            wariness.ReckonSearches(upright.Current());
     }
+
+    /// <summary>Whether, when a hunt is over, he reckons where the men who were after him now stand and look about.</summary>
+    public bool ReckonsSearches { get; set; }
 
     /// <summary>
     /// Stands where he is for a while, looking out, and keeps out of the way of any man who comes; it tells whether

@@ -4,7 +4,14 @@ using Nightlatch.Game.Player;
 namespace Nightlatch.Tools.Play;
 
 /// <summary>Where a hunter was when the pilot last saw or heard him, and how long ago that was.</summary>
-internal readonly record struct Sighting(Hunter Hunter, Vector3 Position, double Seconds, bool Seen);
+/// <param name="Reckoned">Neither seen nor heard there, but where he must be by the way the men go about a search.</param>
+internal readonly record struct Sighting(
+    Hunter Hunter,
+    Vector3 Position,
+    double Seconds,
+    bool Seen,
+    bool Reckoned = false
+);
 
 /// <summary>Where the old wing's follower was when the pilot last saw or heard him, and whether he was after him.</summary>
 internal readonly record struct FollowerSighting(AIfollow Follower, Vector3 Position, double Seconds, bool Hunting);
@@ -66,6 +73,10 @@ internal sealed class Lookout
         pilot.Scene.Audio.Voices.Any(voice =>
             voice.Source is { } source && from(source) && pilot.Scene.Audio.Hear(voice).Gain >= Noticed
         );
+
+    /// <summary>Takes a man to be at a place now, though he is neither seen nor heard there.</summary>
+    public void Reckon(Hunter hunter, Vector3 at) =>
+        last[hunter] = new(hunter, at, pilot.Seconds, Seen: false, Reckoned: true);
 
     /// <summary>Whether a man is in sight at this moment.</summary>
     public bool Sees(Hunter hunter) =>

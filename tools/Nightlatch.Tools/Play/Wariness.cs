@@ -145,6 +145,38 @@ internal sealed class Wariness(Pilot pilot)
         return best;
     }
 
+    /// <summary>
+    /// Where each man who may have been after him stands once the hunt music ebbs. A man who loses sight of the player
+    /// goes on toward him for a while at a run, then stands where he got to and looks about him, which makes no sound:
+    /// so he is taken to be as far along his way to the player as he could have run since he was last seen or heard.
+    /// </summary>
+    public void ReckonSearches(NavMesh mesh)
+    {
+        foreach (var known in pilot.Lookout.Within(ChaseMemorySeconds).ToList())
+        {
+            if (pilot.Lookout.Sees(known.Hunter) || !Plot(mesh, known.Position, pilot.Feet, corners))
+                continue;
+            var run = known.Hunter.hagwensFollowSpeed * (float)(pilot.Seconds - known.Seconds);
+            var (at, gone) = (known.Position, 0f);
+            foreach (var corner in corners)
+            {
+                var stretch = MathF.Min(Vector3.Distance(at, corner), MathF.Max(run - gone, 0));
+                (at, gone) = (Maths.MoveTowards(at, corner, stretch), gone + stretch);
+            }
+            // He stops short of the player himself.
+            if (
+                Vector3.Distance(at, pilot.Feet) < SearchStandOff
+                && (known.Position - pilot.Feet).Flat() is var back
+                && back.LengthSquared() > 0
+            )
+                at = pilot.Feet + back.Normalized() * SearchStandOff;
+            pilot.Lookout.Reckon(known.Hunter, at);
+        }
+    }
+
+    /// <summary>How near to the player a man who has lost him is reckoned to stand at the most.</summary>
+    private const float SearchStandOff = 2;
+
     /// <summary>Whether, in flight, he weighs a place off the ways round by the best lead to be had on from it.</summary>
     public bool Cornered { get; set; }
 

@@ -52,7 +52,7 @@ internal sealed class Witness
         pilot.Lookout.Within(double.MaxValue).Where(each => each.Hunter == hunter) is var known && known.Any()
             ? known
                 .Select(each =>
-                    $"{pilot.Seconds - each.Seconds:F1} s ago {(each.Seen ? "seen" : "heard")} at {each.Position:F0}"
+                    $"{pilot.Seconds - each.Seconds:F1} s ago {(each.Seen ? "seen" : each.Reckoned ? "reckoned" : "heard")} at {each.Position:F0}"
                 )
                 .First()
             : "unknown";

@@ -18,7 +18,8 @@ public sealed class Pockets(Pilot pilot, Planner planner)
     /// <summary>He comes out once nobody has been heard or seen within so far for so long.</summary>
     private const float Earshot = 20;
 
-    private const float QuietSeconds = 6;
+    /// <summary>Longer than the longest search: a man who has come to look about him stands silent meanwhile.</summary>
+    private const float QuietSeconds = 13;
 
     private readonly InventorySystem inventory = pilot.Scene.Only<InventorySystem>();
 
