@@ -233,10 +233,11 @@ public sealed class Legs(Pilot pilot)
             var (nextGlance, startled) = (0.0, false);
             bool Startles()
             {
-                if (!Dodges || pilot.Seconds < nextGlance || pilot.Seconds > patience)
+                var patient = pilot.Seconds <= patience;
+                if (!Dodges || pilot.Seconds < nextGlance || !patient && !WaryToTheEnd)
                     return false;
                 nextGlance = pilot.Seconds + GlanceSeconds;
-                return startled = !wariness.IsSafe(mesh, point);
+                return startled = !wariness.IsSafe(mesh, point, patient ? null : FreshSeconds);
             }
             if (
                 mesh.Snap(pilot.Feet) is { } start
@@ -450,6 +451,15 @@ public sealed class Legs(Pilot pilot)
         if (ReckonsSearches && !hunted())
             wariness.ReckonSearches(upright.Current());
     }
+
+    /// <summary>
+    /// Whether, having dodged on one walk for so long that he takes his chance, he still keeps out of the way of a man
+    /// whom he sees or hears at that moment.
+    /// </summary>
+    public bool WaryToTheEnd { get; set; }
+
+    /// <summary>What he has seen or heard so lately is where a man is, not where he was.</summary>
+    private const float FreshSeconds = 1;
 
     /// <summary>Whether, when a hunt is over, he reckons where the men who were after him now stand and look about.</summary>
     public bool ReckonsSearches { get; set; }

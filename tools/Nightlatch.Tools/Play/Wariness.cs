@@ -41,8 +41,11 @@ internal sealed class Wariness(Pilot pilot)
     private readonly List<Vector3> onward = [];
     private readonly List<Vector3> ahead = [];
 
-    public bool IsSafe(NavMesh mesh, Vector3 goal) =>
-        !Near().Any() && NearFollower() is null || !Plot(mesh, pilot.Feet, goal, corners) || Margin(corners) > 0;
+    /// <param name="lately">Counts only the men seen or heard within so many seconds, if given.</param>
+    public bool IsSafe(NavMesh mesh, Vector3 goal, float? lately = null) =>
+        !Near(lately).Any() && NearFollower() is null
+        || !Plot(mesh, pilot.Feet, goal, corners)
+        || Margin(corners, hunters: Near(lately).ToList()) > 0;
 
     /// <summary>The way to a place near by: one from which the goal can be made if there is one, else just away.</summary>
     public List<Vector3> Detour(NavMesh mesh, Vector3 goal)
@@ -220,9 +223,9 @@ internal sealed class Wariness(Pilot pilot)
         known.Position + known.Hunter.eye.Position - known.Hunter.Owner.Position;
 
     /// <summary>The men that he knows of near by, where he last saw or heard them.</summary>
-    private IEnumerable<Sighting> Near() =>
+    private IEnumerable<Sighting> Near(float? lately = null) =>
         pilot
-            .Lookout.Within(MemorySeconds)
+            .Lookout.Within(lately ?? MemorySeconds)
             .Where(known => !known.Hunter.playerBur && Vector3.Distance(known.Position, pilot.Feet) < LookAhead + 8);
 
     /// <summary>Where the men and the follower that he knows of near by were last seen or heard.</summary>
