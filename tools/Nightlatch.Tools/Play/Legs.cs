@@ -435,9 +435,11 @@ public sealed class Legs(Pilot pilot)
             pilot.Wait(0.5f);
             StepOutOf(cupboard);
         }
+        Vector3? course = null;
         for (var end = pilot.Seconds + seconds; hunted() && pilot.Seconds < end; )
         {
-            var way = wariness.Flight(upright.Current(), Thoroughfares);
+            var way = wariness.Flight(upright.Current(), Thoroughfares, course);
+            course = HoldsCourse && way.Count > 0 ? way[^1] : null;
             if (way.Count == 0)
             {
                 pilot.Wait(GlanceSeconds, new() { Look = new(LookAboutPixels, 0) });
@@ -460,6 +462,9 @@ public sealed class Legs(Pilot pilot)
 
     /// <summary>What he has seen or heard so lately is where a man is, not where he was.</summary>
     private const float FreshSeconds = 1;
+
+    /// <summary>Whether in flight he keeps to the place he ran for unless another is clearly better.</summary>
+    public bool HoldsCourse { get; set; }
 
     /// <summary>Whether, when a hunt is over, he reckons where the men who were after him now stand and look about.</summary>
     public bool ReckonsSearches { get; set; }

@@ -113,7 +113,8 @@ internal sealed class Wariness(Pilot pilot)
     /// further off the better, since a man loses him only once he has been out of sight for a while; empty if he knows
     /// of nobody.
     /// </summary>
-    public List<Vector3> Flight(NavMesh mesh, IReadOnlyList<Vector3> thoroughfares)
+    /// <param name="course">Where he ran for last, if he keeps to it unless another place is clearly better.</param>
+    public List<Vector3> Flight(NavMesh mesh, IReadOnlyList<Vector3> thoroughfares, Vector3? course = null)
     {
         // One who stood still a while ago may stand there yet, and one may run into his arms as well.
         var known = pilot.Lookout.Within(MemorySeconds).Where(each => !each.Hunter.playerBur).ToList();
@@ -141,7 +142,12 @@ internal sealed class Wariness(Pilot pilot)
             var unseen = known.TrueForAll(each =>
                 pilot.Scene.Physics.Linecast(EyeOf(each), via + 3 * Vector3.UnitY, out _, Layers.Opaque)
             );
-            var score = (margin > 0 ? 0 : margin - 100) + lead + mine / 20 + (unseen ? 3 : 0);
+            var score =
+                (margin > 0 ? 0 : margin - 100)
+                + lead
+                + mine / 20
+                + (unseen ? 3 : 0)
+                + (course is { } kept && Vector3.Distance(kept, via) < CourseRadius ? CourseBonus : 0);
             if (score > bestScore)
                 (best, bestScore) = ([.. corners], score);
         }
@@ -179,6 +185,15 @@ internal sealed class Wariness(Pilot pilot)
 
     /// <summary>How near to the player a man who has lost him is reckoned to stand at the most.</summary>
     private const float SearchStandOff = 2;
+
+    /// <summary>
+    /// A place so near the one he last ran for is that same place: turning about every second for a lead a little
+    /// greater elsewhere loses more than it gains.
+    /// </summary>
+    private const float CourseRadius = 4;
+
+    /// <summary>Seconds of lead that another place must promise beyond the one he runs for, to be run for instead.</summary>
+    private const float CourseBonus = 1;
 
     /// <summary>Whether, in flight, he weighs a place off the ways round by the best lead to be had on from it.</summary>
     public bool Cornered { get; set; }

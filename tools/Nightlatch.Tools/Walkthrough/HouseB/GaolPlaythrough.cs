@@ -25,7 +25,7 @@ public sealed class GaolPlaythrough : Playthrough
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorclosed" or "soprumclosed";
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Legs.Hides) = (false, true, true);
         Pilot.Legs.ShunsDeadEnds = true;
-        (Pilot.Legs.ReckonsSearches, Pilot.Legs.WaryToTheEnd) = (true, true);
+        (Pilot.Legs.ReckonsSearches, Pilot.Legs.WaryToTheEnd, Pilot.Legs.HoldsCourse) = (true, true, true);
         var (screws, plate) = (Scene.Find("AllScrews")!, Scene.Find("ScrewLucka")!);
         Pilot.Legs.Passages.AddRange(Ladders.Under(Pilot, plate.Position, hole: 3, () => screws.IsDestroyed));
         // The passages from the west stair to the east one, on every floor that both reach, and the stairs' feet.
