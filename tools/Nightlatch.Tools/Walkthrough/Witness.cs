@@ -80,10 +80,17 @@ internal sealed class Witness
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{pilot.Seconds, 7:F1}  at {pilot.Feet:F1} in {planner.Current ?? "-"}; {string.Join("; ", men.Select(each => $"{Doing(each)}, {Known(each)}"))}"
+                $"{pilot.Seconds, 7:F1}  at {pilot.Feet:F1}{Life()} in {planner.Current ?? "-"}; {string.Join("; ", men.Select(each => $"{Doing(each)}, {Known(each)}"))}"
             )
         );
     }
+
+    /// <summary>What is left of the player's life, where it can be less than full.</summary>
+    private string Life() =>
+        pilot.Scene.All<Nightlatch.Game.Flow.playerCaught>()
+            is [{ playerLife: var life and < FPSControllerNEW.FullLife }]
+            ? string.Create(CultureInfo.InvariantCulture, $" life {life:F0}")
+            : "";
 
     private void Watch()
     {
