@@ -20,6 +20,8 @@ public sealed class GaolPlaythrough : Playthrough
         : base(setup, HouseChoice.Gaol, storedLayout: setup.Layout - 1)
     {
         exits = Scene.Only<CheckExitDoors>();
+        lights = Scene.Only<LightControlHouse>();
+        CutsPower = setup.Difficulty is Difficulty.Hard or Difficulty.Extreme;
         Pockets = new(Pilot, Planner) { LiesLow = setup.Difficulty != Difficulty.Practice };
         Planner.Barriers.AddRange(new GaolBarriers(Pilot, Planner, Pockets).All());
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorclosed" or "soprumclosed";
@@ -58,7 +60,22 @@ public sealed class GaolPlaythrough : Playthrough
     {
         if (IsCaged)
             Planner.Errand("leave the cage", LeaveCage);
+        // On hard and extreme the men see much less far with the lights out than by them.
+        if (
+            CutsPower
+            && !lights.houseLightOff
+            && Scene.Find(LightControlHouse.SwitchReady) is { } mains
+            && Vector3.Distance(mains.Position, Pilot.Feet) < PowerReach
+        )
+            Planner.Errand("cut the lights", () => Planner.Work(mains));
     }
+
+    /// <summary>How near the main switch must be for him to go and throw it.</summary>
+    private const float PowerReach = 40;
+
+    private readonly LightControlHouse lights;
+
+    private bool CutsPower { get; }
 
     public override void Escape(string route)
     {
