@@ -136,12 +136,17 @@ public sealed partial class ModelBuilder
         Current.Indices.Add(a, frame.Mirrors ? c : b, frame.Mirrors ? b : c);
     }
 
-    public Model Build() =>
-        new([
-            .. parts
-                .Where(part => part.Indices.Count > 0)
-                .Select(part => new Mesh(part.Material, part.Vertices.ToArray(), part.Indices.ToArray())),
-        ]);
+    public Model Build()
+    {
+        var meshes = new Mesh[parts.Count(part => part.Indices.Count > 0)];
+        var made = 0;
+        foreach (var part in parts)
+        {
+            if (part.Indices.Count > 0)
+                meshes[made++] = new Mesh(part.Material, part.Vertices.ToArray(), part.Indices.ToArray());
+        }
+        return new(meshes);
+    }
 
     private Part Current => ReferenceEquals(current?.Material, material) ? current : current = PartFor(material);
 

@@ -32,29 +32,57 @@ public static class Outline
 
     internal static Vector2[] Anticlockwise(ReadOnlySpan<(float X, float Y)> outline)
     {
-        var points = outline.ToArray().Select(point => new Vector2(point.X, point.Y)).ToArray();
-        if (points.Select((point, i) => Turn(default, point, points[(i + 1) % points.Length])).Sum() < 0)
+        var points = new Vector2[outline.Length];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = new(outline[i].X, outline[i].Y);
+        // Summed as the library sums single floats, in double.
+        var area = 0d;
+        for (var i = 0; i < points.Length; i++)
+            area += Turn(default, points[i], points[(i + 1) % points.Length]);
+        if ((float)area < 0)
             Array.Reverse(points);
         return points;
     }
 
-    /// <summary>Cuts an anticlockwise outline into triangles by clipping its ears.</summary>
-    internal static List<(int, int, int)> Triangles(Vector2[] points)
+    /// <summary>
+    /// Cuts an anticlockwise outline into triangles by clipping its ears. Plain arrays and loops: a house cuts
+    /// thousands of outlines while it is built.
+    /// </summary>
+    internal static (int A, int B, int C)[] Triangles(Vector2[] points)
     {
-        var triangles = new List<(int, int, int)>();
-        var left = Enumerable.Range(0, points.Length).ToList();
-        for (int i = 0, misses = 0; left.Count > 2 && misses <= left.Count; i++, misses++)
+        var triangles = new (int, int, int)[Math.Max(0, points.Length - 2)];
+        var found = 0;
+        var left = new int[points.Length];
+        for (var i = 0; i < left.Length; i++)
+            left[i] = i;
+        var count = left.Length;
+        for (int i = 0, misses = 0; count > 2 && misses <= count; i++, misses++)
         {
-            i %= left.Count;
-            var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+            i %= count;
+            var (a, b, c) = (left[(i + count - 1) % count], left[i], left[(i + 1) % count]);
             var (p, q, r) = (points[a], points[b], points[c]);
-            if (Turn(p, q, r) < 0 || left.Exists(other => Covers(p, q, r, points[other])))
+            if (Turn(p, q, r) < 0 || AnyWithin(p, q, r, points, left, count))
                 continue;
-            triangles.Add((a, b, c));
-            left.RemoveAt(i);
+            triangles[found++] = (a, b, c);
+            Array.Copy(left, i + 1, left, i, count - i - 1);
+            count--;
             misses = 0;
         }
-        return triangles;
+        if (found == triangles.Length)
+            return triangles;
+        var some = new (int, int, int)[found];
+        Array.Copy(triangles, some, found);
+        return some;
+    }
+
+    private static bool AnyWithin(Vector2 a, Vector2 b, Vector2 c, Vector2[] points, int[] left, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (Covers(a, b, c, points[left[i]]))
+                return true;
+        }
+        return false;
     }
 
     private static bool Covers(Vector2 a, Vector2 b, Vector2 c, Vector2 p) =>

@@ -15,5 +15,13 @@ public sealed class Mesh(Material material, Vertex[] vertices, int[] indices, Bo
 
     /// <summary>One for each vertex, on meshes that bend with a <see cref="Skeleton"/>.</summary>
     public BoneWeight[]? Weights => weights;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
+
+    private static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var box = Bounds.Empty;
+        for (var i = 0; i < vertices.Length; i++)
+            box = box.With(vertices[i].Position);
+        return box;
+    }
 }
