@@ -17,7 +17,7 @@ internal sealed class Briefing
         ),
         (
             "The Old House",
-            "You wake in a bed that is not yours. Downstairs an old woman is washing up, and somewhere an old man snores.",
+            "You wake in a bed that is not yours. Downstairs an old woman is washing up, and her husband walks the floors until he nods off.",
             "Undo every lock on the front door, or get the boat, the helicopter or the car going. You can carry one thing at a time.",
             "Each time they catch you, you lose a day. You have five."
         ),
