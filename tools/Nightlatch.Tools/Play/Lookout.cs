@@ -46,6 +46,14 @@ internal sealed class Lookout
         pilot.AfterFrame += Watch;
     }
 
+    /// <summary>
+    /// Whether a man stands in the dark, where a player makes him out only close by: as close as the men make out a
+    /// player in a dark corner.
+    /// </summary>
+    public Func<Hunter, bool> InTheDark { get; set; } = _ => false;
+
+    private const float DarkSightRange = 8;
+
     /// <summary>Whether he looks and listens for the old wing's follower as well as for the old people.</summary>
     public bool WatchesFollower { get; set; }
 
@@ -171,7 +179,7 @@ internal sealed class Lookout
             return false;
         var chest = hunter.Owner.Position + 2 * Vector3.UnitY;
         var way = chest - eye.Position;
-        return way.Length() < SightRange
+        return way.Length() < (InTheDark(hunter) ? DarkSightRange : SightRange)
             && Maths.Angle(eye.Forward, way) < HalfView
             && (IsClear(eye.Position, chest) || IsClear(eye.Position, hunter.eye.Position));
     }

@@ -22,6 +22,9 @@ public sealed class GaolPlaythrough : Playthrough
         exits = Scene.Only<CheckExitDoors>();
         lights = Scene.Only<LightControlHouse>();
         CutsPower = setup.Difficulty is Difficulty.Hard or Difficulty.Extreme;
+        // With the power cut the house is dark but for its candles and lanterns, and the sky outside.
+        var outdoors = Scene.In("Yard", "Forecourt", "Leads", "Roof", "Lane");
+        Pilot.Lookout.InTheDark = hunter => lights.houseLightOff && !outdoors(hunter.Owner);
         Pockets = new(Pilot, Planner) { LiesLow = setup.Difficulty != Difficulty.Practice };
         Planner.Barriers.AddRange(new GaolBarriers(Pilot, Planner, Pockets).All());
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorclosed" or "soprumclosed";
