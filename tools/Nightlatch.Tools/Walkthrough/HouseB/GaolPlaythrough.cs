@@ -21,7 +21,7 @@ public sealed class GaolPlaythrough : Playthrough
     {
         exits = Scene.Only<CheckExitDoors>();
         lights = Scene.Only<LightControlHouse>();
-        CutsPower = setup.Difficulty is Difficulty.Hard or Difficulty.Extreme;
+        CutsPower = setup.Difficulty is Difficulty.Normal or Difficulty.Hard or Difficulty.Extreme;
         // With the power cut the house is dark but for its candles and lanterns, and the sky outside.
         var outdoors = Scene.In("Yard", "Forecourt", "Leads", "Roof", "Lane");
         Pilot.Lookout.InTheDark = hunter => lights.houseLightOff && !outdoors(hunter.Owner);
@@ -63,7 +63,7 @@ public sealed class GaolPlaythrough : Playthrough
     {
         if (IsCaged)
             Planner.Errand("leave the cage", LeaveCage);
-        // On hard and extreme the men see much less far with the lights out than by them.
+        // On normal and harder the men see much less far with the lights out than by them.
         if (
             CutsPower
             && !lights.houseLightOff
