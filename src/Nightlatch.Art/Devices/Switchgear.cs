@@ -136,7 +136,8 @@ public static class Switchgear
         return Part.Body("MainSwitch", m)
             .With(
                 knife
-                    .Gripped((-0.45f, -0.5f, -0.2f), (0.45f, 1, 0.25f))
+                    // The whole slate answers, for a player aims at the panel rather than at its blade.
+                    .Gripped((-1.4f, -1.1f, -0.25f), (1.4f, 1.1f, 0.25f))
                     .Swings("ElectricSwitchOff", "ElectricSwitchOn", 0.35f, (170, 0, 0))
             );
     }

@@ -13,6 +13,21 @@ public class LockTests
     public void Nothing_in_the_Gaol_is_left_unwired() => Assert.Empty(Wiring.Faults(new Visit().Scene));
 
     [Fact]
+    public void The_main_switch_answers_wherever_on_its_panel_a_player_aims_from_across_the_room()
+    {
+        var game = new Visit();
+        var knife = game.Scene.Find(LightControlHouse.SwitchReady)!;
+        var ray = game.Scene.Only<OpenDoorsSystem>();
+        var eye = knife.Position + new Vector3(0, 0.6f, 2.5f);
+        // The blade, the fuses on either side, the gauge and the knobs.
+        foreach (var (across, up) in new[] { (0f, 0.85f), (0.9f, 0.45f), (-0.9f, 0f), (0.6f, -0.9f), (-1.2f, 0.9f) })
+        {
+            var aimedAt = knife.Position + new Vector3(across, up, -0.2f);
+            Assert.Equal(knife, ray.AimFrom(eye, Vector3.Normalize(aimedAt - eye)));
+        }
+    }
+
+    [Fact]
     public void The_safe_takes_only_the_code_on_the_note_and_only_once_the_display_has_cleared()
     {
         var game = new Visit();
