@@ -39,7 +39,8 @@ public sealed class Cage : Component
         var dropped = Scene.Find(DroppedKey);
         foreach (var name in LooseKeys)
             Scene.Find(name)?.Destroy();
-        if (inventory.removeBurKey() | dropped is not null)
+        var fromAPocket = inventory.removeBurKey();
+        if (fromAPocket || dropped is not null)
             house.TookTheCageKey();
         Buck.burKey.Active = false;
     }

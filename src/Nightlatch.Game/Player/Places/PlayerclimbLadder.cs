@@ -63,8 +63,9 @@ public sealed class PlayerclimbLadder : Component
         var rising = playerStartclimbing && seeLadder;
         stuckFor = rising ? stuckFor : 0;
         var stuck = stuckFor >= StuckSeconds;
-        if (climbCaption is not null)
-            climbCaption.Text = stuck ? StuckWords : ClimbWords;
+        var words = stuck ? StuckWords : ClimbWords;
+        if (climbCaption is not null && climbCaption.Text != words)
+            climbCaption.Text = words;
         climbButton.Active = atLadder && seeLadder && (!playerStartclimbing || stuck);
         crouchButton.Withhold(this, climbButton.Active || playerStartclimbing);
         climbSound.Active = playerStartclimbing && seeLadder;
