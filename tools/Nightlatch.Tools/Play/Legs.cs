@@ -469,6 +469,9 @@ public sealed class Legs(Pilot pilot)
     /// <summary>Whether, when a hunt is over, he reckons where the men who were after him now stand and look about.</summary>
     public bool ReckonsSearches { get; set; }
 
+    /// <summary>Whether a man he knows of is so near that whatever keeps his eyes on his hands had better wait.</summary>
+    public bool IsThreatened => Dodges && wariness.IsThreatened();
+
     /// <summary>
     /// Stands where he is for a while, looking out, and keeps out of the way of any man who comes; it tells whether
     /// what he waits for came about.

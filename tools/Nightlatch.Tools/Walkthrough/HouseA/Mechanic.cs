@@ -11,6 +11,11 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
     private const int MostDrives = 8;
     private const int MostLooks = 4;
 
+    /// <summary>How often he breaks off pouring for a man coming, and how long he keeps out of his way each time.</summary>
+    private const int MostBreaks = 6;
+
+    private const float WatchSeconds = 8;
+
     private readonly Scene scene = pilot.Scene;
     private readonly CheckExitDoor exits = pilot.Scene.Only<CheckExitDoor>();
 
@@ -104,16 +109,24 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
                 hand.Hold(HandItem.gasCan);
                 // The cap swings open as he pours, and may take the spot he looked at with it: he looks again.
                 var button = scene.Only<fillingFuel>().fillFuelButton;
-                for (var looks = 0; filler.Tag == tag; looks++)
+                for (var (looks, breaks) = (0, 0); filler.Tag == tag; looks++)
                 {
                     if (looks == MostLooks)
                         throw new StuckException("The tank does not fill.");
                     pilot.Legs.Approach(filler, answers: () => button.Active);
+                    // Pouring takes his eyes and hands for ten seconds; what is in the tank stays there if he breaks
+                    // off to keep out of a man's way.
+                    var wary = breaks < MostBreaks;
                     pilot.TryUntil(
-                        () => filler.Tag != tag || !button.Active,
+                        () => filler.Tag != tag || !button.Active || wary && pilot.Legs.IsThreatened,
                         fillingFuel.FillSeconds + 1,
                         new() { Held = Keys.Use }
                     );
+                    if (filler.Tag == tag && wary && pilot.Legs.IsThreatened)
+                    {
+                        pilot.Legs.KeepWatch(WatchSeconds, () => !pilot.Legs.IsThreatened);
+                        (breaks, looks) = (breaks + 1, looks - 1);
+                    }
                 }
             }
         );
