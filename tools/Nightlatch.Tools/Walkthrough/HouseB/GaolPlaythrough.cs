@@ -28,6 +28,12 @@ public sealed class GaolPlaythrough : Playthrough
         Pockets = new(Pilot, Planner) { LiesLow = setup.Difficulty != Difficulty.Practice };
         Planner.Barriers.AddRange(new GaolBarriers(Pilot, Planner, Pockets).All());
         Pilot.Legs.Opens = solid => solid.Owner.Tag is "innerdoorclosed" or "soprumclosed";
+        // A warped board creaks underfoot, and a bust or a bottle brushed in passing topples: either brings both men
+        // to the spot. One who looks where he goes steps round them.
+        if (setup.Difficulty != Difficulty.Practice)
+            Pilot.Legs.Shuns = solid =>
+                solid.Owner.TryGet<HagwenHear>() is not null
+                || solid.IsTrigger && solid.Owner.TryGet<LooseProp>() is { body.IsKinematic: true };
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Legs.Hides) = (false, true, true);
         Pilot.Legs.ShunsDeadEnds = true;
         (Pilot.Legs.ReckonsSearches, Pilot.Legs.WaryToTheEnd, Pilot.Legs.HoldsCourse) = (true, true, true);
