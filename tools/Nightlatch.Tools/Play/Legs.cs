@@ -76,6 +76,9 @@ public sealed class Legs(Pilot pilot)
     /// <summary>Whether it holds Shift as it goes, and runs.</summary>
     public bool Runs { get; set; } = true;
 
+    /// <summary>Whether at this moment he had better walk than run, as a run is seen further and from behind.</summary>
+    public Func<bool> StealsBy { get; set; } = () => false;
+
     /// <summary>Whether to look for ways that can only be crawled. Each costs a second chart.</summary>
     public bool Crawls { get; set; } = true;
 
@@ -569,7 +572,7 @@ public sealed class Legs(Pilot pilot)
             pilot.Frame(
                 new()
                 {
-                    Stick = Pilot.MovementKeys(new(local.X, local.Z), Runs && !near),
+                    Stick = Pilot.MovementKeys(new(local.X, local.Z), Runs && !near && !StealsBy()),
                     Look = way.Length() > 0.6f ? pilot.LookToward(way) : default,
                 }
             );

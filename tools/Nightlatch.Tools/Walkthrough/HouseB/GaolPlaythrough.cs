@@ -35,6 +35,13 @@ public sealed class GaolPlaythrough : Playthrough
                 solid.Owner.TryGet<HagwenHear>() is not null
                 || solid.IsTrigger && solid.Owner.TryGet<LooseProp>() is { body.IsKinematic: true };
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Legs.Hides) = (false, true, true);
+        // On extreme a man notices a runner further off and from behind as well: near one he walks unless chased.
+        if (setup.Difficulty == Difficulty.Extreme)
+            Pilot.Legs.StealsBy = () =>
+                !Pilot.Lookout.IsHunted
+                && Pilot
+                    .Lookout.Within(StealSeconds)
+                    .Any(known => Vector3.Distance(known.Position, Pilot.Feet) < StealRange);
         Pilot.Legs.ShunsDeadEnds = true;
         (Pilot.Legs.ReckonsSearches, Pilot.Legs.WaryToTheEnd, Pilot.Legs.HoldsCourse) = (true, true, true);
         var (screws, plate) = (Scene.Find("AllScrews")!, Scene.Find("ScrewLucka")!);
@@ -47,6 +54,10 @@ public sealed class GaolPlaythrough : Playthrough
                 Pilot.Legs.Thoroughfares.Add(new(x, floor, 15));
         }
     }
+
+    /// <summary>How near a man seen or heard so lately must be for him to walk rather than run.</summary>
+    private const float StealRange = 25;
+    private const float StealSeconds = 3;
 
     /// <summary>How far off the nearest man must be, and for how long he must not have been seen or heard nearer.</summary>
     private const float ClearOfCage = 20;
