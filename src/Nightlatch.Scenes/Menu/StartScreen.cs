@@ -28,9 +28,10 @@ internal sealed class StartScreen
         AddButton("More games").Owner.Add<ClickMoregamesButton>();
         AddButton("Radio").Owner.Add<ClickRadioButton>();
         PrisonBars = AddBars(root);
-        AddButton("Quit").Clicked += root.Add(
-            new clickQuitButton { menuButtons = Buttons, prisonBars = PrisonBars }
-        ).QuitTheGame;
+        // Down in the corner, clear of every button on the options page: a click meant for one of those, made as the
+        // start buttons come back, must not end the game.
+        var quit = Buttons.Box("Quit", ButtonWidth, ButtonHeight, Layout.BottomLeft, x: 72, y: 36).TextButton("Quit");
+        quit.Clicked += root.Add(new clickQuitButton { menuButtons = Buttons, prisonBars = PrisonBars }).QuitTheGame;
 
         var trap = Buttons.Box("BearTrap", 200, 100);
         trap.Add<Button>();

@@ -139,6 +139,28 @@ public sealed class MenuTests
         Assert.True(user.TryUntil(() => user.Host.HasQuit, 0.2f));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://example.org/games")]
+    public void A_hurried_click_meant_for_the_options_page_cannot_land_on_quit(string store)
+    {
+        stored[PreferenceKeys.ConsentAnswered] = 1;
+        Launch(SceneNames.Menu, new() { StoreAddress = store });
+        user.WaitUntil(() => Shown().Contains("Quit"), 3, "the start buttons");
+        user.Frame();
+        var quit = Live().Single(button => button.Owner.Name == "Quit").Frame.Rect;
+
+        Click("Play");
+        user.Wait(2);
+        var options = Live().ToList();
+        Assert.Contains(options, button => button.Owner.Name == "Normal");
+        foreach (var option in options)
+            Assert.False(Overlap(quit, option.Frame.Rect), $"Quit lies under {option.Owner.Name}");
+
+        static bool Overlap(Rect a, Rect b) =>
+            Vector2.LessThanOrEqualAll(a.Min, b.Max) && Vector2.LessThanOrEqualAll(b.Min, a.Max);
+    }
+
     private void Launch(string scene, Settings? settings = null)
     {
         user = new(
@@ -164,8 +186,9 @@ public sealed class MenuTests
         return $"{string.Join(' ', lit.Concat(music).Concat(men))} {user.Host.QualityLevel} {user.Scene.Atmosphere.Nightmare}";
     }
 
-    private string[] Shown() =>
-        [.. user.Scene.All<Button>().Where(button => button.IsLive).Select(button => button.Owner.Name)];
+    private IEnumerable<Button> Live() => user.Scene.All<Button>().Where(button => button.IsLive);
+
+    private string[] Shown() => [.. Live().Select(button => button.Owner.Name)];
 
     private void Click(params string[] names)
     {
