@@ -1,4 +1,5 @@
 using Nightlatch.Art.Icons;
+using Nightlatch.Game.Frontend;
 using Nightlatch.Game.Items;
 using Nightlatch.Game.Player;
 
@@ -19,6 +20,9 @@ public sealed class GameHud
     private readonly SceneObject hints;
     private readonly SceneObject captions;
 
+    /// <summary>The heart and the bar of life.</summary>
+    private readonly SceneObject lifeline;
+
     public GameHud(Scene scene)
     {
         scheme = scene.Host.TouchLayout ? new TouchScheme() : new DesktopScheme();
@@ -37,7 +41,7 @@ public sealed class GameHud
         itemRack = scheme.ItemRack(Items);
         vehicleRack = scheme.ItemRack(Holder(Controls.Actions));
         AimRing = AddCrosshair(Holder(Controls.Crosshair));
-        AddLifeBar(Holder(Controls.LifeBar));
+        lifeline = AddLifeBar(Holder(Controls.LifeBar));
 
         var texts = root.Sheet("Texts", (int)Tier.Texts);
         captions = texts.Box("Captions", 0, 0, y: -52);
@@ -187,7 +191,7 @@ public sealed class GameHud
         return Hidden(holder.Box("mittenRing", 30, 30).Picture(Pictograms.AimRing, Theme.Brass)).Owner;
     }
 
-    private static void AddLifeBar(SceneObject holder)
+    private static SceneObject AddLifeBar(SceneObject holder)
     {
         var lifeline = holder.Box("Lifeline", 236, 28, Layout.TopLeft, 26, -25);
         lifeline.Box("Heart", 26, 26, Layout.Left).Picture(Pictograms.Heart, Theme.Blood);
@@ -196,5 +200,15 @@ public sealed class GameHud
         trough.Rim(Theme.Edge);
         var bar = trough.Box("LifelineBar", 192, 8).Picture(null, Theme.Blood);
         holder.Add(new LifeBar { Lifeline = lifeline, LifelineBar = bar });
+        return lifeline;
+    }
+
+    /// <summary>Shows which day it is beside the life bar, for a house that counts days.</summary>
+    public void CountDays()
+    {
+        var line = lifeline
+            .Parent!.Box("Day", 160, 28, Layout.TopLeft, 276, -25)
+            .Text("", Theme.TextSize, Theme.Brass, Layout.Left);
+        line.Owner.Add(new DayCount { line = line });
     }
 }

@@ -32,3 +32,14 @@ public sealed class WhereHeStands : Component
                 ? $"Life: {MathF.Ceiling(catchState.playerLife):0} of {FPSControllerNEW.FullLife:0}"
             : "";
 }
+
+/// <summary>Keeps the Old House's day in a corner of the screen, beside the life that a fall takes.</summary>
+public sealed class DayCount : Component
+{
+    public Label line;
+
+    [FromScene]
+    public startNewDay days;
+
+    protected override void OnLateFrame() => line.Text = WhereHeStands.Day(days.daysCounter, days.days.Length);
+}

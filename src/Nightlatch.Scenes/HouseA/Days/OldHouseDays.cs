@@ -97,6 +97,7 @@ internal static class OldHouseDays
                 soundHolder2 = new OldHouseAmbience(house).House,
             }
         );
+        hud.CountDays();
     }
 
     private static void AddInjuries(SceneObject days, GameHud hud)

@@ -127,8 +127,9 @@ public sealed class OldHouseDayTests
     }
 
     [Fact]
-    public void The_morning_and_the_pause_both_say_which_day_it_is_and_how_many_are_left()
+    public void The_morning_the_corner_and_the_pause_all_say_which_day_it_is_and_how_many_are_left()
     {
+        Assert.True(Shown("Day 1 of 5"), "the day in the corner");
         game.Pilot.Press(Keys.Menu);
         Assert.Equal("Day 1 of 5 — 4 more after this one", Scene.Only<WhereHeStands>().line.Text);
         game.Pilot.Press(Keys.Menu);
@@ -141,6 +142,9 @@ public sealed class OldHouseDayTests
         game.Until(() => !game.Catch.DayOver, 25, "the morning");
         game.Pilot.Press(Keys.Menu);
         Assert.Equal("Day 2 of 5 — 3 more after this one", Scene.Only<WhereHeStands>().line.Text);
+        game.Pilot.Press(Keys.Menu);
+        game.Wait(0.2f);
+        Assert.True(Shown("Day 2 of 5"), "the day in the corner");
 
         bool Shown(string text) =>
             Scene.All<Label>().Any(label => label.Owner.ActiveInScene && label.Alpha > 0.9f && label.Text == text);
