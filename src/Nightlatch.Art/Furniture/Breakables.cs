@@ -146,11 +146,13 @@ public static class Breakables
 
     private static Model Warp()
     {
-        var m = new ModelBuilder(Matt, Soot * 0.5f).Box((0, 0.005f, 0), (1.5f, 0.02f, 2.3f));
+        // Old boards of the floor itself, sprung a little at their nails: dark between them, as a floor is, and not
+        // the black of a hole, which would make them look like a hatch that opens.
+        var m = new ModelBuilder(Wood, Walnut * 0.45f).Box((0, 0.005f, 0), (1.5f, 0.02f, 2.3f));
         for (var i = -1; i <= 1; i++)
-            using (m.At((i * 0.5f, 0.035f, i * i * 0.12f), yaw: i * 2, pitch: i * 1.2f - 0.6f, roll: 3 - i * i * 6))
+            using (m.At((i * 0.5f, 0.03f, i * i * 0.12f), yaw: i * 2, pitch: i * 0.8f - 0.4f, roll: 2 - i * i * 4))
             {
-                m.Use(Wood, Driftwood * (1.15f + 0.1f * i)).Board(default, (0.45f, 0.06f, 2.5f));
+                m.Use(Wood, Oak * (0.8f + 0.06f * i)).Board(default, (0.47f, 0.05f, 2.5f));
                 m.Use(Metal, Iron).FrontAndBack(() => m.Cylinder((0.08f, 0, 1.1f), (0.09f, 0.09f, 1.1f), 0.025f, 4));
             }
         return m.Build();
