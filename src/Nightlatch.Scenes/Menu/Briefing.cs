@@ -35,7 +35,7 @@ internal sealed class Briefing
         ("F11", "Full screen"),
         ("E", "Take, open, use, hide"),
         ("Left click", "Fire, throw, spray, bandage"),
-        ("G", "Drop"),
+        ("G", "Drop, to lure them"),
         ("1  2", "Swap pockets (Gaol only)"),
         ("Esc", "Pause"),
     ];
