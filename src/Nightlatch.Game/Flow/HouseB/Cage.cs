@@ -34,8 +34,12 @@ public sealed class Cage : Component
     [FromScene]
     public GaolHouse house;
 
+    /// <summary>Counts the nights, each of which puts the house back for a new morning.</summary>
+    private int nights;
+
     public void TakeKeysAway()
     {
+        nights++;
         var dropped = Scene.Find(DroppedKey);
         foreach (var name in LooseKeys)
             Scene.Find(name)?.Destroy();
@@ -47,16 +51,19 @@ public sealed class Cage : Component
 
     public void LockPlayerIn()
     {
+        // The door is shut on him until he opens it, or until a night puts him elsewhere.
+        var night = nights;
+        bool HoldsHim() => burDoor.Owner.Tag == Tags.CageDoor && nights == night;
         if (Preferences.Difficulty() == Difficulty.Practice)
         {
             BurkKlockaCellar.Active = false;
             Scene.Spawn(cageKeySpawn, cageKeySpawnPos);
-            texts.WayOutOfTheCage(HintTexts.KeyInTheCageText);
+            texts.WayOutOfTheCage(HintTexts.KeyInTheCageText, HoldsHim);
         }
         else
         {
             Buck.burKey.Active = true;
-            texts.WayOutOfTheCage(HintTexts.LockedInTheCageText);
+            texts.WayOutOfTheCage(HintTexts.LockedInTheCageText, HoldsHim);
         }
         burDoor.Play(LeafClips.CageDoorClose);
         burDoor.Owner.Tag = Tags.CageDoor;

@@ -10,7 +10,9 @@ public sealed class disableText : Component
 
     /// <summary>From the wake in the cage until the morning gives the controls back, and a little longer to read.</summary>
     private const float CageHintDelay = 6.5f;
-    private const float CageHintSeconds = 7f;
+
+    /// <summary>How often a hint that lasts while something holds asks whether it still does.</summary>
+    private const float CheckSeconds = 0.1f;
 
     public Label itemNameText;
     public Label needText;
@@ -69,11 +71,11 @@ public sealed class disableText : Component
 
     public void heIsStrong() => TellOnce(ref showHeIsStrongText, HeIsStrongHeNeedsMore);
 
-    /// <summary>Each time that the player wakes in the cage, once he can move.</summary>
-    public void WayOutOfTheCage(string how)
+    /// <summary>Each time that the player wakes in the cage, once he can move, and for as long as it holds him.</summary>
+    public void WayOutOfTheCage(string how, Func<bool> holdsHim)
     {
         wayOutOfTheCageText.Text = how;
-        Run(Tell(wayOutOfTheCageText.Owner, CageHintDelay, CageHintSeconds));
+        Run(TellWhile(wayOutOfTheCageText.Owner, CageHintDelay, holdsHim));
     }
 
     protected override void OnFrame()
@@ -92,6 +94,17 @@ public sealed class disableText : Component
             return;
         told = true;
         Run(Tell(text, StoryHintDelay, StoryHintSeconds));
+    }
+
+    private static IEnumerator<Wait> TellWhile(SceneObject text, float delay, Func<bool> holds)
+    {
+        yield return Wait.Seconds(delay);
+        while (holds())
+        {
+            text.Active = true;
+            yield return Wait.Seconds(CheckSeconds);
+        }
+        text.Active = false;
     }
 
     private static IEnumerator<Wait> Tell(SceneObject text, float delay, float seconds)

@@ -572,7 +572,7 @@ public class GaolHuntTests
     [Theory]
     [InlineData(Difficulty.Normal, HintTexts.LockedInTheCageText, HintTexts.CageLockedText)]
     [InlineData(Difficulty.Practice, HintTexts.KeyInTheCageText, HintTexts.CageLockedKeyInsideText)]
-    public void Every_wake_in_the_cage_says_how_to_get_out_once_he_can_move_and_the_door_at_every_try(
+    public void Every_wake_in_the_cage_says_how_to_get_out_once_he_can_move_until_he_is_out_and_the_door_at_every_try(
         Difficulty difficulty,
         string hint,
         string atTheDoor
@@ -583,20 +583,30 @@ public class GaolHuntTests
         var cage = game.Scene.Only<Cage>();
         for (var morning = 0; morning < 2; morning++)
         {
+            // The night before, which took the first morning's word away with the key.
+            cage.TakeKeysAway();
             game.Player.PlaceAt(game.Scene.Find("WakeInCage")!);
             cage.LockPlayerIn();
             game.Wait(6.3f);
             Assert.False(text.Owner.ActiveInScene);
             game.Wait(0.4f);
             Assert.Equal((true, hint), (text.Owner.ActiveInScene, text.Text));
-            game.Wait(7);
-            Assert.False(text.Owner.ActiveInScene);
+            // A player who stands and listens for a while must still find it there.
+            game.Wait(20);
+            Assert.True(text.Owner.ActiveInScene, "the word while the cage holds him");
         }
 
-        // Long after the hint has gone, the door itself says the way out.
-        game.Pilot.Legs.Approach(game.Scene.FindWithTag(Tags.CageDoor)!);
+        // The door itself says the way out, and once it opens the word has done its work.
+        var door = game.Scene.FindWithTag(Tags.CageDoor)!;
+        game.Pilot.Legs.Approach(door);
         game.Pilot.Press(Keys.Use);
         Assert.Equal(atTheDoor, game.Scene.Only<disableText>().needText.Text);
+        game.Scene.Only<InventorySystem>().Take(ItemKind.burkey);
+        game.Pilot.Frame();
+        game.Pilot.Press(Keys.Use);
+        game.Wait(1);
+        Assert.NotEqual(Tags.CageDoor, door.Tag);
+        Assert.False(text.Owner.ActiveInScene);
     }
 
     [Fact]
