@@ -34,7 +34,7 @@ public static class NeedTexts
     public const string CantStartTheBoatYetText = "The boat needs its wheel, a spark plug and petrol.";
     public const string needOpenGateFirts = "Open the gate first.";
     public const string needBoatKeyText = "You need the boat key.";
-    public const string CantStartTheHelicopterYetText = "The helicopter needs a sound rotor and petrol.";
+    public const string CantStartTheHelicopterYetText = "The helicopter needs its rotor mended, and petrol.";
     public const string needHelicopterKeyText = "You need the helicopter key.";
     public const string ThisCanEndBadlyText = "This can end badly. There must be a manual somewhere.";
     public const string canNotStartCarText = "The car needs petrol, and every part of its engine screwed in place.";

@@ -32,6 +32,11 @@ internal sealed partial class OldHouseVehicles
         pad.Add(new BoxCollider(new(new(-1.25f, 0, -3.2f), new(1.25f, 3.6f, 3.5f))));
         pad.Add(new BoxCollider(new(new(-1, 3.6f, -3.2f), new(1, 4.6f, 3.5f))));
         pad.Add(new BoxCollider(new(new(-0.3f, 0, -10.4f), new(0.3f, 4.2f, -3.2f))));
+        // The bubble bulges past those boxes: this keeps an eye that walks up to it outside the glass, and lets the
+        // hand through to the fuel cap.
+        var guard = pad.AddChild("Guard");
+        guard.Layer = Layers.IgnoreRays;
+        guard.Add(new BoxCollider(new(new(-1.75f, 1.1f, -3.3f), new(1.75f, 4.7f, 3.5f))) { ShapesPaths = false });
         var tip = rotor.Child("BrokenTip");
         tip.Offer(
             new BrokenRotor

@@ -18,6 +18,41 @@ public class OldHouseVehicleTests
     private CheckExitDoor Exits => game.Exits;
     private string? Hint => Exits.inventory.needText is { Owner.Active: true } shown ? shown.Text : null;
 
+    /// <summary>Walks up to the helicopter from all round, and keeps the eye out of its glass bubble.</summary>
+    [Fact]
+    public void Walking_into_the_helicopter_leaves_the_eye_outside_its_bubble()
+    {
+        var pad = Scene.Find("Pad")!;
+        // The bubble as it is drawn: an egg of glass over the seat, and the cabin's ball behind it.
+        (Vector3 Centre, Vector3 Radii)[] shells =
+        [
+            (new(0, 2.9f, 1.1f), new(1.7f, 1.8f, 2.4f)),
+            (new(0, 2.9f, -1.4f), new(1.5f, 1.5f, 1.9f)),
+        ];
+        List<string> faults = [];
+        for (var bearing = 0; bearing < 360; bearing += 20)
+        {
+            var outward = new Vector3(MathF.Sin(bearing * MathF.PI / 180), 0, MathF.Cos(bearing * MathF.PI / 180));
+            if (Scene.Navigation.Sample(pad.ToWorld(outward * 4.5f)) is not { } feet)
+                continue;
+            Pilot.Scene.Only<Nightlatch.Game.Player.FPSControllerNEW>().PlaceAt(Scene.Add("Stand", feet));
+            Pilot.LookAt(pad.ToWorld(new(0, 2.9f, 0)) with { Y = feet.Y + 2.9f });
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Pilot.Frame(new() { Stick = Vector2.UnitY });
+                var eye = pad.ToLocal(Scene.MainCamera!.Owner.Position);
+                foreach (var (centre, radii) in shells)
+                    if (((eye - centre) / radii).Length() < 1)
+                    {
+                        faults.Add($"from {bearing}: {eye}");
+                        frame = 60;
+                        break;
+                    }
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void Each_starter_names_the_first_thing_lacking_for_three_seconds() =>
         game.Persist(() =>
