@@ -55,6 +55,10 @@ public class PromptTests
             pilot.Legs.WalkTo(near);
             pilot.LookAt(hasp.Owner.Position);
             Assert.Equal("Fit the lock", Prompt(pilot));
+            // A hand's breadth from the hasp, by the handle, the lock in his hand still leaves the door to be opened.
+            pilot.LookAt(hasp.Owner.ToWorld(new(-0.5f, 0, 0)));
+            Assert.Equal("Open the door", Prompt(pilot));
+            pilot.LookAt(hasp.Owner.Position);
             near = pilot.Feet;
             pilot.Press(Keys.Use);
             Assert.Equal(

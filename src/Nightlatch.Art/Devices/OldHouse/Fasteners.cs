@@ -99,7 +99,8 @@ public static class Fasteners
             m.Tube([(0, 0.1f, 0.1f), (0, 0.08f, 0.19f), (0, -0.08f, 0.19f), (0, -0.1f, 0.1f)], 0.025f, 4)
         );
         return new Part("Hasp", m, (Wall.DoorWidth - 0.2f, 2.95f, 0))
-            .Gripped((-0.6f, -0.45f, -0.25f), (0.2f, 0.45f, 0.25f))
+            // Round the hasp and a lock hung on it, and no farther: the rest of the leaf opens the door.
+            .Gripped((-0.38f, -0.35f, -0.25f), (0.2f, 0.35f, 0.25f))
             .With(Part.Place("Front", (-0.1f, 0, 0.3f)), Part.Place("Back", (-0.1f, 0, -0.3f), (0, 180, 0)));
     }
 
