@@ -41,12 +41,28 @@ public static class Decor
     /// <summary>An enamel plate with a word or two on it.</summary>
     public static Piece Sign(string text, float middle = 5.4f, bool warning = false)
     {
-        const float Height = 0.6f;
         var (ground, ink) = warning ? (Yellow, Soot * 0.5f) : (Color.Hex(0x24344A), Cream);
-        var width = 0.3f * text.Length + 0.5f;
+        return Plate("Sign", text, middle, 0.6f, 0.3f, ground, ink);
+    }
+
+    /// <summary>A smaller plate, dark on pale, that points the way rather than names the place.</summary>
+    public static Piece Pointer(string text, float middle) =>
+        Plate("Pointer", text, middle, 0.42f, 0.21f, Cream * 0.85f, Soot * 0.6f);
+
+    private static Piece Plate(
+        string kind,
+        string text,
+        float middle,
+        float height,
+        float perLetter,
+        Color ground,
+        Color ink
+    )
+    {
+        var width = perLetter * text.Length + 0.5f * height / 0.6f;
         var face = Canvas.Texture(
-            $"Sign {text}",
-            (int)(width / Height * 48),
+            $"{kind} {text}",
+            (int)(width / height * 48),
             48,
             c =>
                 c.Fill(ink)
@@ -54,10 +70,10 @@ public static class Decor
                     .Text(text, 0.5f, 0.5f, 0.5f, ink, 0.17f)
                     .Grime(0.35f)
         );
-        var m = new ModelBuilder(Metal, Iron).Box((0, middle, 0.02f), (width, Height, 0.04f));
+        var m = new ModelBuilder(Metal, Iron).Box((0, middle, 0.02f), (width, height, 0.04f));
         return new(
             "Sign",
-            m.Use(new Material(face.Name) { Texture = face, Gloss = 0.3f }).Picture((0, middle, 0.05f), width, Height)
+            m.Use(new Material(face.Name) { Texture = face, Gloss = 0.3f }).Picture((0, middle, 0.05f), width, height)
         );
     }
 

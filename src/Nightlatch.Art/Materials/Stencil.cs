@@ -56,6 +56,8 @@ internal static class Stencil
         ['/'] = "0640",
         ['>'] = "0343 214325",
         ['<'] = "0343 210325",
+        ['↑'] = "2026 022042",
+        ['↓'] = "2026 042644",
     };
 
     /// <summary>The strokes of a letter about its middle, in letter heights. One that is not known has none.</summary>

@@ -69,6 +69,8 @@ internal static partial class Furnish
             var (wall, top) = (dress.OuterWall(room), level == storeys.Length - 1);
             room.Hang(Lamps.Caged().Brightened(0.75f), 4, 3.2f);
             wall.Place(Decor.Sign(floors[level], 4.3f), 3.6f);
+            if (level > 0 && !top)
+                Waymarks(room, floors, level);
             wall.Place(Stains.Wall(dress.Marks[level], 2.2f, middle: top ? 2.6f : 5), top ? 3.6f : 8.6f);
             if (level == 0)
                 room.Place(Machines.FuseBox(), 6, 5, yaw: 180);
@@ -89,6 +91,18 @@ internal static partial class Furnish
                 StairTurn(room, level, dress);
             room.View((4.8f, -0.2f), (2.4f, 12), aim: top ? 0.5f : 3.8f);
         }
+    }
+
+    /// <summary>
+    /// Where each flight from a landing with two goes, painted beside its first step: the way on down starts behind a
+    /// player who has just come down, across the rail from where he stepped off.
+    /// </summary>
+    private static void Waymarks(Room room, string[] floors, int level)
+    {
+        const float Along = 2.4f,
+            Middle = 3.3f;
+        room.West.Place(Decor.Pointer($"↑ {floors[level + 1]}", Middle), Along);
+        room.East.Place(Decor.Pointer($"↓ {floors[level - 1]}", Middle), Along);
     }
 
     /// <summary>The flights up from one floor, and what has been dropped on the half landing.</summary>
