@@ -7,13 +7,17 @@ namespace Nightlatch.Scenes.Rigs;
 /// <summary>What the player hears of himself: his steps, the wind of a fall, and the sound board.</summary>
 internal static class PlayerSounds
 {
+    private const float OwnStepsVolume = 0.56f;
+
     public static void AddTo(SceneObject ears, AnimationPlayer gait)
     {
         gait.Owner.Add(
             new Footsteps
             {
                 headBob = gait,
-                source = gait.Owner.Add(new AudioSource { Positional = false }),
+                // Under the hunters' steps by some 5 dB more than their clips are, so that a man coming along the
+                // other side of a wall is not lost under the player's own steps.
+                source = gait.Owner.Add(new AudioSource { Positional = false, Volume = OwnStepsVolume }),
                 footstepConcrete = Steps.PlayerFloor,
                 floors = new(Steps.PlayerBoards, Steps.PlayerStone, Steps.PlayerCarpet),
                 footstepConcreteSticky = Steps.PlayerSticky,
