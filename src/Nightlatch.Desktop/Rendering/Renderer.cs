@@ -6,13 +6,16 @@ namespace Nightlatch.Desktop.Rendering;
 /// <summary>Draws whole frames on the window: the world of whichever scene is loaded, and the controls over it.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>How much of the window's width and height a plain picture of the world fills before it is stretched.</summary>
+    internal const float PlainScale = 0.8f;
+
     private readonly ShaderShelf shaders = new();
     private readonly QuadBatch quads = new();
     private readonly OverlayRenderer overlay;
     private readonly BakeCache? cache;
     private ShaderWarmer? warmer;
     private SceneRenderer? world;
-    private RenderTarget? unsmoothed;
+    private RenderTarget? aside;
 
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
     public Renderer(BakeCache? cache = null)
@@ -89,14 +92,12 @@ internal sealed class Renderer : IDisposable
         world ??= new SceneRenderer(scene, shaders, quads, cache);
         world.CatchUp(lens.Pose.Translation);
 
-        ChooseCanvas(world.Fine, width, height);
-        world.Draw(lens, width, height, withHands);
-        if (!world.Fine)
-            return;
+        var canvas = ChooseCanvas(world.Fine, width, height);
+        world.Draw(lens, canvas.Width, canvas.Height, withHands);
         RenderTarget.DrawOnWindow(width, height);
         GpuState.Cover();
-        shaders.Smoothing.Use();
-        quads.Cover(unsmoothed!.Picture);
+        (world.Fine ? shaders.Smoothing : shaders.Stretch).Use();
+        quads.Cover(canvas.Picture);
     }
 
     /// <summary>Lets go of the last scene, so that two houses are never in memory at once.</summary>
@@ -110,24 +111,27 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         LeaveScene();
-        unsmoothed?.Dispose();
+        aside?.Dispose();
         quads.Dispose();
         shaders.Dispose();
     }
 
-    /// <summary>A fine picture is drawn aside first, to have its edges smoothed on the way to the window.</summary>
-    private void ChooseCanvas(bool fine, int width, int height)
+    /// <summary>
+    /// The world is drawn aside first: a fine picture at the window's size, to have its edges smoothed on the way to
+    /// the window, and a plain one smaller, to be stretched over it, since a software renderer pays by the pixel.
+    /// </summary>
+    private RenderTarget ChooseCanvas(bool fine, int width, int height)
     {
         if (!fine)
+            (width, height) = (Scaled(width), Scaled(height));
+        if (aside is null || (aside.Width, aside.Height) != (width, height))
         {
-            RenderTarget.DrawOnWindow(width, height);
-            return;
+            aside?.Dispose();
+            aside = new RenderTarget(width, height);
         }
-        if (unsmoothed is null || (unsmoothed.Width, unsmoothed.Height) != (width, height))
-        {
-            unsmoothed?.Dispose();
-            unsmoothed = new RenderTarget(width, height);
-        }
-        unsmoothed.DrawOn();
+        aside.DrawOn();
+        return aside;
     }
+
+    private static int Scaled(int size) => Math.Max(1, (int)MathF.Round(size * PlainScale));
 }

@@ -28,6 +28,7 @@ internal sealed class ShaderShelf : IDisposable
     public ShaderProgram Depth => field ??= Compile("depth.glsl");
     public ShaderProgram Sky => field ??= Compile("sky.glsl");
     public ShaderProgram Smoothing => field ??= Compile("smoothing.glsl");
+    public ShaderProgram Stretch => field ??= Compile("stretch.glsl");
     public ShaderProgram Overlay => field ??= Compile("overlay.glsl");
 
     /// <summary>For faces that add their own light to the picture, and whose lightmap would hardly show.</summary>

@@ -20,6 +20,8 @@ internal sealed class ShaderWarmer(ShaderShelf shaders, QuadBatch quads, bool fi
         (() => shaders.Glowing, true),
         .. Surfaces(shaders, fine, Blend.Translucent),
         .. Surfaces(shaders, fine, Blend.Cutout),
+        // A plain picture is stretched onto the window.
+        .. fine ? [] : new (Func<ShaderProgram>, bool)[] { (() => shaders.Stretch, false) },
     ]);
 
     public bool Fine => fine;
