@@ -7,7 +7,7 @@ namespace Nightlatch.Desktop.Rendering;
 internal sealed class Renderer : IDisposable
 {
     /// <summary>How much of the window's width and height a plain picture of the world fills before it is stretched.</summary>
-    internal const float PlainScale = 0.8f;
+    internal const float PlainScale = 0.75f;
 
     private readonly ShaderShelf shaders = new();
     private readonly QuadBatch quads = new();
