@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Physics;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
@@ -36,12 +37,25 @@ public sealed class GaolPlaythrough : Playthrough
                 || solid.IsTrigger && solid.Owner.TryGet<LooseProp>() is { body.IsKinematic: true };
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Legs.Hides) = (false, true, true);
         // On extreme a man notices a runner further off and from behind as well: near one he walks unless chased.
+        // And once he has been through a dark corner with the lights out, the men see him no further than in that
+        // corner until he runs or the lights come back, so he walks from then on unless chased.
         if (setup.Difficulty == Difficulty.Extreme)
+        {
+            corners = [.. Scene.All<HideDarkness>().Select(zone => zone.Owner.Get<BoxCollider>())];
+            Pilot.AfterFrame += () =>
+                dimmed =
+                    lights.houseLightOff
+                    && !Player.playerCaught
+                    && (dimmed && !Player.playerRun || corners.Any(corner => Inside(corner, Pilot.Eye.Position)));
             Pilot.Legs.StealsBy = () =>
                 !Pilot.Lookout.IsHunted
-                && Pilot
-                    .Lookout.Within(StealSeconds)
-                    .Any(known => Vector3.Distance(known.Position, Pilot.Feet) < StealRange);
+                && (
+                    dimmed
+                    || Pilot
+                        .Lookout.Within(StealSeconds)
+                        .Any(known => Vector3.Distance(known.Position, Pilot.Feet) < StealRange)
+                );
+        }
         Pilot.Legs.ShunsDeadEnds = true;
         (Pilot.Legs.ReckonsSearches, Pilot.Legs.WaryToTheEnd, Pilot.Legs.HoldsCourse) = (true, true, true);
         var (screws, plate) = (Scene.Find("AllScrews")!, Scene.Find("ScrewLucka")!);
@@ -54,6 +68,15 @@ public sealed class GaolPlaythrough : Playthrough
                 Pilot.Legs.Thoroughfares.Add(new(x, floor, 15));
         }
     }
+
+    private bool dimmed;
+    private readonly BoxCollider[] corners = [];
+
+    private static bool Inside(BoxCollider box, Vector3 point) =>
+        Vector3.Abs(box.Owner.ToLocal(point) - box.Center) is var off
+        && off.X < box.Size.X / 2
+        && off.Y < box.Size.Y / 2
+        && off.Z < box.Size.Z / 2;
 
     /// <summary>How near a man seen or heard so lately must be for him to walk rather than run.</summary>
     private const float StealRange = 25;
@@ -80,15 +103,57 @@ public sealed class GaolPlaythrough : Playthrough
     {
         if (IsCaged)
             Planner.Errand("leave the cage", LeaveCage);
+        // The men are let loose as he first steps in, and on extreme they are quick to see him and quicker on their
+        // feet: he first lets them go by from a dark corner near the way in, where they see no further than a stride.
+        if (corners.Length > 0 && !laidLow && Scene.Find(LightControlHouse.SwitchReady) is { } way)
+            Planner.Errand(
+                "lie low in the dark",
+                () =>
+                {
+                    laidLow = true;
+                    Planner.Unbar(way);
+                    if (NearestDark(LieLowReach) is not { } hollow)
+                        return;
+                    Pilot.Legs.WalkTo(hollow);
+                    Pilot.Legs.KeepWatch(LieLowSeconds, () => false);
+                    cutsAfterLyingLow = true;
+                }
+            );
         // On normal and harder the men see much less far with the lights out than by them.
         if (
             CutsPower
             && !lights.houseLightOff
             && Scene.Find(LightControlHouse.SwitchReady) is { } mains
-            && Vector3.Distance(mains.Position, Pilot.Feet) < PowerReach
+            && (Vector3.Distance(mains.Position, Pilot.Feet) < PowerReach || cutsAfterLyingLow)
         )
-            Planner.Errand("cut the lights", () => Planner.Work(mains));
+            Planner.Errand(
+                "cut the lights",
+                () =>
+                {
+                    cutsAfterLyingLow = false;
+                    Planner.Work(mains);
+                }
+            );
+        if (lights.houseLightOff && !dimmed && NearestDark(DarkReach) is { } spot)
+            Planner.Errand("slip into the dark", () => Pilot.Legs.WalkTo(spot));
     }
+
+    private Vector3? NearestDark(float within) =>
+        corners
+            .Select(corner => Pilot.Legs.Footing(corner.Owner.ToWorld(corner.Center), within: 2))
+            .OfType<Vector3>()
+            .Where(spot => Vector3.Distance(spot, Pilot.Feet) < within && Pilot.Legs.CanReach(spot))
+            .OrderBy(spot => Vector3.Distance(spot, Pilot.Feet))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+
+    private bool laidLow;
+    private bool cutsAfterLyingLow;
+    private const float LieLowReach = 30;
+    private const float LieLowSeconds = 30;
+
+    /// <summary>How near a dark corner must be for him to step through it, once the lights are out.</summary>
+    private const float DarkReach = 45;
 
     /// <summary>How near the main switch must be for him to go and throw it.</summary>
     private const float PowerReach = 40;
