@@ -13,7 +13,7 @@ public static class OldHouseLeaves
         foreach (var doorway in house.InnerDoors)
         {
             Door door = doorway == house.YardDoor ? new openCloseBackyardDoor() : new OpenCloseDoorVind();
-            doorway.Leaf.Fit(door, InnerOpen, InnerShut).InHuntersWay();
+            doorway.Leaf.Fit(door, InnerOpen, InnerShut).InHuntersWay().InWall(doorway.Opening);
         }
         foreach (var leaf in house.Leaves(LeafKind.Wardrobe))
             leaf.Fit(new WardrobeDoor(), ClosetOpen, ClosetShut).WalkedRound();

@@ -28,6 +28,14 @@ public static class DoorRig
         return leaf.Add(door);
     }
 
+    /// <summary>Tells a door hung in a wall where the rooms on either side of it meet.</summary>
+    public static T InWall<T>(this T door, Opening doorway)
+        where T : Door
+    {
+        door.between = door.Owner.ToLocal(doorway.Pose.ToWorld(new(0, 0, -Site.Skin))).Z;
+        return door;
+    }
+
     /// <summary>Makes hunters wait at it while it is shut, and walk round it while it is open.</summary>
     public static T InHuntersWay<T>(this T door)
         where T : Door

@@ -26,6 +26,12 @@ public abstract class Door(DoorKind kind) : Component
     public CharacterController? player;
 
     /// <summary>
+    /// Where the two rooms meet, across the shut leaf in its own frame: the middle of the wall, which need not be where
+    /// the leaf hangs in its thickness. A player whom the leaf shuts on is put out on his own room's side of it.
+    /// </summary>
+    public float between;
+
+    /// <summary>
     /// Loose things that the leaf has swung into, or come to rest on, which it lets be until they are clear of it. A
     /// leaf is moved by its clip from pose to pose, and the solver would push such a thing the shortest way out of it,
     /// which for a thing lying flat under it is down into the floor.
@@ -88,7 +94,11 @@ public abstract class Door(DoorKind kind) : Component
         // A leaf that has come to rest turns solid again, and a player whom it swung through steps out of it, rather
         // than standing with his eye in it.
         if (playerPasses && kind.Gives == Giving.ToPlayer && !DoorMoving)
+        {
+            if (!DoorOpen)
+                KeepPlayerInHisRoom();
             LetPlayerPass(false);
+        }
     }
 
     protected virtual void OnSwing() { }
@@ -155,6 +165,23 @@ public abstract class Door(DoorKind kind) : Component
             Scene.Physics.IgnoreCollision(leaf, part, false);
             lodged.RemoveAt(i);
         }
+    }
+
+    /// <summary>
+    /// A player who stood in the doorway as the leaf shut would be pushed out of it the shortest way, which from the
+    /// strip between the leaf and the middle of the wall is into the other room: so he is first moved across the leaf
+    /// to the side of the room that he stood in, and pushed out of it from there.
+    /// </summary>
+    private void KeepPlayerInHisRoom()
+    {
+        if (player is null || !player.IsLive || !PhysicsWorld.Overlap(leaf, player))
+            return;
+        var feet = Owner.ToLocal(player.Owner.Position);
+        var side = feet.Z < between ? -1 : 1;
+        if (MathF.Sign(feet.Z) == side)
+            return;
+        const float Over = 0.05f;
+        player.Owner.Position = Owner.ToWorld(feet with { Z = side * Over });
     }
 
     private void LetPlayerPass(bool passes)

@@ -30,7 +30,9 @@ public sealed partial class OldHouseLocks
     private void SecurityDoor()
     {
         var (opening, leaf) = house[LockedDoor.Security];
-        var door = leaf.Fit(new OpenCloseSecDoor(), DoorSounds.HeavyOpen, DoorSounds.HeavyShut).InHuntersWay();
+        var door = leaf.Fit(new OpenCloseSecDoor(), DoorSounds.HeavyOpen, DoorSounds.HeavyShut)
+            .InHuntersWay()
+            .InWall(opening);
         leaf.Tag = Door.LockedTag;
         opening
             .Pose.Volume("SecurityDoorZone", new(-2, 0, -3), new(2, 4, 3))
@@ -58,8 +60,10 @@ public sealed partial class OldHouseLocks
     /// <param name="heldBy">What a press at it says opens it, if its tag does not say.</param>
     private Door Blocked(LockedDoor which, string tag, string? heldBy = null)
     {
-        var leaf = house[which].Leaf;
-        var door = leaf.Fit(new OpenCloseDoorVind(), DoorSounds.InnerOpen, DoorSounds.InnerShut).InHuntersWay();
+        var (opening, leaf) = house[which];
+        var door = leaf.Fit(new OpenCloseDoorVind(), DoorSounds.InnerOpen, DoorSounds.InnerShut)
+            .InHuntersWay()
+            .InWall(opening);
         leaf.Tag = tag;
         if (heldBy is not null)
             leaf.Add(new HeldBy(heldBy));

@@ -15,7 +15,7 @@ public static class GaolDoors
     public static void Fit(Gaol gaol)
     {
         foreach (var door in gaol.Openings.InnerDoors)
-            door.Leaf.Fit(new OpenCloseDoors(), InnerOpen, InnerShut).PushedOpenByMen();
+            door.Leaf.Fit(new OpenCloseDoors(), InnerOpen, InnerShut).PushedOpenByMen().InWall(door.Opening);
         gaol.Openings.GarbageDoor.Leaf.Fit(new openCloseSoprumDoor(), SteelSwing, SteelSwing).PushedOpenByMen();
         foreach (var grate in gaol.Openings.Grates)
             grate.Leaf.Fit(new OpenGallerDoors(), GrateOpen, GrateShut).InHuntersWay();
