@@ -35,7 +35,16 @@ internal sealed partial class OldHouseVehicles
 
         var start = hud.Action("StartBoatButton", Pictograms.Use, "Start the boat", priority: -1).Owner;
         start.Add<pressStartBoatButton>();
-        berth.Volume("BoatZone", new(-1.6f, 1, -3.5f), new(4.2f, 4, 3.5f)).Add(new startBoat { startButton = start });
+        berth
+            .Volume("BoatZone", new(-1.6f, 1, -3.5f), new(4.2f, 4, 3.5f))
+            .Add(
+                new startBoat
+                {
+                    startButton = start,
+                    aim = root.Scene.Only<openDoors>(),
+                    boat = [boat, berth],
+                }
+            );
         StageBoat(boat);
         View("Boat", (74, Quay + 3.3f, 29.5f), Mooring + Vector3.UnitY);
     }

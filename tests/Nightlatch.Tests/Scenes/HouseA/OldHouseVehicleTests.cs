@@ -53,6 +53,37 @@ public class OldHouseVehicleTests
         Assert.Empty(faults);
     }
 
+    /// <summary>On the quay the boat's starter is offered while he looks at the boat, not at the crates or the door.</summary>
+    [Fact]
+    public void The_boat_offers_its_starter_only_while_it_is_looked_at() =>
+        game.Persist(() =>
+        {
+            var zone = Scene.Only<startBoat>().Owner;
+            // Mended, so that its wheel and motor offer nothing of their own.
+            foreach (var place in Scene.All<HandTarget>().Where(each => each is BoatWheelPlace or SparkPlugPlace))
+                place.Owner.Tag = Tags.Untagged;
+            var boat = zone.Parent!.Position + Vector3.UnitY;
+            game.Player.PlaceAt(Scene.Add("Quay", Scene.Navigation.Sample(zone.ToWorld(new(3, 1, 0)), 2)!.Value));
+            Pilot.Wait(0.3f);
+            Pilot.LookAt(boat);
+            Assert.Equal("Start the boat", Prompt());
+            var eye = Pilot.Eye.Position;
+            var toBoat = (boat - eye) with { Y = 0 };
+            foreach (var turn in (float[])[90, 180, 270])
+            {
+                Pilot.LookAt(eye + Vector3.Transform(toBoat, Rotations.Yaw(turn)));
+                Assert.NotEqual((turn, "Start the boat"), (turn, Prompt()));
+            }
+            Pilot.LookAt(boat);
+            Assert.Equal("Start the boat", Prompt());
+
+            string Prompt()
+            {
+                Pilot.Frame();
+                return Scene.Ui.ButtonFor(Keys.Use)?.Owner.Child("Caption").InChildren<Label>().First().Text ?? "";
+            }
+        });
+
     [Fact]
     public void Each_starter_names_the_first_thing_lacking_for_three_seconds() =>
         game.Persist(() =>

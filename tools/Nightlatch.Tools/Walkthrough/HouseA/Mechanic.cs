@@ -32,7 +32,9 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
             "leave by boat",
             () =>
             {
-                PressUseAt(scene.Only<startBoat>().Owner.ToWorld(new(3, 1, 0)));
+                // The starter is offered while he looks at the boat, from the quay beside it.
+                var quay = scene.Only<startBoat>().Owner;
+                PressUseAt(quay.ToWorld(new(3, 1, 0)), quay.Parent!.Position + Vector3.UnitY);
                 pilot.WaitUntil(() => exits.playerWon, 1, "the boat to start");
             }
         );
@@ -133,10 +135,10 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
     }
 
     /// <summary>With his eyes on the floor, so that the key works nothing else.</summary>
-    private void PressUseAt(Vector3 place)
+    private void PressUseAt(Vector3 place, Vector3? looking = null)
     {
         pilot.Legs.WalkTo(place);
-        pilot.LookAt(pilot.Feet + (pilot.Eye.Forward with { Y = 0 }));
+        pilot.LookAt(looking ?? pilot.Feet + (pilot.Eye.Forward with { Y = 0 }));
         pilot.WaitUntil(() => pilot.IsOffered(Keys.Use), 1, "the use button");
         pilot.Press(Keys.Use);
     }
