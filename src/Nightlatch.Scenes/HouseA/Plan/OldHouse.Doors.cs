@@ -85,7 +85,8 @@ public sealed partial class OldHouse
         Lock(LockedDoor.Security, CameraRoom.West, 5, DoorLeaves.Steel(Blue * 0.8f));
         BootRoom.West.Doorway(3.5f);
         Door(Garage.West, 3.5f, plankDoor, left: true);
-        Door(Study.East, 3, oakDoor);
+        // Plain boards in his panelling, for this is the way out to the garage rather than into another room.
+        Door(Study.East, 3, plankDoor);
         gaps[Gap.GarageDoor] = Garage.North.Doorway(8, 8, 5.6f);
         gaps[Gap.BrickWall] = Carport.North.Breach(6, 8, 6.5f);
         Lock(LockedDoor.Shed, ToolShed.South, 6, DoorLeaves.Ledged(Green), SmallDoorClips);

@@ -18,6 +18,8 @@ internal static partial class Furnish
         room.West.Place(Decor.Picture(Prints.Twins, 1.2f, 1.5f), 13.4f);
         room.East.Place(Shelves.Wall(2.6f), 7.8f);
         room.East.Place(Decor.Sign("PRIVATE", 5.65f), 12);
+        // Over the way into the boot room, whose far door is the garage's.
+        room.East.Place(Decor.Sign("GARAGE", 5.5f), 3.5f);
         room.Hang(Gadgets.Pendant(WarmLight, 0.75f), 2.5f, 8);
         room.West.Peel(6.3f, 1.6f);
         room.View((2, 1), (3, 16));

@@ -7,7 +7,10 @@ namespace Nightlatch.Scenes.HouseA;
 
 internal static partial class Furnish
 {
-    /// <summary>His trophies and his papers. The north end of the east wall is left to the safe.</summary>
+    /// <summary>
+    /// His trophies and his papers. The north end of the east wall is left to the safe; the south end has the door to
+    /// the garage, named over it.
+    /// </summary>
     private static void Study(Room room)
     {
         room.North.Window(8, Glazing.Barred);
@@ -21,6 +24,7 @@ internal static partial class Furnish
         room.South.Place(Lamps.Sconce(), 11.6f);
         room.North.Place(Heirlooms.StagHead(), 12.6f);
         room.East.Place(Decor.Picture(Prints.Moths, middle: 4.6f, height: 1.8f), 9);
+        room.East.Place(Decor.Sign("GARAGE", 5.5f), 3);
         room.Place(Clutter.Papers(8, 1.4f), 6, 5, y: 0.01f);
         room.Hang(Gadgets.Pendant(Sage, 0.6f), 8, 5.5f);
         room.View((13, 2.4f), (5.5f, 10));
