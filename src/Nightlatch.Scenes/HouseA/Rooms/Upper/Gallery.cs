@@ -29,7 +29,7 @@ internal static partial class Furnish
     /// <summary>
     /// The way down, which is on the far side of the stairwell from the bedroom doors: a runner from them round the
     /// west side to the top step, where the carpet of the stair takes it on, two lamps on the newels either side of the
-    /// gap in the banisters, and a lamp over the head of the flight.
+    /// gap in the banisters, a landing of the stair's carpet between them, and a lamp over the head of the flight.
     /// </summary>
     private static void StairHead(Room room)
     {
@@ -44,7 +44,16 @@ internal static partial class Furnish
         Lay((West + Edge, North), (6 + Edge, North));
         Lay((West + Edge, South), (Middle + Edge, South));
         Lay((Middle, South + Edge), (Middle, Head));
-        foreach (var x in (float[])[Middle - 2.55f, Middle + 2.55f])
+        // The stair's carpet laid on as a landing from wall to newels, so that the head shows as a turning off the
+        // gallery to one who comes along it, rather than as another stretch of the runner.
+        const float Newels = 2.55f;
+        room.Place(
+            Heirlooms.Runner(Head - Site.Skin, OldHouse.StairCarpet, 2 * Newels),
+            Middle,
+            (Head + Site.Skin) / 2,
+            y: 0.02f
+        );
+        foreach (var x in (float[])[Middle - Newels, Middle + Newels])
             room.Place(Lamps.Newel(), x, Head - 0.2f);
         room.Hang(Gadgets.Pendant(Tints.Cream, 0.9f), Middle, Head + 1);
 
