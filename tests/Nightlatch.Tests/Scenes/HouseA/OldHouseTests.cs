@@ -1,4 +1,5 @@
 using Nightlatch.Art.Building;
+using Nightlatch.Art.Furniture;
 using Nightlatch.Scenes.HouseA;
 using Nightlatch.Scenes.Rigs;
 using Nightlatch.Tests.Game.Player;
@@ -155,6 +156,24 @@ public sealed class OldHouseTests
             Assert.True(Rotations.Angle(piece.Rotation, Rotations.Yaw(yaw)) < 1, $"{piece} faces the wrong way");
             Assert.True(Survey.CanWalk(FootOfTheStair, piece.ToWorld(new(0, 0, ahead))), $"{piece} is blocked");
         }
+    }
+
+    /// <summary>
+    /// A player stands square before every drawer to open it, with room to turn away again: one that opened into a
+    /// narrow gap beside a chair had him wedged between the two.
+    /// </summary>
+    [Fact]
+    public void Every_drawer_has_floor_before_it_to_stand_and_turn_on()
+    {
+        const float Ahead = 1.3f;
+        var faulty = House
+            .Leaves(LeafKind.ChestDrawer)
+            .Where(drawer =>
+            {
+                var front = drawer.Get<Collider>().Bounds.Center with { Y = drawer.InParents<Zone>()!.Bounds.Min.Y };
+                return !Survey.CanWalk(FootOfTheStair, front + (drawer.Forward with { Y = 0 }).Normalized() * Ahead);
+            });
+        AssertNone(faulty.Select(drawer => drawer.Path));
     }
 
     private static IEnumerable<Doorway> Doors(OldHouse house) =>

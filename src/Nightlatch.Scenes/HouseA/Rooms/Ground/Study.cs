@@ -16,7 +16,9 @@ internal static partial class Furnish
         room.North.Window(8, Glazing.Barred);
         room.North.Place(Decor.Curtains(), 8);
         room.Place(Cabinets.Desk(), 8, 7.4f).Put(Lamps.Desk(), 1.6f, -0.4f).Put(Clutter.Typewriter(), -1.3f);
-        room.Place(Seats.Armchair(), 8.4f, 10, 195);
+        // Back in the corner by the window, clear of the desk's drawer, which a chair drawn up to it left no room to
+        // stand at and got people wedged between the two.
+        room.Place(Seats.Armchair(), 5.2f, 10.5f, 160);
         room.West.Line(4.3f, Shelves.Books(1), Shelves.Books(2));
         room.Place(Heirlooms.Globe(), 2.6f, 10.8f);
         room.South.Place(Cabinets.Sideboard(Walnut), 8.5f).Put(Clutter.Bottles(2), 1.2f);
