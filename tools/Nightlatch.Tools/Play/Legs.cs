@@ -279,7 +279,9 @@ public sealed class Legs(Pilot pilot)
 
     private void Dodge(NavMesh mesh, Vector3 goal)
     {
-        var (detour, end) = (wariness.Detour(mesh, goal), pilot.Seconds + 2 * GlanceSeconds);
+        var (detour, end) = (wariness.Detour(mesh, goal, out var leadsOn), pilot.Seconds + 2 * GlanceSeconds);
+        if (!leadsOn && LiesLow && LieLow(mesh, goal))
+            return;
         if (!Follow(detour, mayCrawl: false, () => pilot.Seconds > end) && pilot.Seconds <= end)
             OpenDoorAhead(detour);
         pilot.Frame();
@@ -491,6 +493,38 @@ public sealed class Legs(Pilot pilot)
                 pilot.Frame();
         }
         return until();
+    }
+
+    /// <summary>
+    /// Whether, when no way round the men in his way leads on to where he is going, he gets out of their sight and
+    /// waits there for the way to clear, rather than stepping to and fro before their eyes.
+    /// </summary>
+    public bool LiesLow { get; set; }
+
+    /// <summary>The longest he waits out of sight before he looks again for a way on.</summary>
+    private const float LieLowSeconds = 8;
+
+    /// <summary>Gets out of the sight of the men he knows of and waits there a while; it tells whether he found a place.</summary>
+    private bool LieLow(NavMesh mesh, Vector3 goal)
+    {
+        var refuge = wariness.Refuge(mesh);
+        if (refuge.Count == 0)
+            return false;
+        var breakOff = pilot.Seconds + RefugeSeconds;
+        if (!Follow(refuge, mayCrawl: false, () => pilot.Seconds > breakOff) && pilot.Seconds <= breakOff)
+            OpenDoorAhead(refuge);
+        for (var end = pilot.Seconds + LieLowSeconds; pilot.Seconds < end && !wariness.IsSafe(mesh, goal); )
+        {
+            var before = pilot.Seconds;
+            if (wariness.IsThreatened())
+                TakeRefuge(upright);
+            else if (pilot.Lookout.Within(RefugeSeconds).ToList() is { Count: > 0 } lately)
+                pilot.LookAt(lately.MaxBy(known => known.Seconds).Position + 3 * Vector3.UnitY);
+            // Time must pass while he waits, whether or not he found somewhere to go.
+            if (pilot.Seconds == before)
+                pilot.Frame();
+        }
+        return true;
     }
 
     /// <summary>

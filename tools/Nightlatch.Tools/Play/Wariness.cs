@@ -48,7 +48,8 @@ internal sealed class Wariness(Pilot pilot)
         || Margin(corners, hunters: Near(lately).ToList()) > 0;
 
     /// <summary>The way to a place near by: one from which the goal can be made if there is one, else just away.</summary>
-    public List<Vector3> Detour(NavMesh mesh, Vector3 goal)
+    /// <param name="leadsOn">Whether the goal can be made from there, out of every man's reach.</param>
+    public List<Vector3> Detour(NavMesh mesh, Vector3 goal, out bool leadsOn)
     {
         var (best, bestCost) = (new List<Vector3>(), float.MaxValue);
         foreach (var distance in (ReadOnlySpan<float>)[5, 10, 16])
@@ -70,6 +71,7 @@ internal sealed class Wariness(Pilot pilot)
                 if (cost < bestCost)
                     (best, bestCost) = ([.. corners], cost);
             }
+        leadsOn = bestCost < 1000;
         return best;
     }
 

@@ -16,16 +16,16 @@ internal sealed class Laughter
     /// <summary>One who laughed is taken to be still after him while he is seen, or was seen so lately.</summary>
     private const float InSightSeconds = 3;
 
-    /// <summary>Or while he is heard so near.</summary>
-    private const float Earshot = 14;
     private const float HeardSeconds = 1;
 
     private readonly Pilot pilot;
+    private readonly float earshot;
     private readonly Dictionary<Hunter, double> laughed = [];
 
-    public Laughter(Pilot pilot)
+    /// <param name="earshot">Or while he is heard so near.</param>
+    public Laughter(Pilot pilot, float earshot)
     {
-        this.pilot = pilot;
+        (this.pilot, this.earshot) = (pilot, earshot);
         pilot.AfterFrame += Listen;
     }
 
@@ -39,7 +39,7 @@ internal sealed class Laughter
                 && (
                     known.Seen
                     || pilot.Seconds - known.Seconds <= HeardSeconds
-                        && Vector3.Distance(known.Position, pilot.Feet) < Earshot
+                        && Vector3.Distance(known.Position, pilot.Feet) < earshot
                 )
             );
 

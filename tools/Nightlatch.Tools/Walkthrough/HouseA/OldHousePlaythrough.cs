@@ -37,7 +37,12 @@ public sealed class OldHousePlaythrough : Playthrough
             // The old wing's wardrobe shuts its doors on whoever steps right in, and slows him to a shuffle.
             || solid.Owner.TryGet<triggerCloseGarderobdoor>() is not null;
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Lookout.WatchesFollower) = (false, true, true);
-        laughter = new(Pilot);
+        // Where the old people run well short of his pace, one who has drawn ahead of them stops running only once
+        // they are heard well behind him, and where no way round them leads on he keeps out of their sight until they
+        // have gone by. On extreme they run all but as fast as he does, and neither holds.
+        var outpaces = setup.Difficulty != Difficulty.Extreme;
+        Pilot.Legs.LiesLow = outpaces;
+        laughter = new(Pilot, earshot: outpaces ? 20 : 14);
         // All that is heard of the old man in his bed is his snoring: the one who hears it knows that he sleeps.
         Pilot.Lookout.IsAsleep = hunter => hunter is EnemyAIGrandpa { granpaSleeping: true };
         Pilot.Legs.ShunsDeadEnds = true;
