@@ -142,7 +142,9 @@ internal sealed class RoomShell(Room room)
         {
             var barrier = room.Root.AddChild("Barrier");
             barrier.Layer = Layers.IgnoreRays;
-            barrier.Add(Solid(above));
+            barrier.Add(
+                new BoxCollider(new(above.Min - room.Plot.Min, above.Max - room.Plot.Min)) { IsBoundary = true }
+            );
         });
     }
 

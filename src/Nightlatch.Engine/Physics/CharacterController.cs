@@ -193,16 +193,19 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>
     /// Whether a wall stands between the capsule and a place it might step out to. It may step back through what it
     /// has been squeezed into, such as the door that swung into it, and through what rays pass, such as the bar that
-    /// keeps bodies out of a cupboard's doorway; never through anything else.
+    /// keeps bodies out of a cupboard's doorway; never through anything else, nor through what marks the edge of the
+    /// grounds, such as the unseen wall over a parapet, which it may stand within a skin of.
     /// </summary>
     private bool IsWalledOff(Vector3 center, Vector3 way)
     {
         var (from, left) = (center, way.Length());
         for (var crossed = 0; crossed < MostSlides; crossed++)
         {
-            if (!Scene.Physics.Raycast(from, way, out var hit, left, solidsOnly: true))
+            if (!Scene.Physics.Raycast(from, way, out var hit, left, Layers.All, solidsOnly: true))
                 return false;
-            if (IsStoppedBy(hit.Collider) && !Sweep.IsSunkInto(hit.Collider))
+            var seeThrough = hit.Object.Layer == Layers.IgnoreRays && !hit.Collider.IsBoundary;
+            var squeezedInto = !hit.Collider.IsBoundary && Sweep.IsSunkInto(hit.Collider);
+            if (!seeThrough && !squeezedInto && IsStoppedBy(hit.Collider))
                 return true;
             (from, left) = (hit.Point + way.Normalized() * Sweep.Radius / 4, left - hit.Distance - Sweep.Radius / 4);
             if (left <= 0)

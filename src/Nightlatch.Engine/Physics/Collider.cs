@@ -25,6 +25,12 @@ public abstract class Collider : Component
     /// <summary>Lets rays hit a trigger.</summary>
     public bool IsRayTarget { get; set; }
 
+    /// <summary>
+    /// Marks the edge of where anybody may go, such as the unseen wall over a parapet: though rays pass it, a body
+    /// squeezed against it never steps out through it.
+    /// </summary>
+    public bool IsBoundary { get; init; }
+
     /// <summary>Whether paths are baked on and around it. Unless set: if it is part of the world and cannot move.</summary>
     public bool? ShapesPaths { get; init; }
 

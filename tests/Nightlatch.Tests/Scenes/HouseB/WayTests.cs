@@ -1,3 +1,4 @@
+using Nightlatch.Art.Building;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Player;
@@ -33,6 +34,26 @@ public class WayTests
             farthest = MathF.Max(farthest, Vector3.Distance(squeezed, game.Feet));
         }
         Assert.True(farthest > 2, $"He got no farther than {farthest} from {new Vector3(x, y, z)}.");
+    }
+
+    /// <summary>
+    /// Put inside the crates that stand against the roof's east parapet, on the roof and level with the lower crate's
+    /// top, he comes out on the roof: neither over the parapet, whose top is at his middle, nor through the unseen wall
+    /// over it that he stands within a skin of.
+    /// </summary>
+    [Theory]
+    [InlineData(31.1f, 28, 22.2f, 350)]
+    [InlineData(31.44f, 29.6f, 20.8f, 200)]
+    public void A_player_squeezed_into_the_crates_by_the_roof_s_parapet_stays_on_the_roof(
+        float x,
+        float y,
+        float z,
+        float yaw
+    )
+    {
+        game.StandAt(x, y, z, yaw);
+        game.Pilot.Wait(1);
+        Assert.True(game.Feet.X < 32 - Site.Skin && game.Feet.Y > Gaol.RoofLevel - 0.1f, $"He went to {game.Feet}.");
     }
 
     [Fact]
