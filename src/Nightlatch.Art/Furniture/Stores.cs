@@ -9,7 +9,7 @@ public static class Stores
     public static Piece Barrel()
     {
         var m = new ModelBuilder(Planks, Oak).Lathe(
-            [(0.62f, 0), (0.78f, 0.6f), (0.78f, 1.3f), (0.62f, 1.9f), (0.55f, 1.9f), (0.55f, 1.84f), (0, 1.84f)],
+            [(0.62f, 0), (0.78f, 0.6f), (0.78f, 1.3f), (0.62f, 1.9f), (0, 1.9f)],
             10
         );
         m.Use(Metal, Iron);
@@ -23,7 +23,8 @@ public static class Stores
             }
         )
             m.Lathe([(low, y), (high, y + 0.12f)], 10);
-        return new Piece("Barrel", m).Surface(1.35f, 1.84f, 1.35f);
+        // The head is flush with the staves, so that what lies on it is not hidden in a hollow.
+        return new Piece("Barrel", m).Surface(1.35f, 1.9f, 1.35f);
     }
 
     public static Piece Drum(Color? paint = null)

@@ -28,6 +28,9 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
     public string[] Places { get; init; } = [];
     public bool Timed { get; init; }
 
+    /// <summary>The way the items are laid out, from 1; else the one that the game would choose.</summary>
+    public int? Layout { get; init; }
+
     /// <summary>"x,y,z:x,y,z": the two ends of a way to draw.</summary>
     public string? Way { get; init; }
 
@@ -80,6 +83,8 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
         host.Preferences[PreferenceKeys.HouseChoice] = (int)(name == "a" ? HouseChoice.OldHouse : HouseChoice.Gaol);
         host.Preferences[PreferenceKeys.LowGraphics] = LowQuality ? 1 : 0;
         host.Preferences[PreferenceKeys.Nightmare] = Nightmare ? 1 : 0;
+        if (Layout is { } layout)
+            host.Preferences[PreferenceKeys.NextLayout] = layout - 1;
         host.LoadSceneNow(name is "a" or "b" ? SceneNames.Game : char.ToUpperInvariant(name[0]) + name[1..]);
         if (Way?.Split(':') is [var from, var to])
             host.Scene.Add("WayFrom", Point(from)).Add<CalculatePathTest>().target = host.Scene.Add("WayTo", Point(to));

@@ -31,6 +31,7 @@ public static class TourCommand
         {
             Description = "Draw the hunters' way between two points, x,y,z:x,y,z, in green.",
         };
+        var layout = new Option<int?>("--layout") { Description = "Lay the house's items out in this way, from 1." };
         var noTiming = new Option<bool>("--no-timing") { Description = "Take the pictures without measuring speed." };
         var command = new Command(
             "tour",
@@ -45,6 +46,7 @@ public static class TourCommand
             only,
             from,
             path,
+            layout,
             noTiming,
         };
         command.SetAction(arguments =>
@@ -56,6 +58,7 @@ public static class TourCommand
                 Only = arguments.GetValue(only)?.Split(','),
                 Places = arguments.GetValue(from) ?? [],
                 Way = arguments.GetValue(path),
+                Layout = arguments.GetValue(layout),
                 Timed = !arguments.GetValue(noTiming),
             }.Run()
         );

@@ -19,10 +19,16 @@ internal static partial class Furnish
         room.Place(Lamps.Yard(onMains: true), 16.4f, 20.8f, yaw: 180);
 
         room.Place(Stores.Crate(1.5f), 8.6f, 2, yaw: 10).Put(Lamps.Lantern(), -0.45f, -0.4f);
-        room.South.Place(Tables.Farmhouse(4, 2), 20).Put(Lamps.Lantern(), 1.5f).Put(Clutter.Cans(6), -1.4f);
-        room.North.Place(Stores.Barrel(), 8);
+        // At the back, where neither stands between a man on the roof and what lies at the front of the table.
+        room.South.Place(Tables.Farmhouse(4, 2), 20)
+            .Put(Lamps.Lantern(), 1.6f, -0.5f)
+            .Put(Clutter.Cans(6), -1.5f, -0.4f);
+        // Nothing is left on the barrel, in the dark among the sacks, where a crowbar passed for one of its hoops.
+        room.North.Place(Stores.Barrel() with { Spots = [] }, 8);
         room.North.Place(Stores.Sacks(), 5.6f);
         room.East.Place(Stores.Crates(), 9.6f);
+        // On the top crate, to light the lower one beside it, where things are left.
+        room.Place(Lamps.Lantern(), 30.8f, 8.8f, y: 3.2f);
         room.Place(Clutter.Bottles(3), 17, 2.4f);
         room.Place(Clutter.Bucket(), 22.8f, 2.2f);
         Soil(room, Mark.Stain, (12, 7), (24, 13), (5, 14));
