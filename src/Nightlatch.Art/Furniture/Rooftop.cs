@@ -50,23 +50,32 @@ public static class Rooftop
         return new Piece("Vent", m).Solid(1, 2.6f, 1);
     }
 
-    /// <summary>A grapnel over a parapet of that height, and the cut end of its rope.</summary>
+    /// <summary>
+    /// A grapnel thrown up from outside onto a parapet of that height: its tines bite on the coping's inner edge, and
+    /// its rope runs back over the top and down the outer face of the wall. The origin is on the wall's inner face.
+    /// </summary>
     public static Piece Grapnel(float parapet)
     {
-        var m = new ModelBuilder(Metal, Steel);
-        using (m.At((0, parapet + 0.1f, 0.25f), pitch: 70))
-            m.Cylinder(default, (0, 1, 0), 0.05f, 5)
-                .Around(
-                    3,
-                    () => m.Tube([(0, 0, 0), (0, -0.1f, 0.3f), (0, 0.15f, 0.5f), (0, 0.45f, 0.5f)], 0.045f, 4, 0.01f)
-                );
+        var top = parapet + 0.25f;
+        var m = new ModelBuilder(Metal, Steel).Cylinder((0, top, 0.2f), (0, top, -0.45f), 0.05f, 5);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 0, 1])
+            m.Tube(
+                [
+                    (0, top, 0.2f),
+                    (0.1f * side, top + 0.02f, 0.3f),
+                    (0.14f * side, top - 0.25f, 0.3f),
+                    (0.14f * side, top - 0.4f, 0.14f),
+                ],
+                0.045f,
+                4,
+                0.01f
+            );
         m.Use(Cloth, Hessian)
             .Tube(
-                [(0, parapet + 0.4f, 1.15f), (0.1f, parapet - 0.3f, 1.2f), (0.1f, 0.4f, 1.1f), (0.3f, 0.06f, 1.3f)],
+                [(0, top, -0.45f), (0, top - 0.02f, -0.66f), (0.03f, top - 0.35f, -0.7f), (0.08f, -9, -0.72f)],
                 0.055f,
                 4
             );
-        m.Repeat(3, (0.04f, 0.1f, 0.03f), () => m.Torus((0.7f, 0.06f, 1.6f), 0.55f, 0.055f));
         return new("Grapnel", m.Build());
     }
 

@@ -9,7 +9,8 @@ internal static partial class Furnish
     /// <summary>Where the thief climbs up, with the skylight and the hatch ahead of him.</summary>
     public static void Roof(Room room)
     {
-        room.West.Place(Rooftop.Grapnel(Gaol.ParapetHeight), 6.5f);
+        var hooked = room.West.Local(6.5f);
+        room.Place(Rooftop.Grapnel(Gaol.ParapetHeight), hooked.X, hooked.Z, room.West.Yaw);
         room.Place(Rooftop.WaterTower(), 27.6f, 17.6f);
         room.Place(Rooftop.Mast(), 29, 3);
         room.Place(Outdoors.Chimney(6), 13, 1.6f);
