@@ -52,6 +52,21 @@ public static class Conveyances
         };
     }
 
+    /// <summary>
+    /// Yellow and black bands painted on the floor along z, at the edge of a drop that a cradle docks at: when it is not
+    /// there, the way goes on into thin air.
+    /// </summary>
+    public static Piece DropEdge(float width)
+    {
+        const float Band = 0.32f;
+        var m = new ModelBuilder(Enamel, Yellow * 0.85f);
+        var count = Math.Max(1, (int)MathF.Round(width / Band));
+        for (var band = 0; band < count; band++)
+            m.Tint(band % 2 == 0 ? Yellow * 0.85f : Color.Hex(0x1C1A18))
+                .Box((0, 0.006f, (band + 0.5f) * width / count - width / 2), (0.36f, 0.012f, width / count));
+        return new Piece("DropEdge", m);
+    }
+
     /// <summary>The girder along x that a cradle's trolley runs on.</summary>
     public static Piece Girder(float length) =>
         new(

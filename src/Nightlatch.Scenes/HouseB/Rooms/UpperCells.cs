@@ -15,6 +15,9 @@ internal static partial class Furnish
             foreach (var end in (float[])[5.88f, 18.12f])
                 room.Railing((end, 0, edge), (end, 0, edge + inwards), RailStyle.Iron);
         }
+        // The open ends, where the cradle docks, are painted, for when it is at the other end there is only the drop.
+        foreach (var end in (float[])[5.8f, 18.2f])
+            room.Place(Conveyances.DropEdge(10.12f - 4.88f - 2 * 0.7f), end, 7.5f);
         room.Beams(CastIron, spacing: 6, depth: 0.4f);
         room.Hang(Lamps.Tube(), 9, 12.4f);
         room.Hang(Lamps.Tube().Flickering(), 21, 8.6f, yaw: 90);
