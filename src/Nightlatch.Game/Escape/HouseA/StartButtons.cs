@@ -3,40 +3,12 @@ using Nightlatch.Game.Items;
 
 namespace Nightlatch.Game.Escape;
 
-/// <summary>
-/// Offers the boat's start button while the player stands by the boat, and, given a use ray, only while it rests on
-/// the boat: a player on the quay who looks at the crates or the door should not be told to start it.
-/// </summary>
-public sealed class startBoat : PlayerZone
+/// <summary>Offers the boat's start button while the player stands by the boat and looks at it.</summary>
+public sealed class startBoat : AimedZone
 {
     public SceneObject startButton;
 
-    public LookRay? aim;
-
-    /// <summary>What answers the aim: the boat and whatever holds it.</summary>
-    public SceneObject[] boat = [];
-
-    private bool standing;
-
-    protected override void OnPlayerEnter()
-    {
-        standing = true;
-        startButton.Active = aim is null || IsAimedAt();
-    }
-
-    protected override void OnPlayerExit()
-    {
-        standing = false;
-        startButton.Active = false;
-    }
-
-    protected override void OnFrame()
-    {
-        if (standing && aim is not null)
-            startButton.Active = IsAimedAt();
-    }
-
-    private bool IsAimedAt() => aim!.Aim() is { } aimed && boat.Any(aimed.IsWithin);
+    protected override SceneObject Offered => startButton;
 }
 
 /// <summary>A starter, which clicks whether or not anything comes of it.</summary>

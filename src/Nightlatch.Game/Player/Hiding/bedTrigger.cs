@@ -1,13 +1,16 @@
-using Nightlatch.Game.Common;
+using Nightlatch.Game.Items;
 
 namespace Nightlatch.Game.Player;
 
-/// <summary>Offers a button while the player stands in the zone, such as that by a vehicle's door.</summary>
-public sealed class bedTrigger : PlayerZone
+/// <summary>Offers a button while the player stands in the zone, such as that by a vehicle's door, and looks at it.</summary>
+public sealed class bedTrigger : AimedZone
 {
     public SceneObject button;
 
-    protected override void OnPlayerEnter() => button.Active = true;
+    /// <summary>Once he is in, the seat shows its own button, to get out again.</summary>
+    public HideButton? seat;
 
-    protected override void OnPlayerExit() => button.Active = false;
+    protected override SceneObject Offered => button;
+
+    protected override bool Elsewhere => seat is { PlayerHiding: true };
 }

@@ -42,7 +42,7 @@ internal sealed partial class OldHouseVehicles
                 {
                     startButton = start,
                     aim = root.Scene.Only<openDoors>(),
-                    boat = [boat, berth],
+                    things = [boat, berth],
                 }
             );
         StageBoat(boat);

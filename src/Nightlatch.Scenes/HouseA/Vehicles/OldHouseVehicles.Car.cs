@@ -55,7 +55,8 @@ internal sealed partial class OldHouseVehicles
             new insideCarButton { startButton = start },
             head,
             car.Volume("DriversDoor", new(-3.8f, 0.5f, -1.8f), new(-1.5f, 3, 1.4f)),
-            car.AddChild("Outside", new(-3, 0, 0.5f))
+            car.AddChild("Outside", new(-3, 0, 0.5f)),
+            car
         );
         return car.Add(
             new checkTheCar

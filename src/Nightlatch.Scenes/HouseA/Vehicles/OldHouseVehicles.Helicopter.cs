@@ -55,7 +55,9 @@ internal sealed partial class OldHouseVehicles
             new HelicopterEyes { startButton = start },
             airframe.AddChild("Head", HelicopterModel.Eye),
             exits.heliDoorZone,
-            pad.AddChild("Outside", new(3, 0, 1.5f), yaw: -90)
+            pad.AddChild("Outside", new(3, 0, 1.5f), yaw: -90),
+            helicopter,
+            pad
         );
         exits.helicopterAnim = helicopter.Get<AnimationPlayer>();
         exits.helicopterShakeAnim = airframe.Get<AnimationPlayer>();

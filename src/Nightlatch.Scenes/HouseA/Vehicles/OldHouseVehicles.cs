@@ -4,6 +4,7 @@ using Nightlatch.Art.Modelling;
 using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
+using Nightlatch.Game.House;
 using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Hud;
 using Nightlatch.Scenes.Rigs;
@@ -70,8 +71,11 @@ internal sealed partial class OldHouseVehicles
         );
     }
 
-    /// <summary>Gives a vehicle a view from inside, and a button that is offered in the zone by its door.</summary>
-    private T Seat<T>(T seat, SceneObject head, SceneObject door, SceneObject outside)
+    /// <summary>
+    /// Gives a vehicle a view from inside, and a button that is offered in the zone by its door while the player looks
+    /// at <paramref name="vehicle"/>.
+    /// </summary>
+    private T Seat<T>(T seat, SceneObject head, SceneObject door, SceneObject outside, params SceneObject[] vehicle)
         where T : VehicleSeat
     {
         var holder = Hidden(head.AddChild("SeatView"));
@@ -81,7 +85,15 @@ internal sealed partial class OldHouseVehicles
         seat.underBedCam = eye.Add(new CameraFollowExample { player = holder, playerHead = eye });
         (seat.button, seat.caption, seat.playerPosition) = (action.Icon, action.Caption, outside);
         (seat.hideTexture, seat.UnhideTexture) = (Pictograms.Open, Pictograms.Standing);
-        door.Add(new bedTrigger { button = action.Owner });
+        door.Add(
+            new bedTrigger
+            {
+                button = action.Owner,
+                seat = seat,
+                aim = root.Scene.Only<openDoors>(),
+                things = vehicle,
+            }
+        );
         return action.Owner.Add(seat);
     }
 

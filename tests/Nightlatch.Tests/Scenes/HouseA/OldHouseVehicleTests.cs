@@ -53,29 +53,49 @@ public class OldHouseVehicleTests
         Assert.Empty(faults);
     }
 
-    /// <summary>On the quay the boat's starter is offered while he looks at the boat, not at the crates or the door.</summary>
+    /// <summary>
+    /// By each vehicle, what its zone offers shows while he looks at the vehicle, not at the crates, the wall or the
+    /// door behind him.
+    /// </summary>
     [Fact]
-    public void The_boat_offers_its_starter_only_while_it_is_looked_at() =>
+    public void A_vehicle_offers_its_button_only_while_it_is_looked_at() =>
         game.Persist(() =>
         {
-            var zone = Scene.Only<startBoat>().Owner;
-            // Mended, so that its wheel and motor offer nothing of their own.
+            // Mended, so that the boat's wheel and motor offer nothing of their own.
             foreach (var place in Scene.All<HandTarget>().Where(each => each is BoatWheelPlace or SparkPlugPlace))
                 place.Owner.Tag = Tags.Untagged;
-            var boat = zone.Parent!.Position + Vector3.UnitY;
-            game.Player.PlaceAt(Scene.Add("Quay", Scene.Navigation.Sample(zone.ToWorld(new(3, 1, 0)), 2)!.Value));
-            Pilot.Wait(0.3f);
-            Pilot.LookAt(boat);
-            Assert.Equal("Start the boat", Prompt());
-            var eye = Pilot.Eye.Position;
-            var toBoat = (boat - eye) with { Y = 0 };
-            foreach (var turn in (float[])[90, 180, 270])
+            var quay = Scene.Only<startBoat>().Owner;
+            var seats = Scene.All<VehicleSeat>().Select(seat => seat.playerPosition).ToList();
+            Assert.Equal(2, seats.Count);
+            foreach (
+                var (feet, middle, said) in seats
+                    .Select(outside =>
+                        (
+                            outside.Position,
+                            outside.Parent!.Position with
+                            {
+                                Y = outside.Position.Y + 1.6f,
+                            },
+                            VehicleSeat.BoardText
+                        )
+                    )
+                    .Prepend((quay.ToWorld(new(3, 1, 0)), quay.Parent!.Position + Vector3.UnitY, "Start the boat"))
+            )
             {
-                Pilot.LookAt(eye + Vector3.Transform(toBoat, Rotations.Yaw(turn)));
-                Assert.NotEqual((turn, "Start the boat"), (turn, Prompt()));
+                game.Player.PlaceAt(Scene.Add("Beside", Scene.Navigation.Sample(feet, 2)!.Value));
+                Pilot.Wait(0.3f);
+                Pilot.LookAt(middle);
+                Assert.Equal(said, Prompt());
+                var eye = Pilot.Eye.Position;
+                var toIt = (middle - eye) with { Y = 0 };
+                foreach (var turn in (float[])[90, 180, 270])
+                {
+                    Pilot.LookAt(eye + Vector3.Transform(toIt, Rotations.Yaw(turn)));
+                    Assert.NotEqual((turn, said), (turn, Prompt()));
+                }
+                Pilot.LookAt(middle);
+                Assert.Equal(said, Prompt());
             }
-            Pilot.LookAt(boat);
-            Assert.Equal("Start the boat", Prompt());
 
             string Prompt()
             {

@@ -94,11 +94,19 @@ public sealed class Mechanic(Pilot pilot, Planner planner, Hand hand)
             {
                 // Sat down once already and interrupted, he is still in the seat: the use key would get him out.
                 if (!seat.PlayerHiding)
-                    PressUseAt(seat.playerPosition.Position);
+                    PressUseAt(seat.playerPosition.Position, Vehicle(seat));
                 pilot.WaitUntil(() => seat.PlayerHiding, 1, "a seat");
                 pilot.Press(Keys.Fire);
             }
         );
+
+    /// <summary>What he looks at to be offered the seat: the vehicle's middle, at the height of its door.</summary>
+    private static Vector3 Vehicle(VehicleSeat seat)
+    {
+        var outside = seat.playerPosition;
+        var vehicle = outside.Parent!.Position;
+        return vehicle with { Y = outside.Position.Y + 1.6f };
+    }
 
     private void Refuel(string tag)
     {
