@@ -27,6 +27,7 @@ internal static class Launcher
         {
             LinuxSystem.KeepFreedMemory();
             LinuxSystem.AskForLongerSoundBuffer();
+            LinuxSystem.HandDrawingToItsOwnThread();
         }
         var preferences = new PreferenceFile(options.PreferencesPath, Report);
         try

@@ -83,6 +83,26 @@ internal static partial class LinuxSystem
         }
     }
 
+    /// <summary>
+    /// A software renderer shades the corners of every triangle and sorts them into tiles on the thread that draws,
+    /// which outdoors, with tens of thousands of triangles, was the half of that thread's frame that waited on no one.
+    /// The graphics library can take the calls over on a thread of its own, so that the game's thread goes on to the
+    /// next draw meanwhile; the calls and so the pictures are the same. A player who set it himself keeps his choice.
+    /// Best called before other threads, as above, and before the window opens.
+    /// </summary>
+    public static void HandDrawingToItsOwnThread()
+    {
+        const int KeepTheUsers = 0;
+        try
+        {
+            _ = SetEnvironment("mesa_glthread", "true", KeepTheUsers);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without it: the calls are made on the game's thread.
+        }
+    }
+
     /// <summary>The runtime keeps an environment of its own, which the sound libraries never read.</summary>
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnvironment(string name, string value, int overwrite);

@@ -18,6 +18,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             if (!LinuxSystem.HasDisplay())
                 throw new DisplayException("there is no display to open a window on (is DISPLAY set?)");
             LinuxSystem.KeepFreedMemory();
+            LinuxSystem.HandDrawingToItsOwnThread();
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(forPlay ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : 0);
