@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Nightlatch.Desktop.Gpu;
 
 /// <summary>The few ways in which triangles are laid on the picture. Every shader gives premultiplied alpha.</summary>
-internal static partial class GpuState
+internal static unsafe partial class GpuState
 {
     public static void Clear()
     {
@@ -105,6 +105,47 @@ internal static partial class GpuState
         else
             glDisable(FirstClipDistance);
     }
+
+    /// <summary>
+    /// While on, the pictures of <see cref="TextureSlot.Picture"/> are read from their nearest level alone, as on low,
+    /// at half the cost of blending two. Only for pictures that have levels and repeat, as the world's do.
+    /// </summary>
+    public static void NearestLevel(bool on)
+    {
+        if (!OperatingSystem.IsLinux() || on == nearestLevelOn)
+            return;
+        if (on && nearestLevel == 0)
+        {
+            const int MagnifyFilter = 0x2800;
+            const int MinifyFilter = 0x2801;
+            const int WrapAcross = 0x2802;
+            const int WrapDown = 0x2803;
+            const int Linear = 0x2601;
+            const int LinearInNearestLevel = 0x2701;
+            const int Repeat = 0x2901;
+            uint made;
+            glGenSamplers(1, &made);
+            nearestLevel = made;
+            glSamplerParameteri(made, MagnifyFilter, Linear);
+            glSamplerParameteri(made, MinifyFilter, LinearInNearestLevel);
+            glSamplerParameteri(made, WrapAcross, Repeat);
+            glSamplerParameteri(made, WrapDown, Repeat);
+        }
+        glBindSampler((uint)TextureSlot.Picture, on ? nearestLevel : 0);
+        nearestLevelOn = on;
+    }
+
+    private static uint nearestLevel;
+    private static bool nearestLevelOn;
+
+    [LibraryImport("libGL.so.1")]
+    private static unsafe partial void glGenSamplers(int count, uint* samplers);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glSamplerParameteri(uint sampler, int name, int value);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glBindSampler(uint slot, uint sampler);
 
     [LibraryImport("libGL.so.1")]
     private static partial void glFlush();

@@ -26,6 +26,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         bool blendLevels = false
     )
     {
+        HasLevels = levels > 1;
         fixed (uint* data = pixels)
             Id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         var levelFilter = blendLevels ? BetweenLevels : NearestLevel;
@@ -36,6 +37,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Id { get; }
+
+    /// <summary>Whether it has smaller levels to read from far off.</summary>
+    public bool HasLevels { get; }
 
     public void Bind(TextureSlot slot)
     {

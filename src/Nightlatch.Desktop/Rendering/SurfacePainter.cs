@@ -19,6 +19,9 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
     public static Texture? TextureOf(Material material, bool nightmare) =>
         (nightmare ? material.Nightmare : null) ?? material.Texture;
 
+    /// <summary>Whether the picture that the last <see cref="Begin"/> bound has smaller levels.</summary>
+    public bool PictureHasLevels { get; private set; }
+
     /// <summary>To be called when the view has changed, or another program has been used.</summary>
     public void Forget() => program = null;
 
@@ -48,7 +51,9 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
             program.Set(Uniforms.Room, lamps.UniformsFor(room = region));
 
         var texture = TextureOf(material, view.Nightmare);
-        textures[texture].Bind(TextureSlot.Picture);
+        var picture = textures[texture];
+        picture.Bind(TextureSlot.Picture);
+        PictureHasLevels = picture.HasLevels;
         if (lighting == Lighting.FineLightmap)
             textures.SlopesOf(material.Relief == 0 ? null : texture).Bind(TextureSlot.Slopes);
 

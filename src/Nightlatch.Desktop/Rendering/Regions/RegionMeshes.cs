@@ -46,7 +46,7 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
             {
                 // Relief and gloss show only up close, and the near faces go first to hide what is behind them.
                 DrawRuns(painter, view, sight, Lighting.FineLightmap, material, mesh, runs, Reach.Near);
-                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Far);
+                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Far, nearestLevel: true);
             }
             else
             {
@@ -55,9 +55,20 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
                 var (near, beyond) = (new Cut(-1, FineReach), new Cut(1, FineReach));
                 GpuState.Cut(true);
                 DrawRuns(painter, view, sight, Lighting.FineLightmap, material, mesh, runs, Reach.Near, near);
-                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Near, beyond);
+                DrawRuns(
+                    painter,
+                    view,
+                    sight,
+                    Lighting.Lightmap,
+                    material,
+                    mesh,
+                    runs,
+                    Reach.Near,
+                    beyond,
+                    nearestLevel: true
+                );
                 GpuState.Cut(false);
-                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Far);
+                DrawRuns(painter, view, sight, Lighting.Lightmap, material, mesh, runs, Reach.Far, nearestLevel: true);
             }
         }
     }
@@ -82,7 +93,8 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         GpuMesh mesh,
         Run[] runs,
         Reach reach,
-        Cut cut = default
+        Cut cut = default,
+        bool nearestLevel = false
     )
     {
         var begun = false;
@@ -98,12 +110,16 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
             if (count == 0)
                 continue;
             if (!begun)
+            {
                 painter.Begin(lighting, material, region, Color.White, cut: cut);
+                GpuState.NearestLevel(nearestLevel && painter.PictureHasLevels);
+            }
             begun = true;
             view.Within(through);
             mesh.Draw(first, count);
         }
         GpuState.Everywhere();
+        GpuState.NearestLevel(false);
 
         bool Wanted(in Bounds box) =>
             (reach == Reach.Any || IsNear(box, view.Eye) == (reach == Reach.Near)) && sight.Sees(region, box);
