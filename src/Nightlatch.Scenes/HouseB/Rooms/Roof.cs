@@ -27,6 +27,8 @@ internal static partial class Furnish
         // Nothing is left on the barrel, in the dark among the sacks, where a crowbar passed for one of its hoops.
         room.North.Place(Stores.Barrel() with { Spots = [] }, 8);
         room.North.Place(Stores.Sacks(), 5.6f);
+        // Behind the top of the skylight's steps, which go down from its north end.
+        room.North.Place(Decor.Pointer("↓ ATTIC", 1.2f), 20);
         room.East.Place(Stores.Crates(), 9.6f);
         // On the top crate, to light the lower one beside it, where things are left.
         room.Place(Lamps.Lantern(), 30.8f, 8.8f, y: 3.2f);
