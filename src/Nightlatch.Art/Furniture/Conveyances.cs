@@ -39,6 +39,9 @@ public static class Conveyances
                     .Beam((-Edge, hook.Y - 0.7f, Edge), (Edge, hook.Y - 0.7f, Edge), 0.12f, 0.14f)
             )
             .Corners(() => m.Box((Edge, (hook.Y - 0.7f) / 2, Edge), (0.13f, hook.Y - 0.7f, 0.13f)));
+        // Both ends are open, and while it is docked at one the other gives onto the drop.
+        foreach (var end in (ReadOnlySpan<float>)[-1, 1])
+            Bands(m, end * (Half - 0.2f), CradleSide - 0.5f);
         m.Use(Metal, Iron).Corners(() => m.Chain((Edge, hook.Y - 0.7f, Edge), hook));
         m.Use(Enamel, Red * 0.7f).Box((0, ceiling - 0.85f, 0), (1.5f, 0.7f, 0.7f), 0.08f);
         m.Use(Metal, Iron)
@@ -56,15 +59,17 @@ public static class Conveyances
     /// Yellow and black bands painted on the floor along z, at the edge of a drop that a cradle docks at: when it is not
     /// there, the way goes on into thin air.
     /// </summary>
-    public static Piece DropEdge(float width)
+    public static Piece DropEdge(float width) => new("DropEdge", Bands(new ModelBuilder(), 0, width));
+
+    /// <summary>The bands along z, centred on x, on a floor at y = 0.</summary>
+    private static ModelBuilder Bands(ModelBuilder m, float x, float width)
     {
         const float Band = 0.32f;
-        var m = new ModelBuilder(Enamel, Yellow * 0.85f);
         var count = Math.Max(1, (int)MathF.Round(width / Band));
         for (var band = 0; band < count; band++)
-            m.Tint(band % 2 == 0 ? Yellow * 0.85f : Color.Hex(0x1C1A18))
-                .Box((0, 0.006f, (band + 0.5f) * width / count - width / 2), (0.36f, 0.012f, width / count));
-        return new Piece("DropEdge", m);
+            m.Use(Enamel, band % 2 == 0 ? Yellow * 0.85f : Color.Hex(0x1C1A18))
+                .Box((x, 0.006f, (band + 0.5f) * width / count - width / 2), (0.36f, 0.012f, width / count));
+        return m;
     }
 
     /// <summary>The girder along x that a cradle's trolley runs on.</summary>
