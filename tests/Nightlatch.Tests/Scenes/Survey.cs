@@ -25,6 +25,9 @@ internal sealed class Survey(Site site)
 
     public bool CanWalkInto(Vector3 from, Room room) => Floor(room.Inside, 1).Any(spot => CanWalk(from, spot));
 
+    public bool CanWalkStraight(Vector3 from, Vector3 to) =>
+        Stand(from) is { } start && Scene.Navigation.Mesh.IsClear(start, to);
+
     public bool CanWalkStraightThrough(Opening doorway) =>
         Stand(doorway.Pose.ToWorld(new(0, 0, 1.6f))) is { } inside
         && Scene.Navigation.Mesh.IsClear(inside, doorway.Pose.ToWorld(new(0, 0, -2)));

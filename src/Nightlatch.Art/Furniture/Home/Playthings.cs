@@ -169,9 +169,12 @@ public static class Playthings
             .Mirrored(() => m.Chain((0.65f, 5.5f, 0), (0.65f, 1.1f, 0), link: 0.4f))
             .Use(Wood, Red * 0.7f)
             .Board((0, 1.1f, 0), (1.6f, 0.1f, 0.7f));
-        return new Piece("Swing", m.Append(Doll(Ivory).Model, (0, 1.15f, -0.1f)))
-            .Solid((-2.6f, 0, -1.6f), (-2.2f, 4, 1.6f))
-            .Solid((2.2f, 0, -1.6f), (2.6f, 4, 1.6f));
+        // Each leg is solid where it stands, up to above a head; between a frame's two legs it is open, as it is seen.
+        var swing = new Piece("Swing", m.Append(Doll(Ivory).Model, (0, 1.15f, -0.1f)));
+        foreach (var x in (float[])[-1, 1])
+        foreach (var z in (float[])[-1, 1])
+            swing = swing.Solid((x * 2.15f, 0, z * 0.9f), (x * 2.7f, 3, z * 1.85f));
+        return swing;
     }
 
     private static readonly Material Slate = new("Slate")

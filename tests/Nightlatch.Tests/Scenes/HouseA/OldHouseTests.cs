@@ -176,6 +176,18 @@ public sealed class OldHouseTests
         AssertNone(faulty.Select(drawer => drawer.Path));
     }
 
+    /// <summary>The yard's swing stands on splayed legs, and a stranger walked into a wall between two of them.</summary>
+    [Fact]
+    public void The_swing_can_be_walked_through_between_the_legs_of_its_frames()
+    {
+        var swing = House.Site.Root.Scene.Find("Swing")!;
+        foreach (var side in (float[])[-1, 1])
+            Assert.True(
+                Survey.CanWalkStraight(swing.Position, swing.ToWorld(new(side * 4.5f, 0, 0))),
+                $"the frame on the {side} side is shut"
+            );
+    }
+
     private static IEnumerable<Doorway> Doors(OldHouse house) =>
         [.. house.InnerDoors, .. house.OldDoors, .. Enum.GetValues<LockedDoor>().Select(door => house[door])];
 
