@@ -193,6 +193,14 @@ public class PromptTests
                 (() => HeldBy(NeedTexts.PictureDoorText), "Open the door", NeedTexts.PictureDoorText),
                 (() => HeldBy(NeedTexts.RangeDoorText), "Open the door", NeedTexts.RangeDoorText),
                 (() => HeldBy(NeedTexts.TargetLockText), "Open the door", NeedTexts.TargetLockText),
+                // A door that does not open says why before it is tried, as a lock that wants a tool does.
+                (
+                    () => scene.Find("SecurityDoor")!,
+                    "Open the door: needs the security key",
+                    NeedTexts.NeedsecurityKeyText
+                ),
+                (() => scene.Find("BackDoor")!, "Open the door: it is latched on the inside", openDoors.LatchedText),
+                (() => scene.Find("BedroomBarDoor")!, "Open the door: it is barred", NeedTexts.doorBlockedText),
             ]
         );
     }
@@ -311,7 +319,12 @@ public class PromptTests
                         )
                             continue;
                         tried++;
-                        Assert.Equal((door.Owner.Path, side, "Open the door"), (door.Owner.Path, side, Prompt(pilot)));
+                        // A locked one says what it lacks after that.
+                        var said = Prompt(pilot);
+                        Assert.True(
+                            said.StartsWith("Open the door", StringComparison.Ordinal),
+                            $"{door.Owner.Path} {side}: {said}"
+                        );
                     }
                 }
             }

@@ -29,7 +29,7 @@ public sealed class openDoors : LookRay
         field ??= [
             new(Match.Tag(Door.LockedTag), TryLockedDoor, LockedDoorSays),
             new(Match.Tag(PlayerLockedTag), TryPlayerLockedDoor, UseCase.Leaf),
-            new(Match.Tag(BlockedTag), TryBlockedDoor, UseCase.Leaf),
+            new(Match.Tag(BlockedTag), TryBlockedDoor, _ => Prompt.Lacking(Prompt.Open("the door"), "it is barred")),
             new(Match.Tag(UseRemote.LockedTag), TryShedDoor, UseCase.Leaf),
             .. DoorKinds.OldHouse.Where(kind => kind.ByHand).SelectMany(UseCase.Leaves),
         ];
@@ -54,11 +54,18 @@ public sealed class openDoors : LookRay
     private static void Rattle(SceneObject door) =>
         door.Get<AnimationPlayer>().Play(DoorKinds.OldInner.Locked!.Value.Clip);
 
-    /// <summary>The security door is unlocked by its key, the back door only opened from inside.</summary>
+    /// <summary>
+    /// The security door is unlocked by its key, the back door only opened from inside: each says so before it is
+    /// tried, as a lock that wants a tool does.
+    /// </summary>
     private Prompt LockedDoorSays(SceneObject door) =>
-        door.TryGet<OpenCloseBackdoor>() is null && inventory.Holds(HandItem.securityKey)
-            ? Prompt.Fit("Unlock the door")
-            : UseCase.Leaf(door);
+        door.TryGet<OpenCloseBackdoor>() is { } backDoor
+            ? backDoor.OpensFrom(SeeRay.Position)
+                ? UseCase.Leaf(door)
+                : Prompt.Lacking(Prompt.Open("the door"), "it is latched on the inside")
+            : inventory.Holds(HandItem.securityKey)
+                ? Prompt.Fit("Unlock the door")
+                : Prompt.Lacking(Prompt.Open("the door"), "needs the security key");
 
     /// <summary>Held by the player's own lock, on this side of it or the other.</summary>
     private void TryPlayerLockedDoor(SceneObject door)
