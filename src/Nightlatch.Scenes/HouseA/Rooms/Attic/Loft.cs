@@ -25,6 +25,10 @@ internal static partial class Furnish
         room.West.Place(Stains.Wall(Mark.Scratches, 2, 3), 8.6f);
         room.East.Place(Stains.Cobweb(), 13);
         room.Hang(Lamps.BareBulb(), 4.6f, 8);
+        // Lamps on the newels either side of the head of the steps, as at the head of the great stair, for from the
+        // rest of the loft the hole is a loop of railing with its open end against the west wall.
+        foreach (var z in (float[])[8.85f, 14.15f])
+            room.Place(Lamps.Newel(2.4f), 3.5f, z);
         room.Hang(Lamps.BareBulb().Brightened(0.6f), 15.5f, 11);
         room.Place(Playthings.Pram() with { Spots = [] }, 6, 1.6f, 80);
         room.East.Place(Heirlooms.Easel(Prints.Patriarch), 14);
