@@ -3,7 +3,7 @@ using Nightlatch.Game.Enemies;
 namespace Nightlatch.Game.Items;
 
 /// <summary>The crow's dish. The bag holds seed for any number of meals.</summary>
-public sealed class SeedPlate() : HandTarget(PlateTag, "The crow is fed here. I need some seed", BirdSeed)
+public sealed class SeedPlate() : HandTarget(PlateTag, "The crow is fed here. I need some seed.", BirdSeed)
 {
     public override Prompt? Says => Prompt.Fit("Put seed in the dish");
 
@@ -32,6 +32,6 @@ public sealed class CrowsHoard() : HandTarget("crowcage")
     protected override void Use()
     {
         crow.playerSteal = true;
-        Inventory.Tell("The crow won't let me. I must lure it out");
+        Inventory.Tell("The crow won't let me. Seed in its dish might lure it out.");
     }
 }
