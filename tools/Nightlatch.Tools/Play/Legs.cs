@@ -427,6 +427,47 @@ public sealed class Legs(Pilot pilot)
             }
     }
 
+    /// <summary>How far he walks and crawls to a point inside a hole, or null if no way leads there.</summary>
+    public float? CrawlLength(Bounds hole)
+    {
+        var mesh = crouched.Current();
+        List<Vector3> way = [];
+        return
+            mesh.Snap(pilot.Feet) is { } start
+            && mesh.Snap(hole.Center, within: 2) is { } goal
+            && hole.Contains(goal.Position with { Y = hole.Center.Y })
+            && mesh.FindPath(start, goal, way)
+            ? way.Prepend(pilot.Feet).Zip(way, Vector3.Distance).Sum()
+            : null;
+    }
+
+    /// <summary>
+    /// Runs and crawls into a hole, lies there until it is time to come out or for the longest wait, and crawls back
+    /// out to where he can stand. He goes straight for it, stepping round nobody on the way.
+    /// </summary>
+    public void LieInHole(Bounds hole, Func<bool> timeToComeOut)
+    {
+        var inside = crouched.Current().Snap(hole.Center, within: 2)?.Position;
+        if (inside is not { } goal)
+            throw new StuckException($"No floor in the hole at {hole.Center:F1}.");
+        var dodges = Dodges;
+        Dodges = false;
+        try
+        {
+            Walk(crouched, goal);
+            Crouch(true);
+            pilot.TryUntil(timeToComeOut, LongestHide);
+            // Out by the nearer end, onto his feet.
+            if (Footing(pilot.Feet, 2 * hole.Size.Length()) is { } outside)
+                Walk(crouched, outside);
+            Crouch(false);
+        }
+        finally
+        {
+            Dodges = dodges;
+        }
+    }
+
     /// <summary>
     /// Runs from the men who are after him for as long as they are, or until so many seconds are up, choosing his way
     /// anew every so often. One who knows of nobody looks about him for whoever it is.

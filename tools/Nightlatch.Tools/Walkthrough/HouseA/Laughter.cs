@@ -1,3 +1,4 @@
+using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Player;
 using Nightlatch.Tools.Play;
@@ -13,6 +14,9 @@ internal sealed class Laughter
     /// <summary>A laugh so long ago is taken for a chase that has blown over.</summary>
     private const float ChaseSeconds = 20;
 
+    /// <summary>On extreme they run nearly as fast as he does, and a chase lasts until he is out of sight.</summary>
+    public const float ExtremeChaseSeconds = 45;
+
     /// <summary>One who laughed is taken to be still after him while he is seen, or was seen so lately.</summary>
     private const float InSightSeconds = 3;
 
@@ -22,10 +26,14 @@ internal sealed class Laughter
     private readonly float earshot;
     private readonly Dictionary<Hunter, double> laughed = [];
 
+    private readonly float chaseSeconds;
+
     /// <param name="earshot">Or while he is heard so near.</param>
     public Laughter(Pilot pilot, float earshot)
     {
         (this.pilot, this.earshot) = (pilot, earshot);
+        chaseSeconds =
+            pilot.Host.Preferences.HouseADifficulty() == Difficulty.Extreme ? ExtremeChaseSeconds : ChaseSeconds;
         pilot.AfterFrame += Listen;
     }
 
@@ -35,7 +43,7 @@ internal sealed class Laughter
             .Lookout.Within(InSightSeconds)
             .Any(known =>
                 laughed.TryGetValue(known.Hunter, out var at)
-                && pilot.Seconds - at <= ChaseSeconds
+                && pilot.Seconds - at <= chaseSeconds
                 && (
                     known.Seen
                     || pilot.Seconds - known.Seconds <= HeardSeconds

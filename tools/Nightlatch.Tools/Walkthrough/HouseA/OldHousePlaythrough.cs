@@ -3,6 +3,8 @@ using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Escape;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
+using Nightlatch.Tools.Play;
 
 namespace Nightlatch.Tools.Walkthrough;
 
@@ -43,6 +45,8 @@ public sealed class OldHousePlaythrough : Playthrough
         var outpaces = setup.Difficulty != Difficulty.Extreme;
         Pilot.Legs.LiesLow = outpaces;
         laughter = new(Pilot, earshot: outpaces ? 20 : 14);
+        extreme = setup.Difficulty == Difficulty.Extreme;
+        longestFlight = setup.Difficulty == Difficulty.Extreme ? Laughter.ExtremeChaseSeconds : LongestFlight;
         // All that is heard of the old man in his bed is his snoring: the one who hears it knows that he sleeps.
         Pilot.Lookout.IsAsleep = hunter => hunter is EnemyAIGrandpa { granpaSleeping: true };
         Pilot.Legs.ShunsDeadEnds = true;
@@ -84,7 +88,91 @@ public sealed class OldHousePlaythrough : Playthrough
 
     protected override bool IsChased => laughter.IsChased;
 
-    protected override void Flee() => Pilot.Legs.Flee(() => laughter.IsChased, LongestFlight);
+    protected override void Flee()
+    {
+        if (!extreme)
+        {
+            Pilot.Legs.Flee(() => laughter.IsChased, LongestFlight);
+            return;
+        }
+        // Every so often as he runs he looks again for a hole that he reaches first.
+        for (var end = Pilot.Seconds + longestFlight; laughter.IsChased && Pilot.Seconds < end; )
+        {
+            if (TakeToHole())
+                return;
+            Pilot.Legs.Flee(() => laughter.IsChased, HoleLookSeconds);
+        }
+    }
+
+    private const float HoleLookSeconds = 2;
+
+    private readonly float longestFlight;
+    private readonly bool extreme;
+
+    /// <summary>By so much must she be further from the hole than he, who is a little quicker on his feet.</summary>
+    private const float HoleLead = 3;
+
+    /// <summary>Further than this, a hole is no help; nor is one with the old man known within so far of it.</summary>
+    private const float FarthestHole = 40;
+
+    private const float OldManNear = 16;
+
+    /// <summary>He comes out once she has not been seen or heard within so far for so long: longer than her search.</summary>
+    private const float HoleEarshot = 20;
+    private const float HoleQuietSeconds = 15;
+
+    /// <summary>
+    /// On extreme the old people run nearly as fast as he does, and she keeps on his heels through the house. In the
+    /// crawl hole and the duct she neither sees nor reaches him, though the old man does: with only her after him, he
+    /// makes for the nearer, if he gets there before her, and lies there until she has gone.
+    /// </summary>
+    private bool TakeToHole()
+    {
+        var known = Pilot.Lookout.Within(3).ToList();
+        if (!known.Exists(each => each.Hunter is EnemyAIHagwen))
+            return false;
+        var (best, shortest) = ((Bounds?)null, FarthestHole);
+        foreach (var hole in Scene.All<crawlHoleTrigger>())
+        {
+            if (hole.Owner.TryGet<Collider>() is not { } zone || Pilot.Legs.CrawlLength(zone.Bounds) is not { } length)
+                continue;
+            var centre = zone.Bounds.Center;
+            if (
+                length < shortest
+                && known.TrueForAll(each =>
+                    each.Hunter is EnemyAIGrandpa
+                        ? Vector3.Distance(each.Position, centre) > OldManNear
+                        : Vector3.Distance(each.Position, centre) > length + HoleLead
+                )
+            )
+                (best, shortest) = (zone.Bounds, length);
+        }
+        if (best is not { } chosen)
+            return false;
+        var lastNear = Pilot.Seconds;
+        Pilot.Legs.LieInHole(
+            chosen,
+            () =>
+            {
+                var near = Pilot.Lookout.Within(Pilot.FrameSeconds).ToList();
+                // The old man reaches into the hole: once he is near, better out and away.
+                if (near.Exists(each => each.Hunter is EnemyAIGrandpa && Distance(each) < OldManNear))
+                    return true;
+                if (near.Exists(each => Distance(each) < HoleEarshot))
+                    lastNear = Pilot.Seconds;
+                return Pilot.Seconds - lastNear > HoleQuietSeconds;
+            }
+        );
+        return true;
+    }
+
+    /// <summary>How far off a man is on this floor; one on another floor, heard through the boards, is not near.</summary>
+    private float Distance(Sighting known) =>
+        MathF.Abs(known.Position.Y - Pilot.Feet.Y) > FloorApart
+            ? float.PositiveInfinity
+            : Vector3.Distance(known.Position, Pilot.Feet);
+
+    private const float FloorApart = 3.5f;
 
     public CheckExitDoor Exits { get; }
     public Hand Hand { get; }
