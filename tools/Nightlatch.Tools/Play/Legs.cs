@@ -95,6 +95,20 @@ public sealed class Legs(Pilot pilot)
         set => wariness.Cornered = value;
     }
 
+    /// <summary>For how long a man out of sight is reckoned to have walked his way since he was seen or heard.</summary>
+    public float WanderSeconds
+    {
+        get => wariness.WanderSeconds;
+        set => wariness.WanderSeconds = value;
+    }
+
+    /// <summary>What a shut door on his way costs him in flight, in seconds of his lead; nothing unless weighed.</summary>
+    public float DoorSeconds
+    {
+        get => wariness.DoorSeconds;
+        set => wariness.DoorSeconds = value;
+    }
+
     private bool hiding;
     public bool IsCrouched => pilot.Body.Bounds.Size.Y < (StandingHeight + CrouchedHeight) / 2;
 

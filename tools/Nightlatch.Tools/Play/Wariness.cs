@@ -15,7 +15,7 @@ internal sealed class Wariness(Pilot pilot)
     private const float ChaseMemorySeconds = 10;
 
     /// <summary>A man out of sight is reckoned to have walked toward him for no longer than this.</summary>
-    private const float WanderSeconds = 2;
+    public float WanderSeconds { get; set; } = 2;
 
     private const float RunningSpeed = 7;
     private const float Elbowroom = 0.6f;
@@ -127,6 +127,7 @@ internal sealed class Wariness(Pilot pilot)
             .Range(0, 12)
             .Select(turn => pilot.Feet + Rotations.Yaw(turn * 30).Rotate(new(0, 2, FlightStep)));
         var ways = thoroughfares.Select(each => each + 2 * Vector3.UnitY).ToList();
+        var doors = DoorSeconds > 0 ? ShutDoors() : [];
         foreach (var (place, onAWay) in near.Select(each => (each, false)).Concat(ways.Select(each => (each, true))))
         {
             if (
@@ -136,7 +137,7 @@ internal sealed class Wariness(Pilot pilot)
             )
                 continue;
             // The lead that he has there over the nearest of them, in seconds.
-            var lead = Lead(mesh, known, via, mine);
+            var lead = Lead(mesh, known, via, mine) - DoorSeconds * Through(corners, doors);
             // A place off the ways round is worth only what can be made of it: a room with one door is a trap.
             if (!onAWay && Cornered)
                 lead = MathF.Min(lead, Onward(mesh, known, via, mine, ways));
@@ -183,6 +184,40 @@ internal sealed class Wariness(Pilot pilot)
                 at = pilot.Feet + back.Normalized() * SearchStandOff;
             pilot.Lookout.Reckon(known.Hunter, at);
         }
+    }
+
+    /// <summary>
+    /// What a shut door on the way costs him in flight, in seconds of his lead: he stops, opens it and waits for it to
+    /// swing, and the man behind him comes through after him without a stop. Nothing, unless it is weighed.
+    /// </summary>
+    public float DoorSeconds { get; set; }
+
+    private List<Bounds> ShutDoors() =>
+        pilot
+            .Scene.All<Collider>()
+            .Where(solid => solid.IsLive && !solid.IsTrigger && pilot.Legs.Opens(solid))
+            .Select(solid => solid.Bounds.Grown(DoorMargin))
+            .ToList();
+
+    private const float DoorMargin = 0.5f;
+
+    /// <summary>How many of the doors a way leads through, looked for every half unit along it at knee height.</summary>
+    private int Through(List<Vector3> way, List<Bounds> doors)
+    {
+        if (doors.Count == 0)
+            return 0;
+        HashSet<int> met = [];
+        var at = pilot.Feet;
+        foreach (var corner in way)
+            for (; at != corner; )
+            {
+                at = Maths.MoveTowards(at, corner, 0.5f);
+                var knee = at + Vector3.UnitY;
+                for (var index = 0; index < doors.Count; index++)
+                    if (doors[index].Contains(knee))
+                        met.Add(index);
+            }
+        return met.Count;
     }
 
     /// <summary>How near to the player a man who has lost him is reckoned to stand at the most.</summary>

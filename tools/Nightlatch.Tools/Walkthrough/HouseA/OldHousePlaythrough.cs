@@ -46,6 +46,12 @@ public sealed class OldHousePlaythrough : Playthrough
         Pilot.Legs.LiesLow = outpaces;
         laughter = new(Pilot, earshot: outpaces ? 20 : 14);
         extreme = setup.Difficulty == Difficulty.Extreme;
+        // There a man heard out of sight may well have come on a good way since.
+        if (extreme)
+            Pilot.Legs.WanderSeconds = ExtremeWanderSeconds;
+        // Every door is shut again each morning, and one to be opened with them a few strides behind is a trap.
+        if (extreme)
+            Pilot.Legs.DoorSeconds = ExtremeDoorSeconds;
         longestFlight = setup.Difficulty == Difficulty.Extreme ? Laughter.ExtremeChaseSeconds : LongestFlight;
         // All that is heard of the old man in his bed is his snoring: the one who hears it knows that he sleeps.
         Pilot.Lookout.IsAsleep = hunter => hunter is EnemyAIGrandpa { granpaSleeping: true };
@@ -106,16 +112,25 @@ public sealed class OldHousePlaythrough : Playthrough
 
     private const float HoleLookSeconds = 2;
 
+    private const float ExtremeWanderSeconds = 5;
+    private const float ExtremeDoorSeconds = 1.5f;
+
     private readonly float longestFlight;
     private readonly bool extreme;
 
-    /// <summary>By so much must she be further from the hole than he, who is a little quicker on his feet.</summary>
-    private const float HoleLead = 3;
+    /// <summary>
+    /// By so much must she be further from the hole than he: he is a little quicker on his feet, but slow on his knees
+    /// at its mouth.
+    /// </summary>
+    private const float HoleLead = 8;
 
     /// <summary>Further than this, a hole is no help; nor is one with the old man known within so far of it.</summary>
     private const float FarthestHole = 40;
 
     private const float OldManNear = 16;
+
+    /// <summary>The old man reaches into a hole: one that he is known to be within so far of is no refuge.</summary>
+    private const float OldManNearHole = 24;
 
     /// <summary>He comes out once she has not been seen or heard within so far for so long: longer than her search.</summary>
     private const float HoleEarshot = 20;
@@ -141,7 +156,7 @@ public sealed class OldHousePlaythrough : Playthrough
                 length < shortest
                 && known.TrueForAll(each =>
                     each.Hunter is EnemyAIGrandpa
-                        ? Vector3.Distance(each.Position, centre) > OldManNear
+                        ? Vector3.Distance(each.Position, centre) > OldManNearHole
                         : Vector3.Distance(each.Position, centre) > length + HoleLead
                 )
             )
@@ -150,19 +165,27 @@ public sealed class OldHousePlaythrough : Playthrough
         if (best is not { } chosen)
             return false;
         var lastNear = Pilot.Seconds;
-        Pilot.Legs.LieInHole(
-            chosen,
-            () =>
-            {
-                var near = Pilot.Lookout.Within(Pilot.FrameSeconds).ToList();
-                // The old man reaches into the hole: once he is near, better out and away.
-                if (near.Exists(each => each.Hunter is EnemyAIGrandpa && Distance(each) < OldManNear))
-                    return true;
-                if (near.Exists(each => Distance(each) < HoleEarshot))
-                    lastNear = Pilot.Seconds;
-                return Pilot.Seconds - lastNear > HoleQuietSeconds;
-            }
-        );
+        try
+        {
+            Pilot.Legs.LieInHole(
+                chosen,
+                () =>
+                {
+                    var near = Pilot.Lookout.Within(Pilot.FrameSeconds).ToList();
+                    // The old man reaches into the hole: once he is near, better out and away.
+                    if (near.Exists(each => each.Hunter is EnemyAIGrandpa && Distance(each) < OldManNear))
+                        return true;
+                    if (near.Exists(each => Distance(each) < HoleEarshot))
+                        lastNear = Pilot.Seconds;
+                    return Pilot.Seconds - lastNear > HoleQuietSeconds;
+                }
+            );
+        }
+        // Kept from it, he runs on.
+        catch (StuckException)
+        {
+            return false;
+        }
         return true;
     }
 
