@@ -109,6 +109,13 @@ public sealed class Legs(Pilot pilot)
         set => wariness.DoorSeconds = value;
     }
 
+    /// <summary>Whether a place within a man's reach is shunned even where he cannot see it from where he was.</summary>
+    public bool HeedsUnseen
+    {
+        get => wariness.HeedsUnseen;
+        set => wariness.HeedsUnseen = value;
+    }
+
     private bool hiding;
     public bool IsCrouched => pilot.Body.Bounds.Size.Y < (StandingHeight + CrouchedHeight) / 2;
 

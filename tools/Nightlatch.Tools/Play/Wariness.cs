@@ -192,6 +192,9 @@ internal sealed class Wariness(Pilot pilot)
     /// </summary>
     public float DoorSeconds { get; set; }
 
+    /// <summary>Whether a place within a man's reach is shunned even where he cannot see it from where he was.</summary>
+    public bool HeedsUnseen { get; set; }
+
     private List<Bounds> ShutDoors() =>
         pilot
             .Scene.All<Collider>()
@@ -326,6 +329,7 @@ internal sealed class Wariness(Pilot pilot)
                         margin < least
                         && (
                             margin > 0
+                            || HeedsUnseen
                             || !pilot.Scene.Physics.Linecast(eye, at + 3 * Vector3.UnitY, out _, Layers.Opaque)
                         )
                     )

@@ -52,6 +52,7 @@ public sealed class OldHousePlaythrough : Playthrough
         // Every door is shut again each morning, and one to be opened with them a few strides behind is a trap.
         if (extreme)
             Pilot.Legs.DoorSeconds = ExtremeDoorSeconds;
+        Pilot.Legs.HeedsUnseen = extreme;
         longestFlight = setup.Difficulty == Difficulty.Extreme ? Laughter.ExtremeChaseSeconds : LongestFlight;
         // All that is heard of the old man in his bed is his snoring: the one who hears it knows that he sleeps.
         Pilot.Lookout.IsAsleep = hunter => hunter is EnemyAIGrandpa { granpaSleeping: true };
