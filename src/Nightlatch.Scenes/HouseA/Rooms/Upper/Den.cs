@@ -33,6 +33,9 @@ internal static partial class Furnish
         room.West.Place(Stains.Wall(Mark.Scratches, 1.8f, 2.4f), 6.6f);
 
         room.South.Place(Lamps.Bulkhead().Brightened(0.35f).Flickering(), 5.3f);
+        // A stub of candle on the floor by the gap to the library, the way he came in, which from his corner is hard
+        // to tell from the grey walls.
+        room.Place(Lamps.Candles(), 0.7f, 6.1f);
         room.View((2, 3), (4, 12), aim: 2);
     }
 }
