@@ -116,6 +116,21 @@ public sealed class GaolPlaythrough : Playthrough
                         return;
                     Pilot.Legs.WalkTo(hollow);
                     Pilot.Legs.KeepWatch(LieLowSeconds, () => false);
+                    // A man who has lately come by may be on the stair yet: he lets him get well away first.
+                    var lastNear = Pilot.Seconds;
+                    Pilot.Legs.KeepWatch(
+                        LieLowLonger,
+                        () =>
+                        {
+                            if (
+                                Pilot
+                                    .Lookout.Within(Pilot.FrameSeconds)
+                                    .Any(known => Vector3.Distance(known.Position, Pilot.Feet) < GoneAway)
+                            )
+                                lastNear = Pilot.Seconds;
+                            return Pilot.Seconds - lastNear > GoneSeconds;
+                        }
+                    );
                     cutsAfterLyingLow = true;
                 }
             );
@@ -151,6 +166,11 @@ public sealed class GaolPlaythrough : Playthrough
     private bool cutsAfterLyingLow;
     private const float LieLowReach = 30;
     private const float LieLowSeconds = 30;
+
+    /// <summary>After his watch he stays on until nobody has been seen or heard within so far for so long, or longer.</summary>
+    private const float GoneAway = 25;
+    private const float GoneSeconds = 10;
+    private const float LieLowLonger = 60;
 
     /// <summary>How near a dark corner must be for him to step through it, once the lights are out.</summary>
     private const float DarkReach = 45;
