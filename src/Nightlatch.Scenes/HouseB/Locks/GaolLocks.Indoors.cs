@@ -32,7 +32,14 @@ public sealed partial class GaolLocks
             gaol.Openings.ElectricDoorway
         );
         var door = magnet.Child(LightControlHouse.DoorLocked);
-        door.Add(new openElectricDoor { animation = door.Get<AnimationPlayer>(), doorOpen = DoorSounds.SteelSwing });
+        door.Add(
+            new openElectricDoor
+            {
+                animation = door.Get<AnimationPlayer>(),
+                doorOpen = DoorSounds.SteelSwing,
+                leaf = door.InChildren<Collider>().First(part => !part.IsTrigger),
+            }
+        );
         BarsTheMen(door);
         use.FloorCarve = magnet.AddChild("FloorCarve");
         use.FloorCarve.Add(new NavObstacle(new(new(-1.2f, 0, -0.5f), new(1.2f, 2, 0))) { Carving = true });

@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Physics;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
@@ -165,6 +166,46 @@ public class LockTests
             plank.Get<RigidBody>().IsResting,
             $"The plank is still being shoved about, at {plank.Position:F2}."
         );
+    }
+
+    [Fact]
+    public void The_electric_door_shut_at_a_catch_onto_a_dropped_key_leaves_it_lying_clear_of_the_leaf()
+    {
+        // Seen in long games: caught in the strongroom's doorway, the player dropped the red key where the leaf shuts,
+        // and the night shut the door on it, leaving it lying through the steel.
+        var game = new Visit(Difficulty.Easy, frameSeconds: 1f / 60);
+        var lights = game.Scene.Only<LightControlHouse>();
+        var door = lights.electricDoor;
+        var leaf = door.InChildren<Collider>().First(part => !part.IsTrigger);
+        var inventory = game.Scene.Only<InventorySystem>();
+        lights.lightOff();
+        door.Get<AnimationPlayer>().Play(LeafClips.ElectricDoorOpen);
+        game.StandAt(55.5f, 0, 15, yaw: 180);
+        inventory.Take(ItemKind.redkey);
+        inventory.DropObject();
+        game.Pilot.Wait(2);
+        var key = game
+            .Scene.FindAllWithTag(nameof(ItemKind.redkey))
+            .Single(each => each.TryGet<RigidBody>() is not null);
+        game.StandAt(50, 0, 16);
+        // Across the shut leaf's line, and just inside the strongroom where the leaf sweeps.
+        foreach (var (x, z, yaw) in new[] { (55.2f, 12.1f, 79f), (55.8f, 11.9f, 10f), (56.2f, 11.2f, 45f) })
+        {
+            door.Get<AnimationPlayer>().Play(LeafClips.ElectricDoorOpen);
+            game.Pilot.Wait(1.5f);
+            key.Position = new(x, 0.02f, z);
+            key.Rotation = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180, 0, 0);
+            key.Get<RigidBody>().Velocity = Vector3.Zero;
+            game.Pilot.Wait(1);
+            door.Get<AnimationPlayer>().Play(LeafClips.ElectricDoorClose);
+            game.Pilot.Wait(3);
+            var solid = key.InChildren<Collider>().First(part => !part.IsTrigger);
+            Assert.False(
+                PhysicsWorld.Overlap(leaf, solid),
+                $"The key laid at {x}, {z} lies through the shut leaf at {key.Position:F2}."
+            );
+            Assert.True(solid.Bounds.Min.Y > -0.05f, $"The key lies {-solid.Bounds.Min.Y:F2} deep in the floor.");
+        }
     }
 
     [Fact]
