@@ -88,33 +88,8 @@ public sealed class Legs(Pilot pilot)
     /// <summary>Whether, when a man comes his way, to shut himself in a cupboard near by rather than step round him.</summary>
     public bool Hides { get; set; }
 
-    /// <summary>Whether, running from a man, he keeps out of rooms from which no way round leads on with a lead.</summary>
-    public bool ShunsDeadEnds
-    {
-        get => wariness.Cornered;
-        set => wariness.Cornered = value;
-    }
-
-    /// <summary>For how long a man out of sight is reckoned to have walked his way since he was seen or heard.</summary>
-    public float WanderSeconds
-    {
-        get => wariness.WanderSeconds;
-        set => wariness.WanderSeconds = value;
-    }
-
-    /// <summary>What a shut door on his way costs him in flight, in seconds of his lead; nothing unless weighed.</summary>
-    public float DoorSeconds
-    {
-        get => wariness.DoorSeconds;
-        set => wariness.DoorSeconds = value;
-    }
-
-    /// <summary>Whether a place within a man's reach is shunned even where he cannot see it from where he was.</summary>
-    public bool HeedsUnseen
-    {
-        get => wariness.HeedsUnseen;
-        set => wariness.HeedsUnseen = value;
-    }
+    /// <summary>How he weighs the men he knows of on his way: what he shuns, and how long he keeps them in mind.</summary>
+    internal Wariness Wariness => wariness;
 
     private bool hiding;
     public bool IsCrouched => pilot.Body.Bounds.Size.Y < (StandingHeight + CrouchedHeight) / 2;

@@ -235,7 +235,10 @@ internal sealed class Wariness(Pilot pilot)
     /// <summary>Seconds of lead that another place must promise beyond the one he runs for, to be run for instead.</summary>
     private const float CourseBonus = 1;
 
-    /// <summary>Whether, in flight, he weighs a place off the ways round by the best lead to be had on from it.</summary>
+    /// <summary>
+    /// Whether, in flight, he weighs a place off the ways round by the best lead to be had on from it, and so keeps out of
+    /// rooms from which no way round leads on with a lead.
+    /// </summary>
     public bool Cornered { get; set; }
 
     /// <summary>The lead, in seconds, that he has at a place over the nearest of the men, having run so far to it.</summary>

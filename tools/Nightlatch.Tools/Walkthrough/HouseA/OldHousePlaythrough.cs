@@ -48,15 +48,15 @@ public sealed class OldHousePlaythrough : Playthrough
         extreme = setup.Difficulty == Difficulty.Extreme;
         // There a man heard out of sight may well have come on a good way since.
         if (extreme)
-            Pilot.Legs.WanderSeconds = ExtremeWanderSeconds;
+            Pilot.Legs.Wariness.WanderSeconds = ExtremeWanderSeconds;
         // Every door is shut again each morning, and one to be opened with them a few strides behind is a trap.
         if (extreme)
-            Pilot.Legs.DoorSeconds = ExtremeDoorSeconds;
-        Pilot.Legs.HeedsUnseen = extreme;
+            Pilot.Legs.Wariness.DoorSeconds = ExtremeDoorSeconds;
+        Pilot.Legs.Wariness.HeedsUnseen = extreme;
         longestFlight = setup.Difficulty == Difficulty.Extreme ? Laughter.ExtremeChaseSeconds : LongestFlight;
         // All that is heard of the old man in his bed is his snoring: the one who hears it knows that he sleeps.
         Pilot.Lookout.IsAsleep = hunter => hunter is EnemyAIGrandpa { granpaSleeping: true };
-        Pilot.Legs.ShunsDeadEnds = true;
+        Pilot.Legs.Wariness.Cornered = true;
         Pilot.Legs.Thoroughfares.AddRange(WaysRound);
     }
 

@@ -56,7 +56,7 @@ public sealed class GaolPlaythrough : Playthrough
                         .Any(known => Vector3.Distance(known.Position, Pilot.Feet) < StealRange)
                 );
         }
-        Pilot.Legs.ShunsDeadEnds = true;
+        Pilot.Legs.Wariness.Cornered = true;
         (Pilot.Legs.ReckonsSearches, Pilot.Legs.WaryToTheEnd, Pilot.Legs.HoldsCourse) = (true, true, true);
         var (screws, plate) = (Scene.Find("AllScrews")!, Scene.Find("ScrewLucka")!);
         Pilot.Legs.Passages.AddRange(Ladders.Under(Pilot, plate.Position, hole: 3, () => screws.IsDestroyed));
