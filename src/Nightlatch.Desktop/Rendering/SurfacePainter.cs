@@ -8,6 +8,12 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
     /// <summary>A surface that shows all of its own colour is brighter than paper under a lamp.</summary>
     private const float GlowStrength = 2.2f;
 
+    /// <summary>
+    /// What is left of a glowing surface's colour once its mains are cut: its picture is the light behind it (a lit
+    /// window seen from the yard, a shade's glow), so without that light it is mostly dark glass and cloth.
+    /// </summary>
+    private const float UnlitShade = 0.2f;
+
     private ShaderProgram? program;
     private Region? room;
 
@@ -57,12 +63,14 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
         if (lighting == Lighting.FineLightmap)
             textures.SlopesOf(material.Relief == 0 ? null : texture).Bind(TextureSlot.Slopes);
 
-        var glow = material.OnMains && !view.MainsOn ? 0 : material.Glow * material.Glow * GlowStrength;
+        var unlit = material.OnMains && !view.MainsOn;
+        var glow = unlit ? 0 : material.Glow * material.Glow * GlowStrength;
+        var shade = unlit && material.Glow > 0 ? UnlitShade : 1;
         var drift = material.Flow * view.Seconds;
         program.Set(
             Uniforms.Surface,
             [
-                (material.Color * tint).Rgba,
+                (material.Color * tint * shade).Rgba,
                 new(material.Gloss, material.Metal, glow, material.Relief),
                 new(
                     offset + drift - Vector2.Truncate(drift),
