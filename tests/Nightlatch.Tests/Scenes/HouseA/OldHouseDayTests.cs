@@ -47,6 +47,32 @@ public sealed class OldHouseDayTests
         Assert.True(thing.Position.Y is > -7.3f and < -6, $"back on dry floor: {thing.Position}");
     }
 
+    /// <summary>
+    /// What a walker wades through still holds up a key let fall onto it, where it is seen: none is lost inside the
+    /// mattress in the den, nor inside a carton in the Gaol's archive.
+    /// </summary>
+    [Theory]
+    [InlineData("a", "DenZone/Mattress", 0.3f)]
+    [InlineData("b", "ArchiveZone/Cartons", 1.4f)]
+    public void A_key_let_fall_onto_a_mattress_or_a_stack_of_cartons_lies_on_top(string house, string piece, float top)
+    {
+        var game = house == "a" ? Hunt.InOldHouse() : Hunt.InGaol();
+        var under = game
+            .Scene.All<ModelView>()
+            .Select(view => view.Owner)
+            .First(each => each.Path.EndsWith(piece, StringComparison.Ordinal));
+        var key =
+            house == "a"
+                ? game.Scene.Only<InventoryController>()[HandItem.padlockkey].Dropped
+                : game.Scene.Only<InventorySystem>().items[(int)ItemKind.redkey].Dropped;
+        var thing = game.Scene.Spawn(key, under.Position + new Vector3(0.1f, 1.6f, 0.1f), Quaternion.Identity);
+        game.Wait(3);
+        Assert.True(
+            thing.Position.Y > under.Position.Y + top,
+            $"{thing.Name} lies at {thing.Position:F2} in {piece} at {under.Position:F2}."
+        );
+    }
+
     [Fact]
     public void Four_lost_days_each_give_one_whole_morning_and_the_fifth_ends_in_the_menu()
     {
