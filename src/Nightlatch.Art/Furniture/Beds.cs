@@ -101,7 +101,9 @@ public static class Beds
                         return (x, 0.3f + rumple - MathF.Max(0, MathF.Abs(x) - 0.95f) * 1.2f, v * 2.9f - 0.8f);
                     }
                 );
-        return new("Mattress", m) { Top = 0.26f };
+        var mattress = new Piece("Mattress", m) { Top = 0.26f }.Rest((-0.95f, 0, -2), (0.95f, 0.26f, 2));
+        // What falls onto the blanket lies on its folds, and not in them.
+        return blanket is null ? mattress : mattress.Rest((-0.95f, 0, -0.8f), (0.95f, 0.36f, 2.1f));
     }
 
     public static Piece Coffin()

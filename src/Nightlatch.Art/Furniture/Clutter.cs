@@ -54,8 +54,11 @@ public static class Clutter
     public static Piece Papers(int count = 4, float spread = 0.4f) =>
         new("Papers", new ModelBuilder().Papers(default, count, spread));
 
+    /// <summary>Two shut boxes, one on the other, on which a thing thrown up there stays.</summary>
     public static Piece Cartons() =>
-        new("Cartons", new ModelBuilder().Carton(default, 1.2f, 5).Carton((0.05f, 0.85f, 0), 0.9f, -15));
+        new Piece("Cartons", new ModelBuilder().Carton(default, 1.2f, 5).Carton((0.05f, 0.85f, 0), 0.9f, -15))
+            .Rest((-0.6f, 0, -0.55f), (0.6f, 0.85f, 0.55f))
+            .Rest((-0.38f, 0.85f, -0.4f), (0.48f, 1.49f, 0.4f));
 
     public static Piece Bucket() => new("Bucket", DrawBucket());
 

@@ -17,6 +17,13 @@ public sealed record Piece(string Name, Model Model)
     /// <summary>Stops bodies, but neither rays nor sight: keeps a face from being pressed into what is open-fronted.</summary>
     public Bounds[] Guards { get; init; } = [];
 
+    /// <summary>
+    /// Holds up a loose thing that falls onto it, but neither a walker, a ray nor a path: what is soft or heaped, such
+    /// as a mattress or a stack of cartons, which a walker wades through, and a dropped key would sink into out of
+    /// sight.
+    /// </summary>
+    public Bounds[] Rests { get; init; } = [];
+
     /// <summary>Made of bars or mesh: it stops bodies, but not sight.</summary>
     public bool SeeThrough { get; init; }
 
@@ -38,6 +45,12 @@ public sealed record Piece(string Name, Model Model)
         this with
         {
             Solids = [.. Solids, new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite))],
+        };
+
+    public Piece Rest(Point corner, Point opposite) =>
+        this with
+        {
+            Rests = [.. Rests, new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite))],
         };
 
     public Piece Guard(Point corner, Point opposite) =>

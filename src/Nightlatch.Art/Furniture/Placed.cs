@@ -44,6 +44,13 @@ public static class Placing
         root.Add(new ModelView(piece.Model) { Static = !loose });
         foreach (var solid in piece.Solids)
             root.Add(new BoxCollider(solid));
+        if (piece.Rests.Length > 0)
+        {
+            var rest = root.AddChild("Rest");
+            rest.Layer = Layers.Debris;
+            foreach (var box in piece.Rests)
+                rest.Add(new BoxCollider(box));
+        }
         if (piece.Guards.Length > 0)
         {
             var guard = root.AddChild("Guard");

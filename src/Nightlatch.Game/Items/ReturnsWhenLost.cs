@@ -23,7 +23,10 @@ public sealed class ReturnsWhenLost : Component
     private const float FarthestShore = 8;
     private const int ShoreTurns = 12;
 
-    /// <summary>It looks down on the shore from this high over the water's bed, as the floor under a point is found.</summary>
+    /// <summary>
+    /// It looks down on the shore from this high over the water's bed, as the floor under a point is found. Where the
+    /// water runs up to a wall, the floor found beyond it may be the storey overhead, which is no shore.
+    /// </summary>
     private const float Headroom = 3;
 
     private Vector3 droppedAt;
@@ -63,6 +66,7 @@ public sealed class ReturnsWhenLost : Component
                     1
                 )
                     is { } dry
+                && MathF.Abs(dry.Y - floor.Y) < Headroom
                 && !IsUnderWater(dry + Vector3.UnitY * Nudge)
                 && Scene.Navigation.CanReach(floor, dry)
             )

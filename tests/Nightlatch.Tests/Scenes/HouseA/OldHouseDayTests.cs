@@ -22,14 +22,19 @@ public sealed class OldHouseDayTests
     private int Day => Scene.Only<startNewDay>().daysCounter;
 
     [Theory]
-    [InlineData(-6, 32.5f)] // off the quay
-    [InlineData(-8.5f, 37.3f)] // by a player wading in the channel
-    public void A_thing_dropped_into_the_sewer_channel_comes_back_to_dry_floor(float y, float z)
+    [InlineData(57.4f, -6, 32.5f)] // off the quay
+    [InlineData(57.4f, -8.5f, 37.3f)] // by a player wading in the channel
+    // By a player caught where the channel runs up to its north wall, over which the garden can be walked to once the
+    // cage is open.
+    [InlineData(81.8f, -6, 40.9f)]
+    public void A_thing_dropped_into_the_sewer_channel_comes_back_to_dry_floor(float x, float y, float z)
     {
         var game = Hunt.InOldHouse();
+        var cage = game.Scene.Only<CageWheel>();
+        (cage.burDoorClosed.Active, cage.burDoorOpen.Active) = (false, true);
         var thing = game.Scene.All<ReturnsWhenLost>().First(each => each.Owner.TryGet<RigidBody>() is not null).Owner;
         thing.Active = false;
-        thing.Position = new(57.4f, y, z);
+        thing.Position = new(x, y, z);
         thing.Active = true;
         var body = thing.Get<RigidBody>();
         body.IsKinematic = false;
@@ -38,7 +43,34 @@ public sealed class OldHouseDayTests
         Assert.True(thing.Position.Z > 33.5f && thing.Position.Y < -7.5f, $"into the water: {thing.Position}");
 
         game.Wait(10);
-        Assert.True(thing.Position.Y > -7.3f, $"back on dry floor: {thing.Position}");
+        // The quay, and not the storey over the channel.
+        Assert.True(thing.Position.Y is > -7.3f and < -6, $"back on dry floor: {thing.Position}");
+    }
+
+    /// <summary>
+    /// What a walker wades through still holds up a key let fall onto it, where it is seen: none is lost inside the
+    /// mattress in the den, nor inside a carton in the Gaol's archive.
+    /// </summary>
+    [Theory]
+    [InlineData("a", "DenZone/Mattress", 0.3f)]
+    [InlineData("b", "ArchiveZone/Cartons", 1.4f)]
+    public void A_key_let_fall_onto_a_mattress_or_a_stack_of_cartons_lies_on_top(string house, string piece, float top)
+    {
+        var game = house == "a" ? Hunt.InOldHouse() : Hunt.InGaol();
+        var under = game
+            .Scene.All<ModelView>()
+            .Select(view => view.Owner)
+            .First(each => each.Path.EndsWith(piece, StringComparison.Ordinal));
+        var key =
+            house == "a"
+                ? game.Scene.Only<InventoryController>()[HandItem.padlockkey].Dropped
+                : game.Scene.Only<InventorySystem>().items[(int)ItemKind.redkey].Dropped;
+        var thing = game.Scene.Spawn(key, under.Position + new Vector3(0.1f, 1.6f, 0.1f), Quaternion.Identity);
+        game.Wait(3);
+        Assert.True(
+            thing.Position.Y > under.Position.Y + top,
+            $"{thing.Name} lies at {thing.Position:F2} in {piece} at {under.Position:F2}."
+        );
     }
 
     [Fact]
