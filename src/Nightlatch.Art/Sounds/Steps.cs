@@ -121,12 +121,17 @@ public static class Steps
 
     /// <summary>Hard heels, with keys on the belt.</summary>
     private static Sound Buck(Floor floor) =>
-        Mix(Tread(floor, 175, 0.06), Jingle(0.1).At(0.04, floor == Floor.Carpet ? 0.14 : 0.1));
+        Mix(
+            Tread(floor, 175, 0.06),
+            Weight(floor, 96, 0.16, 0.8),
+            Jingle(0.1).At(0.04, floor == Floor.Carpet ? 0.14 : 0.1)
+        );
 
     /// <summary>Slippers that never quite leave the floor.</summary>
     private static Sound OldWoman(Floor floor) =>
         Mix(
             Tread(floor, 125, 0.05).Below(floor == Floor.Stone ? 2600 : 1600),
+            Weight(floor, 80, 0.14, 0.6),
             Cloth(0.3, floor == Floor.Carpet ? 700 : 1000).At(0.06, floor == Floor.Carpet ? 0.6 : 0.22)
         );
 
@@ -134,6 +139,7 @@ public static class Steps
     private static Sound OldMan(Floor floor) =>
         Mix(
             Tread(floor, 104, 0.13),
+            Weight(floor, 64, 0.22, 0.8),
             (
                 floor switch
                 {
@@ -144,6 +150,13 @@ public static class Steps
                 }
             ).At(0.17, 0.2)
         );
+
+    /// <summary>
+    /// The body's weight coming down on a hard floor. A heel's click is bright, and a wall takes nearly all of it; this
+    /// low knock is what still tells the player, round a corner, that a man is a few strides behind him.
+    /// </summary>
+    private static Sound Weight(Floor floor, double pitch, double seconds, double gain) =>
+        Thud(pitch, seconds).Gain(floor == Floor.Carpet ? 0 : gain);
 
     /// <summary>Heel, then toe, on the floor. <paramref name="pitch"/> is the shoe's own: higher is harder.</summary>
     private static Sound Tread(Floor floor, double pitch, double roll) =>

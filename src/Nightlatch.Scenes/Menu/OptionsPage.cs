@@ -1,4 +1,5 @@
 using Nightlatch.Game.Frontend;
+using Nightlatch.Game.Player;
 using Nightlatch.Scenes.Hud;
 
 namespace Nightlatch.Scenes.Menu;
@@ -43,7 +44,7 @@ internal sealed class OptionsPage
 
         var right = Page.Box("Right", RightWidth, 0, Layout.TopRight, x: -Margin, y: -112);
         Page.Add(new graphicsSettings { toggles = Choices(right, "Graphics", y: 0, "High", "Low") });
-        var musicSwitch = Switch(right, "Music", y: -108);
+        var musicSwitch = Switch(right, "Music", y: -100);
         musicSwitch.Owner.Add(
             new stopMusicMenu
             {
@@ -52,11 +53,15 @@ internal sealed class OptionsPage
                 musicHolderNightmare = nightmareMusic,
             }
         );
-        Nightmare = Switch(right, "Nightmare", y: -154);
+        Nightmare = Switch(right, "Nightmare", y: -144);
         Nightmare.Owner.Add(new nightmareOnOff { musicHolder = music, NightmareMusicHolder = nightmareMusic });
-        Caption(right, "In the Old House only", y: -218);
-        Switch(right, "Fog", y: -252).Owner.Add<FogOnOff>();
-        Switch(right, "Two extra locks", y: -298).Owner.Add<LocksOnOff>();
+        Caption(right, "In the Old House only", y: -198);
+        Switch(right, "Fog", y: -230).Owner.Add<FogOnOff>();
+        Switch(right, "Two extra locks", y: -274).Owner.Add<LocksOnOff>();
+        var look = right
+            .Box("Sensitivity", WidthOf(right), 36, Layout.Top, y: -362)
+            .NumberSlider("Look sensitivity", saveSensitivityData.Lowest, saveSensitivityData.Highest);
+        look.Owner.Add(new LookSensitivity { slider = look });
 
         Back = Page.Box("Back", 180, 54, Layout.BottomLeft, x: Margin, y: 42).TextButton("Back", Keys.Menu).Owner;
         Privacy = Page.Box("Privacy", 180, 54, Layout.BottomLeft, x: Margin + 196, y: 42).TextButton("Privacy").Owner;

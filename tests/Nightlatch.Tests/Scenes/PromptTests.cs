@@ -153,8 +153,8 @@ public class PromptTests
     }
 
     /// <summary>
-    /// Locks, grates and lids that open from somewhere else, or to something that is not in the hand: each is named
-    /// where it stands, and a press there says what opens it. A lever whose grates move out of sight says what it did.
+    /// Locks, grates and lids that open from somewhere else, or to something that is not in the hand: each says where it
+    /// stands what opens it, and a press there says it again. A lever whose grates move out of sight says what it did.
     /// </summary>
     [Fact]
     public void What_opens_from_elsewhere_is_named_and_says_what_opens_it()
@@ -166,9 +166,17 @@ public class PromptTests
             gaol,
             () => texts.needText.Owner.Active ? texts.needText.Text : "",
             [
-                (() => gaol.Scene.Find("GallerDoor4")!, "Open the cell", HintTexts.CellsOpenFromLeverText),
+                (
+                    () => gaol.Scene.Find("GallerDoor4")!,
+                    "Open the cell: its lever is across the hall",
+                    HintTexts.CellsOpenFromLeverText
+                ),
                 (() => gaol.Scene.Find("SafeDoor")!, "Open the safe", HintTexts.SafeCodeText),
-                (() => gaol.Scene.Find("HideLucka")!, "Open the hatch", HintTexts.HatchOpensFromDeskText),
+                (
+                    () => gaol.Scene.Find("HideLucka")!,
+                    "Open the hatch: its lever is on the desk",
+                    HintTexts.HatchOpensFromDeskText
+                ),
                 (() => upperLever, "Pull the lever", HintTexts.UpperCellsOpenText),
                 // Back again, once the lever is up.
                 (() => upperLever, "Pull the lever", HintTexts.UpperCellsShutText),
@@ -182,12 +190,20 @@ public class PromptTests
             house,
             () => Hint(inventory),
             [
-                (() => scene.Find("GateShut")!, "Open the cage", NeedTexts.CageShutText),
-                (() => scene.Find("SewerGate")!, "Open the gate", NeedTexts.GateFromLeverText),
-                (() => scene.Find("SlidingDoor")!, "Open the door", NeedTexts.SlidesOnPlateText),
+                (() => scene.Find("GateShut")!, "Open the cage: its winch opens it", NeedTexts.CageShutText),
+                (
+                    () => scene.Find("SewerGate")!,
+                    "Open the gate: its lever is in the locker on the quay",
+                    NeedTexts.GateFromLeverText
+                ),
+                (
+                    () => scene.Find("SlidingDoor")!,
+                    "Open the door: weigh down the stone plate",
+                    NeedTexts.SlidesOnPlateText
+                ),
                 (
                     () => scene.All<TilePuzzle>().Single().Owner.Child("Flap"),
-                    "Open the casket",
+                    "Open the casket: finish the picture on its tiles",
                     NeedTexts.CasketOnTilesText
                 ),
                 (() => HeldBy(NeedTexts.PictureDoorText), "Open the door", NeedTexts.PictureDoorText),

@@ -38,6 +38,9 @@ public abstract class Door(DoorKind kind) : Component
     /// </summary>
     private readonly List<Collider> lodged = [];
 
+    /// <summary>The middle of the shut leaf: where the way through lies.</summary>
+    private Vector3 way;
+
     /// <summary>Seconds until the moving leaf takes its new tag.</summary>
     private float moving;
 
@@ -72,6 +75,7 @@ public abstract class Door(DoorKind kind) : Component
 
     protected override void OnStart()
     {
+        way = leaf.Bounds.Center;
         if (Practice)
             Innerdoor?.Enabled = false;
         if (kind.Gives == Giving.Always)
@@ -95,7 +99,9 @@ public abstract class Door(DoorKind kind) : Component
         // than standing with his eye in it.
         if (playerPasses && kind.Gives == Giving.ToPlayer && !DoorMoving)
         {
-            if (!DoorOpen)
+            if (DoorOpen)
+                KeepPlayerBeforeLeaf();
+            else
                 KeepPlayerInHisRoom();
             LetPlayerPass(false);
         }
@@ -179,6 +185,23 @@ public abstract class Door(DoorKind kind) : Component
         var feet = Owner.ToLocal(player.Owner.Position);
         var side = feet.Z < between ? -1 : 1;
         if (MathF.Sign(feet.Z) == side)
+            return;
+        const float Over = 0.05f;
+        player.Owner.Position = Owner.ToWorld(feet with { Z = side * Over });
+    }
+
+    /// <summary>
+    /// A door that opens towards the player swings through him, and would push him out of itself the shortest way,
+    /// which from where it stops is often between it and the wall: there he would see nothing but the back of the door.
+    /// So he is first moved across the leaf to the side of the way through, and pushed out of it from there.
+    /// </summary>
+    private void KeepPlayerBeforeLeaf()
+    {
+        if (player is null || !player.IsLive || !PhysicsWorld.Overlap(leaf, player))
+            return;
+        var feet = Owner.ToLocal(player.Owner.Position);
+        var side = MathF.Sign(Owner.ToLocal(way).Z);
+        if (side == 0 || MathF.Sign(feet.Z) == side)
             return;
         const float Over = 0.05f;
         player.Owner.Position = Owner.ToWorld(feet with { Z = side * Over });

@@ -50,16 +50,16 @@ public sealed partial class OpenDoorsSystem
             new(Match.Tag(WallCogTag), cog => Pull(cog, "KuggInWall", GallerDoorsUppe()), Prompt.Turn("Turn the cog")),
             new(Match.Tag(CaveLeverTag), lever => Pull(lever, LeverClip, luckaGrotta(lever)), PullTheLever),
             new(Match.Name("SpakKontrollrum"), PullControlRoomLever, PullTheLever),
-            // Neither is worked where it is, only named, and told where it is worked from.
+            // Neither is worked where it is: each says where it is worked from, before a press as well as after.
             new(
                 Match.Tag(DoorKinds.Grate.Close.Tag),
                 _ => texts.newText(HintTexts.CellsOpenFromLeverText),
-                Prompt.Open("the cell")
+                Prompt.Lacking(Prompt.Open("the cell"), "its lever is across the hall")
             ),
             new(
                 Match.Tag(HidingHatchTag),
                 _ => texts.newText(HintTexts.HatchOpensFromDeskText),
-                Prompt.Open("the hatch")
+                Prompt.Lacking(Prompt.Open("the hatch"), "its lever is on the desk")
             ),
         ];
 

@@ -42,5 +42,5 @@ public sealed record HandItem(string Tag, string Text)
     public static readonly HandItem topplock = new("topplock", "The cover of the car's engine");
     public static readonly HandItem carSparkPlug = new("carsparkplug", "The car's spark plug");
     public static readonly HandItem carKey = new("carkey", "The car key");
-    public static readonly HandItem handgranat = new("handgranat", "A hand grenade");
+    public static readonly HandItem handgranat = new("handgranat", "A hand grenade") { Taken = BlastReach.Told };
 }

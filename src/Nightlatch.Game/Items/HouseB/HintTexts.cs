@@ -70,6 +70,6 @@ public static class HintTexts
     public const string HeIsStrongHeNeedsMore = "It is tough. One shot is not enough.";
 
     public const string LockedInTheCageText =
-        "Locked in. Ring the cans to bring Buck, the warder in the cap, to the bars, then take the key from his belt.";
+        "Locked in. Ring the cans to bring Buck, the warder in the cap, to the bars, then take the key from his belt. Let him walk off before you open up.";
     public const string KeyInTheCageText = "Locked in. The key to the cage lies in here with you.";
 }

@@ -17,6 +17,9 @@ public enum PickUpSound
 /// <param name="Stays">The object is only switched off, so that it can be shown again.</param>
 public sealed record PickUpRow(Match Match, ItemKind Kind, string Text, PickUpSound Sound, bool Stays) : IMatchRow
 {
+    /// <summary>What the player is told as he takes it, where what it does is not plain from what it is.</summary>
+    public string? Taken { get; init; }
+
     public static readonly PickUpRow[] All =
     [
         Loose(crowbar, CrowbarText, PickUpSound.Crowbar),
@@ -41,7 +44,10 @@ public sealed record PickUpRow(Match Match, ItemKind Kind, string Text, PickUpSo
         Loose(handwheel, HandWheelText),
         Loose(ironplate, IronDiscText),
         new(Match.Name("IronPlateInPlace"), ironplate, IronDiscText, PickUpSound.Weight, Stays: true),
-        Loose(dynamite, DynamiteText, stays: true),
+        Loose(dynamite, DynamiteText, stays: true) with
+        {
+            Taken = BlastReach.Told,
+        },
         Loose(ratpoison, RatposionText, stays: true),
         Loose(desinfectant, aBottleOfDesinfectantText, stays: true),
         Loose(dirtyfabric, dirtyfabricText, stays: true),

@@ -91,6 +91,8 @@ public sealed class PickUpSystem : LookRay
                 _ => plockaUppObject,
             }
         );
+        if (row.Taken is { } taken)
+            texts.newText(taken);
     }
 
     private void Reload(SceneObject box)

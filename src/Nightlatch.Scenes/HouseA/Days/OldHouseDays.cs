@@ -89,7 +89,7 @@ internal static class OldHouseDays
                 blackScreenTexture = hud.BlackScreen,
                 playerInBed = Waking.Add(bed, player.Camera),
                 kliverUrBedLjud = days.Tune("KliverUrBedLjud", BodySounds.GetOutOfBed),
-                bloodscreenDay4 = hud.Overlay("BloodscreenDay4", new(0.3f, 0, 0, 0.45f), Plates.Vignette).Owner,
+                bloodscreenDay4 = RedEdge(hud),
                 bloodOnBed = BloodOn(bed),
                 HagwenMessage = PinNote(house),
                 LeaksNormal = Leaks(house, "LeaksNormal", Color.Hex(0x2a2416)),
@@ -134,6 +134,14 @@ internal static class OldHouseDays
         };
         music.Add(new stopMusik { source = music.Add(source) });
         return card;
+    }
+
+    /// <summary>The last days begin with a red edge to the view, which fades as he gets up.</summary>
+    private static SceneObject RedEdge(GameHud hud)
+    {
+        var edge = hud.Overlay("BloodscreenDay4", new(0.3f, 0, 0, 0.45f), Plates.Vignette);
+        edge.Owner.Add(new FadesEachMorning { picture = edge });
+        return edge.Owner;
     }
 
     private static SceneObject BloodOn(SceneObject bed)

@@ -93,7 +93,11 @@ public sealed partial class OldHouseLocks
             }
         );
         gate.Offer(
-            new OpenedElsewhere("sewergateshut", Prompt.Open("the gate"), NeedTexts.GateFromLeverText)
+            new OpenedElsewhere(
+                "sewergateshut",
+                Prompt.Lacking(Prompt.Open("the gate"), "its lever is in the locker on the quay"),
+                NeedTexts.GateFromLeverText
+            )
             {
                 shut = () => !pull.exits.grindBoatBort,
             }

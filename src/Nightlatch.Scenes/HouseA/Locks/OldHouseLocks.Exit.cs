@@ -90,7 +90,13 @@ public sealed partial class OldHouseLocks
         var cage = FrontDoor.Cage(house.Vestibule.Height, LeafClips.VestibuleGateOpen).Install(door);
         // It goes when the cage opens.
         cage.Child("GateShut")
-            .Offer(new OpenedElsewhere("cagegateshut", Prompt.Open("the cage"), NeedTexts.CageShutText));
+            .Offer(
+                new OpenedElsewhere(
+                    "cagegateshut",
+                    Prompt.Lacking(Prompt.Open("the cage"), "its winch opens it"),
+                    NeedTexts.CageShutText
+                )
+            );
         var open = cage.Child(FrontDoor.OpenGate);
         open.Get<AnimationPlayer>().PlayOnEnable = LeafClips.VestibuleGateOpen;
         open.SoundObject(DoorSounds.GrateOpen).Active = true;

@@ -35,7 +35,11 @@ public sealed partial class OldHousePuzzles
             }
         );
         grate.Offer(
-            new OpenedElsewhere("casketshut", Prompt.Open("the casket"), NeedTexts.CasketOnTilesText)
+            new OpenedElsewhere(
+                "casketshut",
+                Prompt.Lacking(Prompt.Open("the casket"), "finish the picture on its tiles"),
+                NeedTexts.CasketOnTilesText
+            )
             {
                 shut = () => !puzzle.IsSolved,
             }
@@ -100,7 +104,11 @@ public sealed partial class OldHousePuzzles
             }
         );
         slab.Offer(
-            new OpenedElsewhere("slidingdoorshut", Prompt.Open("the door"), NeedTexts.SlidesOnPlateText)
+            new OpenedElsewhere(
+                "slidingdoorshut",
+                Prompt.Lacking(Prompt.Open("the door"), "weigh down the stone plate"),
+                NeedTexts.SlidesOnPlateText
+            )
             {
                 shut = () => slide.maxV && !slide.plattaTryck,
             }

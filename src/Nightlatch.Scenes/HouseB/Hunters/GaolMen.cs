@@ -171,7 +171,9 @@ public sealed class GaolMen
                 gaol.Dovecote.At(5, 6),
                 gaol.Kitchen.At(12, 8),
                 gaol.FirstEast.At(10, 3),
-                gaol.CageRoom.At(8, 5),
+                // Down the passage by the tunnel, out of sight of the cage door and well along from the cage room's
+                // arch: a man who stood his while in the cage room would be waiting for whoever let himself out.
+                gaol.CellarPassage.At(34, 3),
                 gaol.FloodedRoom.At(9, 8),
                 gaol.CoalCellar.At(4, 9),
             ],

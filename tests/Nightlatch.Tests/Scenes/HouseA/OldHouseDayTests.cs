@@ -77,6 +77,25 @@ public sealed class OldHouseDayTests
     public void Four_lost_days_each_give_one_whole_morning_and_the_fifth_ends_in_the_menu()
     {
         Assert.Empty(Wiring.Faults(Scene));
+        // The last days wake to a red edge, which is gone again a few seconds after he gets up.
+        var edge = Scene.Only<startNewDay>().bloodscreenDay4.Get<Image>();
+        var (shown, lingers) = (new SortedSet<int>(), new SortedSet<int>());
+        double? up = null;
+        game.Pilot.AfterFrame += () =>
+        {
+            if (!edge.Owner.ActiveInScene || Scene.Name != SceneNames.Game)
+                return;
+            if (game.Catch.DayOver)
+            {
+                up = null;
+                if (edge.Alpha > 0.9f)
+                    shown.Add(Day);
+                return;
+            }
+            up ??= game.Pilot.Seconds;
+            if (game.Pilot.Seconds - up > 5 && edge.Alpha > 0.05f)
+                lingers.Add(Day);
+        };
         foreach (var name in new[] { "Hagwen", "Grandpa" })
             LoseDay(() =>
             {
@@ -93,6 +112,9 @@ public sealed class OldHouseDayTests
             Assert.False(game.Named("Hagwen").eye.Active);
             Player.Suffer(Harm.Blast);
         });
+
+        Assert.Equal([4, 5], shown);
+        Assert.Empty(lingers);
 
         var card = Scene.Only<endDay>().GameOverText;
         game.Catch.GiveOut();

@@ -528,6 +528,32 @@ public class GaolHuntTests
         }
     }
 
+    /// <summary>
+    /// A man stands at each of his waypoints for up to 40 s. Had one of them a view of the cage door, the player who
+    /// had the key off Buck and let him go would step out into the arms of the next man to stop there.
+    /// </summary>
+    [Fact]
+    public void No_man_stops_on_his_rounds_or_starts_his_day_within_sight_of_the_cage_door()
+    {
+        var game = Hunt.InGaol();
+        var door = game.Scene.Find("BurDoor")!.Get<Collider>().Bounds.Center;
+        var overlooking = new List<string>();
+        foreach (var man in game.Scene.All<GaolHunter>())
+        {
+            var eye = man.sight.Owner.Position - man.Owner.Position;
+            var range = MathF.Sqrt(man.sight.seeRange);
+            var stops = man.nav.Concat(game.Scene.All<HunterRestart>().Single(r => r.hunter == man).startPos);
+            foreach (var stop in stops)
+                if (
+                    Vector3.Distance(stop.Position + eye, door) < range
+                    && Sight.IsClear(game.Scene, stop.Position + eye, door)
+                )
+                    overlooking.Add($"{stop.Name} at {stop.Position}");
+        }
+
+        Assert.Empty(overlooking);
+    }
+
     [Fact]
     public void In_the_cage_the_player_stays_in_sight_of_a_man_who_saw_him_go_in_and_out_of_the_notice_of_another()
     {

@@ -2,6 +2,8 @@ using Nightlatch.Game.Common;
 using Nightlatch.Game.Enemies;
 using Nightlatch.Game.House;
 using Nightlatch.Game.Items;
+using Nightlatch.Game.Player;
+using Nightlatch.Scenes.Rigs;
 
 namespace Nightlatch.Tests.Scenes.HouseB;
 
@@ -51,6 +53,41 @@ public sealed class WeaponTests
         Assert.Equal(lifeLeft, game.Catch.playerLife);
         if (runs)
             game.Pilot.Legs.WalkTo(crypt);
+    }
+
+    /// <summary>As the dynamite and the grenade say when they are taken up: a second's walk from the blast is clear.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.5f, true)]
+    public void A_blast_fells_a_player_within_a_seconds_walk_of_it(float seconds, bool felled)
+    {
+        var game = Hunt.InGaol();
+        var feet = new Vector3(20, 0, 60);
+        game.Stand(feet);
+        var blast = feet + new Vector3(Posture.Standing.Forward * seconds, 1.5f, 0);
+        Assert.True(Sight.IsClear(game.Scene, blast, game.Pilot.Eye.Position));
+        game.Scene.Add("Here", blast).Explosion(lures: false).Active = true;
+        game.Wait(1);
+
+        Assert.Equal(felled, game.Catch.playerLife < FPSControllerNEW.FullLife);
+        Assert.Contains("a second's walk", BlastReach.Told);
+        Assert.Equal(BlastReach.Told, HandItem.handgranat.Taken);
+    }
+
+    [Fact]
+    public void Taking_up_the_dynamite_tells_how_far_its_blast_reaches()
+    {
+        var game = new Visit(Difficulty.Practice);
+        var stick = game.Scene.FindWithTag(nameof(ItemKind.dynamite))!;
+        game.StandAt(stick.Position.X, 0, stick.Position.Z - 3.5f);
+        game.Pilot.Legs.Approach(stick);
+        game.Pilot.LookAt(stick.Get<Collider>().Bounds.Center);
+        game.Pilot.Press(Keys.Use);
+        game.Pilot.Frame();
+
+        Assert.Equal(ItemKind.dynamite, game.Scene.Only<InventorySystem>().InHand);
+        var told = game.Scene.Only<disableText>().needText;
+        Assert.Equal((true, BlastReach.Told), (told.Owner.Active, told.Text));
     }
 
     [Fact]

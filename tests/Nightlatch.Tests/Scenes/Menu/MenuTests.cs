@@ -67,6 +67,29 @@ public sealed class MenuTests
         Assert.Equal(before, Looks());
     }
 
+    /// <summary>Not only on the pause page: a player who finds the view too quick can slow it before he begins.</summary>
+    [Fact]
+    public void The_look_sensitivity_is_among_the_options_at_its_usual_value_and_stored_as_soon_as_it_is_moved()
+    {
+        stored[PreferenceKeys.ConsentAnswered] = 1;
+        Launch(SceneNames.Menu);
+        Click("Play");
+        user.Wait(2);
+        var slider = user.Scene.Only<LookSensitivity>().slider;
+        Assert.True(slider.IsLive);
+        Assert.Equal(
+            (StoredOptions.UsualSensitivity, StoredOptions.UsualSensitivity),
+            ((int)slider.Value, stored[PreferenceKeys.Sensitivity])
+        );
+
+        user.Click(slider, across: 0.25f);
+        Assert.Equal(115, stored[PreferenceKeys.Sensitivity]);
+        Launch(SceneNames.Menu);
+        Click("Play");
+        user.Wait(2);
+        Assert.Equal(115, (int)user.Scene.Only<LookSensitivity>().slider.Value);
+    }
+
     [Fact]
     public void The_options_the_mission_and_the_tips_show_the_chosen_house_behind_them()
     {
@@ -102,6 +125,7 @@ public sealed class MenuTests
     [InlineData("NightMareOnOff", 3)]
     [InlineData("fogOnOff", 7)]
     [InlineData("twoLocksOnOff", int.MinValue)]
+    [InlineData("SensSlideData", 9999)]
     public void A_stored_value_outside_its_choices_is_shown_and_stored_as_the_default(string key, int value)
     {
         stored[PreferenceKeys.ConsentAnswered] = 1;
