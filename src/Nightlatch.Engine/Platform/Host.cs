@@ -9,6 +9,12 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
 {
     public const float LongestFrame = 0.1f;
 
+    /// <summary>
+    /// What a load may make before collections come back: more than a house's scene and its walkable space make, with
+    /// the baked light read from the cache beside them (some 100 MB each).
+    /// </summary>
+    public const long LoadAllowance = 320 << 20;
+
     /// <summary>Each fault is logged once: by where it arose, in what, and what it was.</summary>
     private readonly HashSet<(string, Type, Type, string)> loggedFaults = [];
     private Scene? scene;
@@ -60,6 +66,7 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
         NextScene = null;
         scene?.Physics.Close();
         var next = scene = new Scene(this, name);
+        using var still = new CollectionHold(LoadAllowance);
         next.Build(() => buildScene(next));
         if (alongside is null)
             next.Navigation.Prepare();
