@@ -92,7 +92,7 @@ internal sealed class BakeEntry
             return null;
         // Making the large arrays would otherwise set off one full collection after another, which would also hold up
         // the building of the house beside it.
-        using var still = new CollectionHold(file.Body.Length + Host.LoadAllowance);
+        using var still = new CollectionHold(Host.LoadAllowance);
         return Read(file);
     }
 

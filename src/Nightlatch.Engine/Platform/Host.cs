@@ -10,10 +10,11 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
     public const float LongestFrame = 0.1f;
 
     /// <summary>
-    /// What a load may make before collections come back: more than a house's scene and its walkable space make, with
-    /// the baked light read from the cache beside them (some 100 MB each).
+    /// What a load may make, on every thread, before collections come back: more than a house's scene, its walkable
+    /// space, its first frame and picture and its baked light read from the cache beside them make (the game makes 330
+    /// to 390 MB from its start to its first picture, of which the light is 100 to 125 MB).
     /// </summary>
-    public const long LoadAllowance = 320 << 20;
+    public const long LoadAllowance = 448 << 20;
 
     /// <summary>Each fault is logged once: by where it arose, in what, and what it was.</summary>
     private readonly HashSet<(string, Type, Type, string)> loggedFaults = [];
