@@ -94,10 +94,12 @@ internal sealed class GameLoop(
     {
         speakers.Silence();
         renderer.LeaveScene();
+        using var still = new CollectionHold(Host.LoadAllowance);
         if (name == SceneNames.Game)
             cache?.ReadAhead(host);
         var (width, height) = (window.Width, window.Height);
-        Await(Task.Factory.StartNew(() => Build(name, width, height), TaskCreationOptions.LongRunning), width, height);
+        var building = Task.Factory.StartNew(() => Build(name, width, height), TaskCreationOptions.LongRunning);
+        Await(building, width, height, still);
     }
 
     /// <summary>Finishes the first scene, whose building was begun while the window opened.</summary>
@@ -105,14 +107,15 @@ internal sealed class GameLoop(
     {
         var (width, height) = (window.Width, window.Height);
         first.Join(renderer);
-        Await(first.Building.ContinueWith(built => Finish(built, width, height), TaskScheduler.Default), width, height);
+        var building = first.Building.ContinueWith(built => Finish(built, width, height), TaskScheduler.Default);
+        Await(building, width, height, first.Still);
     }
 
     /// <summary>
     /// Readies shaders and keeps the window alive while a scene loads. The old scene's last frame, which says that
-    /// something is loading, stays on show meanwhile.
+    /// something is loading, stays on show meanwhile. Collections are held off until the new scene is on show.
     /// </summary>
-    private void Await(Task loading, int width, int height)
+    private void Await(Task loading, int width, int height, CollectionHold still)
     {
         if (!hasShownAnything)
             ShowLoadingCard();
@@ -126,6 +129,7 @@ internal sealed class GameLoop(
         loading.GetAwaiter().GetResult();
 
         Show();
+        still.Dispose();
         if (TimesFirstPicture && host.Scene.MainCamera is not null)
         {
             using var self = Process.GetCurrentProcess();
@@ -219,6 +223,7 @@ internal sealed class Opening : IDisposable
 
     public Opening(Host host, int width, int height)
     {
+        Still = new CollectionHold(Host.LoadAllowance);
         var name = host.NextScene ?? throw new InvalidOperationException("No scene has been asked for.");
         Building = Task.Factory.StartNew(
             () =>
@@ -232,8 +237,15 @@ internal sealed class Opening : IDisposable
 
     public Task Building { get; }
 
+    /// <summary>Holds off collections from the start of the building until the scene is on show.</summary>
+    public CollectionHold Still { get; }
+
     public void Join(Renderer joining) => renderer.TrySetResult(joining);
 
     /// <summary>Without a window there is nothing to draw: the building stops short of the renderer's share.</summary>
-    public void Dispose() => renderer.TrySetCanceled();
+    public void Dispose()
+    {
+        renderer.TrySetCanceled();
+        Still.Dispose();
+    }
 }

@@ -92,7 +92,7 @@ internal sealed class BakeEntry
             return null;
         // Making the large arrays would otherwise set off one full collection after another, which would also hold up
         // the building of the house beside it.
-        using var still = NoCollections.While(file.Body.Length);
+        using var still = new CollectionHold(Host.LoadAllowance);
         return Read(file);
     }
 
@@ -351,40 +351,6 @@ internal sealed class BakeEntry
             view.SafeMemoryMappedViewHandle.ReleasePointer();
             view.Dispose();
             map!.Dispose();
-        }
-    }
-
-    /// <summary>Holds off collections for as long as it is not disposed, or until the memory it allowed for runs out.</summary>
-    private readonly struct NoCollections : IDisposable
-    {
-        /// <summary>What other threads may make meanwhile, besides the file's own arrays.</summary>
-        private const long Besides = 64 << 20;
-
-        private readonly bool started;
-
-        private NoCollections(bool started) => this.started = started;
-
-        public static NoCollections While(long bytes)
-        {
-            try
-            {
-                return new(GC.TryStartNoGCRegion(bytes + Besides, bytes + Besides / 4, disallowFullBlockingGC: true));
-            }
-            catch (Exception refused) when (refused is ArgumentOutOfRangeException or InvalidOperationException)
-            {
-                return new(false);
-            }
-        }
-
-        public void Dispose()
-        {
-            if (!started || GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-                return;
-            try
-            {
-                GC.EndNoGCRegion();
-            }
-            catch (InvalidOperationException) { }
         }
     }
 

@@ -9,6 +9,13 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
 {
     public const float LongestFrame = 0.1f;
 
+    /// <summary>
+    /// What a load may make, on every thread, before collections come back: more than a house's scene, its walkable
+    /// space, its first frame and picture and its baked light read from the cache beside them make (the game makes 330
+    /// to 390 MB from its start to its first picture, of which the light is 100 to 125 MB).
+    /// </summary>
+    public const long LoadAllowance = 448 << 20;
+
     /// <summary>Each fault is logged once: by where it arose, in what, and what it was.</summary>
     private readonly HashSet<(string, Type, Type, string)> loggedFaults = [];
     private Scene? scene;
@@ -60,6 +67,7 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
         NextScene = null;
         scene?.Physics.Close();
         var next = scene = new Scene(this, name);
+        using var still = new CollectionHold(LoadAllowance);
         next.Build(() => buildScene(next));
         if (alongside is null)
             next.Navigation.Prepare();

@@ -20,6 +20,10 @@ internal sealed class Roster
         [],
     ];
     private readonly Dictionary<Type, List<IList>> memberships = [];
+
+    /// <summary>The components of each kind, each with the number of its admission, so that kinds can be merged in order.</summary>
+    private readonly Dictionary<Type, List<(long Order, Component Component)>> byKind = [];
+    private long admitted;
     private readonly Lock changing = new();
 
     public List<T> Of<T>() => (List<T>)(byType.GetValueOrDefault(typeof(T)) ?? StartList<T>());
@@ -28,8 +32,10 @@ internal sealed class Roster
     {
         lock (changing)
         {
-            foreach (var list in ListsOf(component.GetType()))
+            var kind = component.GetType();
+            foreach (var list in ListsOf(kind))
                 list.Add(component);
+            byKind[kind].Add((admitted++, component));
         }
     }
 
@@ -37,8 +43,11 @@ internal sealed class Roster
     {
         lock (changing)
         {
-            foreach (var list in ListsOf(component.GetType()))
+            var kind = component.GetType();
+            foreach (var list in ListsOf(kind))
                 list.Remove(component);
+            var ofKind = byKind[kind];
+            ofKind.RemoveAt(ofKind.FindIndex(entry => entry.Component == component));
         }
     }
 
@@ -56,17 +65,29 @@ internal sealed class Roster
         {
             if (byType.GetValueOrDefault(typeof(T)) is List<T> started)
                 return started;
-            List<T> list = [.. Of<Component>().OfType<T>()];
-            foreach (var (type, lists) in memberships)
-                if (type.IsAssignableTo(typeof(T)))
-                    lists.Add(list);
+            // A house holds thousands of components of a few hundred kinds: each kind is asked whether it is a T, not
+            // each component, and the kinds that are are merged in the order of their admission.
+            var kinds = memberships.Keys.Where(kind => kind.IsAssignableTo(typeof(T))).ToArray();
+            var entries = kinds.Length == 1 ? [.. byKind[kinds[0]]] : kinds.SelectMany(kind => byKind[kind]).ToArray();
+            if (kinds.Length > 1)
+                Array.Sort(entries, (a, b) => a.Order.CompareTo(b.Order));
+            var list = new List<T>(entries.Length);
+            foreach (var (_, component) in entries)
+                list.Add((T)(object)component);
+            foreach (var kind in kinds)
+                memberships[kind].Add(list);
             byType[typeof(T)] = list;
             return list;
         }
     }
 
-    private List<IList> ListsOf(Type type) =>
-        memberships.GetValueOrDefault(type) ?? (memberships[type] = FindLists(type));
+    private List<IList> ListsOf(Type type)
+    {
+        if (memberships.GetValueOrDefault(type) is { } known)
+            return known;
+        byKind[type] = [];
+        return memberships[type] = FindLists(type);
+    }
 
     private List<IList> FindLists(Type type) =>
         [

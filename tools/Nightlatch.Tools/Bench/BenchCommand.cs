@@ -42,6 +42,8 @@ public static class BenchCommand
         FloorStore.Folder = Generation.CacheFolder;
         var ahead = Generation.CompileAhead(Generation.CacheFolder, $"bench-{house.Choice}");
         var clock = Stopwatch.StartNew();
+        // As in the game, collections are held off until the house's first frame is done.
+        var still = new CollectionHold(Host.LoadAllowance);
         // The game starts on the house's file of the cache before it builds the house.
         var kept = Generation.ReadAhead(Generation.CacheFolder, house.Choice);
         // As in the game, the house is painted and lit while its paths are worked out.
@@ -58,17 +60,19 @@ public static class BenchCommand
             }
         );
         var loaded = clock.ElapsedMilliseconds;
+        still.Dispose();
         var (collections, full, paused) = (
             GC.CollectionCount(0),
             GC.CollectionCount(2),
             GC.GetTotalPauseDuration().TotalMilliseconds
         );
+        var allocated = GC.GetTotalAllocatedBytes() >> 20;
         keep();
         ahead();
         Console.WriteLine(
             $"building the scene: {built} ms; its paths, with painting and lighting it alongside them, and its first "
                 + $"frame: {loaded - built} ms, the painting and lighting taking {lit} ms; "
-                + $"collections while loading: {collections}, {full} of them full, pausing it {paused:F0} ms; "
+                + $"collections while loading: {collections}, {full} of them full, pausing it {paused:F0} ms, {allocated} MB allocated; "
                 + $"methods compiled: {JitInfo.GetCompiledMethodCount()}, taking {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms, "
                 + $"{JitInfo.GetCompiledMethodCount(currentThread: true)} of them by the loading thread, taking "
                 + $"{JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds:F0} ms"

@@ -38,6 +38,39 @@ public sealed class RosterTests
         }
     }
 
+    /// <summary>A list first asked for late, after kinds were mixed and one left, holds the rest in their order.</summary>
+    [Fact]
+    public void A_type_of_several_kinds_lists_them_in_the_order_they_came()
+    {
+        var box = new Sandbox();
+        Component[] made =
+        [
+            box.Scene.Add("A").Add<Red>(),
+            box.Scene.Add("B").Add<Blue>(),
+            box.Scene.Add("C").Add<Red>(),
+            box.Scene.Add("D").Add<Plain>(),
+            box.Scene.Add("E").Add<Blue>(),
+        ];
+        made[2].Owner.Destroy();
+        box.Frame();
+        var late = box.Scene.Add("F").Add<Red>();
+
+        Assert.Equal([made[0], made[1], made[4], late], box.Scene.All<ITinted>().Cast<Component>());
+        Assert.Equal([made[0], late], box.Scene.All<Red>());
+        Assert.Equal(
+            [made[0], made[1], made[3], made[4], late],
+            box.Scene.All<Component>().Where(made.Append(late).Contains)
+        );
+    }
+
+    private interface ITinted;
+
+    private sealed class Red : Component, ITinted;
+
+    private sealed class Blue : Component, ITinted;
+
+    private sealed class Plain : Component;
+
     /// <summary>Asks for the components of a new type at each step, one nested in the last.</summary>
     private static void Ask<T>(Scene scene, int depth)
     {
