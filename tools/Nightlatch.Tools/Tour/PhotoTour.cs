@@ -17,7 +17,6 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
 
     /// <summary>Long enough for a clip that a viewpoint starts to fade in.</summary>
     private const int PosingFrames = 25;
-    private const int TimedFrames = 25;
 
     public bool LowQuality { get; init; }
     public bool Nightmare { get; init; }
@@ -27,6 +26,7 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
     /// <summary>Each is "x,y,z,yaw,pitch".</summary>
     public string[] Places { get; init; } = [];
     public bool Timed { get; init; }
+    public int TimedFrames { get; init; } = 25;
 
     /// <summary>The way the items are laid out, from 1; else the one that the game would choose.</summary>
     public int? Layout { get; init; }
@@ -121,11 +121,15 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
             host.Frame(FrameSeconds, default);
     }
 
-    /// <summary>The rate of the median frame. The processor time tells more than that on a busy machine.</summary>
-    private static double Measure(Photographer photographer, Viewpoint viewpoint)
+    /// <summary>
+    /// The rate of the median frame. The processor time tells more than that on a busy machine, and that of the thread
+    /// that makes the draw calls, which no other core can take over, what bounds the rate on a quiet one.
+    /// </summary>
+    private double Measure(Photographer photographer, Viewpoint viewpoint)
     {
         var seconds = new double[TimedFrames];
         var spentBefore = Environment.CpuUsage.TotalTime;
+        var threadsBefore = ThreadTimes.Now();
         for (var frame = 0; frame < TimedFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -133,9 +137,13 @@ public sealed class PhotoTour(string sceneName, DirectoryInfo folder)
             seconds[frame] = Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
         var spent = (Environment.CpuUsage.TotalTime - spentBefore).TotalMilliseconds / TimedFrames;
+        var threads = (ThreadTimes.Now() - threadsBefore).Per(TimedFrames);
         Array.Sort(seconds);
         var rate = 1 / seconds[TimedFrames / 2];
-        Console.WriteLine($"{viewpoint.Owner.Name, -28} {rate, 4:F0} fps, {spent, 4:F0} ms of processor time a frame");
+        Console.WriteLine(
+            $"{viewpoint.Owner.Name, -28} {rate, 4:F0} fps, {spent, 4:F0} ms of processor time a frame"
+                + $" (drawing thread {threads.Drawing:F1}, colouring {threads.Colouring:F0}, the rest {spent - threads.Drawing - threads.Colouring:F1})"
+        );
         return rate;
     }
 }

@@ -33,6 +33,11 @@ public static class TourCommand
         };
         var layout = new Option<int?>("--layout") { Description = "Lay the house's items out in this way, from 1." };
         var noTiming = new Option<bool>("--no-timing") { Description = "Take the pictures without measuring speed." };
+        var frames = new Option<int?>("--frames")
+        {
+            Description =
+                "How many frames to time at each viewpoint; 25 unless given. More make a profile of one view.",
+        };
         var command = new Command(
             "tour",
             "Take a picture, and measure the frame rate, at each of a scene's viewpoints."
@@ -48,6 +53,7 @@ public static class TourCommand
             path,
             layout,
             noTiming,
+            frames,
         };
         command.SetAction(arguments =>
             new PhotoTour(arguments.GetRequiredValue(scene), arguments.GetRequiredValue(folder))
@@ -60,6 +66,7 @@ public static class TourCommand
                 Way = arguments.GetValue(path),
                 Layout = arguments.GetValue(layout),
                 Timed = !arguments.GetValue(noTiming),
+                TimedFrames = Math.Max(1, arguments.GetValue(frames) ?? 25),
             }.Run()
         );
         return command;
