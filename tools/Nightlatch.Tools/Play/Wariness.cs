@@ -37,6 +37,12 @@ internal sealed class Wariness(Pilot pilot)
     private const float FollowerWalk = 3.8f;
     private const float FollowerRun = 7.6f;
 
+    /// <summary>
+    /// On his round he heeds nobody, and is seen again as soon as he comes round a corner: one out of sight a while is
+    /// reckoned to have strolled on for no longer than this, not to fill the room he was last seen in.
+    /// </summary>
+    private const float FollowerStrollSeconds = 0.5f;
+
     private readonly List<Vector3> corners = [];
     private readonly List<Vector3> onward = [];
     private readonly List<Vector3> ahead = [];
@@ -301,7 +307,8 @@ internal sealed class Wariness(Pilot pilot)
     private float FollowerClearance(FollowerSighting known, float gone) =>
         (known.Hunting ? FollowerReach + FollowerRun * MathF.Min(gone / RunningSpeed, LungeSeconds) : FollowerTouch)
         + Elbowroom
-        + FollowerWalk * MathF.Min((float)(pilot.Seconds - known.Seconds), WanderSeconds);
+        + FollowerWalk
+            * MathF.Min((float)(pilot.Seconds - known.Seconds), known.Hunting ? WanderSeconds : FollowerStrollSeconds);
 
     private static bool Plot(NavMesh mesh, Vector3 from, Vector3 to, List<Vector3> way) =>
         mesh.Snap(from) is { } start && mesh.Snap(to) is { } end && mesh.FindPath(start, end, way);
