@@ -14,6 +14,9 @@ internal sealed class Wariness(Pilot pilot)
     /// <summary>How long he keeps in mind where a man was who may be after him.</summary>
     private const float ChaseMemorySeconds = 10;
 
+    /// <summary>How long a man seen or heard is heeded on the way he goes; in flight, he keeps them in mind longer.</summary>
+    public float HeedSeconds { get; set; } = MemorySeconds;
+
     /// <summary>A man out of sight is reckoned to have walked toward him for no longer than this.</summary>
     public float WanderSeconds { get; set; } = 2;
 
@@ -289,7 +292,7 @@ internal sealed class Wariness(Pilot pilot)
     /// <summary>The men that he knows of near by, where he last saw or heard them.</summary>
     private IEnumerable<Sighting> Near(float? lately = null) =>
         pilot
-            .Lookout.Within(lately ?? MemorySeconds)
+            .Lookout.Within(lately ?? HeedSeconds)
             .Where(known => !known.Hunter.playerBur && Vector3.Distance(known.Position, pilot.Feet) < LookAhead + 8);
 
     /// <summary>Where the men and the follower that he knows of near by were last seen or heard.</summary>
