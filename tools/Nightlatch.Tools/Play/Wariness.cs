@@ -14,6 +14,9 @@ internal sealed class Wariness(Pilot pilot)
     /// <summary>How long he keeps in mind where a man was who may be after him.</summary>
     private const float ChaseMemorySeconds = 10;
 
+    /// <summary>How long a man seen or heard is heeded on the way he goes; in flight, he keeps them in mind longer.</summary>
+    public float HeedSeconds { get; set; } = MemorySeconds;
+
     /// <summary>A man out of sight is reckoned to have walked toward him for no longer than this.</summary>
     public float WanderSeconds { get; set; } = 2;
 
@@ -36,6 +39,12 @@ internal sealed class Wariness(Pilot pilot)
     private const float FollowerReach = 4;
     private const float FollowerWalk = 3.8f;
     private const float FollowerRun = 7.6f;
+
+    /// <summary>
+    /// On his round he heeds nobody, and is seen again as soon as he comes round a corner: one out of sight a while is
+    /// reckoned to have strolled on for no longer than this, not to fill the room he was last seen in.
+    /// </summary>
+    private const float FollowerStrollSeconds = 0.5f;
 
     private readonly List<Vector3> corners = [];
     private readonly List<Vector3> onward = [];
@@ -283,7 +292,7 @@ internal sealed class Wariness(Pilot pilot)
     /// <summary>The men that he knows of near by, where he last saw or heard them.</summary>
     private IEnumerable<Sighting> Near(float? lately = null) =>
         pilot
-            .Lookout.Within(lately ?? MemorySeconds)
+            .Lookout.Within(lately ?? HeedSeconds)
             .Where(known => !known.Hunter.playerBur && Vector3.Distance(known.Position, pilot.Feet) < LookAhead + 8);
 
     /// <summary>Where the men and the follower that he knows of near by were last seen or heard.</summary>
@@ -301,7 +310,8 @@ internal sealed class Wariness(Pilot pilot)
     private float FollowerClearance(FollowerSighting known, float gone) =>
         (known.Hunting ? FollowerReach + FollowerRun * MathF.Min(gone / RunningSpeed, LungeSeconds) : FollowerTouch)
         + Elbowroom
-        + FollowerWalk * MathF.Min((float)(pilot.Seconds - known.Seconds), WanderSeconds);
+        + FollowerWalk
+            * MathF.Min((float)(pilot.Seconds - known.Seconds), known.Hunting ? WanderSeconds : FollowerStrollSeconds);
 
     private static bool Plot(NavMesh mesh, Vector3 from, Vector3 to, List<Vector3> way) =>
         mesh.Snap(from) is { } start && mesh.Snap(to) is { } end && mesh.FindPath(start, end, way);

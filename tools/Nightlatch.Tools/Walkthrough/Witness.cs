@@ -73,16 +73,33 @@ internal sealed class Witness
 
     private void Trace()
     {
-        if (TraceFrom is not { } from || pilot.Seconds < from || pilot.Seconds < nextTrace)
+        // Once out, or back at the menu, there is nobody left to trace.
+        if (
+            TraceFrom is not { } from
+            || pilot.Seconds < from
+            || pilot.Seconds < nextTrace
+            || pilot.Scene.All<CharacterController>().Count == 0
+        )
             return;
         nextTrace = pilot.Seconds + TraceSeconds;
         var men = pilot.Scene.All<Hunter>().Where(each => each is { IsLive: true, OutOfPlay: false });
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{pilot.Seconds, 7:F1}  at {pilot.Feet:F1}{Life()} in {planner.Current ?? "-"}; {string.Join("; ", men.Select(each => $"{Doing(each)}, {Known(each)}"))}"
+                $"{pilot.Seconds, 7:F1}  at {pilot.Feet:F1}{Life()} in {planner.Current ?? "-"}; {string.Join("; ", men.Select(each => $"{Doing(each)}, {Known(each)}"))}{Follower()}"
             )
         );
+    }
+
+    /// <summary>Where the old wing's follower is while he walks, and what the walkthrough knows of him.</summary>
+    private string Follower()
+    {
+        if (pilot.Scene.All<AIfollow>().FirstOrDefault(each => each.Owner.ActiveInScene) is not { } follower)
+            return "";
+        var known = pilot.Lookout.Follower is { } last
+            ? $"{pilot.Seconds - last.Seconds:F1} s ago at {last.Position:F0}{(last.Hunting ? ", hunting" : "")}"
+            : "unknown";
+        return $"; follower at {follower.Owner.Position:F1}, {known}";
     }
 
     /// <summary>What is left of the player's life, where it can be less than full.</summary>

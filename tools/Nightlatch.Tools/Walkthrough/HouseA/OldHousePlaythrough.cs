@@ -53,6 +53,10 @@ public sealed class OldHousePlaythrough : Playthrough
         if (extreme)
             Pilot.Legs.Wariness.DoorSeconds = ExtremeDoorSeconds;
         Pilot.Legs.Wariness.HeedsUnseen = extreme;
+        // Reckoned to come on that far, a man heard a while ago fills every way near where he was, and one who goes on
+        // waiting for those ways to clear waits where they will find him; on his way he heeds only those lately known.
+        if (extreme)
+            Pilot.Legs.Wariness.HeedSeconds = ExtremeHeedSeconds;
         longestFlight = setup.Difficulty == Difficulty.Extreme ? Laughter.ExtremeChaseSeconds : LongestFlight;
         // All that is heard of the old man in his bed is his snoring: the one who hears it knows that he sleeps.
         Pilot.Lookout.IsAsleep = hunter => hunter is EnemyAIGrandpa { granpaSleeping: true };
@@ -115,6 +119,7 @@ public sealed class OldHousePlaythrough : Playthrough
 
     private const float ExtremeWanderSeconds = 5;
     private const float ExtremeDoorSeconds = 1.5f;
+    private const float ExtremeHeedSeconds = 8;
 
     private readonly float longestFlight;
     private readonly bool extreme;

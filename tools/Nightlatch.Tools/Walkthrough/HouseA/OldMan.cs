@@ -28,8 +28,10 @@ internal sealed class OldMan(Pilot pilot, Planner planner, Hand hand)
     public void HandOverKey()
     {
         var him = scene.Only<EnemyAIGrandpa>();
+        // Once it is off his belt it stays where it was let fall, as anything else does: he fetches it from there.
         if (
             inventory.Holds(HandItem.securityKey)
+            || taken
             || him.Absent
             || pilot.Host.Preferences.HouseADifficulty() == Difficulty.Practice
         )
@@ -40,7 +42,11 @@ internal sealed class OldMan(Pilot pilot, Planner planner, Hand hand)
         var sleeping = scene.Only<Sleeping>();
         planner.Errand("wait for the old man to sleep", () => WaitForSleep(sleeping));
         hand.Hold(HandItem.securityKey);
+        taken = true;
     }
+
+    /// <summary>He has had the key off the old man's belt.</summary>
+    private bool taken;
 
     private void WaitForSleep(Sleeping sleeping)
     {
