@@ -41,6 +41,7 @@ public static class Generation
             TextureStore.Paint(textures, threads);
             return (true, () => { });
         }
+        CollectionHold.Lift();
         var painting = Task.Run(() => TextureStore.Paint(textures, threads));
         // As in the game, the rays are made while the triangles are shared out among the rooms, not after.
         _ = Task.Run(() => light.Tracer);

@@ -26,6 +26,21 @@ public sealed class CollectionHold : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets collections back in at once, whoever holds them off, for the rest of the load: one that bakes makes
+    /// garbage by the gigabyte, which would otherwise pile up until the last hold was let go.
+    /// </summary>
+    public static void Lift()
+    {
+        lock (Gate)
+        {
+            if (!started)
+                return;
+            started = false;
+            End();
+        }
+    }
+
     /// <summary>Whether collections are held off now.</summary>
     public static bool IsHolding => GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
 
@@ -39,14 +54,19 @@ public sealed class CollectionHold : IDisposable
             if (--holders > 0 || !started)
                 return;
             started = false;
-            if (!IsHolding)
-                return;
-            try
-            {
-                GC.EndNoGCRegion();
-            }
-            catch (InvalidOperationException) { }
+            End();
         }
+    }
+
+    private static void End()
+    {
+        if (!IsHolding)
+            return;
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException) { }
     }
 
     private static bool TryStart(long bytes)

@@ -31,6 +31,7 @@ internal sealed class RegionStore : IDisposable
             IsFromCache = true;
             return;
         }
+        CollectionHold.Lift();
         baking = [.. light.Map.All.Select(region => new Lazy<BakedRegion>(() => Bake(region)))];
         (entry, unsaved) = (cache, cache is null ? null : new BakedRegion?[baking.Length]);
     }
