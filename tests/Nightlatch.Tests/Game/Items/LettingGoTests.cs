@@ -27,7 +27,7 @@ public sealed class LettingGoTests
         var solid = thing.Add(new BoxCollider { Size = new(1.3f, 0.5f, 0.2f) });
         Assert.Equal(across, box.Scene.Physics.OverlapsFixed(solid));
 
-        LettingGo.TurnClear(thing);
+        LettingGo.TurnClear(thing, thing.Forward);
         Assert.False(box.Scene.Physics.OverlapsFixed(solid));
         Assert.Equal(across, thing.Rotation != held);
         box.Run(3);
@@ -35,5 +35,36 @@ public sealed class LettingGoTests
             box.Scene.Physics.OverlapSphere(solid.Bounds.Center, 0.01f),
             other => other is { IsTrigger: false, Body: null }
         );
+    }
+
+    /// <summary>
+    /// A board wider than the player is from what he faces clears it in no pose at the hand: it is drawn back toward
+    /// him, never through the wall at his back, whether he faces a wall or a cell's bars.
+    /// </summary>
+    [Theory]
+    [InlineData(Layers.Default, 3f)]
+    [InlineData(Layers.SeeThrough, 3f)]
+    [InlineData(Layers.Default, 0.9f)]
+    public void A_board_held_up_to_a_wall_or_bars_is_drawn_back_clear_on_the_players_side(int layer, float behind)
+    {
+        var box = new Sandbox();
+        box.Floor();
+        // The wall ahead, 0.34 from the hand, and another at his back.
+        var ahead = box.Box(new(-5, 0, 0.34f), new(5, 4, 0.6f));
+        ahead.Owner.Layer = layer;
+        box.Box(new(-5, 0, -behind - 0.3f), new(5, 4, -behind));
+        var thing = box.Scene.Add("Painting", new(0, 0.8f, 0));
+        thing.Add<RigidBody>();
+        var solid = thing.Add(new BoxCollider { Size = new(2, 1.8f, 0.2f) });
+        solid.Owner.Rotation = Rotations.About(Vector3.UnitX, -20);
+        const int stops = Layers.World | 1 << Layers.IgnoreRays;
+        Assert.True(box.Scene.Physics.OverlapsFixed(solid, stops));
+
+        LettingGo.TurnClear(thing, Vector3.UnitZ);
+        Assert.False(box.Scene.Physics.OverlapsFixed(solid, stops), $"{thing.Position:F2} {thing.Rotation:F2}");
+        Assert.InRange(thing.Position.Z, -behind, 0.34f);
+        box.Run(3);
+        Assert.InRange(solid.Bounds.Center.Z, -behind, 0.34f);
+        Assert.True(solid.Bounds.Min.Y > -0.05f, $"in the floor at {thing.Position:F2}");
     }
 }
