@@ -102,6 +102,12 @@ internal sealed class Witness
         return $"; follower at {follower.Owner.Position:F1}, {known}";
     }
 
+    /// <summary>When the walkthrough last saw or heard the follower.</summary>
+    private string Seen(AIfollow follower) =>
+        pilot.Lookout.Follower is { } last && last.Follower == follower
+            ? $"last known {pilot.Seconds - last.Seconds:F1} s before"
+            : "never known";
+
     /// <summary>What is left of the player's life, where it can be less than full.</summary>
     private string Life() =>
         pilot.Scene.All<Nightlatch.Game.Flow.playerCaught>()
@@ -147,6 +153,15 @@ internal sealed class Witness
             .Scene.All<Hunter>()
             .Where(each => each.IsLive && !each.OutOfPlay)
             .MinBy(each => Vector3.Distance(each.Owner.Position, pilot.Feet));
+        // The old wing's follower takes whoever walks into him, and is no hunter of the house's.
+        if (
+            pilot.Scene.All<AIfollow>().FirstOrDefault(each => each.Owner.ActiveInScene && each.attackingPlayer) is
+            { } follower
+        )
+            return string.Create(
+                CultureInfo.InvariantCulture,
+                $"caught at {pilot.Seconds:F0} s at {pilot.Feet:F0} by the follower from {Vector3.Distance(follower.Owner.Position, pilot.Feet):F0} units, {Seen(follower)}, while: {planner.Current ?? "-"}"
+            );
         if (captor is null || !chases.TryGetValue(captor, out var chase))
             return string.Create(
                 CultureInfo.InvariantCulture,
