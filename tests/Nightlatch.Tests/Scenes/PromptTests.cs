@@ -122,7 +122,7 @@ public class PromptTests
             game.Player.PlaceAt(scene.Add("Cellar", new(22, -7, 2.5f)));
             pilot.Wait(0.3f);
             pilot.Legs.Approach(scene.Find("ColliderCellarDoor")!);
-            Assert.Equal("Open the door", Prompt(pilot));
+            Assert.Equal("Open the door: its green padlock is on", Prompt(pilot));
             pilot.Press(Keys.Use);
             Assert.Equal(HintTexts.GreenPadlockOnText, exits.doorIsLockedText.InChildren<Label>().First().Text);
             Swings(pilot, scene.Find("WorkshopDoor")!.Get<Door>());

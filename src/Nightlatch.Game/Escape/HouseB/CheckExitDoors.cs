@@ -41,6 +41,17 @@ public sealed partial class CheckExitDoors : Component
 
     public void CheckCellarDoor() => Check(WayOut.Cellar, GreenPadlock ? null : HintTexts.GreenPadlockOnText);
 
+    /// <summary>What still holds a way out shut, as its prompt says it before the door is tried; nothing once free.</summary>
+    public string? HeldBy(WayOut way) =>
+        way switch
+        {
+            WayOut.Entrance when !RedPadlock => "its red padlock is on",
+            WayOut.Entrance when !balkLockEntre => "a beam bars it",
+            WayOut.Roof when !BluePadlock => "its blue padlock is on",
+            WayOut.Cellar when !GreenPadlock => "its green padlock is on",
+            _ => null,
+        };
+
     protected override void OnFrame()
     {
         if (texttimer.Tick(DeltaTime))

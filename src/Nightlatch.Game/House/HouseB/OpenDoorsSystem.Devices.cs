@@ -64,9 +64,9 @@ public sealed partial class OpenDoorsSystem
                 _ => chute.playerInSopnedkast = true,
                 new Prompt("Climb into the chute", Gesture.Open)
             ),
-            Exit("ColliderEntreDoor", exits.CheckEntreDoor),
-            Exit("ColliderRoofDoor", exits.CheckRoofDoor),
-            Exit("ColliderCellarDoor", exits.CheckCellarDoor),
+            Exit("ColliderEntreDoor", WayOut.Entrance, exits.CheckEntreDoor),
+            Exit("ColliderRoofDoor", WayOut.Roof, exits.CheckRoofDoor),
+            Exit("ColliderCellarDoor", WayOut.Cellar, exits.CheckCellarDoor),
             new(Match.Name(LightControlHouse.SwitchReady), CutTheLights, Prompt.Turn("Pull the main switch")),
             new(Match.Name("Microphone"), _ => speakerSound.Active = true, Prompt.Press("Speak into the microphone")),
             new(Match.Name(LightControlHouse.DoorLocked), _ => RattleElectricDoor(), Prompt.Open("the door")),
@@ -84,7 +84,8 @@ public sealed partial class OpenDoorsSystem
             Prompt.Press($"Press {digit}")
         );
 
-    private UseCase Exit(string name, Action check) =>
+    /// <summary>A way out, which says before it is tried what still holds it, as a lock that wants a tool does.</summary>
+    private UseCase Exit(string name, WayOut way, Action check) =>
         new(
             Match.Name(name),
             _ =>
@@ -92,7 +93,7 @@ public sealed partial class OpenDoorsSystem
                 check();
                 audio.PlayOneShot(doorLockedLjud);
             },
-            Prompt.Open("the door")
+            _ => exits.HeldBy(way) is { } held ? Prompt.Lacking(Prompt.Open("the door"), held) : Prompt.Open("the door")
         );
 
     private bool CanOpenCage => inventory.InHand is ItemKind.burkey or ItemKind.crowbar;
