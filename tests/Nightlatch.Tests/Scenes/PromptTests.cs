@@ -125,6 +125,8 @@ public class PromptTests
             Assert.Equal("Open the door: its green padlock is on", Prompt(pilot));
             pilot.Press(Keys.Use);
             Assert.Equal(HintTexts.GreenPadlockOnText, exits.doorIsLockedText.InChildren<Label>().First().Text);
+            pilot.Legs.Approach(scene.Find("DoorOutside")!);
+            Assert.Equal("Open the door: a plank is nailed across it", Prompt(pilot));
             Swings(pilot, scene.Find("WorkshopDoor")!.Get<Door>());
             pilot.Legs.Approach(scene.Find("HandWheelCollider")!);
             Assert.Equal("Open the valve: needs the hand wheel", Prompt(pilot));

@@ -22,7 +22,11 @@ public sealed partial class OpenDoorsSystem
     /// <summary>Doors and drawers notice their own clips, and see to their sounds and tags themselves.</summary>
     private UseCase[] Leaves() =>
         [
-            new(Match.Tag(Door.LockedTag), _ => TryLockedDoor(), UseCase.Leaf),
+            new(
+                Match.Tag(Door.LockedTag),
+                _ => TryLockedDoor(),
+                Prompt.Lacking(Prompt.Open("the door"), "a plank is nailed across it")
+            ),
             .. DoorKinds.Gaol.Where(kind => kind.ByHand).SelectMany(UseCase.Leaves),
         ];
 
