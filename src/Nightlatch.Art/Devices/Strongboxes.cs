@@ -54,10 +54,14 @@ public static class Strongboxes
                 DisplayDigits[0],
                 new(0.85f + (2.5f - place) * 0.26f, 1.68f, 0.06f)
             ));
+        // The foot stands a little proud of the body, which stops walkers; what is dropped before it lies against it,
+        // and not inside it, out of sight under the door.
+        var foot = new Part("Foot") { Layer = Layers.Debris }.Solid((-Half - 0.08f, 0, 0), (Half + 0.08f, 1.1f, 1.88f));
         return Part.Body("Safe", m)
             .Solid((-Half, 0, 0), (Half, 1.4f, 1.6f))
             .Niche((-Half, 1, 0), (Half, 3.4f, 1.8f), 0.19f)
             .With(
+                foot,
                 new Part("SafeDoor", door, (-0.85f, 1.11f, 1.8f))
                     .Solid((0, 0, -0.15f), (1.7f, 2.08f, 0.04f))
                     .Swings(opening, 1.4f, (0, -125, 0))

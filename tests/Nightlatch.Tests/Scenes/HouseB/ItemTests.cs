@@ -1,5 +1,6 @@
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Items;
+using Nightlatch.Tests.Scenes;
 using Nightlatch.Tools.Walkthrough;
 using static Nightlatch.Game.Items.ItemKind;
 
@@ -7,6 +8,27 @@ namespace Nightlatch.Tests.Scenes.HouseB;
 
 public class ItemTests
 {
+    /// <summary>
+    /// Knocked along the floor against the foot of the office's safe, the screwdriver stops at what is drawn of the foot,
+    /// and not under the door, inside the foot, where nothing shows it.
+    /// </summary>
+    [Fact]
+    public void A_thing_knocked_against_the_foot_of_the_safe_lies_before_it()
+    {
+        var game = Hunt.InGaol(Difficulty.Practice);
+        var safe = game.Scene.Find("Safe")!;
+        var front = safe.Position + safe.Forward * 1.88f;
+        var tool = game.Scene.Only<InventorySystem>().items[(int)screwdriver].Dropped;
+        var thing = game.Scene.Spawn(tool, front + safe.Forward * 0.6f + Vector3.UnitY * 0.15f, safe.Rotation);
+        thing.Get<RigidBody>().Velocity = -safe.Forward * 3;
+        game.Wait(2);
+        var solid = thing.InChildren<Collider>().First(part => part is { IsLive: true, IsTrigger: false });
+        Assert.True(
+            Vector3.Dot(solid.Bounds.Min - front, safe.Forward) > -0.02f,
+            $"{thing.Name} lies at {thing.Position:F2}, inside the safe's foot."
+        );
+    }
+
     [Fact]
     public void The_hand_and_two_pockets_are_filled_swapped_and_emptied_with_their_keys()
     {
