@@ -17,7 +17,7 @@ namespace Nightlatch.Desktop.Storage;
 internal sealed class BakeEntry
 {
     /// <summary>Goes up when the layout of the file changes.</summary>
-    public const int Format = 3;
+    public const int Format = 2;
 
     private const int HeaderSize = 48;
 

@@ -102,7 +102,7 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         {
             // Neighbouring runs that are all in sight go in one call, coloured only where they may show.
             var (first, count, through) = (runs[i].FirstIndex, 0, Aperture.None);
-            for (; i < runs.Length && Wanted(runs[i]); i++)
+            for (; i < runs.Length && Wanted(runs[i].Bounds); i++)
             {
                 count += runs[i].Count;
                 through = through.With(sight.Through(region, runs[i].Bounds));
@@ -121,11 +121,8 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         GpuState.Everywhere();
         GpuState.NearestLevel(false);
 
-        // Backs are culled, but in the mirrored picture of a monitor, where the fronts are the other way round.
-        bool Wanted(in Run run) =>
-            (view.UpsideDown || !run.FacesAwayFrom(view.Eye))
-            && (reach == Reach.Any || IsNear(run.Bounds, view.Eye) == (reach == Reach.Near))
-            && sight.Sees(region, run.Bounds);
+        bool Wanted(in Bounds box) =>
+            (reach == Reach.Any || IsNear(box, view.Eye) == (reach == Reach.Near)) && sight.Sees(region, box);
     }
 
     private static bool IsNear(in Bounds box, Vector3 eye) =>

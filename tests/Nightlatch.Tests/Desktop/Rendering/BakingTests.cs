@@ -1,4 +1,3 @@
-using Nightlatch.Art.Modelling;
 using Nightlatch.Desktop.Gpu;
 using Nightlatch.Desktop.Rendering;
 
@@ -139,63 +138,6 @@ public sealed class BakingTests
             vertices.Select(vertex => vertex.Position),
             batches.SelectMany(batch => batch.Indices.Select(index => batch.Vertices[index].Position))
         );
-    }
-
-    /// <summary>
-    /// A run that is skipped as turned away must hold no face that shows its front to the eye, from anywhere around;
-    /// and from a little way off, the far side of a solid is skipped. A see-through piece keeps its order, as it is
-    /// blended in that order.
-    /// </summary>
-    [Fact]
-    public void A_run_turned_away_from_the_eye_holds_no_face_that_shows_it_its_front()
-    {
-        var m = new ModelBuilder();
-        m.Box((0, 1, 0), (2, 2, 1), bevel: 0.2f).Cylinder((3, 0, 0), (3, 2, 0), 0.5f, sides: 12);
-        var mesh = Assert.Single(m.Build().Meshes);
-        var batch = Assert.Single(
-            Batch.Merge([
-                new Piece(
-                    TwoRooms.Floor,
-                    Lightmapped: false,
-                    [.. mesh.Vertices.Select(vertex => new GpuVertex(vertex))],
-                    [.. mesh.Indices]
-                ),
-            ])
-        );
-
-        var random = new Random(5);
-        var skipped = 0;
-        for (var look = 0; look < 400; look++)
-        {
-            var eye = new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
-            eye = eye * (2 + 30 * random.NextSingle()) + new Vector3(1.5f, 1, 0);
-            foreach (var run in batch.Runs.Where(run => run.FacesAwayFrom(eye)))
-            {
-                skipped++;
-                for (var i = run.FirstIndex; i < run.FirstIndex + run.Count; i += 3)
-                {
-                    var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-                    Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0, $"a front seen from {eye}");
-                }
-            }
-        }
-        Assert.True(skipped > 200, $"only {skipped} runs skipped in 400 looks");
-
-        var glass = new Material("Glass") { Blend = Blend.Translucent };
-        var order = mesh.Indices.Select(index => mesh.Vertices[index].Position);
-        var blended = Assert.Single(
-            Batch.Merge([
-                new Piece(
-                    glass,
-                    Lightmapped: false,
-                    [.. mesh.Vertices.Select(v => new GpuVertex(v))],
-                    [.. mesh.Indices]
-                ),
-            ])
-        );
-        Assert.Equal(order, blended.Indices.Select(index => blended.Vertices[index].Position));
-
-        Vector3 Corner(int index) => batch.Vertices[batch.Indices[index]].Position;
     }
 
     [Fact]
