@@ -47,6 +47,14 @@ internal sealed class Survey(Site site)
 
     public bool CanSee(Vector3 eye, Vector3 spot) => Obstacle(eye, spot) is null;
 
+    /// <summary>How far one can go from a point before something stops a body, up to so far.</summary>
+    public float Free(Vector3 from, Vector3 way, float most) =>
+        Scene.Physics.Raycast(from, way, out var hit, most, Layers.World) ? hit.Distance : most;
+
+    /// <summary>What stops a body first on the way from a point, if anything does within so far.</summary>
+    public SceneObject? Stop(Vector3 from, Vector3 way, float most) =>
+        Scene.Physics.Raycast(from, way, out var hit, most, Layers.World) ? hit.Object : null;
+
     public bool Rests(Vector3 spot) => Obstacle(spot + Vector3.UnitY * 0.1f, spot - Vector3.UnitY * 0.1f) is not null;
 
     /// <param name="cupboard">What the item is shut in, which does not count as being in the way.</param>

@@ -22,7 +22,8 @@ internal static partial class Furnish
         room.North.Place(Stores.Trunk(), 15.4f);
         room.South.Place(Cupboards.Drawers(2), 8.5f).Put(Clutter.Radio(), 0.9f, -0.2f).Put(Lamps.Candle(), -1);
         room.South.Place(Decor.Picture(Prints.Child, 1.2f, 1.5f, tilt: -6), 8.5f);
-        room.Place(Seats.Armchair(), 16, 2.4f, yaw: -50);
+        // Back to the wall and up against the east one, so that nobody gets in behind it.
+        room.South.Place(Seats.Armchair(), 16.5f);
         room.Place(Tables.Round(), 13.2f, 2.4f);
         room.Place(Institution.Barbell(), 3.4f, 1.9f, yaw: 15);
         room.Place(Clutter.Bottles(6), 5.8f, 3.6f);

@@ -74,6 +74,36 @@ public class GaolTests
     }
 
     [Fact]
+    public void In_bobs_room_no_piece_turned_askew_stands_off_a_wall_by_a_slot_that_a_player_squeezes_into_and_paths_do_not()
+    {
+        // A body gets in where about half a unit is free, and paths keep twice their 0.6 radius clear. A piece set
+        // square leaves a slot as deep as itself and open along it; one turned askew leaves a wedge that closes into a
+        // pocket behind it, where the walkthrough can neither follow a player nor see what he dropped. Elsewhere rocks,
+        // crates and the like still stand so, with slots that are open to the room.
+        const float Body = 0.5f;
+        const float Paths = 1.2f;
+        const float Step = 0.1f;
+        const float Skirting = 0.1f;
+        var room = Gaol.BobsRoom;
+        var askew = room
+            .Furniture.Select(placed => placed.Root)
+            .Where(root => MathF.Min(MathF.Abs(root.Forward.X), MathF.Abs(root.Forward.Z)) > 0.1f)
+            .ToList();
+        var slots =
+            from wall in room.Walls
+            from at in Enumerable.Range(5, (int)(wall.Length / Step) - 9).Select(step => step * Step)
+            let way = wall.At(at, 0, 1) - wall.At(at, 0, 0)
+            let gaps = ((float[])[0.3f, 1.2f, 2.4f])
+                .Select(y => wall.At(at, y, proud: Skirting))
+                .Where(start => Survey.Stop(start, way, Paths) is { } stop && askew.Any(stop.IsWithin))
+                .Select(start => Survey.Free(start, way, Paths) + Skirting)
+                .ToList()
+            where gaps.Count > 0 && gaps.Min() is > Body and < Paths
+            select $"{room.Name} {wall.Yaw} at {at:F1}";
+        AssertNone(slots);
+    }
+
+    [Fact]
     public void The_player_can_walk_up_to_every_hiding_place_and_every_floor_has_one()
     {
         var hides = Gaol
