@@ -179,9 +179,9 @@ public class PromptTests
                     "Open the hatch: its lever is on the desk",
                     HintTexts.HatchOpensFromDeskText
                 ),
-                (() => upperLever, "Pull the lever", HintTexts.UpperCellsOpenText),
+                (() => upperLever, "Pull the lever to open the upper cells", HintTexts.UpperCellsOpenText),
                 // Back again, once the lever is up.
-                (() => upperLever, "Pull the lever", HintTexts.UpperCellsShutText),
+                (() => upperLever, "Pull the lever to shut the upper cells", HintTexts.UpperCellsShutText),
             ]
         );
 

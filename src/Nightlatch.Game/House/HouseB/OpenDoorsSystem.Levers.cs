@@ -43,10 +43,22 @@ public sealed partial class OpenDoorsSystem
     public AudioSource HideLuckaLjud;
     public AudioClip SpakLjud;
 
+    /// <summary>A cells' lever swings them open and, pulled again, shut: it says which it will do.</summary>
+    private static Prompt CellLever(bool open, string cells) =>
+        Prompt.Turn($"Pull the lever to {(open ? "shut" : "open")} {cells}");
+
     private UseCase[] Levers() =>
         [
-            new(Match.Tag(LowerLeverTag), lever => Pull(lever, LeverClip, GallerDoorsNere()), PullTheLever),
-            new(Match.Tag(UpperLeverTag), lever => Pull(lever, LeverClip, GallerDoorsUppe()), PullTheLever),
+            new(
+                Match.Tag(LowerLeverTag),
+                lever => Pull(lever, LeverClip, GallerDoorsNere()),
+                _ => CellLever(gallerdoorsNereOpen, "the lower cells")
+            ),
+            new(
+                Match.Tag(UpperLeverTag),
+                lever => Pull(lever, LeverClip, GallerDoorsUppe()),
+                _ => CellLever(gallerdoorsUppeOpen, "the upper cells")
+            ),
             new(Match.Tag(WallCogTag), cog => Pull(cog, "KuggInWall", GallerDoorsUppe()), Prompt.Turn("Turn the cog")),
             new(Match.Tag(CaveLeverTag), lever => Pull(lever, LeverClip, luckaGrotta(lever)), PullTheLever),
             new(Match.Name("SpakKontrollrum"), PullControlRoomLever, PullTheLever),
