@@ -67,6 +67,9 @@ public sealed partial class OldHouse
             room.Railing((Foot, 0, FlightEdge - RailInset), (Head, Rise, FlightEdge - RailInset), style.Rails);
             above.Hole((Foot, Head), (0, FlightEdge));
             above.Railing((Foot, 0, FlightEdge + RailInset), (Head, 0, FlightEdge + RailInset), RailStyle.Timber);
+            // The flight on up stands over the well, so from the landing the way down shows only as more railing
+            // under a stair that climbs: a lamp on the rail's newel marks where the flight down begins.
+            above.Place(Lamps.Newel(), Head + 0.2f, FlightEdge + RailInset);
         }
         Tower.Railing((Foot - RailInset, 0, 0.4f), (Foot - RailInset, 0, FlightEdge - RailInset), RailStyle.Timber);
     }
