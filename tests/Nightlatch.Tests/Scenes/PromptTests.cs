@@ -208,9 +208,21 @@ public class PromptTests
                     "Open the casket: finish the picture on its tiles",
                     NeedTexts.CasketOnTilesText
                 ),
-                (() => HeldBy(NeedTexts.PictureDoorText), "Open the door", NeedTexts.PictureDoorText),
-                (() => HeldBy(NeedTexts.RangeDoorText), "Open the door", NeedTexts.RangeDoorText),
-                (() => HeldBy(NeedTexts.TargetLockText), "Open the door", NeedTexts.TargetLockText),
+                (
+                    () => HeldBy(NeedTexts.PictureDoorText),
+                    "Open the door: its lock wants the picture's missing pieces",
+                    NeedTexts.PictureDoorText
+                ),
+                (
+                    () => HeldBy(NeedTexts.RangeDoorText),
+                    "Open the door: shoot down the range's targets",
+                    NeedTexts.RangeDoorText
+                ),
+                (
+                    () => HeldBy(NeedTexts.TargetLockText),
+                    "Open the door: hit the target on its lock",
+                    NeedTexts.TargetLockText
+                ),
                 // A door that does not open says why before it is tried, as a lock that wants a tool does.
                 (
                     () => scene.Find("SecurityDoor")!,

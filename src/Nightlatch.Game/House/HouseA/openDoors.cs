@@ -28,7 +28,7 @@ public sealed class openDoors : LookRay
     public UseCase[] Leaves =>
         field ??= [
             new(Match.Tag(Door.LockedTag), TryLockedDoor, LockedDoorSays),
-            new(Match.Tag(PlayerLockedTag), TryPlayerLockedDoor, UseCase.Leaf),
+            new(Match.Tag(PlayerLockedTag), TryPlayerLockedDoor, HeldDoorSays),
             new(Match.Tag(BlockedTag), TryBlockedDoor, _ => Prompt.Lacking(Prompt.Open("the door"), "it is barred")),
             new(Match.Tag(UseRemote.LockedTag), TryShedDoor, UseCase.Leaf),
             .. DoorKinds.OldHouse.Where(kind => kind.ByHand).SelectMany(UseCase.Leaves),
@@ -66,6 +66,10 @@ public sealed class openDoors : LookRay
             : inventory.Holds(HandItem.securityKey)
                 ? Prompt.Fit("Unlock the door")
                 : Prompt.Lacking(Prompt.Open("the door"), "needs the security key");
+
+    /// <summary>A door held from elsewhere says what opens it; one held by the player's own lock looks as any other.</summary>
+    private static Prompt HeldDoorSays(SceneObject door) =>
+        door.TryGet<HeldBy>() is { } held ? Prompt.Lacking(Prompt.Open("the door"), held.Wants) : UseCase.Leaf(door);
 
     /// <summary>Held by the player's own lock, on this side of it or the other.</summary>
     private void TryPlayerLockedDoor(SceneObject door)

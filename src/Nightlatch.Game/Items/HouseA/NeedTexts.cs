@@ -50,6 +50,9 @@ public static class NeedTexts
     public const string RangeDoorText = "It is locked. Shoot down the range's targets to open it.";
     public const string PictureDoorText = "It is locked. Its lock waits for the missing pieces of a picture.";
     public const string TargetLockText = "It is locked. Hit the target on its lock.";
+    public const string RangeDoorWants = "shoot down the range's targets";
+    public const string PictureDoorWants = "its lock wants the picture's missing pieces";
+    public const string TargetLockWants = "hit the target on its lock";
     public const string LockTakenText = "A door lock. Fit it to a shut door, and nobody opens that door for a while.";
     public const string LockTakenOffText = "You took the lock off. The door opens again.";
     public const string NeedCarSparkPlugText = "The car needs a spark plug of its own.";

@@ -57,16 +57,16 @@ public sealed partial class OldHouseLocks
         door.inward = Vector3.Dot(across, house.BackStair.Center - opening.Pose.Position) > 0 ? across : -across;
     }
 
-    /// <param name="heldBy">What a press at it says opens it, if its tag does not say.</param>
-    private Door Blocked(LockedDoor which, string tag, string? heldBy = null)
+    /// <param name="heldBy">What a press at it says opens it, and what its prompt says it wants, if its tag does not say.</param>
+    private Door Blocked(LockedDoor which, string tag, (string Hint, string Wants)? heldBy = null)
     {
         var (opening, leaf) = house[which];
         var door = leaf.Fit(new OpenCloseDoorVind(), DoorSounds.InnerOpen, DoorSounds.InnerShut)
             .InHuntersWay()
             .InWall(opening);
         leaf.Tag = tag;
-        if (heldBy is not null)
-            leaf.Add(new HeldBy(heldBy));
+        if (heldBy is var (hint, wants))
+            leaf.Add(new HeldBy(hint, wants));
         return door;
     }
 
@@ -86,7 +86,11 @@ public sealed partial class OldHouseLocks
             new PictureHolder
             {
                 tavelbitInPlace = [.. frame.Children],
-                tavelbitdoor = Blocked(LockedDoor.Picture, openDoors.PlayerLockedTag, NeedTexts.PictureDoorText),
+                tavelbitdoor = Blocked(
+                    LockedDoor.Picture,
+                    openDoors.PlayerLockedTag,
+                    (NeedTexts.PictureDoorText, NeedTexts.PictureDoorWants)
+                ),
                 tavelbitdoorLock = pictureLock.Child("Bolt").Get<AnimationPlayer>(),
                 tavelbitdoorLockSound = LockSounds.BoltDrawn,
                 carve = Carve(pictureLock, house[LockedDoor.Picture].Opening),

@@ -52,7 +52,11 @@ public sealed partial class OldHouseLocks
             new PricktavlorVind
             {
                 targets = targets,
-                door = Blocked(LockedDoor.Range, openDoors.PlayerLockedTag, NeedTexts.RangeDoorText),
+                door = Blocked(
+                    LockedDoor.Range,
+                    openDoors.PlayerLockedTag,
+                    (NeedTexts.RangeDoorText, NeedTexts.RangeDoorWants)
+                ),
                 carve = Carve(bolt, house[LockedDoor.Range].Opening),
                 doorLock = bolt.Child("Bolt").Get<AnimationPlayer>(),
                 doorUnlockSound = bolt.SoundObject(LockSounds.BoltDrawn),

@@ -108,7 +108,7 @@ public sealed partial class OldHousePuzzles
         var (opening, leaf) = house[LockedDoor.Steel];
         var door = leaf.Fit(new OpenCloseDoorVind(), DoorSounds.HeavyOpen, DoorSounds.HeavyShut).InHuntersWay();
         leaf.Tag = openDoors.PlayerLockedTag;
-        leaf.Add(new HeldBy(NeedTexts.TargetLockText));
+        leaf.Add(new HeldBy(NeedTexts.TargetLockText, NeedTexts.TargetLockWants));
         var doorLock = TrickLocks
             .TargetLock(LeafClips.TargetPlateDown, LeafClips.TargetBoltOpen)
             .InstallOn(house.Culvert.North, 7);
