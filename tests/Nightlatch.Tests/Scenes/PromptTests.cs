@@ -299,6 +299,9 @@ public class PromptTests
             }
             pickUp.havetaserGunArrow = true;
             Assert.Equal("Load the arrow: the taser is loaded", Prompt(pilot));
+            // The hand holds one thing: the crowbar, put down for the pliers, would be taken for the taser.
+            pilot.Legs.Approach(game.Hand.Find(HandItem.crowbar)!);
+            Assert.Equal("Take the crowbar, and put down the taser", Prompt(pilot));
         });
     }
 

@@ -29,7 +29,7 @@ public sealed class PickUp : LookRay
         var hit = IsSuspended ? null : Aim();
         if (hit is not null && inventory.KindOf(hit) is { } kind)
         {
-            if (Offer(Prompt.Take(kind.Thing), hit, kind.Text))
+            if (Offer(TakeSays(kind), hit, kind.Text))
                 Take(hit, kind);
         }
         else if (hit?.TryGet<HandTarget>() is { IsOffered: true } target)
@@ -42,6 +42,12 @@ public sealed class PickUp : LookRay
             Withdraw();
         }
     }
+
+    /// <summary>The hand holds one thing, so with it full a take puts down what it holds, and says so.</summary>
+    private Prompt TakeSays(HandItem kind) =>
+        inventory.InHand is { } held
+            ? Prompt.Take($"{kind.Thing}, and put down {held.Thing}")
+            : Prompt.Take(kind.Thing);
 
     /// <summary>Shows the button and the thing's name, and tells whether the player has pressed.</summary>
     /// <param name="prompt">Null shows the ring alone, for a thing that has a button of its own.</param>
