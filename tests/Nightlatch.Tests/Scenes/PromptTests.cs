@@ -231,6 +231,16 @@ public class PromptTests
                 ),
                 (() => scene.Find("BackDoor")!, "Open the door: it is latched on the inside", openDoors.LatchedText),
                 (() => scene.Find("BedroomBarDoor")!, "Open the door: it is barred", NeedTexts.doorBlockedText),
+                // A plate answers for its bolts, wherever on it the aim rests.
+                (
+                    () =>
+                        scene
+                            .All<PlateFace>()
+                            .Single(face => face.Owner.InParents<Zone>()!.Owner.Name == "CulvertZone")
+                            .Owner,
+                    "Unscrew the bolt: needs the wrench",
+                    NeedTexts.NeedwrenchText
+                ),
             ]
         );
     }

@@ -40,8 +40,10 @@ public sealed partial class OldHouseLocks
 
     private void Plated(string hideaway, skruvplatta plate, SceneObject box)
     {
-        Held(Keeps(hideaway, box).Child("Plate"), Impacts.MetalSheetFalls).Add(plate);
+        var face = Held(Keeps(hideaway, box).Child("Plate"), Impacts.MetalSheetFalls);
+        face.Add(plate);
         plate.Screw = [.. box.Children.Where(part => part.Name == "Bolt")];
+        face.Add(new PlateFace { plate = plate });
         foreach (var bolt in plate.Screw)
             bolt.Offer(new PlateBolt { plate = plate, sound = LockSounds.Unscrew });
     }

@@ -72,6 +72,23 @@ public sealed class PlateBolt() : HandTarget("platescrew", NeedwrenchText, wrenc
     }
 }
 
+/// <summary>
+/// The face of a screw plate, which answers for the next of its bolts that is still in, so that the aim need not find a
+/// bolt's head.
+/// </summary>
+public sealed class PlateFace() : HandTarget("platescrew", NeedwrenchText, wrench)
+{
+    public override Prompt? Says => Prompt.Force("Unscrew the bolt");
+    public override bool IsOffered => Next is not null;
+
+    public skruvplatta plate;
+
+    private PlateBolt? Next =>
+        plate.Screw.Select(bolt => bolt.TryGet<PlateBolt>()).FirstOrDefault(bolt => bolt is { IsOffered: true });
+
+    protected override void Use() => Next?.Work();
+}
+
 /// <summary>The holder of the fuse that disarms the trapdoor.</summary>
 public sealed class FuseHolder() : HandTarget("glassfuseholder", NeedGlassfuseText, glassFuse)
 {
