@@ -229,7 +229,11 @@ public class PromptTests
                     "Open the door: needs the security key",
                     NeedTexts.NeedsecurityKeyText
                 ),
-                (() => scene.Find("BackDoor")!, "Open the door: it is latched on the inside", openDoors.LatchedText),
+                (
+                    () => scene.Find("BackDoor")!,
+                    "Open the back door: it is latched on the inside",
+                    openDoors.LatchedText
+                ),
                 (() => scene.Find("BedroomBarDoor")!, "Open the door: it is barred", NeedTexts.doorBlockedText),
                 // A plate answers for its bolts, wherever on it the aim rests.
                 (

@@ -62,7 +62,7 @@ public sealed class openDoors : LookRay
         door.TryGet<OpenCloseBackdoor>() is { } backDoor
             ? backDoor.OpensFrom(SeeRay.Position)
                 ? UseCase.Leaf(door)
-                : Prompt.Lacking(Prompt.Open("the door"), "it is latched on the inside")
+                : Prompt.Lacking(Prompt.Open("the back door"), "it is latched on the inside")
             : inventory.Holds(HandItem.securityKey)
                 ? Prompt.Fit("Unlock the door")
                 : Prompt.Lacking(Prompt.Open("the door"), "needs the security key");
