@@ -235,6 +235,11 @@ public class PromptTests
                     openDoors.LatchedText
                 ),
                 (() => scene.Find("BedroomBarDoor")!, "Open the door: it is barred", NeedTexts.doorBlockedText),
+                (
+                    () => scene.FindWithTag(UseRemote.LockedTag)!,
+                    "Open the shed door: its lock opens by remote control",
+                    "This lock opens by remote control."
+                ),
                 // A plate answers for its bolts, wherever on it the aim rests.
                 (
                     () =>

@@ -30,7 +30,7 @@ public sealed class openDoors : LookRay
             new(Match.Tag(Door.LockedTag), TryLockedDoor, LockedDoorSays),
             new(Match.Tag(PlayerLockedTag), TryPlayerLockedDoor, HeldDoorSays),
             new(Match.Tag(BlockedTag), TryBlockedDoor, _ => Prompt.Lacking(Prompt.Open("the door"), "it is barred")),
-            new(Match.Tag(UseRemote.LockedTag), TryShedDoor, UseCase.Leaf),
+            new(Match.Tag(UseRemote.LockedTag), TryShedDoor, ShedDoorSays),
             .. DoorKinds.OldHouse.Where(kind => kind.ByHand).SelectMany(UseCase.Leaves),
         ];
 
@@ -104,6 +104,9 @@ public sealed class openDoors : LookRay
         securityDoor.tagName = securityDoor.Kind.Close.Tag;
         securityDoor.Open();
     }
+
+    private static Prompt ShedDoorSays(SceneObject door) =>
+        Prompt.Lacking(UseCase.Leaf(door), "its lock opens by remote control");
 
     private void TryShedDoor(SceneObject door)
     {
