@@ -15,6 +15,9 @@ internal sealed class Renderer : IDisposable
     private readonly BakeCache? cache;
     private ShaderWarmer? warmer;
     private SceneRenderer? world;
+
+    /// <summary>Whether <see cref="Begin"/> has made the world of the scene that is loading.</summary>
+    private volatile bool isBegun;
     private RenderTarget? aside;
 
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -36,9 +39,18 @@ internal sealed class Renderer : IDisposable
     {
         var controls = Task.Run(() => overlay.Prepare(scene));
         if (scene.MainCamera is not null)
+        {
             world = new SceneRenderer(scene, shaders, quads, cache);
+            isBegun = true;
+        }
         controls.Wait();
     }
+
+    /// <summary>
+    /// Sends one more room about the eye to the graphics card, once <see cref="Begin"/> is done and while the scene is
+    /// readied for its first frame on another thread, and says whether there was one.
+    /// </summary>
+    public bool UploadAhead() => isBegun && world!.UploadAhead();
 
     /// <summary>Does on any thread all that can be done before a new scene's first picture.</summary>
     public void Prepare(Scene scene, int width, int height)
@@ -103,6 +115,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Lets go of the last scene, so that two houses are never in memory at once.</summary>
     public void LeaveScene()
     {
+        isBegun = false;
         world?.Dispose();
         world = null;
         overlay.Dispose();

@@ -22,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Moonbeams moonbeams;
     private Monitors? monitors;
     private bool hasDrawn;
+    private Queue<Region>? ahead;
 
     /// <summary>Touches nothing of the graphics card, so it may be made on any thread.</summary>
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -43,8 +44,14 @@ internal sealed class SceneRenderer : IDisposable
         // The loose things take their light from the rooms around them: that of the rooms about the eye is measured
         // while the scene is readied for its first frame, which only reads what the light was made from.
         if (scene.MainCamera is { } camera)
-            _ = Task.Run(() => LightAround(camera.Owner.DrawMatrix.Translation));
+        {
+            FirstEye = camera.Owner.DrawMatrix.Translation;
+            _ = Task.Run(() => LightAround(FirstEye));
+        }
     }
+
+    /// <summary>Where the eye was when the scene had been built, before its first frame.</summary>
+    private Vector3 FirstEye { get; }
 
     public Scene Scene { get; }
 
@@ -66,11 +73,27 @@ internal sealed class SceneRenderer : IDisposable
 
     public void BakeAhead() => regions.BakeAhead(view.Eye);
 
-    private void LightAround(Vector3 eye)
+    private void LightAround(Vector3 eye) => Parallel.ForEach(Around(eye), region => light.BounceIn(region));
+
+    private Region[] Around(Vector3 eye)
     {
         var home = light.Map.At(eye);
-        Region[] near = [home, .. home.Passages.Select(passage => passage.Beyond).Distinct()];
-        Parallel.ForEach(near, region => light.BounceIn(region));
+        return [home, .. home.Passages.Select(passage => passage.Beyond).Distinct()];
+    }
+
+    /// <summary>
+    /// Sends one more of the rooms about the first eye, and their textures, to the card, until the first picture is
+    /// drawn. It touches nothing that readying the first frame does, so it may run meanwhile, on the window's thread.
+    /// </summary>
+    public bool UploadAhead()
+    {
+        if (hasDrawn || Scene.MainCamera is null)
+            return false;
+        ahead ??= new(Around(FirstEye));
+        while (ahead.TryDequeue(out var region))
+            if (regions.Upload(region, textures, Fine))
+                return true;
+        return false;
     }
 
     public void ForgetOriginals() => textures.ForgetOriginals();
