@@ -132,6 +132,9 @@ internal sealed class GameLoop(
         }
         loading.GetAwaiter().GetResult();
         Timeline.Mark("loaded");
+        // What was not sent meanwhile goes now, with its pictures worked out side by side rather than as it is drawn.
+        while (renderer.UploadAhead()) { }
+        Timeline.Mark("sent");
 
         Show();
         Timeline.Mark("shown");

@@ -10,10 +10,16 @@ internal sealed class MeshStore : IDisposable
 
     public void Draw(Mesh mesh)
     {
+        foreach (var part in Send(mesh))
+            part.Draw();
+    }
+
+    /// <summary>Sends a mesh to the card, if it is not there yet.</summary>
+    public GpuMesh[] Send(Mesh mesh)
+    {
         if (!meshes.TryGetValue(mesh, out var parts))
             meshes[mesh] = parts = Upload(mesh);
-        foreach (var part in parts)
-            part.Draw();
+        return parts;
     }
 
     public void Dispose()

@@ -50,7 +50,7 @@ internal sealed class Renderer : IDisposable
     /// Sends one more room about the eye to the graphics card, once <see cref="Begin"/> is done and while the scene is
     /// readied for its first frame on another thread, and says whether there was one.
     /// </summary>
-    public bool UploadAhead() => isBegun && world!.UploadAhead();
+    public bool UploadAhead() => isBegun && (world!.UploadAhead() || overlay.SendAhead());
 
     /// <summary>Does on any thread all that can be done before a new scene's first picture.</summary>
     public void Prepare(Scene scene, int width, int height)

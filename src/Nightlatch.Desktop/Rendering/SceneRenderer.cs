@@ -22,7 +22,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Moonbeams moonbeams;
     private Monitors? monitors;
     private bool hasDrawn;
-    private Queue<Region>? ahead;
+    private readonly Queue<Region> ahead = [];
+    private List<(Mesh Mesh, Material Material)>? thingsAhead;
+    private bool skyAhead;
 
     /// <summary>Touches nothing of the graphics card, so it may be made on any thread.</summary>
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -45,13 +47,17 @@ internal sealed class SceneRenderer : IDisposable
         // while the scene is readied for its first frame, which only reads what the light was made from.
         if (scene.MainCamera is { } camera)
         {
-            FirstEye = camera.Owner.DrawMatrix.Translation;
-            _ = Task.Run(() => LightAround(FirstEye));
+            _ = Task.Run(() => LightAround(camera.Owner.DrawMatrix.Translation));
+            // What the eye sees as the scene was built is most likely what the first picture shows.
+            var (width, height) = scene.Host.Window ?? (16, 9);
+            view.Aim(scene, Lens.Of(camera), width, height, forMonitor: false);
+            sight.Look(view.Eye, view.ToClip);
+            foreach (var region in sight.Regions)
+                ahead.Enqueue(region);
+            thingsAhead = things.InSight(sight);
+            skyAhead = sight.SeesSky;
         }
     }
-
-    /// <summary>Where the eye was when the scene had been built, before its first frame.</summary>
-    private Vector3 FirstEye { get; }
 
     public Scene Scene { get; }
 
@@ -73,26 +79,40 @@ internal sealed class SceneRenderer : IDisposable
 
     public void BakeAhead() => regions.BakeAhead(view.Eye);
 
-    private void LightAround(Vector3 eye) => Parallel.ForEach(Around(eye), region => light.BounceIn(region));
-
-    private Region[] Around(Vector3 eye)
+    private void LightAround(Vector3 eye)
     {
         var home = light.Map.At(eye);
-        return [home, .. home.Passages.Select(passage => passage.Beyond).Distinct()];
+        Region[] near = [home, .. home.Passages.Select(passage => passage.Beyond).Distinct()];
+        Parallel.ForEach(near, region => light.BounceIn(region));
     }
 
     /// <summary>
-    /// Sends one more of the rooms about the first eye, and their textures, to the card, until the first picture is
-    /// drawn. It touches nothing that readying the first frame does, so it may run meanwhile, on the window's thread.
+    /// Sends one more of the rooms that the eye saw as the scene was built, and their textures, to the card, until the
+    /// first picture is drawn. It touches nothing that readying the first frame does, so it may run meanwhile, on the
+    /// window's thread.
     /// </summary>
     public bool UploadAhead()
     {
-        if (hasDrawn || Scene.MainCamera is null)
+        if (hasDrawn)
             return false;
-        ahead ??= new(Around(FirstEye));
         while (ahead.TryDequeue(out var region))
             if (regions.Upload(region, textures, Fine))
                 return true;
+        if (thingsAhead is { } seen)
+        {
+            thingsAhead = null;
+            var nightmare = Scene.Atmosphere.Nightmare;
+            textures.Send(
+                [
+                    .. seen.Select(each => SurfacePainter.TextureOf(each.Material, nightmare)),
+                    .. skyAhead ? [NightSky.Clouds] : Array.Empty<Texture>(),
+                ],
+                []
+            );
+            foreach (var (mesh, _) in seen)
+                things.Send(mesh);
+            return true;
+        }
         return false;
     }
 
