@@ -41,28 +41,6 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
         }
     }
 
-    /// <summary>
-    /// The meshes of what <see cref="Gather"/> would find in sight, or in the hand, with the material each is drawn in.
-    /// It reads only the scene and the sight, and may run on any thread while nothing changes the scene.
-    /// </summary>
-    public List<(Mesh Mesh, Material Material)> InSight(Sight sight)
-    {
-        var found = new List<(Mesh, Material)>();
-        var all = scene.All<ModelView>();
-        for (var i = 0; i < all.Count; i++)
-        {
-            if (all[i] is not { Static: false, IsLive: true, Tint.A: > 0, Model.Meshes.Length: > 0 } model)
-                continue;
-            var world = model.Owner.DrawMatrix;
-            var box = model.Skeleton is { } skeleton ? Around(skeleton) : model.Model.Bounds.Transformed(world);
-            if (!model.InHand && (!sight.Sees(box) || IsASpeck(box)))
-                continue;
-            foreach (var mesh in model.Model.Meshes)
-                found.Add((mesh, model.Material ?? mesh.Material));
-        }
-        return found;
-    }
-
     /// <summary>Sends a mesh to the card ahead of its first drawing.</summary>
     public void Send(Mesh mesh) => meshes.Send(mesh);
 

@@ -47,10 +47,11 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Sends one more room about the eye to the graphics card, once <see cref="Begin"/> is done and while the scene is
-    /// readied for its first frame on another thread, and says whether there was one.
+    /// Sends one more room in view to the graphics card, once <see cref="Begin"/> is done and while the scene is readied
+    /// for its first frame on another thread, and the rest of the first picture once it is <paramref name="prepared"/>;
+    /// says whether there was any.
     /// </summary>
-    public bool UploadAhead() => isBegun && (world!.UploadAhead() || overlay.SendAhead());
+    public bool UploadAhead(bool prepared) => isBegun && (world!.UploadAhead(prepared) || overlay.SendAhead());
 
     /// <summary>Does on any thread all that can be done before a new scene's first picture.</summary>
     public void Prepare(Scene scene, int width, int height)

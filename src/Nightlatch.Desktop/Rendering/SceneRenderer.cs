@@ -23,8 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     private Monitors? monitors;
     private bool hasDrawn;
     private readonly Queue<Region> ahead = [];
-    private List<(Mesh Mesh, Material Material)>? thingsAhead;
-    private bool skyAhead;
+    private bool isAllSent;
 
     /// <summary>Touches nothing of the graphics card, so it may be made on any thread.</summary>
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -54,8 +53,6 @@ internal sealed class SceneRenderer : IDisposable
             sight.Look(view.Eye, view.ToClip);
             foreach (var region in sight.Regions)
                 ahead.Enqueue(region);
-            thingsAhead = things.InSight(sight);
-            skyAhead = sight.SeesSky;
         }
     }
 
@@ -88,32 +85,33 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Sends one more of the rooms that the eye saw as the scene was built, and their textures, to the card, until the
-    /// first picture is drawn. It touches nothing that readying the first frame does, so it may run meanwhile, on the
-    /// window's thread.
+    /// first picture is drawn. That touches nothing that readying the first frame does, so it may run meanwhile, on the
+    /// window's thread. Once <paramref name="prepared"/>, the rest of what the first picture shows goes too.
     /// </summary>
-    public bool UploadAhead()
+    public bool UploadAhead(bool prepared)
     {
         if (hasDrawn)
             return false;
         while (ahead.TryDequeue(out var region))
             if (regions.Upload(region, textures, Fine))
                 return true;
-        if (thingsAhead is { } seen)
-        {
-            thingsAhead = null;
-            var nightmare = Scene.Atmosphere.Nightmare;
-            textures.Send(
-                [
-                    .. seen.Select(each => SurfacePainter.TextureOf(each.Material, nightmare)),
-                    .. skyAhead ? [NightSky.Clouds] : Array.Empty<Texture>(),
-                ],
-                []
-            );
-            foreach (var (mesh, _) in seen)
-                things.Send(mesh);
-            return true;
-        }
-        return false;
+        if (!prepared || isAllSent)
+            return false;
+        isAllSent = true;
+        foreach (var region in sight.Regions)
+            regions.Upload(region, textures, Fine);
+        var nightmare = Scene.Atmosphere.Nightmare;
+        var models = things.Seen.SelectMany(thing => thing.View.Model.Meshes.Select(mesh => (thing.View, mesh)));
+        textures.Send(
+            [
+                .. models.Select(each => SurfacePainter.TextureOf(each.View.Material ?? each.mesh.Material, nightmare)),
+                .. sight.SeesSky ? [NightSky.Clouds] : Array.Empty<Texture>(),
+            ],
+            []
+        );
+        foreach (var (_, mesh) in models)
+            things.Send(mesh);
+        return true;
     }
 
     public void ForgetOriginals() => textures.ForgetOriginals();
