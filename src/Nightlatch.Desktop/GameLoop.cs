@@ -124,17 +124,11 @@ internal sealed class GameLoop(
         while (!loading.IsCompleted)
         {
             window.TakeEvents();
-            // The rooms in view are sent as soon as they are ready, while the first frame is readied elsewhere.
-            if (renderer.UploadAhead(prepared: false))
-                Timeline.Mark("a room sent ahead");
-            else if (!renderer.WarmUp(fine: host.QualityLevel > 0, width, height))
+            if (!renderer.WarmUp(fine: host.QualityLevel > 0, width, height))
                 Task.WaitAny([loading], ShortestFrame);
         }
         loading.GetAwaiter().GetResult();
         Timeline.Mark("loaded");
-        // What was not sent meanwhile goes now, with its pictures worked out side by side rather than as it is drawn.
-        while (renderer.UploadAhead(prepared: true)) { }
-        Timeline.Mark("sent");
 
         Show();
         Timeline.Mark("shown");

@@ -52,9 +52,6 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
         thing.Around.Update(lit, isFigure: thing.View.InHand || thing.View.Skeleton is not null, view);
     }
 
-    /// <summary>Sends a mesh to the card ahead of its first drawing.</summary>
-    public void Send(Mesh mesh) => meshes.Send(mesh);
-
     /// <summary>
     /// Draws what is in the hand, or else what is in the world: with <paramref name="far"/> null all of it, else only
     /// what lies beyond <see cref="Backdrop"/> or only what is nearer.

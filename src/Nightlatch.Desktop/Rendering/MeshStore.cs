@@ -10,16 +10,10 @@ internal sealed class MeshStore : IDisposable
 
     public void Draw(Mesh mesh)
     {
-        foreach (var part in Send(mesh))
-            part.Draw();
-    }
-
-    /// <summary>Sends a mesh to the card, if it is not there yet.</summary>
-    public GpuMesh[] Send(Mesh mesh)
-    {
         if (!meshes.TryGetValue(mesh, out var parts))
             meshes[mesh] = parts = Upload(mesh);
-        return parts;
+        foreach (var part in parts)
+            part.Draw();
     }
 
     public void Dispose()

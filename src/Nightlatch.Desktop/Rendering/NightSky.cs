@@ -7,7 +7,7 @@ internal static class NightSky
 {
     private const int Size = 256;
 
-    public static readonly Texture Clouds = new("Clouds", Size, Size, Paint);
+    private static readonly Texture Clouds = new("Clouds", Size, Size, Paint);
 
     public static void Draw(ShaderProgram program, TextureStore textures, QuadBatch quads, View view, Vector3 toMoon)
     {

@@ -14,7 +14,6 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
     private readonly TextureStore textures = new(repeats: false, blendLevels: true);
     private Vector2 halfWindow;
     private float scale;
-    private Texture?[]? shownFirst;
 
     /// <summary>Starts inking the letters, which every scene needs, on another thread.</summary>
     public void InkAhead() => _ = Task.Run(() => TextureStore.Paint([body.Sheet, display.Sheet], new()));
@@ -23,29 +22,15 @@ internal sealed class OverlayRenderer(ShaderShelf shaders, QuadBatch quads) : ID
     /// Inks the letters and paints the images that a scene shows from the start. May run on any thread. Those that are
     /// hidden, such as the wounds over the picture, wait for <see cref="PaintAhead"/>.
     /// </summary>
-    public void Prepare(Scene scene)
-    {
-        Texture?[] shown =
-        [
-            body.Sheet,
-            display.Sheet,
-            .. scene.All<Image>().Where(image => image.Owner.ActiveInScene).Select(image => image.Sprite),
-        ];
-        TextureStore.Paint(shown, new());
-        Volatile.Write(ref shownFirst, shown);
-    }
-
-    /// <summary>
-    /// Sends what the last <see cref="Prepare"/> painted to the card, its smaller levels worked out side by side, and
-    /// says whether there was any. It touches nothing of the scene, and runs on the window's thread.
-    /// </summary>
-    public bool SendAhead()
-    {
-        if (Interlocked.Exchange(ref shownFirst, null) is not { } shown)
-            return false;
-        textures.Send(shown, []);
-        return true;
-    }
+    public void Prepare(Scene scene) =>
+        TextureStore.Paint(
+            [
+                body.Sheet,
+                display.Sheet,
+                .. scene.All<Image>().Where(image => image.Owner.ActiveInScene).Select(image => image.Sprite),
+            ],
+            new()
+        );
 
     /// <summary>Paints the rest of a scene's images in the background, once its first picture is on show.</summary>
     public static void PaintAhead(Scene scene)

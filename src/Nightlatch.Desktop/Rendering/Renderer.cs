@@ -15,9 +15,6 @@ internal sealed class Renderer : IDisposable
     private readonly BakeCache? cache;
     private ShaderWarmer? warmer;
     private SceneRenderer? world;
-
-    /// <summary>Whether <see cref="Begin"/> has made the world of the scene that is loading.</summary>
-    private volatile bool isBegun;
     private RenderTarget? aside;
 
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -39,19 +36,9 @@ internal sealed class Renderer : IDisposable
     {
         var controls = Task.Run(() => overlay.Prepare(scene));
         if (scene.MainCamera is not null)
-        {
             world = new SceneRenderer(scene, shaders, quads, cache);
-            isBegun = true;
-        }
         controls.Wait();
     }
-
-    /// <summary>
-    /// Sends one more room in view to the graphics card, once <see cref="Begin"/> is done and while the scene is readied
-    /// for its first frame on another thread, and the rest of the first picture once it is <paramref name="prepared"/>;
-    /// says whether there was any.
-    /// </summary>
-    public bool UploadAhead(bool prepared) => isBegun && (world!.UploadAhead(prepared) || overlay.SendAhead());
 
     /// <summary>Does on any thread all that can be done before a new scene's first picture.</summary>
     public void Prepare(Scene scene, int width, int height)
@@ -116,7 +103,6 @@ internal sealed class Renderer : IDisposable
     /// <summary>Lets go of the last scene, so that two houses are never in memory at once.</summary>
     public void LeaveScene()
     {
-        isBegun = false;
         world?.Dispose();
         world = null;
         overlay.Dispose();

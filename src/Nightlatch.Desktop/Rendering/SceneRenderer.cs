@@ -22,8 +22,6 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Moonbeams moonbeams;
     private Monitors? monitors;
     private bool hasDrawn;
-    private readonly Queue<Region> ahead = [];
-    private bool isAllSent;
 
     /// <summary>Touches nothing of the graphics card, so it may be made on any thread.</summary>
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -45,15 +43,7 @@ internal sealed class SceneRenderer : IDisposable
         // The loose things take their light from the rooms around them: that of the rooms about the eye is measured
         // while the scene is readied for its first frame, which only reads what the light was made from.
         if (scene.MainCamera is { } camera)
-        {
             _ = Task.Run(() => LightAround(camera.Owner.DrawMatrix.Translation));
-            // What the eye sees as the scene was built is most likely what the first picture shows.
-            var (width, height) = scene.Host.Window ?? (16, 9);
-            view.Aim(scene, Lens.Of(camera), width, height, forMonitor: false);
-            sight.Look(view.Eye, view.ToClip);
-            foreach (var region in sight.Regions)
-                ahead.Enqueue(region);
-        }
     }
 
     public Scene Scene { get; }
@@ -81,37 +71,6 @@ internal sealed class SceneRenderer : IDisposable
         var home = light.Map.At(eye);
         Region[] near = [home, .. home.Passages.Select(passage => passage.Beyond).Distinct()];
         Parallel.ForEach(near, region => light.BounceIn(region));
-    }
-
-    /// <summary>
-    /// Sends one more of the rooms that the eye saw as the scene was built, and their textures, to the card, until the
-    /// first picture is drawn. That touches nothing that readying the first frame does, so it may run meanwhile, on the
-    /// window's thread. Once <paramref name="prepared"/>, the rest of what the first picture shows goes too.
-    /// </summary>
-    public bool UploadAhead(bool prepared)
-    {
-        if (hasDrawn)
-            return false;
-        while (ahead.TryDequeue(out var region))
-            if (regions.Upload(region, textures, Fine))
-                return true;
-        if (!prepared || isAllSent)
-            return false;
-        isAllSent = true;
-        foreach (var region in sight.Regions)
-            regions.Upload(region, textures, Fine);
-        var nightmare = Scene.Atmosphere.Nightmare;
-        var models = things.Seen.SelectMany(thing => thing.View.Model.Meshes.Select(mesh => (thing.View, mesh)));
-        textures.Send(
-            [
-                .. models.Select(each => SurfacePainter.TextureOf(each.View.Material ?? each.mesh.Material, nightmare)),
-                .. sight.SeesSky ? [NightSky.Clouds] : Array.Empty<Texture>(),
-            ],
-            []
-        );
-        foreach (var (_, mesh) in models)
-            things.Send(mesh);
-        return true;
     }
 
     public void ForgetOriginals() => textures.ForgetOriginals();

@@ -36,33 +36,6 @@ internal sealed class TextureStore(bool repeats, bool blendLevels) : IDisposable
     public static void Paint(IEnumerable<Texture?> textures, ParallelOptions threads) =>
         Parallel.ForEach(textures.OfType<Texture>().Distinct(), threads, texture => _ = texture.Pixels);
 
-    /// <summary>
-    /// Sends these pictures, and the slopes of those, to the card, with the smaller levels of those not there yet
-    /// worked out side by side first.
-    /// </summary>
-    public void Send(IEnumerable<Texture?> wanted, IEnumerable<Texture?> withSlopes)
-    {
-        Texture[] fresh = [.. wanted.Select(texture => texture ?? White).Distinct().Where(IsNew)];
-        Texture[] sloped =
-        [
-            .. withSlopes.Select(texture => texture ?? White).Distinct().Where(t => !slopes.ContainsKey(t)),
-        ];
-        var levels = new PictureLevels[fresh.Length + sloped.Length];
-        Parallel.For(
-            0,
-            levels.Length,
-            i =>
-                levels[i] =
-                    i < fresh.Length ? PictureLevels.Of(fresh[i]) : PictureLevels.SlopesOf(sloped[i - fresh.Length])
-        );
-        for (var i = 0; i < fresh.Length; i++)
-            pictures[fresh[i]] = Upload(fresh[i], levels[i], blendLevels);
-        for (var i = 0; i < sloped.Length; i++)
-            slopes[sloped[i]] = Upload(sloped[i], levels[fresh.Length + i], blend: false);
-    }
-
-    private bool IsNew(Texture texture) => !pictures.ContainsKey(texture) && !Monitors.ContainsKey(texture);
-
     public GpuTexture SlopesOf(Texture? texture)
     {
         texture ??= White;

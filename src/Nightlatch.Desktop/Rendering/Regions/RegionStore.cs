@@ -93,27 +93,19 @@ internal sealed class RegionStore : IDisposable
     public void UploadOne(TextureStore textures, bool fine)
     {
         foreach (var region in light.Map.All)
-            if (Upload(region, textures, fine))
-                return;
-    }
-
-    /// <summary>Sends a region and its textures to the card, if it is baked and not there yet, and says whether it was.</summary>
-    public bool Upload(Region region, TextureStore textures, bool fine)
-    {
-        if (baking[region.Index] is not { IsValueCreated: true } baked)
-            return false;
-        var nightmare = scene.Atmosphere.Nightmare;
-        var batches = baked.Value.Batches;
-        textures.Send(
-            batches.Select(batch => SurfacePainter.TextureOf(batch.Material, nightmare)),
-            fine
-                ? batches
-                    .Where(batch => batch is { Lightmapped: true, Material.Relief: not 0 })
-                    .Select(batch => SurfacePainter.TextureOf(batch.Material, nightmare))
-                : []
-        );
-        _ = this[region];
-        return true;
+        {
+            if (baking[region.Index] is not { IsValueCreated: true } baked)
+                continue;
+            foreach (var batch in baked.Value.Batches)
+            {
+                var texture = SurfacePainter.TextureOf(batch.Material, scene.Atmosphere.Nightmare);
+                _ = textures[texture];
+                if (fine && batch is { Lightmapped: true, Material.Relief: not 0 })
+                    textures.SlopesOf(texture);
+            }
+            _ = this[region];
+            return;
+        }
     }
 
     public void Dispose()
