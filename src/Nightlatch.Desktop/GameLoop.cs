@@ -3,6 +3,7 @@ using Nightlatch.Desktop.Rendering;
 using Nightlatch.Desktop.Sound;
 using Nightlatch.Desktop.Storage;
 using Nightlatch.Desktop.Window;
+using Nightlatch.Engine.Platform;
 using Nightlatch.Game.Common;
 
 namespace Nightlatch.Desktop;
@@ -127,14 +128,18 @@ internal sealed class GameLoop(
                 Task.WaitAny([loading], ShortestFrame);
         }
         loading.GetAwaiter().GetResult();
+        Timeline.Mark("loaded");
 
         Show();
+        Timeline.Mark("shown");
         still.Dispose();
         if (TimesFirstPicture && host.Scene.MainCamera is not null)
         {
             using var self = Process.GetCurrentProcess();
             var shown = DateTime.Now - self.StartTime;
             Console.WriteLine($"first_picture_ms={shown.TotalMilliseconds:F0}");
+            foreach (var mark in Timeline.Told())
+                Console.Error.WriteLine(mark);
             host.Quit();
         }
         Sound();
@@ -170,7 +175,9 @@ internal sealed class GameLoop(
         // The window may not have opened at the size that the scene was laid out for.
         host.Resize(width, height);
         host.Frame(FirstFrameSeconds, default);
+        Timeline.Mark("first frame");
         renderer.Prepare(host.Scene, width, height);
+        Timeline.Mark("prepared");
     }
 
     private void Present()
@@ -183,6 +190,7 @@ internal sealed class GameLoop(
     {
         host.Resize(window.Width, window.Height);
         renderer.Draw(host.Scene, window.Width, window.Height);
+        Timeline.Mark("drawn");
         window.Present();
     }
 

@@ -1,6 +1,7 @@
 using Nightlatch.Desktop.Sound;
 using Nightlatch.Desktop.Storage;
 using Nightlatch.Desktop.Window;
+using Nightlatch.Engine.Platform;
 using Nightlatch.Game.Common;
 using Nightlatch.Game.Frontend;
 using Nightlatch.Scenes;
@@ -16,6 +17,8 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        Timeline.IsOn = options.TimesFirstPicture;
+        Timeline.Mark("play");
         // Before anything else is called, so that what the last start compiled is compiled ahead of it this time.
         var methods = StartupMethods.Begin(
             options.NoCache ? null : BakeCache.UsualFolder(),
@@ -43,7 +46,9 @@ internal static class Launcher
                 cache?.ReadAhead(host);
             // The first scene is built while the window opens, which takes a good share of a second.
             using var opening = new Opening(host, NativeWindow.FirstWidth, NativeWindow.FirstHeight);
+            Timeline.Mark("opening begun");
             using var window = new NativeWindow(forPlay: true);
+            Timeline.Mark("window open");
             using var speakers = new Speakers(Report);
             using var loop = new GameLoop(host, window, speakers, cache, opening)
             {

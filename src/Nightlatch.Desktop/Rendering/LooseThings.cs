@@ -19,7 +19,8 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
     /// <summary>What the last <see cref="Gather"/> found in sight.</summary>
     public List<Thing> Seen { get; } = [];
 
-    public void Gather(Sight sight, bool withHands)
+    /// <param name="sideBySide">Measures the light about each on the shared threads, as a new scene's first picture does.</param>
+    public void Gather(Sight sight, bool withHands, bool sideBySide = false)
     {
         Seen.Clear();
         var all = scene.All<ModelView>();
@@ -34,11 +35,21 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
 
             if (!surroundings.TryGetValue(model, out var around))
                 surroundings.Add(model, around = new Surroundings(light));
-            // A held thing may be inside a wall, but the eye never is.
-            var lit = model.InHand ? Bounds.Around(view.Eye, Vector3.One) : box;
-            around.Update(lit, isFigure: model.InHand || model.Skeleton is not null, view);
             Seen.Add(new(model, world, box, around, sight.Through(box)));
         }
+        // Each thing's light is its own, and is measured from the scene's light alone.
+        if (sideBySide)
+            Parallel.For(0, Seen.Count, i => Measure(Seen[i]));
+        else
+            foreach (var thing in Seen)
+                Measure(thing);
+    }
+
+    private void Measure(in Thing thing)
+    {
+        // A held thing may be inside a wall, but the eye never is.
+        var lit = thing.View.InHand ? Bounds.Around(view.Eye, Vector3.One) : thing.Box;
+        thing.Around.Update(lit, isFigure: thing.View.InHand || thing.View.Skeleton is not null, view);
     }
 
     /// <summary>

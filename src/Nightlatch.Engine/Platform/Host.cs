@@ -68,7 +68,9 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
         scene?.Physics.Close();
         var next = scene = new Scene(this, name);
         using var still = new CollectionHold(LoadAllowance);
+        Timeline.Mark("building");
         next.Build(() => buildScene(next));
+        Timeline.Mark("built");
         if (alongside is null)
             next.Navigation.Prepare();
         else
@@ -78,7 +80,9 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
                 _ = component.Owner.Matrix;
             var reading = Task.Run(() => alongside(next));
             next.Navigation.Prepare();
+            Timeline.Mark("paths");
             reading.GetAwaiter().GetResult();
+            Timeline.Mark("light read");
         }
         if (Window is var (width, height))
             next.Ui.Resize(width, height);
