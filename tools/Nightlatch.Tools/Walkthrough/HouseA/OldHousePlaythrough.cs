@@ -37,7 +37,9 @@ public sealed class OldHousePlaythrough : Playthrough
             // The old woman leaves her traps where she looked for him; one lies open on the floor for all to see.
             || solid.Owner.TryGet<BearTrap>() is { beartrapOn: false }
             // The old wing's wardrobe shuts its doors on whoever steps right in, and slows him to a shuffle.
-            || solid.Owner.TryGet<triggerCloseGarderobdoor>() is not null;
+            || solid.Owner.TryGet<triggerCloseGarderobdoor>() is not null
+            // The ballroom's stone plate slides the shrine open, and it shuts again behind whoever runs in.
+            || solid.Owner.TryGet<tryckplatta>() is not null;
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Lookout.WatchesFollower) = (false, true, true);
         // Where the old people run well short of his pace, one who has drawn ahead of them stops running only once
         // they are heard well behind him, and where no way round them leads on he keeps out of their sight until they
@@ -88,7 +90,11 @@ public sealed class OldHousePlaythrough : Playthrough
 
     private void HearWhatFalls()
     {
-        if (crashedAt is null && chains.Count > 0 && !chains.Exists(chain => chain is { IsLive: true, IsOffered: true }))
+        if (
+            crashedAt is null
+            && chains.Count > 0
+            && !chains.Exists(chain => chain is { IsLive: true, IsOffered: true })
+        )
             crashedAt = lastFall = Pilot.Seconds;
         if (held is not null && inventory.InHand != held)
             lastFall = Pilot.Seconds;
@@ -144,9 +150,7 @@ public sealed class OldHousePlaythrough : Playthrough
                 if (
                     Pilot
                         .Lookout.Within(Pilot.FrameSeconds)
-                        .Any(each =>
-                            each.Hunter == hagwen && Vector3.Distance(each.Position, Pilot.Feet) < WingEarshot
-                        )
+                        .Any(each => each.Hunter == hagwen && Vector3.Distance(each.Position, Pilot.Feet) < WingEarshot)
                 )
                     lastNear = Pilot.Seconds;
                 return Pilot.Seconds - lastFall > ComingSeconds && Pilot.Seconds - lastNear > WingQuietSeconds;
