@@ -55,6 +55,9 @@ public sealed class OldHousePlaythrough : Playthrough
         if (extreme)
             Pilot.Legs.Wariness.DoorSeconds = ExtremeDoorSeconds;
         Pilot.Legs.Wariness.HeedsUnseen = extreme;
+        // A man who has lost him there stands looking about him where he got to, silent, and is walked into once his
+        // steps are forgotten.
+        Pilot.Legs.ReckonsSearches = extreme;
         // Reckoned to come on that far, a man heard a while ago fills every way near where he was, and one who goes on
         // waiting for those ways to clear waits where they will find him; on his way he heeds only those lately known.
         if (extreme)
