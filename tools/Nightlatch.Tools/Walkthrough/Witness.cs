@@ -147,12 +147,22 @@ internal sealed class Witness
         wasCaught = caught;
     }
 
+    /// <summary>How much further than his reach a man who is after him may stand at the catch and have made it.</summary>
+    private const float ReachSlack = 2;
+
     private string Tell()
     {
-        var captor = pilot
+        var near = pilot
             .Scene.All<Hunter>()
             .Where(each => each.IsLive && !each.OutOfPlay)
-            .MinBy(each => Vector3.Distance(each.Owner.Position, pilot.Feet));
+            .OrderBy(each => Vector3.Distance(each.Owner.Position, pilot.Feet))
+            .ToList();
+        // The old man, asleep in his bed, wakes at a catch beside it, nearer than the one who made it.
+        var captor =
+            near.Find(each =>
+                chases.ContainsKey(each)
+                && Vector3.Distance(each.Owner.Position, pilot.Feet) < each.attackDistance + ReachSlack
+            ) ?? near.FirstOrDefault();
         // The old wing's follower takes whoever walks into him, and is no hunter of the house's.
         if (
             pilot.Scene.All<AIfollow>().FirstOrDefault(each => each.Owner.ActiveInScene && each.attackingPlayer) is

@@ -46,7 +46,8 @@ internal sealed class Laughter
                 && pilot.Seconds - at <= chaseSeconds
                 && (
                     known.Seen
-                    || pilot.Seconds - known.Seconds <= HeardSeconds
+                    || !known.Reckoned
+                        && pilot.Seconds - known.Seconds <= HeardSeconds
                         && Vector3.Distance(known.Position, pilot.Feet) < earshot
                 )
             );

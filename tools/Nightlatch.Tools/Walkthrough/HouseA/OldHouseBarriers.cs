@@ -8,7 +8,7 @@ namespace Nightlatch.Tools.Walkthrough;
 /// <summary>The Old House's table of needs: what lies behind what, and how each is opened.</summary>
 internal sealed class OldHouseBarriers(Pilot pilot, Planner planner, Hand hand)
 {
-    private static readonly string[] OldWing =
+    internal static readonly string[] OldWing =
     [
         "WingLanding",
         "WingHall",

@@ -37,7 +37,9 @@ public sealed class OldHousePlaythrough : Playthrough
             // The old woman leaves her traps where she looked for him; one lies open on the floor for all to see.
             || solid.Owner.TryGet<BearTrap>() is { beartrapOn: false }
             // The old wing's wardrobe shuts its doors on whoever steps right in, and slows him to a shuffle.
-            || solid.Owner.TryGet<triggerCloseGarderobdoor>() is not null;
+            || solid.Owner.TryGet<triggerCloseGarderobdoor>() is not null
+            // The ballroom's stone plate slides the shrine open, and it shuts again behind whoever runs in.
+            || solid.Owner.TryGet<tryckplatta>() is not null;
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Lookout.WatchesFollower) = (false, true, true);
         // Where the old people run well short of his pace, one who has drawn ahead of them stops running only once
         // they are heard well behind him, and where no way round them leads on he keeps out of their sight until they
@@ -53,6 +55,9 @@ public sealed class OldHousePlaythrough : Playthrough
         if (extreme)
             Pilot.Legs.Wariness.DoorSeconds = ExtremeDoorSeconds;
         Pilot.Legs.Wariness.HeedsUnseen = extreme;
+        // A man who has lost him there stands looking about him where he got to, silent, and is walked into once his
+        // steps are forgotten.
+        Pilot.Legs.ReckonsSearches = extreme;
         // Reckoned to come on that far, a man heard a while ago fills every way near where he was, and one who goes on
         // waiting for those ways to clear waits where they will find him; on his way he heeds only those lately known.
         if (extreme)
@@ -62,6 +67,98 @@ public sealed class OldHousePlaythrough : Playthrough
         Pilot.Lookout.IsAsleep = hunter => hunter is EnemyAIGrandpa { granpaSleeping: true };
         Pilot.Legs.Wariness.Cornered = true;
         Pilot.Legs.Thoroughfares.AddRange(WaysRound);
+        (chains, inTheWing) = (Scene.All<AtticChain>().ToList(), Scene.In(OldHouseBarriers.OldWing));
+        inventory = Scene.Only<InventoryController>();
+        Pilot.AfterFrame += HearWhatFalls;
+        Planner.Done += errand =>
+        {
+            if (errand == "open the old wing")
+                LetGoAtTheBarricade();
+            else if (errand.StartsWith("fetch ", StringComparison.Ordinal))
+                AwaitHerInTheWing();
+        };
+    }
+
+    private readonly List<AtticChain> chains;
+    private readonly Func<SceneObject, bool> inTheWing;
+    private readonly InventoryController inventory;
+    private HandItem? held;
+
+    /// <summary>When the barricade before the old wing went over, if it has.</summary>
+    private double? crashedAt;
+
+    /// <summary>When the last thing that she comes to fell: the barricade, or what he let go of.</summary>
+    private double lastFall;
+    private bool awaited;
+
+    private void HearWhatFalls()
+    {
+        if (
+            crashedAt is null
+            && chains.Count > 0
+            && !chains.Exists(chain => chain is { IsLive: true, IsOffered: true })
+        )
+            crashedAt = lastFall = Pilot.Seconds;
+        if (held is not null && inventory.InHand != held)
+            lastFall = Pilot.Seconds;
+        held = inventory.InHand;
+    }
+
+    private EnemyAIHagwen? Hagwen =>
+        Scene.All<EnemyAIHagwen>().FirstOrDefault(her => her is { IsLive: true, OutOfPlay: false });
+
+    /// <summary>
+    /// The barricade goes over with a crash that the old woman hears wherever she is, and she comes up to look where it
+    /// lies. What he let go of in the wing for what he came for would bring her on into it, which has no other way out:
+    /// he lets the pliers fall by the barricade instead, where she is coming anyway.
+    /// </summary>
+    private void LetGoAtTheBarricade()
+    {
+        if (Hagwen is null || inventory.InHand is null || !Pilot.IsOffered(Keys.Drop))
+            return;
+        Pilot.Press(Keys.Drop);
+        Pilot.Wait(ReactionSeconds);
+    }
+
+    private const float ReactionSeconds = 0.25f;
+
+    /// <summary>Long enough for her to come to a noise from the far end of the house, and look about her there.</summary>
+    private const float ComingSeconds = 30;
+
+    /// <summary>He comes out once she has not been heard or seen within so far for so long: longer than her search.</summary>
+    private const float WingEarshot = 20;
+    private const float WingQuietSeconds = 13;
+    private const float LongestWingWait = 60;
+
+    /// <summary>
+    /// Having taken what he came into the wing for while she is on her way to the barricade, by the way that is also
+    /// his only way out, he waits below out of her sight until she has had time to come, look about her and go.
+    /// </summary>
+    private void AwaitHerInTheWing()
+    {
+        if (
+            awaited
+            || crashedAt is not { } crash
+            || Pilot.Seconds - crash > ComingSeconds
+            || !inTheWing(Pilot.Body.Owner)
+            || Hagwen is not { } hagwen
+        )
+            return;
+        awaited = true;
+        var lastNear = Pilot.Seconds;
+        Pilot.Legs.KeepWatch(
+            LongestWingWait,
+            () =>
+            {
+                if (
+                    Pilot
+                        .Lookout.Within(Pilot.FrameSeconds)
+                        .Any(each => each.Hunter == hagwen && Vector3.Distance(each.Position, Pilot.Feet) < WingEarshot)
+                )
+                    lastNear = Pilot.Seconds;
+                return Pilot.Seconds - lastFall > ComingSeconds && Pilot.Seconds - lastNear > WingQuietSeconds;
+            }
+        );
     }
 
     /// <summary>Longer than one of the old people keeps after a player out of sight, and looks about for him after.</summary>
