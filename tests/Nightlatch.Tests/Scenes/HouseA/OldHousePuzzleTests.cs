@@ -203,7 +203,9 @@ public class OldHousePuzzleTests
             Vector3 outside = new(20.8f, 7, 14),
                 inside = new(21.4f, 7, 9.4f);
             game.Planner.Unbar(door.Owner);
+            // The walkthrough keeps off the plate, so the last step onto it is taken straight.
             Legs.WalkTo(door.plates[0].Owner.Position);
+            Legs.WalkStraight(door.plates[0].Owner.Position);
             Pilot.WaitUntil(() => door.maxH, 1.6f, "the door to open");
             Assert.True(Legs.WalkStraight(outside with { X = 21.6f }) && Legs.WalkStraight(inside));
             Hand.Hold(PuzzleItems.teddy);
