@@ -339,9 +339,8 @@ internal sealed class Wariness(Pilot pilot)
                     var lunge =
                         hunter.hagwensFollowSpeed * MathF.Min(gone / RunningSpeed, LungeSeconds)
                         + hunter.walkSpeed * MathF.Min((float)(pilot.Seconds - known.Seconds), WanderSeconds);
-                    var margin =
-                        Vector3.Distance(known.Position, at)
-                        - MathF.Max(hunter.attackDistance + Elbowroom + lunge, NoticeReach());
+                    var away = Vector3.Distance(known.Position, at);
+                    var margin = MathF.Min(away - hunter.attackDistance - Elbowroom - lunge, away - NoticeReach());
                     var eye = EyeOf(known);
                     if (
                         margin < least
