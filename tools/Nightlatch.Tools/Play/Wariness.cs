@@ -201,6 +201,9 @@ internal sealed class Wariness(Pilot pilot)
     /// </summary>
     public float DoorSeconds { get; set; }
 
+    /// <summary>How near a man may come before he notices him, if that is further than his reach; 0 for no further.</summary>
+    public Func<float> NoticeReach { get; set; } = () => 0;
+
     /// <summary>Whether a place within a man's reach is shunned even where he cannot see it from where he was.</summary>
     public bool HeedsUnseen { get; set; }
 
@@ -336,7 +339,8 @@ internal sealed class Wariness(Pilot pilot)
                     var lunge =
                         hunter.hagwensFollowSpeed * MathF.Min(gone / RunningSpeed, LungeSeconds)
                         + hunter.walkSpeed * MathF.Min((float)(pilot.Seconds - known.Seconds), WanderSeconds);
-                    var margin = Vector3.Distance(known.Position, at) - hunter.attackDistance - Elbowroom - lunge;
+                    var away = Vector3.Distance(known.Position, at);
+                    var margin = MathF.Min(away - hunter.attackDistance - Elbowroom - lunge, away - NoticeReach());
                     var eye = EyeOf(known);
                     if (
                         margin < least

@@ -154,7 +154,7 @@ public abstract class Playthrough
     private bool Interrupted()
     {
         outlasted &= IsChased;
-        return !HasControls || IsChased && !fleeing && !outlasted;
+        return !HasControls || IsChased && !fleeing && !outlasted || !fleeing && BreaksOff();
     }
 
     private void RunFromChase()
@@ -170,6 +170,9 @@ public abstract class Playthrough
         }
         outlasted = IsChased;
     }
+
+    /// <summary>Whether something has come about that calls for what he does on waking first, whatever he is about.</summary>
+    protected virtual bool BreaksOff() => false;
 
     /// <summary>Whatever must be done first on waking.</summary>
     protected virtual void GetUp() { }

@@ -1,6 +1,9 @@
 using Nightlatch.Desktop.Window;
 using Nightlatch.Game.Common;
+using Nightlatch.Game.Enemies;
 using Nightlatch.Game.Flow;
+using Nightlatch.Game.House;
+using Nightlatch.Game.Player;
 using Nightlatch.Tools.Rates;
 using Nightlatch.Tools.Walkthrough;
 using Xunit.Abstractions;
@@ -57,6 +60,40 @@ public class HuntedGaolTests(ITestOutputHelper output)
         Assert.Equal(Start(Difficulty.Extreme).Win("cellar"), Start(Difficulty.Extreme).Win("cellar"));
 
     private static GaolPlaythrough Start(Difficulty difficulty) => new(new(Layout: 2, difficulty, Seed: 1));
+
+    /// <summary>
+    /// On extreme it walks whenever the men's sight makes a run cost it: by the lights, and once a dark corner has
+    /// dimmed it. It must take itself to be dim just when the men's eyes have it so, and run in the dark otherwise.
+    /// </summary>
+    [Fact]
+    public void On_extreme_it_takes_itself_to_be_dim_just_when_the_men_see_it_so()
+    {
+        var game = new GaolPlaythrough(new(Layout: 1, Difficulty.Extreme, Seed: 1));
+        var (pilot, scene) = (game.Pilot, game.Scene);
+        var eyes = scene.All<GaolEye>();
+        bool Dim() => eyes.All(eye => eye.seeRange == 65);
+        // Facing away from the corner.
+        void Stand(Vector3 feet) => game.Player.PlaceAt(scene.Add("Stand", feet, 180));
+
+        // The thief's opening look over the roof.
+        pilot.WaitUntil(() => game.Player.controls.AreShown(Controls.Look), 15, "the controls");
+        Assert.True(pilot.Legs.StealsBy(), "by the lights");
+        scene.Only<LightControlHouse>().lightOff();
+        Stand(new(30, -7, 22.5f));
+        pilot.Wait(0.2f);
+        Assert.False(Dim() || pilot.Legs.StealsBy(), "in the dark, out of the corner");
+        // The coal cellar's dark corner, from feet to shoulders, and then out of it at a walk.
+        Stand(new(30, -7, 30));
+        pilot.Wait(0.2f);
+        Assert.True(Dim() && pilot.Legs.StealsBy(), "in the corner");
+        Stand(new(30, -7, 22.5f));
+        pilot.Wait(0.2f, new() { Stick = new(0, 0.75f) });
+        Assert.True(Dim() && pilot.Legs.StealsBy(), "walked out of it");
+        pilot.Wait(0.2f, new() { Stick = Vector2.UnitY });
+        pilot.Wait(0.2f);
+        Assert.False(Dim(), "the men, after a run");
+        Assert.False(pilot.Legs.StealsBy(), "after a run");
+    }
 }
 
 public class WalkthroughHandsTests

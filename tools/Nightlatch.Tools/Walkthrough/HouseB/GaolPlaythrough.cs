@@ -36,25 +36,38 @@ public sealed class GaolPlaythrough : Playthrough
                 solid.Owner.TryGet<HagwenHear>() is not null
                 || solid.IsTrigger && solid.Owner.TryGet<LooseProp>() is { body.IsKinematic: true };
         (Pilot.Legs.Crawls, Pilot.Legs.Dodges, Pilot.Legs.Hides) = (false, true, true);
-        // On extreme a man notices a runner further off and from behind as well: near one he walks unless chased.
-        // And once he has been through a dark corner with the lights out, the men see him no further than in that
-        // corner until he runs or the lights come back, so he walks from then on unless chased.
+        // On extreme a man notices a runner further off and from behind as well. Once he has been through a dark
+        // corner with the lights out, the men see him no further than in that corner until he runs or the lights come
+        // back.
         if (setup.Difficulty == Difficulty.Extreme)
         {
             corners = [.. Scene.All<HideDarkness>().Select(zone => zone.Owner.Get<BoxCollider>())];
             Pilot.AfterFrame += () =>
+            {
+                // Back on by themselves, the lights are worth cutting again.
+                lightsBack |= lightsWereOff && !lights.houseLightOff && !Player.playerCaught;
+                lightsWereOff = lights.houseLightOff;
+                // The corner dims him to the men wherever his body is in it, feet and head apart: it reaches from the
+                // ankle to the shoulder.
                 dimmed =
                     lights.houseLightOff
                     && !Player.playerCaught
-                    && (dimmed && !Player.playerRun || corners.Any(corner => Inside(corner, Pilot.Eye.Position)));
+                    && (dimmed && !Player.playerRun || corners.Any(corner => Inside(corner, Pilot.Body.Bounds.Center)));
+            };
+            // Unless a man is after him he walks: by the lights, where a walker is noticed from 26.5 units and only in
+            // front, a runner from 28.3 and from behind as well; once dim; and in the dark near a man.
             Pilot.Legs.StealsBy = () =>
                 !Pilot.Lookout.IsHunted
                 && (
                     dimmed
+                    || !lights.houseLightOff
                     || Pilot
                         .Lookout.Within(StealSeconds)
                         .Any(known => Vector3.Distance(known.Position, Pilot.Feet) < StealRange)
                 );
+            // Dim, he keeps a man whom he has seen or heard further off than the 8 units at which he would be
+            // noticed, as well as out of his reach.
+            Pilot.Legs.Wariness.NoticeReach = () => dimmed ? DimNotice + NoticeElbow : 0;
         }
         Pilot.Legs.Wariness.Cornered = true;
         (Pilot.Legs.ReckonsSearches, Pilot.Legs.WaryToTheEnd, Pilot.Legs.HoldsCourse) = (true, true, true);
@@ -69,7 +82,31 @@ public sealed class GaolPlaythrough : Playthrough
         }
     }
 
+    /// <summary>How near a man notices one who is dim, and how much further off than that he keeps him.</summary>
+    private const float DimNotice = 8;
+    private const float NoticeElbow = 5;
+
     private bool dimmed;
+    private bool lightsWereOff;
+
+    /// <summary>The lights came back by themselves since he last looked to the switch.</summary>
+    private bool lightsBack;
+
+    /// <summary>He has broken off what he was about to cut the lights again.</summary>
+    private bool recuts;
+
+    /// <summary>
+    /// When the lights come back on by themselves, he breaks off whatever he is about (unless a man is after him) and
+    /// goes to cut them again, wherever in the house he is, if there is a way to the switch.
+    /// </summary>
+    protected override bool BreaksOff()
+    {
+        if (!lightsBack || Pilot.Lookout.IsHunted)
+            return false;
+        lightsBack = false;
+        return recuts = Scene.Find(LightControlHouse.SwitchReady) is { } mains && Pilot.Legs.CanApproach(mains);
+    }
+
     private readonly BoxCollider[] corners = [];
 
     private static bool Inside(BoxCollider box, Vector3 point) =>
@@ -139,13 +176,13 @@ public sealed class GaolPlaythrough : Playthrough
             CutsPower
             && !lights.houseLightOff
             && Scene.Find(LightControlHouse.SwitchReady) is { } mains
-            && (Vector3.Distance(mains.Position, Pilot.Feet) < PowerReach || cutsAfterLyingLow)
+            && (Vector3.Distance(mains.Position, Pilot.Feet) < PowerReach || cutsAfterLyingLow || recuts)
         )
             Planner.Errand(
                 "cut the lights",
                 () =>
                 {
-                    cutsAfterLyingLow = false;
+                    cutsAfterLyingLow = recuts = false;
                     Planner.Work(mains);
                 }
             );
