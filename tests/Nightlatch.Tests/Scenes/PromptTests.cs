@@ -297,12 +297,15 @@ public class PromptTests
         {
             var chain = scene.All<AtticChain>().First().Owner;
             var arrow = scene.All<TaserArrow>().First(each => each.Owner.ActiveInScene).Owner;
+            var cover = scene.All<CarPartPlace>().Single(place => place.Needs[0] == HandItem.topplock).Owner;
             foreach (
                 var (thing, held, said, gesture) in new (SceneObject, HandItem?, string, Gesture)[]
                 {
                     (chain, null, "Cut the chain: needs the cutting pliers", Gesture.Lacking),
                     (chain, HandItem.crowbar, "Cut the chain: needs the cutting pliers", Gesture.Lacking),
                     (chain, HandItem.avbitare, "Cut the chain", Gesture.Force),
+                    // A part missing from the car is named once, as what it needs.
+                    (cover, null, "Fit the missing part: needs the cover of the car's engine", Gesture.Lacking),
                     (arrow, null, "Load the arrow: needs the taser", Gesture.Lacking),
                     (arrow, HandItem.taserGun, "Load the arrow", Gesture.Take),
                 }

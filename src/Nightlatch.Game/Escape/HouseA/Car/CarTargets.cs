@@ -11,6 +11,9 @@ public sealed class CarPartPlace(HandItem part, string needText, Action onFitted
 
     public override Prompt? Says => Prompt.Fit($"Fit {part.Thing}");
 
+    /// <summary>Without it, what it needs names the part, so the deed does not name it twice.</summary>
+    protected override Prompt? SaysLacking => Prompt.Fit("Fit the missing part");
+
     protected override void Use()
     {
         onFitted();
