@@ -117,6 +117,14 @@ public class PromptTests
             scene.Only<InventorySystem>().Take(ItemKind.screwdriver);
             pilot.Legs.Approach(scene.Find("Screw1")!);
             Assert.Equal("Unscrew the hatch (4 screws left)", Prompt(pilot));
+            // With the hand and both pockets full, a take puts down what the hand holds.
+            scene.Only<InventorySystem>().Take(ItemKind.redkey);
+            scene.Only<InventorySystem>().Take(ItemKind.bluekey);
+            pilot.Legs.Approach(game.Pockets.Find(ItemKind.crowbar)!);
+            Assert.Equal("Take the crowbar, and put down the blue key", Prompt(pilot));
+            scene.Only<InventorySystem>().ClearHand();
+            pilot.Legs.Approach(game.Pockets.Find(ItemKind.crowbar)!);
+            Assert.Equal("Take the crowbar", Prompt(pilot));
 
             // Down in the cellar, as if the roof were already behind him.
             game.Player.PlaceAt(scene.Add("Cellar", new(22, -7, 2.5f)));

@@ -48,6 +48,9 @@ public sealed class InventorySystem : Component
 
     public bool Carries(ItemKind kind) => hand == kind || place1 == kind || place2 == kind;
 
+    /// <summary>What a take would put down, the pockets being full, named as after a verb; null if nothing.</summary>
+    public string? PutDownToTake => hand is { } held && place1 is not null && place2 is not null ? Thing(held) : null;
+
     /// <summary>Takes an item into the hand, making room for it first.</summary>
     public void Take(ItemKind kind)
     {

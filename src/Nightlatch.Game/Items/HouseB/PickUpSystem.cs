@@ -39,7 +39,7 @@ public sealed class PickUpSystem : LookRay
         var hit = Aim();
         if (Match.First(PickUpRow.All, hit) is { } row)
         {
-            if (Offer(Prompt.Take(Prompt.The(row.Text)), hit!, row.Text))
+            if (Offer(TakeSays(row), hit!, row.Text))
                 Take(hit!, row);
         }
         else if (hit is { Tag: AmmoTag })
@@ -59,6 +59,12 @@ public sealed class PickUpSystem : LookRay
             texts.closeAllObjectsTexts();
         }
     }
+
+    /// <summary>With the hand and both pockets full, a take puts down what the hand holds, and says so.</summary>
+    private Prompt TakeSays(PickUpRow row) =>
+        inventory.PutDownToTake is { } held
+            ? Prompt.Take($"{Prompt.The(row.Text)}, and put down {held}")
+            : Prompt.Take(Prompt.The(row.Text));
 
     private Prompt LoadTheCartridges =>
         inventory.InHand == ItemKind.gun
