@@ -190,6 +190,12 @@ public class PromptTests
                 (() => upperLever, "Pull the lever to open the upper cells", HintTexts.UpperCellsOpenText),
                 // Back again, once the lever is up.
                 (() => upperLever, "Pull the lever to shut the upper cells", HintTexts.UpperCellsShutText),
+                // The cog in a cell's wall works them too, and says so.
+                (
+                    () => gaol.Scene.FindWithTag("kuggwall")!,
+                    "Turn the cog to open the upper cells",
+                    HintTexts.UpperCellsOpenText
+                ),
             ]
         );
 

@@ -44,8 +44,8 @@ public sealed partial class OpenDoorsSystem
     public AudioClip SpakLjud;
 
     /// <summary>A cells' lever swings them open and, pulled again, shut: it says which it will do.</summary>
-    private static Prompt CellLever(bool open, string cells) =>
-        Prompt.Turn($"Pull the lever to {(open ? "shut" : "open")} {cells}");
+    private static Prompt CellLever(bool open, string cells, string act = "Pull the lever") =>
+        Prompt.Turn($"{act} to {(open ? "shut" : "open")} {cells}");
 
     private UseCase[] Levers() =>
         [
@@ -59,7 +59,12 @@ public sealed partial class OpenDoorsSystem
                 lever => Pull(lever, LeverClip, GallerDoorsUppe()),
                 _ => CellLever(gallerdoorsUppeOpen, "the upper cells")
             ),
-            new(Match.Tag(WallCogTag), cog => Pull(cog, "KuggInWall", GallerDoorsUppe()), Prompt.Turn("Turn the cog")),
+            // The cog in the cell's wall works the upper cells as their lever does, from inside one of them.
+            new(
+                Match.Tag(WallCogTag),
+                cog => Pull(cog, "KuggInWall", GallerDoorsUppe()),
+                _ => CellLever(gallerdoorsUppeOpen, "the upper cells", "Turn the cog")
+            ),
             new(Match.Tag(CaveLeverTag), lever => Pull(lever, LeverClip, luckaGrotta(lever)), PullTheLever),
             new(Match.Name("SpakKontrollrum"), PullControlRoomLever, PullTheLever),
             // Neither is worked where it is: each says where it is worked from, before a press as well as after.
