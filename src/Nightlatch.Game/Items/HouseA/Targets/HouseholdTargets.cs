@@ -83,8 +83,17 @@ public sealed class PlateFace() : HandTarget("platescrew", NeedwrenchText, wrenc
 
     public skruvplatta plate;
 
-    private PlateBolt? Next =>
-        plate.Screw.Select(bolt => bolt.TryGet<PlateBolt>()).FirstOrDefault(bolt => bolt is { IsOffered: true });
+    /// <summary>Asked each frame that the plate is aimed at, so it is found without a query.</summary>
+    private PlateBolt? Next
+    {
+        get
+        {
+            foreach (var screw in plate.Screw)
+                if (screw.TryGet<PlateBolt>() is { IsOffered: true } bolt)
+                    return bolt;
+            return null;
+        }
+    }
 
     protected override void Use() => Next?.Work();
 }
