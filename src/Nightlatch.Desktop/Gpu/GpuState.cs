@@ -62,8 +62,6 @@ internal static unsafe partial class GpuState
         Rlgl.SetCullFace(mirrored ? 1 : 0);
     }
 
-    public static void WriteColor(bool on) => Rlgl.ColorMask(on, on, on, on);
-
     public static void ShowBothSides() => Rlgl.DisableBackfaceCulling();
 
     /// <summary>Lets a software renderer's other threads colour what has been drawn, while this one goes on.</summary>

@@ -59,7 +59,7 @@ internal sealed class SceneRenderer : IDisposable
         regions.Prepare(sight.Regions);
         // The loose things take their light from the rooms around them: those in sight are lit side by side.
         Parallel.ForEach(sight.Regions, region => light.BounceIn(region));
-        things.Gather(sight, withHands: true, sideBySide: true);
+        things.Gather(sight, withHands: true);
         var materials = things.Seen.SelectMany(thing => thing.View.Model.Meshes).Select(mesh => mesh.Material);
         TextureStore.Paint(materials.Select(material => SurfacePainter.TextureOf(material, view.Nightmare)), new());
     }
@@ -115,8 +115,6 @@ internal sealed class SceneRenderer : IDisposable
 
         GpuState.Clear();
         GpuState.Solid();
-        if (sight.IsOutdoors)
-            DrawDepth();
         DrawHands(seeThrough: false);
         // Near things go first, to hide the walls behind them; far ones after the rooms, which hide most of them.
         things.Draw(inHand: false, seeThrough: false, far: false);
@@ -149,17 +147,6 @@ internal sealed class SceneRenderer : IDisposable
         things.Draw(inHand: false, seeThrough: true);
         DrawSprites(fine);
         DrawHands(seeThrough: true);
-    }
-
-    private void DrawDepth()
-    {
-        GpuState.ShowFronts(view.UpsideDown);
-        GpuState.WriteColor(false);
-        shaders.Depth.Use();
-        shaders.Depth.Set(Uniforms.View, view.Uniforms);
-        foreach (var region in sight.Regions)
-            regions[region].DrawDepth();
-        GpuState.WriteColor(true);
     }
 
     private void DrawHands(bool seeThrough)

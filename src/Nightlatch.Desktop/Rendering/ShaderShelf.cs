@@ -25,7 +25,6 @@ internal sealed class ShaderShelf : IDisposable
     private readonly List<ShaderProgram> compiled = [];
 
     public ShaderProgram Sprite => field ??= Compile("sprite.glsl");
-    public ShaderProgram Depth => field ??= Compile("depth.glsl");
     public ShaderProgram Sky => field ??= Compile("sky.glsl");
     public ShaderProgram Smoothing => field ??= Compile("smoothing.glsl");
     public ShaderProgram Stretch => field ??= Compile("stretch.glsl");

@@ -15,7 +15,6 @@ internal sealed class ShaderWarmer(ShaderShelf shaders, QuadBatch quads, bool fi
         (() => shaders.SteadyWalls(false), false),
         .. Surfaces(shaders, fine, Blend.Opaque),
         (() => shaders.Sky, false),
-        (() => shaders.Depth, false),
         (() => shaders.Sprite, true),
         (() => shaders.Glowing, true),
         .. Surfaces(shaders, fine, Blend.Translucent),

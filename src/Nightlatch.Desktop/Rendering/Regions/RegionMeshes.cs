@@ -10,7 +10,6 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
     private readonly GpuTexture mainsOn = Upload(baked.Lightmap, baked.Lightmap.MainsOn);
     private readonly GpuTexture directions = Upload(baked.Lightmap, baked.Lightmap.Directions);
     private readonly Part[] parts = [.. baked.Batches.Select(Upload)];
-    private readonly GpuMesh? depth = region.Outdoors ? Upload(baked.Walls) : null;
     private readonly Lazy<GpuTexture> mainsCut = UploadWhenWanted(
         baked.MainsCut,
         baked.Lightmap.Width,
@@ -26,9 +25,6 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
     private const float ShinyGloss = 0.3f;
 
     public Wall[] Walls { get; } = baked.Walls;
-
-    /// <summary>Only outdoors, where walls stand behind walls. In a room it would cost more than it saves.</summary>
-    public void DrawDepth() => depth?.Draw();
 
     public void Draw(SurfacePainter painter, View view, Sight sight, bool fine, bool seeThrough)
     {
@@ -79,7 +75,6 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
         if (mainsCut.IsValueCreated)
             mainsCut.Value.Dispose();
         directions.Dispose();
-        depth?.Dispose();
         foreach (var part in parts)
             part.Mesh.Dispose();
     }
@@ -132,20 +127,6 @@ internal sealed class RegionMeshes(Region region, BakedRegion baked) : IDisposab
 
     private static Lazy<GpuTexture> UploadWhenWanted(FoldedPicture picture, int width, int height) =>
         new(() => new GpuTexture(picture.Unfold(), width, height));
-
-    private static GpuMesh Upload(Wall[] walls)
-    {
-        const float WorthDrawingTwice = 12;
-        GpuVertex[] corners =
-        [
-            .. walls
-                .Where(wall => wall.Area > WorthDrawingTwice)
-                .Take(GpuMesh.MaxVertices / 3)
-                .SelectMany(wall => new[] { wall.A, wall.B, wall.C })
-                .Select(corner => new GpuVertex { Position = corner }),
-        ];
-        return new(corners, [.. corners.Select((_, index) => (ushort)index)]);
-    }
 
     [SuppressMessage("Reliability", "CA2000", Justification = "The part owns its mesh, and Dispose lets go of it.")]
     private static Part Upload(Batch batch)
