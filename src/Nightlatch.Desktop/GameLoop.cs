@@ -30,6 +30,7 @@ internal sealed class GameLoop(
     private readonly Stopwatch clock = new();
     private bool paused;
     private bool hasShownAnything;
+    private bool hasUnshownPicture;
 
     /// <summary>Whether to say how long after the start of the process a game was first on show, and then quit.</summary>
     public bool TimesFirstPicture { get; init; }
@@ -76,7 +77,14 @@ internal sealed class GameLoop(
         clock.Restart();
         if (!paused)
             host.Frame(seconds, input);
-        Present();
+        // This frame's picture is worked out while the last one is still being coloured, then that one is shown and
+        // this one sent to be coloured in its turn.
+        host.Resize(window.Width, window.Height);
+        renderer.Ready(host.Scene, window.Width, window.Height);
+        ShowLastPicture();
+        Sound();
+        renderer.Draw(host.Scene, window.Width, window.Height);
+        hasUnshownPicture = true;
         if (IsSettling && IsAllMade)
         {
             // One slow frame, a few seconds into the scene, for all that baking and synthesis have left behind.
@@ -93,6 +101,8 @@ internal sealed class GameLoop(
     /// <summary>Builds the scene on another thread.</summary>
     private void Load(string name)
     {
+        // The old scene's last picture says that something is loading.
+        ShowLastPicture();
         speakers.Silence();
         renderer.LeaveScene();
         using var still = new CollectionHold(Host.LoadAllowance);
@@ -180,10 +190,11 @@ internal sealed class GameLoop(
         Timeline.Mark("prepared");
     }
 
-    private void Present()
+    private void ShowLastPicture()
     {
-        Show();
-        Sound();
+        if (hasUnshownPicture)
+            window.Present();
+        hasUnshownPicture = false;
     }
 
     private void Show()

@@ -72,6 +72,25 @@ internal sealed class Renderer : IDisposable
     /// <summary>Lets go of the pictures that are on the graphics card, once no more rooms will need them.</summary>
     public void ForgetOriginals() => world?.ForgetOriginals();
 
+    /// <summary>
+    /// Works out on this thread, without the graphics card, what the next <see cref="Draw"/> of the scene will show, so
+    /// that it may be done while the last picture is still being coloured and before that one is shown.
+    /// </summary>
+    public void Ready(Scene scene, int width, int height)
+    {
+        if (scene.MainCamera is { } camera)
+            ReadyWorld(scene, Lens.Of(camera), width, height, withHands: true);
+    }
+
+    /// <summary>As <see cref="Ready"/>, for a <see cref="DrawWorld"/> with the same lens.</summary>
+    public void ReadyWorld(Scene scene, in Lens lens, int width, int height, bool withHands)
+    {
+        if (world?.Scene != scene)
+            return;
+        var (canvasWidth, canvasHeight) = CanvasSize(world.Fine, width, height);
+        world.Ready(lens, canvasWidth, canvasHeight, withHands);
+    }
+
     /// <summary>The scene as its player sees it.</summary>
     public void Draw(Scene scene, int width, int height)
     {
@@ -122,8 +141,7 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private RenderTarget ChooseCanvas(bool fine, int width, int height)
     {
-        if (!fine)
-            (width, height) = (Scaled(width), Scaled(height));
+        (width, height) = CanvasSize(fine, width, height);
         if (aside is null || (aside.Width, aside.Height) != (width, height))
         {
             aside?.Dispose();
@@ -132,6 +150,9 @@ internal sealed class Renderer : IDisposable
         aside.DrawOn();
         return aside;
     }
+
+    private static (int Width, int Height) CanvasSize(bool fine, int width, int height) =>
+        fine ? (width, height) : (Scaled(width), Scaled(height));
 
     private static int Scaled(int size) => Math.Max(1, (int)MathF.Round(size * PlainScale));
 }

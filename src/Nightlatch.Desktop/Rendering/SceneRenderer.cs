@@ -22,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Moonbeams moonbeams;
     private Monitors? monitors;
     private bool hasDrawn;
+    private (Lens Lens, int Width, int Height, bool WithHands)? readied;
 
     /// <summary>Touches nothing of the graphics card, so it may be made on any thread.</summary>
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -84,16 +85,32 @@ internal sealed class SceneRenderer : IDisposable
             regions.UploadOne(textures, Fine);
         while (monitors.NextDue(eye) is var (camera, target))
         {
+            // A camera's picture looks afresh, and what was readied for the player's is gone.
+            readied = null;
             target.DrawOn();
             view.Aim(Scene, Lens.Of(camera), target.Width, target.Height, forMonitor: true);
             Draw(fine: false, withHands: false);
         }
     }
 
+    /// <summary>
+    /// Works out what the next picture shows, touching nothing of the graphics card, so that it may be done while the
+    /// last picture is still being coloured; the <see cref="Draw(in Lens, int, int, bool)"/> that asks for the same
+    /// picture then only sends it.
+    /// </summary>
+    public void Ready(in Lens lens, int width, int height, bool withHands)
+    {
+        view.Aim(Scene, lens, width, height, forMonitor: false);
+        Look(withHands);
+        readied = (lens, width, height, withHands);
+    }
+
     public void Draw(in Lens lens, int width, int height, bool withHands)
     {
         view.Aim(Scene, lens, width, height, forMonitor: false);
-        Draw(Fine, withHands);
+        var looked = readied == (lens, width, height, withHands);
+        readied = null;
+        Draw(Fine, withHands, looked);
         hasDrawn = true;
     }
 
@@ -104,14 +121,20 @@ internal sealed class SceneRenderer : IDisposable
         textures.Dispose();
     }
 
-    private void Draw(bool fine, bool withHands)
+    private void Look(bool withHands)
     {
         sight.Look(view.Eye, view.ToClip);
         regions.Prepare(sight.Regions);
         foreach (var region in sight.Regions)
-            sight.Block(region, regions[region].Walls);
+            sight.Block(region, regions.WallsOf(region));
         lamps.Gather();
         things.Gather(sight, withHands);
+    }
+
+    private void Draw(bool fine, bool withHands, bool looked = false)
+    {
+        if (!looked)
+            Look(withHands);
 
         GpuState.Clear();
         GpuState.Solid();

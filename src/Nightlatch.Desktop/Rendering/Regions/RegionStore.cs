@@ -42,6 +42,9 @@ internal sealed class RegionStore : IDisposable
     /// <summary>Whether every region is on the graphics card, and in the cache if it is wanted there.</summary>
     public bool IsComplete => Array.IndexOf(uploaded, null) < 0 && (entry is null || ahead?.IsCompleted == true);
 
+    /// <summary>A region's walls, baked but not yet sent to the graphics card if it has not asked for them.</summary>
+    public Wall[] WallsOf(Region region) => uploaded[region.Index]?.Walls ?? baking[region.Index]!.Value.Walls;
+
     public RegionMeshes this[Region region]
     {
         get
