@@ -95,16 +95,24 @@ internal sealed class Renderer : IDisposable
     public void Draw(Scene scene, int width, int height)
     {
         if (scene.MainCamera is { } camera)
-            DrawWorld(scene, Lens.Of(camera), width, height, withHands: true);
+            SendWorld(scene, Lens.Of(camera), width, height, withHands: true);
         else
         {
             RenderTarget.DrawOnWindow(width, height);
             GpuState.Clear();
         }
         overlay.Draw(scene.Ui, width, height);
+        // Sent now, the last of the picture is coloured while the next one is worked out.
+        GpuState.HandOver();
     }
 
     public void DrawWorld(Scene scene, in Lens lens, int width, int height, bool withHands)
+    {
+        SendWorld(scene, lens, width, height, withHands);
+        GpuState.HandOver();
+    }
+
+    private void SendWorld(Scene scene, in Lens lens, int width, int height, bool withHands)
     {
         if (world?.Scene != scene)
             LeaveScene();
