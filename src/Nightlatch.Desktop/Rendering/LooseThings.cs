@@ -19,7 +19,8 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
     /// <summary>What the last <see cref="Gather"/> found in sight.</summary>
     public List<Thing> Seen { get; } = [];
 
-    public void Gather(Sight sight, bool withHands)
+    /// <param name="sideBySide">Measures the light about each on the shared threads, as a new scene's first picture does.</param>
+    public void Gather(Sight sight, bool withHands, bool sideBySide = false)
     {
         Seen.Clear();
         var all = scene.All<ModelView>();
@@ -36,9 +37,12 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
                 surroundings.Add(model, around = new Surroundings(light));
             Seen.Add(new(model, world, box, around, sight.Through(box)));
         }
-        // Each thing's light is its own, and is measured from the scene's light alone, so they are measured side by
-        // side: the renderer's own threads wait for the frame's first draw call meanwhile.
-        Parallel.For(0, Seen.Count, i => Measure(Seen[i]));
+        // Each thing's light is its own, and is measured from the scene's light alone.
+        if (sideBySide)
+            Parallel.For(0, Seen.Count, i => Measure(Seen[i]));
+        else
+            foreach (var thing in Seen)
+                Measure(thing);
     }
 
     private void Measure(in Thing thing)

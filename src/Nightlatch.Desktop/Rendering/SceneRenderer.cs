@@ -60,7 +60,7 @@ internal sealed class SceneRenderer : IDisposable
         regions.Prepare(sight.Regions);
         // The loose things take their light from the rooms around them: those in sight are lit side by side.
         Parallel.ForEach(sight.Regions, region => light.BounceIn(region));
-        things.Gather(sight, withHands: true);
+        things.Gather(sight, withHands: true, sideBySide: true);
         var materials = things.Seen.SelectMany(thing => thing.View.Model.Meshes).Select(mesh => mesh.Material);
         TextureStore.Paint(materials.Select(material => SurfacePainter.TextureOf(material, view.Nightmare)), new());
     }
