@@ -64,7 +64,15 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
 
     private static Piece LargeFaces(Cut cut, Lightmap lightmap)
     {
-        var piece = new Piece(cut.Patch.Material, Lightmapped: true, [], []);
+        var corners = 0;
+        foreach (var chart in cut.Charts)
+            corners += chart.Triangles.Count * 3;
+        var piece = new Piece(
+            cut.Patch.Material,
+            Lightmapped: true,
+            new(Math.Min(corners, cut.Patch.Vertices.Length)),
+            new(corners)
+        );
         var renumbered = new int[cut.Charts.Count > 0 ? cut.Patch.Vertices.Length : 0];
         Array.Fill(renumbered, -1);
         foreach (var chart in cut.Charts)
@@ -94,7 +102,13 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
 
     private Piece SmallFaces(Cut cut)
     {
-        var piece = new Piece(cut.Patch.Material, Lightmapped: false, [], []);
+        var corners = cut.Small.Count * 3;
+        var piece = new Piece(
+            cut.Patch.Material,
+            Lightmapped: false,
+            new(Math.Min(corners, cut.Patch.Vertices.Length)),
+            new(corners)
+        );
         var renumbered = new int[cut.Patch.Vertices.Length];
         Array.Fill(renumbered, -1);
         foreach (var triangle in cut.Small)

@@ -204,9 +204,9 @@ internal sealed class SceneLight
 
     private static List<Occluder> Occluders(Placement placement)
     {
-        var occluders = new List<Occluder>();
         if (placement.Material is not { Blend: Blend.Opaque, Glow: < 0.3f })
-            return occluders;
+            return [];
+        var occluders = new List<Occluder>(placement.TriangleCount);
         for (var triangle = 0; triangle < placement.TriangleCount; triangle++)
         {
             var face = placement.Triangle(triangle);
