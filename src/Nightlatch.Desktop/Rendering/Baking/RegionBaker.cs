@@ -17,7 +17,7 @@ internal sealed class BakedRegion(Lightmap lightmap, List<Batch> batches, Wall[]
 }
 
 /// <summary>Lights a region's patches: large faces in a lightmap, and all the small ones at their corners.</summary>
-internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
+internal sealed class RegionBaker(LampLight lamps, BounceLight bounce, ChartBaker.Scratch spare)
 {
     private const float CornerReach = 1.3f;
     private const float Lift = 0.035f;
@@ -31,7 +31,7 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
 
         var charts = cuts.SelectMany(cut => cut.Charts).ToList();
         var lightmap = new Lightmap(charts);
-        var chartBaker = new ChartBaker(lamps, bounce, lightmap);
+        var chartBaker = new ChartBaker(lamps, bounce, lightmap, spare);
         Parallel.ForEach(charts.OrderByDescending(chart => chart.Width * chart.Height), threads, chartBaker.Bake);
 
         var pieces = new Piece[cuts.Length * 2];
