@@ -11,4 +11,15 @@ internal static class BackFaces
         for (var i = indices.Count - 1; i >= 0; i--)
             indices.Add(indices[i] + fronts);
     }
+
+    /// <summary>The same in arrays with room for the backs after the fronts.</summary>
+    /// <returns>How many vertices there are now.</returns>
+    public static int Add(Span<Vertex> vertices, int fronts, Span<int> indices, int frontIndices)
+    {
+        for (var i = 0; i < fronts; i++)
+            vertices[fronts + i] = vertices[i] with { Normal = -vertices[i].Normal };
+        for (var i = 0; i < frontIndices; i++)
+            indices[frontIndices + i] = indices[frontIndices - 1 - i] + fronts;
+        return fronts * 2;
+    }
 }

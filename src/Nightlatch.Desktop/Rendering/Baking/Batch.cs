@@ -35,7 +35,15 @@ internal sealed class Batch(
         var drawn = pieces.Where(piece => piece.Indices.Count > 0);
         foreach (var alike in drawn.GroupBy(piece => (piece.Material, piece.Lightmapped)))
         {
-            batches.Add(new Batch(alike.Key.Material, alike.Key.Lightmapped));
+            var (vertices, indices) = (0, 0);
+            foreach (var piece in alike)
+                (vertices, indices) = (vertices + piece.Vertices.Count, indices + piece.Indices.Count);
+            // Room for them all at once, unless they will not fit in one batch, so that its lists do not grow by copies.
+            batches.Add(
+                vertices + IndicesInRun > GpuMesh.MaxVertices
+                    ? new Batch(alike.Key.Material, alike.Key.Lightmapped)
+                    : new Batch(alike.Key.Material, alike.Key.Lightmapped, new(vertices), new(indices), [])
+            );
             foreach (var piece in alike)
                 Append(piece, batches);
         }

@@ -1,41 +1,65 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Triangles sorted into boxes within boxes, four to a box, split where rays will have least to test.</summary>
-internal sealed class BoxTree
+internal sealed unsafe class BoxTree
 {
     private const int Width = 4;
     private const int Bins = 12;
     private const int WorthAThread = 4000;
 
     private readonly Occluder[] occluders;
-    private readonly Item[] items;
     private int nodeCount;
     private int leafCount;
+    private Item* items;
+    private Node* nodes;
+    private Leaf* leaves;
 
     public BoxTree(Occluder[] occluders)
     {
         this.occluders = occluders;
-        items = new Item[occluders.Length];
-        var all = Box.Empty;
-        for (var i = 0; i < items.Length; i++)
+        // Room for the worst case, outside the collected heap, which would count it all as made and collect the sooner.
+        // The pages that are never written are never really taken.
+        var count = occluders.Length;
+        items = (Item*)NativeMemory.AlignedAlloc((nuint)count * (nuint)sizeof(Item), 64);
+        nodes = (Node*)NativeMemory.AlignedAlloc((nuint)(count / 2 + 1) * (nuint)sizeof(Node), 64);
+        leaves = (Leaf*)NativeMemory.AlignedAlloc((nuint)(count + 1) * (nuint)sizeof(Leaf), 64);
+        try
         {
-            var (a, b, c, _) = occluders[i];
-            items[i] = new(Box.At(a).With(Box.At(b)).With(Box.At(c)), i);
-            all = all.With(items[i].Box);
+            var all = Box.Empty;
+            for (var i = 0; i < count; i++)
+            {
+                var (a, b, c, _) = occluders[i];
+                items[i] = new(Box.At(a).With(Box.At(b)).With(Box.At(c)), i);
+                all = all.With(items[i].Box);
+            }
+            AddNode(new Group(0, count, all));
+            Nodes = Copy(nodes, nodeCount);
+            Leaves = Copy(leaves, leafCount);
         }
-
-        // Room for the worst case. The pages that are never written are never really taken.
-        Nodes = GC.AllocateUninitializedArray<Node>(items.Length / 2 + 1);
-        Leaves = GC.AllocateUninitializedArray<Leaf>(items.Length + 1);
-        AddNode(new Group(0, items.Length, all));
-        Nodes = Nodes[..nodeCount];
-        Leaves = Leaves[..leafCount];
-        (items, this.occluders) = ([], []);
+        finally
+        {
+            NativeMemory.AlignedFree(items);
+            NativeMemory.AlignedFree(nodes);
+            NativeMemory.AlignedFree(leaves);
+            items = null;
+            nodes = null;
+            leaves = null;
+        }
+        this.occluders = [];
     }
 
-    private BoxTree(Node[] nodes, Leaf[] leaves) => (Nodes, Leaves, items, occluders) = (nodes, leaves, [], []);
+    private static T[] Copy<T>(T* from, int count)
+        where T : unmanaged
+    {
+        var copy = GC.AllocateUninitializedArray<T>(count);
+        new ReadOnlySpan<T>(from, count).CopyTo(copy);
+        return copy;
+    }
+
+    private BoxTree(Node[] nodes, Leaf[] leaves) => (Nodes, Leaves, occluders) = (nodes, leaves, []);
 
     /// <summary>The root comes first.</summary>
     public Node[] Nodes { get; }
@@ -88,7 +112,7 @@ internal sealed class BoxTree
             node.Min.Set(lane, groups[lane].Box.Min.AsVector3() - new Vector3(1e-3f));
             node.Max.Set(lane, groups[lane].Box.Max.AsVector3() + new Vector3(1e-3f));
         }
-        Nodes[index] = node;
+        nodes[index] = node;
 
         if (whole.Count > WorthAThread)
             AddChildrenAtOnce(index, groups[..count].ToArray());
@@ -102,7 +126,7 @@ internal sealed class BoxTree
         Parallel.For(0, groups.Length, lane => AddChild(parent, lane, groups[lane]));
 
     private void AddChild(int parent, int lane, Group group) =>
-        Nodes[parent].Children[lane] = group.Count > Width ? AddNode(group) : ~AddLeaf(group);
+        nodes[parent].Children[lane] = group.Count > Width ? AddNode(group) : ~AddLeaf(group);
 
     private int AddLeaf(Group group)
     {
@@ -116,7 +140,7 @@ internal sealed class BoxTree
             leaf.SecondEdge.Set(lane, c - a);
         }
         var index = Interlocked.Increment(ref leafCount) - 1;
-        Leaves[index] = leaf;
+        leaves[index] = leaf;
         return index;
     }
 
@@ -133,7 +157,7 @@ internal sealed class BoxTree
 
     private (Group, Group) Split(Group group)
     {
-        var members = items.AsSpan(group.Start, group.Count);
+        var members = new Span<Item>(items + group.Start, group.Count);
         var centers = Box.Empty;
         foreach (ref var item in members)
             centers = centers.With(new Box(item.Box.Center, item.Box.Center));

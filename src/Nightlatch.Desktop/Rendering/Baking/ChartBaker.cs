@@ -3,7 +3,8 @@ using System.Buffers;
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>Works out the light on each texel of a chart: lamps and their shadows, bounce, and dark corners.</summary>
-internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap lightmap)
+/// <param name="spare">Where the texels are worked out, lent from chart to chart.</param>
+internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap lightmap, ChartBaker.Scratch spare)
 {
     private const float CornerReach = 2.4f;
     private const int RaysEach = 4;
@@ -11,10 +12,6 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     /// <summary>Nine neighbouring texels share these out, and are then averaged: nine times the rays for nothing.</summary>
     private static readonly Vector3[] CornerRays = DealOut(Spread.OverHemisphere(9 * RaysEach));
     private static readonly Vector3[] EdgeSamples = Spread.OverSphere(7);
-
-    // Not the shared pools, which would keep their largest arrays for every thread long after the baking.
-    private readonly ArrayPool<Chart.Spot> spareSpots = ArrayPool<Chart.Spot>.Create();
-    private readonly ArrayPool<Texel> spareTexels = ArrayPool<Texel>.Create();
 
     /// <summary>Lamp light is dimmed in corners too. That is not physics, but it seats things on the floor.</summary>
     public static Light Combine(in Light direct, in Light bounced, float openness, float kept)
@@ -28,14 +25,14 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     public void Bake(Chart chart)
     {
         var count = chart.Width * chart.Height;
-        var spots = spareSpots.Rent(count);
-        var texels = spareTexels.Rent(count);
+        var spots = spare.Spots.Rent(count);
+        var texels = spare.Texels.Rent(count);
         chart.FindSpots(spots.AsSpan(0, count));
         Measure(chart, spots, texels);
         SoftenShadowEdges(chart, spots, texels);
         Blend(chart, spots, texels);
-        spareSpots.Return(spots);
-        spareTexels.Return(texels);
+        spare.Spots.Return(spots);
+        spare.Texels.Return(texels);
     }
 
     private void Measure(Chart chart, Chart.Spot[] spots, Texel[] texels)
@@ -128,7 +125,18 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     private static Vector3[] DealOut(Vector3[] rays) =>
         [.. rays.Select((_, i) => rays[i % RaysEach * 9 + i / RaysEach])];
 
-    private struct Texel
+    /// <summary>
+    /// Arrays to work in, for all the charts of a house rather than one room's, so that each room does not make its
+    /// own largest ones again. Not the shared pools, which would keep their largest arrays for every thread long after
+    /// the baking.
+    /// </summary>
+    internal sealed class Scratch
+    {
+        public ArrayPool<Chart.Spot> Spots { get; } = ArrayPool<Chart.Spot>.Create();
+        public ArrayPool<Texel> Texels { get; } = ArrayPool<Texel>.Create();
+    }
+
+    internal struct Texel
     {
         public Light Direct;
         public int Shadows;

@@ -13,9 +13,13 @@ internal sealed class Patch
         Material = placement.Material;
         var renumbered = new int[mesh.Vertices.Length];
         Array.Fill(renumbered, -1);
-        var vertices = new List<Vertex>();
-        var indices = new List<int>();
         var triangles = chosen?.Count ?? mesh.Indices.Length / 3;
+        // Room for every corner that the triangles could bring, and for the backs of a two-sided mesh: the corners are
+        // then cut to those that came, which for a whole mesh is usually all of them.
+        var sides = Material.TwoSided ? 2 : 1;
+        var vertices = new Vertex[Math.Min(mesh.Vertices.Length, triangles * 3) * sides];
+        var indices = new int[triangles * 3 * sides];
+        var count = 0;
         for (var i = 0; i < triangles; i++)
         {
             for (var corner = 0; corner < 3; corner++)
@@ -23,16 +27,18 @@ internal sealed class Patch
                 var original = placement.Index(chosen?[i] ?? i, corner);
                 if (renumbered[original] < 0)
                 {
-                    renumbered[original] = vertices.Count;
-                    vertices.Add(placement.Vertex(original));
-                    Bounds = Bounds.With(vertices[^1].Position);
+                    renumbered[original] = count;
+                    vertices[count] = placement.Vertex(original);
+                    Bounds = Bounds.With(vertices[count++].Position);
                 }
-                indices.Add(renumbered[original]);
+                indices[i * 3 + corner] = renumbered[original];
             }
         }
         if (Material.TwoSided)
-            BackFaces.Add(vertices, indices);
-        (Vertices, Indices) = ([.. vertices], [.. indices]);
+            count = BackFaces.Add(vertices, count, indices, triangles * 3);
+        if (count < vertices.Length)
+            Array.Resize(ref vertices, count);
+        (Vertices, Indices) = (vertices, indices);
     }
 
     public Material Material { get; }
@@ -57,7 +63,7 @@ internal sealed class Patch
     public List<ArraySegment<int>> Faces()
     {
         var leaders = new int[TriangleCount];
-        var firstAt = new Dictionary<long, int>(Vertices.Length);
+        var firstAt = new Dictionary<long, int>(Indices.Length);
         for (var triangle = 0; triangle < leaders.Length; triangle++)
         {
             leaders[triangle] = triangle;

@@ -17,7 +17,7 @@ internal sealed class BakedRegion(Lightmap lightmap, List<Batch> batches, Wall[]
 }
 
 /// <summary>Lights a region's patches: large faces in a lightmap, and all the small ones at their corners.</summary>
-internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
+internal sealed class RegionBaker(LampLight lamps, BounceLight bounce, ChartBaker.Scratch spare)
 {
     private const float CornerReach = 1.3f;
     private const float Lift = 0.035f;
@@ -31,7 +31,7 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
 
         var charts = cuts.SelectMany(cut => cut.Charts).ToList();
         var lightmap = new Lightmap(charts);
-        var chartBaker = new ChartBaker(lamps, bounce, lightmap);
+        var chartBaker = new ChartBaker(lamps, bounce, lightmap, spare);
         Parallel.ForEach(charts.OrderByDescending(chart => chart.Width * chart.Height), threads, chartBaker.Bake);
 
         var pieces = new Piece[cuts.Length * 2];
@@ -64,7 +64,15 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
 
     private static Piece LargeFaces(Cut cut, Lightmap lightmap)
     {
-        var piece = new Piece(cut.Patch.Material, Lightmapped: true, [], []);
+        var corners = 0;
+        foreach (var chart in cut.Charts)
+            corners += chart.Triangles.Count * 3;
+        var piece = new Piece(
+            cut.Patch.Material,
+            Lightmapped: true,
+            new(Math.Min(corners, cut.Patch.Vertices.Length)),
+            new(corners)
+        );
         var renumbered = new int[cut.Charts.Count > 0 ? cut.Patch.Vertices.Length : 0];
         Array.Fill(renumbered, -1);
         foreach (var chart in cut.Charts)
@@ -94,7 +102,13 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce)
 
     private Piece SmallFaces(Cut cut)
     {
-        var piece = new Piece(cut.Patch.Material, Lightmapped: false, [], []);
+        var corners = cut.Small.Count * 3;
+        var piece = new Piece(
+            cut.Patch.Material,
+            Lightmapped: false,
+            new(Math.Min(corners, cut.Patch.Vertices.Length)),
+            new(corners)
+        );
         var renumbered = new int[cut.Patch.Vertices.Length];
         Array.Fill(renumbered, -1);
         foreach (var triangle in cut.Small)

@@ -22,6 +22,10 @@ internal sealed class SceneLight
     private readonly Lazy<RayTracer> tracer;
     private RayTracer? kept;
 
+    /// <summary>Lent to every region as it is baked, and let go once the last one is.</summary>
+    private ChartBaker.Scratch? scratch = new();
+    private int unbaked;
+
     public SceneLight(Scene scene)
     {
         placements =
@@ -67,6 +71,7 @@ internal sealed class SceneLight
         Region[] homes = [.. Sources[..^1].Select(source => Map.At(source.Position)), Map.Outside];
         lampsIn = [.. Map.All.Select(region => LampsThatReach(region, homes))];
         lights = [.. Map.All.Select(region => new Lazy<(LampLight, BounceLight)>(() => LightUp(region)))];
+        unbaked = Map.All.Length;
     }
 
     public RegionMap Map { get; }
@@ -165,7 +170,10 @@ internal sealed class SceneLight
             i => patches[i] = new Patch(content[i].Placement, content[i].Triangles)
         );
         var (lamps, bounce) = lights[region.Index].Value;
-        return new RegionBaker(lamps, bounce).Bake(patches, threads);
+        var baked = new RegionBaker(lamps, bounce, Volatile.Read(ref scratch) ?? new()).Bake(patches, threads);
+        if (Interlocked.Decrement(ref unbaked) == 0)
+            Volatile.Write(ref scratch, null);
+        return baked;
     }
 
     /// <summary>Most lamps in range are behind a wall or a floor. Only those a few open ways off are worth a ray.</summary>
@@ -204,9 +212,9 @@ internal sealed class SceneLight
 
     private static List<Occluder> Occluders(Placement placement)
     {
-        var occluders = new List<Occluder>();
         if (placement.Material is not { Blend: Blend.Opaque, Glow: < 0.3f })
-            return occluders;
+            return [];
+        var occluders = new List<Occluder>(placement.TriangleCount);
         for (var triangle = 0; triangle < placement.TriangleCount; triangle++)
         {
             var face = placement.Triangle(triangle);

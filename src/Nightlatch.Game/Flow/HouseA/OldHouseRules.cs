@@ -27,6 +27,7 @@ public sealed class OldHouseRules : Component, IHouse
     public FPSControllerNEW? player;
 
     private readonly LostOnCatch lost = new();
+    private Action<string>? tell;
 
     public void DropHandItem()
     {
@@ -56,5 +57,6 @@ public sealed class OldHouseRules : Component, IHouse
 
     public void EndDay() => dayEnd.Run(dayEnd.EndDay());
 
-    protected override void OnFrame() => lost.Tend(player, inventory.Tell);
+    // Made once: a method handed on as itself would be made anew every frame.
+    protected override void OnFrame() => lost.Tend(player, tell ??= inventory.Tell);
 }

@@ -31,6 +31,7 @@ public sealed class GaolHouse : Component, IHouse
     public FPSControllerNEW? player;
 
     private readonly LostOnCatch lost = new();
+    private Action<string>? tell;
 
     public void DropHandItem()
     {
@@ -63,5 +64,6 @@ public sealed class GaolHouse : Component, IHouse
 
     public void EndDay() => dayEnd.Run(dayEnd.endDay());
 
-    protected override void OnFrame() => lost.Tend(player, texts.newText);
+    // Made once: a method handed on as itself would be made anew every frame.
+    protected override void OnFrame() => lost.Tend(player, tell ??= texts.newText);
 }

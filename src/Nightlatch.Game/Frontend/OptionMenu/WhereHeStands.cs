@@ -41,5 +41,15 @@ public sealed class DayCount : Component
     [FromScene]
     public startNewDay days;
 
-    protected override void OnLateFrame() => line.Text = WhereHeStands.Day(days.daysCounter, days.days.Length);
+    private (int Day, int Of) shown = (-1, -1);
+
+    /// <summary>Written again only when the day changes, not each frame.</summary>
+    protected override void OnLateFrame()
+    {
+        var now = (days.daysCounter, days.days.Length);
+        if (now == shown)
+            return;
+        shown = now;
+        line.Text = WhereHeStands.Day(now.Item1, now.Item2);
+    }
 }
