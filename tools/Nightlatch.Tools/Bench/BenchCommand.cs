@@ -91,7 +91,8 @@ public static class BenchCommand
         )
         {
             game.Pilot.BeforeFrame += meter.Begin;
-            game.Pilot.AfterFrame += meter.End;
+            // The game's frame alone: the player's own reckoning, and whatever watches him, are not the game's.
+            game.Pilot.GameFrameDone += meter.End;
             new RestlessPlayer(game, house.Routes, new(seed)).Play((Frames - meter.Count + 1.0) / FramesPerSecond);
         }
         Console.WriteLine(

@@ -13,7 +13,11 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
     private const float TurnDegreesPerSecond = 540f;
     private const float AimedDegrees = 0.2f;
 
+    /// <summary>Told just before the game's own frame, and <see cref="GameFrameDone"/> just after it, as a meter is.</summary>
     public event Action? BeforeFrame;
+
+    /// <summary>Told as soon as the game's own frame is done, before anything that watches it.</summary>
+    public event Action? GameFrameDone;
 
     /// <summary>Told what the hands give the game in each frame.</summary>
     public event Action<InputFrame>? Handing;
@@ -39,9 +43,10 @@ public sealed class Pilot(Host host, float frameSeconds = 1f / 60)
 
     public void Frame(InputFrame input = default)
     {
-        BeforeFrame?.Invoke();
         Handing?.Invoke(input);
+        BeforeFrame?.Invoke();
         host.Frame(frameSeconds, input);
+        GameFrameDone?.Invoke();
         Seconds += frameSeconds;
         AfterFrame?.Invoke();
         if (Interrupts?.Invoke() == true)
