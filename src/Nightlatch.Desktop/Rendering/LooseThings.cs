@@ -12,6 +12,9 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
     private const float Flesh = 0.9f;
     private const float FewestPixels = 2f;
 
+    /// <summary>Smaller than this across, a thing is drawn with the fewer corners of its far model, if it has one.</summary>
+    private const float FarOffPixels = 120f;
+
     private readonly MeshStore meshes = new();
     private readonly ConditionalWeakTable<ModelView, Surroundings> surroundings = [];
     private readonly Vector4[] bones = new Vector4[MostBones * 3];
@@ -85,8 +88,9 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
     private void Draw(in Thing thing, bool seeThrough)
     {
         var model = thing.View;
+        var shown = model.Model.Far is { } far && Spans(thing.Box) < FarOffPixels ? far : model.Model;
         ShaderProgram? posed = null;
-        foreach (var mesh in model.Model.Meshes)
+        foreach (var mesh in shown.Meshes)
         {
             var material = model.Material ?? mesh.Material;
             if (seeThrough != (SurfacePainter.IsSeeThrough(material) || model.Tint.A < 1))
@@ -119,8 +123,11 @@ internal sealed class LooseThings(Scene scene, SceneLight light, SurfacePainter 
         program.Set(Uniforms.Bones, bones.AsSpan(0, skeleton.Bones.Length * 3));
     }
 
-    private bool IsASpeck(in Bounds box) =>
-        box.Size.Length() * view.PixelsPerUnit < FewestPixels * Vector3.Distance(box.Center, view.Eye);
+    private bool IsASpeck(in Bounds box) => Spans(box) < FewestPixels;
+
+    /// <summary>About how many pixels a box spans in the picture.</summary>
+    private float Spans(in Bounds box) =>
+        box.Size.Length() * view.PixelsPerUnit / Vector3.Distance(box.Center, view.Eye);
 
     private static void WriteRows(in Matrix4x4 matrix, Span<Vector4> rows)
     {

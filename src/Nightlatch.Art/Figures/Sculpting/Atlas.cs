@@ -41,11 +41,16 @@ internal sealed class Atlas
             Nightmare = Decay.Nightmare(texture),
             TwoSided = true,
         };
-        return new Model([
-            .. cells
-                .GroupBy(cell => cell.Patch.Sheen)
-                .Select(group => Join(group, Finished(plain, group.Key), skinned)),
-        ]);
+        Model Joined(bool coarse, Model? far = null) =>
+            new([
+                .. cells
+                    .GroupBy(cell => cell.Patch.Sheen)
+                    .Select(group => Join(group, Finished(plain, group.Key), skinned, coarse)),
+            ])
+            {
+                Far = far,
+            };
+        return Joined(coarse: false, far: Joined(coarse: true));
     }
 
     private static Material Finished(Material plain, Sheen sheen) =>
@@ -56,7 +61,7 @@ internal sealed class Atlas
             _ => plain,
         };
 
-    private Mesh Join(IEnumerable<Cell> group, Material material, bool skinned)
+    private Mesh Join(IEnumerable<Cell> group, Material material, bool skinned, bool coarse)
     {
         List<Vertex> vertices = [];
         List<BoneWeight> weights = [];
@@ -64,26 +69,37 @@ internal sealed class Atlas
         foreach (var cell in group)
         {
             var patch = cell.Patch;
-            var (across, down) = patch.InsideOut() ? (patch.Columns, 1) : (1, patch.Columns);
-            for (var row = 0; row < patch.Rows; row++)
-            for (var column = 0; column < patch.Columns; column++)
-            {
-                var corner = vertices.Count;
-                var uv = new Vector2(
-                    (cell.Left + Margin + 0.5f + (float)cell.Across * column / (patch.Columns - 1)) / width,
-                    (cell.Top + Margin + 0.5f + cell.Rows[row]) / height
-                );
-                vertices.Add(new(patch.Points[row, column], cell.Normals[row, column], uv, Color.White));
-                weights.Add(patch.Weights[row, column]);
-                if (row == patch.Rows - 1 || column == patch.Columns - 1)
-                    continue;
+            var (rows, columns) = (Kept(patch.Rows, coarse, 2), Kept(patch.Columns, coarse, 4));
+            var (across, down) = patch.InsideOut() ? (columns.Length, 1) : (1, columns.Length);
+            foreach (var row in rows)
+                for (var kept = 0; kept < columns.Length; kept++)
+                {
+                    var (corner, column) = (vertices.Count, columns[kept]);
+                    var uv = new Vector2(
+                        (cell.Left + Margin + 0.5f + (float)cell.Across * column / (patch.Columns - 1)) / width,
+                        (cell.Top + Margin + 0.5f + cell.Rows[row]) / height
+                    );
+                    vertices.Add(new(patch.Points[row, column], cell.Normals[row, column], uv, Color.White));
+                    weights.Add(patch.Weights[row, column]);
+                    if (row == patch.Rows - 1 || kept == columns.Length - 1)
+                        continue;
 
-                // The two halves are cut along opposite diagonals, so that a face comes out symmetrical.
-                var (a, b, c, d) = (corner, corner + across, corner + across + down, corner + down);
-                indices.AddRange(column < patch.Columns / 2 ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
-            }
+                    // The two halves are cut along opposite diagonals, so that a face comes out symmetrical.
+                    var (a, b, c, d) = (corner, corner + across, corner + across + down, corner + down);
+                    indices.AddRange(column < patch.Columns / 2 ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
+                }
         }
         return new Mesh(material, [.. vertices], [.. WithArea(indices, vertices)], skinned ? [.. weights] : null);
+    }
+
+    /// <summary>
+    /// The rows or columns of points that are joined up: all of them, or for a figure seen from far off every other one
+    /// and the last, where that still leaves <paramref name="fewest"/> gaps between them.
+    /// </summary>
+    private static int[] Kept(int count, bool coarse, int fewest)
+    {
+        var step = coarse && count - 1 >= 2 * fewest ? 2 : 1;
+        return [.. Enumerable.Range(0, (count - 2) / step + 1).Select(i => i * step).Append(count - 1)];
     }
 
     private static IEnumerable<int> WithArea(List<int> indices, List<Vertex> vertices) =>

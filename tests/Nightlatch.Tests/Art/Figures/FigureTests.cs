@@ -81,6 +81,30 @@ public class FigureTests
         }
     }
 
+    /// <summary>Far off, a figure is drawn with fewer corners, which must be its own, in the same place and paint.</summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_figure_seen_from_far_off_keeps_its_shape_and_paint_on_under_half_the_triangles(string name)
+    {
+        var body = Cast.Single(figure => figure.Name == name).Body;
+        var far = Assert.IsType<Model>(body.Far);
+
+        Assert.Equal(body.Meshes.Select(mesh => mesh.Material), far.Meshes.Select(mesh => mesh.Material));
+        Assert.InRange(
+            far.Meshes.Sum(mesh => mesh.Indices.Length),
+            1,
+            body.Meshes.Sum(mesh => mesh.Indices.Length) / 2
+        );
+        var near = 0.05f * body.Bounds.Size.Length();
+        Assert.InRange(Vector3.Distance(body.Bounds.Min, far.Bounds.Min), 0, near);
+        Assert.InRange(Vector3.Distance(body.Bounds.Max, far.Bounds.Max), 0, near);
+        foreach (var (mesh, coarse) in body.Meshes.Zip(far.Meshes))
+        {
+            var own = mesh.Vertices.Zip(mesh.Weights!).ToHashSet();
+            Assert.All(coarse.Vertices.Zip(coarse.Weights!), corner => Assert.Contains(corner, own));
+        }
+    }
+
     private static (Host, FigureRig) Stand(string name, Func<Figure, SceneObject, FigureRig> build)
     {
         FigureRig rig = null!;
