@@ -170,8 +170,13 @@ public static class Outdoors
             {
                 using (m.At(root, blade * 137, scale: 0.6f + 0.8f * random.NextSingle()))
                     m.Tint(Color.Lerp(Olive, Hessian, random.NextSingle()))
-                        .Quad((-0.04f, 0, 0.05f), (0.04f, 0, 0.05f), (0.03f, 0.6f, 0.18f), (-0.03f, 0.6f, 0.18f))
-                        .Polygon((-0.03f, 0.6f, 0.18f), (0.03f, 0.6f, 0.18f), (0, 0.95f, 0.5f));
+                        .Strip(
+                            (-0.04f, 0, 0.05f),
+                            (0.04f, 0, 0.05f),
+                            (-0.03f, 0.6f, 0.18f),
+                            (0.03f, 0.6f, 0.18f),
+                            (0, 0.95f, 0.5f)
+                        );
             }
         }
         return new("Weeds", m);

@@ -8,6 +8,33 @@ public sealed partial class ModelBuilder
     /// <summary>A flat convex face. The texture stands upright on it, and runs on into faces beside it.</summary>
     public ModelBuilder Polygon(params ReadOnlySpan<Point> corners) => Face(corners, Vector3.UnitY);
 
+    /// <summary>
+    /// A bending ribbon: triangles through the points taken left and right by turns, the first two clockwise from the
+    /// front, each sharing its corners with the next. A blade of grass takes five corners this way, not seven.
+    /// </summary>
+    public ModelBuilder Strip(params ReadOnlySpan<Point> zigzag)
+    {
+        Span<Vector3> normals = stackalloc Vector3[zigzag.Length];
+        for (var i = 2; i < zigzag.Length; i++)
+        {
+            var (a, b, c) = (zigzag[i - 2].Vector, zigzag[i - 1].Vector, zigzag[i].Vector);
+            var across = Vector3.Cross(b - a, c - a) * (i % 2 == 0 ? 1 : -1);
+            for (var corner = i - 2; corner <= i; corner++)
+                normals[corner] += across;
+        }
+        var (first, texture) = (Current.Vertices.Count, TextureOn(NormalOf(zigzag[..3]), Vector3.UnitY));
+        for (var i = 0; i < zigzag.Length; i++)
+            AddVertex(zigzag[i], normals[i].Normalized(), texture[zigzag[i]]);
+        for (var i = 2; i < zigzag.Length; i++)
+        {
+            if (i % 2 == 0)
+                AddTriangle(first + i - 2, first + i - 1, first + i);
+            else
+                AddTriangle(first + i - 1, first + i - 2, first + i);
+        }
+        return this;
+    }
+
     /// <summary>A face that shows the whole texture once, or the part of it between two texture coordinates.</summary>
     public ModelBuilder Picture(
         Point topLeft,
@@ -137,17 +164,26 @@ public sealed partial class ModelBuilder
     private ModelBuilder Face(ReadOnlySpan<Point> corners, Vector3 grain)
     {
         var normal = NormalOf(corners);
+        var (first, texture) = (Current.Vertices.Count, TextureOn(normal, grain));
+        foreach (var corner in corners)
+            AddVertex(corner, normal, texture[corner]);
+        return Fan(first, corners.Length);
+    }
+
+    /// <summary>A texture laid flat on a face, with its grain as near as may be upright.</summary>
+    private Laid TextureOn(Vector3 normal, Vector3 grain)
+    {
         if (MathF.Abs(Vector3.Dot(normal, grain)) > 0.99f)
             grain = new(grain.Z, grain.X, grain.Y);
         var right = Vector3.Cross(normal, grain).Normalized();
-        var down = Vector3.Cross(normal, right);
-        var first = Current.Vertices.Count;
-        foreach (var corner in corners)
-        {
-            var place = corner.Vector * UvScale + frame.Matrix.Translation / material.TileSize;
-            AddVertex(corner, normal, new(Vector3.Dot(place, right), Vector3.Dot(place, down)));
-        }
-        return Fan(first, corners.Length);
+        return new(right, Vector3.Cross(normal, right), UvScale, frame.Matrix.Translation / material.TileSize);
+    }
+
+    private readonly record struct Laid(Vector3 Right, Vector3 Down, float Scale, Vector3 Offset)
+    {
+        /// <summary>Where a corner falls on the texture.</summary>
+        public Vector2 this[Point corner] =>
+            new(Vector3.Dot(corner.Vector * Scale + Offset, Right), Vector3.Dot(corner.Vector * Scale + Offset, Down));
     }
 
     private ModelBuilder Fan(int first, int count)

@@ -71,4 +71,42 @@ public sealed class ModelBuilderTests
         Assert.Equal(first.Indices, second.Indices[..first.Indices.Length]);
         Assert.True(second.Vertices[first.Vertices.Length..].All(vertex => vertex.Position.Y > 4));
     }
+
+    /// <summary>A blade of grass as a strip faces as the quad and tip that it stands for, on fewer corners.</summary>
+    [Fact]
+    public void A_strip_faces_as_its_quad_and_tip_would_even_when_mirrored_and_shares_their_corners()
+    {
+        Point[] blade =
+        [
+            (-0.04f, 0, 0.05f),
+            (0.04f, 0, 0.05f),
+            (-0.03f, 0.6f, 0.18f),
+            (0.03f, 0.6f, 0.18f),
+            (0, 1, 0.5f),
+        ];
+        var strip = new ModelBuilder();
+        strip.Mirrored(() => strip.Strip(blade));
+        var apart = new ModelBuilder();
+        apart.Mirrored(() => apart.Quad(blade[0], blade[1], blade[3], blade[2]).Polygon(blade[2], blade[3], blade[4]));
+        var (shared, separate) = (strip.Build().Meshes[0], apart.Build().Meshes[0]);
+
+        Assert.Equal((10, 14), (shared.Vertices.Length, separate.Vertices.Length));
+        Assert.Equal(separate.Indices.Length, shared.Indices.Length);
+        Assert.Equal(0, Vector3.Distance(Facing(separate), Facing(shared)), 5);
+        foreach (var corners in shared.Indices.Select(index => shared.Vertices[index]).Chunk(3))
+        {
+            var front = Vector3.Cross(
+                corners[1].Position - corners[0].Position,
+                corners[2].Position - corners[0].Position
+            );
+            Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, front) > 0));
+        }
+
+        // The triangles summed: the way, and twice the area, that the model faces.
+        static Vector3 Facing(Mesh mesh) =>
+            mesh
+                .Indices.Select(index => mesh.Vertices[index].Position)
+                .Chunk(3)
+                .Aggregate(Vector3.Zero, (sum, c) => sum + Vector3.Cross(c[1] - c[0], c[2] - c[0]));
+    }
 }
