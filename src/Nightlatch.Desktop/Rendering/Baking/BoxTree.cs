@@ -3,10 +3,14 @@ using System.Runtime.InteropServices;
 
 namespace Nightlatch.Desktop.Rendering;
 
-/// <summary>Triangles sorted into boxes within boxes, four to a box, split where rays will have least to test.</summary>
+/// <summary>
+/// Triangles sorted into boxes within boxes, eight boxes to a box and four triangles to the last, split where rays will
+/// have least to test.
+/// </summary>
 internal sealed unsafe class BoxTree
 {
-    private const int Width = 4;
+    private const int Width = 8;
+    private const int LeafWidth = 4;
     private const int Bins = 12;
     private const int WorthAThread = 4000;
 
@@ -126,7 +130,7 @@ internal sealed unsafe class BoxTree
         Parallel.For(0, groups.Length, lane => AddChild(parent, lane, groups[lane]));
 
     private void AddChild(int parent, int lane, Group group) =>
-        nodes[parent].Children[lane] = group.Count > Width ? AddNode(group) : ~AddLeaf(group);
+        nodes[parent].Children[lane] = group.Count > LeafWidth ? AddNode(group) : ~AddLeaf(group);
 
     private int AddLeaf(Group group)
     {
@@ -149,7 +153,7 @@ internal sealed unsafe class BoxTree
         var largest = -1;
         for (var i = 0; i < groups.Length; i++)
         {
-            if (groups[i].Count > Width && (largest < 0 || groups[i].Box.Area > groups[largest].Box.Area))
+            if (groups[i].Count > LeafWidth && (largest < 0 || groups[i].Box.Area > groups[largest].Box.Area))
                 largest = i;
         }
         return largest;
@@ -210,11 +214,11 @@ internal sealed unsafe class BoxTree
 
     public struct Node
     {
-        public Vector3Lanes Min;
-        public Vector3Lanes Max;
+        public WideVector3Lanes Min;
+        public WideVector3Lanes Max;
 
         /// <summary>The index of a node, or the complement of the index of a leaf.</summary>
-        public Indices Children;
+        public Branches Children;
         public uint UsedLanes;
     }
 
@@ -227,6 +231,12 @@ internal sealed unsafe class BoxTree
     }
 
     [InlineArray(Width)]
+    public struct Branches
+    {
+        private int first;
+    }
+
+    [InlineArray(LeafWidth)]
     public struct Indices
     {
         private int first;

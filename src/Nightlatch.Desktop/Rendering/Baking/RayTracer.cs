@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Lanes = System.Runtime.Intrinsics.Vector128<float>;
+using WideLanes = System.Runtime.Intrinsics.Vector256<float>;
 
 namespace Nightlatch.Desktop.Rendering;
 
@@ -10,10 +11,13 @@ internal readonly record struct Occluder(Vector3 A, Vector3 B, Vector3 C, Vector
     public Vector3 Normal => Vector3.Cross(B - A, C - A).Normalized();
 }
 
-/// <summary>Finds what a ray meets among a house's triangles, four boxes or triangles at a time. Safe on any thread.</summary>
+/// <summary>
+/// Finds what a ray meets among a house's triangles, eight boxes or four triangles at a time. Safe on any thread.
+/// </summary>
 internal sealed unsafe class RayTracer
 {
-    private const int StackDepth = 192;
+    /// <summary>Sixty-four boxes deep, each leaving seven of its own put by.</summary>
+    private const int StackDepth = 64 * 7 + 1;
 
     private readonly Face[] faces;
     private readonly BoxTree tree;
@@ -45,7 +49,8 @@ internal sealed unsafe class RayTracer
         var origin = new Vector3Lanes(from);
         var along = new Vector3Lanes(direction);
         // The nudge keeps a ray along an axis from dividing by zero.
-        var inverse = new Vector3Lanes(Vector3.One / (direction + new Vector3(1e-12f)));
+        var inverse = new WideVector3Lanes(Vector3.One / (direction + new Vector3(1e-12f)));
+        var fromForBoxes = new WideVector3Lanes(from);
         var reach = Vector128.Create(distance);
         var found = -1;
 
@@ -58,7 +63,7 @@ internal sealed unsafe class RayTracer
             if (entry >= 0)
             {
                 ref var node = ref tree.Nodes[entry];
-                for (var met = BoxesMet(node, origin, inverse, reach); met != 0; met &= met - 1)
+                for (var met = BoxesMet(node, fromForBoxes, inverse, distance); met != 0; met &= met - 1)
                     stack[depth++] = node.Children[BitOperations.TrailingZeroCount(met)];
                 continue;
             }
@@ -78,11 +83,47 @@ internal sealed unsafe class RayTracer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint BoxesMet(in BoxTree.Node node, in Vector3Lanes origin, in Vector3Lanes inverse, Lanes reach)
+    private static uint BoxesMet(
+        in BoxTree.Node node,
+        in WideVector3Lanes origin,
+        in WideVector3Lanes inverse,
+        float distance
+    )
     {
+        // Where registers hold only four lanes, the eight boxes are taken four at a time.
+        if (!Vector256.IsHardwareAccelerated)
+        {
+            var reach = Vector128.Create(distance);
+            var low = FourBoxesMet(node.Min.Lower, node.Max.Lower, origin.Lower, inverse.Lower, reach);
+            var high = FourBoxesMet(node.Min.Upper, node.Max.Upper, origin.Upper, inverse.Upper, reach);
+            return (low | high << 4) & node.UsedLanes;
+        }
         var (x0, x1) = ((node.Min.X - origin.X) * inverse.X, (node.Max.X - origin.X) * inverse.X);
         var (y0, y1) = ((node.Min.Y - origin.Y) * inverse.Y, (node.Max.Y - origin.Y) * inverse.Y);
         var (z0, z1) = ((node.Min.Z - origin.Z) * inverse.Z, (node.Max.Z - origin.Z) * inverse.Z);
+        var enter = Vector256.MaxNative(
+            Vector256.MaxNative(Vector256.MinNative(x0, x1), Vector256.MinNative(y0, y1)),
+            Vector256.MaxNative(Vector256.MinNative(z0, z1), WideLanes.Zero)
+        );
+        var leave = Vector256.MinNative(
+            Vector256.MinNative(Vector256.MaxNative(x0, x1), Vector256.MaxNative(y0, y1)),
+            Vector256.MinNative(Vector256.MaxNative(z0, z1), Vector256.Create(distance))
+        );
+        return Vector256.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & node.UsedLanes;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint FourBoxesMet(
+        in Vector3Lanes min,
+        in Vector3Lanes max,
+        in Vector3Lanes origin,
+        in Vector3Lanes inverse,
+        Lanes reach
+    )
+    {
+        var (x0, x1) = ((min.X - origin.X) * inverse.X, (max.X - origin.X) * inverse.X);
+        var (y0, y1) = ((min.Y - origin.Y) * inverse.Y, (max.Y - origin.Y) * inverse.Y);
+        var (z0, z1) = ((min.Z - origin.Z) * inverse.Z, (max.Z - origin.Z) * inverse.Z);
         var enter = Vector128.MaxNative(
             Vector128.MaxNative(Vector128.MinNative(x0, x1), Vector128.MinNative(y0, y1)),
             Vector128.MaxNative(Vector128.MinNative(z0, z1), Lanes.Zero)
@@ -91,7 +132,7 @@ internal sealed unsafe class RayTracer
             Vector128.MinNative(Vector128.MaxNative(x0, x1), Vector128.MaxNative(y0, y1)),
             Vector128.MinNative(Vector128.MaxNative(z0, z1), reach)
         );
-        return Vector128.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & node.UsedLanes;
+        return Vector128.LessThanOrEqual(enter, leave).ExtractMostSignificantBits();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -49,3 +49,45 @@ internal struct Vector3Lanes
     private static ref float Lane(ref Vector128<float> lanes, int lane) =>
         ref Unsafe.Add(ref Unsafe.As<Vector128<float>, float>(ref lanes), lane);
 }
+
+/// <summary>Eight vectors side by side, for the boxes of <see cref="BoxTree"/>.</summary>
+internal struct WideVector3Lanes
+{
+    public Vector256<float> X;
+    public Vector256<float> Y;
+    public Vector256<float> Z;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public WideVector3Lanes(Vector3 all)
+    {
+        X = Vector256.Create(all.X);
+        Y = Vector256.Create(all.Y);
+        Z = Vector256.Create(all.Z);
+    }
+
+    public readonly Vector3Lanes Lower =>
+        new()
+        {
+            X = X.GetLower(),
+            Y = Y.GetLower(),
+            Z = Z.GetLower(),
+        };
+
+    public readonly Vector3Lanes Upper =>
+        new()
+        {
+            X = X.GetUpper(),
+            Y = Y.GetUpper(),
+            Z = Z.GetUpper(),
+        };
+
+    public void Set(int lane, Vector3 value)
+    {
+        Lane(ref X, lane) = value.X;
+        Lane(ref Y, lane) = value.Y;
+        Lane(ref Z, lane) = value.Z;
+    }
+
+    private static ref float Lane(ref Vector256<float> lanes, int lane) =>
+        ref Unsafe.Add(ref Unsafe.As<Vector256<float>, float>(ref lanes), lane);
+}
