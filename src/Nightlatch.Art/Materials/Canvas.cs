@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Nightlatch.Art.Materials;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Nightlatch.Art.Materials;
 /// </summary>
 public sealed class Canvas(int width, int height)
 {
-    private readonly Color[] pixels = new Color[width * height];
+    private readonly Color[] pixels = Spares.Take(width * height);
 
     public int Width => width;
     public int Height => height;
@@ -26,9 +28,18 @@ public sealed class Canvas(int width, int height)
             {
                 var canvas = new Canvas(width, height);
                 paint(canvas);
-                return Array.ConvertAll(canvas.pixels, pixel => pixel.Packed);
+                var packed = Array.ConvertAll(canvas.pixels, pixel => pixel.Packed);
+                Spares.Give(canvas.pixels);
+                return packed;
             }
         );
+
+    /// <summary>
+    /// Lets the pictures painted until it is disposed, on any thread, paint on the memory of those done before them.
+    /// A house paints a hundred pictures of megabytes each while it loads: each canvas would otherwise be memory that
+    /// the system must hand over page by page, and that the collector must sweep up after.
+    /// </summary>
+    public static IDisposable Sharing() => new Spares.Scope();
 
     /// <summary>Replaces every pixel, alpha and all.</summary>
     public Canvas Fill(Color color)
@@ -221,5 +232,58 @@ public sealed class Canvas(int width, int height)
         var laid = paint.A * cover;
         var alpha = laid + under.A * (1 - laid);
         return alpha <= 0 ? paint.WithAlpha(0) : Color.Lerp(under, paint, laid / alpha).WithAlpha(alpha);
+    }
+
+    /// <summary>The pixels of canvases that are done with, by their count, kept only while some batch is sharing them.</summary>
+    private static class Spares
+    {
+        private static readonly ConcurrentDictionary<int, ConcurrentBag<Color[]>> Kept = new();
+        private static readonly Lock Gate = new();
+        private static int sharers;
+
+        public static Color[] Take(int count)
+        {
+            if (
+                Volatile.Read(ref sharers) == 0
+                || !Kept.TryGetValue(count, out var spares)
+                || !spares.TryTake(out var spare)
+            )
+                return new Color[count];
+            // A canvas starts clear.
+            Array.Clear(spare);
+            return spare;
+        }
+
+        public static void Give(Color[] pixels)
+        {
+            lock (Gate)
+            {
+                if (sharers > 0)
+                    Kept.GetOrAdd(pixels.Length, _ => []).Add(pixels);
+            }
+        }
+
+        public sealed class Scope : IDisposable
+        {
+            private bool disposed;
+
+            public Scope()
+            {
+                lock (Gate)
+                    sharers++;
+            }
+
+            public void Dispose()
+            {
+                if (disposed)
+                    return;
+                disposed = true;
+                lock (Gate)
+                {
+                    if (--sharers == 0)
+                        Kept.Clear();
+                }
+            }
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Nightlatch.Art.Materials;
 using Nightlatch.Desktop.Gpu;
 
 namespace Nightlatch.Desktop.Rendering;
@@ -33,8 +34,11 @@ internal sealed class TextureStore(bool repeats, bool blendLevels) : IDisposable
     }
 
     /// <summary>Paints textures on all cores at once, so that asking for them later does not paint them one by one.</summary>
-    public static void Paint(IEnumerable<Texture?> textures, ParallelOptions threads) =>
+    public static void Paint(IEnumerable<Texture?> textures, ParallelOptions threads)
+    {
+        using var sharing = Canvas.Sharing();
         Parallel.ForEach(textures.OfType<Texture>().Distinct(), threads, texture => _ = texture.Pixels);
+    }
 
     public GpuTexture SlopesOf(Texture? texture)
     {

@@ -55,4 +55,24 @@ public sealed class CanvasTests
         // A seed from the name's letters, not from the runtime's string hash, which changes with every run.
         Assert.Equal(1003757092, Noise.Seed("Plaster"));
     }
+
+    [Fact]
+    public void A_picture_painted_on_a_spare_canvas_comes_out_as_on_a_fresh_one()
+    {
+        static Texture Spots(string name) =>
+            Canvas.Texture(
+                name,
+                32,
+                32,
+                c => c.Disc(0.3f, 0.4f, 0.2f, Color.Hex(0x884422)).Rect(0.6f, 0.1f, 0.9f, 0.5f, Color.White)
+            );
+        var alone = Spots("Alone").Pixels;
+        using (Canvas.Sharing())
+        {
+            // Leaves its canvas, full to the edges, for the next one of its size.
+            _ = Canvas.Texture("Filled", 32, 32, c => c.Fill(Color.Hex(0x336699))).Pixels;
+            Assert.Equal(alone, Spots("Shared").Pixels);
+        }
+        Assert.Equal(alone, Spots("After").Pixels);
+    }
 }
