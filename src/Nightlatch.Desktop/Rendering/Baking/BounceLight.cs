@@ -66,6 +66,7 @@ internal sealed class BounceLight
             Smooth(all: false);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Light At(Vector3 point, Vector3 normal)
     {
         var last = new Vector3(countX, countY, countZ) - new Vector3(1.001f);
@@ -91,6 +92,7 @@ internal sealed class BounceLight
         return sum;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Probe Measure(Vector3 point, LampLight lamps, Vector3 sky)
     {
         var probe = new Probe();
@@ -124,6 +126,7 @@ internal sealed class BounceLight
     }
 
     /// <summary>Mixes probes with their sound neighbours: all of them, or only those that lie inside something.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Smooth(bool all)
     {
         var smoothed = (Probe[])probes.Clone();

@@ -100,6 +100,7 @@ internal sealed class Chart
     public Vector2 TexelAt(Vector3 point) => (Flatten(point) - low) / extent * new Vector2(Width - 1, Height - 1);
 
     /// <summary>For each texel, the nearest point of the face. Those far from every triangle stay unused.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FindSpots(Span<Spot> spots)
     {
         var pitch = Pitch;
@@ -133,6 +134,7 @@ internal sealed class Chart
     }
 
     /// <summary>The shares of a triangle's corners that give its nearest point, and the squared distance to that.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 NearestIn(Vector2 a, Vector2 b, Vector2 c, Vector2 point, out float miss)
     {
         var whole = Vector2.Cross(b - a, c - a);

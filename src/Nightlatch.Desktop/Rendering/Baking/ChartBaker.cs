@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Nightlatch.Desktop.Rendering;
 
@@ -22,6 +23,10 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
         return light;
     }
 
+    // The loops that bake, and what they call for every texel and ray, are compiled fully at their first call. Left to
+    // the precompiled code, which calls out for every sum of two vectors, they would wait for it to be compiled again
+    // behind the thousands of methods that a cold load queues, and bake the largest charts meanwhile in slower code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bake(Chart chart)
     {
         var count = chart.Width * chart.Height;
@@ -35,6 +40,7 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
         spare.Texels.Return(texels);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Measure(Chart chart, Chart.Spot[] spots, Texel[] texels)
     {
         for (var y = 0; y < chart.Height; y++)
@@ -56,6 +62,7 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     /// Where a texel and its neighbour see different lamps, looks again across the texel and those lamps. The light of
     /// the lamps that they agree on hardly changes across a texel, and is taken once, at its middle.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SoftenShadowEdges(Chart chart, Chart.Spot[] spots, Texel[] texels)
     {
         var (stepU, stepV) = chart.Steps;
@@ -79,6 +86,7 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     }
 
     /// <summary>The shadow bits in which a texel differs from a trusted neighbour, and always the windows' bars.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int ShadowsThatDiffer(Chart chart, Texel[] texels, int x, int y)
     {
         var shadows = texels[y * chart.Width + x].Shadows;
@@ -94,6 +102,7 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     }
 
     /// <summary>Averages each texel with its neighbours. One that is buried takes their light in place of its own.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blend(Chart chart, Chart.Spot[] spots, Texel[] texels)
     {
         ReadOnlySpan<float> weightAtSteps = [4, 1, 0.4f];

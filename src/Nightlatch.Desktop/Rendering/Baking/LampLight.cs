@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nightlatch.Desktop.Rendering;
 
 /// <summary>The light that comes straight from the fixed lamps in reach of one region, and the shadows in it.</summary>
@@ -19,6 +21,7 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
     /// <param name="onLamp">Where on each lamp to aim, within a ball of radius one.</param>
     /// <param name="shadows">A bit for each lamp that is hidden: where neighbours differ, a shadow's edge runs.</param>
     /// <param name="only">The bits of the lamps to sum, with <see cref="BehindBars"/> for the windows' rays.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Light At(Vector3 point, Vector3 normal, Vector3 onLamp, out int shadows, int only = Every)
     {
         var sum = new Light();
@@ -75,6 +78,7 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
     /// <summary>How open a point is to its surroundings, from 0 in a crack to 1 on a bare floor.</summary>
     /// <param name="rays">Directions around +z, which is turned onto the normal.</param>
     /// <param name="buried">The point sees mostly the backs of faces, so it lies inside something.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Openness(Vector3 point, Vector3 normal, ReadOnlySpan<Vector3> rays, float reach, out bool buried)
     {
         var (across, along) = Spread.Tangents(normal);

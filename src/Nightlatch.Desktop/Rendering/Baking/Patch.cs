@@ -7,6 +7,7 @@ internal sealed class Patch
 {
     private const float WeldGrid = 64f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Patch(Placement placement, List<int>? chosen)
     {
         var mesh = placement.Mesh;
@@ -60,6 +61,7 @@ internal sealed class Patch
         (Corner(triangle, 0).Position + Corner(triangle, 1).Position + Corner(triangle, 2).Position) / 3;
 
     /// <summary>Sorts the triangles into flat faces: those that touch and lie in one plane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<ArraySegment<int>> Faces()
     {
         var leaders = new int[TriangleCount];

@@ -44,6 +44,7 @@ internal sealed unsafe class RayTracer
         Trace(from, direction, ref distance, anyWillDo: false);
 
     [SkipLocalsInit]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Trace(Vector3 from, Vector3 direction, ref float distance, bool anyWillDo)
     {
         var origin = new Vector3Lanes(from);

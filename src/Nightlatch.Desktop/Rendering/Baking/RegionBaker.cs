@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Nightlatch.Desktop.Gpu;
 
 namespace Nightlatch.Desktop.Rendering;
@@ -62,6 +63,7 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce, ChartBake
         return cut;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Piece LargeFaces(Cut cut, Lightmap lightmap)
     {
         var corners = 0;
@@ -100,6 +102,7 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce, ChartBake
         return piece;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Piece SmallFaces(Cut cut)
     {
         var corners = cut.Small.Count * 3;
@@ -124,6 +127,7 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce, ChartBake
         return piece;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private GpuVertex Lit(in Vertex vertex, Vector3 middleOfTriangle)
     {
         var normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : vertex.Normal;
