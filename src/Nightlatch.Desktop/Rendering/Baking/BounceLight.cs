@@ -97,6 +97,7 @@ internal sealed class BounceLight
     {
         var probe = new Probe();
         var backs = 0;
+        var blockers = lamps.NewBlockers();
         foreach (var ray in Rays)
         {
             var (lasting, mains, distance) = (sky, Vector3.Zero, RayLength);
@@ -108,7 +109,7 @@ internal sealed class BounceLight
                     backs++;
                     continue;
                 }
-                var light = lamps.At(point + ray * distance + normal * 0.03f, normal, Vector3.Zero, out _);
+                var light = lamps.At(point + ray * distance + normal * 0.03f, normal, Vector3.Zero, blockers, out _);
                 var thrown = lamps.Tracer[hit].Albedo * Gain;
                 thrown /= MathF.Max(1, Light.Brightness(light.Total(mainsOn: true)) / BrightestRay);
                 (lasting, mains) = (light.Lasting * thrown, light.Mains * thrown);

@@ -9,7 +9,7 @@ namespace Nightlatch.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class BoxTree
 {
-    private const int Width = 8;
+    public const int Width = 8;
     private const int LeafWidth = 4;
     private const int Bins = 12;
     private const int WorthAThread = 4000;
@@ -99,6 +99,22 @@ internal sealed unsafe class BoxTree
             }
         }
         return new BoxTree(nodes, leaves);
+    }
+
+    /// <summary>For each leaf, the node and lane that hold its box, as node * <see cref="Width"/> + lane.</summary>
+    public int[] Holders()
+    {
+        var holders = new int[Leaves.Length];
+        for (var index = 0; index < Nodes.Length; index++)
+        {
+            ref var node = ref Nodes[index];
+            for (var lane = 0; lane < Width && (node.UsedLanes >> lane & 1) != 0; lane++)
+            {
+                if (node.Children[lane] < 0)
+                    holders[~node.Children[lane]] = index * Width + lane;
+            }
+        }
+        return holders;
     }
 
     private int AddNode(Group whole)

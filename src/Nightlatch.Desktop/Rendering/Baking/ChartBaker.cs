@@ -33,15 +33,16 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
         var spots = spare.Spots.Rent(count);
         var texels = spare.Texels.Rent(count);
         chart.FindSpots(spots.AsSpan(0, count));
-        Measure(chart, spots, texels);
-        SoftenShadowEdges(chart, spots, texels);
+        var blockers = lamps.NewBlockers();
+        Measure(chart, spots, texels, blockers);
+        SoftenShadowEdges(chart, spots, texels, blockers);
         Blend(chart, spots, texels);
         spare.Spots.Return(spots);
         spare.Texels.Return(texels);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Measure(Chart chart, Chart.Spot[] spots, Texel[] texels)
+    private void Measure(Chart chart, Chart.Spot[] spots, Texel[] texels, int[] blockers)
     {
         for (var y = 0; y < chart.Height; y++)
         for (var x = 0; x < chart.Width; x++)
@@ -53,7 +54,7 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
                 continue;
             var rays = CornerRays.AsSpan((x % 3 * 3 + (chart.Height > 1 ? y % 3 : 1)) * RaysEach, RaysEach);
             texel.Openness = lamps.Openness(spot.Point, spot.Normal, rays, CornerReach, out var buried);
-            texel.Direct = lamps.At(spot.Point, spot.Normal, Vector3.Zero, out texel.Shadows);
+            texel.Direct = lamps.At(spot.Point, spot.Normal, Vector3.Zero, blockers, out texel.Shadows);
             texel.Trust = buried ? 0.001f : 1;
         }
     }
@@ -63,7 +64,7 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
     /// the lamps that they agree on hardly changes across a texel, and is taken once, at its middle.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void SoftenShadowEdges(Chart chart, Chart.Spot[] spots, Texel[] texels)
+    private void SoftenShadowEdges(Chart chart, Chart.Spot[] spots, Texel[] texels, int[] blockers)
     {
         var (stepU, stepV) = chart.Steps;
         for (var y = 0; y < chart.Height; y++)
@@ -74,12 +75,13 @@ internal sealed class ChartBaker(LampLight lamps, BounceLight bounce, Lightmap l
             var differing = texel.Trust < 1 ? 0 : ShadowsThatDiffer(chart, texels, x, y);
             if (differing == 0)
                 continue;
-            var sum = lamps.At(spot.Point, spot.Normal, Vector3.Zero, out _, only: ~differing);
+            var sum = lamps.At(spot.Point, spot.Normal, Vector3.Zero, blockers, out _, only: ~differing);
             for (var i = 0; i < EdgeSamples.Length; i++)
             {
                 var aside = spot.IsOnRim ? Vector3.Zero : EdgeSamples[(i * 3 + 1) % EdgeSamples.Length] * 0.55f;
                 var point = spot.Point + stepU * aside.X + stepV * aside.Z;
-                sum.Add(lamps.At(point, spot.Normal, EdgeSamples[i], out _, only: differing), 1f / EdgeSamples.Length);
+                var light = lamps.At(point, spot.Normal, EdgeSamples[i], blockers, out _, only: differing);
+                sum.Add(light, 1f / EdgeSamples.Length);
             }
             texel.Direct = sum;
         }

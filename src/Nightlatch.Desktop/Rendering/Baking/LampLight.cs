@@ -18,11 +18,23 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
     /// <summary>The share of the light that the dark corners leave at a point.</summary>
     public float KeptAt(Vector3 point) => Shade.Among(shades, point);
 
+    /// <summary>
+    /// Room to remember, for each lamp and window, what last stood in the way of its light. Neighbouring points are
+    /// mostly shadowed by the same things, so a caller that goes from point to point keeps one and passes it on.
+    /// </summary>
+    public int[] NewBlockers()
+    {
+        var blockers = new int[sources.Length + panes.Length];
+        Array.Fill(blockers, -1);
+        return blockers;
+    }
+
     /// <param name="onLamp">Where on each lamp to aim, within a ball of radius one.</param>
     /// <param name="shadows">A bit for each lamp that is hidden: where neighbours differ, a shadow's edge runs.</param>
+    /// <param name="blockers">From <see cref="NewBlockers"/>: it changes nothing but how soon a shadow is found.</param>
     /// <param name="only">The bits of the lamps to sum, with <see cref="BehindBars"/> for the windows' rays.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Light At(Vector3 point, Vector3 normal, Vector3 onLamp, out int shadows, int only = Every)
+    public Light At(Vector3 point, Vector3 normal, Vector3 onLamp, int[] blockers, out int shadows, int only = Every)
     {
         var sum = new Light();
         shadows = 0;
@@ -45,7 +57,7 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
             var brightness = Light.Brightness(color);
             if (!(brightness > TooFaint))
                 continue;
-            if (tracer.IsBlocked(point, toLamp, distance - LightSource.Clearance))
+            if (tracer.IsBlocked(point, toLamp, distance - LightSource.Clearance, ref blockers[i]))
             {
                 shadows ^= BitOf(i);
                 continue;
@@ -58,13 +70,15 @@ internal sealed class LampLight(RayTracer tracer, LightSource[] sources, Pane[] 
             sum.Towards += toLamp * brightness;
             sum.Flickering += brightness * source.Flicker;
         }
-        foreach (ref var pane in (only & BehindBars) != 0 ? panes.AsSpan() : [])
+        var lit = (only & BehindBars) != 0 ? panes.Length : 0;
+        for (var i = 0; i < lit; i++)
         {
+            ref var pane = ref panes[i];
             var facing = -Vector3.Dot(pane.Fall, normal);
             if (facing <= 0 || !pane.Lights(point, out var distance))
                 continue;
             shadows |= BehindBars;
-            if (tracer.IsBlocked(point, -pane.Fall, distance - 0.02f))
+            if (tracer.IsBlocked(point, -pane.Fall, distance - 0.02f, ref blockers[sources.Length + i]))
                 continue;
             sum.Lasting += pane.Color * facing;
             sum.Towards -= pane.Fall * Light.Brightness(pane.Color * facing);

@@ -22,14 +22,14 @@ internal sealed unsafe class RayTracer
     private readonly Face[] faces;
     private readonly BoxTree tree;
 
+    /// <summary>For each leaf, the node and lane that hold its box, as node * 8 + lane.</summary>
+    private readonly int[] holders;
+
     public RayTracer(Occluder[] occluders)
-    {
-        faces = Array.ConvertAll(occluders, occluder => new Face(occluder.Normal, occluder.Albedo));
-        tree = new BoxTree(occluders);
-    }
+        : this(Array.ConvertAll(occluders, occluder => new Face(occluder.Normal, occluder.Albedo)), new(occluders)) { }
 
     /// <summary>Rays made before, as <see cref="Faces"/> and <see cref="Tree"/> gave them.</summary>
-    public RayTracer(Face[] faces, BoxTree tree) => (this.faces, this.tree) = (faces, tree);
+    public RayTracer(Face[] faces, BoxTree tree) => (this.faces, this.tree, holders) = (faces, tree, tree.Holders());
 
     public Face[] Faces => faces;
     public BoxTree Tree => tree;
@@ -37,15 +37,46 @@ internal sealed unsafe class RayTracer
     public ref readonly Face this[int index] => ref faces[index];
 
     public bool IsBlocked(Vector3 from, Vector3 direction, float distance) =>
-        Trace(from, direction, ref distance, anyWillDo: true) >= 0;
+        Trace(from, direction, ref distance, anyWillDo: true, out _) >= 0;
+
+    /// <summary>
+    /// As <see cref="IsBlocked(Vector3, Vector3, float)"/>, but first tries the leaf that stopped an earlier ray, which
+    /// for the next texel towards the same lamp is mostly the one that stops it too. The tree lets a ray reach a leaf
+    /// whenever the leaf's own box lets it in, since each box holds its children's, and any triangle in the way will
+    /// do: so the answer is the same either way, only sooner.
+    /// </summary>
+    /// <param name="blocker">The leaf to try first, or -1. Set to the leaf that stopped this ray, if one did.</param>
+    public bool IsBlocked(Vector3 from, Vector3 direction, float distance, ref int blocker)
+    {
+        if (blocker >= 0 && LeafStops(blocker, from, direction, distance))
+            return true;
+        if (Trace(from, direction, ref distance, anyWillDo: true, out var leaf) < 0)
+            return false;
+        blocker = leaf;
+        return true;
+    }
 
     /// <summary>The index of the nearest occluder, or -1. On a hit the distance is shortened to it.</summary>
     public int Nearest(Vector3 from, Vector3 direction, ref float distance) =>
-        Trace(from, direction, ref distance, anyWillDo: false);
+        Trace(from, direction, ref distance, anyWillDo: false, out _);
 
+    /// <summary>The tests that <see cref="Trace"/> makes of one leaf, its box first, for a ray that stops at any hit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool LeafStops(int leaf, Vector3 from, Vector3 direction, float distance)
+    {
+        var (node, lane) = Math.DivRem(holders[leaf], BoxTree.Width);
+        var inverse = new WideVector3Lanes(Vector3.One / (direction + new Vector3(1e-12f)));
+        var boxes = BoxesMet(tree.Nodes[node], new WideVector3Lanes(from), inverse, distance);
+        if ((boxes >> lane & 1) == 0)
+            return false;
+        var (origin, along) = (new Vector3Lanes(from), new Vector3Lanes(direction));
+        return TrianglesMet(tree.Leaves[leaf], origin, along, Vector128.Create(distance), out _) != 0;
+    }
+
+    /// <param name="leafMet">For a ray that any hit will do for, the leaf of the occluder returned.</param>
     [SkipLocalsInit]
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int Trace(Vector3 from, Vector3 direction, ref float distance, bool anyWillDo)
+    private int Trace(Vector3 from, Vector3 direction, ref float distance, bool anyWillDo, out int leafMet)
     {
         var origin = new Vector3Lanes(from);
         var along = new Vector3Lanes(direction);
@@ -54,6 +85,7 @@ internal sealed unsafe class RayTracer
         var fromForBoxes = new WideVector3Lanes(from);
         var reach = Vector128.Create(distance);
         var found = -1;
+        leafMet = -1;
 
         var stack = stackalloc int[StackDepth];
         var depth = 0;
@@ -74,7 +106,10 @@ internal sealed unsafe class RayTracer
             {
                 var lane = BitOperations.TrailingZeroCount(met);
                 if (anyWillDo)
+                {
+                    leafMet = ~entry;
                     return leaf.Occluders[lane];
+                }
                 if (distances[lane] < distance)
                     (found, distance) = (leaf.Occluders[lane], distances[lane]);
                 reach = Vector128.Create(distance);

@@ -114,13 +114,14 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce, ChartBake
         );
         var renumbered = new int[cut.Patch.Vertices.Length];
         Array.Fill(renumbered, -1);
+        var blockers = lamps.NewBlockers();
         foreach (var triangle in cut.Small)
         foreach (var index in cut.Patch.Indices.AsSpan(triangle * 3, 3))
         {
             if (renumbered[index] < 0)
             {
                 renumbered[index] = piece.Vertices.Count;
-                piece.Vertices.Add(Lit(cut.Patch.Vertices[index], cut.Patch.Middle(triangle)));
+                piece.Vertices.Add(Lit(cut.Patch.Vertices[index], cut.Patch.Middle(triangle), blockers));
             }
             piece.Indices.Add(renumbered[index]);
         }
@@ -128,7 +129,7 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce, ChartBake
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private GpuVertex Lit(in Vertex vertex, Vector3 middleOfTriangle)
+    private GpuVertex Lit(in Vertex vertex, Vector3 middleOfTriangle, int[] blockers)
     {
         var normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : vertex.Normal;
         var point = Maths.MoveTowards(vertex.Position, middleOfTriangle, Lift) + normal * Lift;
@@ -139,7 +140,7 @@ internal sealed class RegionBaker(LampLight lamps, BounceLight bounce, ChartBake
             point = middleOfTriangle + normal * Lift;
             openness = lamps.Openness(point, normal, CornerRays, CornerReach, out _);
         }
-        var direct = lamps.At(point, normal, Vector3.Zero, out _);
+        var direct = lamps.At(point, normal, Vector3.Zero, blockers, out _);
         var light = ChartBaker.Combine(direct, bounce.At(point, normal), 0.15f + 0.85f * openness, lamps.KeptAt(point));
         return new GpuVertex(vertex)
         {

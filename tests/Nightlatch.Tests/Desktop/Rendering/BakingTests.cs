@@ -80,6 +80,28 @@ public sealed class BakingTests
         }
     }
 
+    [Fact]
+    public void A_shadow_ray_that_first_tries_the_last_blocker_is_stopped_as_it_would_be_without()
+    {
+        // A screen before the lamp on the left, and a wall beyond it everywhere, in one leaf: past the screen's edge
+        // the rays reach the lamp, though the leaf that stopped the last ones lies across their way further on.
+        Occluder[] triangles =
+        [
+            new(new(-30, -5, -30), new(0, -5, -30), new(0, -5, 30), default),
+            new(new(-10, 5, -10), new(10, 5, -10), new(0, 5, 10), default),
+        ];
+        var (tracer, lamp, blocker, stopped) = (new RayTracer(triangles), Vector3.Zero, -1, 0);
+        for (var step = 0; step <= 100; step++)
+        {
+            var from = new Vector3(-10 + step * 0.2f, -12, 0);
+            var (toLamp, distance) = ((lamp - from).Normalized(), Vector3.Distance(lamp, from));
+            var expected = tracer.IsBlocked(from, toLamp, distance);
+            Assert.Equal(expected, tracer.IsBlocked(from, toLamp, distance, ref blocker));
+            stopped += expected ? 1 : 0;
+        }
+        Assert.InRange(stopped, 20, 80);
+    }
+
     [Theory]
     [InlineData("as built", true)]
     [InlineData("a node that leads back to itself", false)]
