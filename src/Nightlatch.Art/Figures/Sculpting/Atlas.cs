@@ -119,11 +119,21 @@ internal sealed class Atlas
             cells,
             cell =>
             {
-                for (var y = 0; y < cell.Height; y++)
-                for (var x = 0; x < cell.Width; x++)
+                // A spot in the margin is the nearest one on the patch's edge, so the margin is painted by copying.
+                var (across, down) = (cell.Across + 1, cell.Rows[^1] + 1);
+                Span<uint> Line(int y) => pixels.AsSpan((cell.Top + Margin + y) * width + cell.Left, cell.Width);
+                for (var y = 0; y < down; y++)
                 {
-                    var color = cell.Patch.Paint(cell.SpotAt(x - Margin, y - Margin));
-                    pixels[(cell.Top + y) * width + cell.Left + x] = color.WithAlpha(1).Packed;
+                    var line = Line(y);
+                    for (var x = 0; x < across; x++)
+                        line[Margin + x] = cell.Patch.Paint(cell.SpotAt(x, y)).WithAlpha(1).Packed;
+                    line[..Margin].Fill(line[Margin]);
+                    line[(Margin + across)..].Fill(line[Margin + across - 1]);
+                }
+                for (var y = 1; y <= Margin; y++)
+                {
+                    Line(0).CopyTo(Line(-y));
+                    Line(down - 1).CopyTo(Line(down - 1 + y));
                 }
             }
         );

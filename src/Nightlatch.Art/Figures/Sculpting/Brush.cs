@@ -1,17 +1,31 @@
+using System.Runtime.Intrinsics;
+
 namespace Nightlatch.Art.Figures;
 
 /// <summary>Marks for painting and sculpting by position. Each gives its cover, 0 to 1.</summary>
 public static class Brush
 {
+    private const int XStep = 374761393;
+    private const int YStep = 668265263;
+    private const int ZStep = 1442695041;
+
+    /// <summary>What a step to each corner of a cube adds to the seed of its low corner, x counting fastest.</summary>
+    private static readonly Vector256<int> CornerSteps =
+        Vector256.Create(0, 1, 0, 1, 0, 1, 0, 1) * XStep
+        + Vector256.Create(0, 0, 1, 1, 0, 0, 1, 1) * YStep
+        + Vector256.Create(0, 0, 0, 0, 1, 1, 1, 1) * ZStep;
+
     /// <summary>Smooth noise that changes about once a unit.</summary>
     public static float Noise(Vector3 p)
     {
         var (x, y, z) = ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y), (int)MathF.Floor(p.Z));
         var t = p - new Vector3(x, y, z);
         t = t * t * (new Vector3(3) - 2 * t);
-        float Edge(int j, int k) => float.Lerp(Chance(x, j, k), Chance(x + 1, j, k), t.X);
-        float Side(int k) => float.Lerp(Edge(y, k), Edge(y + 1, k), t.Y);
-        return float.Lerp(Side(z), Side(z + 1), t.Z);
+        // The chances of the cube's eight corners, worked out together, in the order of CornerSteps.
+        var corner = Chances(Vector256.Create(Seeded(x, y, z)) + CornerSteps);
+        float Edge(int up, int back) => float.Lerp(corner[2 * up + 4 * back], corner[2 * up + 4 * back + 1], t.X);
+        float Side(int back) => float.Lerp(Edge(0, back), Edge(1, back), t.Y);
+        return float.Lerp(Side(0), Side(1), t.Z);
     }
 
     /// <summary>Noise with finer noise on it.</summary>
@@ -29,7 +43,7 @@ public static class Brush
     /// <summary>A fixed number from 0 to 1 for each set of whole numbers.</summary>
     public static float Chance(int x, int y = 0, int z = 0)
     {
-        var hash = (uint)(x * 374761393 + y * 668265263 + z * 1442695041 + 1013904223);
+        var hash = (uint)Seeded(x, y, z);
         hash = (hash ^ hash >> 13) * 1274126177;
         return ((hash ^ hash >> 16) & 0xFFFF) / 65535f;
     }
@@ -67,4 +81,14 @@ public static class Brush
 
     /// <summary>A point seen from the front, with the left half folded onto the right.</summary>
     public static Vector2 Folded(this Vector3 p) => new(MathF.Abs(p.X), p.Y);
+
+    private static int Seeded(int x, int y, int z) => x * XStep + y * YStep + z * ZStep + 1013904223;
+
+    /// <summary><see cref="Chance"/> of eight seeds at once.</summary>
+    private static Vector256<float> Chances(Vector256<int> seeds)
+    {
+        var hash = seeds.AsUInt32();
+        hash = (hash ^ hash >>> 13) * 1274126177;
+        return Vector256.ConvertToSingle(((hash ^ hash >>> 16) & Vector256.Create(0xFFFFu)).AsInt32()) / 65535f;
+    }
 }
