@@ -119,6 +119,21 @@ internal sealed class SceneRenderer : IDisposable
         regions.Dispose();
         things.Dispose();
         textures.Dispose();
+        ForgetPictures();
+    }
+
+    /// <summary>
+    /// Many pictures outlive their scene, as those of the figures do, and what a scene painted ahead and never showed,
+    /// or showed but left before it settled (as the menu mostly is), would otherwise stay painted beside the next one.
+    /// </summary>
+    private void ForgetPictures()
+    {
+        var materials = Scene.All<ModelView>().SelectMany(view => view.Model.Meshes).Select(mesh => mesh.Material);
+        foreach (var material in materials.Distinct())
+        {
+            material.Texture?.Forget();
+            material.Nightmare?.Forget();
+        }
     }
 
     private void Look(bool withHands)
