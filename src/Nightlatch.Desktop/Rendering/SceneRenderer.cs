@@ -119,22 +119,16 @@ internal sealed class SceneRenderer : IDisposable
         regions.Dispose();
         things.Dispose();
         textures.Dispose();
-        ForgetPictures();
     }
 
-    /// <summary>
-    /// Many pictures outlive their scene, as those of the figures do, and what a scene painted ahead and never showed,
-    /// or showed but left before it settled (as the menu mostly is), would otherwise stay painted beside the next one.
-    /// </summary>
-    private void ForgetPictures()
-    {
-        var materials = Scene.All<ModelView>().SelectMany(view => view.Model.Meshes).Select(mesh => mesh.Material);
-        foreach (var material in materials.Distinct())
-        {
-            material.Texture?.Forget();
-            material.Nightmare?.Forget();
-        }
-    }
+    /// <summary>The pictures of all the scene's surfaces, in either atmosphere, whether painted yet or not.</summary>
+    public IEnumerable<Texture> Pictures() =>
+        Scene
+            .All<ModelView>()
+            .SelectMany(view => view.Model.Meshes)
+            .SelectMany(mesh => new[] { mesh.Material.Texture, mesh.Material.Nightmare })
+            .OfType<Texture>()
+            .Distinct();
 
     private void Look(bool withHands)
     {
