@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Nightlatch.Desktop.Gpu;
 using Nightlatch.Desktop.Storage;
 
@@ -15,6 +16,9 @@ internal sealed class Renderer : IDisposable
     private readonly BakeCache? cache;
     private ShaderWarmer? warmer;
     private SceneRenderer? world;
+
+    // Held weakly, so that a scene's own pictures go with it; those that outlive it, as the figures' do, are kept here.
+    private readonly ConditionalWeakTable<Texture, object?> leftBehind = [];
     private RenderTarget? aside;
 
     /// <param name="cache">Where baked houses are kept from one game to the next, if anywhere.</param>
@@ -69,8 +73,25 @@ internal sealed class Renderer : IDisposable
         world?.BakeAhead();
     }
 
-    /// <summary>Lets go of the pictures that are on the graphics card, once no more rooms will need them.</summary>
-    public void ForgetOriginals() => world?.ForgetOriginals();
+    /// <summary>
+    /// Lets go of the pictures that are on the graphics card, once no more rooms will need them, and of those that the
+    /// scenes before painted and this one never shows: a scene left before it settled, as the menu mostly is, would
+    /// otherwise keep what it painted ahead for good. They wait until now so that the next scene's load, which may
+    /// want some of them, need not paint them again.
+    /// </summary>
+    public void ForgetOriginals()
+    {
+        if (world is null)
+            return;
+        world.ForgetOriginals();
+        var shown = world.Pictures().ToHashSet();
+        foreach (var (texture, _) in leftBehind)
+        {
+            if (!shown.Contains(texture))
+                texture.Forget();
+        }
+        leftBehind.Clear();
+    }
 
     /// <summary>
     /// Works out on this thread, without the graphics card, what the next <see cref="Draw"/> of the scene will show, so
@@ -130,6 +151,8 @@ internal sealed class Renderer : IDisposable
     /// <summary>Lets go of the last scene, so that two houses are never in memory at once.</summary>
     public void LeaveScene()
     {
+        foreach (var texture in world?.Pictures() ?? [])
+            leftBehind.AddOrUpdate(texture, null);
         world?.Dispose();
         world = null;
         overlay.Dispose();

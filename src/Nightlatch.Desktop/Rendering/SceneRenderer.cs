@@ -121,6 +121,15 @@ internal sealed class SceneRenderer : IDisposable
         textures.Dispose();
     }
 
+    /// <summary>The pictures of all the scene's surfaces, in either atmosphere, whether painted yet or not.</summary>
+    public IEnumerable<Texture> Pictures() =>
+        Scene
+            .All<ModelView>()
+            .SelectMany(view => view.Model.Meshes)
+            .SelectMany(mesh => new[] { mesh.Material.Texture, mesh.Material.Nightmare })
+            .OfType<Texture>()
+            .Distinct();
+
     private void Look(bool withHands)
     {
         sight.Look(view.Eye, view.ToClip);
