@@ -22,14 +22,17 @@ internal sealed unsafe class RayTracer
     private readonly Face[] faces;
     private readonly BoxTree tree;
 
-    /// <summary>For each leaf, the node and lane that hold its box, as node * 8 + lane.</summary>
-    private readonly int[] holders;
+    /// <summary>
+    /// For each leaf, the node and lane that hold its box (see <see cref="BoxTree.Holders"/>). Only baking asks, so a
+    /// house read from the cache never makes them.
+    /// </summary>
+    private int[]? holders;
 
     public RayTracer(Occluder[] occluders)
         : this(Array.ConvertAll(occluders, occluder => new Face(occluder.Normal, occluder.Albedo)), new(occluders)) { }
 
     /// <summary>Rays made before, as <see cref="Faces"/> and <see cref="Tree"/> gave them.</summary>
-    public RayTracer(Face[] faces, BoxTree tree) => (this.faces, this.tree, holders) = (faces, tree, tree.Holders());
+    public RayTracer(Face[] faces, BoxTree tree) => (this.faces, this.tree) = (faces, tree);
 
     public Face[] Faces => faces;
     public BoxTree Tree => tree;
@@ -64,7 +67,11 @@ internal sealed unsafe class RayTracer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool LeafStops(int leaf, Vector3 from, Vector3 direction, float distance)
     {
-        var (node, lane) = Math.DivRem(holders[leaf], BoxTree.Width);
+        // Threads that bake at once may each make them; they make the same.
+        var (node, lane) = Math.DivRem(
+            LazyInitializer.EnsureInitialized(ref holders, tree.Holders)[leaf],
+            BoxTree.Width
+        );
         var inverse = new WideVector3Lanes(Vector3.One / (direction + new Vector3(1e-12f)));
         var boxes = BoxesMet(tree.Nodes[node], new WideVector3Lanes(from), inverse, distance);
         if ((boxes >> lane & 1) == 0)
