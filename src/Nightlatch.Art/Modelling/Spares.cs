@@ -55,33 +55,20 @@ internal sealed class VertexRun
         for (var (block, at) = (0, 0); at < Count; block++, at += BlockSize)
             blocks[block].AsSpan(0, Math.Min(BlockSize, Count - at)).CopyTo(all.AsSpan(at));
         foreach (var block in blocks)
-        {
-            if (block.Length == BlockSize)
-                Kept.Give(block);
-        }
+            Kept.Give(block);
         capacity = 0;
         blocks.Clear();
         return built = all;
     }
 
     /// <summary>
-    /// A model starts on a kept block when there is one. Failing that, the first block grows as a list does, so that a
-    /// small model takes little; the rest are whole.
+    /// Every block is whole, and a kept one when there is one: most models are small, and a first block that grew as a
+    /// list does left three or four arrays behind for each of them, all in memory never touched before.
     /// </summary>
     private void Grow()
     {
-        if (blocks.Count == 0)
-            blocks.Add(Kept.Take() ?? new Vertex[16]);
-        else if (blocks[0].Length < BlockSize)
-        {
-            var longer = Math.Min(blocks[0].Length * 2, BlockSize);
-            var bigger = longer == BlockSize ? Kept.Take() ?? new Vertex[BlockSize] : new Vertex[longer];
-            blocks[0].AsSpan(0, Count).CopyTo(bigger);
-            blocks[0] = bigger;
-        }
-        else
-            blocks.Add(Kept.Take() ?? new Vertex[BlockSize]);
-        capacity = (blocks.Count - 1) * BlockSize + blocks[^1].Length;
+        blocks.Add(Kept.Take() ?? new Vertex[BlockSize]);
+        capacity += BlockSize;
     }
 
     /// <summary>Takes back blocks for a model that goes on after it was built, which is rare.</summary>
@@ -124,10 +111,7 @@ internal sealed class IndexRun
         for (var (block, at) = (0, 0); at < Count; block++, at += BlockSize)
             blocks[block].AsSpan(0, Math.Min(BlockSize, Count - at)).CopyTo(all.AsSpan(at));
         foreach (var block in blocks)
-        {
-            if (block.Length == BlockSize)
-                Kept.Give(block);
-        }
+            Kept.Give(block);
         capacity = 0;
         blocks.Clear();
         return built = all;
@@ -143,21 +127,10 @@ internal sealed class IndexRun
         Count++;
     }
 
-    /// <summary>The first block grows as a list does, so that a small model takes little; the rest are whole.</summary>
     private void Grow()
     {
-        if (blocks.Count == 0)
-            blocks.Add(Kept.Take() ?? new int[64]);
-        else if (blocks[0].Length < BlockSize)
-        {
-            var longer = Math.Min(blocks[0].Length * 2, BlockSize);
-            var bigger = longer == BlockSize ? Kept.Take() ?? new int[BlockSize] : new int[longer];
-            blocks[0].AsSpan(0, Count).CopyTo(bigger);
-            blocks[0] = bigger;
-        }
-        else
-            blocks.Add(Kept.Take() ?? new int[BlockSize]);
-        capacity = (blocks.Count - 1) * BlockSize + blocks[^1].Length;
+        blocks.Add(Kept.Take() ?? new int[BlockSize]);
+        capacity += BlockSize;
     }
 
     private void Thaw()
