@@ -25,7 +25,7 @@ public sealed class Wiring
     internal void Connect(List<Component> newcomers, List<Component> everyone)
     {
         var found = new Dictionary<Type, object?>();
-        Type[]? kinds = null;
+        Dictionary<Type, List<int>>? byKind = null;
         foreach (var component in newcomers)
         foreach (var field in MarkedFields(component.GetType()))
         {
@@ -33,27 +33,55 @@ public sealed class Wiring
                 continue;
             if (!found.TryGetValue(field.FieldType, out var value))
             {
-                kinds ??= [.. everyone.Select(each => each.GetType()).Distinct()];
-                found[field.FieldType] = value = Resolve(field.FieldType, everyone, kinds);
+                byKind ??= Kinds(everyone);
+                found[field.FieldType] = value = Resolve(field.FieldType, everyone, byKind);
             }
             field.SetValue(component, value);
         }
     }
 
+    /// <summary>Where each kind of component stands among them all, in order.</summary>
+    private static Dictionary<Type, List<int>> Kinds(List<Component> everyone)
+    {
+        var byKind = new Dictionary<Type, List<int>>();
+        for (var i = 0; i < everyone.Count; i++)
+        {
+            var kind = everyone[i].GetType();
+            if (!byKind.TryGetValue(kind, out var places))
+                byKind[kind] = places = [];
+            places.Add(i);
+        }
+        return byKind;
+    }
+
     /// <summary>
-    /// Asks of each kind of component in the scene, not of each component, whether it is of the type: a house holds
-    /// thousands of components of a few hundred kinds.
+    /// Asks of each kind of component in the scene, not of each component, whether it is of the type, and takes the
+    /// components of the kinds that are in the order they came: a house holds thousands of components of a few hundred
+    /// kinds.
     /// </summary>
-    private static object? Resolve(Type type, List<Component> everyone, Type[] kinds)
+    private static object? Resolve(Type type, List<Component> everyone, Dictionary<Type, List<int>> byKind)
     {
         var wanted = type.GetElementType() ?? type;
-        var fitting = kinds.Where(wanted.IsAssignableFrom).ToHashSet();
-        Component[] matches =
-            fitting.Count == 0 ? [] : everyone.Where(each => fitting.Contains(each.GetType())).ToArray();
+        List<int>? single = null;
+        List<int>? merged = null;
+        foreach (var (kind, places) in byKind)
+        {
+            if (!wanted.IsAssignableFrom(kind))
+                continue;
+            if (single is null)
+                single = places;
+            else
+                (merged ??= [.. single]).AddRange(places);
+        }
+        if (merged is not null)
+            merged.Sort();
+        var chosen = merged ?? single;
+        var count = chosen?.Count ?? 0;
         if (!type.IsArray)
-            return matches.Length == 1 ? matches[0] : null;
-        var all = Array.CreateInstanceFromArrayType(type, matches.Length);
-        Array.Copy(matches, all, matches.Length);
+            return count == 1 ? everyone[chosen![0]] : null;
+        var all = Array.CreateInstanceFromArrayType(type, count);
+        for (var i = 0; i < count; i++)
+            all.SetValue(everyone[chosen![i]], i);
         return all;
     }
 
