@@ -12,7 +12,8 @@ internal sealed class VertexRun
 {
     private const int Shift = 10,
         BlockSize = 1 << Shift,
-        Mask = BlockSize - 1;
+        Mask = BlockSize - 1,
+        FirstSize = 64;
 
     private static readonly Spares<Vertex[]> Kept = new();
 
@@ -55,20 +56,33 @@ internal sealed class VertexRun
         for (var (block, at) = (0, 0); at < Count; block++, at += BlockSize)
             blocks[block].AsSpan(0, Math.Min(BlockSize, Count - at)).CopyTo(all.AsSpan(at));
         foreach (var block in blocks)
-            Kept.Give(block);
+        {
+            if (block.Length == BlockSize)
+                Kept.Give(block);
+        }
         capacity = 0;
         blocks.Clear();
         return built = all;
     }
 
     /// <summary>
-    /// Every block is whole, and a kept one when there is one: most models are small, and a first block that grew as a
-    /// list does left three or four arrays behind for each of them, all in memory never touched before.
+    /// A model starts on a kept block when there is one, and failing that on a small one of its own, moved to a whole
+    /// block once it is outgrown; the rest are whole. Many models are small, and some are built for as long as the house
+    /// is: a room's own model holds its first block until the house is raised.
     /// </summary>
     private void Grow()
     {
-        blocks.Add(Kept.Take() ?? new Vertex[BlockSize]);
-        capacity += BlockSize;
+        if (blocks.Count == 0)
+            blocks.Add(Kept.Take() ?? new Vertex[FirstSize]);
+        else if (blocks[0].Length < BlockSize)
+        {
+            var whole = Kept.Take() ?? new Vertex[BlockSize];
+            blocks[0].AsSpan(0, Count).CopyTo(whole);
+            blocks[0] = whole;
+        }
+        else
+            blocks.Add(Kept.Take() ?? new Vertex[BlockSize]);
+        capacity = (blocks.Count - 1) * BlockSize + blocks[^1].Length;
     }
 
     /// <summary>Takes back blocks for a model that goes on after it was built, which is rare.</summary>
@@ -86,7 +100,8 @@ internal sealed class IndexRun
 {
     private const int Shift = 12,
         BlockSize = 1 << Shift,
-        Mask = BlockSize - 1;
+        Mask = BlockSize - 1,
+        FirstSize = 256;
 
     private static readonly Spares<int[]> Kept = new();
 
@@ -111,7 +126,10 @@ internal sealed class IndexRun
         for (var (block, at) = (0, 0); at < Count; block++, at += BlockSize)
             blocks[block].AsSpan(0, Math.Min(BlockSize, Count - at)).CopyTo(all.AsSpan(at));
         foreach (var block in blocks)
-            Kept.Give(block);
+        {
+            if (block.Length == BlockSize)
+                Kept.Give(block);
+        }
         capacity = 0;
         blocks.Clear();
         return built = all;
@@ -129,8 +147,17 @@ internal sealed class IndexRun
 
     private void Grow()
     {
-        blocks.Add(Kept.Take() ?? new int[BlockSize]);
-        capacity += BlockSize;
+        if (blocks.Count == 0)
+            blocks.Add(Kept.Take() ?? new int[FirstSize]);
+        else if (blocks[0].Length < BlockSize)
+        {
+            var whole = Kept.Take() ?? new int[BlockSize];
+            blocks[0].AsSpan(0, Count).CopyTo(whole);
+            blocks[0] = whole;
+        }
+        else
+            blocks.Add(Kept.Take() ?? new int[BlockSize]);
+        capacity = (blocks.Count - 1) * BlockSize + blocks[^1].Length;
     }
 
     private void Thaw()
