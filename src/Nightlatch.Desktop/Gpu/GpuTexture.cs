@@ -56,7 +56,6 @@ internal sealed unsafe class GpuTexture : IDisposable
 internal enum TextureSlot
 {
     Picture,
-    Slopes,
     Lightmap,
     LightDirections,
     Scratch,

@@ -25,28 +25,6 @@ internal sealed class PictureLevels
 
     public static PictureLevels Of(Texture texture) => new(texture.Pixels, texture.Width, texture.Height);
 
-    /// <summary>The slopes of a picture, across in red and down in green, taking its dark lines for grooves.</summary>
-    public static PictureLevels SlopesOf(Texture texture)
-    {
-        const int Steepness = 2;
-        var (width, height, pixels) = (texture.Width, texture.Height, texture.Pixels);
-        var slopes = new uint[pixels.Length];
-        for (var y = 0; y < height; y++)
-        {
-            var (above, row, below) = ((y + height - 1) % height * width, y * width, (y + 1) % height * width);
-            for (var x = 0; x < width; x++)
-            {
-                var (left, right) = (x > 0 ? x - 1 : width - 1, x + 1 < width ? x + 1 : 0);
-                slopes[row + x] = Slope(row + left, row + right) | Slope(above + x, below + x) << 8 | 0xFF000000;
-            }
-        }
-        return new(slopes, width, height);
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        uint Slope(int from, int to) =>
-            (uint)Math.Clamp(128 + Steepness * ((byte)(pixels[from] >> 8) - (byte)(pixels[to] >> 8)), 0, 255);
-    }
-
     /// <summary>Writes the half-size copy straight after the picture.</summary>
     private static void Halve(Span<uint> pixels, int width, int height)
     {

@@ -82,7 +82,7 @@ internal sealed class SceneRenderer : IDisposable
         monitors ??= new Monitors(Scene, textures);
         // The first picture sends what it shows itself, and nothing else need keep it waiting.
         if (hasDrawn)
-            regions.UploadOne(textures, Fine);
+            regions.UploadOne(textures);
         while (monitors.NextDue(eye) is var (camera, target))
         {
             // A camera's picture looks afresh, and what was readied for the player's is gone.

@@ -32,7 +32,6 @@ internal sealed class ShaderWarmer(ShaderShelf shaders, QuadBatch quads, bool fi
             return false;
         using var textures = new TextureStore(repeats: true, blendLevels: fine);
         using var lightmap = new GpuTexture([], Chart.MostTexelsAcross, 3);
-        textures.SlopesOf(null).Bind(TextureSlot.Slopes);
         lightmap.Bind(TextureSlot.Lightmap);
         lightmap.Bind(TextureSlot.LightDirections);
         if (next.SeeThrough)

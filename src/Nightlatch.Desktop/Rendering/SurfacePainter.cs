@@ -60,8 +60,8 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
         var picture = textures[texture];
         picture.Bind(TextureSlot.Picture);
         PictureHasLevels = picture.HasLevels;
-        if (lighting == Lighting.FineLightmap)
-            textures.SlopesOf(material.Relief == 0 ? null : texture).Bind(TextureSlot.Slopes);
+        // Relief is found from the picture's own dark lines, and a camera's picture on a screen has none.
+        var relief = texture is not null && textures.Monitors.ContainsKey(texture) ? 0 : material.Relief;
 
         var unlit = material.OnMains && !view.MainsOn;
         var glow = unlit ? 0 : material.Glow * material.Glow * GlowStrength;
@@ -71,7 +71,7 @@ internal sealed class SurfacePainter(ShaderShelf shaders, TextureStore textures,
             Uniforms.Surface,
             [
                 (material.Color * tint * shade).Rgba,
-                new(material.Gloss, material.Metal, glow, material.Relief),
+                new(material.Gloss, material.Metal, glow, relief),
                 new(
                     offset + drift - Vector2.Truncate(drift),
                     material.Blend == Blend.Additive ? 0 : 1,

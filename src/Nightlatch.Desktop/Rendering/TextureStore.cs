@@ -15,7 +15,6 @@ internal sealed class TextureStore(bool repeats, bool blendLevels) : IDisposable
     );
 
     private readonly Dictionary<Texture, GpuTexture> pictures = [];
-    private readonly Dictionary<Texture, GpuTexture> slopes = [];
 
     /// <summary>Pictures that cameras draw, shown in place of the textures that stand for them.</summary>
     public Dictionary<Texture, RenderTarget> Monitors { get; } = [];
@@ -40,14 +39,6 @@ internal sealed class TextureStore(bool repeats, bool blendLevels) : IDisposable
         Parallel.ForEach(textures.OfType<Texture>().Distinct(), threads, texture => _ = texture.Pixels);
     }
 
-    public GpuTexture SlopesOf(Texture? texture)
-    {
-        texture ??= White;
-        if (!slopes.TryGetValue(texture, out var picture))
-            slopes[texture] = picture = Upload(texture, PictureLevels.SlopesOf(texture), blend: false);
-        return picture;
-    }
-
     /// <summary>What the graphics card holds need not be kept a second time.</summary>
     public void ForgetOriginals()
     {
@@ -57,12 +48,11 @@ internal sealed class TextureStore(bool repeats, bool blendLevels) : IDisposable
 
     public void Dispose()
     {
-        foreach (var picture in pictures.Values.Concat(slopes.Values))
+        foreach (var picture in pictures.Values)
             picture.Dispose();
         foreach (var monitor in Monitors.Values)
             monitor.Dispose();
         pictures.Clear();
-        slopes.Clear();
         Monitors.Clear();
     }
 

@@ -93,7 +93,7 @@ internal sealed class RegionStore : IDisposable
     }
 
     /// <summary>Sends one finished region and its textures to the card, so that walking into it costs nothing.</summary>
-    public void UploadOne(TextureStore textures, bool fine)
+    public void UploadOne(TextureStore textures)
     {
         foreach (var region in light.Map.All)
         {
@@ -103,8 +103,6 @@ internal sealed class RegionStore : IDisposable
             {
                 var texture = SurfacePainter.TextureOf(batch.Material, scene.Atmosphere.Nightmare);
                 _ = textures[texture];
-                if (fine && batch is { Lightmapped: true, Material.Relief: not 0 })
-                    textures.SlopesOf(texture);
             }
             _ = this[region];
             return;
