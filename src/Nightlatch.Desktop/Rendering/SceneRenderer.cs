@@ -74,7 +74,13 @@ internal sealed class SceneRenderer : IDisposable
         Parallel.ForEach(near, region => light.BounceIn(region));
     }
 
-    public void ForgetOriginals() => textures.ForgetOriginals();
+    /// <summary>Lets go of what the graphics card now holds, once every room is baked.</summary>
+    public void ForgetOriginals()
+    {
+        textures.ForgetOriginals();
+        if (IsBaked)
+            light.ForgetCorners(Scene);
+    }
 
     /// <summary>The work between two pictures: one more room for the card, and one more security camera's picture.</summary>
     public void CatchUp(Vector3 eye)

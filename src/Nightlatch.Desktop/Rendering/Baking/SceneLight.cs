@@ -33,9 +33,13 @@ internal sealed class SceneLight
             .. from view in scene.All<ModelView>()
             where view is { Static: true, IsLive: true }
             from mesh in view.Model.Meshes
-            where mesh.Indices.Length > 0
+            where mesh.Indices.Length > 0 || mesh.IsForgotten
             select new Placement(mesh, view.Material ?? mesh.Material, view.Owner.Matrix, view.Tint),
         ];
+        if (placements.FirstOrDefault(placement => placement.Mesh.IsForgotten) is { } gone)
+            throw new InvalidOperationException(
+                $"A fixed mesh of {gone.Material.Name} was let go of by a scene before."
+            );
         var lamps = scene.All<Lamp>().Where(lamp => lamp is { Dynamic: false, IsLive: true }).Select(LightSource.Of);
         Sources = [.. lamps, LightSource.Moon(scene.Atmosphere.MoonDirection.Normalized(), Mood.Moonlight)];
         Map = new RegionMap(
@@ -82,6 +86,25 @@ internal sealed class SceneLight
 
     /// <summary>Whether the rays were taken from the cache.</summary>
     internal bool HasKeptRays => kept is not null;
+
+    /// <summary>
+    /// Lets go of the corners of the fixed meshes, once every room is baked, on the graphics card and in the cache: the
+    /// rooms' meshes and the rays hold copies of their own, and the house keeps tens of megabytes of them otherwise.
+    /// A mesh that something loose shares stays whole.
+    /// </summary>
+    public void ForgetCorners(Scene scene)
+    {
+        var loose = scene
+            .All<ModelView>()
+            .Where(view => !view.Static)
+            .SelectMany(view => view.Model.Meshes)
+            .ToHashSet();
+        foreach (var placement in placements)
+        {
+            if (!loose.Contains(placement.Mesh))
+                placement.Mesh.Forget();
+        }
+    }
 
     /// <summary>Every fixed lamp, and last the moon.</summary>
     public LightSource[] Sources { get; }
