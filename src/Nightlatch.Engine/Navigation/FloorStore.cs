@@ -15,14 +15,20 @@ public static class FloorStore
 {
     private const string Prefix = "floors-",
         Extension = ".walk";
-    private const int Format = 1;
-    private const int HeaderBytes = 4 + 4 + 16 + 4 + 4;
+    private const int Format = 2;
+
+    /// <summary>The magic, the format, the key, the rows, the cells, and where the columns lie.</summary>
+    private const int HeaderBytes = 4 + 4 + 16 + 4 + 4 + 12 + 4;
 
     /// <summary>A few houses' worth, in both layouts, for this build and the one before.</summary>
     private const int FilesKept = 12;
 
     private static readonly byte[] Magic = "NLWK"u8.ToArray();
     private static readonly Lock writing = new();
+    private static readonly Lock reading = new();
+
+    /// <summary>The floors last used, read on another thread while the next scene is built.</summary>
+    private static (string Path, Task<(UInt128 Key, FloorGrid Grid)?> Grid)? ahead;
 
     /// <summary>Where the floors are kept, or null to survey them every time.</summary>
     public static string? Folder { get; set; }
@@ -43,11 +49,65 @@ public static class FloorStore
             return survey.Bake().Grid;
         var key = KeyOf(solids, walker, survey.Layout);
         var path = Path.Combine(folder, $"{Prefix}{key:x32}{Extension}");
+        if (TakeAhead(path) is { } early && early.Key == key && early.Grid.Layout == survey.Layout)
+        {
+            Touch(path);
+            return early.Grid;
+        }
         if (Read(path, key, survey.Layout) is { } kept)
             return new(survey.Layout, kept);
         var (grid, rows) = survey.Bake();
-        Write(folder, path, key, rows);
+        Write(folder, path, key, survey.Layout, rows);
         return grid;
+    }
+
+    /// <summary>
+    /// Starts reading the floors used last, on another thread, for a scene about to be built: a house played again
+    /// stands on the same ones, and finds them ready once its solids are known. Whatever else it finds is let go.
+    /// </summary>
+    public static void ReadAhead(string? folder)
+    {
+        if (folder is null)
+            return;
+        string? newest;
+        try
+        {
+            newest = Directory.Exists(folder)
+                ? new DirectoryInfo(folder)
+                    .EnumerateFiles($"{Prefix}*{Extension}")
+                    .MaxBy(file => file.LastWriteTimeUtc)
+                    ?.FullName
+                : null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            newest = null;
+        }
+        var grid = newest is null ? null : Task.Run(() => ReadWhole(newest));
+        lock (reading)
+            ahead = grid is null ? null : (newest!, grid);
+    }
+
+    private static (UInt128 Key, FloorGrid Grid)? TakeAhead(string path)
+    {
+        (string Path, Task<(UInt128 Key, FloorGrid Grid)?> Grid)? taken;
+        lock (reading)
+            (taken, ahead) = (ahead, null);
+        return taken is { } early && early.Path == path ? early.Grid.GetAwaiter().GetResult() : null;
+    }
+
+    private static (UInt128 Key, FloorGrid Grid)? ReadWhole(string path)
+    {
+        try
+        {
+            return Parse(File.ReadAllBytes(path)) is var (key, layout, rows)
+                ? (key, new FloorGrid(layout, rows))
+                : null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     internal static UInt128 KeyOf(IReadOnlyList<Prism> solids, NavSettings walker, GridLayout layout)
@@ -78,7 +138,7 @@ public static class FloorStore
         {
             return null;
         }
-        if (Parse(bytes, key, layout) is { } rows)
+        if (Parse(bytes) is var (keptKey, keptLayout, rows) && keptKey == key && keptLayout == layout)
         {
             // Kept files are pruned oldest first, and this one is in use.
             Touch(path);
@@ -88,19 +148,26 @@ public static class FloorStore
         return null;
     }
 
-    private static List<(int X, float Height)>[]? Parse(ReadOnlySpan<byte> bytes, UInt128 key, GridLayout layout)
+    private static (UInt128 Key, GridLayout Layout, List<(int X, float Height)>[] Rows)? Parse(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length < HeaderBytes + 8)
             return null;
         if (!KeptFiles.Holds(bytes))
             return null;
         var body = bytes[..^KeptFiles.TrailerBytes];
-        if (
-            !body[..4].SequenceEqual(Magic)
-            || BinaryPrimitives.ReadInt32LittleEndian(body[4..]) != Format
-            || BinaryPrimitives.ReadUInt128LittleEndian(body[8..]) != key
-            || BinaryPrimitives.ReadInt32LittleEndian(body[24..]) != layout.Depth
-        )
+        if (!body[..4].SequenceEqual(Magic) || BinaryPrimitives.ReadInt32LittleEndian(body[4..]) != Format)
+            return null;
+        var key = BinaryPrimitives.ReadUInt128LittleEndian(body[8..]);
+        var layout = new GridLayout(
+            new(
+                BinaryPrimitives.ReadSingleLittleEndian(body[32..]),
+                BinaryPrimitives.ReadSingleLittleEndian(body[36..]),
+                BinaryPrimitives.ReadSingleLittleEndian(body[40..])
+            ),
+            BinaryPrimitives.ReadInt32LittleEndian(body[44..]),
+            BinaryPrimitives.ReadInt32LittleEndian(body[24..])
+        );
+        if (layout.Width <= 0 || layout.Depth <= 0 || layout.Depth > (body.Length - HeaderBytes) / 4)
             return null;
         var cells = BinaryPrimitives.ReadInt32LittleEndian(body[28..]);
         var counts = MemoryMarshal.Cast<byte, int>(body.Slice(HeaderBytes, 4 * layout.Depth));
@@ -116,10 +183,10 @@ public static class FloorStore
             rows[z] = [.. all.Slice(next, counts[z])];
             next += counts[z];
         }
-        return next == cells ? rows : null;
+        return next == cells ? (key, layout, rows) : null;
     }
 
-    internal static byte[] Serialize(UInt128 key, List<(int X, float Height)>[] rows)
+    internal static byte[] Serialize(UInt128 key, GridLayout layout, List<(int X, float Height)>[] rows)
     {
         var cells = rows.Sum(row => row.Count);
         var bytes = new byte[HeaderBytes + 4 * rows.Length + 8 * cells + 8];
@@ -128,6 +195,10 @@ public static class FloorStore
         BinaryPrimitives.WriteUInt128LittleEndian(bytes.AsSpan(8), key);
         BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(24), rows.Length);
         BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(28), cells);
+        BinaryPrimitives.WriteSingleLittleEndian(bytes.AsSpan(32), layout.Origin.X);
+        BinaryPrimitives.WriteSingleLittleEndian(bytes.AsSpan(36), layout.Origin.Y);
+        BinaryPrimitives.WriteSingleLittleEndian(bytes.AsSpan(40), layout.Origin.Z);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(44), layout.Width);
         var counts = MemoryMarshal.Cast<byte, int>(bytes.AsSpan(HeaderBytes, 4 * rows.Length));
         var all = MemoryMarshal.Cast<byte, (int X, float Height)>(
             bytes.AsSpan(HeaderBytes + 4 * rows.Length, 8 * cells)
@@ -144,13 +215,19 @@ public static class FloorStore
     }
 
     /// <summary>Written whole under a name of its own, then moved into place, so that no reader sees half a file.</summary>
-    private static void Write(string folder, string path, UInt128 key, List<(int X, float Height)>[] rows)
+    private static void Write(
+        string folder,
+        string path,
+        UInt128 key,
+        GridLayout layout,
+        List<(int X, float Height)>[] rows
+    )
     {
         var part = $"{path}.{Guid.NewGuid():N}.part";
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(part, Serialize(key, rows));
+            File.WriteAllBytes(part, Serialize(key, layout, rows));
             File.Move(part, path, overwrite: true);
             lock (writing)
                 Prune(folder);

@@ -24,7 +24,12 @@ public sealed class NavMesh
         var solids = scene
             .All<Collider>()
             .Where(collider => collider is { IsLive: true, IsTrigger: false } && walker.Includes(collider));
-        grid = FloorStore.Bake([.. solids.Select(collider => new Prism(collider.Shape))], walker, FloorStore.Folder);
+        // The shapes are read in turn, since a pose is worked out when first asked for; the prisms, thousands in a
+        // house, are then made side by side.
+        Convex[] shapes = [.. solids.Select(collider => collider.Shape)];
+        var prisms = new Prism[shapes.Length];
+        Parallel.For(0, shapes.Length, i => prisms[i] = new Prism(shapes[i]));
+        grid = FloorStore.Bake(prisms, walker, FloorStore.Folder);
         patches = new(grid);
         finder = new(patches);
     }
