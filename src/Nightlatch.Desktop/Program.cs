@@ -1,6 +1,9 @@
 using Nightlatch.Desktop;
+using Nightlatch.Scenes;
 
 const int BadUsage = 2;
+
+StaticsAhead.Begin(SceneBook.Kit);
 
 var arguments = LaunchOptions.Command(Launcher.Play).Parse(args);
 if (arguments.Errors is not [var mistake, ..])

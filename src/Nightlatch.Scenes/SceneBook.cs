@@ -1,3 +1,4 @@
+using Nightlatch.Art.Modelling;
 using Nightlatch.Game.Common;
 using Nightlatch.Scenes.EndScene;
 using Nightlatch.Scenes.HouseA;
@@ -10,6 +11,10 @@ namespace Nightlatch.Scenes;
 /// <summary>Every scene of the game, by the name under which it is loaded.</summary>
 public static class SceneBook
 {
+    /// <summary>The game's own code that scenes are built from, whose statics are worth setting up ahead.</summary>
+    public static IReadOnlyList<System.Reflection.Assembly> Kit { get; } =
+    [typeof(ModelBuilder).Assembly, typeof(HouseChoice).Assembly, typeof(SceneBook).Assembly];
+
     public static void Build(Scene scene)
     {
         switch (scene.Name)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Nightlatch.Scenes;
 using Nightlatch.Tools.Aim;
 using Nightlatch.Tools.Bench;
 using Nightlatch.Tools.Earshot;
@@ -11,6 +12,7 @@ using Nightlatch.Tools.Tour;
 using Nightlatch.Tools.Wake;
 using Nightlatch.Tools.Walkthrough;
 
+StaticsAhead.Begin(SceneBook.Kit);
 var tools = new RootCommand("Tools for looking at, listening to and proving Nightlatch.");
 tools.Add(SoundsCommand.Create());
 tools.Add(TourCommand.Create());

@@ -1,0 +1,39 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Nightlatch.Engine.Platform;
+
+/// <summary>
+/// Runs the static initializers of whole assemblies on another core as a program starts. The art kit's materials,
+/// shapes and sounds are set up the first time each is named, which the first house would otherwise do, one after
+/// another, on the one thread that builds it.
+/// </summary>
+/// <remarks>
+/// Sound only while no two initializers need each other: were each of such a pair begun on a thread of its own, the
+/// runtime would let one of them go on with the other half done. The tests hold the kit to that.
+/// </remarks>
+public static class StaticsAhead
+{
+    public static void Begin(IReadOnlyList<Assembly> assemblies) => Task.Run(() => Run(assemblies));
+
+    /// <summary>Each type that has a static initializer of its own, in the order the assemblies list them.</summary>
+    public static IEnumerable<Type> Initialized(IReadOnlyList<Assembly> assemblies) =>
+        assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.TypeInitializer is not null && !type.ContainsGenericParameters);
+
+    private static void Run(IReadOnlyList<Assembly> assemblies)
+    {
+        foreach (var type in Initialized(assemblies))
+        {
+            try
+            {
+                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            }
+            catch (TypeInitializationException)
+            {
+                // The thread that first needs the type meets the same fault, where it can be reported.
+            }
+        }
+    }
+}
