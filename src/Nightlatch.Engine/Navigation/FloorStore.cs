@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.IO.Hashing;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -25,10 +26,12 @@ public static class FloorStore
 
     private static readonly byte[] Magic = "NLWK"u8.ToArray();
     private static readonly Lock writing = new();
-    private static readonly Lock reading = new();
 
-    /// <summary>The floors last used, read on another thread while the next scene is built.</summary>
-    private static (string Path, Task<(UInt128 Key, FloorGrid Grid)?> Grid)? ahead;
+    /// <summary>For each folder, the floors last used there, read on another thread while the next scene is built.</summary>
+    private static readonly ConcurrentDictionary<
+        string,
+        (string Path, Task<(UInt128 Key, FloorGrid Grid)?> Grid)
+    > ahead = new();
 
     /// <summary>Where the floors are kept, or null to survey them every time.</summary>
     public static string? Folder { get; set; }
@@ -49,7 +52,7 @@ public static class FloorStore
             return survey.Bake().Grid;
         var key = KeyOf(solids, walker, survey.Layout);
         var path = Path.Combine(folder, $"{Prefix}{key:x32}{Extension}");
-        if (TakeAhead(path) is { } early && early.Key == key && early.Grid.Layout == survey.Layout)
+        if (TakeAhead(folder, path) is { } early && early.Key == key && early.Grid.Layout == survey.Layout)
         {
             Touch(path);
             return early.Grid;
@@ -65,10 +68,11 @@ public static class FloorStore
     /// Starts reading the floors used last, on another thread, for a scene about to be built: a house played again
     /// stands on the same ones, and finds them ready once its solids are known. Whatever else it finds is let go.
     /// </summary>
-    public static void ReadAhead(string? folder)
+    /// <returns>The reading, which nobody need wait for.</returns>
+    public static Task ReadAhead(string? folder)
     {
         if (folder is null)
-            return;
+            return Task.CompletedTask;
         string? newest;
         try
         {
@@ -83,18 +87,18 @@ public static class FloorStore
         {
             newest = null;
         }
-        var grid = newest is null ? null : Task.Run(() => ReadWhole(newest));
-        lock (reading)
-            ahead = grid is null ? null : (newest!, grid);
+        if (newest is null)
+        {
+            ahead.TryRemove(folder, out _);
+            return Task.CompletedTask;
+        }
+        var reading = Task.Run(() => ReadWhole(newest));
+        ahead[folder] = (newest, reading);
+        return reading;
     }
 
-    private static (UInt128 Key, FloorGrid Grid)? TakeAhead(string path)
-    {
-        (string Path, Task<(UInt128 Key, FloorGrid Grid)?> Grid)? taken;
-        lock (reading)
-            (taken, ahead) = (ahead, null);
-        return taken is { } early && early.Path == path ? early.Grid.GetAwaiter().GetResult() : null;
-    }
+    private static (UInt128 Key, FloorGrid Grid)? TakeAhead(string folder, string path) =>
+        ahead.TryRemove(folder, out var early) && early.Path == path ? early.Grid.GetAwaiter().GetResult() : null;
 
     private static (UInt128 Key, FloorGrid Grid)? ReadWhole(string path)
     {

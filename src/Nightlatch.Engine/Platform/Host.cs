@@ -68,7 +68,7 @@ public sealed class Host(Action<Scene> buildScene, int seed = 0)
         scene?.Physics.Close();
         var next = scene = new Scene(this, name);
         using var still = new CollectionHold(LoadAllowance);
-        FloorStore.ReadAhead(FloorStore.Folder);
+        _ = FloorStore.ReadAhead(FloorStore.Folder);
         Timeline.Mark("building");
         next.Build(() => buildScene(next));
         Timeline.Mark("built");

@@ -46,27 +46,26 @@ public sealed class FloorStoreTests : IDisposable
     }
 
     [Fact]
-    public void Floors_read_ahead_are_taken_only_for_the_solids_they_were_kept_for()
+    public async Task Floors_read_ahead_are_taken_only_for_the_solids_they_were_kept_for()
     {
         var (solids, others) = (Solids(wallAt: 0), Solids(wallAt: 3));
         var surveyed = FloorStore.Bake(solids, walker, folder: null);
         FloorStore.Bake(solids, walker, folder.FullName);
+        var file = Assert.Single(folder.GetFiles());
 
-        // The file used last is read ahead: the same solids take it, other solids survey their own.
-        FloorStore.ReadAhead(folder.FullName);
+        // Once read, the floors are taken even though the file has since been spoilt; spoilt before, it is not read.
+        await FloorStore.ReadAhead(folder.FullName);
+        File.WriteAllBytes(file.FullName, new byte[file.Length]);
         AssertSame(surveyed, FloorStore.Bake(solids, walker, folder.FullName));
-        FloorStore.ReadAhead(folder.FullName);
+        Assert.Equal(new byte[file.Length], File.ReadAllBytes(file.FullName));
+        await FloorStore.ReadAhead(folder.FullName);
+        AssertSame(surveyed, FloorStore.Bake(solids, walker, folder.FullName));
+        Assert.NotEqual(new byte[file.Length], File.ReadAllBytes(file.FullName));
+
+        // Other solids survey floors of their own.
+        await FloorStore.ReadAhead(folder.FullName);
         AssertSame(FloorStore.Bake(others, walker, null), FloorStore.Bake(others, walker, folder.FullName));
         Assert.Equal(2, folder.GetFiles().Length);
-
-        // A file damaged after it was read is no matter; one damaged before is never taken.
-        FloorStore.ReadAhead(folder.FullName);
-        var newest = folder.GetFiles().MaxBy(file => file.LastWriteTimeUtc)!;
-        File.WriteAllBytes(newest.FullName, new byte[newest.Length]);
-        AssertSame(FloorStore.Bake(others, walker, null), FloorStore.Bake(others, walker, folder.FullName));
-        Assert.Equal(new byte[newest.Length], File.ReadAllBytes(newest.FullName));
-        FloorStore.ReadAhead(folder.FullName);
-        AssertSame(FloorStore.Bake(others, walker, null), FloorStore.Bake(others, walker, folder.FullName));
     }
 
     private static Prism[] Solids(float wallAt)
