@@ -11,9 +11,11 @@ namespace Nightlatch.Scenes;
 /// <summary>Every scene of the game, by the name under which it is loaded.</summary>
 public static class SceneBook
 {
-    /// <summary>The game's own code that scenes are built from, whose statics are worth setting up ahead.</summary>
-    public static IReadOnlyList<System.Reflection.Assembly> Kit { get; } =
-    [typeof(ModelBuilder).Assembly, typeof(HouseChoice).Assembly, typeof(SceneBook).Assembly];
+    /// <summary>
+    /// The code that every scene is built from, whose statics are worth setting up ahead. Not the houses' own code: a
+    /// game of one house would keep what only the other needs.
+    /// </summary>
+    public static IReadOnlyList<System.Reflection.Assembly> Kit { get; } = [typeof(ModelBuilder).Assembly];
 
     public static void Build(Scene scene)
     {

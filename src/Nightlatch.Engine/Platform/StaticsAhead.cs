@@ -14,7 +14,13 @@ namespace Nightlatch.Engine.Platform;
 /// </remarks>
 public static class StaticsAhead
 {
-    public static void Begin(IReadOnlyList<Assembly> assemblies) => Task.Run(() => Run(assemblies));
+    /// <remarks>
+    /// On a thread of its own, which ends with the work. Run on one of the pool's, which live on and take later work, the
+    /// game kept 12 to 50 MB more of the C library's memory after twenty games, by the way it shares its heaps among
+    /// threads.
+    /// </remarks>
+    public static void Begin(IReadOnlyList<Assembly> assemblies) =>
+        new Thread(() => Run(assemblies)) { IsBackground = true, Name = "Statics ahead" }.Start();
 
     /// <summary>Each type that has a static initializer of its own, in the order the assemblies list them.</summary>
     public static IEnumerable<Type> Initialized(IReadOnlyList<Assembly> assemblies) =>
