@@ -3,7 +3,7 @@ using Nightlatch.Scenes;
 
 const int BadUsage = 2;
 
-StaticsAhead.Begin(SceneBook.Kit);
+StaticsAhead.Begin(SceneBook.Kit, SceneBook.IsSetUpAhead);
 
 var arguments = LaunchOptions.Command(Launcher.Play).Parse(args);
 if (arguments.Errors is not [var mistake, ..])

@@ -1,4 +1,6 @@
+using Nightlatch.Art.Figures;
 using Nightlatch.Art.Modelling;
+using Nightlatch.Art.Sounds;
 using Nightlatch.Game.Common;
 using Nightlatch.Scenes.EndScene;
 using Nightlatch.Scenes.HouseA;
@@ -11,11 +13,19 @@ namespace Nightlatch.Scenes;
 /// <summary>Every scene of the game, by the name under which it is loaded.</summary>
 public static class SceneBook
 {
+    /// <summary>The code that every scene is built from, whose statics are worth setting up ahead.</summary>
+    public static System.Reflection.Assembly Kit => typeof(ModelBuilder).Assembly;
+
     /// <summary>
-    /// The code that every scene is built from, whose statics are worth setting up ahead. Not the houses' own code: a
-    /// game of one house would keep what only the other needs.
+    /// Whether a type of the kit is set up ahead: not a figure's, which each house makes ahead as it needs them, nor a
+    /// sound's, made when first played. A game of one house would keep those of the other.
     /// </summary>
-    public static IReadOnlyList<System.Reflection.Assembly> Kit { get; } = [typeof(ModelBuilder).Assembly];
+    public static bool IsSetUpAhead(Type type) =>
+        type.Namespace is not { } space
+        || !(
+            space.StartsWith(typeof(Figure).Namespace!, StringComparison.Ordinal)
+            || space.StartsWith(typeof(DoorSounds).Namespace!, StringComparison.Ordinal)
+        );
 
     public static void Build(Scene scene)
     {

@@ -12,7 +12,7 @@ using Nightlatch.Tools.Tour;
 using Nightlatch.Tools.Wake;
 using Nightlatch.Tools.Walkthrough;
 
-StaticsAhead.Begin(SceneBook.Kit);
+StaticsAhead.Begin(SceneBook.Kit, SceneBook.IsSetUpAhead);
 var tools = new RootCommand("Tools for looking at, listening to and proving Nightlatch.");
 tools.Add(SoundsCommand.Create());
 tools.Add(TourCommand.Create());

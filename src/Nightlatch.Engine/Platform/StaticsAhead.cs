@@ -19,18 +19,20 @@ public static class StaticsAhead
     /// game kept 12 to 50 MB more of the C library's memory after twenty games, by the way it shares its heaps among
     /// threads.
     /// </remarks>
-    public static void Begin(IReadOnlyList<Assembly> assemblies) =>
-        new Thread(() => Run(assemblies)) { IsBackground = true, Name = "Statics ahead" }.Start();
+    public static void Begin(Assembly assembly, Func<Type, bool> wanted) =>
+        new Thread(() => Run(Initialized(assembly).Where(wanted)))
+        {
+            IsBackground = true,
+            Name = "Statics ahead",
+        }.Start();
 
-    /// <summary>Each type that has a static initializer of its own, in the order the assemblies list them.</summary>
-    public static IEnumerable<Type> Initialized(IReadOnlyList<Assembly> assemblies) =>
-        assemblies
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type.TypeInitializer is not null && !type.ContainsGenericParameters);
+    /// <summary>Each type that has a static initializer of its own, in the order the assembly lists them.</summary>
+    public static IEnumerable<Type> Initialized(Assembly assembly) =>
+        assembly.GetTypes().Where(type => type.TypeInitializer is not null && !type.ContainsGenericParameters);
 
-    private static void Run(IReadOnlyList<Assembly> assemblies)
+    private static void Run(IEnumerable<Type> types)
     {
-        foreach (var type in Initialized(assemblies))
+        foreach (var type in types)
         {
             try
             {

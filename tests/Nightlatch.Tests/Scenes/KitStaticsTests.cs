@@ -18,7 +18,10 @@ public sealed class KitStaticsTests
     [Fact]
     public void No_two_static_initializers_of_the_kit_need_each_other()
     {
-        var (rings, needs) = Rings(StaticsAhead.Initialized(SceneBook.Kit), SceneBook.Kit.ToHashSet());
+        var (rings, needs) = Rings(
+            StaticsAhead.Initialized(SceneBook.Kit).Where(SceneBook.IsSetUpAhead),
+            [SceneBook.Kit]
+        );
         // Most initializers name others, which makes sure that the code below reads them.
         Assert.True(needs > 200);
         Assert.Empty(rings);
