@@ -4,9 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Nightlatch.Engine.Platform;
 
 /// <summary>
-/// Runs the static initializers of whole assemblies on another core as a program starts. The art kit's materials,
-/// shapes and sounds are set up the first time each is named, which the first house would otherwise do, one after
-/// another, on the one thread that builds it.
+/// Runs chosen static initializers of an assembly on another core as a program starts. The art kit's materials, shapes
+/// and pieces are set up the first time each is named, which the first house would otherwise do, one after another, on
+/// the one thread that builds it.
 /// </summary>
 /// <remarks>
 /// Sound only while no two initializers need each other: were each of such a pair begun on a thread of its own, the
